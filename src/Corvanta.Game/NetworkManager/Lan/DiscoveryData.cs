@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Corvanta;
+
+/// <summary>How a host describes its hero to players who search the local network.</summary>
+public record struct DiscoveryData()
+{
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    public string id = "";
+    public string characterName = "";
+    public short level;
+
+    public readonly string ToJson() => JsonSerializer.Serialize(this, Format);
+
+    /// <summary>Reads a host's answer; false for anything but a description with an id.</summary>
+    public static bool TryParse(string json, out DiscoveryData data)
+    {
+        try
+        {
+            data = JsonSerializer.Deserialize<DiscoveryData>(json, Format);
+        }
+        catch (JsonException)
+        {
+            data = new();
+        }
+
+        return !string.IsNullOrEmpty(data.id);
+    }
+}
