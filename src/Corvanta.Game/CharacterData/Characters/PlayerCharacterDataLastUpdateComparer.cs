@@ -1,0 +1,20 @@
+namespace Corvanta;
+
+/// <summary>Orders heroes by when they were last saved.</summary>
+public class PlayerCharacterDataLastUpdateComparer : IComparer<PlayerCharacterData>
+{
+    int sortMultiplier = 1;
+
+    public PlayerCharacterDataLastUpdateComparer Asc() => WithMultiplier(1);
+
+    public PlayerCharacterDataLastUpdateComparer Desc() => WithMultiplier(-1);
+
+    public int Compare(PlayerCharacterData? x, PlayerCharacterData? y) =>
+        Nullable.Compare(x?.LastUpdate, y?.LastUpdate) * sortMultiplier;
+
+    PlayerCharacterDataLastUpdateComparer WithMultiplier(int multiplier)
+    {
+        sortMultiplier = multiplier;
+        return this;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Corvanta;
+
+/// <summary>A buff worked out for one level, since the ticker and the totals read it many times a second.</summary>
+sealed class BuffValues(Buff buff, short level)
+{
+    public static readonly BuffValues None = new(new Buff(), 1);
+
+    public Buff Buff { get; } = buff;
+    public float Duration { get; } = buff.GetDuration(level);
+    public int RecoveryHp { get; } = buff.GetRecoveryHp(level);
+    public int RecoveryMp { get; } = buff.GetRecoveryMp(level);
+    public int RecoveryStamina { get; } = buff.GetRecoveryStamina(level);
+    public int RecoveryFood { get; } = buff.GetRecoveryFood(level);
+    public int RecoveryWater { get; } = buff.GetRecoveryWater(level);
+    public CharacterStats Stats { get; } = buff.GetIncreaseStats(level);
+    public CharacterStats StatsRate { get; } = buff.GetIncreaseStatsRate(level);
+    public Dictionary<Attribute, float> Attributes { get; } = buff.GetIncreaseAttributes(level);
+    public Dictionary<Attribute, float> AttributesRate { get; } = buff.GetIncreaseAttributesRate(level);
+    public Dictionary<DamageElement, float> Resistances { get; } = buff.GetIncreaseResistances(level);
+    public Dictionary<DamageElement, float> Armors { get; } = buff.GetIncreaseArmors(level);
+    public Dictionary<DamageElement, MinMaxFloat> Damages { get; } = buff.GetIncreaseDamages(level);
+    public Dictionary<DamageElement, MinMaxFloat> DamageOverTimes { get; } = buff.GetDamageOverTimes(level);
+}
