@@ -1,0 +1,8 @@
+namespace Corvanta;
+
+/// <summary>What every new hero starts with, in place of the game's own start items.</summary>
+public class NewCharacterSetting : DataAsset
+{
+    public int startGold;
+    public ItemAmount[] startItems = [];
+}

@@ -1,0 +1,15 @@
+namespace Corvanta;
+
+/// <summary>Items that give bonuses when worn together; the number of pieces worn picks the effects.</summary>
+public class EquipmentSet : BaseGameData
+{
+    public EquipmentBonus[] effects = [];
+
+    public override bool Validate()
+    {
+        bool changed = false;
+        foreach (var effect in effects)
+            changed |= GameDataMigration.MigrateArmor(effect.stats, effect.armors, out effect.stats, out effect.armors);
+        return changed;
+    }
+}
