@@ -47,6 +47,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color FromPacked(uint packed) =>
+        new((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f, (byte)(packed >> 24) / 255f);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
