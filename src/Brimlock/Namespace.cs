@@ -1,0 +1,3 @@
+namespace Brimlock;
+
+public static class NamespaceAnchor;

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Platform;
+
+/// <summary>
+/// Coloured triangles, clockwise seen from the front. A mesh has no normals: every face is shaded flat.
+/// It never changes, so any number of renderers can share it.
+/// </summary>
+public sealed class Mesh
+{
+    private readonly Lazy<MeshData> data;
+
+    public Mesh(MeshData data, Rig? rig = null) : this(() => data, rig) { }
+
+    /// <summary>A mesh that is made when it is first needed, so art that is never drawn costs nothing.</summary>
+    public Mesh(Func<MeshData> make, Rig? rig = null)
+    {
+        data = new Lazy<MeshData>(make);
+        BindPoses = rig?.BindPoses() ?? [];
+    }
+
+    /// <summary>For each bone, the matrix from the mesh's space into that bone's; empty when the mesh is rigid.</summary>
+    public Matrix4x4[] BindPoses { get; }
+
+    public MeshVertex[] Vertices => data.Value.Vertices;
+
+    /// <summary>Three vertex numbers for each triangle.</summary>
+    public int[] Indices => data.Value.Indices;
+
+    public int TriangleCount => Indices.Length / 3;
+    public Bounds Bounds => data.Value.Bounds;
+}
+
+public sealed class MeshData(MeshVertex[] vertices, int[] indices)
+{
+    public MeshVertex[] Vertices { get; } = vertices;
+    public int[] Indices { get; } = indices;
+    public Bounds Bounds { get; } = Around(vertices);
+
+    private static Bounds Around(MeshVertex[] vertices)
+    {
+        if (vertices.Length == 0)
+            return default;
+        Vector3 min = vertices[0].Position, max = min;
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return Bounds.FromMinMax(min, max);
+    }
+}
+
+/// <summary>A corner of a mesh, laid out as the graphics device reads it. The byte-sized amounts run from 0 to 255.</summary>
+/// <param name="Color">A <see cref="Platform.Color.Packed"/> colour.</param>
+/// <param name="Blend">How much the vertex follows <paramref name="SecondBone"/> rather than <paramref name="Bone"/>.</param>
+/// <param name="Glow">How much it shines in its own colour, whatever the light.</param>
+/// <param name="Sway">How far the wind moves it.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct MeshVertex(
+    Vector3 Position, uint Color, byte Bone = 0, byte SecondBone = 0, byte Blend = 0, byte Glow = 0, byte Sway = 0);

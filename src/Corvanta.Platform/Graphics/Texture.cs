@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Corvanta.Platform;
+
+/// <summary>A picture: RGBA bytes with straight alpha, top row first. Texture coordinate (0, 0) is its top left corner.</summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    /// <summary>The longest side that every supported graphics driver accepts.</summary>
+    public const int MaxSide = 4096;
+
+    private readonly Lazy<byte[]> pixels;
+
+    /// <summary>A transparent picture, to be filled through <see cref="Pixels"/>.</summary>
+    public Texture(int width, int height) : this(width, height, () => new byte[width * height * BytesPerPixel]) { }
+
+    private Texture(int width, int height, Func<byte[]> makePixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+        pixels = new Lazy<byte[]>(makePixels);
+    }
+
+    public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing to these.</summary>
+    public byte[] Pixels => pixels.Value;
+
+    /// <summary>Rises with every change, which tells the renderer to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    public TextureFilter Filter { get; set; } = TextureFilter.Smooth;
+
+    /// <summary>Whether a camera draws this picture; it then lives on the graphics device only.</summary>
+    public bool IsRenderTarget { get; private init; }
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>A picture that is painted when its pixels are first needed, so a run without a window never paints it.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) =>
+        new(width, height, () => Rasterise(width, height, paint)) { Filter = TextureFilter.Mipmapped };
+
+    /// <summary>A picture for <see cref="Camera.TargetTexture"/>.</summary>
+    public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
+
+    /// <summary>Reads an image file; null when the bytes are no picture or it is larger than <see cref="MaxSide"/>.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } info)
+            return null;
+
+        var format = StraightRgba(info.Width, info.Height);
+        return codec.GetPixels(format, out var decoded) == SKCodecResult.Success
+            ? new Texture(info.Width, info.Height, () => decoded) { Filter = TextureFilter.Mipmapped }
+            : null;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(StraightRgba(Width, Height), Pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    private static SKImageInfo StraightRgba(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static unsafe byte[] Rasterise(int width, int height, Action<SKCanvas> paint)
+    {
+        var format = StraightRgba(width, height);
+        using var surface = SKSurface.Create(format.WithAlphaType(SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+
+        var result = new byte[format.BytesSize];
+        fixed (byte* start = result)
+            surface.ReadPixels(format, (nint)start, format.RowBytes, 0, 0);
+        return result;
+    }
+}
+
+public enum TextureFilter
+{
+    /// <summary>Hard-edged pixels.</summary>
+    Sharp,
+    Smooth,
+
+    /// <summary>Smooth, and free of shimmer when drawn much smaller than it is.</summary>
+    Mipmapped,
+}

@@ -1,0 +1,82 @@
+namespace Corvanta.Platform;
+
+/// <summary>An iterator that runs across frames on behalf of a component.</summary>
+public sealed class Routine
+{
+    private readonly Component owner;
+    private IEnumerator<Wait> steps;
+    private Stack<IEnumerator<Wait>>? callers;
+    private Wait wait;
+    private long waitingSinceFrame;
+    private double dueAt;
+
+    internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
+
+    /// <summary>Whether it ran to its end, threw or was stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    internal bool AwaitsEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
+
+    /// <summary>From inside the routine, the current step still runs to its next yield.</summary>
+    public void Stop()
+    {
+        IsDone = true;
+        owner.Forget(this);
+    }
+
+    internal void ResumeIfDue(Clock clock)
+    {
+        bool isDue = !IsDone && clock.Frame > waitingSinceFrame && wait.Kind switch
+        {
+            WaitKind.EndOfFrame => false,
+            WaitKind.Scaled => Clock.HasReached(clock.Scaled, dueAt),
+            WaitKind.Unscaled => Clock.HasReached(clock.Unscaled, dueAt),
+            _ => true,
+        };
+
+        if (isDue)
+            Resume();
+    }
+
+    internal void Resume()
+    {
+        try
+        {
+            while (!IsDone && (wait.Subject is not Func<bool> condition || condition()) && TakeStep())
+            {
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"A routine of {owner}");
+            Stop();
+        }
+    }
+
+    /// <summary>Answers whether the routine can go on without waiting for another frame.</summary>
+    private bool TakeStep()
+    {
+        wait = default;
+        if (!steps.MoveNext())
+        {
+            if (callers is { Count: > 0 })
+                steps = callers.Pop();
+            else
+                Stop();
+            return true;
+        }
+
+        wait = steps.Current;
+        if (wait.Subject is IEnumerator<Wait> nested)
+        {
+            (callers ??= new()).Push(steps);
+            steps = nested;
+            return true;
+        }
+
+        var clock = owner.SceneObject.World!.Clock;
+        waitingSinceFrame = clock.Frame;
+        dueAt = (wait.Kind == WaitKind.Scaled ? clock.Scaled : clock.Unscaled) + wait.Duration;
+        return wait.Kind == WaitKind.Condition;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Corvanta.Platform;
+
+public abstract partial class Component
+{
+    private List<Routine>? routines;
+    private List<ScheduledCall>? timers;
+
+    /// <summary>Runs the steps at once up to their first wait. The routine ends when its object is deactivated.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(this, steps);
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            Log.Warning($"{this} cannot start a routine while it is inactive.");
+            routine.Stop();
+            return routine;
+        }
+
+        (routines ??= []).Add(routine);
+        routine.Resume();
+        if (!routine.IsDone)
+            SceneObject.World!.Scheduler.Add(routine);
+        return routine;
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines()
+    {
+        while (routines is [.., var last])
+            last.Stop();
+    }
+
+    /// <summary>Calls the action once after the scaled delay, even if the object is inactive by then.</summary>
+    public ScheduledCall After(float seconds, Action action) => Schedule(new ScheduledCall(this, action, seconds, null));
+
+    /// <summary>Calls the action after the scaled delay and then at each interval, at most once a frame.</summary>
+    public ScheduledCall Every(float delay, float interval, Action action) =>
+        Schedule(new ScheduledCall(this, action, delay, interval));
+
+    /// <summary>Cancels this component's timers: all of them, or those that call the given action.</summary>
+    public void CancelTimers(Action? action = null)
+    {
+        for (int i = (timers?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (action == null || timers![i].Action == action)
+                timers![i].Cancel();
+        }
+    }
+
+    internal void Forget(Routine routine) => routines?.Remove(routine);
+
+    internal void Forget(ScheduledCall timer) => timers?.Remove(timer);
+
+    private ScheduledCall Schedule(ScheduledCall timer)
+    {
+        if (SceneObject.IsTemplate || IsDestroyed)
+        {
+            timer.Cancel();
+            return timer;
+        }
+
+        (timers ??= []).Add(timer);
+        (SceneObject.World ?? World.Current).Scheduler.Add(timer);
+        return timer;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Corvanta.Platform;
+
+/// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
+public static class AtomicFile
+{
+    /// <summary>Writes beside the target, flushes and renames; does nothing when the file holds these bytes already.</summary>
+    /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>. The old file is then untouched.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        var target = new FileInfo(path);
+        if (target.Exists && target.Length == contents.Length && contents.SequenceEqual(File.ReadAllBytes(path)))
+            return;
+
+        target.Directory?.Create();
+        string temporary = path + ".tmp";
+
+        // Opened exclusively and outside the clean-up: a second game on this data folder may be writing the same name.
+        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>As <see cref="Write"/>, but logs a failure and answers false.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> contents)
+    {
+        try
+        {
+            Write(path, contents);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Cannot write {path}: {error.Message} Any earlier file is kept.");
+            return false;
+        }
+    }
+
+    /// <summary>Renames a file that cannot be read to a free name ending in ".damaged". Answers that name, or none on failure.</summary>
+    public static string? SetAside(string path)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.{number}.damaged";
+
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Cannot set {path} aside: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Whether the exception is the file system refusing, rather than a fault in the code.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,104 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Corvanta.Platform;
+
+/// <summary>The preferences as JSON: one object each for "ints", "floats" and "strings".</summary>
+internal sealed class PreferenceFile : IWorldSystem, IDisposable
+{
+    private const float RetrySeconds = 5;
+
+    private readonly string path = Path.Combine(App.DataFolder, "preferences.json");
+    private readonly OrderedDictionary<string, object> values = [];
+    private readonly bool mayWrite = true;
+    private bool hasChanges;
+    private float retryAt;
+
+    public PreferenceFile()
+    {
+        try
+        {
+            if (File.Exists(path))
+                Read(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error) || IsBadContent(error))
+        {
+            values.Clear();
+            string? aside = AtomicFile.SetAside(path);
+            mayWrite = aside != null;
+            Log.Warning($"The preferences cannot be read ({error.Message}) The file is kept as {aside ?? path}; defaults apply.");
+        }
+    }
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        hasChanges |= !value.Equals(Get(key));
+        values[key] = value;
+    }
+
+    public void Delete(string key) => hasChanges |= values.Remove(key);
+
+    public void Save()
+    {
+        if (!hasChanges || !mayWrite)
+            return;
+
+        hasChanges = !AtomicFile.TryWrite(path, Serialize());
+        retryAt = hasChanges ? Time.Unscaled + RetrySeconds : 0;
+    }
+
+    public void Run(FramePhase phase)
+    {
+        if (phase == FramePhase.End && Time.Unscaled >= retryAt)
+            Save();
+    }
+
+    public void Dispose() => Save();
+
+    private static bool IsBadContent(Exception error) =>
+        error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException;
+
+    private void Read(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        ReadGroup("ints", value => value.GetInt32());
+        ReadGroup("floats", value => float.Parse(value.GetString() ?? "", CultureInfo.InvariantCulture));
+        ReadGroup("strings", value => value.GetString() ?? "");
+
+        void ReadGroup(string name, Func<JsonElement, object> read)
+        {
+            foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+                values[entry.Name] = read(entry.Value);
+        }
+    }
+
+    private ReadOnlySpan<byte> Serialize()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        WriteGroup<int>("ints", json.WriteNumber);
+
+        // As text, because JSON has no number for infinity or NaN.
+        WriteGroup<float>("floats", (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+        WriteGroup<string>("strings", json.WriteString);
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+
+        void WriteGroup<T>(string name, Action<string, T> write)
+        {
+            json.WriteStartObject(name);
+            foreach (var (key, value) in values)
+            {
+                if (value is T typed)
+                    write(key, typed);
+            }
+
+            json.WriteEndObject();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+# Sourced by the four commands: makes sure that the machine has what they need.
+
+FONT_PACKAGES=(libfontconfig1 fonts-noto-core fonts-noto-cjk)
+WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool)
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+command -v dotnet >/dev/null || { echo "Corvanta needs the .NET 10 SDK: 'dotnet' is not on the PATH." >&2; exit 1; }
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own fonts and drivers.
+needs() {
+  command -v dpkg-query >/dev/null || return 0
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing missing Debian packages: ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  if ! { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null; then
+    echo "Could not install them. Please install these packages and try again: ${missing[*]}" >&2
+    exit 1
+  fi
+}
