@@ -1,0 +1,73 @@
+namespace Corvanta;
+
+// One save file for each hero. A file that cannot be read is reported and left as it is.
+public static partial class PlayerCharacterDataExtension
+{
+    internal static SurrogateSelector FileSelector => SaveFiles.Selector(AddAllCharacterRelatesDataSurrogate);
+
+    public static void AddAllCharacterRelatesDataSurrogate(this SurrogateSelector selector)
+    {
+        selector.AddSurrogate(new PlayerCharacterSerializationSurrogate());
+        selector.AddSurrogate(new CharacterAttributeSerializationSurrogate());
+        selector.AddSurrogate(new CharacterBuffSerializationSurrogate());
+        selector.AddSurrogate(new CharacterHotkeySerializationSurrogate());
+        selector.AddSurrogate(new CharacterItemSerializationSurrogate());
+        selector.AddSurrogate(new CharacterQuestSerializationSurrogate());
+        selector.AddSurrogate(new CharacterSkillSerializationSurrogate());
+        selector.AddSurrogate(new CharacterSkillUsageSerializationSurrogate());
+        selector.AddSurrogate(new CharacterSummonSerializationSurrogate());
+        selector.AddSurrogate(new EquipWeaponsSerializationSurrogate());
+        selector.AddSurrogate(new Int32MapSerializationSurrogate(), Int32MapSerializationSurrogate.ClassName);
+        DevExtUtils.InvokeStaticDevExtMethods(ClassType, "AddAllCharacterRelatesDataSurrogate", selector);
+    }
+
+    public static void SavePersistentCharacterData(this IPlayerCharacterData character)
+    {
+        var copy = character.CloneTo(new PlayerCharacterData());
+        if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
+            return;
+
+        copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
+        Log.Info($"Character Saving to: {path}");
+        if (SaveFiles.TryWrite(path, copy, FileSelector))
+            Log.Info($"Character Saved to: {path}");
+    }
+
+    /// <summary>Copies the file's hero into <paramref name="character"/>, which stays as it is if there is none.</summary>
+    public static T LoadPersistentCharacterData<T>(this T character, string path) where T : IPlayerCharacterData =>
+        SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved) ? saved.CloneTo(character) : character;
+
+    public static T LoadPersistentCharacterDataById<T>(this T character, string id) where T : IPlayerCharacterData =>
+        SaveFiles.CharacterPath(id) is { } path ? character.LoadPersistentCharacterData(path) : character;
+
+    public static List<PlayerCharacterData> LoadAllPersistentCharacterData()
+    {
+        var folder = App.DataFolder;
+        Log.Info($"Characters loading from: {folder}");
+        List<PlayerCharacterData> heroes = [];
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + SaveFiles.Extension) : [])
+        {
+            if (SaveFiles.IsCharacterFile(Path.GetFileName(path))
+                && SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved))
+                heroes.Add(saved.CloneTo(new PlayerCharacterData()));
+        }
+        Log.Info($"Characters loaded from: {folder}");
+        return heroes;
+    }
+
+    public static void DeletePersistentCharacterData(this IPlayerCharacterData? character)
+    {
+        if (character is null)
+            Log.Warning("Cannot delete character: character data is empty");
+        else
+            DeletePersistentCharacterData(character.Id);
+    }
+
+    public static void DeletePersistentCharacterData(string? id)
+    {
+        if (string.IsNullOrEmpty(id))
+            Log.Warning("Cannot delete character: character id is empty");
+        else if (SaveFiles.CharacterPath(id) is { } path && File.Exists(path))
+            File.Delete(path);
+    }
+}

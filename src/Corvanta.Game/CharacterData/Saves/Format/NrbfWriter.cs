@@ -1,0 +1,163 @@
+using System.Formats.Nrbf;
+
+namespace Corvanta;
+
+/// <summary>
+/// Writes an object graph in the MS-NRBF format. Objects are written breadth first and named by reference, so that one
+/// met twice is stored once; objects with the same members share one description of them.
+/// </summary>
+sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
+{
+    const string LibraryName = "Corvanta.Game";
+    const int RootId = 1;
+    const int LibraryId = 2;
+
+    readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
+    readonly Queue<object> pending = [];
+    readonly Dictionary<string, int> describedShapes = [];
+    int lastId = LibraryId;
+
+    enum BinaryType : byte
+    {
+        Primitive = 0,
+        String = 1,
+        Object = 2,
+    }
+
+    enum PrimitiveType : byte
+    {
+        Boolean = 1,
+        Byte = 2,
+        Int16 = 7,
+        Int32 = 8,
+        Single = 11,
+    }
+
+    public static byte[] Write(object root, SurrogateSelector selector)
+    {
+        using var stream = new MemoryStream();
+        using var output = new BinaryWriter(stream);
+        new NrbfWriter(output, selector).WriteStream(root);
+        return stream.ToArray();
+    }
+
+    static PrimitiveType? PrimitiveTypeOf(object? value) => value switch
+    {
+        bool => PrimitiveType.Boolean,
+        byte => PrimitiveType.Byte,
+        short => PrimitiveType.Int16,
+        int => PrimitiveType.Int32,
+        float => PrimitiveType.Single,
+        _ => null,
+    };
+
+    static BinaryType BinaryTypeOf(object? value) =>
+        value is string ? BinaryType.String : PrimitiveTypeOf(value) is null ? BinaryType.Object : BinaryType.Primitive;
+
+    void WriteStream(object root)
+    {
+        const int NoHeaderId = -1, MajorVersion = 1, MinorVersion = 0;
+        Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaderId, MajorVersion, MinorVersion);
+        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        output.Write(LibraryName);
+
+        ids[root] = RootId;
+        pending.Enqueue(root);
+        while (pending.TryDequeue(out var next))
+            WriteObject(ids[next], next);
+        Begin(SerializationRecordType.MessageEnd);
+    }
+
+    void WriteObject(int id, object value)
+    {
+        switch (value)
+        {
+            case int[] numbers:
+                Begin(SerializationRecordType.ArraySinglePrimitive, id, numbers.Length);
+                output.Write((byte)PrimitiveType.Int32);
+                Array.ForEach(numbers, output.Write);
+                break;
+            case object?[] elements:
+                Begin(SerializationRecordType.ArraySingleObject, id, elements.Length);
+                Array.ForEach(elements, WriteReference);
+                break;
+            default:
+                WriteClass(id, value);
+                break;
+        }
+    }
+
+    void WriteClass(int id, object value)
+    {
+        var surrogate = selector.For(value.GetType());
+        var info = new SerializationInfo();
+        surrogate.Describe(value, info);
+        var members = info.Members;
+
+        var layout = members.Select(member => (member.Key, BinaryTypeOf(member.Value), PrimitiveTypeOf(member.Value)));
+        var shape = surrogate.ClassName + string.Concat(layout);
+        if (describedShapes.TryAdd(shape, id))
+            DescribeClass(id, surrogate.ClassName, members);
+        else
+            Begin(SerializationRecordType.ClassWithId, id, describedShapes[shape]);
+
+        foreach (var member in members.Values)
+            WriteMember(member);
+    }
+
+    void DescribeClass(int id, string className, OrderedDictionary<string, object?> members)
+    {
+        Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
+        output.Write(className);
+        output.Write(members.Count);
+        foreach (var name in members.Keys)
+            output.Write(name);
+        foreach (var member in members.Values)
+            output.Write((byte)BinaryTypeOf(member));
+        foreach (var primitive in members.Values.Select(PrimitiveTypeOf).OfType<PrimitiveType>())
+            output.Write((byte)primitive);
+        output.Write(LibraryId);
+    }
+
+    void WriteMember(object? member)
+    {
+        switch (member)
+        {
+            case bool value: output.Write(value); break;
+            case byte value: output.Write(value); break;
+            case short value: output.Write(value); break;
+            case int value: output.Write(value); break;
+            case float value: output.Write(value); break;
+            default: WriteReference(member); break;
+        }
+    }
+
+    void WriteReference(object? value)
+    {
+        if (value is null)
+        {
+            Begin(SerializationRecordType.ObjectNull);
+        }
+        else if (value is string text)
+        {
+            Begin(SerializationRecordType.BinaryObjectString, ++lastId);
+            output.Write(text);
+        }
+        else
+        {
+            if (!ids.TryGetValue(value, out var id))
+            {
+                ids[value] = id = ++lastId;
+                pending.Enqueue(value);
+            }
+            Begin(SerializationRecordType.MemberReference, id);
+        }
+    }
+
+    void Begin(SerializationRecordType record, params ReadOnlySpan<int> fields)
+    {
+        output.Write((byte)record);
+        foreach (var field in fields)
+            output.Write(field);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvanta;
+
+/// <summary>Where the save files lie, and how they are read and written without ever losing one.</summary>
+static class SaveFiles
+{
+    public const string Extension = ".sav";
+    const string WorldMarker = "_world_";
+    const string StorageMarker = "_storage";
+
+    static readonly SearchValues<char> Forbidden = SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\']);
+
+    public static string StoragePath => PathOf(StorageMarker);
+
+    /// <summary>Null, with an error logged, for an id that is unfit. A guest saves under whatever id its host sends.</summary>
+    public static string? CharacterPath(string id)
+    {
+        if (IsCharacterFile(id + Extension))
+            return Accept(id) ? PathOf(id) : null;
+
+        Refuse(id);
+        return null;
+    }
+
+    /// <inheritdoc cref="CharacterPath"/>
+    public static string? WorldPath(string id, string map) => Accept(id) && Accept(map) ? PathOf(id + WorldMarker + map) : null;
+
+    public static bool IsCharacterFile(string fileName) =>
+        fileName.Length > Extension.Length && !fileName.Contains(WorldMarker) && !fileName.Contains(StorageMarker);
+
+    /// <summary>A selector that knows the geometric values and whatever <paramref name="addRecords"/> registers.</summary>
+    public static SurrogateSelector Selector(Action<SurrogateSelector> addRecords)
+    {
+        var selector = new SurrogateSelector();
+        selector.AddAllGameSurrogate();
+        addRecords(selector);
+        return selector;
+    }
+
+    /// <summary>A failure is logged and leaves the earlier file whole.</summary>
+    public static bool TryWrite(string path, object root, SurrogateSelector selector) =>
+        AtomicFile.TryWrite(path, NrbfWriter.Write(root, selector));
+
+    /// <summary>False for a missing file, and, with an error logged, for one that cannot be read.</summary>
+    public static bool TryRead<T>(string path, SurrogateSelector selector, [NotNullWhen(true)] out T? root) where T : class
+    {
+        root = null;
+        try
+        {
+            if (File.Exists(path))
+                root = NrbfReader.Read<T>(File.ReadAllBytes(path), selector);
+        }
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
+        {
+            Log.Error($"Cannot read the save file {path}: {error.Message}");
+        }
+        return root is not null;
+    }
+
+    /// <summary>For a file that the autosave writes whether or not it was read: a bad one is moved out of its way.</summary>
+    public static T? ReadOrSetAside<T>(string path, SurrogateSelector selector) where T : class
+    {
+        if (!TryRead(path, selector, out T? root) && File.Exists(path) && AtomicFile.SetAside(path) is { } aside)
+            Log.Warning($"The unreadable save file is kept as {aside}");
+        return root;
+    }
+
+    static string PathOf(string name) => $"{App.DataFolder}/{name}{Extension}";
+
+    static bool Accept(string id)
+    {
+        var isSafe = !id.AsSpan().ContainsAny(Forbidden) && !id.Contains("..");
+        if (!isSafe)
+            Refuse(id);
+        return isSafe;
+    }
+
+    static void Refuse(string id) => Log.Error($"Cannot name a save file after the id \"{id}\"");
+}

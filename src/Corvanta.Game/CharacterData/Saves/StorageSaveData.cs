@@ -1,0 +1,23 @@
+namespace Corvanta;
+
+/// <summary>The contents of every storage on the device, in one file that all heroes share whatever their id.</summary>
+public class StorageSaveData
+{
+    public List<StorageCharacterItem> storageItems = [];
+
+    static SurrogateSelector Selector => SaveFiles.Selector(selector =>
+    {
+        selector.AddSurrogate(new StorageCharacterItemSerializationSurrogate());
+        selector.AddSurrogate(new StorageSaveDataSerializationSurrogate());
+    });
+
+    public void SavePersistentData(string id) => SaveFiles.TryWrite(SaveFiles.StoragePath, this, Selector);
+
+    /// <summary>Takes the saved items; none when the file is missing or unreadable.</summary>
+    public void LoadPersistentData(string id)
+    {
+        storageItems.Clear();
+        if (SaveFiles.ReadOrSetAside<StorageSaveData>(SaveFiles.StoragePath, Selector) is { } saved)
+            storageItems = saved.storageItems;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Corvanta;
+
+/// <summary>Lets a piece of a window be lifted above everything and dragged. It always snaps back to its place.</summary>
+public class UIDragHandler : Component, IDragHandler
+{
+    /// <summary>The piece that moves; by default this object.</summary>
+    public Transform? rootTransform;
+
+    /// <summary>Set by the target that accepts the piece, which happens before the drag ends.</summary>
+    public bool isDropped;
+
+    Place? home;
+
+    public virtual bool CanDrag => true;
+
+    public Canvas? CacheCanvas => field ??= GetInParent<Canvas>()?.RootCanvas;
+
+    /// <summary>The parts of the piece that caught the pointer when it was first dragged.</summary>
+    public List<Graphic> CacheGraphics => field ??= Piece.GetAllInChildren<Graphic>().FindAll(graphic => graphic.RaycastTarget);
+
+    RectTransform Piece => (rootTransform ?? Transform).SceneObject.UseTransform<RectTransform>();
+
+    public virtual void OnBeginDrag(PointerEvent eventData)
+    {
+        if (!CanDrag)
+            return;
+
+        var piece = Piece;
+        var (size, position) = (piece.Size, piece.Position);
+        home = new Place(piece);
+        isDropped = false;
+        piece.SetParent(CacheCanvas?.Transform);
+        piece.SetAsLastSibling();
+
+        // A piece that stretches with its slot would otherwise stretch with the screen.
+        piece.AnchorMin = piece.AnchorMax = piece.Pivot;
+        piece.SizeDelta = size;
+        piece.Position = position;
+        CatchPointer(false);
+    }
+
+    public virtual void OnDrag(PointerEvent eventData)
+    {
+        if (home is not null && CanDrag)
+            Piece.Position = eventData.Position.WithZ();
+    }
+
+    public virtual void OnEndDrag(PointerEvent eventData) => PutBack();
+
+    // A refresh can switch the piece off in mid-drag, and then no end of the drag may reach it.
+    protected override void OnDisable() => After(0, PutBack);
+
+    void PutBack()
+    {
+        if (home is not { } place)
+            return;
+
+        home = null;
+        place.Restore(Piece);
+        CatchPointer(true);
+    }
+
+    /// <summary>While it is dragged the piece lets the pointer through, so that what lies under it gets the drop.</summary>
+    void CatchPointer(bool catches)
+    {
+        Piece.Get<Button>()?.Enabled = catches;
+        foreach (var graphic in CacheGraphics)
+            graphic.RaycastTarget = catches;
+    }
+
+    sealed class Place(RectTransform piece)
+    {
+        readonly Transform? parent = piece.Parent;
+        readonly int siblingIndex = piece.SiblingIndex;
+        readonly Vector3 scale = piece.LocalScale;
+        readonly (Vector2, Vector2, Vector2, Vector2) frame =
+            (piece.AnchorMin, piece.AnchorMax, piece.SizeDelta, piece.AnchoredPosition);
+
+        public void Restore(RectTransform moved)
+        {
+            moved.SetParent(parent);
+            moved.SiblingIndex = siblingIndex;
+            moved.LocalScale = scale;
+            (moved.AnchorMin, moved.AnchorMax, moved.SizeDelta, moved.AnchoredPosition) = frame;
+        }
+    }
+}
