@@ -78,6 +78,7 @@ public sealed class World : IDisposable
 
         while (Clock.NextFixedStep())
         {
+            Run(FramePhase.BeforePhysics);
             Passes.Run(Callbacks.FixedUpdate);
             Run(FramePhase.Physics);
         }

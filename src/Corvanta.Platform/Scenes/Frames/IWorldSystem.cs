@@ -12,6 +12,9 @@ public enum FramePhase
     /// <summary>Scene loading, and results that arrive from outside.</summary>
     Begin,
 
+    /// <summary>Once for each fixed step, before the components' fixed update.</summary>
+    BeforePhysics,
+
     /// <summary>Once for each fixed step, after the components' fixed update; possibly not at all in a frame.</summary>
     Physics,
 

@@ -1,0 +1,138 @@
+namespace Corvanta.Platform;
+
+/// <summary>Where every walker stood when the frame began, hashed by cell, so that each agent can keep clear of its neighbours.</summary>
+internal sealed class Crowd
+{
+    private const int Buckets = 4096;
+
+    /// <summary>The gap at which an agent begins to step round somebody ahead.</summary>
+    private const float LookAhead = 0.6f;
+
+    /// <summary>How much of its stride an agent spends on getting out of somebody that it overlaps.</summary>
+    private const float PushShare = 0.75f;
+
+    private readonly int[] firstInBucket = new int[Buckets];
+    private readonly List<Walker> walkers = [];
+    private readonly List<(Convex Shape, Aabb Box)> obstacles = [];
+    private float cellSize;
+
+    public void Gather(List<NavAgent> agents, List<Body> bodies, List<ConvexCollider> colliders)
+    {
+        walkers.Clear();
+        foreach (var agent in agents)
+            walkers.Add(new Walker(agent, agent.Transform.Position.XZ, agent.radius));
+        foreach (var body in bodies)
+        {
+            if (!body.isKinematic && body.Solid is CapsuleCollider capsule)
+                walkers.Add(new Walker(body, capsule.Transform.Position.XZ, capsule.Shape.Radius));
+        }
+
+        Hash();
+
+        obstacles.Clear();
+        if (colliders.Count > 0)
+            Physics.Simulation.BroadPhase.Refresh();
+        foreach (var collider in colliders)
+        {
+            if (collider is { Proxy: not null, isTrigger: false })
+                obstacles.Add((collider.Shape, collider.Proxy.Box));
+        }
+    }
+
+    /// <summary>Where an agent's stride takes it once it has made way for its neighbours.</summary>
+    public Vector2 Steer(NavAgent agent, Vector2 position, Vector2 heading, float stride)
+    {
+        var (step, push) = (heading, Vector2.Zero);
+        var (column, row) = CellAt(position);
+        for (var cell = 0; cell < 9; cell++)
+        {
+            for (var i = firstInBucket[Bucket(column + cell % 3 - 1, row + cell / 3 - 1)]; i >= 0; i = walkers[i].Next)
+            {
+                var other = walkers[i];
+                var distance = Vector2.Distance(position, other.Position);
+                var gap = distance - agent.radius - other.Radius;
+                if (gap >= LookAhead || other.Owner.SceneObject == agent.SceneObject)
+                    continue;
+
+                // Two on the very same spot part in directions that differ by their place in the list.
+                var away = distance > 0 ? (position - other.Position) / distance : new Vector2(MathF.Cos(i), MathF.Sin(i));
+                step = SteppedRound(step, away, Math.Clamp(1 - gap / LookAhead, 0, 1));
+                if (gap < 0)
+                    push += away * -gap;
+            }
+        }
+
+        var pushLength = push.Length();
+        return position + step * stride + (pushLength > 0 ? push * MathF.Min(0.5f, stride * PushShare / pushLength) : push);
+    }
+
+    /// <summary>Pushes the end of an agent's step out of the obstacles that it would enter.</summary>
+    public Vector2 KeepOutOfObstacles(NavAgent agent, Vector3 from, Vector2 target)
+    {
+        if (obstacles.Count == 0)
+            return target;
+
+        // A long frame is walked in pieces, none of which could carry the agent's middle through a thin wall.
+        var motion = target - from.XZ;
+        var pieces = Math.Max(1, (int)MathF.Ceiling(motion.Length() / MathF.Max(0.05f, agent.radius / 2)));
+        var halfAxis = MathF.Max(0, agent.height / 2 - agent.radius);
+        var shape = Convex.Capsule(from + Vector3.UnitY * (halfAxis + agent.radius), Vector3.UnitY * halfAxis, agent.radius);
+        for (var piece = 0; piece < pieces; piece++)
+            shape = PushedOut(shape.Moved(new Vector3(motion.X, 0, motion.Y) / pieces));
+        return shape.Center.XZ;
+    }
+
+    /// <summary>Trades the part of a step that runs into somebody for a step sideways; head-on, both keep to their right.</summary>
+    private static Vector2 SteppedRound(Vector2 step, Vector2 away, float urgency)
+    {
+        const float HeadOn = 0.05f;
+        var approach = -Vector2.Dot(step, away);
+        if (approach <= 0)
+            return step;
+
+        var right = new Vector2(-away.Y, away.X);
+        var sideways = Vector2.Dot(step, right) > -HeadOn ? right : -right;
+        var swerved = step + (away + sideways / 2) * (approach * urgency);
+        return swerved.LengthSquared() > 1 ? swerved.Normalized : swerved;
+    }
+
+    private static int Bucket(int column, int row) => (column + row * 67) & (Buckets - 1);
+
+    private Convex PushedOut(Convex shape)
+    {
+        const float WalkableTilt = 0.7f;
+        var box = shape.Box;
+        foreach (var obstacle in obstacles)
+        {
+            if (!obstacle.Box.Touches(box))
+                continue;
+            var touch = Proximity.Between(shape, obstacle.Shape);
+            var sideways = touch.Normal with { Y = 0 };
+            if (touch.Gap < 0 && MathF.Abs(touch.Normal.Y) < WalkableTilt)
+                shape = shape.Moved(sideways * (-touch.Gap / sideways.LengthSquared()));
+        }
+
+        return shape;
+    }
+
+    private void Hash()
+    {
+        cellSize = LookAhead;
+        foreach (var walker in walkers)
+            cellSize = MathF.Max(cellSize, 2 * walker.Radius + LookAhead);
+
+        Array.Fill(firstInBucket, -1);
+        for (var i = 0; i < walkers.Count; i++)
+        {
+            var (column, row) = CellAt(walkers[i].Position);
+            ref var first = ref firstInBucket[Bucket(column, row)];
+            walkers[i] = walkers[i] with { Next = first };
+            first = i;
+        }
+    }
+
+    private (int Column, int Row) CellAt(Vector2 position) =>
+        ((int)MathF.Floor(position.X / cellSize), (int)MathF.Floor(position.Y / cellSize));
+
+    private readonly record struct Walker(Component Owner, Vector2 Position, float Radius, int Next = -1);
+}
