@@ -1,0 +1,95 @@
+namespace Corvanta;
+
+// Refining, socketing and repairing. The item's rules do the work; whatever they report is passed on to the player.
+public abstract partial class BasePlayerCharacterEntity
+{
+    public bool RequestRefineItem(InventoryType inventoryType, short index) =>
+        !IsDead() && AskServer(NetFuncRefineItem, (byte)inventoryType, index);
+
+    public bool RequestEnhanceSocketItem(InventoryType inventoryType, short index, int enhancerId) =>
+        !IsDead() && AskServer(NetFuncEnhanceSocketItem, (byte)inventoryType, index, enhancerId);
+
+    public bool RequestRepairItem(InventoryType inventoryType, short index) =>
+        !IsDead() && AskServer(NetFuncRepairItem, (byte)inventoryType, index);
+
+    protected void NetFuncRefineItem(byte byteInventoryType, short index)
+    {
+        GameMessage.Type outcome;
+        switch (SlotToWorkOn(byteInventoryType, index))
+        {
+            case InventoryType.NonEquipItems:
+                Item.RefineNonEquipItem(this, index, out outcome);
+                break;
+            case InventoryType.EquipItems:
+                Item.RefineEquipItem(this, index, out outcome);
+                break;
+            case InventoryType.EquipWeaponRight:
+                Item.RefineRightHandItem(this, out outcome);
+                break;
+            case InventoryType.EquipWeaponLeft:
+                Item.RefineLeftHandItem(this, out outcome);
+                break;
+            default:
+                return;
+        }
+
+        SendGameMessageToOwner(outcome);
+    }
+
+    protected void NetFuncEnhanceSocketItem(byte byteInventoryType, short index, int enhancerId)
+    {
+        GameMessage.Type outcome;
+        switch (SlotToWorkOn(byteInventoryType, index))
+        {
+            case InventoryType.NonEquipItems:
+                Item.EnhanceSocketNonEquipItem(this, index, enhancerId, out outcome);
+                break;
+            case InventoryType.EquipItems:
+                Item.EnhanceSocketEquipItem(this, index, enhancerId, out outcome);
+                break;
+            case InventoryType.EquipWeaponRight:
+                Item.EnhanceSocketRightHandItem(this, enhancerId, out outcome);
+                break;
+            case InventoryType.EquipWeaponLeft:
+                Item.EnhanceSocketLeftHandItem(this, enhancerId, out outcome);
+                break;
+            default:
+                return;
+        }
+
+        SendGameMessageToOwner(outcome);
+    }
+
+    protected void NetFuncRepairItem(byte byteInventoryType, short index)
+    {
+        GameMessage.Type outcome;
+        switch (SlotToWorkOn(byteInventoryType, index))
+        {
+            case InventoryType.NonEquipItems:
+                Item.RepairNonEquipItem(this, index, out outcome);
+                break;
+            case InventoryType.EquipItems:
+                Item.RepairEquipItem(this, index, out outcome);
+                break;
+            case InventoryType.EquipWeaponRight:
+                Item.RepairRightHandItem(this, out outcome);
+                break;
+            case InventoryType.EquipWeaponLeft:
+                Item.RepairLeftHandItem(this, out outcome);
+                break;
+            default:
+                return;
+        }
+
+        SendGameMessageToOwner(outcome);
+    }
+
+    /// <summary>Where the item is; null when the character is dead or the index names no slot.</summary>
+    private InventoryType? SlotToWorkOn(byte byteInventoryType, short index) => (InventoryType)byteInventoryType switch
+    {
+        _ when IsDead() => null,
+        InventoryType.NonEquipItems when !NonEquipItems.HasIndex(index) => null,
+        InventoryType.EquipItems when !EquipItems.HasIndex(index) => null,
+        var inventoryType => inventoryType,
+    };
+}

@@ -1,0 +1,68 @@
+namespace Corvanta;
+
+// Acting on things on the map: buildings and portals.
+public abstract partial class BasePlayerCharacterEntity
+{
+    /// <summary>The portal that the character stands in; the portal sets and clears it.</summary>
+    public WarpPortalEntity? warpingPortal;
+
+    public bool RequestEnterWarp() => CanDoActions() && warpingPortal.Exists() && AskServer(NetFuncEnterWarp);
+
+    public bool RequestBuild(short itemIndex, Vector3 position, Quaternion rotation, uint parentObjectId) =>
+        CanDoActions() && AskServer(NetFuncBuild, itemIndex, position, rotation, new PackedUInt(parentObjectId));
+
+    public bool RequestDestroyBuilding(uint objectId) =>
+        CanDoActions() && AskServer(NetFuncDestroyBuilding, new PackedUInt(objectId));
+
+    public bool RequestToggleDoor(uint objectId) => AskServer(NetFuncToggleDoor, new PackedUInt(objectId));
+
+    public bool RequestCraftItemByWorkbench(uint objectId, int dataId) =>
+        AskServer(NetFuncCraftItemByWorkbench, new PackedUInt(objectId), dataId);
+
+    protected void NetFuncEnterWarp()
+    {
+        if (CanDoActions())
+            warpingPortal.OrNull()?.EnterWarp(this);
+    }
+
+    // Where a building may stand is the placing client's to judge; only a pose that is no pose at all is refused here.
+    protected void NetFuncBuild(short itemIndex, Vector3 position, Quaternion rotation, PackedUInt parentObjectId)
+    {
+        if (!CanDoActions() || !position.AllFinite || !float.IsFinite(rotation.LengthSquared())
+            || NonEquipItems.ElementAtOrDefault(itemIndex)?.GetBuildingItem()?.buildingEntity is not { } template
+            || !GameInstance.BuildingEntities.ContainsKey(template.DataId)
+            || !this.DecreaseItemsByIndex(itemIndex, 1))
+            return;
+
+        var building = new BuildingSaveData
+        {
+            Id = GenericUtils.GetUniqueId(),
+            ParentId = this.TryGetEntityByObjectId(parentObjectId, out BuildingEntity? parent) ? parent.Id : "",
+            DataId = template.DataId,
+            CurrentHp = template.MaxHp,
+            Position = position,
+            Rotation = rotation,
+            CreatorId = Id,
+            CreatorName = CharacterName,
+        };
+        gameManager.CreateBuildingEntity(building, initialize: false);
+    }
+
+    protected void NetFuncDestroyBuilding(PackedUInt objectId)
+    {
+        if (CanDoActions() && this.TryGetEntityByObjectId(objectId, out BuildingEntity? building) && building.CreatorId == Id)
+            gameManager.DestroyBuildingEntity(building.Id);
+    }
+
+    protected void NetFuncToggleDoor(PackedUInt objectId)
+    {
+        if (TryReach(objectId, out DoorEntity? door))
+            door.IsOpen = !door.IsOpen;
+    }
+
+    protected void NetFuncCraftItemByWorkbench(PackedUInt objectId, int dataId)
+    {
+        if (TryReach(objectId, out WorkbenchEntity? workbench))
+            workbench.CraftItem(this, dataId);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Corvanta;
+
+// This side's offer in a trade, reported to both clients as it changes, and its exchange.
+public abstract partial class BasePlayerCharacterEntity
+{
+    public Action<DealingState>? onUpdateDealingState;
+    public Action<DealingState>? onUpdateAnotherDealingState;
+    public Action<int>? onUpdateDealingGold;
+    public Action<int>? onUpdateAnotherDealingGold;
+    public Action<DealingCharacterItems>? onUpdateDealingItems;
+    public Action<DealingCharacterItems>? onUpdateAnotherDealingItems;
+
+    private DealingState dealingState;
+    private int dealingGold;
+    private DealingCharacterItems dealingItems = [];
+
+    public DealingState DealingState
+    {
+        get => dealingState;
+        private set
+        {
+            dealingState = value;
+            RequestUpdateDealingState(value);
+            TradePartner?.RequestUpdateAnotherDealingState(value);
+        }
+    }
+
+    public int DealingGold
+    {
+        get => dealingGold;
+        private set
+        {
+            dealingGold = value;
+            RequestUpdateDealingGold(value);
+            TradePartner?.RequestUpdateAnotherDealingGold(value);
+        }
+    }
+
+    public DealingCharacterItems DealingItems
+    {
+        get => dealingItems;
+        private set
+        {
+            dealingItems = value;
+            RequestUpdateDealingItems(value);
+            TradePartner?.RequestUpdateAnotherDealingItems(value);
+        }
+    }
+
+    public bool RequestUpdateDealingState(DealingState state) => TellOwner(NetFuncUpdateDealingState, (byte)state);
+
+    public bool RequestUpdateAnotherDealingState(DealingState state) => TellOwner(NetFuncUpdateAnotherDealingState, (byte)state);
+
+    public bool RequestUpdateDealingGold(int amount) => TellOwner(NetFuncUpdateDealingGold, amount);
+
+    public bool RequestUpdateAnotherDealingGold(int amount) => TellOwner(NetFuncUpdateAnotherDealingGold, amount);
+
+    public bool RequestUpdateDealingItems(DealingCharacterItems items) => TellOwner(NetFuncUpdateDealingItems, items);
+
+    public bool RequestUpdateAnotherDealingItems(DealingCharacterItems items) => TellOwner(NetFuncUpdateAnotherDealingItems, items);
+
+    public void ClearDealingData()
+    {
+        DealingState = DealingState.None;
+        DealingGold = 0;
+        dealingItems.Clear();
+    }
+
+    /// <summary>Whether the partner cannot carry what this side offers; true when there is no partner.</summary>
+    public bool ExchangingDealingItemsWillOverwhelming() =>
+        TradePartner?.IncreasingItemsWillOverwhelming(
+            dealingItems.Select(offer => new ItemAmount { item = offer.characterItem.GetItem(), amount = offer.characterItem.amount }))
+        ?? true;
+
+    protected void NetFuncUpdateDealingState(byte state) => onUpdateDealingState?.Invoke((DealingState)state);
+
+    protected void NetFuncUpdateAnotherDealingState(byte state) => onUpdateAnotherDealingState?.Invoke((DealingState)state);
+
+    protected void NetFuncUpdateDealingGold(int amount) => onUpdateDealingGold?.Invoke(amount);
+
+    protected void NetFuncUpdateAnotherDealingGold(int amount) => onUpdateAnotherDealingGold?.Invoke(amount);
+
+    protected void NetFuncUpdateDealingItems(DealingCharacterItems items) => onUpdateDealingItems?.Invoke(items);
+
+    protected void NetFuncUpdateAnotherDealingItems(DealingCharacterItems items) => onUpdateAnotherDealingItems?.Invoke(items);
+
+    /// <summary>Whether everything on offer is still there: an item may have been sold, stored or used since.</summary>
+    private bool CanCoverOffer() =>
+        dealingGold <= Math.Max(Gold, 0) && dealingItems.TrueForAll(offer =>
+            NonEquipItems.ElementAtOrDefault(offer.nonEquipIndex) is { } stack
+            && stack.id == offer.characterItem.id
+            && stack.dataId == offer.characterItem.dataId
+            && stack.Holds(offer.characterItem.amount));
+
+    /// <summary>Swaps the two offers. Both are taken out before either goes in, as receiving can shift the slots they name.</summary>
+    private void ExchangeDealingItemsAndGold()
+    {
+        if (TradePartner is not { } partner)
+            return;
+        TakeOfferedItems();
+        partner.TakeOfferedItems();
+        HandOverOffer(partner);
+        partner.HandOverOffer(this);
+    }
+
+    private void TakeOfferedItems()
+    {
+        foreach (var offer in dealingItems.OrderByDescending(offer => offer.nonEquipIndex))
+            NonEquipItems.DecreaseItemsByIndex(offer.nonEquipIndex, offer.characterItem.amount);
+        this.FillEmptySlots();
+    }
+
+    private void HandOverOffer(BasePlayerCharacterEntity receiver)
+    {
+        foreach (var offer in dealingItems)
+            receiver.IncreaseItems(offer.characterItem);
+        AddGold(-dealingGold);
+        receiver.AddGold(dealingGold);
+    }
+}

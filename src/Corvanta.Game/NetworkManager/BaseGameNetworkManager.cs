@@ -1,0 +1,134 @@
+namespace Corvanta;
+
+/// <summary>
+/// The one long-lived network manager: the game's messages, the registries of the running map and the rules that entities
+/// consult. It outlives every map and every game; <see cref="ClearMap"/> and <see cref="Clean"/> say what each takes with it.
+/// </summary>
+public abstract partial class BaseGameNetworkManager : BrimlockGameManager
+{
+    public Action<ChatMessage>? onClientReceiveChat;
+    public Action<GameMessage>? onClientReceiveGameMessage;
+    public Action<PartyData?>? onClientUpdateParty;
+    public Action<GuildData?>? onClientUpdateGuild;
+    public Action<SocialGroupData>? onClientUpdateFoundCharacters;
+    public Action<SocialGroupData>? onClientUpdateFriends;
+
+    public static BaseGameNetworkManager Singleton { get; private set; } = null!;
+
+    protected static GameInstance gameInstance => GameInstance.Singleton;
+
+    public override bool StartServer()
+    {
+        Init();
+        return base.StartServer();
+    }
+
+    public override BrimlockClient StartClient(string networkAddress, int networkPort)
+    {
+        Init();
+        return base.StartClient(networkAddress, networkPort);
+    }
+
+    public override void OnStartServer()
+    {
+        this.InvokeInstanceDevExtMethods(nameof(OnStartServer));
+        base.OnStartServer();
+    }
+
+    public override void OnStopServer()
+    {
+        Clean();
+        base.OnStopServer();
+    }
+
+    public override void OnStartClient(BrimlockClient client)
+    {
+        this.InvokeInstanceDevExtMethods(nameof(OnStartClient), client);
+        base.OnStartClient(client);
+    }
+
+    public override void OnStopClient()
+    {
+        if (!IsServer)
+            Clean();
+        base.OnStopClient();
+    }
+
+    public override void OnPeerConnected(long connectionId)
+    {
+        base.OnPeerConnected(connectionId);
+        SendMapInfo(connectionId);
+    }
+
+    public override void OnClientDisconnected(DisconnectInfo disconnectInfo)
+    {
+        base.OnClientDisconnected(disconnectInfo);
+        if (UISceneGlobal.Singleton.Exists())
+            UISceneGlobal.Singleton.ShowDisconnectDialog(disconnectInfo);
+    }
+
+    public void Quit() => App.Quit();
+
+    protected override void OnCreate()
+    {
+        Singleton = this;
+        doNotDestroyOnSceneChanges = true;
+        base.OnCreate();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        TickPresence();
+    }
+
+    /// <summary>Forgets what belongs to one map. Runs when the server leaves a map, and as part of every stop.</summary>
+    protected virtual void ClearMap()
+    {
+        playerCharacters.Clear();
+        playerCharactersById.Clear();
+        connectionIdsByCharacterName.Clear();
+        buildingEntities.Clear();
+        CloseReadinessGate();
+    }
+
+    /// <summary>Forgets what belongs to one game, and so survives a map change, along with its map. Destroys nothing.</summary>
+    protected virtual void Clean()
+    {
+        this.InvokeInstanceDevExtMethods(nameof(Clean));
+        ClearMap();
+        parties.Clear();
+        guilds.Clear();
+        updatingPartyMembers.Clear();
+        updatingGuildMembers.Clear();
+        lastCharacterOnlineTimes.Clear();
+        ClientParty = null;
+        ClientGuild = null;
+        ClientFoundCharacters.ClearMembers();
+        ClientFriends.ClearMembers();
+        CurrentMapInfo = null;
+    }
+
+    /// <summary>Lists the templates that may be spawned. Peers match them by hash, so each builds the list from its own data.</summary>
+    private void Init()
+    {
+        doNotEnterGameOnConnect = false;
+        Assets.offlineScene.SceneName = gameInstance.homeScene.SceneName;
+        Assets.playerPrefab = null;
+
+        BaseGameEntity?[] templates =
+        [
+            gameInstance.itemDropEntityPrefab,
+            gameInstance.warpPortalEntityPrefab,
+            .. GameInstance.CharacterEntities.Values,
+            .. GameInstance.MountEntities.Values,
+            .. GameInstance.WarpPortalEntities.Values,
+            .. GameInstance.NpcEntities.Values,
+            .. GameInstance.BuildingEntities.Values,
+        ];
+
+        // A union, because this runs at every start and the list would otherwise grow with each game.
+        Assets.spawnablePrefabs = [.. Assets.spawnablePrefabs.Union(templates.OfType<BaseGameEntity>().Select(t => t.Identity))];
+        this.InvokeInstanceDevExtMethods(nameof(Init));
+    }
+}

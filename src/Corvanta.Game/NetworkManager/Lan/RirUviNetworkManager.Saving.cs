@@ -1,0 +1,108 @@
+namespace Corvanta;
+
+// Every device saves its own hero at an interval; the host also saves the map's buildings and all storages.
+public partial class RirUviNetworkManager
+{
+    private readonly WorldSaveData worldSaveData = new();
+    private readonly StorageSaveData storageSaveData = new();
+
+    private float lastSaveTime;
+
+    /// <summary>Whether this map's files have been read. Until then a save would replace them with nothing.</summary>
+    private bool isInstantiateSceneObjects;
+
+    /// <summary>The local hero, if it may be saved. Its id names the file and comes from the server, so it is checked.</summary>
+    private BasePlayerCharacterEntity? SavableHero =>
+        BasePlayerCharacterController.OwningCharacter.OrNull() is { IsFitToSave: true } hero && hero.Id == selectedCharacter?.Id
+            ? hero
+            : null;
+
+    public override void OnServerOnlineSceneLoaded()
+    {
+        base.OnServerOnlineSceneLoaded();
+        isInstantiateSceneObjects = false;
+        StartMapRoutine(LoadSavedWorld());
+    }
+
+    public void SaveWorld()
+    {
+        if (!isInstantiateSceneObjects || SavableHero is not { } hero || CurrentMapInfo is not { } map)
+            return;
+        worldSaveData.buildings.Refill(
+            from building in buildingEntities.Values
+            where building.Exists() && !building.IsDead()
+            select building.CloneTo(new BuildingSaveData()));
+        TryWrite("the world", () => worldSaveData.SavePersistentData(hero.Id, map.Id));
+    }
+
+    public void SaveStorage()
+    {
+        if (!isInstantiateSceneObjects || SavableHero is not { } hero)
+            return;
+        storageSaveData.storageItems.Refill(
+            from storage in storageItems
+            from item in storage.Value
+            select new StorageCharacterItem
+            {
+                storageType = storage.Key.storageType,
+                storageOwnerId = storage.Key.storageOwnerId,
+                characterItem = item,
+            });
+        TryWrite("the storages", () => storageSaveData.SavePersistentData(hero.Id));
+    }
+
+    private static void Save(IPlayerCharacterData hero) => TryWrite("the hero", () => hero.SavePersistentCharacterData());
+
+    /// <summary>A full disk must not end the game: the next autosave tries again.</summary>
+    private static void TryWrite(string what, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"{LogPrefix}Cannot save {what}: {error.Message}");
+        }
+    }
+
+    private void TickAutosave()
+    {
+        if (Time.Unscaled - lastSaveTime <= autoSaveDuration)
+            return;
+        lastSaveTime = Time.Unscaled;
+        if (!IsClientConnected || SavableHero is not { } hero)
+            return;
+
+        Save(hero);
+        if (IsServer)
+        {
+            SaveWorld();
+            SaveStorage();
+        }
+    }
+
+    private IEnumerator<Wait> LoadSavedWorld()
+    {
+        while (!IsReadyToInstantiateObjects())
+            yield return Wait.Frame;
+
+        // A server without a player has no hero, and so no world file.
+        var heroId = selectedCharacter?.Id ?? "";
+        worldSaveData.buildings.Clear();
+        if (heroId != "" && CurrentMapInfo is { } map)
+            worldSaveData.LoadPersistentData(heroId, map.Id);
+        yield return Wait.Frame;
+
+        foreach (var building in worldSaveData.buildings)
+            CreateBuildingEntity(building, initialize: true);
+        storageSaveData.LoadPersistentData(heroId);
+        yield return Wait.Frame;
+
+        foreach (var stored in storageSaveData.storageItems)
+            ItemsOf(new StorageId(stored.storageType, stored.storageOwnerId)).Add(stored.characterItem);
+        foreach (var area in Scenes.FindAll<HarvestableSpawnArea>())
+            area.SpawnAll();
+        isInstantiateSceneObjects = true;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Corvanta;
+
+// A client hands its hero over whenever it has loaded a map; the server spawns it once the map is ready.
+public partial class RirUviNetworkManager
+{
+    private const string LogPrefix = $"[{nameof(RirUviNetworkManager)}] ";
+
+    private readonly List<PendingSpawnPlayerCharacter> pendingSpawnPlayerCharacters = [];
+
+    public override void SerializeClientReadyExtra(NetDataWriter writer) => selectedCharacter?.SerializeCharacterData(writer);
+
+    public override void DeserializeClientReadyExtra(BrimlockIdentity? playerIdentity, long connectionId, NetDataReader reader)
+    {
+        var character = new PlayerCharacterData().DeserializeCharacterData(reader);
+        var isReady = IsReadyToInstantiateObjects();
+        if (LogDev)
+            Log.Info(LogPrefix + (isReady ? "Deserializing client ready extra" : "Not ready to deserializing client ready extra"));
+
+        if (isReady)
+            SpawnPlayerCharacter(connectionId, character);
+        else
+            pendingSpawnPlayerCharacters.Add(new(connectionId, character));
+    }
+
+    public override void SetPlayerNotReady(long connectionId, NetDataReader reader)
+    {
+        ForgetCharacterOf(connectionId);
+        base.SetPlayerNotReady(connectionId, reader);
+    }
+
+    public override void OnPeerDisconnected(long connectionId, DisconnectInfo disconnectInfo)
+    {
+        ForgetCharacterOf(connectionId);
+        base.OnPeerDisconnected(connectionId, disconnectInfo);
+    }
+
+    public void SpawnPlayerCharacter(long connectionId, PlayerCharacterData playerCharacterData)
+    {
+        if (playerCharacterData.GetEntityPrefab() is not BasePlayerCharacterEntity template)
+        {
+            Log.Error($"{LogPrefix}Cannot find player character with entity Id: {playerCharacterData.EntityId}");
+            return;
+        }
+
+        // Leadership and buildings belong to a character id, so a second holder would take them over.
+        if (IsHeldByAnother(playerCharacterData.Id, connectionId))
+        {
+            Log.Error($"{LogPrefix}Another player is using the character Id: {playerCharacterData.Id}");
+            Transport.ServerDisconnect(connectionId);
+            return;
+        }
+
+        if (CurrentMapInfo is { } map && map.Id != playerCharacterData.CurrentMapName)
+            playerCharacterData.CurrentPosition = teleportPosition ?? map.startPosition;
+
+        var player = playerCharacterData.CloneTo(template.Instantiate(playerCharacterData.CurrentPosition, Quaternion.Identity));
+        Assets.NetworkSpawn(player.SceneObject, 0, connectionId);
+        player.UserId = player.Id;
+        if (enableGmCommands == EnableGmCommandType.Everyone || IsOwnConnection(connectionId))
+            player.UserLevel = 1;
+
+        RestoreMemberships(player);
+        RestoreSummons(player);
+        player.ForceMakeCaches();
+        player.FillEmptySlots();
+        if (player.IsDead())
+            player.RequestOnDead();
+        else
+            player.RequestOnRespawn();
+        RegisterPlayerCharacter(player);
+    }
+
+    private static void RestoreSummons(BasePlayerCharacterEntity player)
+    {
+        for (var i = 0; i < player.Summons.Count; i++)
+        {
+            // The object id is from the map that the hero came from: here it would name a stranger.
+            var saved = player.Summons[i];
+            var summon = CharacterSummon.Create(saved.type, saved.dataId);
+            summon.Summon(player, saved.level, saved.summonRemainsDuration, saved.exp, saved.currentHp, saved.currentMp);
+            player.Summons[i] = summon;
+        }
+    }
+
+    private bool IsOwnConnection(long connectionId) => IsClient && connectionId == ClientConnectionId;
+
+    // The host's id is its own even while its hero is between maps.
+    private bool IsHeldByAnother(string characterId, long connectionId) =>
+        TryGetPlayerCharacterById(characterId, out var holder)
+            ? holder.ConnectionId != connectionId
+            : IsClient && characterId == selectedCharacter?.Id && !IsOwnConnection(connectionId);
+
+    private void ForgetCharacterOf(long connectionId)
+    {
+        pendingSpawnPlayerCharacters.RemoveAll(pending => pending.connectionId == connectionId);
+        UnregisterPlayerCharacter(connectionId);
+    }
+
+    private void SpawnPendingCharacters()
+    {
+        while (pendingSpawnPlayerCharacters is [var next, ..] && IsReadyToInstantiateObjects())
+        {
+            pendingSpawnPlayerCharacters.RemoveAt(0);
+            SpawnPlayerCharacter(next.connectionId, next.playerCharacterData);
+        }
+    }
+
+    private readonly record struct PendingSpawnPlayerCharacter(long connectionId, PlayerCharacterData playerCharacterData);
+}

@@ -1,0 +1,95 @@
+namespace Corvanta;
+
+// The contents of every storage, mirrored to each character that has it open.
+public partial class RirUviNetworkManager
+{
+    private readonly OrderedDictionary<StorageId, List<CharacterItem>> storageItems = [];
+
+    /// <summary>The object ids of the characters who have each storage open.</summary>
+    private readonly Dictionary<StorageId, HashSet<uint>> usingStorageCharacters = [];
+
+    public override void OpenStorage(BasePlayerCharacterEntity player)
+    {
+        if (!RequireOpenStorage(player))
+            return;
+        ViewersOf(player.CurrentStorageId).Add(player.ObjectId);
+        player.StorageItems = FitToSlots(player.CurrentStorageId);
+    }
+
+    public override void CloseStorage(BasePlayerCharacterEntity player)
+    {
+        usingStorageCharacters.GetValueOrDefault(player.CurrentStorageId)?.Remove(player.ObjectId);
+        player.StorageItems.Clear();
+    }
+
+    public override void MoveItemToStorage(
+        BasePlayerCharacterEntity player, StorageId storageId, short nonEquipIndex, short amount, short storageItemIndex)
+    {
+        if (!RequireOpenStorage(player))
+            return;
+
+        var stored = ItemsOf(storageId);
+        var limits = GetStorage(storageId);
+        var moved = player.NonEquipItems.TryMove(nonEquipIndex, amount, stored, storageItemIndex, dataId =>
+            stored.IncreasingItemsWillOverwhelming(dataId, amount,
+                limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
+        if (moved)
+            FinishMove(player, storageId);
+    }
+
+    public override void MoveItemFromStorage(
+        BasePlayerCharacterEntity player, StorageId storageId, short storageItemIndex, short amount, short nonEquipIndex)
+    {
+        if (!RequireOpenStorage(player))
+            return;
+
+        var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
+            player.IncreasingItemsWillOverwhelming(dataId, amount));
+        if (moved)
+            FinishMove(player, storageId);
+    }
+
+    public override void SwapOrMergeStorageItem(BasePlayerCharacterEntity player, StorageId storageId, short fromIndex, short toIndex)
+    {
+        if (RequireOpenStorage(player) && ItemsOf(storageId).TrySwapOrMerge(fromIndex, toIndex))
+            UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
+    }
+
+    public override bool IsStorageEntityOpen(StorageEntity? storageEntity) =>
+        storageEntity.Exists()
+        && usingStorageCharacters.GetValueOrDefault(new StorageId(StorageType.Building, storageEntity.Id)) is { Count: > 0 };
+
+    private void UpdateStorageItemsToCharacters(HashSet<uint> objectIds, List<CharacterItem> items)
+    {
+        foreach (var objectId in objectIds)
+        {
+            if (Assets.TryGetSpawnedObject(objectId, out var identity))
+                identity.Get<BasePlayerCharacterEntity>()?.StorageItems = items;
+        }
+    }
+
+    /// <summary>Asked anew for every move, because a character can lose its guild while it has the storage open.</summary>
+    private bool RequireOpenStorage(BasePlayerCharacterEntity player) =>
+        player.CurrentStorageId != StorageId.Empty
+        && player.Require(CanAccessStorage(player, player.CurrentStorageId), GameMessage.Type.CannotAccessStorage);
+
+    private void FinishMove(BasePlayerCharacterEntity player, StorageId storageId)
+    {
+        player.FillEmptySlots();
+        UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
+    }
+
+    private List<CharacterItem> FitToSlots(StorageId storageId)
+    {
+        var items = ItemsOf(storageId);
+        var slotLimit = GetStorage(storageId).slotLimit;
+        items.FillEmptySlots(slotLimit > 0, slotLimit);
+        return items;
+    }
+
+    private List<CharacterItem> ItemsOf(StorageId storageId) =>
+        storageItems.TryGetValue(storageId, out var items) ? items : storageItems[storageId] = [];
+
+    private HashSet<uint> ViewersOf(StorageId storageId) =>
+        usingStorageCharacters.TryGetValue(storageId, out var viewers) ? viewers : usingStorageCharacters[storageId] = [];
+}

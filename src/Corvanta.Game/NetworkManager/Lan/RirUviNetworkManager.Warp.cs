@@ -1,0 +1,65 @@
+namespace Corvanta;
+
+// One map runs at a time: when the host's hero changes maps, everybody follows.
+public partial class RirUviNetworkManager
+{
+    /// <summary>Where the last map change led, and so where guests who come from another map appear.</summary>
+    private Vector3? teleportPosition;
+
+    public override bool IsInstanceMap() => false;
+
+    public override void WarpCharacterToInstance(BasePlayerCharacterEntity player, string mapName, Vector3 position) =>
+        WarpCharacter(player, mapName, position);
+
+    public override void WarpCharacter(BasePlayerCharacterEntity player, string mapName, Vector3 position)
+    {
+        if (!CanWarpCharacter(player))
+            return;
+
+        if (string.IsNullOrEmpty(mapName) || (mapName == CurrentMapInfo?.Id && !IsInstanceMap()))
+        {
+            player.Teleport(position);
+        }
+        else if (playerCharacters.ContainsKey(player.ConnectionId) && player.IsOwnerClient
+            && GameInstance.MapInfos.TryGetValue(mapName, out var map) && map.IsSceneSet())
+        {
+            ChangeMap(player, map, position);
+        }
+    }
+
+    protected override void HandleUpdateMapInfoAtClient(BrimlockMessageHandler messageHandler)
+    {
+        // The copy is taken while it still names the old map, which is what makes the server place it at the warp's target.
+        if (!IsServer && SavableHero is { } hero)
+            Save(PackUp(hero));
+        base.HandleUpdateMapInfoAtClient(messageHandler);
+    }
+
+    private void ChangeMap(BasePlayerCharacterEntity hero, MapInfo map, Vector3 position)
+    {
+        SaveWorld();
+        SaveStorage();
+
+        // Before the guests hear of the change, so that they see their trades and storages close while their heroes still stand.
+        foreach (var connectionId in playerCharacters.Keys.ToArray())
+            UnregisterPlayerCharacter(connectionId);
+        ClearMap();
+        SetMapInfo(map);
+        teleportPosition = position;
+
+        var traveller = PackUp(hero);
+        traveller.CurrentMapName = map.Id;
+        traveller.CurrentPosition = position;
+        Save(traveller);
+
+        hero.NetworkDestroy();
+        ServerSceneChange(map.GetSceneName());
+    }
+
+    /// <summary>Makes the hero's present state the one to take to the next map. The entity left behind is not saved again.</summary>
+    private PlayerCharacterData PackUp(BasePlayerCharacterEntity hero)
+    {
+        hero.IsFitToSave = false;
+        return selectedCharacter = hero.CloneTo(new PlayerCharacterData());
+    }
+}

@@ -1,0 +1,141 @@
+namespace Corvanta;
+
+public enum GameStartType
+{
+    Client,
+    Host,
+    SinglePlayer,
+}
+
+public enum EnableGmCommandType
+{
+    Everyone,
+    HostOnly,
+}
+
+/// <summary>Runs a game on this device: alone, as the host of a local-network game, or as a guest in one.</summary>
+public partial class RirUviNetworkManager : BaseGameNetworkManager
+{
+    /// <summary>The seconds between autosaves, and so the most that stopping a game can lose.</summary>
+    public float autoSaveDuration = 2;
+
+    public GameStartType startType;
+    public EnableGmCommandType enableGmCommands;
+    public bool writeAddonLog;
+
+    /// <summary>The local player's hero, as it is handed to the server on every map.</summary>
+    public PlayerCharacterData? selectedCharacter;
+
+    public BrimlockDiscovery CacheDiscovery => field = field.OrNull() ?? SceneObject.GetOrAdd<BrimlockDiscovery>();
+
+    /// <summary>Selects a copy of a saved hero for a game on the given map, at its start if the hero was saved on another.</summary>
+    public PlayerCharacterData SelectCharacter(IPlayerCharacterData saved, MapInfo map)
+    {
+        selectedCharacter = saved.CloneTo(new PlayerCharacterData());
+        if (selectedCharacter.CurrentMapName != map.Id)
+            PlaceAtStart(selectedCharacter, map);
+        Assets.onlineScene.SceneName = map.GetSceneName();
+        return selectedCharacter;
+    }
+
+    /// <summary>Starts a game in the mode of <see cref="startType"/>. False when it could not, as when the port is taken.</summary>
+    public bool StartGame()
+    {
+        if (selectedCharacter is not { } hero)
+            throw new InvalidOperationException("Select a character before starting a game.");
+
+        var setting = gameInstance.NetworkSetting;
+        switch (startType)
+        {
+            case GameStartType.Client:
+                networkPort = setting.networkPort;
+                StartClient();
+                break;
+            case GameStartType.Host:
+                networkPort = setting.networkPort;
+                maxConnections = setting.maxConnections;
+                if (!TryStartHost(hero, isOffline: false))
+                    return false;
+                CacheDiscovery.data = new DiscoveryData { id = hero.Id, characterName = hero.CharacterName, level = hero.Level }.ToJson();
+                CacheDiscovery.StopClient();
+                CacheDiscovery.StartServer();
+                return true;
+            case GameStartType.SinglePlayer when TryStartHost(hero, isOffline: true):
+                break;
+            default:
+                return false;
+        }
+
+        CacheDiscovery.StopClient();
+        return true;
+    }
+
+    /// <summary>Readies the selected hero for a new run on the map that the player has chosen.</summary>
+    public void ResetGame()
+    {
+        AnalyticsStats.SendEvent(nameof(ResetGame), nameof(ResetGame), "1");
+        if (selectedCharacter is not { } hero)
+            return;
+        ResetProgress(hero);
+
+        var progress = GameGlobalData.Singleton;
+        var mapId = $"Map00{progress.CurMap + 1}";
+        Log.Info($"############# {mapId}");
+        Log.Info($"############# characterData.CurrentMapName{mapId}");
+        if (!GameInstance.MapInfos.TryGetValue(mapId, out var map))
+            return;
+
+        PlaceAtStart(hero, map);
+        progress.GameCopyState = 1;
+        hero.Quests.Clear();
+        progress.CurRevive = 0;
+    }
+
+    public override void OnStopHost()
+    {
+        base.OnStopHost();
+        if (Get<BrimlockDiscovery>() is not { } discovery)
+            return;
+        discovery.StopClient();
+        discovery.StopServer();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        TickAutosave();
+        SpawnPendingCharacters();
+    }
+
+    protected override void ClearMap()
+    {
+        base.ClearMap();
+        pendingSpawnPlayerCharacters.Clear();
+        isInstantiateSceneObjects = false;
+        storageItems.Clear();
+        usingStorageCharacters.Clear();
+    }
+
+    protected override void Clean()
+    {
+        base.Clean();
+        nextPartyId = 1;
+        nextGuildId = 1;
+        teleportPosition = null;
+    }
+
+    private static void PlaceAtStart(PlayerCharacterData hero, MapInfo map)
+    {
+        hero.CurrentMapName = map.Id;
+        hero.CurrentPosition = map.startPosition;
+    }
+
+    private bool TryStartHost(PlayerCharacterData hero, bool isOffline)
+    {
+        SetMapInfo(hero.CurrentMapName);
+        if (StartHost(isOffline) is not null)
+            return true;
+        Clean();
+        return false;
+    }
+}

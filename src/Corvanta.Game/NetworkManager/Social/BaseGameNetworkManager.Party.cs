@@ -1,0 +1,148 @@
+using System.Diagnostics.CodeAnalysis;
+using static Corvanta.GameMessage.Type;
+
+namespace Corvanta;
+
+// Parties. Each check answers its first failing condition with a game message; each action runs its check first.
+public abstract partial class BaseGameNetworkManager
+{
+    public virtual bool CanCreateParty(BasePlayerCharacterEntity player) =>
+        Serves(player) && player.Require(player.PartyId <= 0, JoinedAnotherParty);
+
+    public virtual bool CanChangePartyLeader(
+        BasePlayerCharacterEntity player, string characterId, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+        RequirePartyLeader(player, out partyId, out party)
+        && player.Require(party.IsMember(characterId), CharacterNotJoinedParty);
+
+    public virtual bool CanPartySetting(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+        RequirePartyLeader(player, out partyId, out party);
+
+    public virtual bool CanSendPartyInvitation(
+        BasePlayerCharacterEntity inviter, uint objectId, [NotNullWhen(true)] out BasePlayerCharacterEntity? target)
+    {
+        target = null;
+        return RequireParty(inviter, out _, out var party)
+            && inviter.Require(party.CanInvite(inviter.Id), CannotSendPartyInvitation)
+            && inviter.RequireFreePartner(objectId, out target)
+            && inviter.Require(target.PartyId <= 0, CharacterJoinedAnotherParty);
+    }
+
+    public virtual bool CanAddPartyMember(
+        BasePlayerCharacterEntity? inviter, BasePlayerCharacterEntity accepter,
+        out int partyId, [NotNullWhen(true)] out PartyData? party)
+    {
+        (partyId, party) = (0, null);
+        return Serves(inviter) && Serves(accepter)
+            && accepter.Require(accepter.PartyId <= 0, JoinedAnotherParty)
+            && accepter.Require(TryGetPartyOf(inviter, out partyId, out party), CharacterNotJoinedParty)
+            && accepter.Require(party!.CountMember() < party.MaxMember(), PartyMemberReachedLimit);
+    }
+
+    public virtual bool CanKickFromParty(
+        BasePlayerCharacterEntity player, string characterId, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+        RequireParty(player, out partyId, out party)
+        && player.Require(!party.IsLeader(characterId), CannotKickPartyLeader)
+        && player.Require(party.CanKick(player.Id), CannotKickPartyMember)
+        && player.Require(player.Id != characterId, CannotKickYourSelfFromParty)
+        && player.Require(party.IsMember(characterId), CharacterNotJoinedParty);
+
+    public virtual bool CanLeaveParty(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+        RequireParty(player, out partyId, out party);
+
+    /// <summary>Founds a party under an id of the manager's choosing.</summary>
+    public abstract void CreateParty(BasePlayerCharacterEntity player, bool shareExp, bool shareItem);
+
+    public virtual void CreateParty(BasePlayerCharacterEntity player, bool shareExp, bool shareItem, int partyId)
+    {
+        if (!CanCreateParty(player))
+            return;
+        parties[partyId] = new PartyData(partyId, shareExp, shareItem, player);
+        Seat(player, parties[partyId]);
+    }
+
+    public virtual void ChangePartyLeader(BasePlayerCharacterEntity player, string characterId)
+    {
+        if (!CanChangePartyLeader(player, characterId, out _, out var party))
+            return;
+        party.SetLeader(characterId);
+        SendChangePartyLeaderToClients(party);
+    }
+
+    public virtual void PartySetting(BasePlayerCharacterEntity player, bool shareExp, bool shareItem)
+    {
+        if (!CanPartySetting(player, out _, out var party))
+            return;
+        party.Setting(shareExp, shareItem);
+        SendPartySettingToClients(party);
+    }
+
+    public virtual void AddPartyMember(BasePlayerCharacterEntity? inviter, BasePlayerCharacterEntity accepter)
+    {
+        if (!CanAddPartyMember(inviter, accepter, out _, out var party))
+            return;
+        party.AddMember(accepter);
+        Seat(accepter, party);
+        SendAddPartyMemberToClients(party, accepter.Id, accepter.CharacterName, accepter.DataId, accepter.Level);
+    }
+
+    public virtual void KickFromParty(BasePlayerCharacterEntity player, string characterId)
+    {
+        if (CanKickFromParty(player, characterId, out _, out var party))
+            RemoveMember(party, characterId);
+    }
+
+    /// <summary>Takes the character out of its party; when the leader leaves, the party ends.</summary>
+    public virtual void LeaveParty(BasePlayerCharacterEntity player)
+    {
+        if (!CanLeaveParty(player, out var partyId, out var party))
+            return;
+
+        if (party.IsLeader(player))
+        {
+            foreach (var member in OnlineMembersOf(party))
+                DismissFromParty(member, partyId);
+            parties.Remove(partyId);
+        }
+        else
+        {
+            RemoveMember(party, player.Id);
+        }
+    }
+
+    private bool TryGetPartyOf(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party)
+    {
+        partyId = player.PartyId;
+        return TryGetParty(partyId, out party);
+    }
+
+    private bool RequireParty(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party)
+    {
+        (partyId, party) = (0, null);
+        return Serves(player) && player.Require(TryGetPartyOf(player, out partyId, out party), NotJoinedParty);
+    }
+
+    private bool RequirePartyLeader(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+        RequireParty(player, out partyId, out party) && player.Require(party.IsLeader(player), NotPartyLeader);
+
+    /// <summary>Marks a character as the member that the record says it is, and shows it the party.</summary>
+    private void Seat(BasePlayerCharacterEntity member, PartyData party)
+    {
+        member.PartyId = party.id;
+        SendCreatePartyToClient(member.ConnectionId, party);
+        SendAddPartyMembersToClient(member.ConnectionId, party);
+    }
+
+    private void DismissFromParty(BasePlayerCharacterEntity member, int partyId)
+    {
+        member.ClearParty();
+        SendPartyTerminateToClient(member.ConnectionId, partyId);
+    }
+
+    private void RemoveMember(PartyData party, string characterId)
+    {
+        if (TryGetPlayerCharacterById(characterId, out var member))
+            DismissFromParty(member, party.id);
+        party.RemoveMember(characterId);
+        SendRemovePartyMemberToClients(party, characterId);
+    }
+}
