@@ -16,7 +16,7 @@ public class MonsterCharacter : BaseCharacter
     public float wanderMoveSpeed;
     public float visualRange = 5;
     public MonsterSkill[] monsterSkills = [];
-    public DamageInfo damageInfo = new();
+    public DamageInfo damageInfo;
     public DamageIncremental damageAmount;
     public int randomExpMin;
     public int randomExpMax;

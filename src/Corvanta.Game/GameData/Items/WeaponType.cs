@@ -4,7 +4,7 @@ namespace Corvanta;
 public class WeaponType : BaseGameData
 {
     public WeaponItemEquipType equipType;
-    public DamageInfo damageInfo = new();
+    public DamageInfo damageInfo;
     public DamageEffectivenessAttribute[] effectivenessAttributes = [];
     public AmmoType? requireAmmoType;
 

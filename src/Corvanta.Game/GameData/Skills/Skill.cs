@@ -5,7 +5,7 @@ public partial class Skill : BaseSkill
 {
     public SkillType skillType;
     public SkillAttackType skillAttackType;
-    public DamageInfo damageInfo = new();
+    public DamageInfo damageInfo;
     public DamageIncremental damageAmount;
     public DamageEffectivenessAttribute[] effectivenessAttributes = [];
     public DamageInflictionIncremental[] weaponDamageInflictions = [];
@@ -72,7 +72,7 @@ public partial class Skill : BaseSkill
     {
         SkillAttackType.Normal => damageInfo,
         SkillAttackType.BasedOnWeapon => skillUser.GetWeaponDamageInfo(ref isLeftHand),
-        _ => new DamageInfo(),
+        _ => default,
     };
 
     public override KeyValuePair<DamageElement?, MinMaxFloat> GetBaseAttackDamageAmount(

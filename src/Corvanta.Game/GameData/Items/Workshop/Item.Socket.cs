@@ -29,7 +29,7 @@ public partial class Item
         out GameMessage.Type gameMessageType)
     {
         gameMessageType = GameMessage.Type.CannotEnhanceSocket;
-        if (EquipmentOf(enhancingItem) is not { } item || enhancingItem.Sockets.Count >= item.maxSocket)
+        if (EquipmentOf(enhancingItem) is not { } item || enhancingItem.sockets.Count >= item.maxSocket)
             return;
         if (!GameInstance.Items.TryGetValue(enhancerId, out var enhancer) || !enhancer.IsSocketEnhancer())
             return;
@@ -39,7 +39,7 @@ public partial class Item
             return;
 
         gameMessageType = GameMessage.Type.None;
-        enhancingItem.Sockets.Add(enhancerId);
+        enhancingItem.sockets.Add(enhancerId);
         // Stored first: taking the last enhancer of a stack shifts the indexes behind it.
         onEnhanceSocket(enhancingItem);
         character.DecreaseItems(enhancerId, 1);

@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+
+namespace Corvanta;
+
+/// <summary>
+/// What the device remembers apart from the save files (currencies, revives, the last run, first-time flags), the map and
+/// difficulty chosen for the current game, and the title's own tuning.
+/// </summary>
+public class GameGlobalData : Component
+{
+    /// <summary>The <see cref="GameReleasePlatform"/> on which adverts and analytics go through the vendor's bridge.</summary>
+    public const int VendorPlatform = 1;
+
+    private const short Unset = -1;
+    private const short KeyBossDifficulty = 3;
+    private const int AlwaysResetState = 2;
+
+    public int GameReleasePlatform = VendorPlatform;
+
+    /// <summary>Item frames by quality.</summary>
+    public Sprite?[] _itemLevels = [];
+
+    /// <summary>The revives that one run allows, by difficulty.</summary>
+    public int[] _maxRevive = [];
+
+    /// <summary>Heroes at this level gain no more experience.</summary>
+    public int MaxCharacterLevle = 15;
+
+    /// <summary>Fragments of the key bosses' names, in rising order.</summary>
+    public string[] KeyBOOS = [];
+
+    public bool isVIP;
+
+    /// <summary>Set when the run starts over; the spawn areas then forget their counts and clear it.</summary>
+    public bool GameCopyMonsterReset;
+
+    public static GameGlobalData Singleton { get; private set; } = null!;
+
+    public short CurMap { get; set; } = Unset;
+    public short CurMapLevel { get; set; } = Unset;
+    public string CurCharacterClass { get; set; } = "";
+
+    public short LastMap { get => (short)Read(); set => Write(value); }
+    public short LastMapLevel { get => (short)Read(); set => Write(value); }
+
+    public string LastCharacterClass
+    {
+        get => Prefs.GetString(nameof(LastCharacterClass));
+        set => Prefs.SetString(nameof(LastCharacterClass), value);
+    }
+
+    /// <summary>The index of the highest key boss beaten on the hardest difficulty; -1 for none.</summary>
+    public short CurBoosKey { get => (short)Read(Unset); set => Write(value); }
+
+    public int Diamond { get => Read(); set => Write(value); }
+
+    /// <summary>The one gold balance that every hero on the device shares.</summary>
+    public int PlayerGold { get => Read(); set => Write(value); }
+
+    public int FreeRevive { get => Read(); set => Write(value); }
+    public int CurRevive { get => Read(); set => Write(value); }
+    public int HelpVideoFirst { get => Read(); set => Write(value); }
+    public int FirstOpen { get => Read(); set => Write(value); }
+    public int GameCopyState { get => Read(); set => Write(value); }
+
+    /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that the run must start over.</summary>
+    public bool NeedResetGame()
+    {
+        bool isSameRun = LastMap == CurMap && LastMapLevel == CurMapLevel && LastCharacterClass == CurCharacterClass;
+        if (isSameRun && GameCopyState != AlwaysResetState)
+            return false;
+
+        GameCopyMonsterReset = true;
+        return true;
+    }
+
+    /// <summary>Makes the current choice the last run.</summary>
+    public void SaveState()
+    {
+        LastMap = CurMap;
+        LastMapLevel = CurMapLevel;
+        LastCharacterClass = CurCharacterClass;
+    }
+
+    public void KillKeyBOOS(string MonsterName)
+    {
+        Log.Info($"#### KillKeyBOOS #### MonsterName {MonsterName}");
+        if (CurMapLevel != KeyBossDifficulty)
+            return;
+
+        for (short i = 0; i < KeyBOOS.Length; i++)
+        {
+            if (CurBoosKey < i && MonsterName.Contains(KeyBOOS[i], StringComparison.Ordinal))
+            {
+                CurBoosKey = i;
+                Log.Info($"#### KillKeyBOOS #### CurBoosKey {i}");
+            }
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (!this.BecomeOnlyInstance(Singleton))
+            return;
+
+        Singleton = this;
+        if (CurMap == Unset)
+            CurMap = LastMap;
+        if (CurMapLevel == Unset)
+            CurMapLevel = LastMapLevel;
+        if (CurCharacterClass.Length == 0)
+            CurCharacterClass = LastCharacterClass;
+    }
+
+    // Each preference is stored under its property's name, so renaming one would lose the player's value.
+    private static int Read(int fallback = 0, [CallerMemberName] string key = "") => Prefs.GetInt(key, fallback);
+
+    private static void Write(int value, [CallerMemberName] string key = "") => Prefs.SetInt(key, value);
+}

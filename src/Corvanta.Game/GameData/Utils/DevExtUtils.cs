@@ -1,0 +1,75 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
+namespace Corvanta;
+
+/// <summary>Marks a method to be run whenever its class's own operation of the given name runs.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class DevExtMethodsAttribute(string baseMethodName) : System.Attribute
+{
+    public string BaseMethodName { get; } = baseMethodName;
+}
+
+/// <summary>Runs extension hooks. A hook that throws is logged and ends that call's hooks; the caller goes on.</summary>
+public static class DevExtUtils
+{
+    public const BindingFlags InstanceMethodBindingFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    public const BindingFlags StaticMethodBindingFlags = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Dictionary<(Type Type, string Name, BindingFlags Flags), MethodInfo[]> cacheDevExtMethods = [];
+
+    public static void InvokeInstanceDevExtMethods<T>(this T obj, string baseMethodName, params object?[] args)
+    {
+        if (obj is not null)
+            InvokeDevExtMethods(obj.GetType(), obj, baseMethodName, InstanceMethodBindingFlags, args);
+    }
+
+    public static void InvokeStaticDevExtMethods(Type type, string baseMethodName, params object?[] args) =>
+        InvokeDevExtMethods(type, null, baseMethodName, StaticMethodBindingFlags, args);
+
+    /// <summary>Calls each hook on the result of the one before, and returns the last result.</summary>
+    [return: NotNullIfNotNull(nameof(obj))]
+    public static T? InvokeInstanceDevExtMethodsLoopItself<T>(this T? obj, string baseMethodName, params object?[] args) =>
+        obj is null ? obj : (T)InvokeDevExtMethodsLoopItself(obj.GetType(), obj, baseMethodName, InstanceMethodBindingFlags, args)!;
+
+    public static void InvokeDevExtMethods(Type type, object? target, string baseMethodName, BindingFlags flags, object?[] args) =>
+        Invoke(FindHooks(type, baseMethodName, flags), target, args, isChained: false);
+
+    public static object? InvokeDevExtMethodsLoopItself(
+        Type type, object? target, string baseMethodName, BindingFlags flags, object?[] args) =>
+        Invoke(FindHooks(type, baseMethodName, flags), target, args, isChained: true);
+
+    private static object? Invoke(MethodInfo[] hooks, object? target, object?[] args, bool isChained)
+    {
+        foreach (var hook in hooks)
+        {
+            try
+            {
+                object? result = hook.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, args, culture: null);
+                if (isChained)
+                    target = result;
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error, $"The hook {hook.DeclaringType?.Name}.{hook.Name}");
+                break;
+            }
+        }
+        return target;
+    }
+
+    private static MethodInfo[] FindHooks(Type type, string baseMethodName, BindingFlags flags)
+    {
+        if (!cacheDevExtMethods.TryGetValue((type, baseMethodName, flags), out var hooks))
+            cacheDevExtMethods[(type, baseMethodName, flags)] = hooks = Reflect(type, baseMethodName, flags);
+        return hooks;
+    }
+
+    // Reflection promises no order; metadata order is that of the source.
+    private static MethodInfo[] Reflect(Type type, string baseMethodName, BindingFlags flags) =>
+    [
+        .. type.GetMethods(flags)
+            .Where(method => method.GetCustomAttribute<DevExtMethodsAttribute>()?.BaseMethodName == baseMethodName)
+            .OrderBy(method => method.MetadataToken),
+    ];
+}
