@@ -1,0 +1,96 @@
+namespace Corvanta;
+
+/// <summary>Keeps a number of monsters of one kind alive in its area.</summary>
+public class MonsterSpawnArea : GameArea
+{
+    private const int LevelsPerDifficulty = 3;
+    private const float ResetFlagLifetime = 2;
+
+    public BaseMonsterCharacterEntity? monsterCharacterEntity;
+
+    /// <summary>The monsters' level at the lowest difficulty.</summary>
+    public short level = 1;
+
+    public short amount = 1;
+
+    /// <summary>
+    /// The stored count at which the area stops for the rest of the run; 0 for never. The count only ever takes the last
+    /// step, so 1 makes a monster that stays dead.
+    /// </summary>
+    public int MaxSpawnCount;
+
+    public int curSpawnCount;
+
+    /// <summary>The lowest difficulty at which the area spawns at all.</summary>
+    public int needMapLevel;
+
+    /// <summary>The preference that stores the count. Each area needs its own.</summary>
+    public string uid = "uid";
+
+    public override int GroundLayerMask => GameInstance.Singleton.GetMonsterSpawnGroundDetectionLayerMask();
+
+    public void RegisterAssets()
+    {
+        var progress = GameGlobalData.Singleton;
+        if (monsterCharacterEntity is not null)
+            BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(monsterCharacterEntity.Identity);
+        level += (short)(progress.CurMapLevel * LevelsPerDifficulty);
+        curSpawnCount = Prefs.GetInt(uid);
+        if (!progress.GameCopyMonsterReset)
+            return;
+        StoreSpawnCount(0);
+        // Cleared later, so that the map's other areas see the flag too.
+        After(ResetFlagLifetime, gameMonsterReset);
+    }
+
+    public void gameMonsterReset() => GameGlobalData.Singleton.GameCopyMonsterReset = false;
+
+    public virtual void SpawnAll()
+    {
+        if (!MaySpawn() || monsterCharacterEntity is null)
+            return;
+        for (var i = 0; i < amount; i++)
+            Spawn(0);
+    }
+
+    /// <summary>Spawns one monster. A delay marks it as the replacement of a dead one.</summary>
+    public virtual void Spawn(float delay)
+    {
+        if (!MaySpawn())
+            return;
+        if (delay > 0 && MaxSpawnCount != 0 && MaxSpawnCount == curSpawnCount + 1)
+            StoreSpawnCount(MaxSpawnCount);
+        else
+            StartRoutine(SpawnRoutine(delay));
+    }
+
+    private bool MaySpawn()
+    {
+        if (MaxSpawnCount != 0 && MaxSpawnCount == curSpawnCount)
+            Log.Info($"### 刷新完毕，再刷新 ### {SceneObject.Name}");
+        else if (GameGlobalData.Singleton.CurMapLevel < needMapLevel)
+            Log.Info($"### 该难度不刷新这个怪物 ### {SceneObject.Name}");
+        else
+            return true;
+        return false;
+    }
+
+    private void StoreSpawnCount(int count)
+    {
+        curSpawnCount = count;
+        Prefs.SetInt(uid, count);
+    }
+
+    private IEnumerator<Wait> SpawnRoutine(float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        var manager = BaseGameNetworkManager.Singleton;
+        if (monsterCharacterEntity is null || !manager.IsServer)
+            yield break;
+        var position = GetRandomPosition();
+        var monster = monsterCharacterEntity.Instantiate(position, GetRandomRotation());
+        monster.Level = level;
+        manager.Assets.NetworkSpawn(monster.SceneObject);
+        monster.SetSpawnArea(this, position);
+    }
+}

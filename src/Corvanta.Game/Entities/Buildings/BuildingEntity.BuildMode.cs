@@ -1,0 +1,85 @@
+namespace Corvanta;
+
+// The same template serves as the local ghost that shows whether the building fits where the player points.
+public partial class BuildingEntity
+{
+    public string buildingType = "";
+
+    /// <summary>The types of area it may stand on; its own type is always among them.</summary>
+    public List<string> buildingTypes = [];
+
+    /// <summary>How far in front of the character the ghost is put.</summary>
+    public float characterForwardDistance = 4;
+
+    /// <summary>The area that the ghost is over.</summary>
+    public BuildingArea? buildingArea;
+
+    /// <summary>The entities, parts of other buildings and tile maps that the ghost touches.</summary>
+    private readonly HashSet<Component> obstacles = [];
+
+    private List<BuildingMaterial> buildingMaterials = [];
+
+    public bool isBuildMode { get; private set; }
+
+    public void SetupAsBuildMode()
+    {
+        foreach (var collider in GetAllInChildren<Collider>(includeInactive: true))
+        {
+            collider.isTrigger = true;
+            var body = collider.GetOrAdd<Body>();
+            body.useGravity = false;
+            body.isKinematic = true;
+        }
+        foreach (var obstacle in GetAllInChildren<NavObstacle>(includeInactive: true))
+            obstacle.Enabled = false;
+        isBuildMode = true;
+    }
+
+    public bool CanBuild()
+    {
+        obstacles.RemoveWhere(static obstacle => !obstacle.Exists());
+        return buildingArea.Exists() && obstacles.Count == 0 && buildingTypes.Contains(buildingArea.buildingType);
+    }
+
+    public void TriggerEnterEntity(BaseGameEntity? entity)
+    {
+        if (entity is not null && entity != this)
+            obstacles.Add(entity);
+    }
+
+    public void TriggerEnterBuildingMaterial(BuildingMaterial? material)
+    {
+        if (material is { buildingEntity: { } building } && building != this)
+            obstacles.Add(material);
+    }
+
+    public void TriggerEnterTilemap(TileMapCollider? tilemapCollider)
+    {
+        if (tilemapCollider is not null)
+            obstacles.Add(tilemapCollider);
+    }
+
+    public void TriggerExitEntity(BaseGameEntity? entity) => Forget(entity);
+
+    public void TriggerExitBuildingMaterial(BuildingMaterial? material) => Forget(material);
+
+    public void TriggerExitTilemap(TileMapCollider? tilemapCollider) => Forget(tilemapCollider);
+
+    protected override void EntityUpdate()
+    {
+        base.EntityUpdate();
+        if (!isBuildMode)
+            return;
+        if (buildingArea.OrNull() is { snapBuildingObject: true } area)
+            Transform.SetPose(area.Transform.Position, area.Transform.Rotation);
+        var state = CanBuild() ? BuildingMaterial.State.CanBuild : BuildingMaterial.State.CannotBuild;
+        foreach (var part in buildingMaterials)
+            part.CurrentState = state;
+    }
+
+    private void Forget(Component? obstacle)
+    {
+        if (obstacle is not null)
+            obstacles.Remove(obstacle);
+    }
+}

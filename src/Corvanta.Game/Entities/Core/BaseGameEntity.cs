@@ -1,0 +1,128 @@
+namespace Corvanta;
+
+/// <summary>The root of every networked thing that lives on a map.</summary>
+public abstract partial class BaseGameEntity : BrimlockBehaviour, IGameEntity, IEntityMovement
+{
+    public TextWrapper? textTitle;
+    public TextWrapper? textTitleB;
+
+    /// <summary>Active only on the client that owns the entity.</summary>
+    public List<SceneObject?> ownerObjects = [];
+
+    /// <summary>Active everywhere but on the client that owns the entity.</summary>
+    public List<SceneObject?> nonOwnerObjects = [];
+
+    public GameEntityModel? model;
+
+    public GenericDelegate? onStart;
+    public GenericDelegate? onEnable;
+    public GenericDelegate? onDisable;
+    public GenericDelegate? onUpdate;
+    public GenericDelegate? onLateUpdate;
+    public GenericDelegate? onFixedUpdate;
+    public GenericDelegate? onSetup;
+    public GenericDelegate? onSetupNetElements;
+    public GenericDelegate? onSetOwnerClient;
+    public NetworkDestroyDelegate? onNetworkDestroy;
+
+    // Synchronized members are numbered in the order of their names: renaming one changes the protocol.
+    protected readonly SyncFieldString syncTitle = new();
+    protected readonly SyncFieldString syncTitleB = new();
+    protected readonly SyncFieldByte movementState = new();
+    protected readonly SyncFieldDirectionVector2 currentDirection = new();
+    protected readonly SyncFieldPassengingVehicle passengingVehicle = new();
+
+    public SceneObject gameObject => SceneObject;
+    public Transform transform => Transform;
+    public Transform CacheTransform => Transform;
+    public BaseGameEntity Entity => this;
+    public GameEntityModel? Model => model;
+    public GameInstance gameInstance => GameInstance.Singleton;
+    public BaseGameplayRule gameplayRule => gameInstance.GameplayRule;
+    public BaseGameNetworkManager gameManager => BaseGameNetworkManager.Singleton;
+
+    public virtual string Title
+    {
+        get => syncTitle.Value ?? "";
+        set => syncTitle.Value = value;
+    }
+
+    public virtual string TitleB
+    {
+        get => syncTitleB.Value ?? "";
+        set => syncTitleB.Value = value;
+    }
+
+    public override void OnSetup()
+    {
+        base.OnSetup();
+        onSetup?.Invoke();
+        SetupNetElements();
+        RegisterNetFunction<PackedUInt>(NetFuncEnterVehicle, CallDirection.OwnerToServer);
+        RegisterNetFunction<PackedUInt, byte>(NetFuncEnterVehicleToSeat, CallDirection.OwnerToServer);
+        RegisterNetFunction(NetFuncExitVehicle, CallDirection.OwnerToServer);
+        InitialRequiredComponents();
+        Movement?.EntityOnSetup(this);
+        if (teleportingPosition is { } position)
+        {
+            Teleport(position);
+            teleportingPosition = null;
+        }
+    }
+
+    /// <summary>Chooses how each synchronized member travels.</summary>
+    protected virtual void SetupNetElements()
+    {
+        onSetupNetElements?.Invoke();
+        SendReliably(syncTitle, syncTitleB, passengingVehicle);
+        movementState.deliveryMethod = DeliveryMethod.Sequenced;
+        currentDirection.deliveryMethod = DeliveryMethod.Sequenced;
+        movementState.doNotSyncInitialDataImmediately = true;
+        currentDirection.doNotSyncInitialDataImmediately = true;
+        passengingVehicle.doNotSyncInitialDataImmediately = true;
+    }
+
+    /// <summary>Makes the fields travel reliably and in order, from the server to every client that sees the entity.</summary>
+    protected static void SendReliably(params ReadOnlySpan<BrimlockSyncField> fields)
+    {
+        foreach (var field in fields)
+        {
+            field.deliveryMethod = DeliveryMethod.ReliableOrdered;
+            field.syncMode = BrimlockSyncField.SyncMode.ServerToClients;
+        }
+    }
+
+    /// <summary>Puts a copy of each template under <paramref name="parent"/>, at its position and rotation.</summary>
+    protected static void InstantiateUnder(Transform parent, IEnumerable<SceneObject?> templates)
+    {
+        foreach (var template in templates)
+            template?.Instantiate(parent.Position, parent.Rotation, parent);
+    }
+
+    /// <summary>Swaps an attachment, such as a name bar, for a copy of the template at the anchor.</summary>
+    protected static T ReplaceAttachment<T>(T? current, T template, Transform anchor) where T : Component
+    {
+        if (current.Exists())
+            current.SceneObject.Destroy();
+        var copy = template.Instantiate(anchor);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        return copy;
+    }
+
+    protected void SendGameMessageToOwner(GameMessage.Type type) => gameManager.SendServerGameMessage(ConnectionId, type);
+
+    /// <summary>Spawns this placed-in-the-scene object again once its network destruction lies behind it.</summary>
+    protected void RespawnInSceneAfter(float delay, Vector3 position, Action restore)
+    {
+        // The map does the waiting, because this object is inactive in the meantime.
+        if (Manager.Assets.ContainsSceneObject(ObjectId))
+            Manager.Assets.StartMapRoutine(RespawnRoutine());
+
+        IEnumerator<Wait> RespawnRoutine()
+        {
+            yield return Wait.RealSeconds(delay);
+            restore();
+            Manager.Assets.NetworkSpawnScene(ObjectId, position, GamePlane.RandomFacing());
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Corvanta;
+
+public partial class MonsterActivityComponent
+{
+    /// <summary>The part of its attack distance to which a monster closes in, so that a small step does not evade it.</summary>
+    private const float ReachRate = 0.9f;
+
+    private readonly List<BaseCharacterEntity> enemiesInSight = [];
+    private bool startedFollowEnemy;
+    private float startFollowEnemyElasped;
+
+    /// <summary>Chases or fights the target; false when there is none to deal with.</summary>
+    protected bool UpdateAttackEnemy(float deltaTime, Vector3 currentPosition)
+    {
+        if (!Monster.TryGetTargetEntity(out BaseCharacterEntity? enemy))
+            return false;
+        if (enemy.IsDead() || enemy.IsInSafeArea)
+        {
+            Monster.SetTargetEntity(null);
+            return false;
+        }
+
+        var toEnemy = enemy.Transform.Position - currentPosition;
+        var reach = ReachRate * Monster.GetAttackDistance(false) - Monster.StoppingDistance;
+        if (toEnemy.Length() > reach)
+            Chase(enemy.Transform.Position, deltaTime);
+        else
+            Fight(enemy, toEnemy.Normalized);
+        return true;
+    }
+
+    /// <summary>True when a new target was taken. A summon only takes on those who are after its summoner.</summary>
+    protected bool FindEnemy(Vector3 currentPosition)
+    {
+        var (definition, summoner) = (Monster.MonsterDatabase, Monster.Summoner);
+        if ((definition.characteristic != MonsterCharacteristic.Aggressive && summoner is null) || Monster.HasLivingTarget())
+            return false;
+
+        Monster.FindCharacters(enemiesInSight, definition.visualRange, findForAliveOnly: true, findForAlly: false,
+            findForEnemy: true, findForNeutral: false);
+        foreach (var character in enemiesInSight)
+        {
+            if (!character.CanReceiveDamageFrom(Monster) || (summoner is not null && character.GetTargetEntity() != summoner))
+                continue;
+            if (Monster.IsEnemy(character))
+            {
+                Monster.SetAttackTarget(character);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void Chase(Vector3 enemyPosition, float deltaTime)
+    {
+        if (!startedFollowEnemy)
+            (startFollowEnemyElasped, startedFollowEnemy) = (0, true);
+        if (enemyPosition != lastDestination)
+            SetDestination(enemyPosition);
+        if (Monster.Summoner is not null)
+            return;
+        startFollowEnemyElasped += deltaTime;
+        if (startFollowEnemyElasped >= followTargetDuration)
+            RandomWanderDestination();
+    }
+
+    private void Fight(BaseCharacterEntity enemy, Vector3 direction)
+    {
+        startedFollowEnemy = false;
+        Monster.StopMove();
+        if (direction != Vector3.Zero)
+            Monster.SetLookRotation(TurnTowards(direction).EulerAngles);
+
+        // Both requests are refused while an action runs, which is what paces the attacks.
+        var aimPosition = enemy.OpponentAimTransform.Position;
+        if (Monster.MonsterDatabase.RandomSkill(Monster, out var skill, out _))
+            Monster.RequestUseSkill(skill.DataId, false, aimPosition);
+        Monster.RequestAttack(false, aimPosition);
+    }
+
+    private Quaternion TurnTowards(Vector3 direction) => GamePlane.Is2D
+        ? Quaternion.LookRotation(direction)
+        : Quaternion.RotateTowards(Transform.Rotation, Quaternion.LookRotation(direction.Flat), turnToEnemySpeed * Time.Delta);
+}
