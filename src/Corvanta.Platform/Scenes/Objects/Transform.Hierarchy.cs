@@ -33,6 +33,9 @@ public partial class Transform
         }
     }
 
+    /// <summary>Whether its pose means something that <see cref="SetParent"/> should keep.</summary>
+    protected virtual bool HasWorldPose => true;
+
     public Transform GetChild(int index) => Children[index];
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
@@ -73,6 +76,7 @@ public partial class Transform
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{SceneObject.Path} cannot become its own descendant.");
 
+        keepWorldPose &= HasWorldPose;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         if (Parent == null)
             SceneObject.World?.Roots.Remove(SceneObject);
@@ -94,7 +98,7 @@ public partial class Transform
         }
 
         parent?.OnChildrenChanged();
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         SceneObject.RefreshActivity();
 
         // A child of something already gone would otherwise linger outside every scene.
@@ -106,7 +110,7 @@ public partial class Transform
     protected virtual void OnChildrenChanged() { }
 
     /// <summary>Also called while a recipe builds.</summary>
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     internal void NotifyActiveChanged() => Parent?.OnChildrenChanged();
 

@@ -1,0 +1,19 @@
+namespace Corvanta.Platform;
+
+/// <summary>A picture kept as a painting recipe, so that it is sharp at any resolution.</summary>
+/// <param name="size">Its natural size in canvas units.</param>
+public sealed class Skin(Vector2 size, Action<SkinBrush> paint)
+{
+    public Vector2 Size => size;
+
+    /// <summary>How much of each side keeps its size when the skin is stretched; zero scales it as a whole.</summary>
+    public float Border { get; init; }
+
+    /// <summary>How far a shadow or glow reaches outside the rectangle.</summary>
+    public float Bleed { get; init; }
+
+    internal Action<SkinBrush> Paint => paint;
+}
+
+/// <summary>A control's background in each of its states.</summary>
+public sealed record Look(Skin Normal, Skin Hover, Skin Pressed, Skin Disabled);
