@@ -1,10 +1,18 @@
 using System.Collections.ObjectModel;
+using System.Collections.Specialized;
 
 namespace Corvanta;
 
 /// <summary>A character that is not on a map. Any change that bears on its totals marks its cache.</summary>
 public class CharacterData : ICharacterData
 {
+    public CharacterData()
+    {
+        object[] watched = [SelectableWeaponSets, Attributes, Skills, Buffs, EquipItems, NonEquipItems, Summons];
+        foreach (var list in watched.Cast<INotifyCollectionChanged>())
+            list.CollectionChanged += (_, _) => this.MarkToMakeCaches();
+    }
+
     public string Id { get; set; } = "";
     public int DataId { get; set => SetAndMark(ref field, value); }
     public int EntityId { get; set => SetAndMark(ref field, value); }
@@ -33,19 +41,14 @@ public class CharacterData : ICharacterData
         }
     }
 
-    public IList<EquipWeapons> SelectableWeaponSets
-    {
-        get => field ??= Watched<EquipWeapons>();
-        set => SelectableWeaponSets.Refill(value);
-    }
-
-    public IList<CharacterAttribute> Attributes { get => field ??= Watched<CharacterAttribute>(); set => Attributes.Refill(value); }
-    public IList<CharacterSkill> Skills { get => field ??= Watched<CharacterSkill>(); set => Skills.Refill(value); }
-    public IList<CharacterSkillUsage> SkillUsages { get => field ??= []; set => SkillUsages.Refill(value); }
-    public IList<CharacterBuff> Buffs { get => field ??= Watched<CharacterBuff>(); set => Buffs.Refill(value); }
-    public IList<CharacterItem> EquipItems { get => field ??= Watched<CharacterItem>(); set => EquipItems.Refill(value); }
-    public IList<CharacterItem> NonEquipItems { get => field ??= Watched<CharacterItem>(); set => NonEquipItems.Refill(value); }
-    public IList<CharacterSummon> Summons { get => field ??= Watched<CharacterSummon>(); set => Summons.Refill(value); }
+    public IList<EquipWeapons> SelectableWeaponSets { get; set => field.Refill(value); } = Observable<EquipWeapons>();
+    public IList<CharacterAttribute> Attributes { get; set => field.Refill(value); } = Observable<CharacterAttribute>();
+    public IList<CharacterSkill> Skills { get; set => field.Refill(value); } = Observable<CharacterSkill>();
+    public IList<CharacterSkillUsage> SkillUsages { get; set => field.Refill(value); } = [];
+    public IList<CharacterBuff> Buffs { get; set => field.Refill(value); } = Observable<CharacterBuff>();
+    public IList<CharacterItem> EquipItems { get; set => field.Refill(value); } = Observable<CharacterItem>();
+    public IList<CharacterItem> NonEquipItems { get; set => field.Refill(value); } = Observable<CharacterItem>();
+    public IList<CharacterSummon> Summons { get; set => field.Refill(value); } = Observable<CharacterSummon>();
 
     void SetAndMark<T>(ref T target, T value)
     {
@@ -53,10 +56,5 @@ public class CharacterData : ICharacterData
         this.MarkToMakeCaches();
     }
 
-    ObservableCollection<T> Watched<T>()
-    {
-        var list = new ObservableCollection<T>();
-        list.CollectionChanged += (_, _) => this.MarkToMakeCaches();
-        return list;
-    }
+    static ObservableCollection<T> Observable<T>() => [];
 }

@@ -15,7 +15,7 @@ public static partial class CharacterDataExtension
         foreach (var entry in data.Attributes)
         {
             if (entry.GetAttribute() is { } attribute)
-                CombineAttributes(total, new KeyValuePair<Attribute, float>(attribute, entry.amount));
+                CombineAttributes(total, new KeyValuePair<Attribute?, float>(attribute, entry.amount));
         }
         return total;
     }
@@ -53,7 +53,7 @@ public static partial class CharacterDataExtension
         foreach (var entry in data.Skills)
         {
             if (entry.GetSkill() is { } skill)
-                CombineSkills(total, new KeyValuePair<BaseSkill, short>(skill, entry.level));
+                CombineSkills(total, new KeyValuePair<BaseSkill?, short>(skill, entry.level));
         }
         return total;
     }

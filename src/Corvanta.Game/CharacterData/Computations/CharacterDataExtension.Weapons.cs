@@ -20,7 +20,7 @@ public static partial class CharacterDataExtension
         return weapon.WeaponType.damageInfo;
     }
 
-    public static KeyValuePair<DamageElement, MinMaxFloat> GetWeaponDamage(this ICharacterData character, ref bool isLeftHand)
+    public static KeyValuePair<DamageElement?, MinMaxFloat> GetWeaponDamage(this ICharacterData character, ref bool isLeftHand)
     {
         if (character is not BaseMonsterCharacterEntity monster)
             return character.GetAvailableWeapon(ref isLeftHand).GetDamageAmount(character);

@@ -3,7 +3,7 @@ namespace Corvanta;
 /// <summary>A buff worked out for one level, since the ticker and the totals read it many times a second.</summary>
 sealed class BuffValues(Buff buff, short level)
 {
-    public static readonly BuffValues None = new(new Buff(), 1);
+    public static readonly BuffValues None = new(Buff.Empty, 1);
 
     public Buff Buff { get; } = buff;
     public float Duration { get; } = buff.GetDuration(level);

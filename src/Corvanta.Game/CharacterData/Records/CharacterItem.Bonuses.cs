@@ -7,10 +7,10 @@ public partial class CharacterItem
 {
     public float GetEquipmentStatsRate() => GameInstance.Singleton.GameplayRule.GetEquipmentStatsRate(this);
 
-    public KeyValuePair<DamageElement, float> GetArmorAmount() =>
+    public KeyValuePair<DamageElement?, float> GetArmorAmount() =>
         GetDefendItem()?.GetArmorAmount(level, GetEquipmentStatsRate()) ?? default;
 
-    public KeyValuePair<DamageElement, MinMaxFloat> GetDamageAmount(ICharacterData? character) =>
+    public KeyValuePair<DamageElement?, MinMaxFloat> GetDamageAmount(ICharacterData? character) =>
         GetWeaponItem()?.GetDamageAmount(level, GetEquipmentStatsRate(), character) ?? default;
 
     public CharacterStats GetIncreaseStats() => GetEquipmentItem()?.GetIncreaseStats(level) ?? CharacterStats.Empty;

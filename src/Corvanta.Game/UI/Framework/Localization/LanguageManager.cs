@@ -50,8 +50,8 @@ public class LanguageManager : Component
         if (!Languages.TryGetValue(languageKey, out var texts))
             return;
 
-        Report("所有切换到语言总数");
-        Report($"所有切换到语言{languageKey}");
+        AnalyticsStats.Count("所有切换到语言总数");
+        AnalyticsStats.Count($"所有切换到语言{languageKey}");
         CurrentLanguageKey = languageKey;
         Texts = texts;
         Prefs.SetString(currentPlayerPrefsKey, languageKey);
@@ -108,7 +108,7 @@ public class LanguageManager : Component
         Log.Info("### LanguageManager Start### ");
         currentPlayerPrefsKey = playerPrefsKey;
         CurrentLanguageKey = Prefs.GetString(playerPrefsKey, defaultLanguageKey);
-        if (GameGlobalData.FirstOpen == 0)
+        if (GameGlobalData.Singleton.FirstOpen == 0)
             ChooseSystemLanguage();
 
         Languages.Clear();
@@ -130,8 +130,8 @@ public class LanguageManager : Component
         };
         CurrentLanguageKey = key;
         Log.Info($"This system is in {name}. ");
-        Report($"首次启动切换到语言{reportedAs}");
-        GameGlobalData.FirstOpen = 1;
+        AnalyticsStats.Count($"首次启动切换到语言{reportedAs}");
+        GameGlobalData.Singleton.FirstOpen = 1;
     }
 
     static Dictionary<string, string> MakeTable(Language language)
@@ -144,6 +144,4 @@ public class LanguageManager : Component
         }
         return table;
     }
-
-    static void Report(string eventName) => AnalyticsStats.SendEvent(eventName, eventName, "1");
 }

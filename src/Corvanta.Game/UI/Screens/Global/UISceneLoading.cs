@@ -16,14 +16,10 @@ public class UISceneLoading : Component
 
     protected override void OnCreate()
     {
-        if (Singleton.Exists())
-        {
-            SceneObject.Destroy();
+        if (!this.BecomeOnlyInstance(Singleton))
             return;
-        }
 
         Singleton = this;
-        SceneObject.KeepAcrossScenes();
         rootObject?.SetActive(false);
     }
 
