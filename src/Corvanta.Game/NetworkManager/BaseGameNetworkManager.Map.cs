@@ -11,8 +11,6 @@ public abstract partial class BaseGameNetworkManager
 
     private static bool isReadyToInstantiateObjects;
 
-    private readonly List<Routine> mapRoutines = [];
-
     /// <summary>Infinite from the end of one map until the next has loaded, which keeps the gate closed.</summary>
     private float serverSceneLoadedTime = float.PositiveInfinity;
 
@@ -74,7 +72,7 @@ public abstract partial class BaseGameNetworkManager
         CloseReadinessGate();
         serverSceneLoadedTime = Time.Unscaled;
         this.InvokeInstanceDevExtMethods(nameof(OnServerOnlineSceneLoaded));
-        StartMapRoutine(SpawnEntities());
+        Assets.StartMapRoutine(SpawnEntities());
     }
 
     protected virtual void HandleUpdateMapInfoAtClient(BrimlockMessageHandler messageHandler)
@@ -83,13 +81,8 @@ public abstract partial class BaseGameNetworkManager
             SetMapInfo(messageHandler.ReadMessage<UpdateMapInfoMessage>().mapId);
     }
 
-    /// <summary>Starts a routine that ends with the current map, if not before.</summary>
-    protected void StartMapRoutine(IEnumerator<Wait> routine) => mapRoutines.Add(StartRoutine(routine));
-
     private void CloseReadinessGate()
     {
-        mapRoutines.ForEach(StopRoutine);
-        mapRoutines.Clear();
         readyToInstantiateObjectsStates.Clear();
         isReadyToInstantiateObjects = false;
         serverSceneLoadedTime = float.PositiveInfinity;

@@ -25,12 +25,16 @@ public abstract partial class BaseCharacterEntity
             Log.Info("### ValidateRequestUseSKill ### 不能用技能被拦截");
             return false;
         }
-        if (!TryGetSkill(dataId, out var skill, out var skillLevel))
-            return false;
+        return TryGetSkill(dataId, out var skill, out var skillLevel) && ValidateSkillUse(skill, skillLevel, isLeftHand, false);
+    }
 
+    /// <summary>Whether the skill can be used now; tells the local player why not, at most once a second.</summary>
+    protected bool ValidateSkillUse(BaseSkill skill, short skillLevel, bool isLeftHand, bool isItem)
+    {
+        var dataId = skill.DataId;
         var now = Time.Unscaled;
         requestUseSkillErrorTime.TryAdd(dataId, now);
-        if (skill.CanUse(this, skillLevel, isLeftHand, out var refusal, false))
+        if (skill.CanUse(this, skillLevel, isLeftHand, out var refusal, isItem))
             return true;
         if (IsOwnerClient && now - requestUseSkillErrorTime[dataId] >= COMBATANT_MESSAGE_DELAY)
         {

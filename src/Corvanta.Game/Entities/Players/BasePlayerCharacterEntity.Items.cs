@@ -89,7 +89,7 @@ public abstract partial class BasePlayerCharacterEntity
     private void UseItemAttributeIncrease(short itemIndex, Item item)
     {
         if (item.attributeAmount is { attribute: { } attribute, amount: var amount })
-            Require(this.AddAttribute(out var refusal, attribute.DataId, amount, itemIndex), refusal);
+            Require(this.AddAttribute(out var refusal, attribute.DataId, (short)amount, itemIndex), refusal);
     }
 
     private void UseItemAttributeReset(short itemIndex) => this.ResetAttributes(itemIndex);

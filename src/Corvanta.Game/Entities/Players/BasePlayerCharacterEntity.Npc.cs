@@ -62,7 +62,7 @@ public abstract partial class BasePlayerCharacterEntity
 
         gameplayRule.DecreaseCurrenciesWhenBuyItem(this, offer, amount);
         this.IncreaseItems(CharacterItem.Create(item, 1, amount));
-        ReportToAnalytics("实际购买道具总数", $"道具购买{item.Id}");
+        AnalyticsStats.Count("实际购买道具总数", $"道具购买{item.Id}");
     }
 
     protected void NetFuncSellItem(short index, short amount)
@@ -73,6 +73,6 @@ public abstract partial class BasePlayerCharacterEntity
             return;
 
         gameplayRule.IncreaseCurrenciesWhenSellItem(this, item, amount);
-        ReportToAnalytics("实际出售道具总数", $"道具出售{item.Id}");
+        AnalyticsStats.Count("实际出售道具总数", $"道具出售{item.Id}");
     }
 }

@@ -8,28 +8,29 @@ public abstract partial class BasePlayerCharacterEntity
 
     public void AcceptQuest(int questDataId)
     {
-        ReportToAnalytics("接受任务总数", $"接受任务questDataId{questDataId}");
+        AnalyticsStats.Count("接受任务总数", $"接受任务questDataId{questDataId}");
         if (this.IndexOfQuest(questDataId) < 0 && GameInstance.Quests.TryGetValue(questDataId, out var quest))
             quests.Add(CharacterQuest.Create(quest));
     }
 
     public void AbandonQuest(int questDataId)
     {
-        ReportToAnalytics("放弃任务总数", $"放弃任务questDataId{questDataId}");
+        AnalyticsStats.Count("放弃任务总数", $"放弃任务questDataId{questDataId}");
         var index = this.IndexOfQuest(questDataId);
         if (index >= 0 && GameInstance.Quests.ContainsKey(questDataId) && !quests[index].isComplete)
             quests.RemoveAt(index);
     }
 
-    public void CompleteQuest(int questDataId)
+    /// <summary>Hands the quest in; false when it is not done, or its reward does not fit.</summary>
+    public bool CompleteQuest(int questDataId)
     {
-        ReportToAnalytics("完成任务总数", $"完成任务questDataId{questDataId}");
+        AnalyticsStats.Count("完成任务总数", $"完成任务questDataId{questDataId}");
         var index = this.IndexOfQuest(questDataId);
         if (index < 0 || !GameInstance.Quests.TryGetValue(questDataId, out var quest) || !IsReadyToHandIn(quests[index]))
-            return;
+            return false;
         var reward = gameplayRule.MakeQuestReward(quest);
         if (!Require(!this.IncreasingItemsWillOverwhelming(quest.rewardItems), GameMessage.Type.CannotCarryAnymore))
-            return;
+            return false;
 
         foreach (var task in quest.tasks)
         {
@@ -47,6 +48,7 @@ public abstract partial class BasePlayerCharacterEntity
             quests.RemoveAt(index);
         else
             quests[index] = record;
+        return true;
     }
 
     public void OnKillMonster(BaseMonsterCharacterEntity monsterCharacterEntity)

@@ -10,7 +10,7 @@ public abstract partial class BasePlayerCharacterEntity
     public override bool IsEnemy(BaseCharacterEntity? characterEntity) => IsOnSameSide(characterEntity) == false;
 
     /// <summary>Players are not alerted by their allies.</summary>
-    public override void NotifyEnemySpotted(BaseCharacterEntity ally, BaseCharacterEntity attacker)
+    public override void NotifyEnemySpotted(BaseCharacterEntity ally, BaseCharacterEntity? attacker)
     {
     }
 

@@ -8,9 +8,6 @@ namespace Corvanta;
 /// </summary>
 public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, IPlayerCharacterData
 {
-    /// <summary>How much farther than the conversation distance the server lets a player be, to allow for lag.</summary>
-    private const float ReachTolerance = 5;
-
     /// <summary>The name of the hero that is created for this template on a new device.</summary>
     public string characterTitle = "";
 
@@ -101,14 +98,6 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
         // Asked of the controller, because once the game has stopped the networking layer no longer knows the owner.
         if (BasePlayerCharacterController.Singleton.OrNull() is { } controller && controller.PlayerCharacterEntity == this)
             controller.SceneObject.Destroy();
-    }
-
-    /// <summary>Counts a deed twice: in its total, and in detail, both overall and for the current map and difficulty.</summary>
-    private static void ReportToAnalytics(string total, string detail)
-    {
-        AnalyticsStats.SendEvent(total, total, "1");
-        AnalyticsStats.SendEvent(detail, detail, "1");
-        AnalyticsStats.SendEvent2(detail, detail, "1");
     }
 
     /// <summary>Finds something that the player wants to use, provided that the player is free to and close enough.</summary>

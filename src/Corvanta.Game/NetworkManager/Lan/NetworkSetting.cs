@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>Where games on the local network are served, and to how many players.</summary>
-public class NetworkSetting
+public class NetworkSetting : DataAsset
 {
     /// <summary>The address that the join screen offers first.</summary>
     public string networkAddress = "127.0.0.1";

@@ -21,7 +21,7 @@ public partial class RirUviNetworkManager
     {
         base.OnServerOnlineSceneLoaded();
         isInstantiateSceneObjects = false;
-        StartMapRoutine(LoadSavedWorld());
+        Assets.StartMapRoutine(LoadSavedWorld());
     }
 
     public void SaveWorld()
@@ -32,7 +32,7 @@ public partial class RirUviNetworkManager
             from building in buildingEntities.Values
             where building.Exists() && !building.IsDead()
             select building.CloneTo(new BuildingSaveData()));
-        TryWrite("the world", () => worldSaveData.SavePersistentData(hero.Id, map.Id));
+        worldSaveData.SavePersistentData(hero.Id, map.Id);
     }
 
     public void SaveStorage()
@@ -48,22 +48,7 @@ public partial class RirUviNetworkManager
                 storageOwnerId = storage.Key.storageOwnerId,
                 characterItem = item,
             });
-        TryWrite("the storages", () => storageSaveData.SavePersistentData(hero.Id));
-    }
-
-    private static void Save(IPlayerCharacterData hero) => TryWrite("the hero", () => hero.SavePersistentCharacterData());
-
-    /// <summary>A full disk must not end the game: the next autosave tries again.</summary>
-    private static void TryWrite(string what, Action write)
-    {
-        try
-        {
-            write();
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Error($"{LogPrefix}Cannot save {what}: {error.Message}");
-        }
+        storageSaveData.SavePersistentData(hero.Id);
     }
 
     private void TickAutosave()
@@ -74,7 +59,7 @@ public partial class RirUviNetworkManager
         if (!IsClientConnected || SavableHero is not { } hero)
             return;
 
-        Save(hero);
+        hero.SavePersistentCharacterData();
         if (IsServer)
         {
             SaveWorld();

@@ -63,8 +63,8 @@ public partial class RirUviNetworkManager
     {
         foreach (var objectId in objectIds)
         {
-            if (Assets.TryGetSpawnedObject(objectId, out var identity))
-                identity.Get<BasePlayerCharacterEntity>()?.StorageItems = items;
+            if (Assets.TryGetSpawnedObject(objectId, out BasePlayerCharacterEntity? viewer))
+                viewer.StorageItems = items;
         }
     }
 

@@ -31,7 +31,7 @@ public partial class RirUviNetworkManager
     {
         // The copy is taken while it still names the old map, which is what makes the server place it at the warp's target.
         if (!IsServer && SavableHero is { } hero)
-            Save(PackUp(hero));
+            PackUp(hero).SavePersistentCharacterData();
         base.HandleUpdateMapInfoAtClient(messageHandler);
     }
 
@@ -50,9 +50,9 @@ public partial class RirUviNetworkManager
         var traveller = PackUp(hero);
         traveller.CurrentMapName = map.Id;
         traveller.CurrentPosition = position;
-        Save(traveller);
+        traveller.SavePersistentCharacterData();
 
-        hero.NetworkDestroy();
+        Assets.NetworkDestroy(hero.ObjectId, DestroyObjectReasons.RequestedToDestroy);
         ServerSceneChange(map.GetSceneName());
     }
 

@@ -73,7 +73,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     /// <summary>Readies the selected hero for a new run on the map that the player has chosen.</summary>
     public void ResetGame()
     {
-        AnalyticsStats.SendEvent(nameof(ResetGame), nameof(ResetGame), "1");
+        AnalyticsStats.Count(nameof(ResetGame));
         if (selectedCharacter is not { } hero)
             return;
         ResetProgress(hero);
