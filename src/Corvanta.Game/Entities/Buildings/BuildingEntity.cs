@@ -40,7 +40,6 @@ public partial class BuildingEntity : DamageableEntity, IBuildingSaveData
     {
         base.OnSetup();
         parentId.onChange += OnParentIdChange;
-        OnParentIdChange(true, ParentId);
     }
 
     public override void OnNetworkDestroy(byte reasons)
