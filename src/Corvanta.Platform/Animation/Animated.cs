@@ -1,0 +1,55 @@
+namespace Corvanta.Platform;
+
+/// <summary>A component that poses the bones below its object in the frame's animation phase.</summary>
+public abstract class Animated : Component
+{
+    private Skeleton? skeleton;
+    private bool isListed;
+
+    /// <summary>Raised after each frame's pose is set, for those who adjust a bone on top of it.</summary>
+    public event Action? BonePass;
+
+    private protected abstract void Animate(Skeleton skeleton, float seconds);
+
+    protected override void OnEnable()
+    {
+        if (!isListed)
+            World.Current.Service<AnimationSystem>().Add(this);
+        isListed = true;
+    }
+
+    private void RunFrame(float seconds)
+    {
+        skeleton ??= new Skeleton(Transform);
+        skeleton.BeginFrame();
+        Animate(skeleton, seconds);
+        skeleton.EndFrame();
+        BonePass?.Invoke();
+    }
+
+    private sealed class AnimationSystem : IWorldSystem
+    {
+        private readonly List<Animated> all = [];
+
+        public void Add(Animated animated) => all.Add(animated);
+
+        public void Run(FramePhase phase)
+        {
+            if (phase != FramePhase.Animation)
+                return;
+
+            all.RemoveAll(static animated => !(animated.isListed = animated.IsActiveAndEnabled));
+            for (int i = 0; i < all.Count; i++)
+            {
+                try
+                {
+                    all[i].RunFrame(Time.Delta);
+                }
+                catch (Exception error)
+                {
+                    Log.Exception(error, $"Animating {all[i]}");
+                }
+            }
+        }
+    }
+}

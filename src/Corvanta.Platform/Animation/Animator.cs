@@ -1,0 +1,123 @@
+namespace Corvanta.Platform;
+
+/// <summary>The bones of an upright figure's trunk. A rig names its bones after them.</summary>
+public enum HumanoidBone
+{
+    Hips,
+    Spine,
+    Chest,
+    UpperChest,
+    Neck,
+    Head,
+}
+
+/// <summary>Runs an <see cref="AnimatorController"/> on the bones below its object, steered by parameters.</summary>
+public sealed class Animator : Animated
+{
+    private const float RestartFade = 0.05f;
+
+    private readonly List<AnimatorParameter> triggers = [];
+    private float[] values = [];
+    private RunningLayer[] layers = [];
+
+    /// <summary>Setting another controller starts it from its entry states; the parameters stay.</summary>
+    public AnimatorController? Controller
+    {
+        get;
+        set
+        {
+            if (field != value)
+                layers = [.. (value?.Layers ?? []).Select(layer => new RunningLayer(layer))];
+            field = value;
+        }
+    }
+
+    public float GetFloat(AnimatorParameter parameter) => parameter.Id < values.Length ? values[parameter.Id] : 0;
+
+    public bool GetBool(AnimatorParameter parameter) => GetFloat(parameter) != 0;
+
+    public void SetFloat(AnimatorParameter parameter, float value)
+    {
+        if (parameter.Id >= values.Length)
+            Array.Resize(ref values, parameter.Id + 8);
+        values[parameter.Id] = value;
+    }
+
+    public void SetBool(AnimatorParameter parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
+
+    /// <summary>Reads true until the next animation phase has run, so one that no transition took does not fire later.</summary>
+    public void SetTrigger(AnimatorParameter parameter)
+    {
+        if (!GetBool(parameter))
+            triggers.Add(parameter);
+        SetBool(parameter, true);
+    }
+
+    public string? StateName(int layer) => layers.ElementAtOrDefault(layer)?.State.Name;
+
+    /// <summary>Plays the layer's state again from its beginning, unless a transition leaves it first.</summary>
+    public void RestartState(int layer) => layers.ElementAtOrDefault(layer)?.MustRestart = true;
+
+    public Transform? GetBone(HumanoidBone bone) => Transform.FindDescendant(bone.ToString());
+
+    private protected override void Animate(Skeleton skeleton, float seconds)
+    {
+        foreach (var layer in layers)
+            layer.Run(this, skeleton, seconds);
+        foreach (var trigger in triggers)
+            SetBool(trigger, false);
+        triggers.Clear();
+    }
+
+    private sealed class RunningLayer(AnimatorLayer plan)
+    {
+        private readonly CrossFader fader = new();
+
+        public AnimatorState State { get; private set; } = plan.Entry;
+
+        public bool MustRestart { get; set; }
+
+        private ref Playback Newest => ref fader.Playbacks[^1];
+
+        public void Run(Animator animator, Skeleton skeleton, float seconds)
+        {
+            if (fader.Playbacks.IsEmpty)
+                Play(animator, 0);
+
+            if (FindTransition(animator) is { } transition)
+            {
+                State = transition.To;
+                Play(animator, transition.Fade);
+            }
+            else if (MustRestart)
+            {
+                Play(animator, RestartFade);
+            }
+            else if (State.ChooseClip(animator, animator.Controller!) != Newest.Clip)
+            {
+                // Keeping the progress keeps the feet in step when the direction or the weapon changes.
+                Play(animator, State.SwapFade, Newest.Progress);
+            }
+
+            MustRestart = false;
+            Newest.Speed = State.Speed is { } speed ? animator.GetFloat(speed) : 1;
+            fader.Advance(seconds);
+            fader.Apply(skeleton, plan.IsAdditive);
+        }
+
+        private void Play(Animator animator, float fade, float progress = 0) => fader.FadeTo(
+            new Playback(State.Name, State.ChooseClip(animator, animator.Controller!), State.Loops) { Progress = progress }, fade);
+
+        private AnimatorTransition? FindTransition(Animator animator)
+        {
+            foreach (var transition in plan.Transitions)
+            {
+                bool leadsFromHere = transition.From == null ? transition.To != State : transition.From == State;
+                if (leadsFromHere && (!transition.AfterEnd || Newest.HasFinished) && transition.When?.Invoke(animator) != false)
+                    return transition;
+            }
+
+            return null;
+        }
+    }
+}

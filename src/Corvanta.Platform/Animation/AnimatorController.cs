@@ -1,0 +1,42 @@
+namespace Corvanta.Platform;
+
+/// <summary>The shared plan of a state machine: its layers, lowest first, and the clips that its states name.</summary>
+public class AnimatorController(params AnimatorLayer[] layers)
+{
+    private readonly Dictionary<string, AnimationClip?> clips = [];
+
+    public IReadOnlyList<AnimatorLayer> Layers => layers;
+
+    /// <summary>The clip in a named slot, if any.</summary>
+    public virtual AnimationClip? this[string slot]
+    {
+        get => clips.GetValueOrDefault(slot);
+        set => clips[slot] = value;
+    }
+}
+
+/// <summary>One figure's own clips over a shared controller; an empty slot shows the shared clip.</summary>
+public sealed class AnimatorOverrides(AnimatorController? shared) : AnimatorController([.. shared?.Layers ?? []])
+{
+    public override AnimationClip? this[string slot] => base[slot] ?? shared?[slot];
+}
+
+/// <summary>States of which one plays at a time. In each frame the first transition that applies is taken.</summary>
+public sealed class AnimatorLayer(AnimatorState entry, params AnimatorTransition[] transitions)
+{
+    public AnimatorState Entry => entry;
+
+    /// <summary>Adds to the layers below, as a flinch does, instead of replacing the bones that its clips name.</summary>
+    public bool IsAdditive { get; init; }
+
+    internal AnimatorTransition[] Transitions => transitions;
+}
+
+/// <summary>A way into <paramref name="To"/> from any other state, or only from <see cref="From"/>.</summary>
+public sealed record AnimatorTransition(AnimatorState To, Func<Animator, bool>? When = null, float Fade = 0.1f)
+{
+    public AnimatorState? From { get; init; }
+
+    /// <summary>Waits until the current clip, one that does not loop, has finished.</summary>
+    public bool AfterEnd { get; init; }
+}
