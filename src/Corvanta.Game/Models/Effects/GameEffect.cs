@@ -1,0 +1,113 @@
+namespace Corvanta;
+
+/// <summary>Particles and sounds that play together, at a socket of a model or on their own, and then end.</summary>
+public sealed class GameEffect : Component
+{
+    private const float Never = -1;
+
+    public string effectSocket = "";
+
+    /// <summary>A looping effect lasts until <see cref="DestroyEffect"/>, and <see cref="lifeTime"/> more.</summary>
+    public bool isLoop;
+
+    public float lifeTime;
+    public DestroyMode destroyMode;
+    public Transform? followingTarget;
+    public AudioClip[] randomSoundEffects = [];
+
+    private List<ParticleSystem>? particles;
+    private List<AudioSource> audioSources = [];
+    private float destroyTime = Never;
+    private bool isStarted;
+
+    public enum DestroyMode
+    {
+        DestroyObject,
+
+        /// <summary>Keeps the effect so that it can be played again.</summary>
+        DeactivateObject,
+    }
+
+    public Transform CacheTransform => Transform;
+
+    /// <summary>An inactive effect is only activated, which plays it.</summary>
+    public void Play()
+    {
+        if (!SceneObject.ActiveSelf)
+        {
+            SceneObject.SetActive(true);
+            return;
+        }
+
+        if (particles == null)
+            (particles, audioSources) = (GetAllInChildren<ParticleSystem>(), GetAllInChildren<AudioSource>());
+
+        destroyTime = isLoop ? Never : Time.Scaled + lifeTime;
+        AudioManager.PlaySfx(randomSoundEffects.RandomOrNone(), Transform.Position);
+        foreach (var system in particles)
+            system.OrNull()?.Play();
+        foreach (var source in audioSources)
+        {
+            source.Volume = AudioManager.SfxLevel;
+            source.OrNull()?.Play();
+        }
+    }
+
+    /// <summary>Stops the loops and lets what was emitted fade for the effect's life time.</summary>
+    public void DestroyEffect()
+    {
+        // One that has not played yet has nothing to fade, and its first play would make a loop endless again.
+        if (particles == null)
+        {
+            SceneObject.SetActive(false);
+            SceneObject.Destroy();
+            return;
+        }
+
+        foreach (var system in particles)
+            system.Loop = false;
+        foreach (var source in audioSources)
+            source.Loop = false;
+        destroyTime = Time.Scaled + lifeTime;
+    }
+
+    public GameEffect InstantiateTo(Transform? parent)
+    {
+        var effect = this.Instantiate(parent);
+        effect.Transform.ResetLocalPose();
+        return effect;
+    }
+
+    /// <summary>Moves the effect onto the target now and in every frame from now on.</summary>
+    public void Follow(Transform? target)
+    {
+        followingTarget = target;
+        if (target.Exists())
+            Transform.SetPose(target.Position, target.Rotation);
+    }
+
+    protected override void OnStart()
+    {
+        Play();
+        isStarted = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (isStarted)
+            Play();
+    }
+
+    // Late, so that the socket has moved and been animated already.
+    protected override void OnLateUpdate()
+    {
+        Follow(followingTarget);
+        if (destroyTime < 0 || Time.Scaled < destroyTime)
+            return;
+
+        if (destroyMode == DestroyMode.DeactivateObject)
+            SceneObject.SetActive(false);
+        else
+            SceneObject.Destroy();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Corvanta;
+
+/// <summary>Drives a 3D model by cross-fading its clips directly. Without a player, the sounds and the waits remain.</summary>
+internal sealed class ClipPlayerDriver(BaseCharacterModel model, ClipPlayer? player, ClipSlotNames slots, LegacyAnimationData fades)
+    : IModelDriver
+{
+    private static readonly (MovementState Flags, MovementSlot Slot)[] Directions =
+    [
+        (MovementState.Forward | MovementState.Right, MovementSlot.MoveForwardRight),
+        (MovementState.Forward | MovementState.Left, MovementSlot.MoveForwardLeft),
+        (MovementState.Backward | MovementState.Right, MovementSlot.MoveBackwardRight),
+        (MovementState.Backward | MovementState.Left, MovementSlot.MoveBackwardLeft),
+        (MovementState.Forward, MovementSlot.Move),
+        (MovementState.Backward, MovementSlot.MoveBackward),
+        (MovementState.Right, MovementSlot.MoveRight),
+        (MovementState.Left, MovementSlot.MoveLeft),
+    ];
+
+    private string lastFadedLegacyClipName = "";
+    private bool isPlayingActionAnimation;
+
+    public void SetMovementClips(MovementClips? weapon, MovementClips defaults)
+    {
+        foreach (var (name, clip) in slots.Fill(weapon, defaults))
+            player?.SetClip(name, clip);
+        CrossFade(slots[MovementSlot.Idle], 0, WrapMode.Loop);
+    }
+
+    /// <summary>While the model is dead only the death clip may start, and only once.</summary>
+    public void CrossFade(string clipName, float fadeLength, WrapMode wrapMode)
+    {
+        bool isRefused = clipName == slots[MovementSlot.Dead] ? lastFadedLegacyClipName == clipName : model.isDead;
+        if (isRefused || player == null || player.IsPlaying(clipName))
+            return;
+
+        lastFadedLegacyClipName = clipName;
+        player.CrossFade(clipName, fadeLength, wrapMode);
+    }
+
+    public void UpdateMovement()
+    {
+        if (model.isDead)
+            CrossFade(slots[MovementSlot.Dead], fades.deadClipFadeLength, WrapMode.Once);
+        else if (player != null && !player.IsPlaying(slots.Action) && !player.IsPlaying(slots.CastSkill))
+            FadeToLocomotion(model.movementState);
+    }
+
+    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
+    {
+        AudioManager.PlaySfx(animation.GetRandomAudioClip(), model.Transform.Position);
+        isPlayingActionAnimation = true;
+        if (animation.clip != null)
+            Start(slots.Action, animation.clip, WrapMode.Once);
+        yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
+
+        if (animation.clip != null)
+            FadeToIdle();
+        yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
+        isPlayingActionAnimation = false;
+    }
+
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
+    {
+        Start(slots.CastSkill, clip, WrapMode.Loop);
+        yield return Wait.RealSeconds(duration);
+
+        if (!isPlayingActionAnimation)
+            FadeToIdle();
+    }
+
+    public void StopAction()
+    {
+        FadeToIdle();
+        isPlayingActionAnimation = false;
+    }
+
+    public void StopCast() => FadeToIdle();
+
+    public void PlayHit() => CrossFade(slots[MovementSlot.Hurt], fades.hurtClipFadeLength, WrapMode.Once);
+
+    public void PlayJump() => CrossFade(slots[MovementSlot.Jump], fades.jumpClipFadeLength, WrapMode.Once);
+
+    private void Start(string slot, AnimationClip? clip, WrapMode wrapMode)
+    {
+        player?.SetClip(slot, clip);
+        CrossFade(slot, fades.actionClipFadeLength, wrapMode);
+    }
+
+    private void FadeToIdle() => CrossFade(slots[MovementSlot.Idle], fades.idleClipFadeLength, WrapMode.Loop);
+
+    private void FadeToLocomotion(MovementState state)
+    {
+        if ((state & MovementState.IsGrounded) == 0)
+        {
+            CrossFade(slots[MovementSlot.Fall], fades.fallClipFadeLength, WrapMode.Loop);
+            return;
+        }
+
+        foreach (var (flags, slot) in Directions)
+        {
+            if ((state & flags) == flags)
+            {
+                CrossFade(slots[slot], fades.moveClipFadeLength, WrapMode.Loop);
+                return;
+            }
+        }
+
+        FadeToIdle();
+    }
+}
