@@ -60,7 +60,8 @@ public abstract partial class Component : IDestroyable
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
-    internal void DestroyNow()
+    /// <summary>Destroys at once, without waiting for the end of the frame.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

@@ -129,7 +129,8 @@ public sealed partial class SceneObject : IDestroyable
             component.Refresh();
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys at once, without waiting for the end of the frame.</summary>
+    public void DestroyNow()
     {
         if (isBeingDestroyed)
             return;

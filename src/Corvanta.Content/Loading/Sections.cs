@@ -1,0 +1,68 @@
+namespace Corvanta.Content;
+
+/// <summary>The top-level keys of a content file, and the types that the YAML's definitions become.</summary>
+internal static class Sections
+{
+    public const string Game = "game";
+    public const string GlobalData = "globalData";
+    public const string Languages = "languages";
+    public const string Texts = "texts";
+    public const string Npcs = "npcs";
+    public const string WarpPortals = "warpPortals";
+
+    /// <summary>Never read: a place for YAML anchors that the rest of the file reuses.</summary>
+    public const string Anchors = "anchors";
+
+    public const string KindKey = "kind";
+
+    private static readonly Dictionary<Type, Type> UsualKinds = new()
+    {
+        [typeof(BaseSkill)] = typeof(Skill),
+        [typeof(BaseGameplayRule)] = typeof(SimpleGameplayRule),
+        [typeof(BaseGameDatabase)] = typeof(GameDatabase),
+        [typeof(Node)] = typeof(NpcDialog),
+    };
+
+    /// <summary>The sections that are maps from id to definition.</summary>
+    public static IReadOnlyDictionary<string, Type> Definitions { get; } = new Dictionary<string, Type>
+    {
+        ["attributes"] = typeof(Attribute),
+        ["damageElements"] = typeof(DamageElement),
+        ["armorTypes"] = typeof(ArmorType),
+        ["weaponTypes"] = typeof(WeaponType),
+        ["ammoTypes"] = typeof(AmmoType),
+        ["weaponAbilities"] = typeof(BaseWeaponAbility),
+        ["itemRefines"] = typeof(ItemRefine),
+        ["equipmentSets"] = typeof(EquipmentSet),
+        ["items"] = typeof(Item),
+        ["skills"] = typeof(BaseSkill),
+        ["guildSkills"] = typeof(GuildSkill),
+        ["playerCharacters"] = typeof(PlayerCharacter),
+        ["monsterCharacters"] = typeof(MonsterCharacter),
+        ["harvestables"] = typeof(Harvestable),
+        ["vehicleTypes"] = typeof(VehicleType),
+        ["factions"] = typeof(Faction),
+        ["maps"] = typeof(MapInfo),
+        ["quests"] = typeof(Quest),
+        ["dialogs"] = typeof(NpcDialog),
+        ["dialogGraphs"] = typeof(NpcDialogGraph),
+        ["cashShopItems"] = typeof(CashShopItem),
+        ["cashPackages"] = typeof(CashPackage),
+    };
+
+    /// <summary>Makes an empty asset of the class that <paramref name="kind"/> names, or else the usual one for the type.</summary>
+    public static DataAsset Create(Type type, string name, DataNode definition, DataNode? kind)
+    {
+        var concrete = UsualKinds.GetValueOrDefault(type, type);
+        if (kind is not null || concrete.IsAbstract)
+        {
+            var kinds = typeof(DataAsset).Assembly.GetTypes().Where(known => !known.IsAbstract && known.IsAssignableTo(type)).ToList();
+            concrete = kinds.Find(known => known.Name == kind?.Text)
+                ?? throw (kind ?? definition).Fault($"'{KindKey}' must be one of {string.Join(", ", kinds.Select(known => known.Name))}");
+        }
+
+        var asset = (DataAsset)Activator.CreateInstance(concrete)!;
+        asset.name = name;
+        return asset;
+    }
+}
