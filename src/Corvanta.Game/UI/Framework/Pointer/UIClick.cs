@@ -11,8 +11,8 @@ public class UIClick : Component, IClickHandler
     {
         var clicked = eventData.Button switch
         {
-            MouseButton.Middle => onMiddleClick,
-            MouseButton.Right => onRightClick,
+            PointerButton.Middle => onMiddleClick,
+            PointerButton.Right => onRightClick,
             _ => onLeftClick,
         };
         clicked?.Invoke();

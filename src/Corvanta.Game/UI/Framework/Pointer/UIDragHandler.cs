@@ -48,7 +48,11 @@ public class UIDragHandler : Component, IDragHandler
     public virtual void OnEndDrag(PointerEvent eventData) => PutBack();
 
     // A refresh can switch the piece off in mid-drag, and then no end of the drag may reach it.
-    protected override void OnDisable() => After(0, PutBack);
+    protected override void OnDisable()
+    {
+        if (home is not null)
+            After(0, PutBack);
+    }
 
     void PutBack()
     {

@@ -13,8 +13,8 @@ public class DropdownWrapper : Component
     /// <summary>A copy: to change the options, assign a list.</summary>
     public virtual List<OptionData>? options
     {
-        get => engineDropdown?.Options.Select(option => new OptionData(option.Text, option.Image)).ToList();
-        set => engineDropdown?.Options = [.. (value ?? []).Select(option => new DropdownOption(option.text, option.image))];
+        get => engineDropdown?.Options?.Select(option => new OptionData(option.Text.ToString(), option.Image)).ToList();
+        set => engineDropdown?.Options = value?.ConvertAll(option => new DropdownOption(option.text, option.image));
     }
 
     public virtual Action<int>? onValueChanged
