@@ -20,7 +20,7 @@ internal static class Sections
         [typeof(BaseSkill)] = typeof(Skill),
         [typeof(BaseGameplayRule)] = typeof(SimpleGameplayRule),
         [typeof(BaseGameDatabase)] = typeof(GameDatabase),
-        [typeof(Node)] = typeof(NpcDialog),
+        [typeof(GraphNode)] = typeof(NpcDialog),
     };
 
     /// <summary>The sections that are maps from id to definition.</summary>

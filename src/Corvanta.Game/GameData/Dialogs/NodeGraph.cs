@@ -3,11 +3,11 @@ namespace Corvanta;
 /// <summary>An asset made of nodes that are wired together through their ports.</summary>
 public abstract class NodeGraph : DataAsset
 {
-    public Node[] nodes = [];
+    public GraphNode[] nodes = [];
 }
 
 /// <summary>A node of a graph, which is told when the wiring of its ports changes.</summary>
-public abstract class Node : DataAsset
+public abstract class GraphNode : DataAsset
 {
     /// <summary>The value that the port passes on.</summary>
     public abstract object? GetValue(NodePort port);
@@ -18,4 +18,4 @@ public abstract class Node : DataAsset
 }
 
 /// <summary>A connection point, named after the field of its node that it stands for.</summary>
-public sealed record NodePort(Node Node, string FieldName);
+public sealed record NodePort(GraphNode Node, string FieldName);

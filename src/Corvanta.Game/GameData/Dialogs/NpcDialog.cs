@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>One step of a conversation: what the NPC says, what it offers and where each answer leads.</summary>
-public partial class NpcDialog : Node
+public partial class NpcDialog : GraphNode
 {
     public const int QUEST_ACCEPT_MENU_INDEX = 0;
     public const int QUEST_DECLINE_MENU_INDEX = 1;

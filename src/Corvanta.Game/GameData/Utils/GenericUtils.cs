@@ -31,7 +31,10 @@ public static partial class GenericUtils
 
     public static void Shuffle<T>(this IList<T>? list)
     {
-        for (int i = 0; i < list?.Count - 1; i++)
+        if (list is null)
+            return;
+
+        for (int i = 0; i < list.Count - 1; i++)
         {
             int other = Rng.Range(i, list.Count);
             (list[i], list[other]) = (list[other], list[i]);

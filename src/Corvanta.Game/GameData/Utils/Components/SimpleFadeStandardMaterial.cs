@@ -11,7 +11,7 @@ public class SimpleFadeStandardMaterial : BaseFade
         {
             foreach (var material in renderer.Materials)
             {
-                material.Blend = Alpha < 1 ? BlendMode.Alpha : BlendMode.Opaque;
+                material.Blend = Alpha < 1 ? BlendMode.Fade : BlendMode.Opaque;
                 material.Color = material.Color.WithAlpha(Alpha);
             }
         }
