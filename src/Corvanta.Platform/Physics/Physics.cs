@@ -73,4 +73,8 @@ public static class Physics
     public static int OverlapCircle(Vector2 center, float radius, Span<Collider> results, int layerMask = LayerMask.Default,
         TriggerRule triggers = TriggerRule.Hit) =>
         Simulation.Overlap(Convex.Sphere(new Vector3(center, 0), radius), new QueryFilter(layerMask, triggers, true), results);
+
+    /// <summary>Whether an overlap query would find this one collider: by a circle if it is 2D, otherwise by a sphere.</summary>
+    public static bool Touches(Collider collider, Vector3 center, float radius) =>
+        Simulation.Touches(collider, Convex.Sphere(collider.Is2D ? center with { Z = 0 } : center, radius));
 }

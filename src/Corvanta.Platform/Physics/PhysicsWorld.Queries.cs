@@ -47,6 +47,14 @@ internal sealed partial class PhysicsWorld
         return count;
     }
 
+    public bool Touches(Collider collider, in Convex shape)
+    {
+        if (collider.Proxy is null || collider.StopsBodiesOnly)
+            return false;
+        collider.Measure();
+        return collider.Overlaps(shape, pieces);
+    }
+
     /// <summary>The colliders that hold a point, as hits of a ray that went nowhere.</summary>
     public int Pick(in Convex point, QueryFilter filter, Span<RayHit> hits)
     {

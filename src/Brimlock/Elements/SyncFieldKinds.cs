@@ -1,0 +1,38 @@
+namespace Brimlock;
+
+public class SyncFieldBool : BrimlockSyncField<bool>;
+public class SyncFieldByte : BrimlockSyncField<byte>;
+public class SyncFieldSByte : BrimlockSyncField<sbyte>;
+public class SyncFieldChar : BrimlockSyncField<char>;
+public class SyncFieldShort : BrimlockSyncField<short>;
+public class SyncFieldUShort : BrimlockSyncField<ushort>;
+public class SyncFieldInt : BrimlockSyncField<int>;
+public class SyncFieldUInt : BrimlockSyncField<uint>;
+public class SyncFieldLong : BrimlockSyncField<long>;
+public class SyncFieldULong : BrimlockSyncField<ulong>;
+public class SyncFieldFloat : BrimlockSyncField<float>;
+public class SyncFieldDouble : BrimlockSyncField<double>;
+public class SyncFieldString() : BrimlockSyncField<string>("");
+public class SyncFieldColor : BrimlockSyncField<Color>;
+public class SyncFieldQuaternion : BrimlockSyncField<Quaternion>;
+public class SyncFieldVector2 : BrimlockSyncField<Vector2>;
+public class SyncFieldVector2Int : BrimlockSyncField<Vector2Int>;
+public class SyncFieldVector3 : BrimlockSyncField<Vector3>;
+public class SyncFieldVector3Int : BrimlockSyncField<Vector3Int>;
+public class SyncFieldVector4 : BrimlockSyncField<Vector4>;
+public class SyncFieldPackedUShort : BrimlockSyncField<PackedUShort>;
+public class SyncFieldPackedUInt : BrimlockSyncField<PackedUInt>;
+public class SyncFieldPackedULong : BrimlockSyncField<PackedULong>;
+public class SyncFieldDirectionVector2 : BrimlockSyncField<DirectionVector2>;
+public class SyncFieldDirectionVector3 : BrimlockSyncField<DirectionVector3>;
+
+public class SyncFieldBoolArray : SyncFieldArray<bool>;
+public class SyncFieldByteArray : SyncFieldArray<byte>;
+public class SyncFieldShortArray : SyncFieldArray<short>;
+public class SyncFieldUShortArray : SyncFieldArray<ushort>;
+public class SyncFieldIntArray : SyncFieldArray<int>;
+public class SyncFieldUIntArray : SyncFieldArray<uint>;
+public class SyncFieldLongArray : SyncFieldArray<long>;
+public class SyncFieldULongArray : SyncFieldArray<ulong>;
+public class SyncFieldFloatArray : SyncFieldArray<float>;
+public class SyncFieldDoubleArray : SyncFieldArray<double>;

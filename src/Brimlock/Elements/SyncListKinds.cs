@@ -1,0 +1,25 @@
+namespace Brimlock;
+
+public class SyncListBool : BrimlockSyncList<bool>;
+public class SyncListByte : BrimlockSyncList<byte>;
+public class SyncListSByte : BrimlockSyncList<sbyte>;
+public class SyncListChar : BrimlockSyncList<char>;
+public class SyncListShort : BrimlockSyncList<short>;
+public class SyncListUShort : BrimlockSyncList<ushort>;
+public class SyncListInt : BrimlockSyncList<int>;
+public class SyncListUInt : BrimlockSyncList<uint>;
+public class SyncListLong : BrimlockSyncList<long>;
+public class SyncListULong : BrimlockSyncList<ulong>;
+public class SyncListFloat : BrimlockSyncList<float>;
+public class SyncListDouble : BrimlockSyncList<double>;
+public class SyncListString : BrimlockSyncList<string>;
+public class SyncListColor : BrimlockSyncList<Color>;
+public class SyncListQuaternion : BrimlockSyncList<Quaternion>;
+public class SyncListVector2 : BrimlockSyncList<Vector2>;
+public class SyncListVector2Int : BrimlockSyncList<Vector2Int>;
+public class SyncListVector3 : BrimlockSyncList<Vector3>;
+public class SyncListVector3Int : BrimlockSyncList<Vector3Int>;
+public class SyncListVector4 : BrimlockSyncList<Vector4>;
+public class SyncListPackedUShort : BrimlockSyncList<PackedUShort>;
+public class SyncListPackedUInt : BrimlockSyncList<PackedUInt>;
+public class SyncListPackedULong : BrimlockSyncList<PackedULong>;

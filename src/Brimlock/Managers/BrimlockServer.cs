@@ -1,0 +1,34 @@
+namespace Brimlock;
+
+/// <summary>The server role of a manager.</summary>
+public sealed class BrimlockServer(BrimlockManager manager) : ManagedHandler(manager)
+{
+    public override void OnServerReceive(TransportEventData eventData) => HandleGuarded(eventData, eventData.connectionId);
+
+    private protected override void Handle(in TransportEventData eventData)
+    {
+        long connectionId = eventData.connectionId;
+        switch (eventData.type)
+        {
+            case ENetworkEvent.DataEvent:
+                ReadPacket(connectionId, eventData.reader!);
+                break;
+            case ENetworkEvent.ConnectEvent:
+                Manager.Inform($"BrimlockServer::OnPeerConnected peer.ConnectionId: {connectionId}");
+                Manager.AddConnectionId(connectionId);
+                Manager.OnPeerConnected(connectionId);
+                break;
+            case ENetworkEvent.DisconnectEvent:
+                Manager.Inform($"BrimlockServer::OnPeerDisconnected peer.ConnectionId: {connectionId}"
+                    + $" disconnectInfo.Reason: {eventData.disconnectInfo.Reason}");
+                Manager.RemoveConnectionId(connectionId);
+                Manager.Faults.Forget(connectionId);
+                Manager.OnPeerDisconnected(connectionId, eventData.disconnectInfo);
+                break;
+            case ENetworkEvent.ErrorEvent:
+                LogNetworkError(eventData);
+                Manager.OnPeerNetworkError(eventData.endPoint, eventData.socketError);
+                break;
+        }
+    }
+}

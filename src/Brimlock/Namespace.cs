@@ -1,3 +1,0 @@
-namespace Brimlock;
-
-public static class NamespaceAnchor;

@@ -1,0 +1,39 @@
+namespace Brimlock;
+
+/// <summary>Carries whole messages for a server role, a client role or both. Used from the main thread only.</summary>
+public interface ITransport
+{
+    /// <summary>Whether the client's link is up.</summary>
+    bool IsClientStarted();
+
+    /// <summary>Begins to connect; the outcome arrives as an event.</summary>
+    bool StartClient(string address, int port);
+
+    bool ClientSend(DeliveryMethod deliveryMethod, NetDataWriter writer);
+
+    /// <summary>Takes the client's next event. Call it until it answers false, once a frame.</summary>
+    bool ClientReceive(out TransportEventData eventData);
+
+    void StopClient();
+
+    bool IsServerStarted();
+
+    bool StartServer(int port, int maxConnections);
+
+    bool ServerSend(long connectionId, DeliveryMethod deliveryMethod, NetDataWriter writer);
+
+    /// <summary>Takes the server's next event. Call it until it answers false, once a frame.</summary>
+    bool ServerReceive(out TransportEventData eventData);
+
+    bool ServerDisconnect(long connectionId);
+
+    void StopServer();
+
+    /// <summary>Stops both roles.</summary>
+    void Destroy();
+
+    int GetServerPeersCount();
+
+    /// <summary>Sends what a batching transport would otherwise hold until the next poll.</summary>
+    void Flush() { }
+}

@@ -1,0 +1,136 @@
+using System.Net;
+using System.Security.Cryptography;
+
+namespace Brimlock;
+
+/// <summary>The listening role of the reliable UDP. It keeps nothing about a sender until the handshake is through.</summary>
+/// <param name="admit">Answers a newcomer's connection id, or none if there is no room.</param>
+internal sealed class UdpServerEndpoint(
+    IDatagramLink link, UdpSettings settings, TransportEventQueue events, string connectKey, Func<long?> admit)
+    : UdpEndpoint(link, settings, events)
+{
+    private const int RememberedTokens = 64;
+
+    private readonly byte[] cookieSecret = RandomNumberGenerator.GetBytes(HMACSHA256.HashSizeInBytes);
+    private readonly Dictionary<ulong, UdpPeer> peersByToken = [];
+    private readonly Dictionary<long, UdpPeer> peersById = [];
+
+    // A late copy of a request must not bring a closed connection back as a ghost.
+    private readonly Queue<ulong> closedTokens = new();
+
+    public int PeerCount => peersById.Count;
+
+    public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message)
+    {
+        if (peersById.TryGetValue(connectionId, out UdpPeer? peer))
+            peer.Send(method, message, Now);
+        return peer is not null;
+    }
+
+    public bool Disconnect(long connectionId)
+    {
+        if (peersById.TryGetValue(connectionId, out UdpPeer? peer))
+            Drop(peer, DisconnectReason.DisconnectPeerCalled);
+        return peer is not null;
+    }
+
+    public override void Flush()
+    {
+        foreach (UdpPeer peer in peersById.Values)
+            peer.Flush();
+    }
+
+    public override void Dispose()
+    {
+        foreach (UdpPeer peer in peersById.Values)
+            SayFarewell(peer, DisconnectReason.RemoteConnectionClose);
+        base.Dispose();
+    }
+
+    protected override void Receive(DatagramKind kind, ulong token, NetDataReader body, IPEndPoint from)
+    {
+        if (!peersByToken.TryGetValue(token, out UdpPeer? peer))
+        {
+            if (kind == DatagramKind.ConnectRequest)
+                AnswerRequest(token, body, from);
+            return;
+        }
+        if (!peer.EndPoint.Equals(from))
+            return;
+
+        switch (kind)
+        {
+            case DatagramKind.Data:
+                peer.Receive(body, Now);
+                break;
+            case DatagramKind.ConnectRequest:
+                SendAccept(peer);
+                break;
+            case DatagramKind.Disconnect:
+                Remove(peer, ReadReason(body));
+                break;
+        }
+    }
+
+    protected override void Update()
+    {
+        foreach (UdpPeer peer in peersById.Values)
+        {
+            peer.Update(Now, Settings.disconnectTimeout);
+            if (peer.Failure is { } reason)
+                Drop(peer, reason);
+        }
+    }
+
+    private void AnswerRequest(ulong token, NetDataReader body, IPEndPoint from)
+    {
+        if (body.AvailableBytes < sizeof(uint) + sizeof(ulong) || closedTokens.Contains(token))
+            return;
+
+        ulong cookie = CookieFor(token, from);
+        if (body.GetUInt() != UdpWire.Protocol)
+        {
+            SendDisconnect(token, from, DisconnectReason.InvalidProtocol, copies: 1);
+        }
+        else if (body.GetULong() != cookie)
+        {
+            BeginControl(DatagramKind.Challenge, token).Put(cookie);
+            SendControl(from);
+        }
+        else if (body.TryGetString(out string key) && key == connectKey && admit() is { } connectionId)
+        {
+            SendAccept(peersById[connectionId] = peersByToken[token] = Connect(connectionId, from, token));
+        }
+        else
+        {
+            SendDisconnect(token, from, DisconnectReason.ConnectionRejected, copies: 1);
+        }
+    }
+
+    // Only someone who really receives at the address can repeat this, so forged requests take no place.
+    private ulong CookieFor(ulong token, IPEndPoint from) =>
+        BitConverter.ToUInt64(HMACSHA256.HashData(cookieSecret, (byte[])
+            [.. BitConverter.GetBytes(token), .. BitConverter.GetBytes(from.Port), .. from.Address.GetAddressBytes()]));
+
+    private void SendAccept(UdpPeer peer)
+    {
+        BeginControl(DatagramKind.Accept, peer.Token);
+        SendControl(peer.EndPoint);
+    }
+
+    private void Drop(UdpPeer peer, DisconnectReason reason)
+    {
+        SayFarewell(peer, reason);
+        Remove(peer, reason);
+    }
+
+    private void Remove(UdpPeer peer, DisconnectReason reason)
+    {
+        peersById.Remove(peer.ConnectionId);
+        peersByToken.Remove(peer.Token);
+        if (closedTokens.Count == RememberedTokens)
+            closedTokens.Dequeue();
+        closedTokens.Enqueue(peer.Token);
+        Events.Enqueue(TransportEventData.Disconnected(peer.ConnectionId, reason));
+    }
+}

@@ -1,0 +1,189 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using SystemWebSocket = System.Net.WebSockets.WebSocket;
+
+namespace Brimlock;
+
+/// <summary>One WebSocket, read and written in the background. The main thread meets it only at two bounded queues.</summary>
+public abstract class WebSocketConnection
+{
+    private const int InboxLimitBytes = 4 << 20;
+
+    // Counted on top of each message's length, so that empty ones fill the queues too.
+    private const int MessageOverhead = 64;
+
+    // Stands for "dropped on purpose"; the range from 4000 is the application's.
+    private const WebSocketCloseStatus Kicked = (WebSocketCloseStatus)4000;
+
+    private static readonly TimeSpan InboxRetry = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
+
+    private protected static readonly TimeSpan OpenTimeout = TimeSpan.FromSeconds(5);
+    private protected static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(2);
+    private protected static readonly TimeSpan KeepAliveTimeout = TimeSpan.FromSeconds(15);
+
+    private readonly ConcurrentQueue<ArraySegment<byte>> inbox = new();
+    private readonly Channel<ArraySegment<byte>> outbox = Channel.CreateUnbounded<ArraySegment<byte>>(new() { SingleReader = true });
+    private readonly CancellationTokenSource abort = new();
+    private readonly TaskCompletionSource<DisconnectReason> ended = new();
+    private volatile bool hasOpened;
+    private bool hasReportedOpen;
+    private int inboxBytes;
+    private int outboxBytes;
+
+    public bool IsConnected => hasOpened && !ended.Task.IsCompleted;
+
+    /// <summary>The text of the error that ended the connection, if one did.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>Queues one binary message; false if the connection is not open.</summary>
+    public bool Send(ReadOnlySpan<byte> message)
+    {
+        Networking.CheckMessageSize(message.Length);
+        if (!IsConnected)
+            return false;
+        if (Interlocked.Add(ref outboxBytes, message.Length + MessageOverhead) <= Networking.MaxBacklogBytes)
+            return outbox.Writer.TryWrite(PooledCopy(message));
+        Close(DisconnectReason.Timeout);
+        return false;
+    }
+
+    /// <summary>The oldest message received, if any.</summary>
+    public byte[]? Recv()
+    {
+        if (!inbox.TryDequeue(out ArraySegment<byte> message))
+            return null;
+        byte[] bytes = message.ToArray();
+        Release(message, ref inboxBytes);
+        return bytes;
+    }
+
+    /// <summary>Ends the connection once what was sent has gone out.</summary>
+    public void Close() => Close(DisconnectReason.RemoteConnectionClose);
+
+    internal void Close(DisconnectReason reason)
+    {
+        if (!ended.TrySetResult(reason))
+            return;
+        outbox.Writer.TryComplete();
+        abort.CancelAfter(CloseTimeout);
+    }
+
+    /// <summary>Turns what has happened since the last report into events. False once the end has been reported.</summary>
+    internal bool Report(TransportEventQueue events, long connectionId)
+    {
+        // Read first, so that no message that came before the end is left behind.
+        bool hasEnded = ended.Task.IsCompleted;
+        if (hasOpened && !hasReportedOpen)
+        {
+            hasReportedOpen = true;
+            events.Enqueue(TransportEventData.Connected(connectionId));
+        }
+        for (int left = hasReportedOpen ? inbox.Count : 0; left > 0 && inbox.TryDequeue(out ArraySegment<byte> message); left--)
+        {
+            events.EnqueueMessage(connectionId, message);
+            Release(message, ref inboxBytes);
+        }
+        if (hasEnded)
+            ReportEnd(events, connectionId, ended.Task.Result);
+        return !hasEnded;
+    }
+
+    private protected virtual void ReportEnd(TransportEventQueue events, long connectionId, DisconnectReason reason) =>
+        events.Enqueue(TransportEventData.Disconnected(connectionId, reason));
+
+    private protected void MarkOpen() => hasOpened = true;
+
+    private protected void Run(Func<CancellationToken, Task<SystemWebSocket>> open) => _ = Task.Run(async () =>
+    {
+        try
+        {
+            using SystemWebSocket socket = await open(abort.Token);
+            MarkOpen();
+            await Task.WhenAll(Guard(ReadMessages(socket)), Guard(WriteMessages(socket)));
+        }
+        catch (Exception error)
+        {
+            Fail(error, DisconnectReason.ConnectionFailed);
+        }
+    });
+
+    private static ArraySegment<byte> PooledCopy(ReadOnlySpan<byte> message)
+    {
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(message.Length);
+        message.CopyTo(buffer);
+        return new ArraySegment<byte>(buffer, 0, message.Length);
+    }
+
+    private static void Release(ArraySegment<byte> message, ref int queuedBytes)
+    {
+        Interlocked.Add(ref queuedBytes, -(message.Count + MessageOverhead));
+        ArrayPool<byte>.Shared.Return(message.Array!);
+    }
+
+    private async Task ReadMessages(SystemWebSocket socket)
+    {
+        var message = new ArrayBufferWriter<byte>();
+        while (true)
+        {
+            ValueWebSocketReceiveResult part = await socket.ReceiveAsync(message.GetMemory(), abort.Token);
+            message.Advance(part.Count);
+            if (part.MessageType == WebSocketMessageType.Close)
+            {
+                Close(socket.CloseStatus == Kicked ? DisconnectReason.DisconnectPeerCalled : DisconnectReason.RemoteConnectionClose);
+                return;
+            }
+            if (message.WrittenCount > Networking.MaxMessageBytes)
+            {
+                Close(DisconnectReason.InvalidProtocol);
+                return;
+            }
+            if (part.EndOfMessage)
+            {
+                await Deliver(PooledCopy(message.WrittenSpan));
+                message.ResetWrittenCount();
+            }
+        }
+    }
+
+    // Not reading on while the inbox is full makes TCP hold the sender back.
+    private async ValueTask Deliver(ArraySegment<byte> message)
+    {
+        while (Volatile.Read(ref inboxBytes) > InboxLimitBytes)
+            await Task.Delay(InboxRetry, abort.Token);
+        Interlocked.Add(ref inboxBytes, message.Count + MessageOverhead);
+        inbox.Enqueue(message);
+    }
+
+    private async Task WriteMessages(SystemWebSocket socket)
+    {
+        await foreach (ArraySegment<byte> message in outbox.Reader.ReadAllAsync(abort.Token))
+        {
+            await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, abort.Token);
+            Release(message, ref outboxBytes);
+        }
+        bool isKick = await ended.Task == DisconnectReason.DisconnectPeerCalled;
+        await socket.CloseOutputAsync(isKick ? Kicked : WebSocketCloseStatus.NormalClosure, null, abort.Token);
+    }
+
+    private async Task Guard(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error)
+        {
+            Fail(error, DisconnectReason.Timeout);
+        }
+    }
+
+    private void Fail(Exception error, DisconnectReason reason)
+    {
+        if (!ended.Task.IsCompleted)
+            Error = error.Message;
+        Close(reason);
+    }
+}
