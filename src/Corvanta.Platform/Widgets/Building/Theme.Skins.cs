@@ -30,7 +30,10 @@ public static partial class Theme
     public static readonly Skin Shade = Box(brush => brush.Fill(6, Ink.WithAlpha(0.55f)));
 
     public static readonly Skin Popup = Box(
-        brush => brush.Shadow(Radius, Color.Black.WithAlpha(0.6f), blur: 4, drop: 2).Fill(Radius, Color.Hex(0x161B25)).Trim(Radius, DarkBrass),
+        brush => brush
+            .Shadow(Radius, Color.Black.WithAlpha(0.6f), blur: 4, drop: 2)
+            .Fill(Radius, Color.Hex(0x161B25))
+            .Trim(Radius, DarkBrass),
         bleed: 12);
 
     /// <summary>A sunken area inside a window.</summary>
@@ -109,7 +112,8 @@ public static partial class Theme
 
     public static readonly Look ScrollHandle = new(Pill(DarkBrass), Pill(Brass), Pill(Gold), Pill(Steel));
 
-    private static Skin Box(Action<SkinBrush> paint, float bleed = 0) => new(new Vector2(24, 32), paint) { Border = 8, Bleed = bleed };
+    private static Skin Box(Action<SkinBrush> paint, float bleed = 0) =>
+        new(new Vector2(24, 32), paint) { Border = 8, Bleed = bleed };
 
     private static Look Unchanging(Skin skin) => new(skin, skin, skin, skin);
 
@@ -129,7 +133,8 @@ public static partial class Theme
 
     private static Skin Sunken(Color trim) => Box(brush => brush.Fill(Radius, Ink, Color.Hex(0x141923)).Trim(Radius, trim));
 
-    private static Skin Socket(Color trim) => new(new Vector2(20), brush => brush.Fill(10, Ink, Color.Hex(0x141923)).Trim(10, trim));
+    private static Skin Socket(Color trim) =>
+        new(new Vector2(20), brush => brush.Fill(10, Ink, Color.Hex(0x141923)).Trim(10, trim));
 
     private static Skin Stud(Color color) =>
         new(new Vector2(16), brush => brush.Fill(8, color, color.Shaded(0.65f)).Trim(8, Ink.WithAlpha(0.8f)));
