@@ -100,7 +100,7 @@ public class TextTests : WidgetTest
         var list = new WidgetDrawList();
         Show(Ui.Label(out Label label).Outlined().Width(40));
 
-        Gen.OneOfConst(pieces).Array[0, 12].Sample(
+        Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]).Array[0, 12].Sample(
             parts =>
             {
                 label.Text = string.Concat(parts);

@@ -5,9 +5,6 @@ public static partial class Theme
     private const float Radius = 4;
     private const string CornerFlourish = "M4.5 13V6.5L6.5 4.5H13";
 
-    /// <summary>Draws nothing.</summary>
-    public static readonly Skin Blank = Box(_ => { });
-
     public static readonly Skin Window = new(new Vector2(64, 96), brush => brush
         .Shadow(6, Color.Black.WithAlpha(0.6f), blur: 6, drop: 3)
         .Fill(6, Color.Hex(0x273041), Color.Hex(0x171C26))
@@ -91,10 +88,10 @@ public static partial class Theme
 
     /// <summary>Laid over something clickable that has no button face of its own.</summary>
     public static readonly Look Highlight = new(
-        Blank,
+        Skin.Blank,
         Box(brush => brush.Fill(Radius, Color.White.WithAlpha(0.08f)).Trim(Radius, Gold.WithAlpha(0.55f))),
         Box(brush => brush.Fill(Radius, Color.Black.WithAlpha(0.25f)).Trim(Radius, Brass.WithAlpha(0.55f))),
-        Blank);
+        Skin.Blank);
 
     public static readonly Look Field = new(Sunken(Steel), Sunken(Brass), Sunken(Brass), Sunken(Steel.Shaded(0.6f)));
 

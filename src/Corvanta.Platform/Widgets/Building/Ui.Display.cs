@@ -59,8 +59,8 @@ public static partial class Ui
 
     /// <summary>A dark sweep over its parent, such as a slot, that starts empty.</summary>
     public static Node Cooldown(out Image sweep) =>
-        Image(Theme.Rounded).Named("Cooldown").Fill(1).Tint(Theme.Ink.WithAlpha(0.72f)).As(out sweep)
-            .With<Image>(image => (image.Skin, image.FillDirection, image.FillAmount) = (null, FillDirection.CounterClockwise, 0));
+        Box().Named("Cooldown").Fill(2).Background(Theme.Ink.WithAlpha(0.72f)).PassThrough().As(out sweep)
+            .With<Image>(image => (image.FillDirection, image.FillAmount) = (FillDirection.CounterClockwise, 0));
 
     /// <summary>A gauge whose fill is captured; the children, usually a <see cref="BarLabel"/>, lie over it.</summary>
     public static Node Bar(out Image fill, Color color, params ReadOnlySpan<Node?> children) =>

@@ -39,7 +39,7 @@ public class Image : Graphic
 
     internal override void Draw(in Painter painter)
     {
-        if (FillAmount == 0 || Color.A <= 0)
+        if (FillAmount == 0 || Color.A <= 0 || (Sprite == null && Skin == Skin.Blank))
             return;
 
         if (Sprite != null)

@@ -96,7 +96,7 @@ internal readonly struct Painter(WidgetDrawList list, WidgetAtlas atlas, PlacedG
                 continue;
 
             var t = fromDepth / (fromDepth - toDepth);
-            kept[count++] = from with { Position = Vector2.Lerp(from.Position, to.Position, t), Uv = Vector2.Lerp(from.Uv, to.Uv, t) };
+            kept[count++] = new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color);
         }
 
         return count;
