@@ -92,7 +92,7 @@ internal static class Bidi
         }
     }
 
-    /// <summary>Both halves of a pair must run the same way, or one of them ends up mirrored at the far end of the line.</summary>
+    /// <summary>Both halves of a pair must run the same way, or one ends up mirrored at the far end of the line.</summary>
     private static void PairBrackets(ReadOnlySpan<char> text, Span<Kind> kinds, Kind direction)
     {
         for (var open = 0; open < text.Length; open++)
@@ -101,10 +101,10 @@ internal static class Bidi
             if (length < 0)
                 continue;
 
-            var opposite = kinds.Slice(open, length).ContainsAnyExcept(Kind.Neutral) && Before(kinds, open, direction) != direction;
+            var followsContext = kinds.Slice(open, length).ContainsAnyExcept(Kind.Neutral);
             foreach (var inside in kinds.Slice(open, length))
-                opposite &= Strength(inside) != direction;
-            kinds[open] = kinds[open + length] = opposite ? Before(kinds, open, direction) : direction;
+                followsContext &= Strength(inside) != direction;
+            kinds[open] = kinds[open + length] = followsContext ? Before(kinds, open, direction) : direction;
         }
     }
 

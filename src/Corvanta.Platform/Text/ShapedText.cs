@@ -75,7 +75,8 @@ internal sealed class ShapedText
             return null;
 
         // Marks and joiners shape together with the letter before them.
-        if (category == UnicodeCategory.Format || (category == UnicodeCategory.NonSpacingMark && previous?.Has(rune.Value) == true))
+        var isMark = category == UnicodeCategory.NonSpacingMark && previous?.Has(rune.Value) == true;
+        if (isMark || category == UnicodeCategory.Format)
             return previous;
 
         var wanted = style.Bold && face == FontFace.Regular ? FontFace.Bold : face;

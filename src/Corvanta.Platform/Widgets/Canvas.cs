@@ -22,7 +22,8 @@ public sealed class Canvas : Widget
     public static readonly Vector2 ReferenceSize = new(1280, 720);
 
     /// <summary>Screen pixels to one canvas unit.</summary>
-    public static float ScaleFactor => MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));
+    public static float ScaleFactor =>
+        MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));
 
     public CanvasMode Mode
     {

@@ -28,12 +28,9 @@ public sealed partial class Node
     {
         if (SceneObject.Get<Button>() == null)
         {
-            Overlay(Ui.Image(Theme.Blank).As(out Image glow).Named("Highlight").Fill());
-            glow.RaycastTarget = true;
+            (SceneObject.Get<Graphic>() ?? SceneObject.Add<Image>(image => image.Skin = Skin.Blank)).RaycastTarget = true;
+            Overlay(Ui.Image(Skin.Blank).As(out Image glow).Named("Highlight").Fill());
             With<Button>(button => (button.Background, button.Look) = (glow, Theme.Highlight));
-
-            // First among the children, so that controls inside it still get their own clicks.
-            glow.Transform.SiblingIndex = 0;
         }
 
         return With<Button>(button => button.Clicked += action);

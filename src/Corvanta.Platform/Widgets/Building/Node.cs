@@ -17,7 +17,7 @@ public sealed partial class Node
 
     public SceneObject SceneObject => Rect.SceneObject;
 
-    /// <summary>Where children go, and what padding, gap and alignment apply to: a window's inside, a scroll view's content.</summary>
+    /// <summary>What takes children, padding, gap and alignment: a window's inside, a scroller's content.</summary>
     public Node Body => body?.Body ?? this;
 
     public static implicit operator SceneObject(Node node) => node.SceneObject;

@@ -18,10 +18,12 @@ public static class Symbols
     public static readonly Skin Pause = Line("M9 6.5V17.5M15 6.5V17.5", width: 3);
     public static readonly Skin Play = Solid("M8 5L19 12L8 19Z");
     public static readonly Skin Diamond = Solid("M12 3L21 12L12 21L3 12Z");
-    public static readonly Skin Star = Solid("M12 2.5L14.9 8.9L21.8 9.6L16.6 14.3L18.1 21.1L12 17.6L5.9 21.1L7.4 14.3L2.2 9.6L9.1 8.9Z");
+    public static readonly Skin Star =
+        Solid("M12 2.5L14.9 8.9L21.8 9.6L16.6 14.3L18.1 21.1L12 17.6L5.9 21.1L7.4 14.3L2.2 9.6L9.1 8.9Z");
 
     /// <summary>Makes a symbol by tracing SVG path data.</summary>
-    public static Skin Line(string path, float width = 2.2f) => new(new Vector2(24), brush => brush.Path(path, Color.White, width));
+    public static Skin Line(string path, float width = 2.2f) =>
+        new(new Vector2(24), brush => brush.Path(path, Color.White, width));
 
     /// <summary>Makes a symbol by filling SVG path data.</summary>
     public static Skin Solid(string path) => Line(path, width: 0);

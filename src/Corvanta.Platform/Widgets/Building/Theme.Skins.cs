@@ -5,9 +5,6 @@ public static partial class Theme
     private const float Radius = 4;
     private const string CornerFlourish = "M4.5 13V6.5L6.5 4.5H13";
 
-    /// <summary>Draws nothing.</summary>
-    public static readonly Skin Blank = Box(_ => { });
-
     public static readonly Skin Window = new(new Vector2(64, 96), brush => brush
         .Shadow(6, Color.Black.WithAlpha(0.6f), blur: 6, drop: 3)
         .Fill(6, Color.Hex(0x273041), Color.Hex(0x171C26))
@@ -30,7 +27,10 @@ public static partial class Theme
     public static readonly Skin Shade = Box(brush => brush.Fill(6, Ink.WithAlpha(0.55f)));
 
     public static readonly Skin Popup = Box(
-        brush => brush.Shadow(Radius, Color.Black.WithAlpha(0.6f), blur: 4, drop: 2).Fill(Radius, Color.Hex(0x161B25)).Trim(Radius, DarkBrass),
+        brush => brush
+            .Shadow(Radius, Color.Black.WithAlpha(0.6f), blur: 4, drop: 2)
+            .Fill(Radius, Color.Hex(0x161B25))
+            .Trim(Radius, DarkBrass),
         bleed: 12);
 
     /// <summary>A sunken area inside a window.</summary>
@@ -88,10 +88,10 @@ public static partial class Theme
 
     /// <summary>Laid over something clickable that has no button face of its own.</summary>
     public static readonly Look Highlight = new(
-        Blank,
+        Skin.Blank,
         Box(brush => brush.Fill(Radius, Color.White.WithAlpha(0.08f)).Trim(Radius, Gold.WithAlpha(0.55f))),
         Box(brush => brush.Fill(Radius, Color.Black.WithAlpha(0.25f)).Trim(Radius, Brass.WithAlpha(0.55f))),
-        Blank);
+        Skin.Blank);
 
     public static readonly Look Field = new(Sunken(Steel), Sunken(Brass), Sunken(Brass), Sunken(Steel.Shaded(0.6f)));
 
@@ -109,7 +109,8 @@ public static partial class Theme
 
     public static readonly Look ScrollHandle = new(Pill(DarkBrass), Pill(Brass), Pill(Gold), Pill(Steel));
 
-    private static Skin Box(Action<SkinBrush> paint, float bleed = 0) => new(new Vector2(24, 32), paint) { Border = 8, Bleed = bleed };
+    private static Skin Box(Action<SkinBrush> paint, float bleed = 0) =>
+        new(new Vector2(24, 32), paint) { Border = 8, Bleed = bleed };
 
     private static Look Unchanging(Skin skin) => new(skin, skin, skin, skin);
 
@@ -129,7 +130,8 @@ public static partial class Theme
 
     private static Skin Sunken(Color trim) => Box(brush => brush.Fill(Radius, Ink, Color.Hex(0x141923)).Trim(Radius, trim));
 
-    private static Skin Socket(Color trim) => new(new Vector2(20), brush => brush.Fill(10, Ink, Color.Hex(0x141923)).Trim(10, trim));
+    private static Skin Socket(Color trim) =>
+        new(new Vector2(20), brush => brush.Fill(10, Ink, Color.Hex(0x141923)).Trim(10, trim));
 
     private static Skin Stud(Color color) =>
         new(new Vector2(16), brush => brush.Fill(8, color, color.Shaded(0.65f)).Trim(8, Ink.WithAlpha(0.8f)));

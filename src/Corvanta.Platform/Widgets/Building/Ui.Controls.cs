@@ -4,7 +4,8 @@ namespace Corvanta.Platform;
 
 public static partial class Ui
 {
-    public static Node Button(Caption text, Action? onClick = null) => Button(Theme.Button, onClick, ControlLabel(text)).Named(text);
+    public static Node Button(Caption text, Action? onClick = null) =>
+        Button(Theme.Button, onClick, ControlLabel(text)).Named(text);
 
     public static Node Button(out Button button, Caption text, Action? onClick = null) => Button(text, onClick).As(out button);
 
@@ -57,7 +58,9 @@ public static partial class Ui
     /// <summary>An input field; configure it further with <c>.With&lt;InputField&gt;(...)</c>.</summary>
     public static Node Input<T>([NotNull] out T field, Caption placeholder = default) where T : Component?, new()
     {
-        var view = Box(Label(out Label hint, placeholder).Tint(Theme.MutedText.WithAlpha(0.7f)).NoWrap().Fill(), Label(out Label text).Fill());
+        var view = Box(
+            Label(out Label hint, placeholder).Tint(Theme.MutedText.WithAlpha(0.7f)).NoWrap().Fill(),
+            Label(out Label text).Fill());
         return ControlFace<InputField>(Theme.Field, []).Named("Input").MinWidth(120)
             .Overlay(view.Clipped().Fill(new Edges(Theme.Gap, 6)))
             .With<InputField>(input => (input.Label, input.Placeholder, input.ActiveLook) = (text, hint, Theme.FocusedField))
@@ -66,7 +69,8 @@ public static partial class Ui
 
     public static Node Dropdown(out Dropdown dropdown, params Caption[] options)
     {
-        var node = ControlFace<Dropdown>(Theme.Field, [Label(out Label chosen).NoWrap().Grow(), Icon(Symbols.Down, 16).Tint(Theme.Brass)])
+        var arrow = Icon(Symbols.Down, 16).Tint(Theme.Brass);
+        var node = ControlFace<Dropdown>(Theme.Field, [Label(out Label chosen).NoWrap().Grow(), arrow])
             .Named("Dropdown").Padding(Theme.Gap, 0).MinWidth(140).As(out dropdown);
         (dropdown.Label, dropdown.ActiveLook) = (chosen, Theme.FocusedField);
         dropdown.Options = [.. options.Select(option => new DropdownOption(option))];

@@ -7,7 +7,8 @@ public static partial class Ui
     /// <summary>Body text. It wraps when it is short of width, and shrinks when it is short of height too.</summary>
     public static Node Label(Caption text = default) => new Node("Label").With<Label>(label => label.Caption = text);
 
-    public static Node Label<T>([NotNull] out T label, Caption text = default) where T : Component?, new() => Label(text).As(out label);
+    public static Node Label<T>([NotNull] out T label, Caption text = default) where T : Component?, new() =>
+        Label(text).As(out label);
 
     /// <summary>Running text, set from the top.</summary>
     public static Node Paragraph(Caption text = default) => Label(text).TextAlign(Anchor.UpperLeft);
@@ -18,7 +19,8 @@ public static partial class Ui
     /// <summary>A window's title.</summary>
     public static Node Title(Caption text = default) => Heading(text).Named("Title").FontSize(Theme.TitleSize).Centered();
 
-    public static Node Title<T>([NotNull] out T label, Caption text = default) where T : Component?, new() => Title(text).As(out label);
+    public static Node Title<T>([NotNull] out T label, Caption text = default) where T : Component?, new() =>
+        Title(text).As(out label);
 
     /// <summary>The name of a section or of a thing.</summary>
     public static Node Heading(Caption text = default) =>
@@ -38,7 +40,8 @@ public static partial class Ui
             .Padding(Theme.Tight, 0).MinWidth(18).Height(18);
 
     /// <summary>A skin stretched over its rectangle. Like an icon, it lets the pointer through.</summary>
-    public static Node Image(Skin skin) => new Node("Image").With<Image>(image => (image.Skin, image.RaycastTarget) = (skin, false));
+    public static Node Image(Skin skin) =>
+        new Node("Image").With<Image>(image => (image.Skin, image.RaycastTarget) = (skin, false));
 
     public static Node Image(Sprite? sprite) =>
         new Node("Image").With<Image>(image => (image.Sprite, image.RaycastTarget) = (sprite, false));
@@ -56,8 +59,8 @@ public static partial class Ui
 
     /// <summary>A dark sweep over its parent, such as a slot, that starts empty.</summary>
     public static Node Cooldown(out Image sweep) =>
-        Image(Theme.Rounded).Named("Cooldown").Fill(1).Tint(Theme.Ink.WithAlpha(0.72f)).As(out sweep)
-            .With<Image>(image => (image.Skin, image.FillDirection, image.FillAmount) = (null, FillDirection.CounterClockwise, 0));
+        Box().Named("Cooldown").Fill(2).Background(Theme.Ink.WithAlpha(0.72f)).PassThrough().As(out sweep)
+            .With<Image>(image => (image.FillDirection, image.FillAmount) = (FillDirection.CounterClockwise, 0));
 
     /// <summary>A gauge whose fill is captured; the children, usually a <see cref="BarLabel"/>, lie over it.</summary>
     public static Node Bar(out Image fill, Color color, params ReadOnlySpan<Node?> children) =>

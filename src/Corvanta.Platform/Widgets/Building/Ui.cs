@@ -37,7 +37,8 @@ public static partial class Ui
 
     /// <summary>Cells of a fixed size; zero columns takes as many as fit.</summary>
     public static Node Grid(int columns, Vector2 cellSize, params ReadOnlySpan<Node?> children) =>
-        new Node("Grid").With<GridLayout>(grid => (grid.Columns, grid.CellSize) = (columns, cellSize)).Gap(Theme.Tight).Add(children);
+        new Node("Grid").With<GridLayout>(grid => (grid.Columns, grid.CellSize) = (columns, cellSize))
+            .Gap(Theme.Tight).Add(children);
 
     /// <summary>Pushes its neighbours apart.</summary>
     public static Node Spacer() => new Node("Spacer").Grow();
@@ -71,18 +72,22 @@ public static partial class Ui
     public static Node Window(string name, Node title, Action? onClose, params ReadOnlySpan<Node?> children)
     {
         const float CloseSize = 24;
-        var close = onClose == null ? null : Box(Icon(Symbols.Close, 18).Tint(Theme.Gold)).Named("Close").Size(CloseSize).OnClick(onClose);
+        var close = onClose == null
+            ? null
+            : Box(Icon(Symbols.Close, 18).Tint(Theme.Gold)).Named("Close").Size(CloseSize).OnClick(onClose);
         var bar = Row(close == null ? null : Space(CloseSize), title.Grow(), close)
             .Named("Title bar").Background(Theme.TitleBar).Height(36).Padding(Theme.Gap, 0).As(out WindowDragger dragger);
         var body = Column(children).Named("Body").Padding(Theme.Margin);
 
-        var window = Column(bar, Divider().Height(1), body.Grow()).Named(name).Background(Theme.Window).Padding(2).Gap(0).MinWidth(200);
+        var window = Column(bar, Divider().Height(1), body.Grow())
+            .Named(name).Background(Theme.Window).Padding(2).Gap(0).MinWidth(200);
         dragger.Window = window.Rect;
         return window.WithBody(body);
     }
 
     /// <summary>Dims the screen and keeps the pointer from it, with the children centred on top.</summary>
-    public static Node Modal(string name, params ReadOnlySpan<Node?> children) => Box(children).Named(name).Background(Theme.Veil).Fill();
+    public static Node Modal(string name, params ReadOnlySpan<Node?> children) =>
+        Box(children).Named(name).Background(Theme.Veil).Fill();
 
     /// <summary>A row of tabs over their pages, the first one chosen.</summary>
     public static Node Tabs(params ReadOnlySpan<(Caption Title, Node Page)> tabs)

@@ -11,7 +11,7 @@ public sealed class PagedView : Widget, IDragHandler
     private float shown;
     private bool isDragging;
 
-    /// <summary>Holds the pages side by side, in equal widths. It is anchored to this rectangle and pivoted at its left.</summary>
+    /// <summary>Holds the pages side by side in equal widths; stretched over this rectangle, pivoted at its left.</summary>
     public RectTransform? Content { get; set; }
 
     public Action? PageChanged { get; set; }

@@ -1,6 +1,6 @@
 namespace Corvanta.Platform;
 
-/// <summary>Keeps at most one of its toggles on. The old choice hears that it is off before the new one hears that it is on.</summary>
+/// <summary>Keeps at most one of its toggles on. The old choice is told before the new one.</summary>
 public sealed class ToggleGroup : Component
 {
     /// <summary>Whether a click on the chosen toggle may leave none chosen.</summary>

@@ -39,7 +39,7 @@ public class Image : Graphic
 
     internal override void Draw(in Painter painter)
     {
-        if (FillAmount == 0 || Color.A <= 0)
+        if (FillAmount == 0 || Color.A <= 0 || (Sprite == null && Skin == Skin.Blank))
             return;
 
         if (Sprite != null)
@@ -53,7 +53,8 @@ public class Image : Graphic
     private void DrawSprite(in Painter painter, Sprite sprite)
     {
         var patch = new Patch(sprite.Texture, new Area(sprite.UvAt(0, 0), sprite.UvAt(1, 1)));
-        var (size, border) = (sprite.Rect.Size, new Edges(sprite.Border.Left, sprite.Border.Top, sprite.Border.Right, sprite.Border.Bottom));
+        var size = sprite.Rect.Size;
+        var border = new Edges(sprite.Border.Left, sprite.Border.Top, sprite.Border.Right, sprite.Border.Bottom);
         if (border == default)
             DrawFilled(painter, patch, Fitted(size));
         else

@@ -42,7 +42,8 @@ public sealed partial class Label
                 var style = Shaped.Styles[glyph.Cluster];
                 var color = backdrop ?? style.Color ?? Color.WithAlpha(1);
                 var size = RasterSize(glyph.Size * shrink * painter.Scale);
-                var key = new GlyphKey(glyph.Typeface!, glyph.Id, size, 0, outlined ? MathF.Max(1, size * OutlinePerSize) : 0, style.Italic);
+                var outline = outlined ? MathF.Max(1, size * OutlinePerSize) : 0;
+                var key = new GlyphKey(glyph.Typeface!, glyph.Id, size, Shift: 0, outline, style.Italic);
                 DrawGlyph(painter, key, pen + glyph.Offset * shrink, color.WithAlpha(color.A * Color.A));
                 pen.X += glyph.Advance * shrink;
             }

@@ -65,12 +65,13 @@ internal readonly struct Painter(WidgetDrawList list, WidgetAtlas atlas, PlacedG
         list.Add(patch.Texture, corners[..count]);
     }
 
-    /// <summary>Stretches the middle of a patch and keeps its border; <paramref name="uvBorder"/> is in fractions of it.</summary>
+    /// <summary>Stretches the middle of a patch and keeps its border; <paramref name="uvBorder"/> is a fraction.</summary>
     public void Sliced(Patch patch, Area area, Edges border, Edges uvBorder, Color color)
     {
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(border.Total, new Vector2(1e-3f)));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.Low * squeeze, area.Max - border.High * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uvs = [patch.Uv.Min, patch.Uv.At(uvBorder.Low), patch.Uv.At(Vector2.One - uvBorder.High), patch.Uv.Max];
+        var uv = patch.Uv;
+        ReadOnlySpan<Vector2> uvs = [uv.Min, uv.At(uvBorder.Low), uv.At(Vector2.One - uvBorder.High), uv.Max];
         for (var cell = 0; cell < 9; cell++)
         {
             var piece = Cell(cuts, cell % 3, cell / 3);
@@ -95,7 +96,7 @@ internal readonly struct Painter(WidgetDrawList list, WidgetAtlas atlas, PlacedG
                 continue;
 
             var t = fromDepth / (fromDepth - toDepth);
-            kept[count++] = new WidgetVertex(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color);
+            kept[count++] = new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color);
         }
 
         return count;

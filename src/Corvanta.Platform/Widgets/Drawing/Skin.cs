@@ -4,6 +4,9 @@ namespace Corvanta.Platform;
 /// <param name="size">Its natural size in canvas units.</param>
 public sealed class Skin(Vector2 size, Action<SkinBrush> paint)
 {
+    /// <summary>Draws nothing.</summary>
+    public static readonly Skin Blank = new(Vector2.One, _ => { });
+
     public Vector2 Size => size;
 
     /// <summary>How much of each side keeps its size when the skin is stretched; zero scales it as a whole.</summary>

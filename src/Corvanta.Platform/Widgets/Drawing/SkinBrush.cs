@@ -9,7 +9,8 @@ public sealed class SkinBrush
     private readonly Vector2 pixels;
     private readonly float scale;
 
-    internal SkinBrush(SKCanvas canvas, Vector2 pixels, float scale) => (this.canvas, this.pixels, this.scale) = (canvas, pixels, scale);
+    internal SkinBrush(SKCanvas canvas, Vector2 pixels, float scale) =>
+        (this.canvas, this.pixels, this.scale) = (canvas, pixels, scale);
 
     /// <summary>Fills a rounded box, shading from top to bottom.</summary>
     public SkinBrush Fill(float radius, Color top, Color? bottom = null, float inset = 0)

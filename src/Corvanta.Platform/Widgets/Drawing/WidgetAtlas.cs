@@ -64,7 +64,8 @@ internal sealed class WidgetAtlas
         var patch = Store(box.Width, box.Height, isMask: true, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            (paint.Style, paint.StrokeWidth) = (key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, key.Outline * 2);
+            paint.Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.StrokeWidth = key.Outline * 2;
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([key.Id], font);
             using var blob = builder.Build();

@@ -8,7 +8,8 @@ internal sealed class PointerDevice(int id, params PointerButton[] buttons)
     private List<SceneObject> previous = [];
     private bool wasClaimed;
 
-    public Gesture[] Gestures { get; } = [.. buttons.Select(button => new Gesture(new PointerEvent { PointerId = id, Button = button }))];
+    public Gesture[] Gestures { get; } =
+        [.. buttons.Select(button => new Gesture(new PointerEvent { PointerId = id, Button = button }))];
 
     public SceneObject? Hit { get; private set; }
 

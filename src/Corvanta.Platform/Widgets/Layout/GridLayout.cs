@@ -25,7 +25,8 @@ public sealed class GridLayout : LayoutGroup
             Put(children[i], axis, lead + (axis == 0 ? i % columns : i / columns) * (cell + Spacing), cell);
     }
 
-    private float NaturalCell(List<RectTransform> children, int axis) => CellSize[axis] > 0 ? CellSize[axis] : Largest(children, axis);
+    private float NaturalCell(List<RectTransform> children, int axis) =>
+        CellSize[axis] > 0 ? CellSize[axis] : Largest(children, axis);
 
     private float Length(int cells, float cell) => cells * cell + Math.Max(0, cells - 1) * Spacing;
 

@@ -56,7 +56,8 @@ public abstract class LineLayout(int lineAxis) : LayoutGroup
         }
     }
 
-    private static float Basis(RectTransform child, int axis) => child.Hints.Grow > 0 ? child.Hints.Least(axis) : child.Measure(axis);
+    private static float Basis(RectTransform child, int axis) =>
+        child.Hints.Grow > 0 ? child.Hints.Least(axis) : child.Measure(axis);
 
     // Heights never give way: a column that is too long overflows, so that it can scroll or be trimmed.
     private static float Yield(RectTransform child, int axis) =>

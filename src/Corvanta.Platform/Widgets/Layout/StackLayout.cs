@@ -5,5 +5,6 @@ public sealed class StackLayout : LayoutGroup
 {
     private protected override float Measure(List<RectTransform> children, int axis) => Largest(children, axis);
 
-    private protected override void Arrange(List<RectTransform> children, int axis, float room) => PutAcross(children, axis, room);
+    private protected override void Arrange(List<RectTransform> children, int axis, float room) =>
+        PutAcross(children, axis, room);
 }
