@@ -45,11 +45,7 @@ public abstract class GameTest : WorldTest
 
     private void Boot()
     {
-        // Class-wide state that a new game instance does not clear by itself.
         LanguageManager.Reset();
-        GameInstance.ArmorTypes.Clear();
-        GameInstance.MountEntities.Clear();
-        GameInstance.Factions.Clear();
 
         Defs = new SampleDefinitions();
         new SceneObject(nameof(GameGlobalData)).Add<GameGlobalData>();
