@@ -8,9 +8,6 @@ internal sealed class Crowd
     /// <summary>The gap at which an agent begins to step round somebody ahead.</summary>
     private const float LookAhead = 0.6f;
 
-    /// <summary>How much of its stride an agent spends on getting out of somebody that it overlaps.</summary>
-    private const float PushShare = 0.75f;
-
     private readonly int[] firstInBucket = new int[Buckets];
     private readonly List<Walker> walkers = [];
     private readonly List<(Convex Shape, Aabb Box)> obstacles = [];
@@ -62,8 +59,8 @@ internal sealed class Crowd
             }
         }
 
-        var pushLength = push.Length();
-        return position + step * stride + (pushLength > 0 ? push * MathF.Min(0.5f, stride * PushShare / pushLength) : push);
+        // Each of two that overlap mends half of it, and no faster than it walks.
+        return position + step * stride + (push / 2).ClampLength(stride);
     }
 
     /// <summary>Pushes the end of an agent's step out of the obstacles that it would enter.</summary>

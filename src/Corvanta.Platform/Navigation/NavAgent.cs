@@ -82,8 +82,7 @@ public sealed class NavAgent : Component
 
         PassCorners();
         var isLastLeg = nextCorner == path.Corners.Count - 1;
-        var toCorner = path.Corners[nextCorner].XZ - place.Position;
-        var distance = toCorner.Length();
+        var distance = Vector2.Distance(path.Corners[nextCorner].XZ, place.Position);
         if (isLastLeg && distance <= stoppingDistance + Arrived)
         {
             ResetPath();
@@ -91,8 +90,8 @@ public sealed class NavAgent : Component
         }
 
         pace = MathF.Min(speed, pace + acceleration * deltaTime);
-        var heading = toCorner.Normalized;
-        var stride = MathF.Min(pace * deltaTime, isLastLeg ? distance - stoppingDistance : distance);
+        var way = PointAhead(isLastLeg ? MathF.Min(pace * deltaTime, distance - stoppingDistance) : pace * deltaTime) - place.Position;
+        var (heading, stride) = (way.Normalized, way.Length());
         var target = crowd.Steer(this, place.Position, heading, stride);
         var from = place.Position;
         place = area.Slide(place, crowd.KeepOutOfObstacles(this, shown, target));
@@ -158,6 +157,16 @@ public sealed class NavAgent : Component
                 return;
             nextCorner++;
         }
+    }
+
+    /// <summary>The point a stride along the path. A stride that reaches a corner goes on round it, or the agent would falter there.</summary>
+    private Vector2 PointAhead(float stride)
+    {
+        var corner = path.Corners[nextCorner].XZ;
+        var beyond = stride - Vector2.Distance(place.Position, corner);
+        return beyond > 0 && nextCorner < path.Corners.Count - 1
+            ? Vector2.MoveTowards(corner, path.Corners[++nextCorner].XZ, beyond)
+            : Vector2.MoveTowards(place.Position, corner, stride);
     }
 
     private void Face(Vector2 heading, float deltaTime)

@@ -130,7 +130,7 @@ internal sealed class BodyMover(PhysicsWorld world)
 
             var wall = WallNormal(contact.Normal, motion, staysDown || ground.HasValue);
             (motion, velocity) = (Clipped(motion, wall), Clipped(velocity, wall));
-            if (lastWall is { } other && Vector3.Dot(motion, other) < 0)
+            if (lastWall is { } other && (Vector3.Dot(motion, other) < 0 || Vector3.Dot(Clipped(wished, wall), other) < -Skin / 4))
             {
                 var crease = Vector3.Cross(other, wall).Normalized;
                 (motion, velocity) = (crease * Vector3.Dot(motion, crease), crease * Vector3.Dot(velocity, crease));

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Corvanta.Bench;
+
+/// <summary>Something to measure. Deriving from this class is all it takes to be listed and run.</summary>
+internal abstract class Benchmark
+{
+    protected const float FrameSeconds = 1 / 60f;
+
+    /// <summary>What to type after ./bench.</summary>
+    public abstract string Name { get; }
+
+    public abstract string Description { get; }
+
+    public static List<Benchmark> FindAll() =>
+    [
+        .. typeof(Benchmark).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+            .Select(type => (Benchmark)Activator.CreateInstance(type)!)
+            .OrderBy(benchmark => benchmark.Name),
+    ];
+
+    public abstract IEnumerable<Result> Run(int seed);
+
+    /// <summary>Measures in a seeded world with a throwaway data folder. A logged error voids the figure.</summary>
+    protected static T InWorld<T>(int seed, Func<World, T> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("corvanta-bench-");
+        try
+        {
+            using var world = new World(new() { DataFolder = folder.FullName, Seed = seed, LogToConsole = false, LogToFile = false });
+            string? firstError = null;
+            Log.Written += entry => firstError ??= entry.Severity == LogSeverity.Error ? entry.Message : null;
+            var figure = measure(world);
+            return firstError is null ? figure : throw new InvalidOperationException($"An error was logged: {firstError}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    protected static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Repeats an action until the runtime has optimised it and buffers have grown, then measures its steady cost.</summary>
+    protected static Cost Steady(Action action, int runs)
+    {
+        const int Batches = 9;
+        var warmUpTime = TimeSpan.FromSeconds(1.5);
+        var start = Stopwatch.GetTimestamp();
+        for (var run = 0; run < runs || Stopwatch.GetElapsedTime(start) < warmUpTime; run++)
+            action();
+
+        // The middle batch is taken, so that another program's burst of work does not count.
+        var costs = new Cost[Batches];
+        foreach (ref var cost in costs.AsSpan())
+        {
+            var (bytes, time) = (GC.GetAllocatedBytesForCurrentThread(), 0.0);
+            for (var run = 0; run < runs; run++)
+                time += Milliseconds(action);
+            cost = new Cost(time / runs, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)runs);
+        }
+
+        return new Cost(Middle(cost => cost.Milliseconds), Middle(cost => cost.Bytes));
+
+        double Middle(Func<Cost, double> figure) => costs.Select(figure).Order().ElementAt(Batches / 2);
+    }
+
+    /// <summary>The time and the memory that one run takes.</summary>
+    protected readonly record struct Cost(double Milliseconds, double Bytes);
+}
