@@ -3,7 +3,7 @@ namespace Corvanta.Bench;
 /// <summary>Whole frames in which every agent walks, and a sensor among them keeps their colliders up to date.</summary>
 internal sealed class AgentsBenchmark : Benchmark
 {
-    private const int FramesPerBatch = 120;
+    private const int AgentStepsPerBatch = 120_000;
 
     public override string Name => "agents";
 
@@ -31,7 +31,7 @@ internal sealed class AgentsBenchmark : Benchmark
             walker.Add<Wanderer>();
         }
 
-        return Steady(() => world.Step(FrameSeconds), FramesPerBatch);
+        return Steady(() => world.Step(FrameSeconds), runs: AgentStepsPerBatch / agentCount);
     });
 
     private sealed class Wanderer : Component

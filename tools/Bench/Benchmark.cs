@@ -50,13 +50,13 @@ internal abstract class Benchmark
     /// <summary>Repeats an action until the runtime has optimised it and buffers have grown, then measures its steady cost.</summary>
     protected static Cost Steady(Action action, int runs)
     {
-        const int Batches = 9;
+        const int Batches = 25;
         var warmUpTime = TimeSpan.FromSeconds(1.5);
         var start = Stopwatch.GetTimestamp();
         for (var run = 0; run < runs || Stopwatch.GetElapsedTime(start) < warmUpTime; run++)
             action();
 
-        // The middle batch is taken, so that another program's burst of work does not count.
+        // Other programs can only slow a batch down, so the fastest is the truest. A buffer that grows once is not steady.
         var costs = new Cost[Batches];
         foreach (ref var cost in costs.AsSpan())
         {
@@ -66,9 +66,7 @@ internal abstract class Benchmark
             cost = new Cost(time / runs, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)runs);
         }
 
-        return new Cost(Middle(cost => cost.Milliseconds), Middle(cost => cost.Bytes));
-
-        double Middle(Func<Cost, double> figure) => costs.Select(figure).Order().ElementAt(Batches / 2);
+        return new Cost(costs.Min(cost => cost.Milliseconds), costs.Select(cost => cost.Bytes).Order().ElementAt(Batches / 2));
     }
 
     /// <summary>The time and the memory that one run takes.</summary>

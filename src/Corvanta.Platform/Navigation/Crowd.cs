@@ -3,18 +3,26 @@ namespace Corvanta.Platform;
 /// <summary>Where every walker stood when the frame began, hashed by cell, so that each agent can keep clear of its neighbours.</summary>
 internal sealed class Crowd
 {
-    private const int Buckets = 4096;
+    /// <summary>The grid's side in cells; it wraps round, so far-off walkers may share a cell.</summary>
+    private const int GridSide = 128;
+
+    private const int Nobody = -1;
 
     /// <summary>The gap at which an agent begins to step round somebody ahead.</summary>
     private const float LookAhead = 0.6f;
 
-    private readonly int[] firstInBucket = new int[Buckets];
+    // A cell is twice as wide as anybody looks, so the four under these offsets hold all of a walker's neighbours.
+    private static readonly Vector2[] CellCorners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)];
+
+    private readonly int[] firstInCell = [.. Enumerable.Repeat(Nobody, GridSide * GridSide)];
     private readonly List<Walker> walkers = [];
     private readonly List<(Convex Shape, Aabb Box)> obstacles = [];
     private float cellSize;
 
     public void Gather(List<NavAgent> agents, List<Body> bodies, List<ConvexCollider> colliders)
     {
+        foreach (var walker in walkers)
+            firstInCell[CellAt(walker.Position)] = Nobody;
         walkers.Clear();
         foreach (var agent in agents)
             walkers.Add(new Walker(agent, agent.Transform.Position.XZ, agent.radius));
@@ -40,10 +48,9 @@ internal sealed class Crowd
     public Vector2 Steer(NavAgent agent, Vector2 position, Vector2 heading, float stride)
     {
         var (step, push) = (heading, Vector2.Zero);
-        var (column, row) = CellAt(position);
-        for (var cell = 0; cell < 9; cell++)
+        foreach (var corner in CellCorners)
         {
-            for (var i = firstInBucket[Bucket(column + cell % 3 - 1, row + cell / 3 - 1)]; i >= 0; i = walkers[i].Next)
+            for (var i = firstInCell[CellAt(position + corner * cellSize)]; i != Nobody; i = walkers[i].Next)
             {
                 var other = walkers[i];
                 var distance = Vector2.Distance(position, other.Position);
@@ -93,8 +100,6 @@ internal sealed class Crowd
         return swerved.LengthSquared() > 1 ? swerved.Normalized : swerved;
     }
 
-    private static int Bucket(int column, int row) => (column + row * 67) & (Buckets - 1);
-
     private Convex PushedOut(Convex shape)
     {
         const float WalkableTilt = 0.7f;
@@ -116,20 +121,19 @@ internal sealed class Crowd
     {
         cellSize = LookAhead;
         foreach (var walker in walkers)
-            cellSize = MathF.Max(cellSize, 2 * walker.Radius + LookAhead);
+            cellSize = MathF.Max(cellSize, 2 * (2 * walker.Radius + LookAhead));
 
-        Array.Fill(firstInBucket, -1);
-        for (var i = 0; i < walkers.Count; i++)
+        for (int i = 0; i < walkers.Count; i++)
         {
-            var (column, row) = CellAt(walkers[i].Position);
-            ref var first = ref firstInBucket[Bucket(column, row)];
+            ref var first = ref firstInCell[CellAt(walkers[i].Position)];
             walkers[i] = walkers[i] with { Next = first };
             first = i;
         }
     }
 
-    private (int Column, int Row) CellAt(Vector2 position) =>
-        ((int)MathF.Floor(position.X / cellSize), (int)MathF.Floor(position.Y / cellSize));
+    private int CellAt(Vector2 position) =>
+        ((int)MathF.Floor(position.X / cellSize) & (GridSide - 1))
+        + ((int)MathF.Floor(position.Y / cellSize) & (GridSide - 1)) * GridSide;
 
-    private readonly record struct Walker(Component Owner, Vector2 Position, float Radius, int Next = -1);
+    private readonly record struct Walker(Component Owner, Vector2 Position, float Radius, int Next = Nobody);
 }

@@ -97,9 +97,9 @@ public sealed class NavAgent : Component
         place = area.Slide(place, crowd.KeepOutOfObstacles(this, shown, target));
 
         var before = shown;
+        Face(heading, deltaTime);
         Show();
         Velocity = (shown - before) / deltaTime;
-        Face(heading, deltaTime);
         WatchHeadway(Vector2.Dot(place.Position - from, heading) < stride / 4, isLastLeg && distance < radius * CrowdedRadii, deltaTime);
     }
 

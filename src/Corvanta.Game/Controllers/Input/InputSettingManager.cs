@@ -28,14 +28,10 @@ public class InputSettingManager : Component
 
     protected override void OnCreate()
     {
-        if (Singleton.Exists())
-        {
-            SceneObject.Destroy();
+        if (!this.BecomeOnlyInstance(Singleton))
             return;
-        }
 
         Singleton = this;
-        SceneObject.KeepAcrossScenes();
         foreach (var setting in settings.GroupBy(setting => setting.keyName, setting => setting.keyCode))
             Settings[setting.Key] = [.. setting];
     }

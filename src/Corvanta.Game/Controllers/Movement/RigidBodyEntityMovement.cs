@@ -19,6 +19,8 @@ public partial class RigidBodyEntityMovement : SyncedEntityMovement
     public float shellOffset;
 
     public bool useNavMeshForKeyMovement;
+
+    // Each of these leaves one kind of motion to whatever else moves the object; the engine's own clips never do.
     public bool useRootMotionForMovement;
     public bool useRootMotionForAirMovement;
     public bool useRootMotionForJump;
