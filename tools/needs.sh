@@ -26,3 +26,9 @@ needs() {
     exit 1
   fi
 }
+
+# Builds a project for release, and speaks only if that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}

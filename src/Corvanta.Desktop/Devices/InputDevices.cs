@@ -1,0 +1,122 @@
+using System.Text;
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>Passes the window's keyboard, mouse and clipboard on to the current world's input.</summary>
+public sealed class InputDevices
+{
+    private static readonly (Key Key, MouseButton Button)[] Buttons =
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
+
+    private static readonly Dictionary<KeyboardKey, Key> Keys =
+        Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.MouseLeft).ToDictionary(ToKeyboardKey);
+
+    private readonly InputFeed feed = Input.Feed;
+    private readonly HashSet<Key> held = [];
+    private bool isCursorLocked, isCursorVisible = true;
+
+    /// <summary>Locking or freeing the cursor makes it jump, which must not turn the camera.</summary>
+    private int framesOfCursorJump;
+
+    public InputDevices()
+    {
+        feed.ReadClipboard = Raylib.GetClipboardText_;
+        feed.WriteClipboard = Raylib.SetClipboardText;
+        MousePresses.Watch();
+    }
+
+    /// <summary>Call once a frame, after the window has taken in its events. Even the briefest press is held for a frame.</summary>
+    public void Feed()
+    {
+        FeedPointer();
+        FeedKeys();
+        foreach (var (key, button) in Buttons)
+        {
+            if (MousePresses.Take(button))
+                Press(key);
+            else if (!Raylib.IsMouseButtonDown(button))
+                Release(key);
+        }
+
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+        {
+            if (Rune.IsValid(character))
+                feed.Type(char.ConvertFromUtf32(character));
+        }
+    }
+
+    private void FeedKeys()
+    {
+        foreach (var (keyboardKey, key) in Keys)
+        {
+            if (!Raylib.IsKeyDown(keyboardKey))
+                Release(key);
+            else if (held.Contains(key) && Raylib.IsKeyPressedRepeat(keyboardKey))
+                feed.Press(key);
+        }
+
+        for (int code; (code = Raylib.GetKeyPressed()) != 0;)
+        {
+            if (Keys.TryGetValue((KeyboardKey)code, out var key))
+                Press(key);
+        }
+    }
+
+    private void FeedPointer()
+    {
+        ApplyCursorWishes();
+        feed.Scroll(Raylib.GetMouseWheelMoveV());
+        if (framesOfCursorJump > 0)
+        {
+            framesOfCursorJump--;
+        }
+        else if (isCursorLocked)
+        {
+            feed.NudgePointer(Raylib.GetMouseDelta() * new Vector2(1, -1));
+        }
+        else
+        {
+            // On a dense display the window measures the pointer in larger units than its pixels.
+            var pixels = MousePresses.Position * Screen.Width / Math.Max(1, Raylib.GetScreenWidth());
+            feed.MovePointer(pixels with { Y = Screen.Height - 1 - pixels.Y });
+        }
+    }
+
+    private void ApplyCursorWishes()
+    {
+        var wanted = (IsLocked: Input.IsCursorLocked && Raylib.IsWindowFocused(), IsVisible: Input.IsCursorVisible);
+        if (wanted == (isCursorLocked, isCursorVisible))
+            return;
+
+        if (wanted.IsLocked != isCursorLocked)
+        {
+            framesOfCursorJump = 2;
+            (wanted.IsLocked ? Raylib.DisableCursor : (Action)Raylib.EnableCursor)();
+        }
+
+        if (!wanted.IsLocked)
+            (wanted.IsVisible ? Raylib.ShowCursor : (Action)Raylib.HideCursor)();
+        (isCursorLocked, isCursorVisible) = wanted;
+    }
+
+    private void Press(Key key)
+    {
+        Release(key);
+        held.Add(key);
+        feed.Press(key);
+    }
+
+    private void Release(Key key)
+    {
+        if (held.Remove(key))
+            feed.Release(key);
+    }
+
+    private static KeyboardKey ToKeyboardKey(Key key) => key switch
+    {
+        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+        Key.KeypadEnter => KeyboardKey.KpEnter,
+        _ => Enum.Parse<KeyboardKey>(key.ToString()),
+    };
+}

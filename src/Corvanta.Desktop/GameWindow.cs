@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>The process's one window, which shows the current world. Without a display it says so and ends the process.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int MinWidth = 640, MinHeight = 360;
+
+    private readonly FrameRenderer renderer;
+
+    public GameWindow(int width, int height, string title = "Corvanta")
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetWindowMinSize(Math.Min(width, MinWidth), Math.Min(height, MinHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new FrameRenderer();
+        PollEvents();
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>What the last picture took.</summary>
+    public DrawCount LastFrame => renderer.Count;
+
+    /// <summary>Takes in the system's events, and tells the world the window's size.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        if (IsVisible)
+            Screen.Size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public void Draw()
+    {
+        if (!IsVisible)
+            return;
+
+        renderer.Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the world and returns the picture.</summary>
+    public Texture Capture()
+    {
+        renderer.Draw();
+        var picture = new Texture(Screen.Width, Screen.Height);
+        var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        new Span<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.MemFree(pixels);
+        Raylib.SwapScreenBuffer();
+        return picture;
+    }
+
+    /// <summary>Closing the window frees all that the renderer put on the graphics device.</summary>
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static bool IsVisible => !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        // The library would carry on without a window and crash, so this warning is the last chance to stop in good order.
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("Corvanta cannot open its window: it needs a display and a driver for OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+
+        if (message.StartsWith("SHADER", StringComparison.Ordinal) || message.StartsWith("GLFW", StringComparison.Ordinal))
+            Console.Error.WriteLine(message);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Corvanta.Content;
+
+namespace Corvanta.Desktop;
+
+/// <summary>Opens the window and plays the game in real time until it is closed.</summary>
+internal static class Program
+{
+    private const int MaxFrameRate = 60;
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments.Length > 0)
+        {
+            Console.Error.WriteLine("Corvanta takes no arguments.");
+            return 2;
+        }
+
+        using var world = new World(new WorldOptions { DataFolder = WorldOptions.UserDataFolder, SystemLanguage = SystemLanguage() });
+        using var window = new GameWindow(1280, 720);
+        using var speakers = new SoundOutput(Soundscape.Current);
+        var devices = new InputDevices();
+
+        // Ending by a signal takes the same way out as closing the window, so that the game saves.
+        using var interrupted = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+
+        GameContent.Launch();
+        var frame = Stopwatch.StartNew();
+        while (!window.IsClosing && !App.IsQuitRequested && !interrupted.IsCancellationRequested)
+        {
+            var seconds = (float)frame.Elapsed.TotalSeconds;
+            frame.Restart();
+            window.PollEvents();
+            devices.Feed();
+            if (window.HasFocus || App.RunInBackground)
+                world.Step(seconds);
+            speakers.Update();
+            window.Draw();
+            Rest(frame);
+        }
+
+        return 0;
+
+        void Interrupt(PosixSignalContext signal)
+        {
+            signal.Cancel = !interrupted.IsCancellationRequested;
+            interrupted.Cancel();
+        }
+    }
+
+    private static void Rest(Stopwatch frame)
+    {
+        var rate = App.TargetFrameRate is > 0 and < MaxFrameRate ? App.TargetFrameRate : MaxFrameRate;
+        var left = 1.0 / rate - frame.Elapsed.TotalSeconds;
+        if (left > 0)
+            Raylib_cs.Raylib.WaitTime(left);
+    }
+
+    // Culture data is switched off for the sake of fixed number formats, so the locale is read as the C library reads it.
+    private static string SystemLanguage() => new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+        .Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) is [>= 'a' and <= 'z', >= 'a' and <= 'z', ..] found
+        ? found[..2]
+        : "en";
+}

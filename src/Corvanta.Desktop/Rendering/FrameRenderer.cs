@@ -1,0 +1,131 @@
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>Draws a whole frame: the cameras that draw to textures, those that draw to the screen, and the widgets.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly Device device = new();
+    private readonly ShaderProgram finish = new("Finish");
+    private readonly GpuCache<Camera, Film> films = new(_ => new Film());
+    private readonly List<Camera> cameras = [];
+    private readonly WidgetDrawList widgets = new();
+    private readonly TriangleBatch batch;
+    private readonly SceneRenderer scene;
+
+    public FrameRenderer()
+    {
+        batch = new TriangleBatch(device);
+        scene = new SceneRenderer(device, batch);
+    }
+
+    public DrawCount Count => device.Count;
+
+    public void Draw()
+    {
+        device.Count = default;
+        FindCameras();
+        foreach (var camera in cameras)
+            Expose(camera);
+
+        Rlgl.DisableFramebuffer();
+        FrameBuffer.Clear(Color.Black);
+        var isFirst = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is not null)
+                continue;
+
+            Develop(camera, isBlended: !isFirst);
+            isFirst = false;
+        }
+
+        DrawWidgets();
+        films.EndFrame();
+        device.Meshes.EndFrame();
+        device.Textures.EndFrame();
+    }
+
+    private void FindCameras()
+    {
+        cameras.Clear();
+        var enabled = Stage.Current.Cameras;
+        for (var i = 0; i < enabled.Count; i++)
+        {
+            if (enabled[i].PixelRect is { Width: >= 1, Height: >= 1 })
+                cameras.Add(enabled[i]);
+        }
+
+        cameras.Sort(static (a, b) => (a.TargetTexture is null, a.Depth, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.Depth, b.SceneObject.Id)));
+    }
+
+    /// <summary>Draws a camera's view on its film, and from there on its target texture if it has one.</summary>
+    private void Expose(Camera camera)
+    {
+        var film = films[camera];
+        var target = camera.TargetTexture is { } texture ? device.Textures[texture].Target : null;
+        if (target is not null && target == film.LastTarget && Time.Unscaled < film.DueTime)
+            return;
+
+        (film.LastTarget, film.DueTime) = (target, Time.Unscaled + camera.RefreshInterval);
+        scene.Draw(camera, film.OfSize(Maths.RoundToInt(camera.PixelRect.Width), Maths.RoundToInt(camera.PixelRect.Height)));
+        if (target is null)
+            return;
+
+        target.Use();
+        FrameBuffer.Clear(Color.Clear);
+        Develop(camera, isBlended: false);
+    }
+
+    /// <summary>Copies a camera's film into its viewport, smoothing the edges on the way.</summary>
+    private void Develop(Camera camera, bool isBlended)
+    {
+        var (picture, area) = (films[camera].Picture!, camera.PixelRect);
+        // A texture's top row comes first, the screen's bottom row.
+        var target = camera.TargetTexture;
+        var bottom = target is null ? area.Y : target.Height - area.YMax;
+        Rlgl.Viewport(Maths.RoundToInt(area.X), Maths.RoundToInt(bottom), picture.Width, picture.Height);
+
+        finish.Use();
+        var vignette = target is null && camera.Background is null ? 1 : 0;
+        finish.Set("film", new Vector4(1f / picture.Width, 1f / picture.Height, target is null ? 1 : -1, vignette));
+        Rlgl.EnableTexture(picture.TextureId);
+        Device.SetBlending(isBlended);
+        device.CoverViewport();
+    }
+
+    private void DrawWidgets()
+    {
+        widgets.Build();
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        batch.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+        foreach (var run in widgets.Batches)
+        {
+            foreach (var vertex in widgets.Vertices.Slice(run.First, run.Count))
+                batch.Add(run.Texture, vertex.Position.WithZ(), vertex.Uv, TriangleBatch.Tint(vertex.Color));
+        }
+
+        batch.Flush();
+    }
+
+    /// <summary>A camera's own picture, before it is finished.</summary>
+    private sealed class Film : IDisposable
+    {
+        public FrameBuffer? Picture { get; private set; }
+
+        public FrameBuffer? LastTarget { get; set; }
+
+        public float DueTime { get; set; }
+
+        public FrameBuffer OfSize(int width, int height)
+        {
+            if (Picture is not null && (Picture.Width, Picture.Height) == (width, height))
+                return Picture;
+
+            Picture?.Dispose();
+            return Picture = FrameBuffer.WithColor(width, height);
+        }
+
+        public void Dispose() => Picture?.Dispose();
+    }
+}

@@ -1,0 +1,70 @@
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>What all the passes of a frame share: the things uploaded to the graphics device, and its switches.</summary>
+internal sealed class Device
+{
+    private readonly uint noVertices = Rlgl.LoadVertexArray();
+
+    public Device()
+    {
+        // With colours multiplied by alpha one blend function serves all: an alpha of zero adds light.
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+
+    public DrawCount Count { get; set; }
+
+    /// <summary>Blended things are tested against depth but leave none of their own.</summary>
+    public static void SetBlending(bool isBlended)
+    {
+        if (isBlended)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    public static void Show(Faces faces)
+    {
+        if (faces == Faces.Both)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        // Our fronts are clockwise, which OpenGL calls the back.
+        const int CullFront = 0, CullBack = 1;
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(faces == Faces.Front ? CullFront : CullBack);
+    }
+
+    public void CountDraw(int triangles) => Count = Count with { Draws = Count.Draws + 1, Triangles = Count.Triangles + triangles };
+
+    /// <summary>Runs the program in use over the whole viewport.</summary>
+    public void CoverViewport()
+    {
+        Show(Faces.Both);
+        Rlgl.EnableVertexArray(noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+}
+
+internal enum Faces
+{
+    Front,
+    Back,
+    Both,
+}
+
+/// <summary>The work of one frame. Triangles drawn again for their shadows are counted apart.</summary>
+public readonly record struct DrawCount(int Draws, int Triangles, int ShadowTriangles);

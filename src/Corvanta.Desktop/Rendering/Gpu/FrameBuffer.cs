@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>Something to draw to that can then be read as a texture.</summary>
+internal sealed class FrameBuffer : IDisposable
+{
+    private readonly uint id = Rlgl.LoadFramebuffer();
+    private readonly bool hasColor;
+
+    private FrameBuffer(int width, int height, bool hasColor)
+    {
+        (Width, Height, this.hasColor) = (width, height, hasColor);
+        var depth = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: hasColor);
+        Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth,
+            hasColor ? FramebufferAttachTextureType.Renderbuffer : FramebufferAttachTextureType.Texture2D, 0);
+
+        TextureId = hasColor ? GpuTexture.Create(width, height, TextureFilter.Smooth) : depth;
+        if (hasColor)
+            Rlgl.FramebufferAttach(id, TextureId, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        else
+            GpuTexture.Configure(depth, Rlgl.TEXTURE_FILTER_NEAREST, Rlgl.TEXTURE_FILTER_NEAREST);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint TextureId { get; }
+
+    public static FrameBuffer WithColor(int width, int height) => new(width, height, hasColor: true);
+
+    public static FrameBuffer DepthOnly(int side) => new(side, side, hasColor: false);
+
+    /// <summary>Clears whatever is being drawn to.</summary>
+    public static void Clear(Color color)
+    {
+        var bytes = color.Shaded(color.A).Packed;
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public void Use()
+    {
+        Rlgl.EnableFramebuffer(id);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Dispose()
+    {
+        // This takes the depth attachment with it.
+        Rlgl.UnloadFramebuffer(id);
+        if (hasColor)
+            Rlgl.UnloadTexture(TextureId);
+    }
+}

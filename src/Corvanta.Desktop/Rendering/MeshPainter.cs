@@ -1,0 +1,111 @@
+namespace Corvanta.Desktop;
+
+/// <summary>Draws chunks of meshes, each with the simplest variant of the mesh shader that will do.</summary>
+internal sealed class MeshPainter(Device device, View view)
+{
+    /// <summary>The middle and the radius of the hole that scenery opens around the camera's focus.</summary>
+    private const float FocusHeight = 0.9f, FocusRadius = 2;
+
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
+    private readonly HashSet<Variant> prepared = [];
+    private readonly Vector4[] boneRows = new Vector4[3 * Rig.MaxBones];
+
+    [Flags]
+    private enum Variant
+    {
+        Skinned = 1,
+        DepthOnly = 2,
+        Shadowed = 4,
+        Dissolving = 8,
+    }
+
+    public void BeginView() => prepared.Clear();
+
+    /// <summary>Draws the faces turned away from the sun, so that lit faces never shadow themselves.</summary>
+    public void DrawShadow(in DrawItem item)
+    {
+        Place(item, Variant.DepthOnly, Faces.Back);
+        item.Chunk!.Draw();
+        device.Count = device.Count with { ShadowTriangles = device.Count.ShadowTriangles + item.Chunk.Triangles };
+    }
+
+    public void Draw(in DrawItem item)
+    {
+        var material = item.Material;
+        var variant = (view.HasShadows ? Variant.Shadowed : 0) | (material.RevealsFocus && MayHideFocus(item.Bounds) ? Variant.Dissolving : 0);
+        var program = Place(item, variant, Faces.Front);
+        program.Set("material",
+        [
+            material.Color.WithAlpha(material.Blend == BlendMode.Opaque ? 1 : material.Color.A).ToVector4(),
+            material.Emission.ToVector4(),
+            new Vector4(Flag(material.Unlit), Flag(material.Blend == BlendMode.Opaque), Flag(material.Blend == BlendMode.Additive), 0),
+        ]);
+        item.Chunk!.Draw();
+        device.CountDraw(item.Chunk.Triangles);
+    }
+
+    private static float Flag(bool isSet) => isSet ? 1 : 0;
+
+    private static Vector3 Linear(Color color) => new Vector3(color.R, color.G, color.B) * new Vector3(color.R, color.G, color.B);
+
+    private ShaderProgram Place(in DrawItem item, Variant variant, Faces faces)
+    {
+        var renderer = (MeshRenderer)item.Renderer;
+        var bones = renderer is SkinnedMeshRenderer ? renderer.Mesh!.BindPoses.Length : 0;
+        if (bones == 0)
+            SetBone(0, renderer.Transform.LocalToWorld);
+        for (var bone = 0; bone < bones; bone++)
+            SetBone(bone, ((SkinnedMeshRenderer)renderer).SkinMatrix(bone));
+
+        var program = Use(bones > 0 ? variant | Variant.Skinned : variant);
+        program.Set("bones", boneRows.AsSpan(0, 3 * Math.Max(1, bones)));
+
+        var isMirrored = renderer.Transform.LocalToWorld.GetDeterminant() < 0;
+        Device.Show(item.Material.DoubleSided ? Faces.Both : isMirrored == (faces == Faces.Front) ? Faces.Back : Faces.Front);
+        return program;
+    }
+
+    private void SetBone(int bone, in Matrix4x4 matrix)
+    {
+        var columns = Matrix4x4.Transpose(matrix);
+        (boneRows[3 * bone], boneRows[3 * bone + 1], boneRows[3 * bone + 2]) = (columns.X, columns.Y, columns.Z);
+    }
+
+    private ShaderProgram Use(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+            programs[variant] = program = Compile(variant);
+
+        program.Use();
+        if (prepared.Add(variant))
+            Prepare(program, variant);
+        return program;
+    }
+
+    private static ShaderProgram Compile(Variant variant) => new("Mesh",
+    [
+        $"MAX_BONES {Rig.MaxBones}",
+        .. Enum.GetValues<Variant>().Where(option => variant.HasFlag(option)).Select(option => option.ToString().ToUpperInvariant()),
+    ]);
+
+    private void Prepare(ShaderProgram program, Variant variant)
+    {
+        var air = view.Atmosphere;
+        program.Set("viewProjection", variant.HasFlag(Variant.DepthOnly) ? view.SunProjection : view.ViewProjection);
+        program.Set("eye", view.Eye, Time.Scaled);
+        program.Set("sunProjection", view.SunProjection);
+        program.Set("toSun", -view.SunDirection, view.ShadowTexel);
+        program.Set("sunLight", Linear(air.SunColor) * air.SunIntensity, air.ShadowStrength);
+        program.Set("skyLight", Linear(air.SkyLight));
+        program.Set("groundLight", Linear(air.GroundLight));
+        program.Set("fogColor", air.FogColor.ToVector4());
+        program.Set("fogRange", new Vector4(air.FogStart, view.HasFog ? 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart) : 0, 0, 0));
+        if (FocusPoint is { } focus)
+            program.Set("focus", [new Vector4(focus - view.Eye, FocusRadius), new Vector4(FocusHeight)]);
+    }
+
+    private Vector3? FocusPoint => view.Camera.Focus.Exists() ? view.Camera.Focus.Position + Vector3.Up * FocusHeight : null;
+
+    private bool MayHideFocus(Bounds bounds) => FocusPoint is { } focus
+        && new Bounds((focus + view.Eye) / 2, Vector3.Abs(focus - view.Eye) + new Vector3(2 * FocusRadius)).Intersects(bounds);
+}

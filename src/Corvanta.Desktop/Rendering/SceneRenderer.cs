@@ -1,0 +1,125 @@
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>Draws the world as one camera sees it: shadows, solid things, the sky, then what is see-through.</summary>
+internal sealed class SceneRenderer
+{
+    private const int ShadowMapSide = 2048;
+
+    /// <summary>How many seconds of its motion a streak is long.</summary>
+    private const float StreakSeconds = 0.07f;
+
+    private readonly FrameBuffer shadowMap = FrameBuffer.DepthOnly(ShadowMapSide);
+    private readonly ShaderProgram sky = new("Sky");
+    private readonly View view = new();
+    private readonly Device device;
+    private readonly TriangleBatch batch;
+    private readonly DrawQueue queue;
+    private readonly MeshPainter meshes;
+
+    public SceneRenderer(Device device, TriangleBatch batch) =>
+        (this.device, this.batch, queue, meshes) = (device, batch, new DrawQueue(device), new MeshPainter(device, view));
+
+    public void Draw(Camera camera, FrameBuffer target)
+    {
+        view.Aim(camera, ShadowMapSide);
+        queue.Gather(view);
+        meshes.BeginView();
+        Rlgl.EnableDepthTest();
+        Device.SetBlending(false);
+        if (view.HasShadows)
+            DrawShadows();
+
+        target.Use();
+        FrameBuffer.Clear(camera.Background ?? view.Atmosphere.FogColor);
+        Rlgl.EnableTexture(shadowMap.TextureId);
+        foreach (var item in queue.Opaque)
+            meshes.Draw(item);
+        if (camera.Background is null && !camera.Orthographic)
+            DrawSky();
+        DrawBlended();
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawShadows()
+    {
+        Rlgl.DisableTexture();
+        shadowMap.Use();
+        FrameBuffer.Clear(Color.White);
+        foreach (var item in queue.ShadowCasters)
+            meshes.DrawShadow(item);
+    }
+
+    private void DrawSky()
+    {
+        var window = view.Camera.ViewAt(1);
+        var (corner, right, up) =
+            (view.Rotation * window.Min.WithZ(1), view.Rotation * Vector3.Right * window.Width, view.Rotation * Vector3.Up * window.Height);
+        // Below the horizon the sky is the colour of the fog, to which the picture was cleared.
+        if (corner.Y + MathF.Max(0, right.Y) + MathF.Max(0, up.Y) < 0)
+            return;
+
+        sky.Use();
+        sky.Set("window", [new Vector4(corner, 0), new Vector4(right, 0), new Vector4(up, 0)]);
+        sky.Set("toSun", -view.SunDirection);
+        sky.Set("sunColor", view.Atmosphere.SunColor.ToVector4());
+        sky.Set("skyColor", view.Atmosphere.SkyColor.ToVector4());
+        sky.Set("fogColor", view.Atmosphere.FogColor.ToVector4());
+        device.CoverViewport();
+    }
+
+    private void DrawBlended()
+    {
+        batch.ViewProjection = view.ViewProjection;
+        foreach (var item in queue.Blended)
+        {
+            switch (item.Renderer)
+            {
+                case SpriteRenderer sprite:
+                    AddSprite(sprite);
+                    break;
+                case ParticleSystem particles:
+                    for (var i = 0; i < particles.ParticleCount; i++)
+                        AddParticle(particles, particles.ParticleAt(i));
+                    break;
+                default:
+                    batch.Flush();
+                    Device.SetBlending(true);
+                    Rlgl.EnableTexture(shadowMap.TextureId);
+                    meshes.Draw(item);
+                    break;
+            }
+        }
+
+        batch.Flush();
+    }
+
+    private void AddSprite(SpriteRenderer renderer)
+    {
+        var corner = WorldPoint(0, 0);
+        var tint = TriangleBatch.Tint(renderer.Color * renderer.Material.Color, renderer.Material.Blend == BlendMode.Additive);
+        batch.Add(renderer.Sprite!, corner, WorldPoint(1, 0) - corner, WorldPoint(0, 1) - corner, tint);
+
+        Vector3 WorldPoint(float x, float y) => renderer.Transform.TransformPoint(renderer.LocalPoint(x, y));
+    }
+
+    private void AddParticle(ParticleSystem system, in Particle particle)
+    {
+        Vector3 right, up;
+        if (system.Facing == ParticleFacing.Motion && particle.Velocity.Normalized is var heading && heading != Vector3.Zero)
+        {
+            up = heading * particle.Size + particle.Velocity * StreakSeconds;
+            right = Vector3.Cross(heading, particle.Position - view.Eye).Normalized * particle.Size;
+        }
+        else
+        {
+            var plane = system.Facing == ParticleFacing.Up ? Quaternion.Euler(90, 0, 0) : view.Rotation;
+            var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
+            (right, up) = (plane * new Vector3(cos, sin, 0) * particle.Size, plane * new Vector3(-sin, cos, 0) * particle.Size);
+        }
+
+        var tint = TriangleBatch.Tint(particle.Color * system.Material.Color, system.Additive);
+        batch.Add(system.Sprite, particle.Position - (right + up) / 2, right, up, tint);
+    }
+}

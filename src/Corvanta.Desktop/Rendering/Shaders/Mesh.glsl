@@ -1,0 +1,132 @@
+// Flat-shaded vertex colours. Light is summed on squared colours, a cheap stand-in for linear light.
+
+uniform vec4 eye; // w: seconds
+uniform vec4 material[3];
+#define tint material[0]
+#define emission material[1].rgb
+#define isUnlit material[2].x
+#define isOpaque material[2].y
+#define isAdditive material[2].z
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 color;
+layout(location = 2) in vec4 traits; // bone, second bone, blend, glow
+layout(location = 3) in float sway;
+
+uniform mat4 viewProjection;
+uniform mat4 sunProjection;
+#ifdef SKINNED
+uniform vec4 bones[3 * MAX_BONES];
+#else
+uniform vec4 bones[3];
+#endif
+
+#ifndef DEPTHONLY
+out vec4 surface;
+out vec4 fromEye; // w: glow
+#endif
+
+vec3 placedBy(int bone)
+{
+    vec4 point = vec4(position, 1.0);
+    return vec3(dot(bones[3 * bone], point), dot(bones[3 * bone + 1], point), dot(bones[3 * bone + 2], point));
+}
+
+void main()
+{
+#ifdef SKINNED
+    ivec2 pair = ivec2(traits.xy * 255.0 + 0.5);
+    vec3 world = mix(placedBy(pair.x), placedBy(pair.y), traits.z);
+#else
+    vec3 world = placedBy(0);
+#endif
+    // Smoothed triangle waves, which cost far less than sines.
+    vec3 wave = abs(fract(eye.w * vec3(0.27, 0.33, 0.21) + world.x * vec3(0.11, 0.23, 0.07) + world.z * vec3(0.06, 0.17, 0.13)) * 2.0 - 1.0);
+    world += (wave * wave * (3.0 - 2.0 * wave) - 0.5) * sway * vec3(0.5, 0.25, 0.4);
+
+    gl_Position = viewProjection * vec4(world, 1.0);
+#ifndef DEPTHONLY
+    surface = vec4(color.rgb * tint.rgb, max(color.a * tint.a, isOpaque));
+    fromEye = vec4(world - eye.xyz, max(traits.w, isUnlit));
+#endif
+}
+#endif
+
+#if defined(FRAGMENT) && defined(DEPTHONLY)
+void main() {}
+#elif defined(FRAGMENT)
+in vec4 surface;
+in vec4 fromEye;
+out vec4 result;
+
+uniform vec4 toSun; // w: the width of a shadow-map pixel
+uniform vec4 sunLight; // w: the strength of shadows
+uniform vec4 skyLight;
+uniform vec4 groundLight;
+uniform vec4 fogColor;
+uniform vec4 fogRange; // start, 1 / length
+
+#ifdef SHADOWED
+uniform mat4 sunProjection;
+uniform sampler2D shadowMap;
+
+float shadowAt(vec3 world)
+{
+    vec3 point = (sunProjection * vec4(world, 1.0)).xyz;
+    float edgeFade = clamp((1.0 - max(abs(point.x), abs(point.y))) * 8.0, 0.0, 1.0);
+    point = point * 0.5 + 0.5;
+
+    vec2 size = vec2(textureSize(shadowMap, 0));
+    vec2 texel = clamp(point.xy * size - 0.5, vec2(0.0), size - 2.0);
+    ivec2 first = ivec2(texel);
+    vec4 depths = vec4(
+        texelFetch(shadowMap, first, 0).r, texelFetch(shadowMap, first + ivec2(1, 0), 0).r,
+        texelFetch(shadowMap, first + ivec2(0, 1), 0).r, texelFetch(shadowMap, first + ivec2(1, 1), 0).r);
+    vec4 hidden = step(depths, vec4(min(point.z, 0.999)));
+    vec2 within = fract(texel);
+    vec2 rows = mix(hidden.xz, hidden.yw, within.x);
+    return mix(rows.x, rows.y, within.y) * edgeFade;
+}
+#endif
+
+#ifdef DISSOLVING
+uniform vec4 focus[2]; // from the eye, with the hole's radius; its height above the feet
+
+bool hidesFocus(vec3 point)
+{
+    float reach = length(focus[0].xyz);
+    vec3 sight = focus[0].xyz / reach;
+    float along = dot(point, sight);
+    float offAxis = length(point - sight * along) * reach / (max(along, 0.01) * focus[0].w);
+    float inFront = clamp((reach - along - 0.7) * 2.0, 0.0, 1.0);
+    float aboveKnees = clamp((point.y - focus[0].y + focus[1].x * 0.5) * 4.0, 0.0, 1.0);
+    float openness = clamp((1.0 - offAxis) * 4.0, 0.0, 1.0) * inFront * aboveKnees;
+    return openness > fract(dot(floor(gl_FragCoord.xy), vec2(0.7549, 0.5698)));
+}
+#endif
+
+void main()
+{
+    vec3 normal = normalize(cross(dFdy(fromEye.xyz), dFdx(fromEye.xyz)));
+#ifdef DISSOLVING
+    if (hidesFocus(fromEye.xyz))
+        discard;
+#endif
+
+    float sun = max(dot(normal, toSun.xyz), 0.0);
+#ifdef SHADOWED
+    sun *= 1.0 - sunLight.w * shadowAt(fromEye.xyz + eye.xyz + normal * toSun.w);
+#endif
+    // Faces turned to the eye get a little more, which keeps forms readable on their shaded side.
+    float range = length(fromEye.xyz);
+    float facing = 0.8 - 0.35 * dot(normal, fromEye.xyz) / range;
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * facing + sunLight.rgb * sun;
+
+    float glow = fromEye.w;
+    vec3 color = surface.rgb * mix(sqrt(light), vec3(1.0), glow) + emission;
+    float fog = clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0) * (1.0 - isUnlit);
+    color = mix(color, fogColor.rgb * (1.0 - isAdditive), fog * fog * (3.0 - 2.0 * fog));
+    result = vec4(color, 1.0 - isAdditive) * surface.a;
+}
+#endif

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Corvanta.Desktop;
+
+namespace Corvanta.Playtest;
+
+// Waiting and expecting. All times are game time.
+internal abstract partial class Scenario
+{
+    /// <summary>A hurried run draws only this often, to show that it is alive, besides its screenshots.</summary>
+    private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(1);
+
+    private readonly Stopwatch sinceStep = Stopwatch.StartNew(), sinceGlimpse = Stopwatch.StartNew();
+    private InputDevices? devices;
+
+    protected float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>Keeps game time from running ahead of the real clock, as is needed to wait for another process.</summary>
+    protected bool InRealTime { get; set; }
+
+    /// <summary>From now on the window's own keyboard and mouse reach the game.</summary>
+    protected void ListenToDevices() => devices = new InputDevices();
+
+    protected void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var isDrawn = window is not null && (options.Watch || sinceGlimpse.Elapsed > GlimpseInterval);
+            if (isDrawn || devices is not null)
+                window?.PollEvents();
+            devices?.Feed();
+            World.Current.Step(FrameSeconds);
+            if (isDrawn)
+            {
+                window!.Draw();
+                sinceGlimpse.Restart();
+                Expect(!window.IsClosing, "the window to stay open");
+            }
+
+            if (errors.Count > 0)
+                Fail($"an error was logged: {errors[0]}");
+            if (InRealTime && TimeSpan.FromSeconds(FrameSeconds) - sinceStep.Elapsed is { Ticks: > 0 } left)
+                Thread.Sleep(left);
+            sinceStep.Restart();
+        }
+    }
+
+    protected void Wait(float seconds) => Step(Math.Max(1, Maths.RoundToInt(seconds / FrameSeconds)));
+
+    protected void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+            Fail($"waited {seconds} s in vain for {what}");
+    }
+
+    /// <summary>Whether the condition came to hold in time.</summary>
+    protected bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    protected static void Expect([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+            Fail($"expected {what}");
+    }
+
+    protected static void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    [DoesNotReturn]
+    protected static void Fail(string reason) => throw new ScenarioFailure(reason);
+}

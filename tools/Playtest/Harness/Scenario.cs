@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Corvanta.Desktop;
+
+namespace Corvanta.Playtest;
+
+/// <summary>
+/// A play-through, written as plain blocking code: each action steps the world's clock itself. To add one, derive from this;
+/// <c>FirstQuestScenario</c> is then played by <c>./playtest first-quest</c>. After its set-up a scenario acts only as a player
+/// can. It fails on an unmet expectation, and on any logged error that it did not expect.
+/// </summary>
+internal abstract partial class Scenario
+{
+    private readonly List<string> errors = [];
+    private readonly List<string> awaitedErrors = [], excusedErrors = [];
+    private PlaytestOptions options = new();
+    private GameWindow? window;
+    private int screenshots;
+
+    public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Scenario), ""));
+
+    /// <summary>One line for <c>--list</c>.</summary>
+    public abstract string Description { get; }
+
+    /// <summary>False for a scenario that only makes sense when started by another, or by hand.</summary>
+    public virtual bool InSuite => true;
+
+    public virtual WindowUse WindowUse => WindowUse.OnRequest;
+
+    /// <summary>Whether to play the short form, which must fit into the test suite.</summary>
+    protected bool IsShort => options.Short;
+
+    public static List<Scenario> All() =>
+    [
+        .. typeof(Scenario).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Scenario)))
+            .Select(type => (Scenario)Activator.CreateInstance(type)!)
+            .OrderBy(scenario => scenario.Name),
+    ];
+
+    /// <summary>Plays in a fresh world with an empty data folder, and prints the verdict.</summary>
+    public bool Run(PlaytestOptions chosen)
+    {
+        options = chosen;
+        var stopwatch = Stopwatch.StartNew();
+        var dataFolder = Directory.CreateTempSubdirectory("corvanta-playtest-");
+        string? failure;
+        float played;
+        using (new World(Configure(new WorldOptions
+        {
+            DataFolder = dataFolder.FullName,
+            Seed = options.Seed,
+            StartTime = new DateTime(2030, 1, 15, 12, 0, 0),
+            LogToFile = false,
+        })))
+        {
+            Log.Written += Notice;
+            failure = TryPlay();
+            played = Time.Unscaled;
+        }
+
+        dataFolder.Delete(recursive: true);
+        failure ??= errors.Count > 0 ? $"an error was logged at the end: {errors[0]}"
+            : awaitedErrors.Count > 0 ? $"no error containing \"{awaitedErrors[0]}\" was logged"
+            : null;
+        Console.WriteLine(failure is null
+            ? $"PASS {Name} ({played:F0} s played in {stopwatch.Elapsed.TotalSeconds:F1} s)"
+            : $"FAIL {Name} after {played:F1} s of play: {failure}");
+        return failure is null;
+    }
+
+    protected abstract void Play();
+
+    /// <summary>Changes the world's options, say to play as on a touch device or in another system language.</summary>
+    protected virtual WorldOptions Configure(WorldOptions defaults) => defaults;
+
+    /// <summary>Saves the picture as "scenario-01-name.png"; does nothing without a window.</summary>
+    protected void Screenshot(string name)
+    {
+        if (window is null)
+            return;
+
+        var picture = window.Capture();
+        var folder = Directory.CreateDirectory(options.OutFolder ?? "playtest-out").FullName;
+        var path = Path.Combine(folder, $"{Name}-{++screenshots:00}-{name}.png");
+        AtomicFile.Write(path, picture.EncodePng());
+        Console.WriteLine($"saved {path} ({window.LastFrame.Triangles} triangles in {window.LastFrame.Draws} draws)");
+    }
+
+    /// <summary>The picture, for a scenario that checks pixels; null without a window.</summary>
+    protected Texture? Capture() => window?.Capture();
+
+    /// <summary>Excuses logged errors that contain the text from now on, and requires one by the end.</summary>
+    protected void ExpectError(string fragment)
+    {
+        awaitedErrors.Add(fragment);
+        excusedErrors.Add(fragment);
+    }
+
+    private string? TryPlay()
+    {
+        var (width, height) = options.Size;
+        Screen.Size = new Vector2(width, height);
+        using var opened = options.Window || WindowUse == WindowUse.Always ? new GameWindow(width, height, $"Corvanta: {Name}") : null;
+        (window, InRealTime) = (opened, options.Watch);
+        try
+        {
+            Play();
+            Step();
+            return null;
+        }
+        catch (Exception error)
+        {
+            Log.Guard(() => Screenshot("failure"), "Taking the last screenshot");
+            return error is ScenarioFailure ? $"{error.Message}\n{error.StackTrace}" : error.ToString();
+        }
+    }
+
+    private void Notice(LogEntry entry)
+    {
+        if (entry.Severity != LogSeverity.Error)
+            return;
+
+        awaitedErrors.RemoveAll(entry.Message.Contains);
+        if (!excusedErrors.Exists(entry.Message.Contains))
+            errors.Add(entry.Message);
+    }
+}
+
+internal enum WindowUse
+{
+    /// <summary>Only with <c>--window</c>.</summary>
+    OnRequest,
+
+    /// <summary>With <c>--window</c>, and in the suite.</summary>
+    InSuite,
+
+    Always,
+}
+
+internal sealed class ScenarioFailure(string message) : Exception(message);

@@ -1,0 +1,37 @@
+namespace Corvanta.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return Run(PlaytestOptions.Parse(arguments)) ? 0 : 1;
+        }
+        catch (UsageException problem)
+        {
+            Console.Error.WriteLine($"{problem.Message}\n\n{PlaytestOptions.Usage}");
+            return 2;
+        }
+    }
+
+    private static bool Run(PlaytestOptions options)
+    {
+        var scenarios = Scenario.All();
+        switch (options.Command)
+        {
+            case Command.Help:
+                Console.WriteLine(PlaytestOptions.Usage);
+                return true;
+            case Command.List:
+                scenarios.ForEach(scenario => Console.WriteLine($"{scenario.Name,-24}{scenario.Description}"));
+                return true;
+            case Command.Suite:
+                return Suite.Run(scenarios, options);
+            default:
+                var chosen = scenarios.Find(scenario => scenario.Name == options.Name)
+                    ?? throw new UsageException($"There is no scenario \"{options.Name}\"; --list names them.");
+                return chosen.Run(options);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Corvanta.Playtest;
+
+/// <summary>The one scenario whose input comes through the window system, as a player's does.</summary>
+internal sealed class RealInputScenario : Scenario
+{
+    private const float Patience = 20;
+
+    private string windowId = "";
+
+    public override string Description => "keys, clicks and resizing sent to the real window with xdotool";
+
+    public override bool InSuite => OperatingSystem.IsLinux();
+
+    public override WindowUse WindowUse => WindowUse.Always;
+
+    protected override void Play()
+    {
+        var (clicks, submitted) = (0, "");
+        new SceneObject("Camera").Add<Camera>();
+        Ui.Canvas("Screen", 0,
+            Ui.Panel(
+                Ui.Input(out InputField field).Named("Name").Width(240),
+                Ui.Button("Count", () => clicks++).Named("Count")).At(Anchor.UpperLeft, 20, 20));
+        field.Submitted = text => submitted = text;
+
+        InRealTime = true;
+        ListenToDevices();
+        windowId = Xdotool("search", "--sync", "--name", $"Corvanta: {Name}").Split('\n')[0];
+        Xdotool("windowfocus", "--sync", windowId);
+
+        // Press and release both arrive between two frames, like a tap on a touch pad.
+        SendClick("Count");
+        WaitUntil(() => clicks == 1, Patience);
+
+        SendClick("Name");
+        WaitUntil(() => field.IsFocused, Patience);
+        Xdotool("type", "Ravens 42!");
+        WaitUntil(() => field.Text == "Ravens 42!", Patience);
+        Xdotool("key", "BackSpace");
+        WaitUntil(() => field.Text == "Ravens 42", Patience);
+        Xdotool("key", "Return");
+        WaitUntil(() => submitted == "Ravens 42", Patience);
+        Screenshot("typed");
+
+        Xdotool("windowsize", windowId, "961", "541");
+        WaitUntil(() => Screen.Size == new Vector2(961, 541), Patience);
+        SendClick("Count");
+        WaitUntil(() => clicks == 2, Patience);
+        Screenshot("resized");
+    }
+
+    private void SendClick(string path)
+    {
+        var middle = MiddleOf(Widget(path));
+        Xdotool("mousemove", "--window", windowId, $"{middle.X:F0}", $"{Screen.Height - middle.Y:F0}", "click", "--delay", "0", "1");
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Expect(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} to succeed");
+        return output;
+    }
+}
