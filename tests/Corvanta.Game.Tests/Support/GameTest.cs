@@ -26,10 +26,12 @@ public abstract class GameTest : WorldTest
         return definition;
     }
 
-    protected static CharacterItem Stack(Item item, short amount = 1, short level = 1) => CharacterItem.Create(item, level, amount);
+    protected static CharacterItem Stack(Item item, short amount = 1, short level = 1) =>
+        CharacterItem.Create(item, level, amount);
 
     /// <summary>Gives every bag this many slots. Without it bags are unlimited lists.</summary>
-    protected static void LimitSlots(short slots) => (Game.inventorySystem, Game.baseSlotLimit) = (InventorySystem.LimitSlots, slots);
+    protected static void LimitSlots(short slots) =>
+        (Game.inventorySystem, Game.baseSlotLimit) = (InventorySystem.LimitSlots, slots);
 
     /// <summary>A stored level 1 knight with empty hands and exactly these stacks in the bag.</summary>
     protected PlayerCharacterData NewHero(params CharacterItem[] bag) =>

@@ -19,7 +19,8 @@ public sealed class SampleDefinitions : BaseGameDatabase
     public Attribute Strength { get; } = Named("Strength", new Attribute { statsIncreaseEachLevel = new() { hp = 5 } });
 
     /// <summary>Each point gives 2 mana; at most 10 points.</summary>
-    public Attribute Wisdom { get; } = Named("Wisdom", new Attribute { statsIncreaseEachLevel = new() { mp = 2 }, maxAmount = 10 });
+    public Attribute Wisdom { get; } =
+        Named("Wisdom", new Attribute { statsIncreaseEachLevel = new() { mp = 2 }, maxAmount = 10 });
 
     public DamageElement Fire { get; } = Named("Fire", new DamageElement { maxResistanceAmount = 1 });
 
@@ -58,7 +59,8 @@ public sealed class SampleDefinitions : BaseGameDatabase
     public Item Arrow { get; } =
         Named("Arrow", new Item { itemType = ItemType.Ammo, ammoType = Named("Arrows", new AmmoType()), maxStack = 10 });
 
-    public Item Shield { get; } = Named("Shield", new Item { itemType = ItemType.Shield, armorAmount = new() { amount = new(5) } });
+    public Item Shield { get; } =
+        Named("Shield", new Item { itemType = ItemType.Shield, armorAmount = new() { amount = new(5) } });
 
     public Item Helmet { get; } = Named("Helmet", new Item
     {

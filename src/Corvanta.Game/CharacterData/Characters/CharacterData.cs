@@ -50,11 +50,11 @@ public class CharacterData : ICharacterData
     public IList<CharacterItem> NonEquipItems { get; set => field.Refill(value); } = Observable<CharacterItem>();
     public IList<CharacterSummon> Summons { get; set => field.Refill(value); } = Observable<CharacterSummon>();
 
-    void SetAndMark<T>(ref T target, T value)
+    private void SetAndMark<T>(ref T target, T value)
     {
         target = value;
         this.MarkToMakeCaches();
     }
 
-    static ObservableCollection<T> Observable<T>() => [];
+    private static ObservableCollection<T> Observable<T>() => [];
 }

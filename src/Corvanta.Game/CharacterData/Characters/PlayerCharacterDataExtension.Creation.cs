@@ -59,7 +59,7 @@ public static partial class PlayerCharacterDataExtension
         return character;
     }
 
-    static void AddMissingAttributes(IPlayerCharacterData character)
+    private static void AddMissingAttributes(IPlayerCharacterData character)
     {
         foreach (var attribute in GameInstance.Attributes.Values)
         {
@@ -68,7 +68,7 @@ public static partial class PlayerCharacterDataExtension
         }
     }
 
-    static void AddMissingSkills(IPlayerCharacterData character, PlayerCharacter heroClass)
+    private static void AddMissingSkills(IPlayerCharacterData character, PlayerCharacter heroClass)
     {
         foreach (var skill in heroClass.CacheSkillLevels.Keys)
         {
@@ -77,7 +77,7 @@ public static partial class PlayerCharacterDataExtension
         }
     }
 
-    static void GiveClassEquipment(IPlayerCharacterData character, PlayerCharacter heroClass)
+    private static void GiveClassEquipment(IPlayerCharacterData character, PlayerCharacter heroClass)
     {
         character.EquipWeapons = new EquipWeapons
         {
@@ -88,7 +88,7 @@ public static partial class PlayerCharacterDataExtension
             character.EquipItems.Add(CharacterItem.Create(armor));
     }
 
-    static void GiveStartItems(IPlayerCharacterData character)
+    private static void GiveStartItems(IPlayerCharacterData character)
     {
         var game = GameInstance.Singleton;
         foreach (var start in game.newCharacterSetting?.startItems ?? game.startItems)
@@ -102,7 +102,7 @@ public static partial class PlayerCharacterDataExtension
         }
     }
 
-    static void StowUnwearableItems(IPlayerCharacterData character)
+    private static void StowUnwearableItems(IPlayerCharacterData character)
     {
         List<CharacterItem> unwearable = [];
         var weapons = character.EquipWeapons;
@@ -122,7 +122,7 @@ public static partial class PlayerCharacterDataExtension
             character.AddOrSetNonEquipItems(item);
     }
 
-    static List<TRecord> RemoveFromEnd<TRecord>(IList<TRecord> list, Predicate<TRecord> isInvalid)
+    private static List<TRecord> RemoveFromEnd<TRecord>(IList<TRecord> list, Predicate<TRecord> isInvalid)
     {
         List<TRecord> removed = [];
         for (var i = list.Count - 1; i >= 0; i--)

@@ -109,7 +109,7 @@ public static partial class PlayerCharacterDataExtension
         return read.CloneTo(character);
     }
 
-    static void PutRecord(NetDataWriter writer, INetSerializable record) => record.Serialize(writer);
+    private static void PutRecord(NetDataWriter writer, INetSerializable record) => record.Serialize(writer);
 
-    static void PutOwnedItem(NetDataWriter writer, CharacterItem item) => item.Serialize(writer, isOwnerClient: true);
+    private static void PutOwnedItem(NetDataWriter writer, CharacterItem item) => item.Serialize(writer, isOwnerClient: true);
 }

@@ -64,11 +64,11 @@ public static partial class PlayerCharacterDataExtension
         return true;
     }
 
-    static bool PayWithItem(IPlayerCharacterData character, int itemIndex) =>
+    private static bool PayWithItem(IPlayerCharacterData character, int itemIndex) =>
         itemIndex < 0 || character.DecreaseItemsByIndex(itemIndex, 1);
 
     // Writing a changed record back is what tells the peers and the cache.
-    static void Store<TRecord>(IList<TRecord> list, int index, TRecord record)
+    private static void Store<TRecord>(IList<TRecord> list, int index, TRecord record)
     {
         if (index < 0)
             list.Add(record);

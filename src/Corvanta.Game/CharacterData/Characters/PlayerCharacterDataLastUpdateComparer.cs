@@ -3,7 +3,7 @@ namespace Corvanta;
 /// <summary>Orders heroes by when they were last saved.</summary>
 public class PlayerCharacterDataLastUpdateComparer : IComparer<PlayerCharacterData>
 {
-    int sortMultiplier = 1;
+    private int sortMultiplier = 1;
 
     public PlayerCharacterDataLastUpdateComparer Asc() => WithMultiplier(1);
 
@@ -12,7 +12,7 @@ public class PlayerCharacterDataLastUpdateComparer : IComparer<PlayerCharacterDa
     public int Compare(PlayerCharacterData? x, PlayerCharacterData? y) =>
         Nullable.Compare(x?.LastUpdate, y?.LastUpdate) * sortMultiplier;
 
-    PlayerCharacterDataLastUpdateComparer WithMultiplier(int multiplier)
+    private PlayerCharacterDataLastUpdateComparer WithMultiplier(int multiplier)
     {
         sortMultiplier = multiplier;
         return this;

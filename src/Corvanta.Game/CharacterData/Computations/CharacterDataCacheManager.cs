@@ -6,7 +6,7 @@ namespace Corvanta;
 /// <summary>Hands out the cache of each character. A cache lives as long as its character and no longer.</summary>
 public static class CharacterDataCacheManager
 {
-    static readonly ConditionalWeakTable<ICharacterData, CharacterDataCache> caches = [];
+    private static readonly ConditionalWeakTable<ICharacterData, CharacterDataCache> caches = [];
 
     /// <summary>The character's cache, brought up to date.</summary>
     [return: NotNullIfNotNull(nameof(characterData))]

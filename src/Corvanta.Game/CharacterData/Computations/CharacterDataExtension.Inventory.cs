@@ -116,7 +116,7 @@ public static partial class CharacterDataExtension
     internal static int StackSize(Item item) => Math.Max((int)item.maxStack, 1);
 
     // From the last stack down, so that removing one never shifts a stack that is still to be visited.
-    static bool TakeFromEnd(IList<CharacterItem> itemList, Func<CharacterItem, bool> matches, int amount,
+    private static bool TakeFromEnd(IList<CharacterItem> itemList, Func<CharacterItem, bool> matches, int amount,
         out Dictionary<CharacterItem, short> taken)
     {
         taken = [];

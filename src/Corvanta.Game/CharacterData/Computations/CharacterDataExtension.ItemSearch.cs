@@ -34,7 +34,8 @@ public static partial class CharacterDataExtension
 
     public static int IndexOfEquipItem(this ICharacterData character, string? id) => character.EquipItems.IndexWhere(id, HasId);
 
-    public static int IndexOfEquipItemByEquipPosition(this ICharacterData character, string? equipPosition, byte equipSlotIndex) =>
+    public static int IndexOfEquipItemByEquipPosition(this ICharacterData character,
+        string? equipPosition, byte equipSlotIndex) =>
         string.IsNullOrEmpty(equipPosition)
             ? -1
             : character.EquipItems.IndexWhere((equipPosition, equipSlotIndex), static (item, place) =>
@@ -72,11 +73,11 @@ public static partial class CharacterDataExtension
         return false;
     }
 
-    static bool HasDataId(CharacterItem item, int dataId) => item.dataId == dataId;
+    private static bool HasDataId(CharacterItem item, int dataId) => item.dataId == dataId;
 
-    static bool HasId(CharacterItem item, string? id) => !string.IsNullOrEmpty(id) && item.id == id;
+    private static bool HasId(CharacterItem item, string? id) => !string.IsNullOrEmpty(id) && item.id == id;
 
-    static int CountWhere<TKey>(IList<CharacterItem> list, TKey key, Func<CharacterItem, TKey, bool> matches)
+    private static int CountWhere<TKey>(IList<CharacterItem> list, TKey key, Func<CharacterItem, TKey, bool> matches)
     {
         var count = 0;
         for (var i = 0; i < list.Count; i++)

@@ -3,7 +3,7 @@ namespace Corvanta;
 // Whether more can be carried.
 public static partial class CharacterDataExtension
 {
-    static bool IsLimitInventorySlot => GameInstance.Singleton.IsLimitInventorySlot;
+    private static bool IsLimitInventorySlot => GameInstance.Singleton.IsLimitInventorySlot;
 
     public static float GetTotalItemWeight(this IList<CharacterItem> itemList)
     {
@@ -64,9 +64,9 @@ public static partial class CharacterDataExtension
     public static bool UnEquipItemWillOverwhelming(this ICharacterData character, int unEquipCount = 1) =>
         IsLimitInventorySlot && character.NonEquipItems.Count(stack => stack.NotEmptySlot()) + unEquipCount > TotalSlot(character);
 
-    static bool WillOverwhelm(ICharacterData character, IList<CharacterItem> bag, int dataId, int amount, float weight) =>
+    private static bool WillOverwhelm(ICharacterData character, IList<CharacterItem> bag, int dataId, int amount, float weight) =>
         bag.IncreasingItemsWillOverwhelming(dataId, amount,
             isLimitWeight: true, character.GetCaches().Stats.weightLimit, weight, IsLimitInventorySlot, TotalSlot(character));
 
-    static int TotalSlot(ICharacterData character) => GameInstance.Singleton.GameplayRule.GetTotalSlot(character);
+    private static int TotalSlot(ICharacterData character) => GameInstance.Singleton.GameplayRule.GetTotalSlot(character);
 }

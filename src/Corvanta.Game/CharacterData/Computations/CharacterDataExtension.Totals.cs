@@ -41,7 +41,11 @@ public static partial class CharacterDataExtension
     {
         var own = data.GetCharacterAttributes();
         return Sum(CombineAttributes,
-            [own, sumWithEquipments ? data.GetEquipmentAttributes(own) : null, sumWithBuffs ? data.GetBuffAttributes(own) : null]);
+        [
+            own,
+            sumWithEquipments ? data.GetEquipmentAttributes(own) : null,
+            sumWithBuffs ? data.GetBuffAttributes(own) : null,
+        ]);
     }
 
     public static Dictionary<BaseSkill, short> GetCharacterSkills(this ICharacterData? data)
@@ -124,22 +128,23 @@ public static partial class CharacterDataExtension
         Sum(CombineDamages,
             [sumWithEquipments ? data.GetEquipmentIncreaseDamages() : null, sumWithBuffs ? data.GetBuffIncreaseDamages() : null]);
 
-    static IEnumerable<CharacterItem> Worn(ICharacterData? data) => data?.EquipItems.Where(item => item.NotEmptySlot()) ?? [];
+    private static IEnumerable<CharacterItem> Worn(ICharacterData? data) =>
+        data?.EquipItems.Where(item => item.NotEmptySlot()) ?? [];
 
-    static IEnumerable<CharacterItem> Held(ICharacterData? data) =>
+    private static IEnumerable<CharacterItem> Held(ICharacterData? data) =>
         data?.EquipWeapons is { } hands ? new[] { hands.rightHand, hands.leftHand }.Where(item => item.NotEmptySlot()) : [];
 
-    static IEnumerable<CharacterItem> EquipmentSources(ICharacterData? data) => Worn(data).Concat(Held(data));
+    private static IEnumerable<CharacterItem> EquipmentSources(ICharacterData? data) => Worn(data).Concat(Held(data));
 
     /// <summary>The active buffs, then the learned passive skills.</summary>
-    static IEnumerable<BuffValues> BuffSources(ICharacterData? data) => data is null
+    private static IEnumerable<BuffValues> BuffSources(ICharacterData? data) => data is null
         ? []
         : data.Buffs.Select(buff => buff.Values)
             .Concat(data.Skills.Where(skill => skill.level > 0).Select(skill => skill.Passive));
 
-    static Dictionary<Attribute, float> RateTerm(Dictionary<Attribute, float> own, Dictionary<Attribute, float>? rates) =>
+    private static Dictionary<Attribute, float> RateTerm(Dictionary<Attribute, float> own, Dictionary<Attribute, float>? rates) =>
         rates is { Count: > 0 } ? MultiplyAttributes(new Dictionary<Attribute, float>(own), rates) : [];
 
-    static TMap Sum<TMap>(Func<TMap, TMap?, TMap> combine, IEnumerable<TMap?> parts) where TMap : class, new() =>
+    private static TMap Sum<TMap>(Func<TMap, TMap?, TMap> combine, IEnumerable<TMap?> parts) where TMap : class, new() =>
         parts.Aggregate(new TMap(), combine);
 }

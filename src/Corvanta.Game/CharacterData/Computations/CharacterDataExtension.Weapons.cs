@@ -57,7 +57,7 @@ public static partial class CharacterDataExtension
             sets.Add(new EquipWeapons());
     }
 
-    static CharacterItem? HeldWeapon(ICharacterData character, ref bool isLeftHand)
+    private static CharacterItem? HeldWeapon(ICharacterData character, ref bool isLeftHand)
     {
         var hands = character.EquipWeapons;
         var hasRight = hands.GetRightHandWeaponItem() is not null;
@@ -65,5 +65,6 @@ public static partial class CharacterDataExtension
         return isLeftHand ? hands.leftHand : hasRight ? hands.rightHand : null;
     }
 
-    static bool IsAmmoOf(CharacterItem stack, AmmoType? ammoType) => stack.GetAmmoItem() is { } ammo && ammo.ammoType == ammoType;
+    private static bool IsAmmoOf(CharacterItem stack, AmmoType? ammoType) =>
+        stack.GetAmmoItem() is { } ammo && ammo.ammoType == ammoType;
 }

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>A buff worked out for one level, since the ticker and the totals read it many times a second.</summary>
-sealed class BuffValues(Buff buff, short level)
+internal sealed class BuffValues(Buff buff, short level)
 {
     public static readonly BuffValues None = new(Buff.Empty, 1);
 

@@ -8,7 +8,7 @@ public class CharacterAttribute : INetSerializableWithElement
     public int dataId;
     public short amount;
 
-    DefinitionCache<Attribute> definition;
+    private DefinitionCache<Attribute> definition;
 
     public BrimlockElement? Element { get; set; }
 

@@ -19,10 +19,10 @@ public class CharacterBuff : INetSerializableWithElement
     public short level;
     public float buffRemainsDuration;
 
-    DefinitionCache<BaseSkill> skill;
-    DefinitionCache<Item> item;
-    DefinitionCache<GuildSkill> guildSkill;
-    (BuffType, int, short) valuesKey;
+    private DefinitionCache<BaseSkill> skill;
+    private DefinitionCache<Item> item;
+    private DefinitionCache<GuildSkill> guildSkill;
+    private (BuffType, int, short) valuesKey;
 
     public BrimlockElement? Element { get; set; }
 
@@ -98,7 +98,7 @@ public class CharacterBuff : INetSerializableWithElement
         buffRemainsDuration = reader.GetFloat();
     }
 
-    Buff? FindBuff() => type switch
+    private Buff? FindBuff() => type switch
     {
         BuffType.SkillBuff => GetSkill()?.GetBuff(),
         BuffType.SkillDebuff => GetSkill()?.GetDebuff(),

@@ -46,13 +46,13 @@ public partial class CharacterItem
     public Dictionary<BaseSkill, short>? GetSocketsIncreaseSkills() =>
         SumSockets<BaseSkill, short>((sum, bonus) => CombineSkills(bonus.skills, sum));
 
-    bool HasEnhancers => sockets.Count > 0 && GetEquipmentItem() is not null;
+    private bool HasEnhancers => sockets.Count > 0 && GetEquipmentItem() is not null;
 
-    IEnumerable<EquipmentBonus> SocketBonuses() => HasEnhancers
+    private IEnumerable<EquipmentBonus> SocketBonuses() => HasEnhancers
         ? sockets.Where(GameInstance.Items.ContainsKey).Select(enhancer => GameInstance.Items[enhancer].socketEnhanceEffect)
         : [];
 
-    Dictionary<TKey, TValue>? SumSockets<TKey, TValue>(
+    private Dictionary<TKey, TValue>? SumSockets<TKey, TValue>(
         Func<Dictionary<TKey, TValue>, EquipmentBonus, Dictionary<TKey, TValue>> add) where TKey : notnull =>
         HasEnhancers ? SocketBonuses().Aggregate([], add) : null;
 }

@@ -22,7 +22,7 @@ public partial class CharacterItem
     /// <summary>Data ids of the inserted enhancers, in insertion order.</summary>
     public List<int> sockets = [];
 
-    DefinitionCache<Item> definition;
+    private DefinitionCache<Item> definition;
 
     public static CharacterItem Create(Item item, short level = 1, short amount = 1) => Create(item.DataId, level, amount);
 
@@ -94,5 +94,5 @@ public partial class CharacterItem
     /// <summary>The experience a pet needs for its next level; 0 for any other item.</summary>
     public int GetNextLevelExp() => GetPetItem() is null ? 0 : CharacterDataExtension.ExpToLeave(level);
 
-    Item? GetItemIf(Func<Item, bool> isOfKind) => GetItem() is { } item && isOfKind(item) ? item : null;
+    private Item? GetItemIf(Func<Item, bool> isOfKind) => GetItem() is { } item && isOfKind(item) ? item : null;
 }

@@ -48,5 +48,5 @@ public static class CharacterRelatesDataExtension
     public static Item? GetLeftHandEquipmentItem(this EquipWeapons? weapons) => Held(weapons?.leftHand)?.GetEquipmentItem();
     public static Item? GetLeftHandShieldItem(this EquipWeapons? weapons) => Held(weapons?.leftHand)?.GetShieldItem();
 
-    static CharacterItem? Held(CharacterItem? hand) => hand.NotEmptySlot() ? hand : null;
+    private static CharacterItem? Held(CharacterItem? hand) => hand.NotEmptySlot() ? hand : null;
 }

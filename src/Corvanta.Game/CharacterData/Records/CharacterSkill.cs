@@ -8,8 +8,8 @@ public class CharacterSkill : INetSerializableWithElement
     public int dataId;
     public short level;
 
-    DefinitionCache<BaseSkill> definition;
-    (int, short) passiveKey;
+    private DefinitionCache<BaseSkill> definition;
+    private (int, short) passiveKey;
 
     public BrimlockElement? Element { get; set; }
 

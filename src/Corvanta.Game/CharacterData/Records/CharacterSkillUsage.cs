@@ -15,8 +15,8 @@ public class CharacterSkillUsage : INetSerializableWithElement
     public int dataId;
     public float coolDownRemainsDuration;
 
-    DefinitionCache<BaseSkill> skill;
-    DefinitionCache<GuildSkill> guildSkill;
+    private DefinitionCache<BaseSkill> skill;
+    private DefinitionCache<GuildSkill> guildSkill;
 
     public BrimlockElement? Element { get; set; }
 

@@ -21,10 +21,10 @@ public class CharacterSummon : INetSerializableWithElement
     public int currentHp;
     public int currentMp;
 
-    DefinitionCache<BaseSkill> skill;
-    DefinitionCache<Item> petItem;
-    BaseMonsterCharacterEntity? entity;
-    bool spawnedHere;
+    private DefinitionCache<BaseSkill> skill;
+    private DefinitionCache<Item> petItem;
+    private BaseMonsterCharacterEntity? entity;
+    private bool spawnedHere;
 
     public BrimlockElement? Element { get; set; }
 
@@ -45,7 +45,7 @@ public class CharacterSummon : INetSerializableWithElement
     public int CurrentHp => CacheEntity?.CurrentHp ?? currentHp;
     public int CurrentMp => CacheEntity?.CurrentMp ?? currentMp;
 
-    bool IsAlive => CacheEntity is { CurrentHp: > 0 };
+    private bool IsAlive => CacheEntity is { CurrentHp: > 0 };
 
     public static CharacterSummon Create(SummonType type, int dataId) => new() { type = type, dataId = dataId };
 
@@ -125,10 +125,11 @@ public class CharacterSummon : INetSerializableWithElement
         objectId = reader.GetPackedUInt();
     }
 
-    void StoreLiveValues() => (level, exp, currentHp, currentMp) = (Level, Exp, CurrentHp, CurrentMp);
+    private void StoreLiveValues() => (level, exp, currentHp, currentMp) = (Level, Exp, CurrentHp, CurrentMp);
 
-    BaseMonsterCharacterEntity? FindSpawned() =>
-        BaseGameNetworkManager.Singleton is { } manager && manager.Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? found)
+    private BaseMonsterCharacterEntity? FindSpawned() =>
+        BaseGameNetworkManager.Singleton is { } manager
+            && manager.Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? found)
             ? found.Get<BaseMonsterCharacterEntity>()
             : null;
 }

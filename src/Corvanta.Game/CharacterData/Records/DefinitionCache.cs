@@ -1,10 +1,10 @@
 namespace Corvanta;
 
 /// <summary>Remembers the definition that a record's data id names, and looks again only when that id changes.</summary>
-struct DefinitionCache<T> where T : class
+internal struct DefinitionCache<T> where T : class
 {
-    int dataId;
-    T? definition;
+    private int dataId;
+    private T? definition;
 
     public T? Resolve(int currentDataId, IReadOnlyDictionary<int, T> registry)
     {

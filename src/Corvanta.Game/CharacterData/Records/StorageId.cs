@@ -11,7 +11,7 @@ public enum StorageType
 /// <summary>Names one storage. Every hero on the device shares the one player storage.</summary>
 public readonly record struct StorageId
 {
-    const string PlayerStorageOwnerId = "storageOwnerId";
+    private const string PlayerStorageOwnerId = "storageOwnerId";
 
     public static readonly StorageId Empty = new(StorageType.None, "");
 

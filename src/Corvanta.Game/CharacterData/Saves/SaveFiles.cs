@@ -4,13 +4,13 @@ using System.Diagnostics.CodeAnalysis;
 namespace Corvanta;
 
 /// <summary>Where the save files lie, and how they are read and written without ever losing one.</summary>
-static class SaveFiles
+internal static class SaveFiles
 {
     public const string Extension = ".sav";
-    const string WorldMarker = "_world_";
-    const string StorageMarker = "_storage";
+    private const string WorldMarker = "_world_";
+    private const string StorageMarker = "_storage";
 
-    static readonly SearchValues<char> Forbidden = SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\']);
+    private static readonly SearchValues<char> Forbidden = SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\']);
 
     public static string StoragePath => PathOf(StorageMarker);
 
@@ -67,9 +67,9 @@ static class SaveFiles
         return root;
     }
 
-    static string PathOf(string name) => $"{App.DataFolder}/{name}{Extension}";
+    private static string PathOf(string name) => $"{App.DataFolder}/{name}{Extension}";
 
-    static bool Accept(string id)
+    private static bool Accept(string id)
     {
         var isSafe = !id.AsSpan().ContainsAny(Forbidden) && !id.Contains("..");
         if (!isSafe)
@@ -77,5 +77,5 @@ static class SaveFiles
         return isSafe;
     }
 
-    static void Refuse(string id) => Log.Error($"Cannot name a save file after the id \"{id}\"");
+    private static void Refuse(string id) => Log.Error($"Cannot name a save file after the id \"{id}\"");
 }

@@ -5,7 +5,7 @@ public class WorldSaveData
 {
     public List<BuildingSaveData> buildings = [];
 
-    static SurrogateSelector Selector => SaveFiles.Selector(selector =>
+    private static SurrogateSelector Selector => SaveFiles.Selector(selector =>
     {
         selector.AddSurrogate(new BuildingSaveDataSerializationSurrogate());
         selector.AddSurrogate(new WorldSaveDataSerializationSurrogate());

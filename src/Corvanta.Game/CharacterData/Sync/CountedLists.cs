@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Corvanta;
 
 /// <summary>Lists that travel as a narrow count followed by their entries.</summary>
-static class CountedLists
+internal static class CountedLists
 {
     /// <summary>Writes a one-byte count and that many entries.</summary>
     public static void PutCounted<T>(this NetDataWriter writer, ICollection<T> entries, Action<NetDataWriter, T> put,
@@ -36,7 +36,7 @@ static class CountedLists
     }
 
     // Dropping the surplus keeps the rest of the message readable, which a wrapped count would not.
-    static int Capped(int count, int limit, string name)
+    private static int Capped(int count, int limit, string name)
     {
         if (count > limit)
             Log.Error($"[Serialize] {name} holds {count} entries; only the first {limit} are sent");

@@ -7,7 +7,8 @@ public abstract class TickingSyncList<T> : BrimlockSyncList<T> where T : new()
 
     protected abstract void ReadTick(NetDataReader reader, T record);
 
-    protected sealed override void SerializeValueForSetOrDirty(int index, NetDataWriter writer, T value) => PutTick(writer, value);
+    protected sealed override void SerializeValueForSetOrDirty(int index, NetDataWriter writer, T value) =>
+        PutTick(writer, value);
 
     protected sealed override T DeserializeValueForSetOrDirty(int index, NetDataReader reader)
     {

@@ -3,12 +3,12 @@ using System.Formats.Nrbf;
 namespace Corvanta;
 
 /// <summary>Rebuilds an object graph from the MS-NRBF format, constructing only what the selector allows.</summary>
-sealed class NrbfReader(SurrogateSelector selector, int streamLength)
+internal sealed class NrbfReader(SurrogateSelector selector, int streamLength)
 {
     /// <summary>Well beyond any real save, and what stops an object that contains itself.</summary>
-    const int MaxDepth = 16;
+    private const int MaxDepth = 16;
 
-    readonly Dictionary<SerializationRecordId, object> built = [];
+    private readonly Dictionary<SerializationRecordId, object> built = [];
 
     /// <exception cref="InvalidDataException">The bytes are damaged, or hold anything but a <typeparamref name="T"/>.</exception>
     public static T Read<T>(byte[] bytes, SurrogateSelector selector)
@@ -25,7 +25,7 @@ sealed class NrbfReader(SurrogateSelector selector, int streamLength)
         }
     }
 
-    object? Convert(object? value, int depth)
+    private object? Convert(object? value, int depth)
     {
         if (value is PrimitiveTypeRecord primitive)
             return primitive.Value;
@@ -39,7 +39,7 @@ sealed class NrbfReader(SurrogateSelector selector, int streamLength)
         return result;
     }
 
-    object Build(SerializationRecord record, int depth) => record switch
+    private object Build(SerializationRecord record, int depth) => record switch
     {
         ClassRecord instance => BuildClass(instance, depth),
 
@@ -50,7 +50,7 @@ sealed class NrbfReader(SurrogateSelector selector, int streamLength)
         _ => throw new InvalidDataException($"It holds an unexpected {record.RecordType}."),
     };
 
-    object BuildClass(ClassRecord instance, int depth)
+    private object BuildClass(ClassRecord instance, int depth)
     {
         var surrogate = selector.For(instance.TypeName.FullName);
         var info = new SerializationInfo();

@@ -6,25 +6,25 @@ namespace Corvanta;
 /// Writes an object graph in the MS-NRBF format. Objects are written breadth first and named by reference, so that one
 /// met twice is stored once; objects with the same members share one description of them.
 /// </summary>
-sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
+internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
 {
-    const string LibraryName = "Corvanta.Game";
-    const int RootId = 1;
-    const int LibraryId = 2;
+    private const string LibraryName = "Corvanta.Game";
+    private const int RootId = 1;
+    private const int LibraryId = 2;
 
-    readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
-    readonly Queue<object> pending = [];
-    readonly Dictionary<string, int> describedShapes = [];
-    int lastId = LibraryId;
+    private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<object> pending = [];
+    private readonly Dictionary<string, int> describedShapes = [];
+    private int lastId = LibraryId;
 
-    enum BinaryType : byte
+    private enum BinaryType : byte
     {
         Primitive = 0,
         String = 1,
         Object = 2,
     }
 
-    enum PrimitiveType : byte
+    private enum PrimitiveType : byte
     {
         Boolean = 1,
         Byte = 2,
@@ -41,7 +41,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         return stream.ToArray();
     }
 
-    static PrimitiveType? PrimitiveTypeOf(object? value) => value switch
+    private static PrimitiveType? PrimitiveTypeOf(object? value) => value switch
     {
         bool => PrimitiveType.Boolean,
         byte => PrimitiveType.Byte,
@@ -51,10 +51,10 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         _ => null,
     };
 
-    static BinaryType BinaryTypeOf(object? value) =>
+    private static BinaryType BinaryTypeOf(object? value) =>
         value is string ? BinaryType.String : PrimitiveTypeOf(value) is null ? BinaryType.Object : BinaryType.Primitive;
 
-    void WriteStream(object root)
+    private void WriteStream(object root)
     {
         const int NoHeaderId = -1, MajorVersion = 1, MinorVersion = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaderId, MajorVersion, MinorVersion);
@@ -68,7 +68,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         Begin(SerializationRecordType.MessageEnd);
     }
 
-    void WriteObject(int id, object value)
+    private void WriteObject(int id, object value)
     {
         switch (value)
         {
@@ -87,7 +87,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         }
     }
 
-    void WriteClass(int id, object value)
+    private void WriteClass(int id, object value)
     {
         var surrogate = selector.For(value.GetType());
         var info = new SerializationInfo();
@@ -105,7 +105,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
             WriteMember(member);
     }
 
-    void DescribeClass(int id, string className, OrderedDictionary<string, object?> members)
+    private void DescribeClass(int id, string className, OrderedDictionary<string, object?> members)
     {
         Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
         output.Write(className);
@@ -119,7 +119,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         output.Write(LibraryId);
     }
 
-    void WriteMember(object? member)
+    private void WriteMember(object? member)
     {
         switch (member)
         {
@@ -132,7 +132,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         }
     }
 
-    void WriteReference(object? value)
+    private void WriteReference(object? value)
     {
         if (value is null)
         {
@@ -154,7 +154,7 @@ sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
         }
     }
 
-    void Begin(SerializationRecordType record, params ReadOnlySpan<int> fields)
+    private void Begin(SerializationRecordType record, params ReadOnlySpan<int> fields)
     {
         output.Write((byte)record);
         foreach (var field in fields)

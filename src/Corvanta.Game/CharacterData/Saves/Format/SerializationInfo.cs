@@ -7,7 +7,7 @@ public sealed class SerializationInfo
 {
     internal OrderedDictionary<string, object?> Members { get; } = [];
 
-    /// <summary>Adds a number, a truth value, a string, an array of ints or objects, an object with a surrogate, or null.</summary>
+    /// <summary>Adds a primitive, a string, an array of ints or objects, an object with a surrogate, or null.</summary>
     public void AddValue(string name, object? value) => Members.Add(name, value);
 
     /// <exception cref="InvalidDataException">The member is missing, null or of another kind.</exception>
@@ -54,7 +54,7 @@ public static class SerializationInfoExtension
         return list;
     }
 
-    static string CountName(string name) => $"{name}_Count";
+    private static string CountName(string name) => $"{name}_Count";
 
-    static string ElementName(string name, int index) => $"{name}_[{index}]";
+    private static string ElementName(string name, int index) => $"{name}_[{index}]";
 }

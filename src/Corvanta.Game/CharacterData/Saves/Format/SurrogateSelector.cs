@@ -11,8 +11,8 @@ public interface ISerializationSurrogate<T>
 /// <summary>The classes that one kind of save file may hold. Nothing else is ever written or constructed.</summary>
 public sealed class SurrogateSelector
 {
-    readonly Dictionary<Type, Entry> byType = [];
-    readonly Dictionary<string, Entry> byName = [];
+    private readonly Dictionary<Type, Entry> byType = [];
+    private readonly Dictionary<string, Entry> byName = [];
 
     /// <param name="className">The name in the stream, for a type whose own is unfit.</param>
     public void AddSurrogate<T>(ISerializationSurrogate<T> surrogate, string? className = null) where T : notnull
@@ -29,5 +29,6 @@ public sealed class SurrogateSelector
     internal Entry For(string className) =>
         byName.GetValueOrDefault(className) ?? throw new InvalidDataException($"It names the foreign class {className}.");
 
-    internal sealed record Entry(string ClassName, Action<object, SerializationInfo> Describe, Func<SerializationInfo, object> Build);
+    internal sealed record Entry(string ClassName, Action<object, SerializationInfo> Describe,
+        Func<SerializationInfo, object> Build);
 }

@@ -18,7 +18,7 @@ public class CharacterQuestSerializationSurrogate : ISerializationSurrogate<Char
 }
 
 /// <summary>Stores a quest's kill counts as two parallel arrays.</summary>
-sealed class Int32MapSerializationSurrogate : ISerializationSurrogate<Dictionary<int, int>>
+internal sealed class Int32MapSerializationSurrogate : ISerializationSurrogate<Dictionary<int, int>>
 {
     public const string ClassName = "Corvanta.Int32Map";
 

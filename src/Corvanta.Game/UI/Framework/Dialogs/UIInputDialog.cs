@@ -8,12 +8,12 @@ public class UIInputDialog : UITitledDialog
     public InputFieldWrapper? uiInputField;
     public Button? buttonConfirm;
 
-    ContentType contentType;
-    Action<string>? onConfirmText;
-    Action<int>? onConfirmInteger;
-    Action<float>? onConfirmDecimal;
-    (int Min, int Max) intBounds;
-    (float Min, float Max) floatBounds;
+    private ContentType contentType;
+    private Action<string>? onConfirmText;
+    private Action<int>? onConfirmInteger;
+    private Action<float>? onConfirmDecimal;
+    private (int Min, int Max) intBounds;
+    private (float Min, float Max) floatBounds;
 
     public string InputFieldText { get => uiInputField?.text ?? ""; set => uiInputField?.text = value; }
 
@@ -78,9 +78,9 @@ public class UIInputDialog : UITitledDialog
             KeepWithin(floatBounds, typed);
     }
 
-    static string Plain<T>(T number) where T : INumber<T> => number.ToString(null, CultureInfo.InvariantCulture);
+    private static string Plain<T>(T number) where T : INumber<T> => number.ToString(null, CultureInfo.InvariantCulture);
 
-    static (T Min, T Max) Bounds<T>(T? minAmount, T? maxAmount) where T : struct, INumber<T>, IMinMaxValue<T>
+    private static (T Min, T Max) Bounds<T>(T? minAmount, T? maxAmount) where T : struct, INumber<T>, IMinMaxValue<T>
     {
         var (min, max) = (minAmount ?? T.MinValue, maxAmount ?? T.MaxValue);
         if (min <= max)
@@ -90,7 +90,7 @@ public class UIInputDialog : UITitledDialog
         return (T.MinValue, max);
     }
 
-    void Ask(string title, string description, ContentType mode, string startText, Action<string>? validator)
+    private void Ask(string title, string description, ContentType mode, string startText, Action<string>? validator)
     {
         Title = title;
         Description = description;
@@ -104,7 +104,7 @@ public class UIInputDialog : UITitledDialog
         Show();
     }
 
-    void KeepWithin<T>((T Min, T Max) bounds, T typed) where T : INumber<T>
+    private void KeepWithin<T>((T Min, T Max) bounds, T typed) where T : INumber<T>
     {
         var allowed = T.Clamp(typed, bounds.Min, bounds.Max);
         if (allowed != typed)

@@ -8,10 +8,10 @@ public class UIMessageDialog : UITitledDialog
     public Button? buttonNo;
     public Button? buttonCancel;
 
-    Action? onClickOkay;
-    Action? onClickYes;
-    Action? onClickNo;
-    Action? onClickCancel;
+    private Action? onClickOkay;
+    private Action? onClickYes;
+    private Action? onClickNo;
+    private Action? onClickCancel;
 
     public bool ShowButtonOkay { get => IsShown(buttonOkay); set => buttonOkay?.SceneObject.SetActive(value); }
     public bool ShowButtonYes { get => IsShown(buttonYes); set => buttonYes?.SceneObject.SetActive(value); }
@@ -52,9 +52,9 @@ public class UIMessageDialog : UITitledDialog
 
     public void OnClickCancel() => Answer(onClickCancel);
 
-    static bool IsShown(Button? button) => button is { SceneObject.ActiveSelf: true };
+    private static bool IsShown(Button? button) => button is { SceneObject.ActiveSelf: true };
 
-    void Answer(Action? callback)
+    private void Answer(Action? callback)
     {
         callback?.Invoke();
         Hide();

@@ -47,11 +47,11 @@ public abstract class UIBaseEquipmentBonus<T> : UISelectionEntry<T>
     public string GetEquipmentBonusText(EquipmentBonus equipmentBonus) =>
         string.Join('\n', Lines(equipmentBonus).Where(line => line.Length > 0));
 
-    static string Signed(float amount) => amount.ToBonusString("N0");
+    private static string Signed(float amount) => amount.ToBonusString("N0");
 
-    static string TitleOf(DamageElement? element) => (element ?? GameInstance.Singleton.DefaultDamageElement).Title;
+    private static string TitleOf(DamageElement? element) => (element ?? GameInstance.Singleton.DefaultDamageElement).Title;
 
-    IEnumerable<string> Lines(EquipmentBonus bonus) =>
+    private IEnumerable<string> Lines(EquipmentBonus bonus) =>
     [
         StatsText(bonus.stats),
         StatsRateText(bonus.statsRate),
@@ -75,13 +75,13 @@ public abstract class UIBaseEquipmentBonus<T> : UISelectionEntry<T>
            select formatKeySkillLevel.Format(entry.skill!.Title, Signed(entry.level)),
     ];
 
-    string StatsText(CharacterStats stats) => CharacterStats.GetText(stats, isRate: false, isBonus: true,
+    private string StatsText(CharacterStats stats) => CharacterStats.GetText(stats, isRate: false, isBonus: true,
         formatKeyHpStats, formatKeyMpStats, formatKeyAccuracyStats, formatKeyEvasionStats,
         formatKeyCriRateStats, formatKeyCriDmgRateStats, formatKeyBlockRateStats, formatKeyBlockDmgRateStats,
         formatKeyMoveSpeedStats, formatKeyAtkSpeedStats, formatKeyWeightLimitStats, formatKeySlotLimitStats,
         formatKeyStaminaStats, formatKeyFoodStats, formatKeyWaterStats);
 
-    string StatsRateText(CharacterStats rates) => CharacterStats.GetText(rates, isRate: true, isBonus: true,
+    private string StatsRateText(CharacterStats rates) => CharacterStats.GetText(rates, isRate: true, isBonus: true,
         formatKeyHpRateStats, formatKeyMpRateStats, formatKeyAccuracyRateStats, formatKeyEvasionRateStats,
         formatKeyCriRateRateStats, formatKeyCriDmgRateRateStats, formatKeyBlockRateRateStats, formatKeyBlockDmgRateRateStats,
         formatKeyMoveSpeedRateStats, formatKeyAtkSpeedRateStats, formatKeyWeightLimitRateStats, formatKeySlotLimitRateStats,

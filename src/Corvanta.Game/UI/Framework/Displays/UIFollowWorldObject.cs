@@ -13,7 +13,7 @@ public class UIFollowWorldObject : Component
         }
     }
 
-    UIFollowWorldPosition Follower => field ??= GetOrAdd<UIFollowWorldPosition>();
+    private UIFollowWorldPosition Follower => field ??= GetOrAdd<UIFollowWorldPosition>();
 
     public void UpdatePosition()
     {

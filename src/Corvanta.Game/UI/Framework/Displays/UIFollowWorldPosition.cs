@@ -11,10 +11,10 @@ public class UIFollowWorldPosition : Component
     /// <summary>A move of at least this many pixels is made at once.</summary>
     public float snapDistance = 5;
 
-    Vector2 wantedPosition;
-    (Vector3 Target, Vector3 CameraPosition, Quaternion CameraRotation) lastView;
+    private Vector2 wantedPosition;
+    private (Vector3 Target, Vector3 CameraPosition, Quaternion CameraRotation) lastView;
 
-    Camera? Camera => targetCamera = targetCamera.OrNull() ?? Camera.Main;
+    private Camera? Camera => targetCamera = targetCamera.OrNull() ?? Camera.Main;
 
     protected override void OnEnable() => Snap();
 
@@ -36,7 +36,7 @@ public class UIFollowWorldPosition : Component
     }
 
     /// <summary>Turns and stretches one vector towards another.</summary>
-    static Vector2 Slerp(Vector2 from, Vector2 to, float fraction)
+    private static Vector2 Slerp(Vector2 from, Vector2 to, float fraction)
     {
         fraction = Maths.Clamp01(fraction);
         var start = MathF.Atan2(from.Y, from.X);
@@ -45,7 +45,7 @@ public class UIFollowWorldPosition : Component
         return new Vector2(cos, sin) * float.Lerp(from.Length(), to.Length(), fraction);
     }
 
-    void Snap()
+    private void Snap()
     {
         if (Camera is { } camera)
             Transform.Position = camera.WorldToScreenPoint(targetPosition).XY.WithZ();

@@ -20,7 +20,7 @@ public class UIGageValue
     public UILocaleKeySetting formatPercentage = new(UIFormatKeys.UI_FORMAT_SIMPLE_PERCENTAGE);
     public string formatPercentageAmount = "N0";
 
-    ShownValue<(float, float, DisplayType)> shown;
+    private ShownValue<(float, float, DisplayType)> shown;
 
     /// <summary>The last amount over its maximum, unclamped; 1 when the maximum is 0.</summary>
     public float rate { get; private set; }

@@ -20,8 +20,8 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
     public Visibility visibility;
     public float visibleDistance = 30;
 
-    ShownValue<string> shownTitle;
-    ShownValue<string> shownTitleB;
+    private ShownValue<string> shownTitle;
+    private ShownValue<string> shownTitleB;
 
     public Canvas CacheCanvas => field ??= GetOrAdd<Canvas>();
 
@@ -54,7 +54,7 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
     protected override void UpdateUI() =>
         CacheCanvas.Enabled = ValidateToUpdateUI() && PassesRule(Entity!, BasePlayerCharacterController.OwningCharacter!);
 
-    static void ShowLine(TextWrapper? line, UILocaleKeySetting format, ref ShownValue<string> shown, string title)
+    private static void ShowLine(TextWrapper? line, UILocaleKeySetting format, ref ShownValue<string> shown, string title)
     {
         if (line is null || !shown.Changed(title))
             return;
@@ -63,7 +63,7 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
         line.SceneObject.SetActive(title.Length > 0);
     }
 
-    bool PassesRule(BaseGameEntity entity, BasePlayerCharacterEntity player)
+    private bool PassesRule(BaseGameEntity entity, BasePlayerCharacterEntity player)
     {
         if (entity == player || visibility == Visibility.AlwaysVisible)
             return true;

@@ -12,8 +12,8 @@ public class UICharacterEntity : UIDamageableEntity<BaseCharacterEntity>
     public Image? imageSkillCastGage;
     public UICharacter? uiCharacter;
 
-    ShownValue<short> shownLevel;
-    ShownValue<float> shownCountDown;
+    private ShownValue<short> shownLevel;
+    private ShownValue<float> shownCountDown;
 
     protected override bool ValidateToUpdateUI() =>
         base.ValidateToUpdateUI() && (Entity!.IsOwnerClient || !Entity.GetCaches().IsHide);

@@ -26,5 +26,5 @@ public class Language
 
     public bool ContainKey(string key) => dataList.Exists(entry => IsUnder(entry, key));
 
-    static bool IsUnder(LanguageData entry, string key) => !string.IsNullOrEmpty(entry.key) && entry.key == key;
+    private static bool IsUnder(LanguageData entry, string key) => !string.IsNullOrEmpty(entry.key) && entry.key == key;
 }

@@ -13,7 +13,7 @@ public class OnToggleChangeLanguage : Component
 {
     public string languageKey = "";
 
-    bool inited;
+    private bool inited;
 
     public void OnToggle(bool selected)
     {

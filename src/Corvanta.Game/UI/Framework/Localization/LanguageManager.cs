@@ -10,9 +10,9 @@ public class LanguageManager : Component
     public const string Chinese = "CN";
     public const string Arabic = "AR";
 
-    const string InitialSceneName = "00InitYOX";
+    private const string InitialSceneName = "00InitYOX";
 
-    static string currentPlayerPrefsKey = "";
+    private static string currentPlayerPrefsKey = "";
 
     public string defaultLanguageKey = English;
     public string playerPrefsKey = "USER_LANG";
@@ -81,7 +81,8 @@ public class LanguageManager : Component
         CurrentLanguageKey = currentPlayerPrefsKey = "";
     }
 
-    public Language? GetLanguageFromList(string languageKey) => languageList.Find(language => language.languageKey == languageKey);
+    public Language? GetLanguageFromList(string languageKey) =>
+        languageList.Find(language => language.languageKey == languageKey);
 
     /// <summary>For authoring: gives a language every English text that it lacks, for a translator to overwrite.</summary>
     public void AddNewLanguage()
@@ -119,7 +120,7 @@ public class LanguageManager : Component
         ChangeLanguageInit(CurrentLanguageKey);
     }
 
-    static void ChooseSystemLanguage()
+    private static void ChooseSystemLanguage()
     {
         var (key, name, reportedAs) = App.SystemLanguage switch
         {
@@ -134,7 +135,7 @@ public class LanguageManager : Component
         GameGlobalData.Singleton.FirstOpen = 1;
     }
 
-    static Dictionary<string, string> MakeTable(Language language)
+    private static Dictionary<string, string> MakeTable(Language language)
     {
         Dictionary<string, string> table = [];
         foreach (var entry in language.dataList)

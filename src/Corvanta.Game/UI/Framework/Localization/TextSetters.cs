@@ -5,7 +5,7 @@ public abstract class BaseTextSetter : Component
 {
     public TextWrapper? textWrapper;
 
-    string? currentLanguageKey;
+    private string? currentLanguageKey;
 
     protected abstract string Text { get; }
 

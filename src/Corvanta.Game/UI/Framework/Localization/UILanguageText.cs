@@ -7,7 +7,7 @@ public class UILanguageText : Component
     public string defaultText = "";
     public Label? engineText;
 
-    string? languageKey;
+    private string? languageKey;
 
     protected override void OnUpdate()
     {

@@ -9,7 +9,7 @@ public class UIDragHandler : Component, IDragHandler
     /// <summary>Set by the target that accepts the piece, which happens before the drag ends.</summary>
     public bool isDropped;
 
-    Place? home;
+    private Place? home;
 
     public virtual bool CanDrag => true;
 
@@ -18,7 +18,7 @@ public class UIDragHandler : Component, IDragHandler
     /// <summary>The parts of the piece that caught the pointer when it was first dragged.</summary>
     public List<Graphic> CacheGraphics => field ??= Piece.GetAllInChildren<Graphic>().FindAll(graphic => graphic.RaycastTarget);
 
-    RectTransform Piece => (rootTransform ?? Transform).SceneObject.UseTransform<RectTransform>();
+    private RectTransform Piece => (rootTransform ?? Transform).SceneObject.UseTransform<RectTransform>();
 
     public virtual void OnBeginDrag(PointerEvent eventData)
     {
@@ -54,7 +54,7 @@ public class UIDragHandler : Component, IDragHandler
             After(0, PutBack);
     }
 
-    void PutBack()
+    private void PutBack()
     {
         if (home is not { } place)
             return;
@@ -65,19 +65,19 @@ public class UIDragHandler : Component, IDragHandler
     }
 
     /// <summary>While it is dragged the piece lets the pointer through, so that what lies under it gets the drop.</summary>
-    void CatchPointer(bool catches)
+    private void CatchPointer(bool catches)
     {
         Piece.Get<Button>()?.Enabled = catches;
         foreach (var graphic in CacheGraphics)
             graphic.RaycastTarget = catches;
     }
 
-    sealed class Place(RectTransform piece)
+    private sealed class Place(RectTransform piece)
     {
-        readonly Transform? parent = piece.Parent;
-        readonly int siblingIndex = piece.SiblingIndex;
-        readonly Vector3 scale = piece.LocalScale;
-        readonly (Vector2, Vector2, Vector2, Vector2) frame =
+        private readonly Transform? parent = piece.Parent;
+        private readonly int siblingIndex = piece.SiblingIndex;
+        private readonly Vector3 scale = piece.LocalScale;
+        private readonly (Vector2, Vector2, Vector2, Vector2) frame =
             (piece.AnchorMin, piece.AnchorMax, piece.SizeDelta, piece.AnchoredPosition);
 
         public void Restore(RectTransform moved)

@@ -15,10 +15,10 @@ namespace Corvanta;
 /// </example>
 public sealed class DetailList<TData, TUI> where TUI : UISelectionEntry<TData>
 {
-    readonly TUI? prefab;
-    readonly Transform? container;
-    readonly TUI? dialog;
-    bool isHidingDialog;
+    private readonly TUI? prefab;
+    private readonly Transform? container;
+    private readonly TUI? dialog;
+    private bool isHidingDialog;
 
     /// <summary>Entries that the window places itself need no template or container: add them to the manager.</summary>
     public DetailList(UISelectionManager<TData, TUI> manager, TUI? prefab, Transform? container, TUI? dialog = null)
@@ -76,7 +76,7 @@ public sealed class DetailList<TData, TUI> where TUI : UISelectionEntry<TData>
     /// <summary>Drops the selection, which closes the dialog.</summary>
     public void Deselect() => Manager.DeselectSelectedUI();
 
-    void OnSelected(TUI entry)
+    private void OnSelected(TUI entry)
     {
         if (CanSelect?.Invoke(entry) == false)
         {
@@ -91,14 +91,14 @@ public sealed class DetailList<TData, TUI> where TUI : UISelectionEntry<TData>
         }
     }
 
-    void OnDeselect(TUI entry)
+    private void OnDeselect(TUI entry)
     {
         isHidingDialog = true;
         dialog?.Hide();
         isHidingDialog = false;
     }
 
-    void OnDialogHide()
+    private void OnDialogHide()
     {
         if (!isHidingDialog)
             Deselect();

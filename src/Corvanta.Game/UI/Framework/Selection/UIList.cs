@@ -12,8 +12,8 @@ public class UIList : Component
     public IEnumerable? list;
     public bool doNotRemoveContainerChildren;
 
-    readonly List<SceneObject> uis = [];
-    bool removedContainerChildren;
+    private readonly List<SceneObject> uis = [];
+    private bool removedContainerChildren;
 
     /// <param name="onGenerateEntry">Given each index, item and entry; no entry without a template and a container.</param>
     public void Generate<T>(IEnumerable<T> list, Action<int, T, SceneObject?>? onGenerateEntry)
@@ -47,7 +47,7 @@ public class UIList : Component
         GenericUtils.RemoveChildren(uiContainer);
     }
 
-    SceneObject? MakeEntry()
+    private SceneObject? MakeEntry()
     {
         if (uiPrefab is null || uiContainer is null)
             return null;
@@ -58,7 +58,7 @@ public class UIList : Component
         return entry;
     }
 
-    void DeactivateFrom(int first)
+    private void DeactivateFrom(int first)
     {
         for (var i = first; i < uis.Count; i++)
             uis[i].SetActive(false);

@@ -13,7 +13,7 @@ public abstract partial class UISelectionEntry<T> : UIBase
     /// <summary>Unscaled seconds between timed refreshes.</summary>
     public float updateUIRepeatRate = 0.5f;
 
-    float lastUpdateTime;
+    private float lastUpdateTime;
 
     public T? Data
     {

@@ -47,7 +47,7 @@ public abstract class UISelectionManager<TData, TUI> : UISelectionManager where 
     public Action<TData?>? eventOnDataDeselect;
     public Action<TData?>? eventOnDataDeselected;
 
-    readonly List<TUI> uis = [];
+    private readonly List<TUI> uis = [];
 
     public TUI? SelectedUI { get; set; }
 
@@ -122,7 +122,7 @@ public abstract class UISelectionManager<TData, TUI> : UISelectionManager where 
 
     public override void DeselectSelectedUI() => Deselect(SelectedUI);
 
-    void UnhighlightAllBut(TUI? kept)
+    private void UnhighlightAllBut(TUI? kept)
     {
         foreach (var entry in uis)
         {

@@ -14,7 +14,7 @@ public partial class UIBase : Component
     public Action? onShow;
     public Action? onHide;
 
-    bool isAwaken;
+    private bool isAwaken;
 
     public SceneObject CacheRoot => root ??= SceneObject;
     public Canvas CacheRootCanvas => field ??= CacheRoot.GetOrAdd<Canvas>();
@@ -59,7 +59,7 @@ public partial class UIBase : Component
         SetVisible(!hideOnAwake);
     }
 
-    void Switch(bool on)
+    private void Switch(bool on)
     {
         isAwaken = true;
         CacheRootCanvas.Enabled = on;

@@ -6,9 +6,9 @@ public class UIHistory : Component
     /// <summary>The page shown while the stack is empty.</summary>
     public UIBase? firstUI;
 
-    readonly Stack<UIBase> uiStack = [];
+    private readonly Stack<UIBase> uiStack = [];
 
-    UIBase? CurrentPage => uiStack.TryPeek(out var top) ? top : firstUI;
+    private UIBase? CurrentPage => uiStack.TryPeek(out var top) ? top : firstUI;
 
     public void Next(UIBase? ui)
     {

@@ -89,7 +89,7 @@ public abstract class UISocialGroup<T> : UISocialGroup where T : UISocialCharact
         Switch(OwningCharacterCanKick(), owningCharacterCanKickObjects, owningCharacterCannotKickObjects);
     }
 
-    static void Switch(bool condition, SceneObject?[] whenTrue, SceneObject?[] whenFalse)
+    private static void Switch(bool condition, SceneObject?[] whenTrue, SceneObject?[] whenFalse)
     {
         foreach (var sceneObject in whenTrue)
             sceneObject?.SetActive(condition);

@@ -15,7 +15,7 @@ public class InputFieldWrapper : Component
     public virtual LineType lineType { get => Field?.LineType ?? default; set => Field?.LineType = value; }
     public bool isFocused => Field?.IsFocused ?? false;
 
-    InputField? Field => engineInputField ??= Get<InputField>();
+    private InputField? Field => engineInputField ??= Get<InputField>();
 
     public void Select() => Field?.Select();
 

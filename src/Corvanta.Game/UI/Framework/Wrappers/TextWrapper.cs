@@ -17,7 +17,7 @@ public class TextWrapper : Component
     }
 
     // Found on use rather than on creation: windows are filled while they are still hidden.
-    Label? Label => engineText ??= Get<Label>();
+    private Label? Label => engineText ??= Get<Label>();
 
     /// <summary>The text and its markup are passed on whole: the label shapes and orders Arabic as it draws.</summary>
     internal static void Write(Label label, string text)

@@ -4,7 +4,7 @@ namespace Corvanta;
 public class UISceneLoading : Component
 {
     /// <summary>How long the full bar stays up, so that the player sees it arrive.</summary>
-    const float LingerSeconds = 0.25f;
+    private const float LingerSeconds = 0.25f;
 
     public SceneObject? rootObject;
     public TextWrapper? uiTextProgress;
@@ -23,7 +23,7 @@ public class UISceneLoading : Component
         rootObject?.SetActive(false);
     }
 
-    IEnumerator<Wait> LoadSceneRoutine(string sceneName)
+    private IEnumerator<Wait> LoadSceneRoutine(string sceneName)
     {
         rootObject?.SetActive(true);
         ShowProgress(0);
@@ -42,7 +42,7 @@ public class UISceneLoading : Component
         rootObject?.SetActive(false);
     }
 
-    void ShowProgress(float progress)
+    private void ShowProgress(float progress)
     {
         uiTextProgress?.text = Numbers.Format(progress * 100, "N2") + "%";
         imageGage?.Value = progress * imageGage.Max;
