@@ -62,7 +62,8 @@ public static partial class CharacterDataExtension
     }
 
     public static bool UnEquipItemWillOverwhelming(this ICharacterData character, int unEquipCount = 1) =>
-        IsLimitInventorySlot && character.NonEquipItems.Count(stack => stack.NotEmptySlot()) + unEquipCount > TotalSlot(character);
+        IsLimitInventorySlot
+        && character.NonEquipItems.Count(stack => stack.NotEmptySlot()) + unEquipCount > TotalSlot(character);
 
     private static bool WillOverwhelm(ICharacterData character, IList<CharacterItem> bag, int dataId, int amount, float weight) =>
         bag.IncreasingItemsWillOverwhelming(dataId, amount,

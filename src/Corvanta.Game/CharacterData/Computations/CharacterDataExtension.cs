@@ -37,7 +37,7 @@ public static partial class CharacterDataExtension
                 component.Enabled = false;
         }
         foreach (var sceneObject in entity.ownerObjects.Concat(entity.nonOwnerObjects))
-            sceneObject.SetActive(false);
+            sceneObject?.SetActive(false);
 
         entity.SceneObject.SetLayerRecursively(GameInstance.Singleton.characterLayer, true);
         entity.SceneObject.SetActive(true);

@@ -1,0 +1,222 @@
+using System.Formats.Nrbf;
+using static Corvanta.PlayerCharacterDataExtension;
+
+namespace Corvanta.Tests;
+
+public class SaveFileTests : GameTest
+{
+    private static string HeroPath => Path.Combine(App.DataFolder, "ab12CD34.sav");
+
+    [Fact]
+    public void Hero_world_and_storage_survive_their_files_and_only_the_hero_is_listed()
+    {
+        Relaunch(options => options with { DataFolder = Path.Combine(options.DataFolder, "my_world_storage") });
+        var hero = FullHero.Make(Defs);
+        var wall = new BuildingSaveData
+        {
+            Id = "wall",
+            ParentId = "floor",
+            DataId = 1,
+            CurrentHp = 2,
+            Position = new(3, 4, 5),
+            Rotation = new(0.1f, 0.2f, 0.3f, 0.4f),
+            CreatorId = hero.Id,
+            CreatorName = "Aldric",
+        };
+        var stored = new StorageCharacterItem
+        {
+            storageType = StorageType.Building,
+            storageOwnerId = "chest",
+            characterItem = FullHero.Worn(Defs.Sword),
+        };
+        hero.SavePersistentCharacterData();
+        new WorldSaveData { buildings = [wall, new()] }.SavePersistentData(hero.Id, "Map001");
+        new StorageSaveData { storageItems = [stored] }.SavePersistentData(hero.Id);
+
+        Assert.Equal(["_storage.sav", "ab12CD34.sav", "ab12CD34_world_Map001.sav"], SaveFileNames());
+        hero.LastUpdate = unchecked((int)(Time.Now.Ticks / 10_000));
+        Assert.Equal(FullHero.Describe(hero), FullHero.Describe(Assert.Single(LoadAllPersistentCharacterData())));
+
+        var world = new WorldSaveData();
+        world.LoadPersistentData(hero.Id, "Map001");
+        Assert.Equal([wall, new()], world.buildings);
+        world.LoadPersistentData(hero.Id, "Map002");
+        Assert.Empty(world.buildings);
+
+        var storage = new StorageSaveData();
+        storage.LoadPersistentData("another hero");
+        var freshId = Assert.Single(storage.storageItems).characterItem.id;
+        Assert.Equal(8, freshId.Length);
+        (stored.characterItem.id, stored.characterItem.equipSlotIndex) = (freshId, 0);
+        Assert.Equal(FullHero.Describe(stored), FullHero.Describe(storage.storageItems[0]));
+
+        hero.DeletePersistentCharacterData();
+        Assert.Empty(LoadAllPersistentCharacterData());
+    }
+
+    [Fact]
+    public void The_stream_has_the_agreed_members_and_stores_the_active_weapon_set_once()
+    {
+        FullHero.Make(Defs).SavePersistentCharacterData();
+
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(HeroPath)));
+
+        Assert.Equal(
+            "id dataId entityId factionId characterName level exp currentHp currentMp currentStamina currentFood currentWater "
+            + "equipWeapons equipWeaponSet selectableWeaponSets_Count attributes_Count skills_Count skillUsages_Count "
+            + "buffs_Count equipItems_Count nonEquipItems_Count summons_Count statPoint skillPoint userGold userCash "
+            + "currentMapName currentPosition respawnMapName respawnPosition lastUpdate hotkeys_Count quests_Count",
+            string.Join(' ', root.MemberNames.Where(name => !name.EndsWith(']'))));
+        Assert.Equal("id dataId level amount equipSlotIndex durability exp lockRemainsDuration ammo sockets",
+            string.Join(' ', root.GetClassRecord("equipItems_[0]")!.MemberNames));
+        Assert.Equal((4, 1), (root.GetInt16("level"), root.GetByte("equipWeaponSet")));
+        Assert.Same(root.GetClassRecord("equipWeapons"), root.GetClassRecord("selectableWeaponSets_[1]"));
+    }
+
+    [Fact]
+    public void A_file_from_before_the_optional_members_loads()
+    {
+        var hero = FullHero.Make(Defs);
+        var selector = FileSelector;
+        selector.AddSurrogate(new Edited<PlayerCharacterData>(new PlayerCharacterSerializationSurrogate(), info =>
+        {
+            Drop(info, "factionId", "userGold", "equipWeaponSet", "selectableWeaponSets", "attributes", "skills");
+            info.AddValue("attributes", hero.Attributes.ToArray<object>());
+        }));
+        selector.AddSurrogate(new Edited<CharacterItem>(new CharacterItemSerializationSurrogate(),
+            info => Drop(info, "id", "ammo", "sockets", "equipSlotIndex")));
+        File.WriteAllBytes(HeroPath, NrbfWriter.Write(hero, selector));
+
+        var old = new PlayerCharacterData().LoadPersistentCharacterDataById(hero.Id);
+
+        Assert.Equal((0, 0, 0, 0, 0), (old.FactionId, old.UserGold, old.UserCash, old.EquipWeaponSet, old.Skills.Count));
+        Assert.Equal([15, 2], old.Attributes.Select(attribute => (int)attribute.amount));
+        var sword = Assert.Single(old.SelectableWeaponSets).rightHand;
+        Assert.Equal((Defs.Sword, 8, 0, 0), (sword.GetItem(), sword.id.Length, sword.ammo, sword.sockets.Count));
+    }
+
+    [Fact]
+    public void A_save_cut_off_anywhere_is_damage_and_a_mutated_one_is_damage_or_a_usable_hero()
+    {
+        var whole = NrbfWriter.Write(FullHero.Make(Defs), FileSelector);
+        var selector = FileSelector;
+
+        for (var i = 0; i < whole.Length; i++)
+        {
+            Assert.Throws<InvalidDataException>(() => NrbfReader.Read<PlayerCharacterData>(whole[..i], selector));
+
+            byte[] mutated = [.. whole];
+            mutated[i] ^= (byte)Rng.Range(1, 256);
+            var error = Record.Exception(() => NrbfReader.Read<PlayerCharacterData>(mutated, selector).GetCaches());
+            Assert.True(error is null or InvalidDataException, $"Byte {i}: {error}");
+        }
+    }
+
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("foreign class")]
+    [InlineData("another kind of root")]
+    [InlineData("required member missing")]
+    [InlineData("list count missing")]
+    [InlineData("list count too large")]
+    [InlineData("contains itself")]
+    public void A_damaged_hero_is_reported_and_kept_and_the_others_still_list(string damage)
+    {
+        var hero = FullHero.Make(Defs);
+        var selector = FileSelector;
+        selector.AddSurrogate(new Edited<Uri>(null, _ => { }), "System.Diagnostics.Process");
+        Action<SerializationInfo> edit = damage switch
+        {
+            "foreign class" => info => info.AddValue("extra", new Uri("about:blank")),
+            "required member missing" => info => Drop(info, "level"),
+            "list count missing" => info => Drop(info, "nonEquipItems_Count"),
+            "list count too large" => info => info.Members["skills_Count"] = int.MaxValue,
+            "contains itself" => info => info.AddValue("self", hero),
+            _ => _ => { },
+        };
+        selector.AddSurrogate(new Edited<PlayerCharacterData>(new PlayerCharacterSerializationSurrogate(), edit));
+        var bytes = NrbfWriter.Write(damage == "another kind of root" ? hero.EquipWeapons : hero, selector);
+        bytes = damage == "cut off" ? bytes[..500] : bytes;
+        File.WriteAllBytes(HeroPath, bytes);
+        var other = NewHero();
+        other.SavePersistentCharacterData();
+
+        Assert.Equal(other.Id, Assert.Single(LoadAllPersistentCharacterData()).Id);
+
+        ExpectError("ab12CD34.sav");
+        Assert.Equal(bytes, File.ReadAllBytes(HeroPath));
+    }
+
+    [Fact]
+    public void Damaged_world_and_storage_files_are_moved_out_of_the_autosaves_way()
+    {
+        string[] names = ["_storage.sav", "hero_world_Map001.sav"];
+        foreach (var name in names)
+            File.WriteAllText(Path.Combine(App.DataFolder, name), name);
+        var (world, storage) = (new WorldSaveData { buildings = [new()] }, new StorageSaveData());
+
+        world.LoadPersistentData("hero", "Map001");
+        storage.LoadPersistentData("hero");
+        world.SavePersistentData("hero", "Map001");
+        storage.SavePersistentData("hero");
+
+        Assert.Empty(world.buildings);
+        Assert.All(names, name => Assert.Equal(name, File.ReadAllText(Path.Combine(App.DataFolder, name + ".damaged"))));
+        ExpectError("Cannot read the save file");
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole()
+    {
+        var hero = FullHero.Make(Defs);
+        hero.SavePersistentCharacterData();
+        Directory.CreateDirectory(HeroPath + ".tmp");
+
+        hero.Level = 9;
+        hero.SavePersistentCharacterData();
+
+        ExpectError("Cannot write");
+        Assert.Equal(4, Assert.Single(LoadAllPersistentCharacterData()).Level);
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("sub/hero")]
+    [InlineData(@"sub\hero")]
+    [InlineData("nul\0")]
+    [InlineData("_storage")]
+    [InlineData("other_world_Map001")]
+    public void An_id_from_a_host_cannot_choose_the_file(string id)
+    {
+        new PlayerCharacterData { Id = id }.SavePersistentCharacterData();
+        DeletePersistentCharacterData(id);
+        new WorldSaveData().SavePersistentData("hero", $"../{id}");
+
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(App.DataFolder)!, "*.sav", SearchOption.AllDirectories));
+        Assert.Equal(3, Logged.Count(entry => entry.Severity == LogSeverity.Error));
+        ExpectError("Cannot name a save file");
+    }
+
+    private static IEnumerable<string?> SaveFileNames() =>
+        Directory.GetFiles(App.DataFolder, "*.sav*").Select(Path.GetFileName).Order(StringComparer.Ordinal);
+
+    /// <summary>Removes members, and lists with all their numbered members.</summary>
+    private static void Drop(SerializationInfo info, params string[] names)
+    {
+        foreach (var member in info.Members.Keys.Where(key => names.Contains(key) || names.Contains(key.Split('_')[0])).ToList())
+            info.Members.Remove(member);
+    }
+
+    /// <summary>Writes what another surrogate would, after an edit.</summary>
+    private sealed class Edited<T>(ISerializationSurrogate<T>? original, Action<SerializationInfo> edit)
+        : ISerializationSurrogate<T>
+    {
+        public void GetObjectData(T obj, SerializationInfo info)
+        {
+            original?.GetObjectData(obj, info);
+            edit(info);
+        }
+
+        public T SetObjectData(SerializationInfo info) => throw new NotSupportedException("Only for writing.");
+    }
+}
