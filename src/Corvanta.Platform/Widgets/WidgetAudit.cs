@@ -10,10 +10,26 @@ public static class WidgetAudit
             .Select(placed => placed.Graphic).OfType<Label>().Where(label => label.Text.Length > 0),
     ];
 
-    /// <summary>Describes each shown label that does not fit its rectangle or lacks a glyph.</summary>
+    /// <summary>Describes each shown label that lacks a glyph, does not fit, or is pushed out of its window or panel.</summary>
     public static List<string> TextProblems() =>
     [
-        .. ShownLabels().Where(label => label.IsClipped || label.HasMissingGlyph).Select(label =>
-            $"{label.SceneObject.Path} {(label.HasMissingGlyph ? "lacks a glyph" : "is clipped")}: \"{label.PlainText}\""),
+        .. from label in ShownLabels()
+           let problem = ProblemOf(label)
+           where problem != null
+           select $"{label.SceneObject.Path} {problem}: \"{label.PlainText}\"",
     ];
+
+    private static string? ProblemOf(Label label) =>
+        label.HasMissingGlyph ? "lacks a glyph"
+        : label.IsClipped ? "is clipped"
+        : IsPushedOut(label.Rect) ? $"is pushed out of {label.Rect.LayoutRoot.SceneObject}"
+        : null;
+
+    // The label's middle is what counts, since a line box may overhang a tight frame without any ink doing so.
+    private static bool IsPushedOut(RectTransform rect)
+    {
+        var frame = rect.LayoutRoot;
+        var middle = frame.InverseTransformPoint(rect.TransformPoint(rect.Area.Center.WithZ())).XY;
+        return frame != rect && !frame.Area.Inset(-1).Contains(middle);
+    }
 }

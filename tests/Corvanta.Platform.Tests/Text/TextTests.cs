@@ -64,6 +64,13 @@ public class TextTests : WidgetTest
     }
 
     [Fact]
+    public void TheAuditFindsTextPushedOutOfAPanelButNotTextThatScrolls()
+    {
+        Show(Ui.Panel(Ui.ScrollList(Ui.Label("a"), Ui.Label("b")).Height(20), Ui.Label("c"), Ui.Label("d")).Height(70));
+        Assert.EndsWith("is pushed out of Panel: \"d\"", Assert.Single(WidgetAudit.TextProblems()));
+    }
+
+    [Fact]
     public void AMissingGlyphNamesThePackageOnce()
     {
         Show(Ui.Label(out Label known, "Gold 金币 ذهب ★ →"), Ui.Label(out Label unknown, "\U0003FFF0"), Ui.Label("\U0003FFF1"));

@@ -13,6 +13,7 @@ internal sealed partial class GalleryScenario : Scenario
     {
         GalleryScene.Build();
         VisitTheCamp();
+        TryTheWidgets();
     }
 
     private void VisitTheCamp()

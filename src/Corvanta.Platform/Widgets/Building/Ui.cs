@@ -79,7 +79,7 @@ public static partial class Ui
             .Named("Title bar").Background(Theme.TitleBar).Height(36).Padding(Theme.Gap, 0).As(out WindowDragger dragger);
         var body = Column(children).Named("Body").Padding(Theme.Margin);
 
-        var window = Column(bar, Divider().Height(1), body.Grow())
+        var window = Column(bar, Divider(), body.Grow())
             .Named(name).Background(Theme.Window).Padding(2).Gap(0).MinWidth(200);
         dragger.Window = window.Rect;
         return window.WithBody(body);

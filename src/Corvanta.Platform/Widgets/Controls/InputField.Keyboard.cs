@@ -33,7 +33,8 @@ public sealed partial class InputField
             return;
         }
 
-        Deactivate();
+        if (!KeepsFocusOnSubmit)
+            Deactivate();
         Submitted?.Invoke(text);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class InputField : Control, IDragHandler
     /// <summary>Raised for typing and for <see cref="Text"/> set from code alike.</summary>
     public Action<string>? ValueChanged { get; set; }
 
-    /// <summary>Raised by Enter, after the field has given up the focus.</summary>
+    /// <summary>Raised by Enter, after the field has given up the focus, if it does.</summary>
     public Action<string>? Submitted { get; set; }
 
     /// <summary>Raised whenever the field loses the focus.</summary>
@@ -47,7 +47,7 @@ public sealed partial class InputField : Control, IDragHandler
     public Label? Label { get; set => Restyle(ref field, value); }
 
     /// <summary>Shown while the field is empty.</summary>
-    public Graphic? Placeholder { get; set => Restyle(ref field, value); }
+    public Label? Placeholder { get; set => Restyle(ref field, value); }
 
     public ContentType ContentType { get; set; }
 
@@ -57,6 +57,9 @@ public sealed partial class InputField : Control, IDragHandler
 
     /// <summary>The most characters that the player can enter.</summary>
     public int CharacterLimit { get; set; } = 500;
+
+    /// <summary>Keeps the focus when Enter submits, as a chat line wants.</summary>
+    public bool KeepsFocusOnSubmit { get; set; }
 
     public bool MultiLine => LineType != LineType.SingleLine;
 
@@ -137,6 +140,7 @@ public sealed partial class InputField : Control, IDragHandler
 
         (label.IsEditable, label.Literal, label.ShrinkToFit, label.Wrap) = (true, true, false, MultiLine);
         label.Alignment = MultiLine ? Anchor.UpperLeft : Anchor.MiddleLeft;
+        Placeholder?.Alignment = label.Alignment;
         label.Text = InputType == InputType.Password ? new string('•', text.Length) : text;
         label.Selection = IsFocused ? Selection : default;
         label.Caret = IsFocused ? caret : null;

@@ -22,6 +22,9 @@ public sealed partial class RectTransform
 
     internal LayoutGroup? Layout { get => field is { Enabled: true } ? field : null; set; }
 
+    /// <summary>The outermost rectangle whose layout places this one, or this one itself.</summary>
+    internal RectTransform LayoutRoot => IsInGroup ? ((RectTransform)Parent!).LayoutRoot : this;
+
     private bool IsInGroup => !Hints.Floating && Parent is RectTransform { Layout: not null };
 
     /// <summary>Queues the outermost rectangle whose layout depends on this one. Hidden ones wait until they are shown.</summary>
@@ -30,9 +33,7 @@ public sealed partial class RectTransform
         if (!SceneObject.ActiveInHierarchy)
             return;
 
-        var top = this;
-        while (top.IsInGroup)
-            top = (RectTransform)top.Parent!;
+        var top = LayoutRoot;
         if (top.isQueued || (top.Layout == null && !top.Hints.FitsContent))
             return;
 
