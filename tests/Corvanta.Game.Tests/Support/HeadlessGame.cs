@@ -1,0 +1,79 @@
+namespace Corvanta.Testing;
+
+/// <summary>
+/// What turns a loaded <see cref="GameInstance"/> into a game that can be started: layers, templates, scenes and the real
+/// network manager. It asserts nothing, so the peers of a multiplayer test and the benchmarks can use it too.
+/// </summary>
+public sealed class HeadlessGame
+{
+    public const string HomeScene = "Home";
+
+    public HeadlessGame(SampleDefinitions definitions)
+    {
+        var game = GameInstance.Singleton;
+        (game.playerTag, game.monsterTag, game.npcTag) = (new("Player"), new("Monster"), new("Npc"));
+        (game.itemDropTag, game.buildingTag, game.harvestableTag) = (new("Drop"), new("Building"), new("Harvestable"));
+        (game.characterLayer, game.itemDropLayer, game.buildingLayer, game.harvestableLayer) = (new(8), new(9), new(10), new(11));
+        game.gameplayRule = Rule;
+        game.homeScene = new(HomeScene);
+        game.itemDropEntityPrefab = SampleEntities.Drop();
+        game.warpPortalEntityPrefab = SampleEntities.Portal();
+
+        Defs = definitions;
+        HeroTemplate = SampleEntities.Hero(Defs.Knight);
+        GameInstance.AddCharacterEntities([HeroTemplate]);
+        Scenes.Register(HomeScene, () => { });
+        Defs.Meadow.startPosition = Vector3.Zero;
+        AddMap(Defs.Meadow);
+        Manager = Template.Build("Network", root => root.Add<RirUviNetworkManager>()).Get<RirUviNetworkManager>()!;
+    }
+
+    /// <summary>The hero of this peer's player, once it has spawned.</summary>
+    public static BasePlayerCharacterEntity? LocalHero =>
+        BaseGameNetworkManager.Singleton.Assets.GetSpawnedObjects()
+            .Select(identity => identity.Get<BasePlayerCharacterEntity>())
+            .FirstOrDefault(hero => hero is { IsOwnerClient: true });
+
+    public SampleDefinitions Defs { get; }
+    public SteadyRule Rule { get; } = new();
+    public PlayerCharacterEntity HeroTemplate { get; }
+    public RirUviNetworkManager Manager { get; }
+
+    /// <summary>Registers a map that is its own respawn map: flat walkable ground plus whatever the test furnishes it with.</summary>
+    public static MapInfo AddMap(MapInfo map, Action? furnish = null, float side = 100)
+    {
+        map.respawnMapInfo ??= map;
+        GameInstance.AddMapInfos([map]);
+        Scenes.Register(map.scene, () =>
+        {
+            var ground = new SceneObject("Ground");
+            ground.Add<TerrainCollider>(terrain => terrain.heights = new HeightField(new(side), 10, (_, _) => 0));
+            ground.Add<NavArea>();
+            furnish?.Invoke();
+        });
+        return map;
+    }
+
+    /// <summary>Spawns a copy of a template on the server, with no owner.</summary>
+    public static T Spawn<T>(T template, Vector3 position, float yaw = 0) where T : BaseGameEntity
+    {
+        var assets = BaseGameNetworkManager.Singleton.Assets;
+        assets.RegisterPrefab(template.Identity);
+        var entity = template.Instantiate(position, Quaternion.Euler(0, yaw, 0));
+        assets.NetworkSpawn(entity.SceneObject);
+        return entity;
+    }
+
+    /// <summary>A level 1 knight with empty hands and these stacks in the bag.</summary>
+    public PlayerCharacterData NewHero(string name, params CharacterItem[] bag) =>
+        new PlayerCharacterData { Id = GenericUtils.GetUniqueId(), NonEquipItems = bag }
+            .SetNewPlayerCharacterData(name, Defs.Knight.DataId, HeroTemplate.EntityId);
+
+    /// <summary>Starts the game on the meadow. Step the world until <see cref="LocalHero"/> is there.</summary>
+    public bool Start(PlayerCharacterData hero, GameStartType startType = GameStartType.SinglePlayer)
+    {
+        Manager.startType = startType;
+        Manager.SelectCharacter(hero, Defs.Meadow);
+        return Manager.StartGame();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Corvanta.Testing;
+
+/// <summary>A test that plays alone on a flat meadow. Adjust the definitions first, then call <see cref="Play"/>.</summary>
+public abstract class PlayTest : GameTest
+{
+    protected PlayTest()
+    {
+        Headless = new HeadlessGame(Defs);
+        Manager.onClientReceiveGameMessage += message => Messages.Add(message.type);
+    }
+
+    protected HeadlessGame Headless { get; }
+    protected RirUviNetworkManager Manager => Headless.Manager;
+    protected SteadyRule Rule => Headless.Rule;
+
+    /// <summary>The game messages that the player has been shown.</summary>
+    protected List<GameMessage.Type> Messages { get; } = [];
+
+    /// <summary>The player's hero on the current map. It starts at the origin, facing +z.</summary>
+    protected static BasePlayerCharacterEntity Hero =>
+        HeadlessGame.LocalHero ?? throw new InvalidOperationException("No hero is on the map.");
+
+    protected static Vector3 Ahead(float distance) => Vector3.Forward * distance;
+
+    /// <summary>The spawned entities of a kind, oldest first.</summary>
+    protected List<T> All<T>() where T : class => [.. Manager.Assets.GetSpawnedObjects().Select(x => x.Get<T>()).OfType<T>()];
+
+    /// <summary>How many of an item the hero's bag holds.</summary>
+    protected static int Carried(Item item) => Hero.NonEquipItems.Where(x => x.dataId == item.DataId).Sum(x => x.amount);
+
+    protected static short BagIndex(Item item) => (short)Hero.NonEquipItems.ToList().FindIndex(x => x.dataId == item.DataId);
+
+    /// <summary>Adds things to the meadow's scene, such as spawn areas. Call it before <see cref="Play"/>.</summary>
+    protected void Furnish(Action furnish) => HeadlessGame.AddMap(Defs.Meadow, furnish);
+
+    /// <summary>Starts a single-player game with these stacks in the bag, and waits until the map is populated.</summary>
+    protected void Play(params CharacterItem[] bag)
+    {
+        Assert.True(Headless.Start(Headless.NewHero("Aldric", bag)));
+        StepUntil(() => HeadlessGame.LocalHero is not null);
+        Settle();
+    }
+
+    /// <summary>Steps long enough for a request to reach the server and its results to come back.</summary>
+    protected void Settle() => Step(3);
+
+    protected T Spawn<T>(T template, Vector3 position, float yaw = 0) where T : BaseGameEntity
+    {
+        var entity = HeadlessGame.Spawn(template, position, yaw);
+        Settle();
+        return entity;
+    }
+
+    /// <summary>A wolf that stands still and never strikes back.</summary>
+    protected MonsterCharacterEntity SpawnDummy(Vector3 position) => Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), position);
+
+    /// <summary>Puts an item into the hero's bag and equips it.</summary>
+    protected void Equip(Item item)
+    {
+        Hero.IncreaseItems(Stack(Register(item)));
+        Assert.True(Hero.RequestEquipItem(BagIndex(item)));
+        Settle();
+    }
+
+    /// <summary>Has the hero attack towards a point, and waits until the action is over.</summary>
+    protected void Attack(Vector3 aim)
+    {
+        Assert.True(Hero.RequestAttack(false, aim + Vector3.Up));
+        StepUntil(Hero.CanDoActions);
+    }
+
+    /// <summary>Deals plain damage without an attack being played.</summary>
+    protected static void Hurt(IDamageableEntity target, int damage, IGameEntity? attacker = null) =>
+        target.ReceiveDamage(attacker, null, new() { [Game.DefaultDamageElement] = new(damage, damage) }, null, 0);
+}
