@@ -19,6 +19,13 @@ public sealed class GameContent
     /// <summary>For the language manager's list.</summary>
     public List<Language> Languages { get; } = [];
 
+    /// <summary>Registers the content with the current world and loads the first scene.</summary>
+    public static void Launch()
+    {
+        Scenes.Register(nameof(GalleryScene), GalleryScene.Build);
+        Scenes.LoadNow(nameof(GalleryScene));
+    }
+
     /// <summary>Loads the shipped content, with every recipe book of the game, into the current world.</summary>
     /// <exception cref="ContentException">The content has mistakes.</exception>
     public static GameContent Load() =>

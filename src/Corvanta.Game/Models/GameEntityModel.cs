@@ -27,12 +27,12 @@ public class GameEntityModel : Component
     }
 
     /// <summary>Shows each effect whose socket this model has. They live in the scene's root and follow the socket.</summary>
-    public List<GameEffect>? InstantiateEffect(GameEffect?[]? effects)
+    public List<GameEffect>? InstantiateEffect(IReadOnlyList<GameEffect?>? effects)
     {
-        if (effects is not { Length: > 0 })
+        if (effects is not { Count: > 0 })
             return null;
 
-        var shown = new List<GameEffect>(effects.Length);
+        var shown = new List<GameEffect>(effects.Count);
         foreach (var template in effects)
         {
             if (template is not { effectSocket.Length: > 0 }

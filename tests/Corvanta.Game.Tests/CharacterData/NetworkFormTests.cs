@@ -53,6 +53,6 @@ public class NetworkFormTests : GameTest
     {
         var writer = new NetDataWriter();
         write(writer);
-        return new NetDataReader(writer.ToArray());
+        return new NetDataReader(writer.CopyData());
     }
 }

@@ -94,6 +94,6 @@ public static class SampleEntities
         root.Add<BrimlockTransform>();
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
-        SampleModel.AddTo(root);
+        root.Add<AnimationCharacterModel>();
     }
 }

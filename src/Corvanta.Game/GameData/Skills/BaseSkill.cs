@@ -72,12 +72,12 @@ public abstract partial class BaseSkill : BaseGameData
 
     /// <summary>Does the skill's work. Runs on every peer, at each hit time of the skill's animation.</summary>
     public abstract void ApplySkill(
-        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem weapon, int hitIndex,
+        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition);
 
     /// <summary>Lets a learned skill take over a hit of a plain attack; true when it did.</summary>
     public virtual bool OnAttack(
-        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem weapon, int hitIndex,
+        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition) => false;
 
     public float GetCastDuration(short skillLevel) => castDuration.GetAmount(skillLevel);

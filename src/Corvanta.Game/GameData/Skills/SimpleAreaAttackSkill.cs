@@ -47,7 +47,7 @@ public class SimpleAreaAttackSkill : BaseAreaSkill
         increaseDamageAmountsWithBuffs;
 
     public override void ApplySkill(
-        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem weapon, int hitIndex,
+        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition)
     {
         if (!areaDamageEntity.Exists())

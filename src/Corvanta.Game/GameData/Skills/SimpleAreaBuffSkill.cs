@@ -21,7 +21,7 @@ public class SimpleAreaBuffSkill : BaseAreaSkill
         ICharacterData skillUser, short skillLevel) => [];
 
     public override void ApplySkill(
-        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem weapon, int hitIndex,
+        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition)
     {
         if (!areaBuffEntity.Exists())

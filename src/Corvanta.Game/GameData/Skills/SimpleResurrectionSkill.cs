@@ -36,7 +36,7 @@ public class SimpleResurrectionSkill : BaseSkill
         base.CanUse(character, level, isLeftHand, out gameMessageType, isItem) && FindFallenTarget(character!) is not null;
 
     public override void ApplySkill(
-        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem weapon, int hitIndex,
+        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition)
     {
         if (!skillUser.IsServer || FindFallenTarget(skillUser) is not { } target)

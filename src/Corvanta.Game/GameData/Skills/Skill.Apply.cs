@@ -3,7 +3,7 @@ namespace Corvanta;
 public partial class Skill
 {
     public override void ApplySkill(
-        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem weapon, int hitIndex,
+        BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition)
     {
         if (skillType == SkillType.CraftItem && skillUser is BasePlayerCharacterEntity { IsServer: true } crafter)
