@@ -24,7 +24,7 @@ public static partial class PlayerCharacterDataExtension
         character.CurrentStamina = (int)stats.stamina;
         character.CurrentFood = (int)stats.food;
         character.CurrentWater = (int)stats.water;
-        GiveStartItems(character);
+        GiveStartItems(character, GameInstance.Singleton.newCharacterSetting?.startItems ?? GameInstance.Singleton.startItems);
 
         if (heroClass.StartMap is { } map)
         {
@@ -88,10 +88,16 @@ public static partial class PlayerCharacterDataExtension
             character.EquipItems.Add(CharacterItem.Create(armor));
     }
 
-    private static void GiveStartItems(IPlayerCharacterData character)
+    [DevExtMethods("SetNewCharacterData")]
+    internal static void GiveWelcomeGifts(IPlayerCharacterData character, string characterName, int dataId, int entityId)
     {
-        var game = GameInstance.Singleton;
-        foreach (var start in game.newCharacterSetting?.startItems ?? game.startItems)
+        character.UserCash += GameInstance.Singleton.newCharacterSetting?.startCash ?? 0;
+        GiveStartItems(character, GameInstance.PlayerCharacters[dataId].startItems);
+    }
+
+    private static void GiveStartItems(IPlayerCharacterData character, ItemAmount[] startItems)
+    {
+        foreach (var start in startItems)
         {
             if (start.item is not { } item)
                 continue;

@@ -4,5 +4,6 @@ namespace Corvanta;
 public class NewCharacterSetting : DataAsset
 {
     public int startGold;
+    public int startCash;
     public ItemAmount[] startItems = [];
 }

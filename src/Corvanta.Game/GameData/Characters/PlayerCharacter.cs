@@ -9,6 +9,9 @@ public class PlayerCharacter : BaseCharacter
     public Item?[] armorItems = [];
     public MapInfo? startMap;
 
+    /// <summary>What this class needs on top of every hero's start items, such as ammunition.</summary>
+    public ItemAmount[] startItems = [];
+
     public MapInfo? StartMap => startMap ?? GameInstance.MapInfos.Values.FirstOrDefault();
     public SkillLevel[] SkillLevels => skillLevels;
     public override Dictionary<BaseSkill, short> CacheSkillLevels => field ??= GameDataHelpers.CombineSkills(skillLevels, null);
@@ -34,7 +37,7 @@ public class PlayerCharacter : BaseCharacter
     public override void PrepareRelatesData()
     {
         base.PrepareRelatesData();
-        GameInstance.AddItems([.. armorItems, rightHandEquipItem, leftHandEquipItem]);
+        GameInstance.AddItems([.. armorItems, rightHandEquipItem, leftHandEquipItem, .. startItems.Select(entry => entry.item)]);
     }
 
     private static bool IsTypedWeapon(Item item) => item.IsWeapon() && item.weaponType is not null;
