@@ -32,7 +32,7 @@ public sealed partial class ParticleSystem
     {
         if (IsEmitting)
             return;
-        (IsEmitting, roundTime, owed) = (true, 0, Burst);
+        (IsEmitting, roundTime, owed) = (true, -Delay, Burst);
     }
 
     /// <summary>Emits no more; the particles in the air live out their time.</summary>
@@ -111,11 +111,14 @@ public sealed partial class ParticleSystem
 
     private void EmitDue(float seconds)
     {
+        roundTime += seconds;
+        if (roundTime < 0)
+            return;
+
         owed += Rate * seconds;
         Emit((int)owed);
         owed %= 1;
 
-        roundTime += seconds;
         if (roundTime < Duration)
             return;
         (IsEmitting, roundTime) = (Loop, 0);

@@ -9,6 +9,9 @@ public sealed partial class ParticleSystem : Renderer
     public bool PlayOnEnable { get; set; } = true;
     public bool Loop { get; set; }
 
+    /// <summary>The seconds between <see cref="Play"/> and the first particle.</summary>
+    public float Delay { get; set; }
+
     /// <summary>The seconds of one round of emission.</summary>
     public float Duration { get; set; } = 1;
 

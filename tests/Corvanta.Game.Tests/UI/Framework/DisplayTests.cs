@@ -62,7 +62,7 @@ public class DisplayTests : GameTest
         Assert.Equal(
             """
             Hp: +100
-            Mp: +50%
+            Mp: +50.00%
             Wisdom: +2
             Strength: +25%
             Fire Resistance: +10%
