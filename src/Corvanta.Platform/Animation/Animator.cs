@@ -102,7 +102,7 @@ public sealed class Animator : Animated
             MustRestart = false;
             Newest.Speed = State.Speed is { } speed ? animator.GetFloat(speed) : 1;
             fader.Advance(seconds);
-            fader.Apply(skeleton, plan.IsAdditive);
+            fader.Apply(skeleton, plan.IsAdditive, plan.Mask);
         }
 
         private void Play(Animator animator, float fade, float progress = 0) => fader.FadeTo(

@@ -29,6 +29,9 @@ public sealed class AnimatorLayer(AnimatorState entry, params AnimatorTransition
     /// <summary>Adds to the layers below, as a flinch does, instead of replacing the bones that its clips name.</summary>
     public bool IsAdditive { get; init; }
 
+    /// <summary>The only bones that the layer moves; when unset, all that its clips name.</summary>
+    public IReadOnlySet<string>? Mask { get; init; }
+
     internal AnimatorTransition[] Transitions => transitions;
 }
 

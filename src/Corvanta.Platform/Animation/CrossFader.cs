@@ -33,14 +33,14 @@ internal sealed class CrossFader
         playbacks.RemoveRange(0, covered);
     }
 
-    public void Apply(Skeleton skeleton, bool isAdditive = false)
+    public void Apply(Skeleton skeleton, bool isAdditive = false, IReadOnlySet<string>? mask = null)
     {
         if (Playbacks is [] or [{ Clip: null }])
             return;
 
         skeleton.BeginLayer();
         foreach (ref var playback in Playbacks)
-            skeleton.Blend(playback.Clip, playback.Progress, playback.Weight, isAdditive);
+            skeleton.Blend(playback.Clip, playback.Progress, playback.Weight, isAdditive, mask);
     }
 }
 

@@ -25,6 +25,9 @@ public sealed class Pose
     public Pose Turn(string bone, float pitch, float yaw = 0, float roll = 0) =>
         With(bone, this[bone] with { Angles = new Vector3(pitch, yaw, roll) });
 
+    /// <summary>Sets a rotation that blends by the shortest way, for poses that are computed. The angles turn on top of it.</summary>
+    public Pose Orient(string bone, Quaternion rotation) => With(bone, this[bone] with { Orientation = rotation });
+
     public Pose Move(string bone, float x, float y, float z) => With(bone, this[bone] with { Offset = new Vector3(x, y, z) });
 
     public Pose Scale(string bone, float x, float y, float z) => With(bone, this[bone] with { Scale = new Vector3(x, y, z) });
@@ -43,14 +46,18 @@ public sealed class Pose
 }
 
 /// <summary>One bone of a pose, as authored.</summary>
-internal readonly record struct JointKey(Vector3 Angles, Vector3 Offset, Vector3 Scale)
+internal readonly record struct JointKey(Quaternion Orientation, Vector3 Angles, Vector3 Offset, Vector3 Scale)
 {
-    public static JointKey Rest => new(Vector3.Zero, Vector3.Zero, Vector3.One);
+    public static JointKey Rest => new(Quaternion.Identity, Vector3.Zero, Vector3.Zero, Vector3.One);
 
-    public JointKey Mirrored => new(Angles * new Vector3(1, -1, -1), Offset * new Vector3(-1, 1, 1), Scale);
+    public Quaternion Rotation => Orientation * Quaternion.Euler(Angles);
 
-    public static JointKey Lerp(in JointKey a, in JointKey b, float t) =>
-        new(Vector3.Lerp(a.Angles, b.Angles, t), Vector3.Lerp(a.Offset, b.Offset, t), Vector3.Lerp(a.Scale, b.Scale, t));
+    public JointKey Mirrored => new(
+        Orientation with { Y = -Orientation.Y, Z = -Orientation.Z }, Angles * new Vector3(1, -1, -1), Offset * new Vector3(-1, 1, 1), Scale);
 
-    public JointKey Plus(JointKey other) => new(Angles + other.Angles, Offset + other.Offset, Scale * other.Scale);
+    public static JointKey Lerp(in JointKey a, in JointKey b, float t) => new(Quaternion.Lerp(a.Orientation, b.Orientation, t),
+        Vector3.Lerp(a.Angles, b.Angles, t), Vector3.Lerp(a.Offset, b.Offset, t), Vector3.Lerp(a.Scale, b.Scale, t));
+
+    public JointKey Plus(JointKey other) =>
+        new(Orientation * other.Orientation, Angles + other.Angles, Offset + other.Offset, Scale * other.Scale);
 }

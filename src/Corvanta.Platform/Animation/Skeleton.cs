@@ -22,7 +22,7 @@ internal sealed class Skeleton(Transform root)
     }
 
     /// <summary>Moves the mix towards the clip; bones that it does not name move towards the layers below.</summary>
-    public void Blend(AnimationClip? clip, float progress, float weight, bool isAdditive)
+    public void Blend(AnimationClip? clip, float progress, float weight, bool isAdditive, IReadOnlySet<string>? mask)
     {
         var slots = clip == null ? [] : Bind(clip);
         var all = CollectionsMarshal.AsSpan(bones);
@@ -33,10 +33,10 @@ internal sealed class Skeleton(Transform root)
         clip?.Evaluate(progress, keys);
         for (int i = 0; i < slots.Length; i++)
         {
-            if (slots[i] < 0)
+            if (slots[i] < 0 || mask?.Contains(clip!.Bones[i]) == false)
                 continue;
 
-            var joint = new Joint(Quaternion.Euler(keys[i].Angles), keys[i].Offset, keys[i].Scale);
+            var joint = new Joint(keys[i].Rotation, keys[i].Offset, keys[i].Scale);
             ref var bone = ref all[slots[i]];
             bone.Target = isAdditive ? bone.Below.Then(joint) : joint;
         }

@@ -1,0 +1,55 @@
+namespace Corvanta.Content;
+
+/// <summary>What the templates of heroes, monsters and NPCs have in common.</summary>
+public static class CharacterRecipe
+{
+    /// <summary>Makes the root a networked entity with a capsule. Its name is its asset id, whose hash is in the save files.</summary>
+    public static T AddEntity<T>(SceneObject root, float height, float radius) where T : BaseGameEntity, new()
+    {
+        root.Add<BrimlockIdentity>(identity => identity.assetId = root.Name);
+        root.Add<CapsuleCollider>(capsule =>
+        {
+            (capsule.radius, capsule.height) = (radius, MathF.Max(height, 2 * radius));
+            capsule.center = Vector3.Up * capsule.height / 2;
+        });
+        return root.Add<T>();
+    }
+
+    /// <summary>A hero or monster, lacking only its definition, its movement and its wits.</summary>
+    /// <param name="model">The figure, already built on or below the root.</param>
+    public static T AddCharacter<T>(SceneObject root, BaseCharacterModel model, float height, float radius)
+        where T : BaseCharacterEntity, new()
+    {
+        var character = AddEntity<T>(root, height, radius);
+        character.model = model;
+        // Low enough that a tall creature's blows still reach a hero.
+        character.meleeDamageTransform = Anchor(root, "Melee", MathF.Min(height / 2, 1));
+        character.missileDamageTransform = root.AddChild("Missiles", new Vector3(0, MathF.Min(height * 0.6f, 1.4f), radius)).Transform;
+        character.opponentAimTransform = Anchor(root, "Aim", height * 0.55f);
+        character.combatTextTransform = Anchor(root, "CombatText", height);
+        character.characterUITransform = Anchor(root, "Plate", height + 0.45f);
+        character.miniMapUITransform = Anchor(root, "MiniMap", 0);
+        root.Add<CharacterModelManager>(manager => manager.mainModel = model);
+        root.Add<BrimlockTransform>();
+        root.Add<CharacterRecoveryComponent>();
+        root.Add<CharacterSkillAndBuffComponent>();
+        return character;
+    }
+
+    /// <summary>The sockets that effects may name. Those not given stay at fitting heights above <paramref name="holder"/>.</summary>
+    public static EffectContainer[] EffectSockets(SceneObject holder, float height,
+        Transform? body = null, Transform? head = null, Transform? rightHand = null, Transform? leftHand = null)
+    {
+        body ??= Anchor(holder, "BodySocket", height / 2);
+        head ??= Anchor(holder, "HeadSocket", height * 0.8f);
+        return
+        [
+            new("Floor", holder.Transform), new("Body", body), new("Head", head),
+            new("Overhead", Anchor(holder, "OverheadSocket", height + 0.25f)),
+            new("RightHand", rightHand ?? head), new("LeftHand", leftHand ?? head),
+        ];
+    }
+
+    public static Transform Anchor(SceneObject parent, string name, float height) =>
+        parent.AddChild(name, Vector3.Up * height).Transform;
+}
