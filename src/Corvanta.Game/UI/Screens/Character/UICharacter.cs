@@ -1,6 +1,66 @@
 namespace Corvanta;
 
-/// <summary>A character's status panel.</summary>
-public partial class UICharacter : UISelectionEntry<ICharacterData>;
+/// <summary>A character's status panel. It fills whichever of its many displays the screen has.</summary>
+public partial class UICharacter : UISelectionEntry<ICharacterData>
+{
+    public UILocaleKeySetting formatKeyName = new(UIFormatKeys.UI_FORMAT_SIMPLE);
+    public UILocaleKeySetting formatKeyLevel = new(UIFormatKeys.UI_FORMAT_LEVEL);
+    public UILocaleKeySetting formatKeyStatPoint = new(UIFormatKeys.UI_FORMAT_STAT_POINTS);
+    public UILocaleKeySetting formatKeySkillPoint = new(UIFormatKeys.UI_FORMAT_SKILL_POINTS);
+    public UILocaleKeySetting formatKeyGold = new(UIFormatKeys.UI_FORMAT_GOLD);
+    public TextWrapper? uiTextName;
+    public TextWrapper? uiTextLevel;
+    public TextWrapper? uiTextStatPoint;
+    public TextWrapper? uiTextSkillPoint;
+    public TextWrapper? uiTextGold;
+    public UIGageValue? uiGageExp;
+    public UIGageValue? uiGageHp;
+    public UIGageValue? uiGageMp;
+    public UIGageValue? uiGageStamina;
+    public UIGageValue? uiGageFood;
+    public UIGageValue? uiGageWater;
+    public UICharacterClass? uiCharacterClass;
+
+    /// <summary>The datum, unless it is an entity that has been destroyed since.</summary>
+    private ICharacterData? Character => Data is Component { IsDestroyed: true } ? null : Data;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var character = Character;
+        var caches = character?.GetCaches();
+        uiGageHp?.Update(character?.CurrentHp ?? 0, caches?.MaxHp ?? 0);
+        uiGageMp?.Update(character?.CurrentMp ?? 0, caches?.MaxMp ?? 0);
+        uiGageStamina?.Update(character?.CurrentStamina ?? 0, caches?.MaxStamina ?? 0);
+        uiGageFood?.Update(character?.CurrentFood ?? 0, caches?.MaxFood ?? 0);
+        uiGageWater?.Update(character?.CurrentWater ?? 0, caches?.MaxWater ?? 0);
+    }
+
+    protected override void UpdateUI()
+    {
+        var player = Character as IPlayerCharacterData;
+        uiTextName?.text = formatKeyName.Format(Character?.Title ?? LanguageManager.GetUnknowTitle());
+        uiTextLevel?.text = formatKeyLevel.Format(Numbers.Format(Character?.Level ?? 1));
+        uiTextStatPoint?.text = formatKeyStatPoint.Format(Numbers.Format(player?.StatPoint ?? 0));
+        uiTextSkillPoint?.text = formatKeySkillPoint.Format(Numbers.Format(player?.SkillPoint ?? 0));
+        uiTextGold?.text = formatKeyGold.Format(Numbers.Format(player?.Gold ?? 0));
+        uiCharacterClass?.Data = Character?.GetDatabase();
+
+        var (experience, needed) = Experience();
+        uiGageExp?.Update(experience, needed);
+    }
+
+    private (int Current, int Needed) Experience()
+    {
+        if (Character is not { } character)
+            return default;
+        if (character.GetNextLevelExp() is > 0 and var needed)
+            return (character.Exp, needed);
+
+        // At the top level the gauge stays full, at what the last level took.
+        var last = character.Level > 2 ? GameInstance.Singleton.ExpTree.ElementAtOrDefault(character.Level - 2) : 0;
+        return (last, last);
+    }
+}
 
 public class UICharacterSelectionManager : UISelectionManager<ICharacterData, UICharacter>;

@@ -1,0 +1,60 @@
+namespace Corvanta;
+
+/// <summary>A key that opens and closes a window.</summary>
+public record struct UIToggleUI(UIBase? ui, Key key);
+
+/// <summary>The root of the screen during play. The local player's controller makes it and tells it what has changed.</summary>
+public partial class UISceneGameplay : Component
+{
+    public UIConstructBuilding? uiConstructBuilding;
+    public UICurrentBuilding? uiCurrentBuilding;
+    public UICraftItems? uiBuildingCraftItems;
+    public UIGroup? uiItemDialogUIGroup;
+    public UIToggleUI[] toggleUis = [];
+
+    /// <summary>Widgets through which a click still counts as aimed at the world.</summary>
+    public List<SceneObject> ignorePointerDetectionUis = [];
+
+    /// <summary>Windows that stop the shooter's controller, and free its cursor, while they are visible.</summary>
+    public List<UIBase> blockControllerUIs = [];
+
+    public static UISceneGameplay Singleton { get; private set; } = null!;
+
+    private static BasePlayerCharacterEntity? OwningCharacter => BasePlayerCharacterController.OwningCharacter;
+
+    public bool IsPointerOverUIObject() => Pointer.IsOverWidget
+        && !(Pointer.HitTest(Input.PointerPosition) is { } hit && ignorePointerDetectionUis.Contains(hit));
+
+    public bool IsBlockController() => blockControllerUIs.Exists(window => window.Exists() && window.IsVisible());
+
+    /// <summary>Toggles the item windows.</summary>
+    public void ShowUIItemDialog() => uiItemDialogUIGroup?.Toggle();
+
+    public void HideUIItemDialog() => uiItemDialogUIGroup?.Hide();
+
+    public void OnClickRespawn() => OwningCharacter?.RequestRespawn();
+
+    public void OnClickRespawnResetGame() => OwningCharacter?.RequestRespawnResetGame();
+
+    public void OnClickGoHome() => OwningCharacter?.RequestGoHome();
+
+    public void OnClickExit() => BaseGameNetworkManager.Singleton.StopHost();
+
+    protected override void OnCreate()
+    {
+        Singleton = this;
+        MigrateNewUIs();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GenericUtils.IsFocusInputField())
+            return;
+
+        foreach (var (window, key) in toggleUis)
+        {
+            if (Input.WasPressed(key))
+                window?.Toggle();
+        }
+    }
+}
