@@ -22,6 +22,8 @@ public class UISceneGlobal : Component
     public static UISceneGlobal Singleton { get; protected set; } = null!;
 
     public void ShowDisconnectDialog(DisconnectInfo disconnectInfo) { }
+    public void ShowMessageDialog(string title, string description) { }
+    public void ShowInputDialog(string title, string description, Action<int> onConfirm, int? min, int? max, int preset) { }
 }
 
 public class ButtonAnimationUpLevel : Component
@@ -32,27 +34,3 @@ public class ButtonAnimationUpLevel : Component
 }
 
 public class UICharacterClass : UISelectionEntry<BaseCharacter>;
-
-// Items, quests and NPCs.
-public class UIEquipItems : UIBase { public void UpdateData(ICharacterData character) { } }
-public class UINonEquipItems : UIBase { public void UpdateData(ICharacterData character) { } }
-public class UICharacterQuests : UIBase { public void UpdateData(IPlayerCharacterData character) { } }
-public class UIRefineItem : UIBase { public void OnUpdateCharacterItems() { } }
-public class UIEnhanceSocketItem : UIBase { public void OnUpdateCharacterItems() { } }
-public class UINpcDialog : UISelectionEntry<NpcDialog>;
-public class UICraftItems : UIBase;
-public class UICraftItem : UIBase { public void SetupForCharacter(ItemCraft craft) { } }
-public class UIStorageItems : UIBase
-{
-    public void Show(StorageType storageType, short weightLimit, short slotLimit) { }
-    public void HideWithoutClosing() { }
-    public void UpdateData() { }
-}
-public class UICharacterItemDragHandler : UIDragHandler
-{
-    public enum SourceLocation { Hotkey }
-    public SourceLocation sourceLocation { get; set; }
-    public UICharacterHotkey? uiCharacterHotkey { get; set; }
-    public UICharacterItem? CacheUI => null;
-    public void SetupForHotkey(UICharacterHotkey slot) { }
-}

@@ -13,6 +13,9 @@ public class UIDragHandler : Component, IDragHandler
 
     public virtual bool CanDrag => true;
 
+    /// <summary>False for a piece that refused the drag, though the pointer goes through its motions.</summary>
+    public bool IsLifted => home is not null;
+
     public Canvas? CacheCanvas => field ??= GetInParent<Canvas>()?.RootCanvas;
 
     /// <summary>The parts of the piece that caught the pointer when it was first dragged.</summary>

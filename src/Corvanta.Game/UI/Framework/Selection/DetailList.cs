@@ -31,8 +31,7 @@ public sealed class DetailList<TData, TUI> where TUI : UISelectionEntry<TData>
 
     public UISelectionManager<TData, TUI> Manager { get; }
 
-    public UIList List =>
-        field ??= Manager.SceneObject.Add(new UIList { uiPrefab = prefab?.SceneObject, uiContainer = container });
+    public UIList List => field ??= UIList.On(Manager, prefab, container);
 
     /// <summary>An entry that fails this test, an empty slot say, is deselected as soon as it is selected.</summary>
     public Func<TUI, bool>? CanSelect { get; init; }

@@ -15,6 +15,21 @@ public class UIList : Component
     private readonly List<SceneObject> uis = [];
     private bool removedContainerChildren;
 
+    /// <summary>Adds a list to a window's own object.</summary>
+    public static UIList On(Component window, Component? prefab, Transform? container) =>
+        window.SceneObject.Add(new UIList { uiPrefab = prefab?.SceneObject, uiContainer = container });
+
+    /// <summary>Generates the entries, sets each up with its item and index, and shows it.</summary>
+    public void Fill<T, TUI>(IEnumerable<T> items, Action<TUI, T, int> setup) where TUI : UIBase =>
+        Generate(items, (index, item, entryObject) =>
+        {
+            if (entryObject?.Get<TUI>() is not { } entry)
+                return;
+
+            setup(entry, item, index);
+            entry.Show();
+        });
+
     /// <param name="onGenerateEntry">Given each index, item and entry; no entry without a template and a container.</param>
     public void Generate<T>(IEnumerable<T> list, Action<int, T, SceneObject?>? onGenerateEntry)
     {

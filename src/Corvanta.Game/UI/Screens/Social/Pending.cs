@@ -6,6 +6,7 @@ public class UIPartyInvitation : UISelectionEntry<BasePlayerCharacterEntity>;
 public class UIGuildInvitation : UISelectionEntry<BasePlayerCharacterEntity>;
 public class UIDealing : UISelectionEntry<BasePlayerCharacterEntity>
 {
+    public DealingState dealingState { get; set; }
     public void UpdateDealingState(DealingState state) { }
     public void UpdateAnotherDealingState(DealingState state) { }
     public void UpdateDealingGold(int gold) { }
