@@ -18,6 +18,9 @@ internal static class Program
         }
 
         using var world = new World(new WorldOptions { DataFolder = WorldOptions.UserDataFolder, SystemLanguage = SystemLanguage() });
+        if (TryLoadContent() is not { } content)
+            return 1;
+
         using var window = new GameWindow(1280, 720);
         using var speakers = new SoundOutput(Soundscape.Current);
         var devices = new InputDevices();
@@ -27,7 +30,7 @@ internal static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
-        GameContent.Launch();
+        content.Launch();
         var frame = Stopwatch.StartNew();
         while (!window.IsClosing && !App.IsQuitRequested && !interrupted.IsCancellationRequested)
         {
@@ -48,6 +51,19 @@ internal static class Program
         {
             signal.Cancel = !interrupted.IsCancellationRequested;
             interrupted.Cancel();
+        }
+    }
+
+    private static GameContent? TryLoadContent()
+    {
+        try
+        {
+            return GameContent.Load();
+        }
+        catch (Exception problem) when (problem is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(problem is ContentException ? problem.Message : $"The game's content cannot be read: {problem.Message}");
+            return null;
         }
     }
 

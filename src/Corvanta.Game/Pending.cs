@@ -17,20 +17,9 @@ public abstract class BasePlayerCharacterController : Component
     public void DeselectBuilding() { }
 }
 
-public class UISceneGlobal : Component
-{
-    public static UISceneGlobal Singleton { get; protected set; } = null!;
-
-    public void ShowDisconnectDialog(DisconnectInfo disconnectInfo) { }
-    public void ShowMessageDialog(string title, string description) { }
-    public void ShowInputDialog(string title, string description, Action<int> onConfirm, int? min, int? max, int preset) { }
-}
-
 public class ButtonAnimationUpLevel : Component
 {
     public static ButtonAnimationUpLevel? instance;
 
     public void LevelTip() { }
 }
-
-public class UICharacterClass : UISelectionEntry<BaseCharacter>;

@@ -13,6 +13,9 @@ internal sealed class PeerLoadContext() : AssemblyLoadContext("Peer")
 {
     private const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
+    /// <summary>An object of the caller's, and the one in here that stands for it wherever code captures it.</summary>
+    public (object Original, object Copy)? Twin { get; set; }
+
     /// <summary>Runs this context's copy of the code, with copies of the plain values that it captured.</summary>
     public object? Invoke(Delegate code)
     {
@@ -21,7 +24,7 @@ internal sealed class PeerLoadContext() : AssemblyLoadContext("Peer")
             .Single(candidate => candidate.MetadataToken == code.Method.MetadataToken);
         if (method.IsGenericMethodDefinition)
             method = method.MakeGenericMethod([.. code.Method.GetGenericArguments().Select(Counterpart)]);
-        if (code.Target is not null && !IsClosure(owner))
+        if (code.Target is not null && !HasTwin(code.Target) && !IsClosure(owner))
             throw new ArgumentException($"{method.Name} uses an instance of {owner.Name}, which does not exist in the peer.");
 
         var result = method.Invoke(Rebuild(code.Target, owner), BindingFlags.DoNotWrapExceptions, null, null, null);
@@ -42,9 +45,14 @@ internal sealed class PeerLoadContext() : AssemblyLoadContext("Peer")
     private static bool CanCross(object? value, Type target) =>
         value is null or ValueType or Array || target.IsInstanceOfType(value) || IsList(target) || IsClosure(target);
 
+    private bool HasTwin(object? value) => value is not null && value == Twin?.Original;
+
     /// <summary>Makes a value of the other side's type that equals this one.</summary>
-    private static object? Rebuild(object? value, Type target)
+    private object? Rebuild(object? value, Type target)
     {
+        if (HasTwin(value))
+            return Twin?.Copy;
+
         target = Nullable.GetUnderlyingType(target) ?? target;
         if (!CanCross(value, target))
             throw new InvalidCastException($"A {value!.GetType().Name} cannot leave its peer: answer plain values instead.");
@@ -67,7 +75,7 @@ internal sealed class PeerLoadContext() : AssemblyLoadContext("Peer")
         foreach (var field in target.GetFields(Members))
         {
             var part = value.GetType().GetField(field.Name, Members)!.GetValue(value);
-            if (!IsClosure(target) || IsPlain(part, field.FieldType))
+            if (!IsClosure(target) || HasTwin(part) || IsPlain(part, field.FieldType))
                 field.SetValue(copy, Rebuild(part, field.FieldType));
         }
 
@@ -82,7 +90,7 @@ internal sealed class PeerLoadContext() : AssemblyLoadContext("Peer")
         _ => CanCross(value, target),
     };
 
-    private Type Counterpart(Type type) => type switch
+    public Type Counterpart(Type type) => type switch
     {
         { IsSZArray: true } => Counterpart(type.GetElementType()!).MakeArrayType(),
         { IsConstructedGenericType: true } =>

@@ -45,7 +45,7 @@ internal sealed class ContentLoader(GameContent content)
         if (Sections.Definitions.TryGetValue(key.Text, out var type))
             errors.TryEach(body, (id, definition) => AddDefinition(type, id, definition));
         else if (key.Text is Sections.Game or Sections.GlobalData or Sections.Languages or Sections.Texts or Sections.Npcs
-            or Sections.WarpPortals or Sections.Anchors)
+            or Sections.WarpPortals or Sections.Chests or Sections.Anchors)
             sections.Add((key.Text, body));
         else
             throw key.Fault($"unknown section '{key.Text}'");
@@ -119,6 +119,8 @@ internal sealed class ContentLoader(GameContent content)
             reader.Fill(game, body);
         foreach (var body in Named(Sections.GlobalData))
             reader.Fill(content.GlobalData, body);
+        foreach (var body in Named(Sections.Chests))
+            reader.Fill(content.Chests, body);
     }
 
     private T[] ReadPlacements<T>(DataReader reader, string section)

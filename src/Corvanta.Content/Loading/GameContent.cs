@@ -1,7 +1,7 @@
 namespace Corvanta.Content;
 
 /// <summary>The loaded content: the settings to put on the first scene's objects. See docs/content.md for the format.</summary>
-public sealed class GameContent
+public sealed partial class GameContent
 {
     internal GameContent(Catalogue catalogue) => Catalogue = catalogue;
 
@@ -16,15 +16,13 @@ public sealed class GameContent
     /// <summary>Configured but on no object yet.</summary>
     public GameGlobalData GlobalData { get; } = new();
 
+    /// <summary>How hosts are found on the local network; on no object yet.</summary>
+    public BrimlockDiscovery Discovery { get; } = new();
+
+    public ChestLists Chests { get; } = new();
+
     /// <summary>For the language manager's list.</summary>
     public List<Language> Languages { get; } = [];
-
-    /// <summary>Registers the content with the current world and loads the first scene.</summary>
-    public static void Launch()
-    {
-        Scenes.Register(nameof(GalleryScene), GalleryScene.Build);
-        Scenes.LoadNow(nameof(GalleryScene));
-    }
 
     /// <summary>Loads the shipped content, with every recipe book of the game, into the current world.</summary>
     /// <exception cref="ContentException">The content has mistakes.</exception>

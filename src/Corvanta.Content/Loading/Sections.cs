@@ -5,6 +5,7 @@ internal static class Sections
 {
     public const string Game = "game";
     public const string GlobalData = "globalData";
+    public const string Chests = "chests";
     public const string Languages = "languages";
     public const string Texts = "texts";
     public const string Npcs = "npcs";

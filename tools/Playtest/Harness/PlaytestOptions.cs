@@ -14,6 +14,7 @@ internal sealed record PlaytestOptions
           --size WxH    the size of the screen (default: 1280x720)
           --seed N      the seed of the game's randomness (default: 1)
           --short       play the short form, as the suite does
+          --log         print the game's log
         """;
 
     public Command Command { get; private init; }
@@ -25,6 +26,8 @@ internal sealed record PlaytestOptions
     public bool Watch { get; private init; }
 
     public bool Short { get; private init; }
+
+    public bool Log { get; private init; }
 
     public string? OutFolder { get; private init; }
 
@@ -46,6 +49,7 @@ internal sealed record PlaytestOptions
                 "--window" => options with { Window = true },
                 "--watch" => options with { Window = true, Watch = true },
                 "--short" => options with { Short = true },
+                "--log" => options with { Log = true },
                 "--out" => options with { OutFolder = Value() },
                 "--size" => options with { Size = ParseSize(Value()) },
                 "--seed" => options with

@@ -31,6 +31,7 @@ internal abstract partial class Scenario
                 window?.PollEvents();
             devices?.Feed();
             World.Current.Step(FrameSeconds);
+            stepOthers?.Invoke();
             if (isDrawn)
             {
                 window!.Draw();

@@ -16,6 +16,7 @@ internal abstract partial class Scenario
     private PlaytestOptions options = new();
     private GameWindow? window;
     private int screenshots;
+    private float played;
 
     public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Scenario), ""));
 
@@ -44,20 +45,16 @@ internal abstract partial class Scenario
         options = chosen;
         var stopwatch = Stopwatch.StartNew();
         var dataFolder = Directory.CreateTempSubdirectory("corvanta-playtest-");
-        string? failure;
-        float played;
-        using (new World(Configure(new WorldOptions
+        OpenWorld(Configure(new WorldOptions
         {
             DataFolder = dataFolder.FullName,
             Seed = options.Seed,
             StartTime = new DateTime(2030, 1, 15, 12, 0, 0),
+            LogToConsole = options.Log,
             LogToFile = false,
-        })))
-        {
-            Log.Written += Notice;
-            failure = TryPlay();
-            played = Time.Unscaled;
-        }
+        }));
+        var failure = TryPlay();
+        CloseWorld();
 
         dataFolder.Delete(recursive: true);
         failure ??= errors.Count > 0 ? $"an error was logged at the end: {errors[0]}"
@@ -97,16 +94,37 @@ internal abstract partial class Scenario
         excusedErrors.Add(fragment);
     }
 
+    /// <summary>Closes the world and opens an empty one on the same data folder, some time later by the wall clock.</summary>
+    protected void ReopenWorld(TimeSpan later = default)
+    {
+        var next = World.Current.Options with { StartTime = Time.Now + later };
+        CloseWorld();
+        OpenWorld(next);
+    }
+
+    private void OpenWorld(WorldOptions surroundings)
+    {
+        _ = new World(surroundings);
+        Log.Written += Notice;
+        Screen.Size = new Vector2(options.Size.Width, options.Size.Height);
+    }
+
+    private void CloseWorld()
+    {
+        played += Time.Unscaled;
+        World.Current.Dispose();
+    }
+
     private string? TryPlay()
     {
         var (width, height) = options.Size;
-        Screen.Size = new Vector2(width, height);
         using var opened = options.Window || WindowUse == WindowUse.Always ? new GameWindow(width, height, $"Corvanta: {Name}") : null;
         (window, InRealTime) = (opened, options.Watch);
         try
         {
             Play();
             Step();
+            DismissPeers();
             return null;
         }
         catch (Exception error)

@@ -23,6 +23,9 @@ public class GameGlobalData : Component
     /// <summary>The revives that one run allows, by difficulty.</summary>
     public int[] _maxRevive = [];
 
+    /// <summary>How many maps the chooser offers.</summary>
+    public int mapCount;
+
     /// <summary>Heroes at this level gain no more experience.</summary>
     public int MaxCharacterLevle = 15;
 
@@ -62,6 +65,9 @@ public class GameGlobalData : Component
     public int HelpVideoFirst { get => Read(); set => Write(value); }
     public int FirstOpen { get => Read(); set => Write(value); }
     public int GameCopyState { get => Read(); set => Write(value); }
+
+    /// <summary>The id of the map that the chooser offers at an index.</summary>
+    public static string MapIdAt(int index) => $"Map00{index + 1}";
 
     /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that the run must start over.</summary>
     public bool NeedResetGame()
@@ -105,12 +111,15 @@ public class GameGlobalData : Component
 
         Singleton = this;
         if (CurMap == Unset)
-            CurMap = LastMap;
+            CurMap = KeptWithin(mapCount, LastMap);
         if (CurMapLevel == Unset)
-            CurMapLevel = LastMapLevel;
+            CurMapLevel = KeptWithin(_maxRevive.Length, LastMapLevel);
         if (CurCharacterClass.Length == 0)
             CurCharacterClass = LastCharacterClass;
     }
+
+    // The preferences may come from a version with more maps, or from an editor.
+    private static short KeptWithin(int count, short stored) => stored >= 0 && stored < count ? stored : default;
 
     // Each preference is stored under its property's name, so renaming one would lose the player's value.
     private static int Read(int fallback = 0, [CallerMemberName] string key = "") => Prefs.GetInt(key, fallback);

@@ -79,7 +79,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         ResetProgress(hero);
 
         var progress = GameGlobalData.Singleton;
-        var mapId = $"Map00{progress.CurMap + 1}";
+        var mapId = GameGlobalData.MapIdAt(progress.CurMap);
         Log.Info($"############# {mapId}");
         Log.Info($"############# characterData.CurrentMapName{mapId}");
         if (!GameInstance.MapInfos.TryGetValue(mapId, out var map))

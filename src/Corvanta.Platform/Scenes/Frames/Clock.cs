@@ -10,6 +10,7 @@ internal sealed class Clock(DateTime? startTime)
     private const double Tolerance = 1e-6;
 
     private double unsimulated;
+    private DateTime machineTime = MachineTime;
 
     public long Frame { get; private set; }
 
@@ -29,8 +30,11 @@ internal sealed class Clock(DateTime? startTime)
 
     public TimeSpan WallClockOffset { get; set; }
 
+    /// <summary>The wall clock, which like all time stands still within a frame.</summary>
+    public DateTime Now => (startTime?.AddSeconds(Unscaled) ?? machineTime) + WallClockOffset;
+
 #pragma warning disable RS0030 // The one place that reads the machine's clock.
-    public DateTime Now => (startTime?.AddSeconds(Unscaled) ?? DateTime.Now) + WallClockOffset;
+    private static DateTime MachineTime => DateTime.Now;
 #pragma warning restore RS0030
 
     public static bool HasReached(double now, double dueAt) => !(now + Tolerance < dueAt);
@@ -38,6 +42,7 @@ internal sealed class Clock(DateTime? startTime)
     public void BeginFrame(float seconds)
     {
         Frame++;
+        machineTime = MachineTime;
         UnscaledDelta = seconds;
         Delta = Math.Min(seconds, MaxDelta) * Scale;
         Unscaled += UnscaledDelta;

@@ -10,7 +10,7 @@ public class LanguageManager : Component
     public const string Chinese = "CN";
     public const string Arabic = "AR";
 
-    private const string InitialSceneName = "00InitYOX";
+    public const string InitialSceneName = "00InitYOX";
 
     private static string currentPlayerPrefsKey = "";
 

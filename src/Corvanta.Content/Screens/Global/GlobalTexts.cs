@@ -1,0 +1,14 @@
+namespace Corvanta.Content;
+
+/// <summary>The captions of the dialogs and overlays that every scene shares.</summary>
+internal static class GlobalTexts
+{
+    public static readonly Caption Okay = new("GLOBAL_OKAY", "OK");
+    public static readonly Caption Yes = new("GLOBAL_YES", "Yes");
+    public static readonly Caption No = new("GLOBAL_NO", "No");
+    public static readonly Caption Cancel = new("GLOBAL_CANCEL", "Cancel");
+    public static readonly Caption Confirm = new("GLOBAL_CONFIRM", "Confirm");
+    public static readonly Caption Back = new("GLOBAL_BACK", "Back");
+    public static readonly Caption Close = new("GLOBAL_CLOSE", "Close");
+    public static readonly Caption Connecting = new("GLOBAL_CONNECTING", "Calling the host…");
+}

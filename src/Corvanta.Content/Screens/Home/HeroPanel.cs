@@ -1,0 +1,54 @@
+namespace Corvanta.Content;
+
+/// <summary>The saved heroes, and a word on the one who is chosen.</summary>
+internal static class HeroPanel
+{
+    private const float EntryHeight = 60;
+
+    public static Node Build(UICharacterList list)
+    {
+        var about = new UICharacterClass();
+        var creation = list._uiCharacterCreate = new UICharacterCreate { hideOnAwake = true };
+        list.uiCharacterPrefab = Template.From(Entry);
+
+        var panel = Ui.Panel(
+            Ui.Title(HomeTexts.Heroes),
+            Ui.Divider(),
+            Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight),
+            Ui.Label(HomeTexts.NoHeroes).Centered().Hidden().As(out SceneObject complaint),
+            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow()).Named("About").Height(104).With(about),
+            Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
+            Ui.Box().Named("Creation").Hidden().With(creation));
+
+        panel.Named("Heroes").As(out UICharacterSelectionManager selection).With(list);
+        selection.eventOnDataSelect = hero => about.Data = hero?.GetDatabase();
+        list.eventOnNoCharacter = () => complaint.SetActive(true);
+        return panel;
+
+        void AskToDelete() =>
+            UISceneGlobal.Singleton.Confirm(HomeTexts.StartOver.ToString(), HomeTexts.StartOverQuestion.ToString(), () =>
+            {
+                list.OnClickDelete();
+
+                // The list itself makes heroes only when the last is gone, and no other page makes one.
+                creation.LoadCharacters();
+                list.LoadCharacters();
+            });
+    }
+
+    private static UICharacter Entry()
+    {
+        var (entry, heroClass) = (new UICharacter(), new UICharacterClass());
+        entry.uiCharacterClass = heroClass;
+        Ui.Card(
+                Ui.Row(
+                        Ui.Slot(Ui.Icon(out heroClass.imageIcon)),
+                        Ui.Heading(out heroClass.uiTextTitle).FontSize(Theme.TitleSize).Grow())
+                    .Gap(Theme.Margin).Grow().With(heroClass),
+                Ui.Label(out entry.uiTextLevel).Muted().NoWrap())
+            .Named("Hero").Height(EntryHeight).OnClick(entry.OnClickSelect)
+            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().As(out entry.objectSelected))
+            .With(entry);
+        return entry;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Corvanta;
+
+/// <summary>The hero-creation page. Loading it saves a first hero for every kind of hero that has none.</summary>
+public partial class UICharacterCreate : UICharacterPreviewWindow
+{
+    public InputField? inputCharacterName;
+    public Button? buttonCreate;
+
+    /// <summary>Raised for an acceptable name; the window itself saves nothing then.</summary>
+    public Action? eventOnCreateCharacter;
+
+    public Dictionary<int, BaseCharacterModel> CharacterModelByEntityId { get; } = [];
+    public Dictionary<int, PlayerCharacter[]> PlayerCharacterDataByEntityId { get; } = [];
+
+    /// <summary>The faction of the heroes that are saved. The first heroes each get their position in the registry.</summary>
+    public int SelectedFactionId { get; set; }
+
+    public override void Show()
+    {
+        buttonCreate?.Clicked = buttonCreate.Clicked - OnClickCreate + OnClickCreate;
+        var (classes, factions) = (CacheCharacterClassSelectionManager, CacheFactionSelectionManager);
+        classes.eventOnSelect -= OnSelectCharacterClass;
+        classes.eventOnSelect += OnSelectCharacterClass;
+        factions.eventOnSelect -= OnSelectFaction;
+        factions.eventOnSelect += OnSelectFaction;
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        inputCharacterName?.Text = "";
+        base.Hide();
+    }
+
+    public virtual List<BasePlayerCharacterEntity> GetCreatableCharacters() => [.. GameInstance.PlayerCharacterEntities.Values];
+
+    public virtual List<Faction> GetSelectableFactions() => [.. GameInstance.Factions.Values];
+
+    public override void LoadCharacters()
+    {
+        SelectedFactionId = 0;
+        ClearCharacters();
+        CharacterModelByEntityId.Clear();
+        PlayerCharacterDataByEntityId.Clear();
+
+        var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+        CacheCharacterList.Generate(GetCreatableCharacters(), (_, entity, _) =>
+        {
+            PlayerCharacterDataByEntityId[entity.EntityId] = [.. entity.playerCharacters];
+            if (entity.playerCharacters is [var firstClass, ..] && !saved.Exists(hero => hero.EntityId == entity.EntityId))
+                SaveCreatingPlayerCharacter(entity.characterTitle, firstClass.DataId, entity.EntityId);
+            SelectedFactionId++;
+        });
+    }
+
+    public virtual void OnClickCreate()
+    {
+        var length = inputCharacterName?.Text.Trim().Length ?? 0;
+        if (length < GameInstance.Singleton.minCharacterNameLength)
+            Refuse(UITextKeys.UI_ERROR_CHARACTER_NAME_TOO_SHORT, "short");
+        else if (length > GameInstance.Singleton.maxCharacterNameLength)
+            Refuse(UITextKeys.UI_ERROR_CHARACTER_NAME_TOO_LONG, "long");
+        else
+            eventOnCreateCharacter?.Invoke();
+
+        static void Refuse(UITextKeys complaint, string fault)
+        {
+            UISceneGlobal.Singleton.ShowError(complaint);
+            Log.Warning($"Cannot create character, character name is too {fault}");
+        }
+    }
+
+    public virtual void SaveCreatingPlayerCharacter(string characterName, int dataId, int entityId)
+    {
+        var hero = new PlayerCharacterData { Id = GenericUtils.GetUniqueId() };
+        hero.SetNewPlayerCharacterData(characterName, dataId, entityId);
+        hero.FactionId = SelectedFactionId;
+        hero.SavePersistentCharacterData();
+    }
+
+    protected override void Load()
+    {
+        LoadCharacters();
+        LoadFactions();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Corvanta;
+
+/// <summary>The heroes saved on this device, newest first. It starts games with the selected one.</summary>
+public partial class UICharacterList : UICharacterPreviewWindow
+{
+    public Action? eventOnNoCharacter;
+
+    /// <summary>Makes the first heroes of a device that has none.</summary>
+    public UICharacterCreate? _uiCharacterCreate;
+
+    public Dictionary<string, BaseCharacterModel> CharacterModelById { get; } = [];
+    public Dictionary<string, IPlayerCharacterData> PlayerCharacterDataById { get; } = [];
+    public IPlayerCharacterData? SelectedPlayerCharacterData { get; private set; }
+
+    public override void LoadCharacters()
+    {
+        ClearCharacters();
+        CharacterModelById.Clear();
+        PlayerCharacterDataById.Clear();
+        SelectedPlayerCharacterData = null;
+
+        var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+        if (saved.Count == 0)
+        {
+            _uiCharacterCreate?.LoadCharacters();
+            saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+        }
+
+        // Heroes saved together, as the first ones are, would otherwise stand in the order of their random file names.
+        var heroes = saved.Where(IsPlayable)
+            .Order(new PlayerCharacterDataLastUpdateComparer().Desc())
+            .ThenBy(hero => GameInstance.PlayerCharacterEntities.IndexOf(hero.EntityId))
+            .ToList();
+        if (heroes.Count == 0)
+            eventOnNoCharacter?.Invoke();
+        else
+            CacheCharacterList.Generate(heroes, (_, hero, entry) => List(hero, entry?.Get<UICharacter>()));
+    }
+
+    public override void OnSelectCharacter(IPlayerCharacterData data)
+    {
+        SelectedPlayerCharacterData = PlayerCharacterDataById.GetValueOrDefault(data.Id);
+        Preview(CharacterModelById.GetValueOrDefault(data.Id));
+    }
+
+    public virtual void OnClickDelete()
+    {
+        if (SelectedHeroTo("delete character", UITextKeys.UI_ERROR_NO_CHOSEN_CHARACTER_TO_DELETE) is not { } hero)
+            return;
+
+        hero.DeletePersistentCharacterData();
+        LoadCharacters();
+    }
+
+    private static bool IsPlayable(PlayerCharacterData hero) =>
+        GameInstance.PlayerCharacterEntities.ContainsKey(hero.EntityId) && GameInstance.PlayerCharacters.ContainsKey(hero.DataId);
+
+    private void List(PlayerCharacterData hero, UICharacter? entry)
+    {
+        PlayerCharacterDataById[hero.Id] = hero;
+        entry?.Data = hero;
+        if (hero.InstantiateModel(characterModelContainer) is not { } model)
+            return;
+
+        CharacterModelById[hero.Id] = model;
+        model.SetEquipWeapons(hero.EquipWeapons);
+        model.SetEquipItems(hero.EquipItems);
+        model.SetMovementState(MovementState.IsGrounded);
+        CacheCharacterSelectionManager.Add(entry);
+        Preview(SelectedModel);
+    }
+
+    /// <summary>The selected entry's hero; without one, the player is told so.</summary>
+    private IPlayerCharacterData? SelectedHeroTo(string action, UITextKeys complaint)
+    {
+        if (CacheCharacterSelectionManager.SelectedUI?.Data is IPlayerCharacterData hero)
+            return hero;
+
+        UISceneGlobal.Singleton.ShowError(complaint);
+        Log.Warning($"Cannot {action}, No chosen character");
+        return null;
+    }
+}

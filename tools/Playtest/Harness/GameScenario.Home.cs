@@ -1,0 +1,58 @@
+namespace Corvanta.Playtest;
+
+// The ways from the home screen into a game, by the player's own clicks. Maps and difficulties count from 0.
+internal abstract partial class GameScenario
+{
+    protected void StartRun(string hero = "Knight", int map = 0, int difficulty = 0)
+    {
+        ChooseHero(hero);
+        ChooseMap(map, difficulty);
+        Click("Journey/Play");
+        WaitForHero();
+    }
+
+    protected void HostRun(string hero = "Knight", int map = 0, int difficulty = 0)
+    {
+        ChooseHero(hero);
+        ChooseMap(map, difficulty);
+        Click("Journey/Play with friends");
+        Click("Host a game");
+        WaitForHero();
+    }
+
+    /// <summary>Joins the game that a peer hosts, by its address.</summary>
+    protected void JoinRun(string hero)
+    {
+        ChooseHero(hero);
+        Click("Journey/Play with friends");
+        Click("Ways/Join");
+        WaitForHero();
+    }
+
+    /// <param name="heroClass">The id of the hero's class.</param>
+    protected void ChooseHero(string heroClass) => Click(
+        Scenes.FindAll<UICharacter>().Find(entry => entry.Data?.GetDatabase()?.Id == heroClass)
+        ?? throw new ScenarioFailure($"the home screen lists no {heroClass}"));
+
+    protected void ChooseMap(int map, int difficulty)
+    {
+        if ((map, difficulty) == (Progress.CurMap, Progress.CurMapLevel))
+            return;
+
+        Click("Map card/Change");
+        Wait(0.1f);
+        var pages = Widget<PagedView>("Map chooser");
+        for (var turns = map + 1 - pages.CurrentPage; turns != 0; turns -= Math.Sign(turns))
+            Click(turns > 0 ? "Map chooser/Next" : "Map chooser/Previous");
+        Click(Widget("Difficulties").GetChild(difficulty));
+        Click("Map chooser/Confirm");
+        ExpectEqual((map, difficulty), (Progress.CurMap, Progress.CurMapLevel));
+    }
+
+    /// <summary>Insists on the message dialog with a text, and closes it.</summary>
+    protected void Acknowledge(string text)
+    {
+        ExpectEqual(text, TextOf("Message dialog/Text"));
+        Click("Message dialog/OK");
+    }
+}

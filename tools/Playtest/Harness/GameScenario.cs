@@ -1,0 +1,78 @@
+using System.Net;
+
+namespace Corvanta.Playtest;
+
+/// <summary>A scenario in the shipped game, which it launches on free ports that nothing beyond this machine hears of.</summary>
+internal abstract partial class GameScenario : Scenario
+{
+    private const float LoadingSeconds = 20;
+
+    private (int Game, int Discovery) ports = (PeerGroup.FreePort(), PeerGroup.FreePort());
+
+    /// <summary>The local player's hero on the map.</summary>
+    protected static BasePlayerCharacterEntity Hero =>
+        BasePlayerCharacterController.OwningCharacter.OrNull() ?? throw new ScenarioFailure("there is no hero on a map");
+
+    protected static RirUviNetworkManager Manager => (RirUviNetworkManager)BaseGameNetworkManager.Singleton;
+
+    protected static GameGlobalData Progress => GameGlobalData.Singleton;
+
+    /// <summary>YAML that is read after the shipped content.</summary>
+    protected virtual string FixtureYaml => "";
+
+    /// <summary>Registers what the fixture's YAML names, and its scenes.</summary>
+    protected virtual void AddFixtures(Catalogue catalogue)
+    {
+    }
+
+    /// <summary>Changes the loaded settings just before each launch.</summary>
+    protected virtual void Adjust(GameContent content)
+    {
+    }
+
+    /// <summary>Starts the game and waits for the home screen.</summary>
+    protected void Launch()
+    {
+        LanguageManager.Reset();
+        List<ContentFile> files = [.. ContentFile.ReadFolder(GameContent.ShippedFolder), new("fixture.yaml", FixtureYaml)];
+        var content = GameContent.Load(files, catalogue =>
+        {
+            catalogue.AddBooks(typeof(GameContent).Assembly);
+            AddFixtures(catalogue);
+        });
+        content.GameInstance.NetworkSetting.networkPort = ports.Game;
+        content.Discovery.broadcastPort = ports.Discovery;
+        content.Discovery.broadcastAddress = IPAddress.Parse("127.255.255.255");
+        Adjust(content);
+        content.Launch();
+        WaitForScene(content.GameInstance.homeScene);
+    }
+
+    /// <summary>Closes the game as closing its window would, and launches it again on the same data folder.</summary>
+    protected void Relaunch(TimeSpan later = default)
+    {
+        ReopenWorld(later);
+        Launch();
+    }
+
+    /// <summary>Launches the game on another device of the same network; play there with <see cref="Scenario.On"/>.</summary>
+    protected Peer LaunchPeer(string name)
+    {
+        var (peer, shared) = (AddPeer(name), ports);
+        On(peer, () =>
+        {
+            ports = shared;
+            Launch();
+        });
+        return peer;
+    }
+
+    protected void WaitForScene(string name) => WaitUntil(
+        () => Scenes.ActiveName == name && !Scenes.IsLoading && !IsShown("Loading/Cover"), LoadingSeconds, $"the scene {name}");
+
+    protected void WaitForHome() => WaitForScene(HomeScene.Name);
+
+    /// <summary>Waits until the hero stands on a map and the travel screen has gone.</summary>
+    protected void WaitForHero() => WaitUntil(
+        () => BasePlayerCharacterController.OwningCharacter.Exists() && !IsShown("Travel"), LoadingSeconds, "the hero to be on a map");
+}
