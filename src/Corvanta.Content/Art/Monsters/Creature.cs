@@ -1,0 +1,54 @@
+namespace Corvanta.Content;
+
+/// <summary>The kinds of character model that can play a creature's clips.</summary>
+public enum CreatureModelKind
+{
+    /// <summary>Flinches without breaking off an attack, which suits whatever takes many hits to kill.</summary>
+    Animator,
+    ClipPlayer,
+    ClassicAnimator,
+    ClassicClipPlayer,
+}
+
+public enum CreatureRank
+{
+    Common,
+    Elite,
+    Boss,
+}
+
+/// <summary>The look of a monster, companion or mount. Its rig, mesh and clips are all measured in centimetres.</summary>
+public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuilder> Sculpt)
+{
+    public const float Centimetre = 0.01f;
+
+    public string TemplateName => Id + "Entity";
+
+    public Mesh Mesh { get; } = MeshBuilder.Model(Rig, m => m.Group(Sculpt).Jitter(0.035f));
+
+    /// <summary>From the ground to just above the head, in metres.</summary>
+    public required float Height { get; init; }
+
+    public AudioClip DeathCry { get => field ??= Sounds.Cry(Id, VoicePitch, 0.3f + Height / 4, rasp: 1 + Height); init; }
+
+    /// <summary>How much larger it is shown than it is modelled.</summary>
+    public float Scale { get; init; } = 1;
+
+    public CreatureRank Rank { get; init; }
+
+    public CreatureModelKind ModelKind { get; init; }
+
+    /// <summary>The sparks that drift from it, if any do.</summary>
+    public Glow? Motes { get; init; }
+
+    /// <summary>The room it takes up, in metres. Even a boss must let a sword get near its middle.</summary>
+    public float Radius => Rank switch
+    {
+        CreatureRank.Boss => 1.1f,
+        CreatureRank.Elite => 0.75f,
+        _ => 0.45f,
+    };
+
+    /// <summary>In hertz: the larger, the deeper.</summary>
+    private float VoicePitch => 480 / MathF.Pow(Height, 1.5f);
+}

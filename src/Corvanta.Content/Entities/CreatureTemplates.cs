@@ -1,0 +1,52 @@
+namespace Corvanta.Content;
+
+/// <summary>The templates of the monsters, the companions and the mount.</summary>
+public sealed class CreatureTemplates : IRecipeBook
+{
+    public void AddRecipes(Catalogue catalogue)
+    {
+        foreach (var creature in Bestiary.Monsters)
+            catalogue.AddTemplate<MonsterCharacterEntity>(creature.TemplateName, root => Monster(root, creature, catalogue));
+        catalogue.AddTemplate<MountEntity>(Bestiary.Mount.TemplateName, root => Mount(root, Bestiary.Mount, catalogue));
+    }
+
+    private static void Monster(SceneObject root, Creature creature, Catalogue catalogue)
+    {
+        var model = CreatureModel.AddTo(root, creature);
+        var monster = CharacterRecipe.AddCharacter<MonsterCharacterEntity>(root, model, creature.Height, creature.Radius);
+        monster.monsterCharacter = catalogue.Definition<MonsterCharacter>(creature.Id);
+        monster.destroyDelay = Motion.DeathSeconds;
+        monster.destroyRespawnDelay = creature.Rank switch
+        {
+            CreatureRank.Boss => 24 * 60 * 60,
+            CreatureRank.Elite => 90,
+            _ => 20,
+        };
+        root.Add<NavAgent>(agent => (agent.radius, agent.height) = (creature.Radius, creature.Height));
+        root.Add<NavMeshEntityMovement>();
+        root.Add<MonsterActivityComponent>(mind => mind.randomWanderDistance = 2.5f);
+        root.Add<CharacterDeathSoundComponent>(death =>
+            (death.audioSource, death.soundData) = (root.Add<AudioSource>(), new([creature.DeathCry])));
+    }
+
+    private static void Mount(SceneObject root, Creature creature, Catalogue catalogue)
+    {
+        var mount = CharacterRecipe.AddEntity<MountEntity>(root, creature.Height, creature.Radius);
+        mount.model = CreatureModel.AddTo(root, creature);
+        mount.vehicleType = catalogue.Definition<VehicleType>(creature.Id);
+        mount.moveSpeed = 8.5f;
+        mount.seats =
+        [
+            new()
+            {
+                passengingTransform = root.AddChild("Saddle", TrailPony.Saddle * Creature.Centimetre).Transform,
+                // Right where the pony stood is the one place sure to be free.
+                exitTransform = root.Transform,
+            },
+        ];
+        root.Add<BrimlockTransform>();
+        root.Add<RigidBodyEntityMovement>();
+        root.Add<CharacterFootstepSoundComponent>(steps =>
+            (steps.audioSource, steps.soundData, steps.stepDelay) = (root.Add<AudioSource>(), new(Sounds.Hooves), 0.27f));
+    }
+}
