@@ -28,11 +28,17 @@ public class FollowCamera : Component
     public int wallHitLayerMask = LayerMask.All;
     public TriggerRule wallHitQueryTriggerInteraction = TriggerRule.Ignore;
 
+    /// <summary>How far off a wall the rig stays, so that the near plane does not cut into it.</summary>
+    public float wallHitClearance;
+
     public Camera? CacheCamera => targetCamera ??= Get<Camera>();
 
     public Transform CacheTransform => Transform;
 
     public Transform? CacheCameraTransform => CacheCamera?.Transform;
+
+    /// <summary>After the entities, since a rider is put on his seat in his own late update.</summary>
+    protected override int UpdateOrder => 10;
 
     protected override void OnLateUpdate()
     {
@@ -54,7 +60,7 @@ public class FollowCamera : Component
         var position = lookAt + backwards * zoomDistance;
         if (enableWallHitSpring
             && Physics.Raycast(lookAt, backwards, out var wall, MathF.Abs(zoomDistance), wallHitLayerMask, wallHitQueryTriggerInteraction))
-            position = wall.Point;
+            position = wall.Point + wall.Normal * wallHitClearance;
         Transform.SetPose(position, rotation);
     }
 

@@ -67,6 +67,9 @@ public class FollowCameraControls : FollowCamera
         return Maths.Clamp(angle, min, max);
     }
 
+    /// <summary>Lets the mouse axes orbit the camera both ways, or not at all.</summary>
+    public void RotateOnlyWhile(bool isRotating) => (updateRotation, updateRotationX, updateRotationY) = (isRotating, false, false);
+
     protected override void OnStart()
     {
         xRotation = isSaveCamera ? Prefs.GetFloat(XRotationKey, startXRotation) : startXRotation;

@@ -35,6 +35,9 @@ public static class InputManager
         return !raw ? value : value > 0 ? 1 : value < 0 ? -1 : 0;
     }
 
+    /// <summary>The two walking axes: all or nothing from keys, by its tilt from a joystick.</summary>
+    public static Vector2 GetMoveAxes() => new(GetAxis("Horizontal", raw: !IsMobileMode), GetAxis("Vertical", raw: !IsMobileMode));
+
     public static void SetButtonDown(string name) => Simulated(simulateInputs, name).Press();
 
     public static void SetButtonUp(string name) => Simulated(simulateInputs, name).Release();

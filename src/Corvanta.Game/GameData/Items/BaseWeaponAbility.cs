@@ -19,7 +19,7 @@ public abstract class BaseWeaponAbility : DataAsset
     /// <summary>Advances the switch by one frame and returns the state reached.</summary>
     public abstract WeaponAbilityState UpdateActivation(WeaponAbilityState state, float deltaTime);
 
-    public abstract void OnPreDeactivate();
+    public virtual void OnPreDeactivate() { }
 }
 
 public enum WeaponAbilityState
@@ -28,4 +28,10 @@ public enum WeaponAbilityState
     Activated,
     Deactivating,
     Activating,
+}
+
+public static class WeaponAbilityStateExtensions
+{
+    /// <summary>On, or on the way there.</summary>
+    public static bool IsOn(this WeaponAbilityState state) => state is WeaponAbilityState.Activated or WeaponAbilityState.Activating;
 }

@@ -35,6 +35,13 @@ public abstract class BaseAreaSkill : BaseSkill
     public override float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) =>
         castDistance.GetAmount(skillLevel);
 
+    public override Vector3? UpdateAimControls(Vector2 aimAxes, short skillLevel) => BasePlayerCharacterController.Singleton switch
+    {
+        PlayerCharacterController => AreaSkillControls.UpdateAimControls(aimAxes, this, skillLevel, CacheTargetObject),
+        ShooterPlayerCharacterController => AreaSkillControls.UpdateAimControls_Shooter(aimAxes, this, skillLevel, CacheTargetObject),
+        _ => BasePlayerCharacterController.OwningCharacter?.Transform.Position,
+    };
+
     public override void FinishAimControls()
     {
         if (cacheTargetObject.Exists())

@@ -1,0 +1,118 @@
+namespace Corvanta;
+
+// Buttons and axes.
+public partial class PlayerCharacterController
+{
+    protected bool isSprinting;
+    protected int findingEnemyIndex = -1;
+
+    public static Vector3 GetMoveDirection(float horizontalInput, float verticalInput) =>
+        AreaSkillControls.GetDirection(horizontalInput, verticalInput);
+
+    protected virtual void UpdateInput()
+    {
+        var isTyping = GenericUtils.IsFocusInputField();
+        CacheGameplayCameraControls?.RotateOnlyWhile(!isTyping && InputManager.GetButton("CameraRotate"));
+        if (isTyping)
+            Hero.KeyMovement(Vector3.Zero, MovementState.None);
+        if (isTyping || Hero.IsDead())
+            return;
+
+        if (CurrentBuildingEntity is null)
+            UpdateButtons();
+        EnemyEntityDetector.detectingRadius = Hero.GetAttackDistance(isLeftHand: false) + lockAttackTargetDistance;
+        UpdatePointClickInput();
+        UpdateWASDInput();
+        UpdateBuilding();
+    }
+
+    protected virtual void UpdateWASDInput()
+    {
+        if (controllerMode == PlayerCharacterControllerMode.PointClick)
+            return;
+
+        var axes = InputManager.GetMoveAxes();
+        var moveDirection = GetMoveDirection(axes.X, axes.Y);
+        var isMoving = moveDirection != Vector3.Zero;
+        if (isMoving)
+        {
+            HideNpcDialogs();
+            ClearQueueUsingSkill();
+            FindAndSetBuildingAreaFromCharacterDirection();
+        }
+
+        if (queueUsingSkill.skill is { } skill)
+            UpdateWASDPendingSkill(skill, queueUsingSkill.level);
+        else if (InputManager.GetButton("Attack"))
+            UpdateWASDAttack();
+
+        if (isMoving)
+        {
+            StandStill();
+            ClearTarget();
+            targetLookDirection = moveDirection.Normalized;
+        }
+
+        Hero.KeyMovement(moveDirection, MovementState.Forward | (InputManager.GetButtonDown("Jump") ? MovementState.IsJump : 0));
+    }
+
+    private void UpdateButtons()
+    {
+        if (InputManager.GetButtonDown("Activate"))
+            ActivateNearest();
+        if (InputManager.GetButtonDown("PickUpItem") && ItemDropEntityDetector.itemDrops is [var itemDrop, ..])
+            Hero.RequestPickupItem(itemDrop.ObjectId);
+        if (InputManager.GetButtonDown("Reload") || IsAnyMagazineEmpty())
+            ReloadAmmo();
+        if (InputManager.GetButtonDown("FindEnemy"))
+            SelectNextEnemy();
+        if (InputManager.GetButtonDown("ExitVehicle"))
+            Hero.RequestExitVehicle();
+        if (InputManager.GetButtonDown("SwitchEquipWeaponSet"))
+            SwitchEquipWeaponSet();
+        if (InputManager.GetButtonDown("Sprint"))
+        {
+            isSprinting = !isSprinting;
+            Hero.SetExtraMovement(isSprinting ? MovementState.IsSprinting : MovementState.None);
+        }
+    }
+
+    private void ActivateNearest()
+    {
+        var nearby = ActivatableEntityDetector;
+        if (nearby.players is [var player, ..] && CacheUISceneGameplay is { } screen)
+        {
+            SelectedEntity = player;
+            screen.SetActivePlayerCharacter(player);
+        }
+        else if (nearby.npcs is [var npc, ..])
+        {
+            SelectedEntity = npc;
+            Hero.RequestNpcActivate(npc.ObjectId);
+        }
+        else if (nearby.buildings is [var building, ..])
+        {
+            SelectedEntity = building;
+            ActivateBuilding(building);
+        }
+        else
+        {
+            Hero.RequestEnterWarp();
+        }
+    }
+
+    private void SelectNextEnemy()
+    {
+        var enemies = EnemyEntityDetector.characters;
+        findingEnemyIndex = enemies.HasIndex(findingEnemyIndex + 1) ? findingEnemyIndex + 1 : 0;
+        if (enemies.Count == 0)
+            return;
+
+        SetTarget(null, TargetActionType.Attack);
+        var enemy = enemies[findingEnemyIndex];
+        if (IsOutOfTheFight(enemy))
+            return;
+        SetTarget(enemy, TargetActionType.Attack);
+        Face(enemy.Transform.Position);
+    }
+}
