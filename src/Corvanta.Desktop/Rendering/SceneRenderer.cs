@@ -119,7 +119,12 @@ internal sealed class SceneRenderer
             (right, up) = (plane * new Vector3(cos, sin, 0) * particle.Size, plane * new Vector3(-sin, cos, 0) * particle.Size);
         }
 
+        // A card stands for a ball, and is drawn at the ball's near side so that the ground does not slice it.
+        var middle = particle.Position;
+        if (system.Facing == ParticleFacing.Camera)
+            middle += (view.Eye - middle).ClampLength(particle.Size / 2);
+
         var tint = TriangleBatch.Tint(particle.Color * system.Material.Color, system.Additive);
-        batch.Add(system.Sprite, particle.Position - (right + up) / 2, right, up, tint);
+        batch.Add(system.Sprite, middle - (right + up) / 2, right, up, tint);
     }
 }
