@@ -1,0 +1,65 @@
+namespace Corvanta.Platform.Tests;
+
+public class StorageTests : WorldTest
+{
+    [Fact]
+    public void Preferences_of_every_kind_survive_a_restart()
+    {
+        Prefs.SetInt("gold", -7);
+        Prefs.SetFloat("zoom", float.NaN);
+        Prefs.SetString("名字", "\"quoted\"\n");
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
+        Restart();
+
+        Assert.Equal((-7, float.NaN, "\"quoted\"\n"), (Prefs.GetInt("gold"), Prefs.GetFloat("zoom"), Prefs.GetString("名字")));
+        Assert.False(Prefs.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"gold\": 5")]
+    [InlineData("{\"ints\": {\"gold\": \"five\"}}")]
+    [InlineData("[]")]
+    public void Damaged_preferences_are_set_aside_with_a_message(string contents)
+    {
+        var path = InDataFolder("preferences.json");
+        File.WriteAllText(path, contents);
+        Restart();
+        Prefs.SetInt("gold", Prefs.GetInt("gold", 3) + 1);
+        Restart();
+
+        Assert.Equal(4, Prefs.GetInt("gold"));
+        Assert.Equal(contents, File.ReadAllText(path + ".damaged"));
+        Assert.Single(Logged, entry => entry.Message.Contains("cannot be read"));
+    }
+
+    [Fact]
+    public void A_file_is_left_alone_when_nothing_changed_and_when_writing_fails()
+    {
+        var path = InDataFolder("hero.sav");
+        AtomicFile.Write(path, [1, 2]);
+        File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch);
+        Assert.True(AtomicFile.TryWrite(path, [1, 2]));
+
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.False(AtomicFile.TryWrite(path, [3]));
+        ExpectError("Cannot write");
+        Assert.Equal([1, 2], File.ReadAllBytes(path));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(path));
+    }
+
+    [Fact]
+    public void A_rolling_file_stays_bounded_and_keeps_the_latest_lines()
+    {
+        var folder = Directory.CreateDirectory(InDataFolder("logs"));
+        var log = new RollingFile(Path.Combine(folder.FullName, "log.txt"), maxBytes: 1000);
+        for (var line = 0; line < 1000; line++)
+            log.TryAppendLine($"line {line}");
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 2100);
+        Assert.Equal("line 999", File.ReadLines(Path.Combine(folder.FullName, "log.txt")).Last());
+    }
+
+    private static string InDataFolder(string name) => Path.Combine(App.DataFolder, name);
+}
