@@ -44,13 +44,18 @@ public static class CreatureModel
         }),
         CreatureModelKind.ClassicAnimator => AddClassic(holder, motion, model =>
         {
-            (model.animator, model.animatorController) = (figure.Add<Animator>(), Controller);
+            // This kind fills no movement slots until it is handed weapons, so its controller brings the clips along.
+            model.animatorController = new AnimatorOverrides(Controller)
+            {
+                [CLIP_IDLE] = motion.Idle,
+                [CLIP_MOVE] = motion.Move,
+                [CLIP_FALL] = motion.Idle,
+                [CLIP_HURT] = motion.Hurt,
+                [CLIP_DEAD] = motion.Death,
+            };
+            model.animator = figure.Add<Animator>();
             model.actionStateLayer = model.castSkillStateLayer = StandardAnimator.ActionLayer;
-            model.defaultAnimatorData = Movement<DefaultAnimatorData>(motion);
-            (model.defaultIdleClipName, model.defaultMoveClipName) = (CLIP_IDLE, CLIP_MOVE);
-            (model.defaultHurtClipName, model.defaultDeadClipName) = (CLIP_HURT, CLIP_DEAD);
             (model.defaultActionClipName, model.defaultCastSkillClipName) = (CLIP_ACTION, CLIP_CAST_SKILL);
-            model.defaultFallClipName = CLIP_FALL;
         }),
         _ => AddClassic(holder, motion, model =>
         {

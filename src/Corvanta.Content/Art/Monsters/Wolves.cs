@@ -16,7 +16,7 @@ internal static class Wolves
         Ruff(m, Soot, Cream);
         m.Group(head => Head(head, Slate, Cream, Color.Hex(0xFFD040), ears: 26, frown: 24)).At(0, 80, 48).Bone("Head");
     })
-    { Height = 1.25f };
+    { Height = 1.4f, Scale = 1.15f };
 
     public static Creature FrostWolf { get; } = new(nameof(FrostWolf), Plan.NewRig(), Beast.Biting, m =>
     {
@@ -31,7 +31,7 @@ internal static class Wolves
             head.Shard(Ice, new(0, 14, 6), new(0, 36, 12), 5);
         }).At(0, 80, 48).Bone("Head");
     })
-    { Height = 1.45f, Scale = 1.15f, ModelKind = CreatureModelKind.ClassicAnimator };
+    { Height = 1.55f, Scale = 1.28f, ModelKind = CreatureModelKind.ClassicAnimator };
 
     public static Creature FoxPet { get; } = new(nameof(FoxPet), Plan.NewRig(), Beast.Biting, m =>
     {

@@ -5,7 +5,7 @@ namespace Corvanta.Content;
 /// <summary>A stooped, grinning grave-robber that carries its own headstone and drags its claws.</summary>
 internal static class BarrowGhoul
 {
-    private static readonly Color Flesh = Color.Hex(0x8CAA98), Bruise = Color.Hex(0x66608C), Slab = Color.Hex(0x8C8C9C);
+    private static readonly Color Flesh = Color.Hex(0xA4CCA8), Bruise = Color.Hex(0x8078B0), Slab = Color.Hex(0xB4B4C4);
 
     private static readonly Biped Plan = new(new(16, 44, -10), new(36, 94, 10), new(56, 44, 34), new(0, 96, 26));
 

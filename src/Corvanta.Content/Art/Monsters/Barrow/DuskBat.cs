@@ -7,7 +7,7 @@ internal static class DuskBat
 {
     private const float Hover = 105;
 
-    private static readonly Color Fur = Color.Hex(0x6C54A4), Skin = Color.Hex(0xD0609C), Bib = Color.Hex(0xD8C4EC);
+    private static readonly Color Fur = Color.Hex(0x9474D8), Skin = Color.Hex(0xE878AC), Bib = Color.Hex(0xD8C4EC);
     private static readonly Vector3 Shoulder = new(16, Hover + 4, -4);
 
     public static Creature Look { get; } =
@@ -31,6 +31,6 @@ internal static class DuskBat
             head.Box(Ink, 16, 4, 4).At(0, -10, 16);
             head.Spike(Ivory, new(5.5f, -9, 18), new(5.5f, -21, 18), 3).Mirror();
         }).At(0, Hover + 14, 4).Bone("Head");
-        m.Wing(Skin, Fur.Shaded(0.7f)).Scale(0.82f).Turn(50, 0, 0).At(Shoulder).Bone("ArmR").Mirror();
+        m.Wing(Skin, Fur.Shaded(0.7f)).Scale(0.82f).Turn(-14, 0, 0).Glow(0.25f).At(Shoulder).Bone("ArmR").Mirror();
     }
 }

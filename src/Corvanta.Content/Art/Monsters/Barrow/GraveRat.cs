@@ -5,14 +5,13 @@ namespace Corvanta.Content;
 /// <summary>A fat, buck-toothed rat with a stub of grave candle stuck to its back.</summary>
 internal static class GraveRat
 {
-    private static readonly Color Coat = Color.Hex(0x9C8C88), Pale = Color.Hex(0xDCCEC0);
+    private static readonly Color Coat = Color.Hex(0xBCB0A8), Pale = Color.Hex(0xDCCEC0);
 
     private static readonly Beast Plan = new(new(15, 22, 16), new(22, 24, -22), new(0, 38, 22), new(0, 28, 44), new(0, 28, -44));
 
     public static Creature Look { get; } = new(nameof(GraveRat), Plan.NewRig(), Beast.Biting, Sculpt)
     {
-        Height = 0.95f,
-        Scale = 0.9f,
+        Height = 1.1f,
         ModelKind = CreatureModelKind.ClipPlayer,
     };
 

@@ -7,7 +7,7 @@ internal static class Shades
 {
     private const float Waist = 90;
 
-    private static readonly Color Mist = Color.Hex(0x86B4CC), Soul = Color.Hex(0x78FFD0), Royal = Color.Hex(0x5A2C90);
+    private static readonly Color Mist = Color.Hex(0xB0DCEC), Soul = Color.Hex(0x78FFD0), Royal = Color.Hex(0x7440BC);
     private static readonly Color Curse = Color.Hex(0xA0FF58), Crimson = Color.Hex(0xB82C50);
 
     private static readonly Vector3 Shoulder = new(22, 116, 0), Hand = new(44, 98, 26);

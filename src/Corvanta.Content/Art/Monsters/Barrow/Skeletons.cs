@@ -5,7 +5,7 @@ namespace Corvanta.Content;
 /// <summary>The barrow's garrison, still on duty: one with sword and shield, one hooded with a bow.</summary>
 internal static class Skeletons
 {
-    private static readonly Color Rust = Color.Hex(0xA8643C), Wine = Color.Hex(0x9C3040), Shroud = Color.Hex(0x2E7C78);
+    private static readonly Color Rust = Color.Hex(0xA8643C), Wine = Color.Hex(0x9C3040), Shroud = Color.Hex(0x3CA098);
 
     private static readonly Biped Plan = new(new(11, 52, 0), new(24, 98, 0), new(35, 62, 14), new(0, 106, 0));
     private static readonly AudioClip Rattle = Sounds.Clatter(nameof(Rattle), 1400);
@@ -61,7 +61,7 @@ internal static class Skeletons
         {
             sword.Extrude(Iron.Shaded(1.35f), 4, 2, (-6, 10), (6, 10), (7, 38), (2, 43), (7, 47), (8, 64), (0, 78), (-8, 64));
             sword.Box(Rust, 26, 6, 7).At(0, 9, 0);
-        }).Turn(0, 70, 0).Turn(50, 0, 0).At(Plan.Hand).Bone("HandR");
+        }).Turn(0, 50, 0).Turn(38, 0, -20).At(Plan.Hand).Bone("HandR");
         m.Group(shield =>
         {
             shield.Cylinder(Iron, 27, 4, sides: 10);

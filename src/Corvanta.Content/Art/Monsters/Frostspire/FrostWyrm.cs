@@ -14,7 +14,7 @@ internal static class FrostWyrm
     public static Creature Look { get; } = new(nameof(FrostWyrm), Plan.NewRig().Pair("Wing", "Body", WingRoot), Beast.Winged, Sculpt)
     {
         Height = 4.2f,
-        Scale = 2.3f,
+        Scale = 2.4f,
         Rank = CreatureRank.Boss,
         Motes = Glow.Frost,
     };
@@ -44,7 +44,7 @@ internal static class FrostWyrm
             tail.Shard(Ice, Vector3.Zero, new(26, 14, -6), 6).Repeat(3, (shard, n) => shard.Turn(0, 42 * (n - 1), 0)).At(34, 37, -129);
             tail.Shard(Ice, Vector3.Zero, new(0, 22, -10), 5).Repeat(3, new Vector3(4, -12, -18)).At(0, 58, -74);
         }).Bone("Tail");
-        m.Wing(Color.Hex(0x84C8F4), Navy).Scale(1.25f).Turn(32, 14, 26).At(WingRoot).Bone("WingR").Mirror();
+        m.Wing(Color.Hex(0x84C8F4), Navy).Scale(1.4f).Turn(-12, 16, 30).Glow(0.2f).At(WingRoot).Bone("WingR").Mirror();
         Plan.Legs(m, Scales, Navy, 14);
         foreach (var (bone, leg) in new[] { ("ForeR", Plan.Shoulder), ("HindR", Plan.Hip) })
             m.Teeth(3, 7, 13).Turn(100, 0, 0).At(leg.X, 5, leg.Z + 13).Bone(bone).Mirror();

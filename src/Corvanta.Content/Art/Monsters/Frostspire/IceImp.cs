@@ -11,14 +11,14 @@ internal static class IceImp
 
     public static Creature Look { get; } =
         new(nameof(IceImp), Plan.NewRig(), BipedMotions.Nimble with { Attacks = [BipedMotions.Chop(0.9f)] }, Sculpt)
-        { Height = 1.45f, ModelKind = CreatureModelKind.ClipPlayer };
+        { Height = 1.6f, Scale = 1.1f, ModelKind = CreatureModelKind.ClipPlayer };
 
     private static void Sculpt(MeshBuilder m)
     {
         m.Group(chest =>
         {
             chest.Ball(Blue, 36, 44, 32).Paint(Pale, (_, normal) => normal.Z > 0.7f).At(0, 45, 0);
-            chest.Wing(Color.Hex(0x9C78E8), Navy).Scale(0.55f).Turn(20, 25, 18).At(6, 58, -13).Mirror();
+            chest.Wing(Color.Hex(0x9C78E8), Navy).Scale(0.55f).Turn(-12, 15, 18).At(6, 58, -13).Mirror();
             chest.Tube(Blue, 4, (new(0, 32, -12), 4), (new(4, 20, -34), 3), (new(12, 34, -50), 2.5f));
             chest.Shard(Ice, new(12, 32, -49), new(16, 56, -54), 7);
         }).Bone("Chest");
@@ -34,6 +34,6 @@ internal static class IceImp
         }).At(0, 83, 2).Bone("Head");
         Plan.Arms(m, Blue, Navy, 5, 4.5f, 13);
         Plan.Legs(m, Blue, Navy, 5, 22);
-        m.Shard(Ice, new(0, -6, -14), new(0, 20, 42), 7).At(Plan.Hand).Bone("HandR");
+        m.Shard(Ice, new(-4, -10, -10), new(16, 36, 32), 7).At(Plan.Hand).Bone("HandR");
     }
 }

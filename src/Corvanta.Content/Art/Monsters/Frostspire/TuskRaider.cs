@@ -42,6 +42,6 @@ internal static class TuskRaider
             axe.Limb(Timber, new(0, -18, 0), new(0, 74, 0), 3.5f);
             axe.Extrude(Iron.Shaded(1.3f), 7, 3, (-8, 52), (10, 52), (24, 36), (36, 48), (38, 66), (28, 82), (10, 68), (-8, 68))
                 .Turn(0, -60, 0);
-        }).Turn(45, 0, 0).At(Plan.Hand).Bone("HandR");
+        }).Turn(35, 0, -22).At(Plan.Hand).Bone("HandR");
     }
 }

@@ -5,7 +5,7 @@ namespace Corvanta.Content;
 /// <summary>The big-eared slinger, and the chief who got that way by eating more than the rest.</summary>
 internal static class Goblins
 {
-    private static readonly Color Green = Color.Hex(0xA4C43C), Olive = Color.Hex(0x7CA034), Red = Color.Hex(0xC83C34);
+    private static readonly Color Green = Color.Hex(0xBCD048), Olive = Color.Hex(0x5C9040), Red = Color.Hex(0xC83C34);
     private static readonly Color Fur = Color.Hex(0xD8C8A8), Yellow = Color.Hex(0xFFE45C);
 
     private static readonly Biped Small = new(new(10, 32, 0), new(19, 62, 0), new(31, 38, 10), new(0, 68, 2));
@@ -13,7 +13,7 @@ internal static class Goblins
 
     public static Creature GoblinSlinger { get; } =
         new(nameof(GoblinSlinger), Small.NewRig(), BipedMotions.Nimble with { Attacks = [BipedMotions.Chop(0.9f)] }, Slinger)
-        { Height = 1.4f, ModelKind = CreatureModelKind.ClassicAnimator };
+        { Height = 1.55f, Scale = 1.12f, ModelKind = CreatureModelKind.ClassicAnimator };
 
     public static Creature GoblinChief { get; } = new(nameof(GoblinChief), Large.NewRig(), BipedMotions.Heavy(1.1f), Chief)
     {
@@ -35,15 +35,15 @@ internal static class Goblins
         m.Group(head =>
         {
             Head(head, Green);
-            head.Tube(Red, 6, (new(0, 13, -2), 25), (new(0, 27, -6), 18), (new(0, 38, -18), 9), (new(0, 32, -38), 0));
+            head.Lathe(Red, 8, (28, 0), (29, 7), (24, 8), (16, 22), (8, 33), (0, 42)).Bend(new(0, -8, -28)).Turn(-12, 0, 0).At(0, 12, -1);
         }).At(0, 88, 4).Bone("Head");
         Small.Arms(m, Green, Green, 5.5f, 5, 15);
         Small.Legs(m, Green, Olive, 5.5f, 26);
         m.Group(sling =>
         {
-            sling.Limb(Fur, Vector3.Zero, new(4, 6, 30), 2, sides: 4);
-            sling.Ball(Hide, 16, 11, 18, sides: 6).At(4, 4, 35);
-            sling.Blob(Iron, 8.5f).At(4, 10, 35);
+            sling.Limb(Fur, Vector3.Zero, new(14, 6, 26), 2, sides: 4);
+            sling.Ball(Hide, 16, 11, 18, sides: 6).At(16, 4, 30);
+            sling.Blob(Iron, 8.5f).At(16, 10, 30);
         }).At(Small.Hand).Bone("HandR");
     }
 
@@ -74,7 +74,7 @@ internal static class Goblins
             guard.Spike(Ivory, new(0, 16, 0), new(0, 40, 0), 7);
         }).Turn(0, 0, -35).At(40, 86, 0).Bone("ArmR").Mirror();
         Large.Legs(m, Olive, Hide, 11, 36);
-        m.Group(Club).Turn(55, 0, 0).At(Large.Hand).Bone("HandR");
+        m.Group(Club).Turn(38, 0, -24).At(Large.Hand).Bone("HandR");
     }
 
     private static void Head(MeshBuilder m, Color skin)

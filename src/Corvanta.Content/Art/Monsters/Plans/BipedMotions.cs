@@ -11,7 +11,7 @@ internal static class BipedMotions
     private static readonly Pose StepIn = Stretch(-0.06f).Move(Root, 0, 0, 22).Turn("Chest", 24).Turn("Head", -16)
         .Turn("LegL", -26).Turn("LegR", 28);
 
-    private static readonly Pose ArmsAloft = Both(Pose.Rest.Turn("ArmR", -150, 0, 14));
+    private static readonly Pose ArmsAloft = Both(Pose.Rest.Turn("ArmR", -150, 0, 22));
 
     private static readonly Pose Reel = Stretch(-0.08f).Move(Root, 0, 0, -8).Turn("Chest", -18).Turn("Head", -16, 10)
         + Both(Pose.Rest.Turn("ArmR", -20, 0, 26));
@@ -37,7 +37,7 @@ internal static class BipedMotions
     };
 
     public static ActionAnimation Chop(float seconds) => Blow("Chop", seconds,
-        LeanBack.Turn("Chest", -14, 22).Turn("ArmR", -155, 0, 16).Turn("HandR", 20).Turn("ArmL", -30),
+        LeanBack.Turn("Chest", -14, 22).Turn("ArmR", -150, 0, 30).Turn("HandR", 20).Turn("ArmL", -30),
         StepIn.Turn("Chest", 24, -20).Turn("ArmR", -62, 0, -6).Turn("HandR", 75).Turn("ArmL", 26, 0, -16));
 
     public static ActionAnimation Swipe(float seconds) => Blow("Swipe", seconds,
