@@ -1,0 +1,37 @@
+namespace Corvanta.Content;
+
+/// <summary>Seats a drop on the ground and marks it in the colour of its quality, the better the brighter.</summary>
+internal sealed class LootBeacon : Component
+{
+    private const int LeastRareQuality = 2;
+    private const float GroundSearch = 3;
+
+    private static readonly Color[] Qualities = [.. new uint[] { 0xF4F0E0, 0x6CE060, 0x54A8FF, 0xC878FF, 0xFFB030 }.Select(rgb => Color.Hex(rgb))];
+
+    private static readonly Mesh Ring = MeshBuilder.Model(m => m.Torus(Color.White, 0.5f, 0.08f, 16, 3).At(0, 0.1f, 0));
+
+    private static readonly Mesh Beam = MeshBuilder.Model(m => m
+        .Cylinder(Color.White.WithAlpha(0.6f), 0.24f, 3.5f, 6, 0.08f).Gradient(Color.White.WithAlpha(0)));
+
+    public ItemDropEntity drop = null!;
+    public Label label = null!;
+
+    // The item is only known once the drop has started on the server, or its data has reached a guest.
+    protected override void OnUpdate()
+    {
+        if (drop.Item is not { } item)
+            return;
+        Enabled = false;
+        if (Navigation.TryFindNearest(Transform.Position, GroundSearch, out var ground))
+            Transform.Position = Transform.Position with { Y = MathF.Max(ground.Y, drop.Transform.Position.Y - 0.3f) };
+
+        var color = label.Color = Qualities[Math.Clamp(item.itemLevel, 0, Qualities.Length - 1)];
+        Show(Ring, new Material { Color = color, Unlit = true });
+        if (item.itemLevel < LeastRareQuality)
+            return;
+        Show(Beam, new Material { Color = color, Unlit = true, Blend = BlendMode.Fade });
+        Ambience.Glitter(color, 0.5f, rate: 3 * item.itemLevel)(SceneObject.AddChild("Glitter"));
+    }
+
+    private void Show(Mesh mesh, Material material) => SceneObject.Add<MeshRenderer>(mark => (mark.Mesh, mark.Material) = (mesh, material));
+}

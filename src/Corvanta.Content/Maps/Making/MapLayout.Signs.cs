@@ -1,0 +1,15 @@
+namespace Corvanta.Content;
+
+internal abstract partial class MapLayout
+{
+    private const float SignWidth = 230, SignReadingDistance = 21;
+
+    /// <summary>A signpost whose words show above it when the player comes near.</summary>
+    protected void Sign(Caption words, Spot at, Biome biome)
+    {
+        Put(Clutter.Signpost(biome), at);
+        Fixture("Sign", at, root => Ui.InWorld("Words", Ui.Paragraph(words).Centered().TextColor(Theme.Gold).Outlined().Width(SignWidth))
+            .Do(plate => plate.Get<Canvas>()!.VisibleDistance = SignReadingDistance)
+            .Under(root.AddChild("Top", Vector3.Up * 2.1f).Transform));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Corvanta.Content;
+
+/// <summary>
+/// The base of every map, and the words it is written in. A map's constructor shapes the <see cref="Relief"/>, then paints and
+/// furnishes the <see cref="Land"/>; that happens once, and each visit builds its scene from the result.
+/// </summary>
+internal abstract partial class MapLayout(Spot centre, float side)
+{
+    /// <summary>Everything that is an object of its own in the scene.</summary>
+    private readonly List<Action<SceneObject>> fixtures = [];
+
+    /// <summary>The finished ground. The relief can no longer be changed once this was asked for.</summary>
+    public Land Land => field ??= new Land(Relief);
+
+    public List<Coat> GroundCoats { get; } = [];
+
+    public List<Coat> WaterCoats { get; } = [];
+
+    public List<Placement> Placements { get; } = [];
+
+    public Atmosphere Atmosphere { get; protected init; } = new();
+
+    public float LampStrength { get; protected init; } = 0.3f;
+
+    public bool IsFrozen { get; protected init; }
+
+    protected Relief Relief { get; } = new(centre, side);
+
+    private MapMeshes Meshes => field ??= new MapMeshes(this);
+
+    /// <summary>Builds the scene, reporting progress.</summary>
+    public IEnumerable<float> Build(string name)
+    {
+        var root = new SceneObject(name);
+        root.Add<SceneLighting>(lighting => lighting.Atmosphere = Atmosphere);
+        AddGround(root);
+        yield return 0.6f;
+
+        var props = root.AddChild("Props");
+        foreach (var placed in Placements)
+            AddWorkingParts(props, placed);
+        yield return 0.8f;
+
+        foreach (var add in fixtures)
+            add(root);
+        yield return 1;
+    }
+
+    protected void Paint(uint color, Region where) => GroundCoats.Add(new Coat(Color.Hex(color), where));
+
+    protected void PaintWater(uint edge, uint shallows, uint deep)
+    {
+        WaterCoats.Add(new Coat(Color.Hex(edge), Land.Wet.Grown(0.25f)));
+        WaterCoats.Add(new Coat(Color.Hex(shallows), Land.Wet.Grown(-0.16f)));
+        WaterCoats.Add(new Coat(Color.Lerp(Color.Hex(shallows), Color.Hex(deep), 0.55f), Land.Wet.Grown(-0.6f)));
+        WaterCoats.Add(new Coat(Color.Hex(deep), Land.Wet.Grown(-1)));
+    }
+
+    /// <summary>Adds an object of its own, standing on the ground.</summary>
+    protected void Fixture(string name, Spot at, Action<SceneObject> fill) => fixtures.Add(root => fill(root.AddChild(name, Land.At(at))));
+
+    protected void Mark(LandmarkKind kind, Spot at) => Fixture(kind.ToString(), at, root => root.Add<Landmark>(mark => mark.kind = kind));
+
+    /// <summary>Particles that fill the air wherever the player goes.</summary>
+    protected void Weather(Action<SceneObject> particles) => Fixture("Weather", centre, root => particles(root.Add<FollowView>().SceneObject));
+
+    private void AddGround(SceneObject root)
+    {
+        var terrain = root.AddChild("Terrain", centre.Point.AtHeight());
+        terrain.Add<TerrainCollider>(collider => collider.heights = Land.Footing);
+        terrain.Add<NavArea>(area => area.isWalkable = Land.IsWalkable);
+
+        Show("Ground", Meshes.Ground);
+        Show("Water", Meshes.Water);
+        Show("Cover", Meshes.Cover).SceneObject.Layer = LayerMask.TransparentEffectsLayer;
+        var scenery = Show("Scenery", Meshes.Scenery);
+        scenery.CastsShadows = scenery.Material.RevealsFocus = true;
+
+        MeshRenderer Show(string name, Mesh mesh) =>
+            root.AddChild(name).Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (mesh, false));
+    }
+
+    private void AddWorkingParts(SceneObject parent, Placement placed)
+    {
+        var isInReach = Land.Open.DepthAt((placed.Position.X, placed.Position.Z)) > -placed.Prop.Room * placed.Scale;
+        List<Action<SceneObject>> parts = [.. isInReach ? placed.Prop.Solids : [], .. placed.Prop.Effects];
+        if (parts.Count == 0)
+            return;
+        var prop = parent.AddChild("Prop", placed.Position);
+        (prop.Transform.LocalRotation, prop.Transform.LocalScale) = (Quaternion.Euler(0, placed.Heading, 0), new Vector3(placed.Scale));
+        parts.ForEach(add => add(prop));
+    }
+}

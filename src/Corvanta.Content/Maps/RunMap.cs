@@ -1,0 +1,73 @@
+namespace Corvanta.Content;
+
+/// <summary>A map on which a run is played: the camp at the origin, and monsters and harvestables to the north of it.</summary>
+internal abstract partial class RunMap : MapLayout
+{
+    private const float PackRadius = 2.4f, GrowingRadius = 1.5f;
+
+    private readonly string id;
+    private readonly Biome biome;
+    private int packs;
+
+    protected RunMap(string id, Biome biome) : base((0, 54), 180)
+    {
+        (this.id, this.biome) = (id, biome);
+        ShapeCamp();
+    }
+
+    /// <summary>Keeps a few monsters alive at each spot. Their level is that of the first difficulty.</summary>
+    protected void Packs(string monster, short level, short amount, params Spot[] spots)
+    {
+        foreach (var spot in spots)
+            Pack(monster, level, spot, area => area.amount = amount);
+    }
+
+    /// <summary>A monster that only appears from a difficulty on, counted from 0.</summary>
+    protected void Ambusher(string monster, short level, int fromDifficulty, Spot at) =>
+        Pack(monster, level, at, area => area.needMapLevel = fromDifficulty);
+
+    protected void Elite(string monster, Spot at)
+    {
+        Mark(LandmarkKind.Elite, at);
+        KeepClear(at, 5);
+        Pack(monster, 11, at, area => area.randomRadius = 0.5f);
+    }
+
+    /// <summary>The boss stays dead for the rest of the run.</summary>
+    protected void Boss(string monster, Spot at)
+    {
+        Mark(LandmarkKind.Boss, at);
+        KeepClear(at, 10);
+        Pack(monster, 15, at, area => (area.randomRadius, area.MaxSpawnCount) = (0.5f, 1));
+    }
+
+    protected void Grow(string harvestable, params Spot[] spots)
+    {
+        foreach (var spot in spots)
+        {
+            KeepClear(spot, GrowingRadius + 1);
+            Fixture(harvestable, spot, root => root.Add<HarvestableSpawnArea>(area => (area.harvestableEntity, area.randomRadius) =
+                (Catalogue.Current.Get<HarvestableEntity>(HarvestableTemplates.NameOf(harvestable, biome)), GrowingRadius)));
+        }
+    }
+
+    /// <summary>Levels the ground where the Wayfinder's dialogs set a hero down. Call it while shaping the relief.</summary>
+    protected void Waypoint(Spot at, float height)
+    {
+        Relief.Terrace(Region.Disc(at, 1), height);
+        waypoints.Add(at);
+    }
+
+    private void Pack(string monster, short level, Spot at, Action<MonsterSpawnArea> adjust)
+    {
+        var uid = $"{id}.{monster}.{++packs}";
+        KeepClear(at, PackRadius + 0.8f);
+        Fixture(monster, at, root => root.Add<MonsterSpawnArea>(area =>
+        {
+            if (Catalogue.Current.Has<SceneObject>(monster + "Entity"))
+                area.monsterCharacterEntity = Catalogue.Current.Get<BaseMonsterCharacterEntity>(monster + "Entity");
+            (area.level, area.uid, area.randomRadius) = (level, uid, PackRadius);
+            adjust(area);
+        }));
+    }
+}
