@@ -9,8 +9,8 @@ internal sealed class HarvestableTemplates : IRecipeBook
     [
         .. new[] { Biome.Green, Biome.Ashen, Biome.Frost }.SelectMany(biome => new Kind[]
         {
-            new("OakTree", biome, Hp: 60, Radius: 0.45f, MeshBuilder.Model(m => Oak(m, biome))),
-            new("IronVein", biome, Hp: 80, Radius: 0.8f, MeshBuilder.Model(m => Vein(m, biome))),
+            new("OakTree", biome, Hp: 50, Radius: 0.45f, MeshBuilder.Model(m => Oak(m, biome))),
+            new("IronVein", biome, Hp: 50, Radius: 0.8f, MeshBuilder.Model(m => Vein(m, biome))),
             new("HerbPatch", biome, Hp: 20, Radius: 0.45f, MeshBuilder.Model(m => Herbs(m, biome))),
         }),
     ];
@@ -26,7 +26,7 @@ internal sealed class HarvestableTemplates : IRecipeBook
     private static void Fill(HarvestableEntity entity, Kind kind, Catalogue catalogue)
     {
         var root = entity.SceneObject;
-        entity.harvestable = catalogue.Definitions<Harvestable>().FirstOrDefault(definition => definition.name == kind.Id);
+        entity.harvestable = catalogue.Definition<Harvestable>(kind.Id);
         (entity.maxHp, entity.colliderDetectionRadius, entity.destroyHideDelay, entity.destroyRespawnDelay) = (kind.Hp, 0.3f, 0.8f, 45);
         entity.combatTextTransform = root.AddChild("Middle", Vector3.Up).Transform;
         root.Add<CapsuleCollider>(capsule => (capsule.radius, capsule.height, capsule.center) = (kind.Radius, 2.4f, Vector3.Up * 0.6f));

@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 /// <summary>Seats a drop on the ground and marks it in the colour of its quality, the better the brighter.</summary>
 internal sealed class LootBeacon : Component
 {
-    private const int LeastRareQuality = 2;
+    private const int LeastRareQuality = 3;
     private const float GroundSearch = 3;
 
     private static readonly Color[] Qualities = [.. new uint[] { 0xF4F0E0, 0x6CE060, 0x54A8FF, 0xC878FF, 0xFFB030 }.Select(rgb => Color.Hex(rgb))];
@@ -25,12 +25,12 @@ internal sealed class LootBeacon : Component
         if (Navigation.TryFindNearest(Transform.Position, GroundSearch, out var ground))
             Transform.Position = Transform.Position with { Y = MathF.Max(ground.Y, drop.Transform.Position.Y - 0.3f) };
 
-        var color = label.Color = Qualities[Math.Clamp(item.itemLevel, 0, Qualities.Length - 1)];
+        var color = label.Color = Qualities[Math.Clamp(item.quality - 1, 0, Qualities.Length - 1)];
         Show(Ring, new Material { Color = color, Unlit = true });
-        if (item.itemLevel < LeastRareQuality)
+        if (item.quality < LeastRareQuality)
             return;
         Show(Beam, new Material { Color = color, Unlit = true, Blend = BlendMode.Fade });
-        Ambience.Glitter(color, 0.5f, rate: 3 * item.itemLevel)(SceneObject.AddChild("Glitter"));
+        Ambience.Glitter(color, 0.5f, rate: 3 * item.quality)(SceneObject.AddChild("Glitter"));
     }
 
     private void Show(Mesh mesh, Material material) => SceneObject.Add<MeshRenderer>(mark => (mark.Mesh, mark.Material) = (mesh, material));

@@ -9,7 +9,7 @@ internal sealed class Greenhollow : RunMap
 
     private readonly Region meadow, wood, ruins;
 
-    public Greenhollow() : base("Map001", Look)
+    public Greenhollow() : base("Map001", Look, Soundtrack.Greenhollow)
     {
         meadow = Relief.Glade((2, 32), 18) | Relief.Glade((32, 28), 21, 0.6f) | Relief.Glade((-24, 32), 15, 0.3f);
         wood = Relief.Glade((52, 79), 19, 1.2f) | Relief.Glade((26, 89), 18, 2) | Relief.Glade(Den, 12, 2.5f);

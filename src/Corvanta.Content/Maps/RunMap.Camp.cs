@@ -63,15 +63,15 @@ internal abstract partial class RunMap
         Put(Clutter.WeaponRack, (11.6f, 1.4f), 255);
         Put(Clutter.Woodpile(biome), (-11.4f, 3), 100);
         Dot(Clutter.Supplies, (-10, 7.4f), (-10.4f, -7.6f), (7, -10.6f));
-        Dot(Clutter.Barrel, (9.2f, 9), (-4.9f, 7.9f), (12.3f, -1));
+        Dot(Clutter.Barrel, (9.2f, 9), (-4.9f, 7.9f));
         Put(Clutter.Lantern(biome), (-2.7f, 7.2f), 90);
         Put(Clutter.Lantern(biome), (-11.5f, -0.1f), 180);
         Put(Clutter.Lantern(biome), (5.2f, -6.4f), 0);
         Ring([CampProps.Palisade(biome)], (0, 0), CampRadius, 15, 12, 132);
         Ring([CampProps.Palisade(biome)], (0, 0), CampRadius, 9, 276, 348);
         Ring([Clutter.Fence(biome)], (0, 0), CampRadius, 13, 132, 240);
-        Sign(MapTexts.ToArena, (9.4f, -7.4f), biome);
-        KeepClear((10, -4), 3);
+        Sign(MapTexts.ToArena, (11.6f, -5.8f), biome);
+        KeepClear((10.5f, -3), 3);
     }
 
     private void StakeOutPlot()

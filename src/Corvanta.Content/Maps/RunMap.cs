@@ -9,7 +9,7 @@ internal abstract partial class RunMap : MapLayout
     private readonly Biome biome;
     private int packs;
 
-    protected RunMap(string id, Biome biome) : base((0, 54), 180)
+    protected RunMap(string id, Biome biome, Soundtrack soundtrack) : base((0, 54), 180, soundtrack)
     {
         (this.id, this.biome) = (id, biome);
         ShapeCamp();
@@ -64,8 +64,7 @@ internal abstract partial class RunMap : MapLayout
         KeepClear(at, PackRadius + 0.8f);
         Fixture(monster, at, root => root.Add<MonsterSpawnArea>(area =>
         {
-            if (Catalogue.Current.Has<SceneObject>(monster + "Entity"))
-                area.monsterCharacterEntity = Catalogue.Current.Get<BaseMonsterCharacterEntity>(monster + "Entity");
+            area.monsterCharacterEntity = Catalogue.Current.Get<BaseMonsterCharacterEntity>(monster + "Entity");
             (area.level, area.uid, area.randomRadius) = (level, uid, PackRadius);
             adjust(area);
         }));

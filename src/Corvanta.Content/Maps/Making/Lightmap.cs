@@ -12,7 +12,7 @@ internal sealed class Lightmap
     private readonly Vector4[,] cells;
 
     /// <param name="lampStrength">How much lamps show: little by day, fully at dusk.</param>
-    public Lightmap(Land land, IEnumerable<Placement> placements, float lampStrength)
+    public Lightmap(Land land, IEnumerable<PlacedProp> placements, float lampStrength)
     {
         (corner, side) = (land.Centre.Point - new Vector2(land.Side / 2), (int)land.Side);
         cells = new Vector4[side + 2, side + 2];

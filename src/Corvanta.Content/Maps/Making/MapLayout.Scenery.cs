@@ -10,7 +10,7 @@ internal abstract partial class MapLayout
 
     /// <param name="heading">Where its front looks, in degrees clockwise from north.</param>
     protected void Put(Prop prop, Spot at, float heading = 180, float scale = 1) =>
-        Place(new Placement(prop, Land.At(at), heading, scale, Color.White));
+        Place(new PlacedProp(prop, Land.At(at), heading, scale, Color.White));
 
     /// <summary>Puts one at each spot, turned at random.</summary>
     protected void Dot(Prop prop, params Spot[] spots)
@@ -65,7 +65,7 @@ internal abstract partial class MapLayout
         foreach (var (from, to, _, height) in Relief.Bridges)
         {
             var middle = from.Lerp(to, 0.5f).Point.AtHeight(height);
-            Place(new Placement(bridgeOfLength(from.DistanceTo(to)), middle, from.BearingOf(to), 1, Color.White));
+            Place(new PlacedProp(bridgeOfLength(from.DistanceTo(to)), middle, from.BearingOf(to), 1, Color.White));
         }
     }
 
@@ -90,11 +90,11 @@ internal abstract partial class MapLayout
             if (prop.Room > 0 && PlotsWithin(spot, prop.Room * scale).Any(plot => taken[plot.X, plot.Z]))
                 continue;
             var tint = new Color(Between(0.96f, 1.04f), 1, 1).Shaded(Between(0.93f, 1.05f));
-            Place(new Placement(prop, positionOf(spot), Between(0, 360), scale, tint));
+            Place(new PlacedProp(prop, positionOf(spot), Between(0, 360), scale, tint));
         }
     }
 
-    private void Place(Placement placed)
+    private void Place(PlacedProp placed)
     {
         Placements.Add(placed);
         if (placed.Prop.Room > 0)

@@ -4,7 +4,7 @@ namespace Corvanta.Content;
 /// The base of every map, and the words it is written in. A map's constructor shapes the <see cref="Relief"/>, then paints and
 /// furnishes the <see cref="Land"/>; that happens once, and each visit builds its scene from the result.
 /// </summary>
-internal abstract partial class MapLayout(Spot centre, float side)
+internal abstract partial class MapLayout(Spot centre, float side, Soundtrack soundtrack)
 {
     /// <summary>Everything that is an object of its own in the scene.</summary>
     private readonly List<Action<SceneObject>> fixtures = [];
@@ -16,7 +16,7 @@ internal abstract partial class MapLayout(Spot centre, float side)
 
     public List<Coat> WaterCoats { get; } = [];
 
-    public List<Placement> Placements { get; } = [];
+    public List<PlacedProp> Placements { get; } = [];
 
     public Atmosphere Atmosphere { get; protected init; } = new();
 
@@ -33,6 +33,7 @@ internal abstract partial class MapLayout(Spot centre, float side)
     {
         var root = new SceneObject(name);
         root.Add<SceneLighting>(lighting => lighting.Atmosphere = Atmosphere);
+        soundtrack.AddTo(root);
         AddGround(root);
         yield return 0.6f;
 
@@ -66,7 +67,7 @@ internal abstract partial class MapLayout(Spot centre, float side)
 
     private void AddGround(SceneObject root)
     {
-        var terrain = root.AddChild("Terrain", centre.Point.AtHeight());
+        var terrain = root.AddChild("Footing", centre.Point.AtHeight());
         terrain.Add<TerrainCollider>(collider => collider.heights = Land.Footing);
         terrain.Add<NavArea>(area => area.isWalkable = Land.IsWalkable);
 
@@ -80,7 +81,7 @@ internal abstract partial class MapLayout(Spot centre, float side)
             root.AddChild(name).Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (mesh, false));
     }
 
-    private void AddWorkingParts(SceneObject parent, Placement placed)
+    private void AddWorkingParts(SceneObject parent, PlacedProp placed)
     {
         var isInReach = Land.Open.DepthAt((placed.Position.X, placed.Position.Z)) > -placed.Prop.Room * placed.Scale;
         List<Action<SceneObject>> parts = [.. isInReach ? placed.Prop.Solids : [], .. placed.Prop.Effects];

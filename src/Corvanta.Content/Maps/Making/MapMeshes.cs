@@ -34,7 +34,7 @@ internal sealed class MapMeshes
     public Mesh Cover { get; }
 
     // The props' corners are already shared, so copying them as they are is many times faster than a MeshBuilder.
-    private static MeshData Merge(IEnumerable<Placement> placements, Func<MeshVertex, MeshVertex> finish)
+    private static MeshData Merge(IEnumerable<PlacedProp> placements, Func<MeshVertex, MeshVertex> finish)
     {
         var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
         foreach (var placed in placements)

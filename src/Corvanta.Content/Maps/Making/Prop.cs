@@ -44,4 +44,4 @@ internal sealed class Prop(float room, Action<MeshBuilder> model, int seed = 0)
 }
 
 /// <summary>A prop in its place.</summary>
-internal readonly record struct Placement(Prop Prop, Vector3 Position, float Heading, float Scale, Color Tint);
+internal readonly record struct PlacedProp(Prop Prop, Vector3 Position, float Heading, float Scale, Color Tint);
