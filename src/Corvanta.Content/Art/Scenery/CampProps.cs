@@ -66,7 +66,7 @@ internal static class CampProps
     public static Prop Tent(Biome biome) => new Prop(2, m =>
     {
         m.Extrude(Linen, 2.6f, 0, (-1.45f, 0), (1.45f, 0), (0, 1.9f)).Shade(0.15f);
-        m.Extrude(biome.Cloth, 0.3f, 0, (-1.52f, 0), (-1.4f, 0), (0, 1.8f), (1.4f, 0), (1.52f, 0), (0, 2)).At(0, 0, -1.2f).Repeat(3, new(0, 0, 1.2f));
+        m.Extrude(biome.Cloth, 0.3f, 0, (-1.52f, 0), (-1.4f, 0), (0, 1.8f), (1.4f, 0), (1.52f, 0), (0, 2)).At(0, 0, -1.2f).Repeat(3, new Vector3(0, 0, 1.2f));
         m.Extrude(Dark, 0.04f, 0, (-0.5f, 0), (0.5f, 0), (0, 1.45f)).At(0, 0, 1.31f);
         m.Limb(biome.Bark, new(0, 2, -1.6f), new(0, 2, 1.6f), 0.06f, sides: 4);
         m.Limb(Linen, new(0, 2, -1.55f), new(0, 0, -2.5f), 0.02f, sides: 3);

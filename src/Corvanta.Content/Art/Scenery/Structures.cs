@@ -14,7 +14,7 @@ internal static class Structures
         m.Box(Beam, 0.3f, 0.35f, length).At(1.6f, -0.28f, 0).Mirror();
         biome.Snowed(m.Group(rail =>
         {
-            rail.Box(Beam, 0.28f, 4.2f, 0.28f, 0.05f).At(2, -0.9f, 1.5f - length / 2).Repeat((int)Posts, new(0, 0, (length - 3) / (Posts - 1)));
+            rail.Box(Beam, 0.28f, 4.2f, 0.28f, 0.05f).At(2, -0.9f, 1.5f - length / 2).Repeat((int)Posts, new Vector3(0, 0, (length - 3) / (Posts - 1)));
             rail.Box(Timber, 0.14f, 0.14f, length - 3).At(2, 0.5f, 0).Repeat(2, new Vector3(0, 0.45f, 0));
         }).Mirror());
     });
