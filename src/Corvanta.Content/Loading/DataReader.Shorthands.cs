@@ -28,7 +28,7 @@ internal sealed partial class DataReader
             return true;
         }
 
-        if (!node.IsMap || node.Entries.ToList() is not [var (key, value)] || key.Text == MergeKey || FindField(type, key.Text) != null)
+        if (!node.IsMap || node.Entries.ToList() is not [var (key, value)] || NamesField(type, key))
             return false;
 
         FillKeyed(record, key, value);

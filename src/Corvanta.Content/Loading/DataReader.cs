@@ -47,6 +47,8 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         type.GetField(name, BindingFlags.Instance | BindingFlags.Public) is { IsInitOnly: false } field
         && field.DeclaringType != typeof(DataAsset) ? field : null;
 
+    private static bool NamesField(Type type, DataNode key) => key.Text == MergeKey || FindField(type, key.Text) != null;
+
     private static ContentFault UnknownField(Type type, DataNode key)
     {
         var similar = FieldsOf(type).Where(field => field.Name.Contains(key.Text, StringComparison.OrdinalIgnoreCase)).Take(3);
@@ -97,15 +99,22 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
     {
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
         var items = new ArrayList();
-        if (node.IsMap && IsKeyed(itemType))
-            errors.TryEach(node, (key, value) => items.Add(FillKeyed(Activator.CreateInstance(itemType)!, key, value)));
-        else if (node.IsScalar && !node.IsNull)
-            items.Add(Read(node, itemType));
-        else if (!node.IsNull)
-            node.Items.ToList().ForEach(item => errors.Try(() => items.Add(Read(item, itemType))));
+        if (!node.IsNull)
+            AddItems(items, node, itemType);
 
         var array = items.ToArray(itemType);
         return type.IsArray ? array : Activator.CreateInstance(type, [array])!;
+    }
+
+    /// <summary>Lists within a list, and "id: value" maps within one, are spliced into it, so that parts can be reused.</summary>
+    private void AddItems(ArrayList items, DataNode node, Type itemType)
+    {
+        if (node.IsList)
+            node.Items.ToList().ForEach(item => errors.Try(() => AddItems(items, item, itemType)));
+        else if (node.IsMap && IsKeyed(itemType) && !node.Entries.Any(entry => NamesField(itemType, entry.Key)))
+            errors.TryEach(node, (key, value) => items.Add(FillKeyed(Activator.CreateInstance(itemType)!, key, value)));
+        else
+            items.Add(Read(node, itemType));
     }
 
     private DataAsset ReadReference(DataNode node, Type type)
