@@ -18,9 +18,29 @@ public abstract class ControlActivator : Component
 /// <summary>Shows its controls while there is something to pick up.</summary>
 public class PickUpButtonActivator : ControlActivator
 {
-    protected override bool CanActivate => BasePlayerCharacterController.Singleton
-        is PlayerCharacterController { ItemDropEntityDetector.itemDrops.Count: > 0 }
-        or ShooterPlayerCharacterController { SelectedEntity: ItemDropEntity };
+    public ItemDropEntity? Target => BasePlayerCharacterController.Singleton switch
+    {
+        PlayerCharacterController { ItemDropEntityDetector.itemDrops: [var nearest, ..] } => nearest,
+        ShooterPlayerCharacterController { SelectedEntity: ItemDropEntity aimedAt } => aimedAt,
+        _ => null,
+    };
+
+    protected override bool CanActivate => Target is not null;
+}
+
+/// <summary>Shows its controls while there is an NPC to talk to or a building to use.</summary>
+public class ActivateButtonActivator : ControlActivator
+{
+    public BaseGameEntity? Target => BasePlayerCharacterController.Singleton switch
+    {
+        PlayerCharacterController { ActivatableEntityDetector.npcs: [var npc, ..] } => npc,
+        PlayerCharacterController { ActivatableEntityDetector.buildings: [var building, ..] } => building,
+        ShooterPlayerCharacterController { SelectedEntity: (NpcEntity or BuildingEntity { Activatable: true }) and var aimedAt } =>
+            aimedAt,
+        _ => null,
+    };
+
+    protected override bool CanActivate => Target is not null;
 }
 
 /// <summary>Shows its controls while the hero rides.</summary>

@@ -60,8 +60,8 @@ public partial class PlayerCharacterController
     {
         if (InputManager.GetButtonDown("Activate"))
             ActivateNearest();
-        if (InputManager.GetButtonDown("PickUpItem") && ItemDropEntityDetector.itemDrops is [var itemDrop, ..])
-            Hero.RequestPickupItem(itemDrop.ObjectId);
+        if (InputManager.GetButtonDown("PickUpItem"))
+            PickUpNearest();
         if (InputManager.GetButtonDown("Reload") || IsAnyMagazineEmpty())
             ReloadAmmo();
         if (InputManager.GetButtonDown("FindEnemy"))
@@ -77,7 +77,13 @@ public partial class PlayerCharacterController
         }
     }
 
-    private void ActivateNearest()
+    public void PickUpNearest()
+    {
+        if (ItemDropEntityDetector.itemDrops is [var itemDrop, ..])
+            Hero.RequestPickupItem(itemDrop.ObjectId);
+    }
+
+    public void ActivateNearest()
     {
         var nearby = ActivatableEntityDetector;
         if (nearby.players is [var player, ..] && CacheUISceneGameplay is { } screen)

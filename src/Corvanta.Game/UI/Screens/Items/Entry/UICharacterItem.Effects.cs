@@ -57,7 +57,9 @@ public partial class UICharacterItem
             uiEquipmentSet?.Hide();
         uiEquipmentSockets.ShowData(new(CharacterItem.sockets, gear?.maxSocket ?? 0), gear?.maxSocket > 0);
 
-        var (armor, damage) = (CharacterItem.GetArmorAmount(), CharacterItem.GetDamageAmount(null));
+        // At the entry's level rather than the item's own, or a preview of the next level would show no gain.
+        var soundness = gear is null ? 0 : CharacterItem.GetEquipmentStatsRate();
+        var (armor, damage) = (DefendItem.GetArmorAmount(Level, soundness), WeaponItem.GetDamageAmount(Level, soundness, null));
         uiArmorAmount.ShowData(new(armor.Key, armor.Value), DefendItem is not null);
         uiDamageAmount.ShowData(new(damage.Key, damage.Value), WeaponItem is not null);
 

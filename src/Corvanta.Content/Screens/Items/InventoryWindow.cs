@@ -1,0 +1,65 @@
+using static Corvanta.Content.ItemViews;
+
+namespace Corvanta.Content;
+
+/// <summary>What the hero wears, over what it carries.</summary>
+internal static class InventoryWindow
+{
+    public static Node Build(UINonEquipItems bag, UIEquipItems equipment, UICharacter purse, UICraftItems crafts)
+    {
+        purse.formatKeyGold = Plain;
+        purse.updateUIRepeatRate = 0.1f;
+        return Ui.Window("Inventory", ItemTexts.Inventory, bag.Hide,
+                Ui.Row(Armour(equipment), Ui.Spacer(), WeaponSets(equipment)).Named("Equipment").With(equipment),
+                Ui.Divider(),
+                SlotGrid(bag).Named("Bag"),
+                Ui.Row(
+                    Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold),
+                    Ui.Spacer(),
+                    Ui.Label(out purse.uiTextWeightLimit).Small().Muted().NoWrap(),
+                    Ui.Button(ItemTexts.Recipes, ShowRecipes).Small().Height(26)).With(purse))
+            .Width(ItemWindows.Width).With(bag);
+
+        void ShowRecipes()
+        {
+            crafts.UpdateDataForCharacter();
+            crafts.Show();
+        }
+    }
+
+    private static Node Armour(UIEquipItems equipment) => Ui.Grid(3, new Vector2(SlotSize),
+        ArmourSlot(equipment, "Head", ItemSymbols.Head),
+        ArmourSlot(equipment, "Body", ItemSymbols.Body),
+        ArmourSlot(equipment, "Boots", ItemSymbols.Boots),
+        ArmourSlot(equipment, "Amulet", ItemSymbols.Amulet),
+        ArmourSlot(equipment, "Ring", ItemSymbols.Ring),
+        ArmourSlot(equipment, "Ring", ItemSymbols.Ring, index: 1));
+
+    private static Node ArmourSlot(UIEquipItems equipment, string armorType, Skin sign, byte index = 0)
+    {
+        var slot = new UICharacterItem();
+        equipment.otherEquipSlots = [.. equipment.otherEquipSlots, new(Catalogue.Current.Definition<ArmorType>(armorType), index, slot)];
+        return LiveSlot(slot, sign).Named(index == 0 ? armorType : $"{armorType} {index + 1}");
+    }
+
+    /// <summary>Only the current set's hands show, because refining and socketing act on those.</summary>
+    private static Node WeaponSets(UIEquipItems equipment)
+    {
+        var switcher = new UIEquipWeaponsManager();
+        var (tabs, sets) = (Ui.Column().Gap(Theme.Tight).As(out ToggleGroup group), Ui.Stack());
+        foreach (var (set, numeral) in (ReadOnlySpan<(byte, string)>)[(0, "I"), (1, "II")])
+        {
+            var (right, left) = (new UICharacterItem(), new UICharacterItem());
+            var hands = Ui.Row(
+                LiveSlot(right, ItemSymbols.Sword).Named("Right hand").Size(64),
+                LiveSlot(left, ItemSymbols.Shield).Named("Left hand").Size(64)).Gap(Theme.Tight);
+            sets.Add(hands);
+            tabs.Add(Ui.Tab(out var tab, numeral, group).Padding(0).MinHeight(30).Size(34, 30));
+            equipment.equipWeaponSlots = [.. equipment.equipWeaponSlots, new(set, right, left)];
+            switcher.activatingObjects = [.. switcher.activatingObjects, new(set, tab, [hands])];
+        }
+        return Ui.Column(
+            Ui.Row(Ui.Label(ItemTexts.Weapons).Small().Muted().NoWrap(), Ui.Spacer(), Ui.KeyCap("Q").Width(34)).Height(22),
+            Ui.Row(sets, tabs)).Gap(6).Named("Weapon sets").With(switcher);
+    }
+}

@@ -1,0 +1,70 @@
+using static Corvanta.Content.ItemViews;
+
+namespace Corvanta.Content;
+
+/// <summary>The card that tells all about an item.</summary>
+internal static class ItemDialog
+{
+    public const float Width = 292;
+
+    /// <summary>The card with a close button and whichever actions fit the item.</summary>
+    public static Node WithActions(out UICharacterItem dialog)
+    {
+        var item = dialog = new UICharacterItem { hideOnAwake = true, moveToLastSiblingOnShow = true, updateUIRepeatRate = 0.1f };
+        var buttons = new ButtonsActivatorForUICharacterItem();
+        var close = Ui.Box(Ui.Icon(Symbols.Close, 18).Tint(Theme.Gold)).Named("Close").Size(24).OnClick(item.Hide);
+        return Card(item, close.AlignSelf(Align.Start)).Named("Item dialog").With(buttons).Add(
+            Ui.Label(ItemTexts.UseHint).Small().Muted().Centered()
+                .ShownWhile(() => item.InventoryType == InventoryType.NonEquipItems && (item.Item?.IsUsable() == true || item.BuildingItem is not null)),
+            Ui.Grid(2,
+                Ui.PrimaryButton(out buttons.buttonSell, ItemTexts.Sell, item.OnClickSell),
+                Ui.PrimaryButton(out buttons.buttonOffer, ItemTexts.Offer, item.OnClickSetDealingItem),
+                Ui.PrimaryButton(out buttons.buttonMoveToStorage, ItemTexts.Store, item.OnClickMoveToStorage),
+                Ui.PrimaryButton(out buttons.buttonMoveFromStorage, ItemTexts.Take, item.OnClickMoveFromStorage),
+                Ui.PrimaryButton(out buttons.buttonEquip, ItemTexts.Equip, item.OnClickEquip),
+                Ui.Button(out buttons.buttonUnEquip, ItemTexts.Unequip, item.OnClickUnEquip),
+                Ui.Button(out buttons.buttonRefine, ItemTexts.Refine, item.OnClickSetRefineItem),
+                Ui.Button(out buttons.buttonSocketEnhance, ItemTexts.Socket, item.OnClickSetEnhanceSocketItem),
+                Ui.DangerButton(ItemTexts.Drop, item.OnClickDrop).As(out buttons.buttonDrop)).Gap(6).Named("Actions"));
+    }
+
+    /// <summary>The card alone, for an item that is not the player's: see <see cref="ItemPreviewOnHover"/>.</summary>
+    public static Node Preview(out UICharacterItem preview) =>
+        Card(preview = new UICharacterItem { hideOnAwake = true, moveToLastSiblingOnShow = true }, null)
+            .Named("Item preview").PassThrough().At(Anchor.UpperLeft);
+
+    private static Node Card(UICharacterItem item, Node? close)
+    {
+        item.formatKeyRarityTitle = item.formatKeyWeight = item.formatKeySellPrice = Plain;
+        var rarity = Ui.Label(out item.uiTextRarity).Small().NoWrap().ShownWhile(() => item.Item?.itemRefine is not null);
+        return Ui.Column(
+                Header(item, rarity).Add(close),
+                Ui.Divider(),
+                Ui.Column(
+                    Stats(item),
+                    Effect(out item.uiTextBuilding),
+                    Effect(out item.uiTextMount),
+                    Effect(out item.uiTextSkill),
+                    Effect(out item.uiTextPet),
+                    Ui.Paragraph(out item.uiTextLevel).Small().ShownWhile(() => item.PetItem is not null),
+                    Ui.Paragraph(out item.uiTextExp).Small(),
+                    Ui.Paragraph(out item.uiTextDescription).Named("Description").FontSize(13).Muted()
+                        .ShownWhile(() => item.Item?.Description.Length > 0)).Gap(Theme.Tight),
+                Lines(item.uiEquipmentSet = new(), out item.uiEquipmentSet.uiTextAllBonus).Small().Muted(),
+                Sockets(item).Small(),
+                Requirement(item.uiRequirement = new() { hideOnAwake = true }),
+                Ui.Row(
+                    Amount(ItemSymbols.Weight, out item.uiTextWeight).Tint(Theme.MutedText).Small().Muted(),
+                    Ui.Label(out item.uiTextDurability).Small().Muted().NoWrap(),
+                    Ui.Spacer(),
+                    Amount(ItemSymbols.Coin, out item.uiTextSellPrice).TextColor(Theme.Gold)))
+            .Background(Theme.Window).Padding(Theme.Margin + 2).Width(Width).With(item);
+    }
+
+    private static Node Effect(out TextWrapper? text) => Ui.Paragraph(out text).TextColor(Theme.Good);
+
+    private static Node Requirement(UIEquipmentItemRequirement needs) => Ui.Column(
+        Ui.Paragraph(out needs.uiTextRequireLevel).Small(),
+        Ui.Paragraph(out needs.uiTextRequireClass).Small(),
+        Lines(needs.uiRequireAttributeAmounts = new(), out needs.uiRequireAttributeAmounts.uiTextAllAmounts).Small()).Gap(0).With(needs);
+}

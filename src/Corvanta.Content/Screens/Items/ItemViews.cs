@@ -1,0 +1,102 @@
+namespace Corvanta.Content;
+
+/// <summary>The pieces in which every window shows an item. Each fills in its entry's fields; the caller attaches the entry.</summary>
+internal static class ItemViews
+{
+    public const float SlotSize = 44;
+
+    /// <summary>The format that shows only a text's first value.</summary>
+    public static readonly UILocaleKeySetting Plain = new(UIFormatKeys.UI_FORMAT_SIMPLE);
+
+    /// <summary>The icon in its quality's frame.</summary>
+    public static Node Picture(UICharacterItem item) =>
+        Ui.Box(Ui.Icon(out item.imageItemLevel).Fill().Hidden(), Ui.Icon(out item.imageIcon).Fill(3).Hidden());
+
+    /// <summary>The picture with the amount, the refine level and the lock's countdown over it.</summary>
+    public static Node Face(UICharacterItem item)
+    {
+        item.formatKeyStack = Plain;
+        return Picture(item).Add(
+            Badge(Ui.Label(out item.uiTextStack)).At(Anchor.LowerRight, 4, 1),
+            Badge(Ui.Label(out item.textItemRefineLevel)).TextColor(Theme.Gold).At(Anchor.UpperLeft, 5, 1),
+            Badge(Ui.Label(out item.uiTextLockRemainsDuration)).FontSize(Theme.TitleSize).Centered().Fill());
+
+        static Node Badge(Node label) => label.Small().Bold().NoWrap().Outlined().Hidden();
+    }
+
+    /// <summary>A slot that only shows its item.</summary>
+    public static Node Slot(UICharacterItem item) => Ui.Slot(Face(item)).Padding(0).Size(SlotSize);
+
+    /// <summary>A slot, entry and all, that is selected by a click, takes drops, and lets its item be dragged out.</summary>
+    public static Node LiveSlot(UICharacterItem item, Skin? emptySign = null)
+    {
+        var sign = emptySign is null ? null : Ui.Icon(emptySign, 28).Tint(Theme.MutedText.WithAlpha(0.35f)).At(Anchor.MiddleCenter);
+        if (sign is not null)
+            (item.onSetEquippedData, item.onSetUnEquippableData) = (() => sign.Hidden(), () => sign.SceneObject.SetActive(true));
+
+        // Only the face is the entry's root, so the slot stays in its grid while the item is dragged.
+        return Ui.Slot(sign, Face(item).As(out item.root), Highlight(out item.objectSelected))
+            .Padding(0).Size(SlotSize).OnClick(item.OnClickSelect)
+            .With(item).As(out item.uiDragging).With<UICharacterItemDropHandler>();
+    }
+
+    /// <summary>A well of <see cref="LiveSlot"/>s, eight across, for a window to fill.</summary>
+    public static Node SlotGrid(BaseUIItemWindow window, int rows = 6)
+    {
+        window.uiCharacterItemPrefab = Entry<UICharacterItem>(item => LiveSlot(item));
+        return Ui.ScrollGrid(new Vector2(SlotSize)).Content(out window.uiCharacterItemContainer).Named("Slots")
+            .Height(rows * (SlotSize + Theme.Tight) - Theme.Tight);
+    }
+
+    /// <summary>The slot beside the item's name and kind.</summary>
+    public static Node Header(UICharacterItem item, Node? detail = null)
+    {
+        item.formatKeyItemType = Plain;
+        return Ui.Row(
+            Ui.Slot(Picture(item)).Padding(0).Size(52),
+            Ui.Column(
+                Ui.Label(out item.uiTextTitle).Named("Name").FontSize(Theme.HeadingSize).Bold(),
+                Ui.Row(detail, Ui.Label(out item.uiTextItemType).Small().Muted()).Gap(6)).Gap(0).Grow());
+    }
+
+    /// <summary>The item's damage or armour, and what it adds to its wearer.</summary>
+    public static Node Stats(UICharacterItem item) => Ui.Column(
+        Lines(item.uiDamageAmount = new(), out item.uiDamageAmount.uiTextAmount).Bold(),
+        Lines(item.uiArmorAmount = new(), out item.uiArmorAmount.uiTextAmount).Bold(),
+        Bonus(item.uiIncreaseDamages = new(), out item.uiIncreaseDamages.uiTextAllDamages),
+        Bonus(item.uiIncreaseAttributes = new(), out item.uiIncreaseAttributes.uiTextAllAmounts),
+        Bonus(item.uiIncreaseAttributesRate = new(), out item.uiIncreaseAttributesRate.uiTextAllAmounts),
+        Bonus(item.uiIncreaseStats = new(), out item.uiIncreaseStats.uiTextStats),
+        Bonus(item.uiIncreaseStatsRate = new(), out item.uiIncreaseStatsRate.uiTextStats),
+        Bonus(item.uiIncreaseArmors = new(), out item.uiIncreaseArmors.uiTextAllAmounts),
+        Bonus(item.uiIncreaseResistances = new(), out item.uiIncreaseResistances.uiTextAllAmounts),
+        Bonus(item.uiIncreaseSkillLevels = new(), out item.uiIncreaseSkillLevels.uiTextAllLevels)).Gap(0).Named("Stats");
+
+    public static Node Sockets(UICharacterItem item) => Lines(item.uiEquipmentSockets = new(), out item.uiEquipmentSockets.uiTextAllBonus);
+
+    /// <summary>The text of a widget that writes its own lines, and hides itself while it has none.</summary>
+    public static Node Lines(UIBase widget, out TextWrapper? text)
+    {
+        widget.hideOnAwake = true;
+        return Ui.Paragraph(out text).With(widget);
+    }
+
+    /// <summary>An amount behind its sign, such as a coin.</summary>
+    public static Node Amount(Skin sign, out TextWrapper? text) =>
+        Ui.Row(Ui.Icon(sign, 16), Ui.Label(out text).NoWrap()).Gap(5);
+
+    public static Node Highlight(out SceneObject? highlight) =>
+        Ui.Image(Theme.Frame).Named("Selected").Tint(Theme.Accent).Fill().Hidden().As(out highlight);
+
+    /// <summary>The template of a list's entries.</summary>
+    public static T Entry<T>(Func<T, Node> build) where T : Component, new() => Template.From(() =>
+    {
+        var entry = new T();
+        var node = build(entry);
+        if (entry.SceneObject is null)
+            node.With(entry);
+        return entry;
+    });
+
+    private static Node Bonus(UIBase widget, out TextWrapper? text) => Lines(widget, out text).TextColor(Theme.Good);
+}

@@ -1,0 +1,81 @@
+namespace Corvanta.Content;
+
+/// <summary>
+/// Builds the windows of items, NPCs and quests and hands them to the gameplay screen. The bag opens on the right, whatever
+/// it is used with on the left, one at a time, and the item dialog between them.
+/// </summary>
+internal sealed class ItemWindows
+{
+    public const float Width = 8 * (ItemViews.SlotSize + Theme.Tight) + 34;
+
+    private const float Top = 96;
+
+    private readonly List<UIBase> leftWindows = [];
+
+    public ItemWindows(UISceneGameplay screen, Node layer)
+    {
+        var dialogCard = ItemDialog.WithActions(out var dialog).At(Anchor.UpperRight, Theme.Margin + Width + Theme.Gap, Top);
+        var previewCard = ItemDialog.Preview(out var preview);
+        var equipment = new UIEquipItems { uiItemDialog = dialog };
+        Bag = new UINonEquipItems { uiItemDialog = dialog, hideOnAwake = true, moveToLastSiblingOnShow = true };
+        var (purse, crafts) = (new UICharacter(), screen.uiBuildingCraftItems = new UICraftItems());
+
+        UIStorageItems[] storages =
+        [
+            screen.uiPlayerStorageItems = new() { uiItemDialog = dialog },
+            screen.uiGuildStorageItems = new() { uiItemDialog = dialog },
+            screen.uiBuildingStorageItems = new() { uiItemDialog = dialog },
+        ];
+        var packages = new UICashPackages();
+        layer.Add(
+            Ui.Box().Named("Item windows").With(screen.uiItemDialogUIGroup = new UIGroup { hideOnAwake = true, subSet = [Bag] }),
+            InventoryWindow.Build(Bag, equipment, purse, crafts).At(Anchor.UpperRight, Theme.Margin, Top),
+            OnLeft(screen.uiNpcDialog = new(), talk => NpcWindow.Build(talk, preview)),
+            OnLeft(storages[0], storage => StorageWindow.Build(storage, ItemTexts.PlayerStorage, new UIPlayerBank())),
+            OnLeft(storages[1], storage => StorageWindow.Build(storage, ItemTexts.GuildStorage, new UIGuildBank())),
+            OnLeft(storages[2], storage => StorageWindow.Build(storage, ItemTexts.BuildingStorage, bank: null)),
+            OnLeft(screen.uiRefineItem = new(), WorkshopWindows.Refine),
+            OnLeft(screen.uiEnhanceSocketItem = new(), WorkshopWindows.Socket),
+            OnLeft(crafts, window => CraftWindow.Build(window, preview)),
+            OnLeft(Quests, log => QuestWindows.Log(log, preview)),
+            OnLeft(CashShop, shop => CashWindows.Shop(shop, packages)),
+            OnLeft(packages, window => CashWindows.Packages(window, CashShop)),
+            dialogCard,
+            previewCard);
+
+        screen.uiCharacters = [.. screen.uiCharacters, purse];
+        screen.uiCharacterEquipItems = [equipment];
+        screen.uiCharacterNonEquipItems = [Bag];
+        screen.uiCharacterQuests = [.. screen.uiCharacterQuests, Quests];
+        screen.blockControllerUIs.AddRange([Bag, .. leftWindows]);
+        ShareDialog([Bag, equipment, .. storages]);
+        Bag.onHide += equipment.CacheItemSelectionManager.DeselectSelectedUI;
+
+        // A shop and the player's storage toggle the group, so it starts from hidden in order to open the bag.
+        screen.uiNpcDialog.onSwitchToSellItemDialog = screen.uiNpcDialog.onSwitchToPlayerStorageDialog = screen.HideUIItemDialog;
+        foreach (var window in (UIBase[])[screen.uiRefineItem, .. storages])
+            window.onShow += Bag.Show;
+    }
+
+    public UINonEquipItems Bag { get; }
+    public UICharacterQuests Quests { get; } = new();
+    public UICashShop CashShop { get; } = new();
+
+    /// <summary>One dialog shows one item, so a selection in any window ends those in the others.</summary>
+    private static void ShareDialog(BaseUIItemWindow[] windows)
+    {
+        foreach (var window in windows)
+        {
+            foreach (var other in windows.Where(other => other != window))
+                window.CacheItemSelectionManager.eventOnSelect += _ => other.CacheItemSelectionManager.DeselectSelectedUI();
+        }
+    }
+
+    private Node OnLeft<T>(T window, Func<T, Node> build) where T : UIBase
+    {
+        (window.hideOnAwake, window.moveToLastSiblingOnShow) = (true, true);
+        window.onShow += () => leftWindows.FindAll(other => other != window && other.IsVisible()).ForEach(other => other.Hide());
+        leftWindows.Add(window);
+        return build(window).With(window).At(Anchor.UpperLeft, Theme.Margin, Top);
+    }
+}

@@ -1,0 +1,28 @@
+using static Corvanta.Content.ItemViews;
+
+namespace Corvanta.Content;
+
+/// <summary>A storage's slots, over the bank that goes with it.</summary>
+internal static class StorageWindow
+{
+    public static Node Build(UIStorageItems storage, Caption title, UIBaseBank? bank) =>
+        Ui.Window("Storage", title, storage.Hide,
+                SlotGrid(storage),
+                Ui.Row(
+                    Ui.Label(out storage.uiTextSlotLimit).Small().Muted().NoWrap(),
+                    Ui.Spacer(),
+                    Ui.Label(out storage.uiTextWeightLimit).Small().Muted().NoWrap()).Named("Limits"),
+                bank is null ? null : Bank(bank))
+            .Width(ItemWindows.Width).With<UIStorageDropHandler>();
+
+    public static Node Bank(UIBaseBank bank)
+    {
+        bank.formatKeyAmount = Plain;
+        return Ui.Card(
+            Ui.Column(
+                Ui.Label(ItemTexts.Banked).Small().Muted(),
+                Amount(ItemSymbols.Coin, out bank.uiTextAmount).Named("Balance").Bold().TextColor(Theme.Gold)).Gap(0).Grow(),
+            Ui.Button(ItemTexts.Deposit, bank.OnClickDeposit),
+            Ui.Button(ItemTexts.Withdraw, bank.OnClickWithdraw)).Named("Bank").With(bank);
+    }
+}

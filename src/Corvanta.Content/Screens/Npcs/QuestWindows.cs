@@ -1,0 +1,73 @@
+using static Corvanta.Content.ItemViews;
+
+namespace Corvanta.Content;
+
+/// <summary>The quest log, the tracker that stays on the screen, and the page that tells one quest.</summary>
+internal static class QuestWindows
+{
+    public static Node Log(UICharacterQuests log, UICharacterItem preview)
+    {
+        log.uiCharacterQuestPrefab = Entry<UICharacterQuest>(Row);
+        var page = Details(log.uiQuestDialog = new UICharacterQuest { hideOnAwake = true }, preview);
+        return Ui.Window("Quests", NpcTexts.Quests, log.Hide,
+                Ui.Row(
+                    Ui.Column(
+                        Ui.ScrollList().Named("List").Content(out log.uiCharacterQuestContainer).Grow().WhenEmpty(NpcTexts.NoQuests),
+                        Ui.Toggle(out _, NpcTexts.HideCompleted, hides => log.HideCompleteQuest = hides).Small()).Width(220),
+                    Ui.Well(page).Padding(Theme.Margin).Grow()).AlignItems(Align.Stretch).Gap(Theme.Margin).MinHeight(340))
+            .Width(640);
+    }
+
+    /// <summary>The open quests and their tasks, written straight over the world.</summary>
+    public static Node Tracker(UISceneGameplay screen)
+    {
+        var tracker = new UICharacterQuests { hideCompleteQuest = true, uiCharacterQuestPrefab = Entry<UICharacterQuest>(Tracked) };
+        screen.uiCharacterQuests = [.. screen.uiCharacterQuests, tracker];
+        return Ui.Column().Named("Quest tracker").Gap(Theme.Tight).Width(210).PassThrough()
+            .Content(out tracker.uiCharacterQuestContainer).With(tracker);
+    }
+
+    public static Node Details(UICharacterQuest quest, UICharacterItem preview)
+    {
+        (quest.formatKeyRewardExp, quest.formatKeyRewardGold, quest.showRewardItemList) = (Plain, Plain, true);
+        quest.uiRewardItemPrefab = Entry<UICharacterItem>(reward => Slot(reward).With(new ItemPreviewOnHover(reward, preview)));
+        return Ui.Column(
+            Title(quest).Face(FontFace.Display).FontSize(Theme.HeadingSize).TextColor(Theme.Gold),
+            Ui.Paragraph(out quest.uiTextDescription).FontSize(13),
+            Ui.Column(Ui.Paragraph(NpcTexts.Tasks).Small().Muted(), Tasks(quest, Theme.BodySize)).Gap(2).As(out quest.uiQuestTaskRoot),
+            Ui.Column(
+                Ui.Paragraph(NpcTexts.Rewards).Small().Muted(),
+                Ui.Row(
+                    Ui.Row().Named("Rewards").Gap(Theme.Tight).As(out quest.uiRewardItemRoot).Content(out quest.uiRewardItemContainer),
+                    Amount(ItemSymbols.Coin, out quest.uiTextRewardGold).TextColor(Theme.Gold),
+                    Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience).Add(Ui.Label(NpcTexts.Experience).Small().Muted()))
+                .Gap(Theme.Margin)).Gap(Theme.Tight)).Named("Quest").With(quest);
+    }
+
+    private static Node Row(UICharacterQuest quest) => Ui.Card(
+            Ui.Icon(Symbols.Diamond, 14).Tint(Theme.Brass).As(out quest.questOnGoingStatusObject),
+            Ui.Icon(Symbols.Star, 14).Tint(Theme.Good).As(out quest.questTasksCompleteStatusObject),
+            Ui.Icon(Symbols.Check, 14).Tint(Theme.MutedText).As(out quest.questCompleteStatusObject),
+            Title(quest).Grow())
+        .MinHeight(36).Overlay(Highlight(out quest.objectSelected)).OnClick(quest.OnClickSelect);
+
+    private static Node Tracked(UICharacterQuest quest) => Ui.Column(
+            Title(quest).FontSize(13).Bold().TextColor(Theme.Gold),
+            Tasks(quest, Theme.SmallSize).As(out quest.questOnGoingStatusObject),
+            Ui.Paragraph(NpcTexts.HandIn).Small().TextColor(Theme.Good).As(out quest.questTasksCompleteStatusObject))
+        .Gap(0).Background(Theme.Shade).Padding(Theme.Gap, 5);
+
+    /// <summary>The bare title: the state shows by other means.</summary>
+    private static Node Title(UICharacterQuest quest)
+    {
+        quest.formatKeyTitleOnGoing = quest.formatKeyTitleTasksComplete = quest.formatKeyTitleComplete = Plain;
+        return Ui.Paragraph(out quest.uiTextTitle);
+    }
+
+    private static Node Tasks(UICharacterQuest quest, float fontSize)
+    {
+        quest.showQuestTaskList = true;
+        quest.uiQuestTaskPrefab = Entry<UIQuestTask>(task => Ui.Paragraph(out task.uiTextTaskDescription).FontSize(fontSize));
+        return Ui.Column().Named("Tasks").Gap(0).Content(out quest.uiQuestTaskContainer);
+    }
+}
