@@ -47,18 +47,7 @@ public abstract class GameTest : WorldTest
 
     private void Boot()
     {
-        LanguageManager.Reset();
-
-        Defs = new SampleDefinitions();
-        new SceneObject(nameof(GameGlobalData)).Add<GameGlobalData>();
-        new SceneObject(nameof(GameInstance)).Add<GameInstance>(game =>
-        {
-            game.gameDatabase = Defs;
-            game.expTree = [100, 200, 400, 800];
-            // In place of loading the home scene.
-            game.SetOnGameDataLoadedCallback(() => { });
-        });
-        Step();
+        Defs = HeadlessGame.LoadDefinitions();
         Logged.RemoveAll(entry => entry.Severity == LogSeverity.Info);
     }
 }

@@ -39,6 +39,24 @@ public sealed class HeadlessGame
     public PlayerCharacterEntity HeroTemplate { get; }
     public RirUviNetworkManager Manager { get; }
 
+    /// <summary>Gives an empty world its game instance, with the sample definitions loaded.</summary>
+    public static SampleDefinitions LoadDefinitions()
+    {
+        LanguageManager.Reset();
+
+        var definitions = new SampleDefinitions();
+        new SceneObject(nameof(GameGlobalData)).Add<GameGlobalData>();
+        new SceneObject(nameof(GameInstance)).Add<GameInstance>(game =>
+        {
+            game.gameDatabase = definitions;
+            game.expTree = [100, 200, 400, 800];
+            // In place of loading the home scene.
+            game.SetOnGameDataLoadedCallback(() => { });
+        });
+        World.Current.Step(WorldTest.FrameSeconds);
+        return definitions;
+    }
+
     /// <summary>Registers a map that is its own respawn map: flat walkable ground plus whatever the test furnishes it with.</summary>
     public static MapInfo AddMap(MapInfo map, Action? furnish = null, float side = 100)
     {
@@ -68,6 +86,14 @@ public sealed class HeadlessGame
     public PlayerCharacterData NewHero(string name, params CharacterItem[] bag) =>
         new PlayerCharacterData { Id = GenericUtils.GetUniqueId(), NonEquipItems = bag }
             .SetNewPlayerCharacterData(name, Defs.Knight.DataId, HeroTemplate.EntityId);
+
+    /// <summary>Hosts or joins on the given port, and lets nothing of it be heard beyond this machine.</summary>
+    public void UsePort(int port)
+    {
+        GameInstance.Singleton.NetworkSetting.networkPort = port;
+        Manager.CacheDiscovery.broadcastPort = PeerGroup.FreePort();
+        Manager.CacheDiscovery.broadcastAddress = System.Net.IPAddress.Parse("127.255.255.255");
+    }
 
     /// <summary>Starts the game on the meadow. Step the world until <see cref="LocalHero"/> is there.</summary>
     public bool Start(PlayerCharacterData hero, GameStartType startType = GameStartType.SinglePlayer)

@@ -3,11 +3,13 @@ namespace Corvanta.Testing;
 /// <summary>Entity templates without any art. A template's name is also its asset id.</summary>
 public static class SampleEntities
 {
-    public static PlayerCharacterEntity Hero(PlayerCharacter heroClass) =>
-        Networked<PlayerCharacterEntity>(heroClass.name, hero =>
+    public static PlayerCharacterEntity Hero(PlayerCharacter heroClass, string? name = null,
+        Action<PlayerCharacterEntity>? adjust = null) =>
+        Networked<PlayerCharacterEntity>(name ?? heroClass.name, hero =>
         {
             hero.playerCharacters = [heroClass];
             AddCharacterParts(hero);
+            adjust?.Invoke(hero);
         });
 
     /// <summary>Without <paramref name="thinks"/> it is a dummy that stands still and never strikes back.</summary>

@@ -1,0 +1,183 @@
+namespace Corvanta.Tests;
+
+public class PointAndClickTests : ControllerTest
+{
+    private static PlayerCharacterController Clicker => (PlayerCharacterController)Controller;
+
+    [Theory]
+    [InlineData(0.1f, 9, true)]
+    [InlineData(0.1f, 11, false)]
+    [InlineData(1.5f, 0, false)]
+    public void OnlyAShortStillPressWalks(float seconds, float slip, bool walks)
+    {
+        Play();
+        PointAt(Ahead(4));
+        Input.Feed.Press(Key.MouseLeft);
+        StepSeconds(seconds);
+        Input.Feed.MovePointer(Input.PointerPosition + new Vector2(slip, 0));
+        Input.Feed.Release(Key.MouseLeft);
+        StepSeconds(2);
+
+        AssertNear(walks ? Ahead(4) : Vector3.Zero, Position, 0.5f);
+    }
+
+    [Fact]
+    public void TheFirstClickSelectsAndTheSecondFightsToTheEnd()
+    {
+        Play();
+        Equip(Defs.Sword);
+        var wolf = SpawnDummy(new(5, 0, 3));
+
+        Click(wolf.OpponentAimTransform.Position);
+        Assert.Same(wolf, Controller.SelectedEntity);
+        AssertStandsStill();
+
+        GiveSwing();
+        Click(wolf.OpponentAimTransform.Position);
+        StepUntil(wolf.IsDead);
+        StepUntil(() => Controller.SelectedEntity is null && Controller.TargetEntity is null, seconds: 1);
+    }
+
+    [Fact]
+    public void OneClickFetchesADrop()
+    {
+        Play();
+        var drop = ItemDropEntity.DropItem(SpawnDummy(new(-6, 0, 2)), Stack(Defs.Ore), null)!;
+        All<MonsterCharacterEntity>()[0].NetworkDestroy();
+        Settle();
+
+        Click(drop.Transform.Position);
+
+        StepUntil(() => Carried(Defs.Ore) == 1);
+    }
+
+    [Fact]
+    public void FindEnemyGoesRoundNearestFirstAndSkipsWhatIsGone()
+    {
+        Play();
+        MonsterCharacterEntity far = SpawnDummy(Ahead(8)), near = SpawnDummy(Ahead(3)), middle = SpawnDummy(Ahead(-5));
+        foreach (var expected in new[] { near, middle, far })
+        {
+            Hold(Key.Tab);
+            Assert.Same(expected, Controller.SelectedEntity);
+        }
+
+        near.SceneObject.DestroyNow();
+        Hold(Key.Tab);
+
+        Assert.Same(middle, Controller.SelectedEntity);
+    }
+
+    [Fact]
+    public void AnEnemyFirstMetFromSafetyIsFoundLater()
+    {
+        Play();
+        Hero.IsInSafeArea = true;
+        var wolf = SpawnDummy(Ahead(4));
+        Assert.Empty(Clicker.EnemyEntityDetector.characters);
+
+        Hero.IsInSafeArea = false;
+        Step();
+
+        Assert.Equal([wolf], Clicker.EnemyEntityDetector.characters);
+    }
+
+    [Fact]
+    public void TypingStopsARunningHero()
+    {
+        Play();
+        InputField line = null!;
+        Template.Build(() => Ui.Canvas("Chat", 0, Ui.Input(out line)));
+        Input.Feed.Press(Key.W);
+        StepSeconds(0.5f);
+        Assert.True(Position.Z > 2);
+
+        line.Activate();
+
+        AssertStandsStill();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWarpEndsAWalkOrAChase(bool chases)
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(12));
+        Click(chases ? wolf.OpponentAimTransform.Position : Ahead(9));
+        if (chases)
+            Hold(Key.V);
+        StepUntil(() => Position.Z > 1);
+
+        Hero.Teleport(Ahead(-20));
+
+        AssertStandsStill();
+        AssertNear(Ahead(-20), Position);
+    }
+
+    [Fact]
+    public void ARevivedHeroDoesNotRunBackToHisKiller()
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(9));
+        Hold(Key.V);
+        Assert.Same(wolf, Controller.TargetEntity);
+
+        Hurt(Hero, 1000, wolf);
+        Settle();
+        Hero.RequestRespawn();
+        StepUntil(() => !Hero.IsDead());
+
+        AssertStandsStill();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQueuedSkillItemIsFoundAgainOrForgotten(bool isLost)
+    {
+        Item Scroll(string name) => Register(new Item { name = name, itemType = ItemType.Skill, skillLevel = new() { skill = Defs.Slash, level = 1 } });
+        (Defs.Slash.skillAttackType, Defs.Slash.damageInfo) = (Skill.SkillAttackType.Normal, new() { hitDistance = 2, hitFov = 90 });
+        Item meant = Scroll("Meant"), other = Scroll("Other");
+        Play(Stack(meant), Stack(other));
+        SpawnDummy(Ahead(9));
+        GiveSwing();
+
+        UseFromHotkey(meant);
+        Hero.NonEquipItems = isLost ? [Hero.NonEquipItems[1]] : [Hero.NonEquipItems[1], Hero.NonEquipItems[0]];
+        StepSeconds(3);
+
+        Assert.Equal((0, 1), (Carried(meant), Carried(other)));
+    }
+
+    [Fact]
+    public void AnAreaIsAimedAtThePointerWithinItsRange()
+    {
+        Play();
+        var meteor = new SimpleAreaAttackSkill { castDistance = new(5), targetObjectPrefab = Template.Create("Marker", _ => { }) };
+
+        PointAt(Ahead(3));
+        AssertNear(Ahead(3), meteor.UpdateAimControls(default, 1)!.Value);
+        PointAt(new(-12, 0, 0));
+        AssertNear(new(-5, 0, 0), meteor.UpdateAimControls(default, 1)!.Value);
+        Assert.True(meteor.CacheTargetObject is { ActiveSelf: true, Transform.Position.X: < -4 });
+
+        meteor.FinishAimControls();
+        Assert.False(meteor.CacheTargetObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void BothTradeWindowsAreWiredUntilTheControllerGoes()
+    {
+        Game.uiSceneGameplayPrefab = Template.Create<UISceneGameplay>("Screen", root => root.Add<UISceneGameplay>());
+        Play();
+        Assert.Same(Controller.CacheUISceneGameplay, Hero.onShowDealingRequestDialog?.Target);
+        Assert.Same(Controller.CacheUISceneGameplay, Hero.onShowDealingDialog?.Target);
+
+        Controller.SceneObject.Destroy();
+        Settle();
+
+        Assert.Null(Hero.onShowDealingRequestDialog ?? Hero.onShowDealingDialog);
+        Assert.Null(Camera.Main);
+    }
+}
