@@ -25,6 +25,7 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
 
     public Action<Vector3, Quaternion>? onTeleport;
 
+    private BrimlockFunction<Vector3, Quaternion>? teleportCall;
     private float ownerSendElapsed;
     private float lastClientTimestamp;
     private float lastServerTimestamp;
@@ -38,9 +39,11 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
 
     private bool IsMovedByLocalOwner => ownerClientCanSendTransform && IsOwnerClient;
 
-    public override void OnSetup() =>
-        RegisterNetFunction<Vector3, Quaternion>(NetFunction_Teleport, CallDirection.OwnerToAll).OwnerMayCall =
-            () => ownerClientCanSendTransform;
+    public override void OnSetup()
+    {
+        teleportCall = RegisterNetFunction<Vector3, Quaternion>(NetFunction_Teleport, CallDirection.OwnerToAll);
+        teleportCall.OwnerMayCall = () => ownerClientCanSendTransform;
+    }
 
     /// <summary>Moves the object at once on every peer. Only for the server, or an owner that may send its transform.</summary>
     public void Teleport(Vector3 position, Quaternion rotation)
@@ -48,7 +51,9 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
         if (!IsServer && !IsMovedByLocalOwner)
             return;
         JumpTo(position, rotation);
-        CallNetFunction(NetFunction_Teleport, FunctionReceivers.All, position, rotation);
+
+        // A behaviour that is set up before this one may teleport already; the spawn then carries the place.
+        teleportCall?.With(position, rotation).Send(FunctionReceivers.All);
     }
 
     /// <summary>Whether the object has moved enough since the last state sent; if so, this state counts as sent.</summary>

@@ -6,7 +6,12 @@ public class BuildingPlacementTests : ControllerTest
 
     public BuildingPlacementTests()
     {
-        Furnish(() => Scenes.Find<TerrainCollider>()!.SceneObject.Add(new BuildingArea { buildingType = "Ground" }));
+        Furnish(() =>
+        {
+            var plot = new SceneObject("Plot");
+            plot.Add(new BoxCollider { size = new(16, 0.1f, 16), isTrigger = true });
+            plot.Add(new BuildingArea { buildingType = "Ground" });
+        });
         wall = Kit(SampleEntities.Building<BuildingEntity>("Wall"));
         door = Kit(SampleEntities.Building<DoorEntity>("Door"));
     }

@@ -53,7 +53,11 @@ public class MobileMovementJoystick : MobileAxesComponent
         IsDragging = true;
     }
 
-    public override void OnPointerUp(PointerEvent pointer) => EndDrag();
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.PointerId == pointerId)
+            EndDrag();
+    }
 
     protected override void OnStart()
     {
