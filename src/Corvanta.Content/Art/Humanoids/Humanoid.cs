@@ -13,13 +13,19 @@ public static class Humanoid
     public static AnimatorCharacterModel AddTo(SceneObject root, Physique physique, Mesh body, FightingStyle style)
     {
         var holder = root.AddChild("Model");
-        var figure = holder.AddChild("Figure");
-        var skin = physique.Rig.Attach(figure, body);
-        var model = AddModel(holder, figure.Add<Animator>(), physique, style, isRiding: false);
-        (model.skinnedMeshRenderer, model.hiddingObjects) = (skin, [figure]);
+        var model = AddTo(holder, holder.AddChild("Figure"), physique, body, style);
         model.effectContainers = CharacterRecipe.EffectSockets(holder, physique.Height,
             Socket(model, "Chest", Vector3.Up * (physique.ShoulderHeight - physique.HipHeight) / 2),
             Socket(model, "Head", Vector3.Up * physique.HeadHeight / 2), Socket(model, "HandR"), Socket(model, "HandL"));
+        return model;
+    }
+
+    /// <summary>A model without sockets on <paramref name="holder"/>, with its bones below <paramref name="figure"/>.</summary>
+    public static AnimatorCharacterModel AddTo(SceneObject holder, SceneObject figure, Physique physique, Mesh body, FightingStyle style)
+    {
+        var skin = physique.Rig.Attach(figure, body);
+        var model = AddModel(holder, figure.Add<Animator>(), physique, style, isRiding: false);
+        (model.skinnedMeshRenderer, model.hiddingObjects) = (skin, [figure]);
         return model;
     }
 

@@ -79,7 +79,8 @@ public sealed partial class Physique
         {
             hands.rightHandAttackAnimations = Array.ConvertAll(style.RightHandAttacks, Action);
             hands.leftHandAttackAnimations = Array.ConvertAll(style.LeftHandAttacks, Action);
-            hands.rightHandReloadAnimation = hands.leftHandReloadAnimation = Action(Attacks.Reload);
+            hands.rightHandReloadAnimation = Action(Attacks.Reload) with { audioClips = [Sounds.Reload] };
+            hands.leftHandReloadAnimation = hands.rightHandReloadAnimation;
         }
 
         if (set is DefaultAnimations defaults)

@@ -10,27 +10,27 @@ public static class Attacks
         Lunging(Ready).Right(0.1f, 1, 0.66f, 0, 0, 60).Left(-0.38f, 0.84f, 0),
         Spent(Ready).Right(0.02f, 0.98f, 0.64f, 0, 0, 80).Left(-0.38f, 0.84f, -0.06f)));
 
-    public static readonly Move Slash = new("Slash", 0.72f, Sweep(Sword, Sword.Left(-0.46f, 0.8f, 0, 0, -75)));
+    public static readonly Move Slash = new("Slash", 0.78f, Sweep(Sword, Sword.Left(-0.46f, 0.8f, 0, 0, -75)));
 
-    public static readonly Move Backhand = new("Backhand", 0.72f, Move.Blow(Sword,
+    public static readonly Move Backhand = new("Backhand", 0.78f, Move.Blow(Sword,
         Sword.Chest(6, -48).Hips(0, -0.07f, -0.04f).Right(-0.1f, 0.84f, 0.38f, 0, -30, 85).Left(-0.44f, 0.76f, -0.12f, 0, -90),
         Lunging(Sword).Chest(10, -6).Right(0.26f, 0.92f, 0.54f, 0, 88, 80).Left(-0.48f, 0.76f, 0.1f, 0, -60),
         Spent(Sword).Chest(2, 38).Right(0.68f, 1.06f, 0, 0, 190, 62)));
 
-    public static readonly Move Chop = new("Chop", 0.76f, Overhead(Sword, Sword.Left(-0.46f, 0.8f, 0.04f, 0, -70)));
+    public static readonly Move Chop = new("Chop", 0.8f, Overhead(Sword, Sword.Left(-0.46f, 0.8f, 0.04f, 0, -70)));
 
-    public static readonly Move GreatSweep = new("GreatSweep", 1, Sweep(Shouldered, Shouldered.TwoHanded(0, -0.17f, 0)));
+    public static readonly Move GreatSweep = new("GreatSweep", 1.12f, Sweep(Shouldered, Shouldered.TwoHanded(0, -0.17f, 0)));
 
-    public static readonly Move GreatChop = new("GreatChop", 1, Overhead(Shouldered, Shouldered.TwoHanded(0, -0.17f, 0)));
+    public static readonly Move GreatChop = new("GreatChop", 1.12f, Overhead(Shouldered, Shouldered.TwoHanded(0, -0.17f, 0)));
 
-    public static readonly Move Stab = new("Stab", 0.5f, Move.Blow(Daggers,
+    public static readonly Move Stab = new("Stab", 0.58f, Move.Blow(Daggers,
         Coiled(Daggers).Right(0.46f, 0.84f, -0.18f, 82),
         Lunging(Daggers).Right(0.14f, 0.92f, 0.66f, 90, -8).Left(-0.46f, 0.8f, -0.06f, 50),
         Spent(Daggers).Right(0.08f, 0.9f, 0.64f, 95, -14).Left(-0.46f, 0.8f, -0.12f, 50)));
 
-    public static readonly Move Slice = new("Slice", 0.5f, Sweep(Daggers, Daggers.Left(-0.48f, 0.82f, -0.08f, 50, -40)));
+    public static readonly Move Slice = new("Slice", 0.58f, Sweep(Daggers, Daggers.Left(-0.48f, 0.82f, -0.08f, 50, -40)));
 
-    public static readonly Move Bolt = new("Bolt", 0.85f, Move.Blow(Staff,
+    public static readonly Move Bolt = new("Bolt", 0.8f, Move.Blow(Staff,
         Coiled(Staff).Right(0.52f, 1.14f, -0.08f, -28, 0, -10).Left(-0.2f, 0.96f, 0.44f),
         Lunging(Staff).Right(0.26f, 0.92f, 0.5f, 58, -8).Left(-0.5f, 0.8f, -0.12f),
         Spent(Staff).Right(0.22f, 0.86f, 0.52f, 70, -10).Left(-0.5f, 0.82f, -0.18f)));
@@ -50,14 +50,14 @@ public static class Attacks
 
     public static readonly Posture Loosed = Drawn.Right(0.36f, 1.1f, -0.16f, -30) with { Draw = 0, Billow = 16 };
 
-    public static readonly Move Shoot = new("Shoot", 0.875f,
+    public static readonly Move Shoot = new("Shoot", 0.8f,
         (0, Bow), (0.17f, Nocked, Ease.Out), (0.42f, Drawn), Beat.Hit(0.5f, Drawn), (0.54f, Loosed, Ease.Out), (0.72f, Loosed), (1, Bow));
 
-    public static readonly Move Fire = new("Fire", 0.45f, Recoil(1));
+    public static readonly Move Fire = new("Fire", 0.6f, Recoil(1));
 
-    public static readonly Move Blast = new("Blast", 0.8f, Recoil(2));
+    public static readonly Move Blast = new("Blast", 1, Recoil(2));
 
-    public static readonly Move Snipe = new("Snipe", 1, Recoil(1.5f));
+    public static readonly Move Snipe = new("Snipe", 1.35f, Recoil(1.5f));
 
     private static readonly Posture Loading = Gun.Chest(6, 14).Head(10, 8).Right(0.22f, 0.7f, 0.3f, -52, -32);
 
@@ -89,8 +89,8 @@ public static class Attacks
 
     internal static Beat[] Recoil(float kick) =>
     [
-        (0, Gun), Beat.Hit(0.085f, Gun),
-        (0.21f, Gun.Right(0.2f, 0.88f + 0.02f * kick, 0.2f - 0.06f * kick, -8 * kick).Chest(3 - 5 * kick, 36 + 4 * kick)
+        (0, Gun), Beat.Hit(0.045f, Gun),
+        (0.17f, Gun.Right(0.2f, 0.88f + 0.02f * kick, 0.2f - 0.06f * kick, -8 * kick).Chest(3 - 5 * kick, 36 + 4 * kick)
             .Hips(0, -0.03f, -0.03f * kick).Head(-3 * kick) with { Billow = 8 * kick }, Ease.Out),
         (0.85f, Gun),
     ];

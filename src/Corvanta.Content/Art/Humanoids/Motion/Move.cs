@@ -12,9 +12,6 @@ public sealed class Move(string name, float seconds, Func<float, Posture> postur
     public Func<float, Posture> PostureAt => postureAt;
     public float[] Hits { get; init; } = [];
 
-    /// <summary>The catalogue's name of what is heard as the move starts.</summary>
-    public string? Sound { get; init; }
-
     /// <summary>Wind-up, a strike that hits, follow-through, and back to the stance.</summary>
     public static Beat[] Blow(Posture stance, Posture windUp, Posture strike, Posture followThrough, float hitAt = 0.42f) =>
     [
@@ -22,10 +19,10 @@ public sealed class Move(string name, float seconds, Func<float, Posture> postur
         (hitAt + 0.22f, followThrough), (1, stance),
     ];
 
-    public Move Mirrored() => new(name + "Left", seconds, at => postureAt(at).Mirrored()) { Hits = Hits, Sound = Sound };
+    public Move Mirrored() => new(name + "Left", seconds, at => postureAt(at).Mirrored()) { Hits = Hits };
 
     /// <summary>The same move, slower or faster.</summary>
-    public Move Lasting(float newSeconds) => new(name, newSeconds, postureAt) { Hits = Hits, Sound = Sound };
+    public Move Lasting(float newSeconds) => new(name, newSeconds, postureAt) { Hits = Hits };
 
     private static Posture Between(Beat[] beats, float at)
     {

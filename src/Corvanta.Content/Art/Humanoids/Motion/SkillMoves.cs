@@ -33,11 +33,11 @@ public static class SkillMoves
     });
 
     /// <summary>Gathers itself and flings both arms up: a cry, a blessing, a summons.</summary>
-    public static readonly Move Invoke = new("Invoke", 0.85f, Move.Blow(Ready, Crouched, Exulting, Exulting.Raised(0.1f)));
+    public static readonly Move Invoke = new("Invoke", 0.75f, Move.Blow(Ready, Crouched, Exulting, Exulting.Raised(0.1f)));
 
     /// <summary>Leaps, and drives the weapon into the ground.</summary>
-    public static readonly Move Slam = new("Slam", 0.9f, Move.Blow(Ready, Exulting.Raised(0.35f),
-        Crouched.Right(0.24f, 0.86f, 0.48f), Crouched.Hips(0, -0.22f, 0).Right(0.24f, 0.86f, 0.48f) with { Billow = 50 }, hitAt: 0.5f));
+    public static readonly Move Slam = new("Slam", 0.75f, Move.Blow(Ready, Exulting.Raised(0.35f),
+        Crouched.Right(0.24f, 0.86f, 0.48f), Crouched.Hips(0, -0.22f, 0).Right(0.24f, 0.86f, 0.48f) with { Billow = 50 }));
 
     private static readonly Move Tinker = new("Tinker", 0.5f, at => Tinkering with
     {
@@ -47,10 +47,16 @@ public static class SkillMoves
     private static readonly Move Present = new("Present", 0.6f,
         (0, Tinkering), Beat.Hit(0.4f, Ready.Head(-12, -14).Left(-0.5f, 1.36f, 0.24f), Ease.Overshoot), (1, Ready));
 
+    /// <summary>Each hit of a crafting skill makes one item.</summary>
+    private static readonly Move Craft = new("Craft", 1.2f, at => at < 0.6f ? Tinker.PostureAt(at * 5) : Present.PostureAt((at - 0.6f) / 0.4f))
+    {
+        Hits = [.. Enumerable.Range(1, 10).Select(item => item * 0.06f)],
+    };
+
     private static readonly Move Mend = new("Mend", 0.8f, Move.Blow(Ready, Tinkering with { Squint = 1 },
         Exulting.Hands(0.64f, 0.9f, 0.2f, 10, 30, -20) with { Squint = 1 }, Exulting.Hands(0.68f, 1, 0.12f, 0, 40, -25)));
 
-    private static readonly Move Cleave = new("Cleave", 0.9f, Move.Blow(Sword,
+    private static readonly Move Cleave = new("Cleave", 0.75f, Move.Blow(Sword,
         Coiled(Sword).Hips(0, -0.14f, -0.08f).Right(0.56f, 0.96f, -0.14f, 0, 60, -72).Turned(0, 40),
         Lunging(Sword).Right(0.24f, 0.92f, 0.6f, 0, -70, -86).Left(-0.56f, 0.86f, -0.1f, 0, -90).Raised(0.08f, 0.1f),
         Spent(Sword).Right(-0.16f, 0.88f, 0.48f, 0, -160, -92).Left(-0.5f, 0.86f, -0.2f, 0, -110).Turned(0, -45).Raised(0, 0.15f)));
@@ -60,10 +66,10 @@ public static class SkillMoves
         Lunging(Sword).Chest(14, 36).Left(-0.06f, 0.96f, 0.62f).Right(0.5f, 0.78f, -0.2f, 50, 40).Raised(0, 0.22f),
         Spent(Sword).Chest(18, 44).Left(-0.02f, 0.98f, 0.64f, -10).Right(0.5f, 0.8f, -0.26f, 50, 50).Raised(0, 0.28f)));
 
-    private static readonly Move Whirl = new("Whirl", 1.25f,
-        (0, Sword), (0.14f, Whirling.Turned(0, 50), Ease.Out), Beat.Hit(0.3f, Whirling.Turned(0, -90)),
-        Beat.Hit(0.52f, Whirling.Turned(0, -450).Raised(0.1f), Ease.Linear), Beat.Hit(0.74f, Whirling.Turned(0, -810), Ease.Linear),
-        (1, Sword.Turned(0, -1080), Ease.Out));
+    private static readonly Move Whirl = new("Whirl", 1,
+        (0, Sword), (0.16f, Whirling.Turned(0, 50), Ease.Out), Beat.Hit(0.3f, Whirling.Turned(0, -90)),
+        Beat.Hit(0.6f, Whirling.Turned(0, -450).Raised(0.1f), Ease.Linear), (0.76f, Whirling.Turned(0, -630), Ease.Linear),
+        (1, Sword.Turned(0, -720), Ease.Out));
 
     private static readonly Move Hurl = new("Hurl", 0.65f,
         [.. Move.Blow(Gathering, Bolt.PostureAt(0.3f), Bolt.PostureAt(0.42f), Bolt.PostureAt(0.55f), hitAt: 0.33f)[..^1], (1, Staff)]);
@@ -95,11 +101,11 @@ public static class SkillMoves
         ["PowerShot"] = (Gaits.Idle(Drawn), Loose(Drawn)),
         ["ArrowRain"] = (Gaits.Idle(Skyward), Loose(Skyward)),
         ["TwinSlash"] = (Gaits.Idle(Daggers), Cross),
-        ["FletchArrows"] = (Tinker, Present),
+        ["FletchArrows"] = (Tinker, Craft),
         ["PiercingShot"] = (Gaits.Idle(Gun), new("Pierce", 0.8f, Recoil(2.5f))),
         ["Grenade"] = (Tinker, Lob),
         ["SteadyAim"] = (Gaits.Idle(Gun), Steady),
-        ["CastBullets"] = (Tinker, Present),
+        ["CastBullets"] = (Tinker, Craft),
         ["CallPony"] = (Gaits.Idle(Relaxed.Head(-10).Left(-0.12f, 1.16f, 0.38f)), Present),
     };
 

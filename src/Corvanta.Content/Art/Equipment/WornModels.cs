@@ -1,0 +1,72 @@
+namespace Corvanta.Content;
+
+/// <summary>The templates that items name in their equipment models: "Sword1" to "Sword5", and so on.</summary>
+internal sealed class WornModels : IRecipeBook
+{
+    /// <summary>The item levels from which refined gear shimmers, and from which it sheds sparks too.</summary>
+    private const int ShimmerLevel = 3, SparkleLevel = 5;
+
+    public void AddRecipes(Catalogue catalogue)
+    {
+        foreach (var look in Look.All)
+        {
+            Add("Sword", look, Blades.Sword(look), Vector3.Up * 0.55f, Sounds.Swings);
+            Add("Greatsword", look, Blades.Greatsword(look), Vector3.Up * 0.8f, [Sounds.HeavySwing]);
+            Add("Dagger", look, Blades.Dagger(look), Vector3.Up * 0.35f, Sounds.Swings);
+            Add("Staff", look, Staves.Staff(look), Vector3.Up * Staves.Crown, [Sounds.Zap]);
+            Add("Bow", look, Staves.Bow(look), Vector3.Zero, [Sounds.Bowshot]);
+            AddGun("Musket", look, Gun.Musket, Sounds.Gunshot);
+            AddGun("Blunderbuss", look, Gun.Blunderbuss, Sounds.HeavyGunshot);
+            AddGun("Longrifle", look, Gun.Longrifle, Sounds.HeavyGunshot);
+            Add("Shield", look, Shields.Shield(look));
+            Add("Helmet", look, Headgear.Helmet(look));
+            Add("Hood", look, Headgear.Hood(look));
+            Add("Plate", look, Armour.Plate(look));
+            Add("Robe", look, Armour.Robe(look));
+            Add("Jerkin", look, Armour.Jerkin(look));
+            Add("Boots", look, Armour.Boots(look));
+        }
+
+        Add("Axe", Look.All[0], Blades.Axe(), Vector3.Up * 0.6f, [Sounds.HeavySwing]);
+        Add("Pickaxe", Look.All[0], Blades.Pickaxe(), Vector3.Up * 0.6f, [Sounds.HeavySwing]);
+
+        void Add(string kind, Look look, Mesh mesh, Vector3? heart = null, AudioClip[]? sounds = null) =>
+            catalogue.AddTemplate(kind + look.Rank, root => Build(root, look, mesh, heart, sounds));
+
+        void AddGun(string kind, Look look, Gun gun, AudioClip shot)
+        {
+            var mesh = gun.Model(look);
+            catalogue.AddTemplate(kind + look.Rank, root =>
+            {
+                var equipment = Build(root, look, mesh, gun.Muzzle * 0.7f, [shot]);
+                equipment.weaponLaunchEffects = [Effects.MuzzleFlash(root.AddChild("Muzzle", gun.Muzzle))];
+                // From the breech: a muzzle may already be past a foe who stands close.
+                equipment.missileDamageTransform = root.AddChild("Breech", gun.Muzzle with { Z = 0.2f }).Transform;
+            });
+        }
+    }
+
+    /// <param name="heart">Where a weapon's sparks rise.</param>
+    private static EquipmentEntity Build(SceneObject root, Look look, Mesh mesh, Vector3? heart, AudioClip[]? sounds)
+    {
+        var renderer = mesh.BindPoses.Length > 0 ? root.Add<SkinnedMeshRenderer>() : root.Add<MeshRenderer>();
+        renderer.Mesh = mesh;
+        var sparks = root.AddChild("Sparks", heart ?? Vector3.Zero);
+        if (heart.HasValue)
+        {
+            sparks.Halo(look.Glow, 0.7f).Endless();
+            sparks.Motes(look.Glow, 7, 0.15f, speed: 0.5f).Endless();
+        }
+
+        return root.Add<EquipmentEntity>(equipment =>
+        {
+            equipment.weaponLaunchSoundEffects = sounds ?? [];
+            float shine = heart.HasValue ? 0.16f : 0.06f;
+            equipment.effects =
+            [
+                new(ShimmerLevel, [new Material { Emission = look.Gem.Shaded(shine) }], []),
+                new(SparkleLevel, [new Material { Emission = look.Gem.Shaded(2 * shine) }], [sparks]),
+            ];
+        });
+    }
+}

@@ -1,0 +1,29 @@
+namespace Corvanta.Content;
+
+/// <summary>The entity templates of the camp's people. Whoever places one gives it its dialog and title.</summary>
+internal sealed class NpcTemplates : IRecipeBook
+{
+    private const string Pastime = nameof(Pastime);
+
+    public void AddRecipes(Catalogue catalogue)
+    {
+        foreach (var look in NpcLook.All)
+            catalogue.AddTemplate<NpcEntity>(look.Id + "Entity", root => Npc(root, look));
+    }
+
+    private static void Npc(SceneObject root, NpcLook look)
+    {
+        var figure = root.AddChild("Figure");
+        figure.Transform.LocalScale = look.Build;
+        Physique.Hero.Rig.Attach(figure, look.Body);
+        figure.Add<Animator>().Controller = new AnimatorController(new AnimatorLayer(new(Pastime, Pastime) { Loops = true }))
+        {
+            [Pastime] = Physique.Hero.Clip(look.Pastime),
+        };
+
+        var npc = CharacterRecipe.AddEntity<NpcEntity>(root, 1.9f, 0.45f);
+        npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.35f);
+        npc.questIndicatorContainer = CharacterRecipe.Anchor(root, "Quests", 3);
+        npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
+    }
+}
