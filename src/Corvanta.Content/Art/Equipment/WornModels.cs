@@ -15,9 +15,9 @@ internal sealed class WornModels : IRecipeBook
             Add("Dagger", look, Blades.Dagger(look), Vector3.Up * 0.35f, Sounds.Swings);
             Add("Staff", look, Staves.Staff(look), Vector3.Up * Staves.Crown, [Sounds.Zap]);
             Add("Bow", look, Staves.Bow(look), Vector3.Zero, [Sounds.Bowshot]);
-            AddGun("Musket", look, Gun.Musket, Sounds.Gunshot);
-            AddGun("Blunderbuss", look, Gun.Blunderbuss, Sounds.HeavyGunshot);
-            AddGun("Longrifle", look, Gun.Longrifle, Sounds.HeavyGunshot);
+            AddGun("Musket", look, Firearm.Musket, Sounds.Gunshot);
+            AddGun("Blunderbuss", look, Firearm.Blunderbuss, Sounds.HeavyGunshot);
+            AddGun("Longrifle", look, Firearm.Longrifle, Sounds.HeavyGunshot);
             Add("Shield", look, Shields.Shield(look));
             Add("Helmet", look, Headgear.Helmet(look));
             Add("Hood", look, Headgear.Hood(look));
@@ -33,7 +33,7 @@ internal sealed class WornModels : IRecipeBook
         void Add(string kind, Look look, Mesh mesh, Vector3? heart = null, AudioClip[]? sounds = null) =>
             catalogue.AddTemplate(kind + look.Rank, root => Build(root, look, mesh, heart, sounds));
 
-        void AddGun(string kind, Look look, Gun gun, AudioClip shot)
+        void AddGun(string kind, Look look, Firearm gun, AudioClip shot)
         {
             var mesh = gun.Model(look);
             catalogue.AddTemplate(kind + look.Rank, root =>

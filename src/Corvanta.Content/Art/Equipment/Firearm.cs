@@ -4,11 +4,11 @@ namespace Corvanta.Content;
 
 /// <summary>A kind of gun: gripped at the origin, its barrel along +z.</summary>
 /// <param name="Mouth">The barrel's radius at the muzzle.</param>
-internal sealed record Gun(float Length, float Mouth, bool HasScope)
+internal sealed record Firearm(float Length, float Mouth, bool HasScope)
 {
     private const float Bore = 0.12f;
 
-    public static readonly Gun Musket = new(0.82f, 0.05f, false), Blunderbuss = new(0.66f, 0.14f, false), Longrifle = new(1.1f, 0.04f, true);
+    public static readonly Firearm Musket = new(0.82f, 0.05f, false), Blunderbuss = new(0.66f, 0.14f, false), Longrifle = new(1.1f, 0.04f, true);
 
     public Vector3 Muzzle => new(0, Bore, Length);
 
