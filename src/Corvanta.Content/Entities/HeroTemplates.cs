@@ -4,7 +4,6 @@ namespace Corvanta.Content;
 internal sealed class HeroTemplates : IRecipeBook
 {
     private const float Radius = 0.4f;
-    private const string ShooterController = "ShooterController";
 
     private static Physique Physique => Physique.Hero;
 
@@ -41,8 +40,7 @@ internal sealed class HeroTemplates : IRecipeBook
 
     private static void MakeShooter(PlayerCharacterEntity hero, Catalogue catalogue)
     {
-        if (catalogue.Has<SceneObject>(ShooterController))
-            hero.controllerPrefab = catalogue.Get<BasePlayerCharacterController>(ShooterController);
+        hero.controllerPrefab = catalogue.Get<BasePlayerCharacterController>("ShooterController");
         hero.ModelManager.fpsModelPrefab = catalogue.Get<AnimatorCharacterModel>("FirstPersonArms");
         hero.SceneObject.Add<CharacterPitchIK>(pitch =>
         {
