@@ -1,0 +1,117 @@
+using static Corvanta.Testing.Local;
+
+namespace Corvanta.Tests;
+
+public class JoiningTests : LanTest
+{
+    private static readonly Vector3 CaveMouth = new(7, 0, 7);
+
+    [Fact]
+    public void Four_players_see_each_other_fight_and_a_fifth_is_refused()
+    {
+        Peer[] all = [Host(), Join("Bob"), Join("Cat"), Join("Dan")];
+        Do(all[0], () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), Vector3.Forward * 0.8f));
+        Array.ForEach(all, peer => peer.Run(() => ((AnimationCharacterModel)Named("Bob").CharacterModel!).defaultAnimations
+            .rightHandAttackAnimations = [new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 0.5f, triggerDurationRate = 0.5f }]));
+        Do(all[1], () => Hero.RequestAttack(false, new Vector3(0, 1, 1)));
+        Devices.StepSeconds(1.5f);
+        var seen = all.Select(peer => peer.Run(() => (All<BasePlayerCharacterEntity>().Count, All<MonsterCharacterEntity>()[0].CurrentHp)));
+        Assert.True(seen.Distinct().Single() is (4, > 0 and < 30));
+
+        var fifth = NewDevice("Eve");
+        Begin(fifth, GameStartType.Client);
+        Devices.StepUntil(fifth, () => IsAtHome);
+        Assert.Equal(4, all[0].Run(() => Manager.Players.Count));
+    }
+
+    [Fact]
+    public void Guests_follow_the_host_to_another_map_with_their_progress_and_their_party()
+    {
+        var (ann, bob, cat) = (Host(), Join("Bob"), Join("Cat"));
+        Do(ann, () => Hero.RequestCreateParty(shareExp: true, shareItem: false));
+        Do(ann, () => Hero.RequestSendPartyInvitation(Named("Bob").ObjectId));
+        Do(bob, () => Hero.RequestAcceptPartyInvitation());
+        Do(ann, () => Manager.WarpCharacter(Named("Bob"), CaveId, CaveMouth));
+        Assert.Equal("Map001", bob.Run(() => Scenes.ActiveName));
+
+        Do(ann, () => (Named("Bob").Level, Named("Cat").Level) = (4, 2));
+        ann.Run(() => Manager.WarpCharacter(Hero, CaveId, CaveMouth));
+        Devices.StepSeconds(3);
+
+        Assert.All([ann, bob, cat], peer => Assert.Equal((CaveId, 3, CaveMouth), peer.Run(() =>
+            (Scenes.ActiveName, All<BasePlayerCharacterEntity>().Count, Hero.Transform.Position.Flat))));
+        Assert.Equal((4, 10, 2), bob.Run(() => ((int)Hero.Level, Carried(Defs.Ore), BaseGameNetworkManager.ClientParty!.CountMember())));
+        Assert.Equal(2, cat.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Level));
+    }
+
+    [Fact]
+    public void Whenever_the_host_stops_in_a_map_change_everyone_gets_home_and_the_next_game_starts_clean()
+    {
+        var (ann, bob) = (Host(), Join("Bob"));
+        foreach (var frames in new[] { 0, 2, 4, 7, 10, 14, 20, 45 })
+        {
+            ann.Run(() => Manager.WarpCharacter(Hero, CaveId, CaveMouth));
+            Devices.Step(frames);
+            ann.Run(() => Manager.StopHost());
+            Devices.StepUntil(() => ann.Run(() => IsAtHome) && bob.Run(() => IsAtHome));
+
+            Start(ann, GameStartType.Host);
+            Start(bob, GameStartType.Client);
+            Assert.All([ann, bob], peer => Assert.Equal((2, 10, Vector3.Zero), peer.Run(() =>
+                (All<BasePlayerCharacterEntity>().Count, Carried(Defs.Ore), Hero.Transform.Position.Flat))));
+        }
+    }
+
+    [Fact]
+    public void A_guest_that_leaves_or_vanishes_while_the_map_loads_leaves_no_ghost()
+    {
+        var (ann, bob, cat) = (NewDevice("Ann"), NewDevice("Bob"), NewDevice("Cat"));
+        Begin(ann, GameStartType.Host);
+        Begin(bob, GameStartType.Client);
+        Begin(cat, GameStartType.Client);
+        Devices.StepUntil(ann, () => Manager.Players.Values.Count(player => player.IsReady) == 3);
+        Assert.False(ann.Run(() => IsPlaying));
+
+        bob.Run(() => Manager.StopHost());
+        cat.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal(["Ann"], ann.Run(() => All<BasePlayerCharacterEntity>().ConvertAll(hero => hero.CharacterName)));
+    }
+
+    [Fact]
+    public void What_a_guest_claims_about_its_groups_and_identity_is_not_believed()
+    {
+        var ann = Host();
+        Do(ann, () => Say("/gold 5000"));
+        Do(ann, () => Hero.RequestCreateGuild("Wardens"));
+        var (bob, annsId) = (NewDevice("Bob"), ann.Run(() => Hero.Id));
+
+        Forge(bob, "bob");
+        Devices.StepUntil(bob, () => IsPlaying);
+        Do(bob, () => Say("/level 9"));
+        Assert.Equal((0, 0, 1), ann.Run(() => (Named("Bob").GuildId, Named("Bob").PartyId, (int)Named("Bob").Level)));
+
+        var twin = NewDevice("Twin");
+        Forge(twin, annsId);
+        Devices.StepUntil(twin, () => IsAtHome);
+        ann.ExpectError("Another player is using");
+
+        static void Forge(Peer peer, string id) => peer.Run(() =>
+        {
+            var hero = Game.NewHero("Bob");
+            (hero.Id, hero.GuildId, hero.PartyId) = (id, 1, 1);
+            Game.Start(hero, GameStartType.Client);
+        });
+    }
+
+    [Fact]
+    public void A_host_whose_port_is_taken_advertises_nothing()
+    {
+        Host();
+        var late = NewDevice("Bob");
+
+        Assert.False(Begin(late, GameStartType.Host));
+        Assert.False(late.Run(() => Manager.CacheDiscovery.IsServer));
+        late.ExpectError("cannot start server");
+    }
+}

@@ -1,0 +1,145 @@
+using static Corvanta.BaseGameNetworkManager;
+using static Corvanta.GameMessage.Type;
+using static Corvanta.Testing.Local;
+
+namespace Corvanta.Tests;
+
+public class SocialTests : LanTest
+{
+    private readonly Peer ann, bob, cat, dan;
+
+    public SocialTests() => (ann, bob, cat, dan) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
+
+    [Fact]
+    public void Each_channel_reaches_its_own_listeners_under_the_true_senders_name()
+    {
+        FormParty();
+        FoundGuild(with: cat);
+        Do(ann, () => Named("Dan").Teleport(new Vector3(40, 0, 0)));
+        Do(ann, () => Say("near"));
+        Do(ann, () => Say("party", ChatChannel.Party));
+        Do(ann, () => Say("guild", ChatChannel.Guild));
+        Do(bob, () => Say("psst", ChatChannel.Whisper, to: "Dan"));
+        Do(bob, () => Manager.EnterChat(ChatChannel.Global, "all", senderName: "Ann", ""));
+
+        Assert.Equal(["Ann: near", "Ann: party", "Ann: guild", "Bob: all"], ann.Run(() => Heard));
+        Assert.Equal(["Ann: near", "Ann: party", "Bob: psst", "Bob: all"], bob.Run(() => Heard));
+        Assert.Equal(["Ann: near", "Ann: guild", "Bob: all"], cat.Run(() => Heard));
+        Assert.Equal(["Bob: psst", "Bob: all"], dan.Run(() => Heard));
+    }
+
+    [Fact]
+    public void A_party_shares_experience_and_ends_when_its_leader_leaves()
+    {
+        FormParty();
+        Do(ann, () =>
+        {
+            (Defs.Wolf.randomExpMin, Defs.Wolf.randomExpMax) = (40, 40);
+            HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), Vector3.Forward * 3);
+        });
+        Do(ann, () => All<MonsterCharacterEntity>()[0]
+            .ReceiveDamage(Hero, null, new() { [GameInstance.Singleton.DefaultDamageElement] = new(30, 30) }, null, 0));
+        Assert.Equal([20, 20, 0], new[] { ann, bob, cat }.Select(peer => peer.Run(() => Hero.Exp)));
+
+        Do(bob, () => Hero.RequestPartySetting(false, false));
+        AssertTold(bob, NotPartyLeader);
+        Do(ann, () => Hero.RequestLeaveParty());
+        Assert.True(bob.Run(() => ClientParty is null && Hero.PartyId == 0));
+    }
+
+    [Fact]
+    public void Only_a_live_invitation_of_the_right_kind_lets_anyone_in()
+    {
+        FormParty();
+        FoundGuild(with: bob);
+        Do(cat, () => Hero.RequestSendDealingRequest(Named("Ann").ObjectId));
+        Do(cat, () => Hero.RequestAcceptPartyInvitation());
+        Do(cat, () => Hero.RequestAcceptGuildInvitation());
+        Do(ann, () => Hero.RequestDeclineDealingRequest());
+        Do(ann, () => Hero.RequestSendPartyInvitation(Named("Dan").ObjectId));
+        Do(dan, () => Hero.RequestAcceptGuildInvitation());
+        Devices.StepSeconds(ann.Run(() => GameInstance.Singleton.dealingRequestDuration));
+        Do(dan, () => Hero.RequestAcceptPartyInvitation());
+
+        Assert.Equal((2, 2), ann.Run(() => (ClientParty!.CountMember(), ClientGuild!.CountMember())));
+    }
+
+    [Fact]
+    public void A_guilds_roles_skills_storage_and_bank_serve_its_members_even_late_ones()
+    {
+        FoundGuild(with: bob);
+        Do(ann, () =>
+        {
+            Manager.IncreaseGuildExp(Hero, 12);
+            Hero.RequestAddGuildSkill(Rally.DataId);
+            Hero.RequestDepositGuildGold(300);
+            Hero.RequestSetGuildRole(1, "Herald", canInvite: true, canKick: false, 0);
+            Hero.RequestSetGuildMemberRole(Named("Bob").Id, 1);
+        });
+        Do(bob, () => Hero.RequestSendGuildInvitation(Named("Cat").ObjectId));
+        Do(cat, () => Hero.RequestAcceptGuildInvitation());
+        Assert.Equal((2, 300, 1), cat.Run(() => ((int)ClientGuild!.level, ClientGuild.gold, (int)ClientGuild.GetSkillLevel(Rally.DataId))));
+
+        Do(cat, () => Hero.RequestUseGuildSkill(Rally.DataId));
+        Assert.Single(cat.Run(() => Hero.Buffs.Select(buff => buff.dataId).ToList()));
+        Do(cat, () => Hero.RequestWithdrawGuildGold(301));
+        Do(cat, () => Hero.RequestWithdrawGuildGold(100));
+        AssertTold(cat, NotEnoughGoldToWithdraw);
+        Do(bob, () => Hero.RequestKickFromGuild(Named("Cat").Id));
+        AssertTold(bob, CannotKickGuildMember);
+        Assert.Equal(200, bob.Run(() => ClientGuild!.gold));
+
+        Do(ann, () => All<BasePlayerCharacterEntity>().ForEach(hero => hero.OpenStorage(StorageType.Guild, $"{Hero.GuildId}")));
+        AssertTold(dan, CannotAccessStorage);
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 7, -1));
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Do(cat, () => Hero.RequestMoveItemFromStorage(0, 3, -1));
+        Assert.Equal((13, 4), (cat.Run(() => Carried(Defs.Ore)), ann.Run(() => Hero.StorageItems.Sum(stack => stack.amount))));
+    }
+
+    [Fact]
+    public void Search_finds_by_exact_name_and_friends_are_not_served()
+    {
+        Do(bob, () => Hero.RequestFindCharacters("Cat"));
+        Assert.Equal(["Cat"], bob.Run(() => ClientFoundCharacters.members.Values.Select(found => found.characterName).ToList()));
+
+        Do(bob, () => Hero.RequestAddFriend(Named("Cat").Id));
+        AssertTold(bob, ServiceNotAvailable);
+    }
+
+    [Fact]
+    public void The_cash_shop_charges_only_for_what_fits_and_stacks_it_properly()
+    {
+        var crate = ann.Run(() =>
+        {
+            var entry = new CashShopItem { name = "Crate", sellPrice = 40, receiveItems = [new() { item = Defs.Ore, amount = 55 }] };
+            Named("Bob").UserCash = 100;
+            return (GameInstance.CashShopItems[entry.DataId] = entry).DataId;
+        });
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            Do(bob, () => Manager.RequestCashShopBuy(crate, (_, answer) => Heard.Add($"{((ResponseCashShopBuyMessage)answer).error}")));
+        }
+
+        Assert.Equal(["None", "CannotCarryAllRewards"], bob.Run(() => Heard));
+        Assert.Equal((65, 20), bob.Run(() => (Carried(Defs.Ore), (int)Hero.NonEquipItems.Max(stack => stack.amount))));
+        Assert.Equal(60, ann.Run(() => Named("Bob").UserCash));
+    }
+
+    private void FormParty()
+    {
+        Do(ann, () => Hero.RequestCreateParty(shareExp: true, shareItem: true));
+        Do(ann, () => Hero.RequestSendPartyInvitation(Named("Bob").ObjectId));
+        Do(bob, () => Hero.RequestAcceptPartyInvitation());
+    }
+
+    private void FoundGuild(Peer with)
+    {
+        var name = with.Name;
+        Do(ann, () => Say("/gold 5000"));
+        Do(ann, () => Hero.RequestCreateGuild("Wardens"));
+        Do(ann, () => Hero.RequestSendGuildInvitation(Named(name).ObjectId));
+        Do(with, () => Hero.RequestAcceptGuildInvitation());
+    }
+}
