@@ -13,10 +13,13 @@ public class JoiningTests : LanTest
         Do(all[0], () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), Vector3.Forward * 0.8f));
         Array.ForEach(all, peer => peer.Run(() => ((AnimationCharacterModel)Named("Bob").CharacterModel!).defaultAnimations
             .rightHandAttackAnimations = [new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 0.5f, triggerDurationRate = 0.5f }]));
+        Do(all[0], () => Named("Bob").EquipWeapons = new() { rightHand = CharacterItem.Create(Defs.Sword) });
         Do(all[1], () => Hero.RequestAttack(false, new Vector3(0, 1, 1)));
         Devices.StepSeconds(1.5f);
         var seen = all.Select(peer => peer.Run(() => (All<BasePlayerCharacterEntity>().Count, All<MonsterCharacterEntity>()[0].CurrentHp)));
-        Assert.True(seen.Distinct().Single() is (4, > 0 and < 30));
+        var (heroes, wolfsHp) = Assert.Single(seen.Distinct());
+        Assert.Equal(4, heroes);
+        Assert.InRange(wolfsHp, 1, 29);
 
         var fifth = NewDevice("Eve");
         Begin(fifth, GameStartType.Client);
