@@ -1,12 +1,5 @@
 namespace Corvanta.Content;
 
-/// <summary>The layers that decide which camera sees a thing.</summary>
-public static class ViewLayers
-{
-    /// <summary>Markers that only the minimap shows.</summary>
-    public const int Minimap = 20;
-}
-
 /// <summary>The cameras that follow the hero.</summary>
 internal static class CameraRigs
 {
@@ -76,7 +69,6 @@ internal static class CameraRigs
             FieldOfView = fieldOfView,
             NearClipPlane = nearClip,
             FarClipPlane = 140,
-            CullingMask = ~LayerMask.Of(ViewLayers.Minimap),
         });
         root.AddChild("Ears", Vector3.Forward * earsAhead).Add<AudioListener>();
     }

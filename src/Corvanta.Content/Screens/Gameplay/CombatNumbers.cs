@@ -1,0 +1,55 @@
+namespace Corvanta.Content;
+
+/// <summary>The numbers that leap from whoever is hurt or healed.</summary>
+internal static class CombatNumbers
+{
+    private const float Seconds = 1.1f;
+
+    public static void AddTo(Hud hud)
+    {
+        var screen = hud.Screen;
+        hud.Add(Ui.Box().Named("Combat numbers").Fill().PassThrough().Content(out screen.combatTextTransform));
+        screen.uiCombatTextMiss = Number(() => HudTexts.Miss.ToString(), Theme.MutedText, 17);
+        screen.uiCombatTextNormalDamage = Number(() => "{0}", Color.White, 23);
+        screen.uiCombatTextCriticalDamage = Number(() => "{0}!", Color.Hex(0xFFC23D), 33);
+        screen.uiCombatTextBlockedDamage = Number(() => "({0})", Color.Hex(0xA9C2DE), 18);
+        screen.uiCombatTextHpRecovery = Number(() => "+{0}", Theme.Good, 17);
+        screen.uiCombatTextMpRecovery = Number(() => "+{0}", Color.Hex(0x7DB5FF), 15);
+        screen.uiCombatTextStaminaRecovery = Number(() => "+{0}", Theme.Stamina, 14);
+        screen.uiCombatTextFoodRecovery = Number(() => "+{0}", Color.Hex(0xE39A4C), 14);
+        screen.uiCombatTextWaterRecovery = Number(() => "+{0}", Color.Hex(0x6CCBE8), 14);
+    }
+
+    private static UICombatText Number(Func<string> format, Color color, float size) => Template.From(() =>
+    {
+        var number = new UICombatText { lifeTime = Seconds, format = format() };
+        var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
+        Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label))).Named("Combat number")
+            .With<TextWrapper>(text => text.engineText = label).With(number);
+        return number;
+    });
+
+    /// <summary>Pops the figure, lifts it and fades it. Numbers that follow one another fan out.</summary>
+    private sealed class Leap(UICombatText number, Label label) : Component
+    {
+        private const float Rise = 52, Spread = 36;
+
+        private float age, drift;
+
+        protected override void OnStart()
+        {
+            drift = MathF.Sin(Time.Frame * 2.4f) * Spread;
+            if (label.Color == Color.White && number.CacheObjectFollower.TargetObject == Hud.Hero?.CombatTextTransform)
+                label.Color = Theme.Bad;
+        }
+
+        protected override void OnUpdate()
+        {
+            age += Time.Delta / Seconds;
+            var travelled = 1 - MathF.Pow(1 - Maths.Clamp01(age), 3);
+            label.Rect.AnchoredPosition = new Vector2(drift * travelled, 14 + Rise * travelled);
+            label.Rect.LocalScale = new Vector3(age < 0.05f ? 1.4f : age < 0.1f ? 1.2f : 1);
+            Get<OpacityGroup>()!.Alpha = (1 - age) * 3;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Corvanta.Content;
+
+/// <summary>The menu behind Escape: a reminder of the controls, and the ways out.</summary>
+internal static class GameMenu
+{
+    public static void AddTo(Hud hud)
+    {
+        var menu = new UIBase();
+        var pointing = Controls(
+            (HudTexts.Move, ["W", "A", "S", "D"]), (HudTexts.SelectAndAttack, [HudTexts.LeftClick]), (HudTexts.Attack, ["V"]),
+            (HudTexts.FindEnemy, ["Tab"]), (HudTexts.TurnCamera, [HudTexts.RightDrag]));
+        var shooting = Controls(
+            (HudTexts.Walk, ["W", "A", "S", "D"]), (HudTexts.Fire, [HudTexts.LeftClick]), (HudTexts.Zoom, [HudTexts.RightClick]),
+            (HudTexts.Reload, ["R"]));
+        menu.onShow = () =>
+        {
+            var isShooter = BasePlayerCharacterController.Singleton is ShooterPlayerCharacterController;
+            pointing.SceneObject.SetActive(!isShooter);
+            shooting.SceneObject.SetActive(isShooter);
+        };
+
+        hud.AddPrompt(menu, Ui.Modal("Game menu", Ui.Window("Window", HudTexts.Menu, menu.Hide,
+                Ui.Grid(2,
+                    Ui.Well(pointing, shooting, Controls((HudTexts.Sprint, ["Shift"]), (HudTexts.Jump, ["Space"]))).Gap(6),
+                    Ui.Well(Controls(
+                        (HudTexts.Activate, ["E"]), (HudTexts.PickUp, ["F"]), (HudTexts.UseSlot, ["1 – 8"]),
+                        (HudTexts.ChangeSlot, [HudTexts.RightClick]), (HudTexts.SwapWeapons, ["Q"]), (HudTexts.Dismount, ["X"]),
+                        (HudTexts.Chat, ["Enter"])))).Gap(Theme.Gap),
+                Ui.Label(HudTexts.SavedAsYouPlay).Small().Muted().Centered(),
+                Ui.Grid(3,
+                    Ui.PrimaryButton(HudTexts.Resume, menu.Hide),
+                    Ui.Button(HudTexts.GoHome, hud.Screen.OnClickGoHome).OnClick(menu.Hide),
+                    Ui.DangerButton(HudTexts.Leave, hud.Screen.OnClickExit)).Gap(Theme.Gap))
+            .Width(580)));
+        hud.AddButton(menu.Toggle, Symbols.Menu, HudTexts.Menu, "Esc");
+        hud.Root.OnKey(Key.Escape, () => StepBack(hud, menu));
+    }
+
+    /// <summary>Escape undoes the last thing begun; only with nothing left to undo does it open the menu.</summary>
+    private static void StepBack(Hud hud, UIBase menu)
+    {
+        if (menu.IsVisible())
+            menu.Hide();
+        else if (UICharacterHotkeys.UsingHotkey is { } aimed)
+            aimed.uiCharacterHotkeys?.SetUsingHotkey(null);
+        else if (hud.Screen.uiConstructBuilding!.IsVisible())
+            hud.Screen.uiConstructBuilding.OnClickCancelBuild();
+        else if (!hud.CloseWindows())
+            menu.Show();
+    }
+
+    private static Node Controls(params (Caption Action, Caption[] Keys)[] controls) =>
+        Ui.Column([.. controls.Select(one => Ui.Field(one.Action, Ui.Row([.. one.Keys.Select(Ui.KeyCap)]).Gap(2)).TextColor(Theme.Text))])
+            .Gap(6);
+}

@@ -1,0 +1,42 @@
+namespace Corvanta.Content;
+
+/// <summary>The screen during play, and what the entities wear on it.</summary>
+internal sealed class GameplayScreen : IRecipeBook
+{
+    public void AddRecipes(Catalogue catalogue)
+    {
+        catalogue.AddTemplate(nameof(GameplayScreen), Build);
+        NamePlates.AddRecipes(catalogue);
+        Minimap.AddMarkers(catalogue);
+    }
+
+    // Later fixtures are drawn over earlier ones, and the windows' buttons stand in this order.
+    private static UISceneGameplay Build()
+    {
+        var hud = new Hud();
+        CombatNumbers.AddTo(hud);
+        HeroFrame.AddTo(hud);
+        TargetFrames.AddTo(hud);
+        Minimap.AddTo(hud);
+        HotkeyBar.AddTo(hud);
+        BuildingPrompts.AddTo(hud);
+        Notices.AddTo(hud);
+
+        CharacterWindow.AddTo(hud);
+        SkillsWindow.AddTo(hud);
+        AddItemWindows(hud);
+        GameMenu.AddTo(hud);
+        return hud.Screen;
+    }
+
+    private static void AddItemWindows(Hud hud)
+    {
+        var items = new ItemWindows(hud.Screen, hud.Windows);
+        hud.AddButton(items.Bag, HudArt.Bag, HudTexts.Inventory, Key.I);
+        hud.AddButton(items.Quests, HudArt.Scroll, HudTexts.Quests, Key.J);
+        hud.AddButton(items.CashShop, HudArt.Gem, HudTexts.CashShop);
+        hud.Add(
+            QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208),
+            ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, 124));
+    }
+}

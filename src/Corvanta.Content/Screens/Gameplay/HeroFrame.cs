@@ -1,0 +1,49 @@
+namespace Corvanta.Content;
+
+/// <summary>The hero's portrait, vitals, buffs and creatures in the upper left, and the experience along the bottom.</summary>
+internal static class HeroFrame
+{
+    private const float PortraitSize = 76, Width = 292;
+
+    public static void AddTo(Hud hud)
+    {
+        var status = new UICharacter { formatKeyLevel = Gauges.Bare, updateUIRepeatRate = 0.1f };
+        var bars = Ui.Panel(
+                Ui.Heading(out status.uiTextName).FontSize(Theme.BodySize).Literal(),
+                Gauges.WithFigures(out status.uiGageHp, Theme.Health, 18).Named("Health"),
+                Gauges.WithFigures(out status.uiGageMp, Theme.Mana, 15).Named("Mana"),
+                Ui.Row(
+                    Need(HudArt.Bolt, HudTexts.Stamina, Theme.Stamina, out status.uiGageStamina),
+                    Need(HudArt.Apple, HudTexts.Food, Color.Hex(0xE39A4C), out status.uiGageFood),
+                    Need(HudArt.Drop, HudTexts.Water, Color.Hex(0x6CCBE8), out status.uiGageWater)).Gap(6))
+            .Padding(new Edges(PortraitSize / 2 + Theme.Gap, Theme.Tight, 10, 6)).Gap(3);
+        var frame = Ui.Row(Ui.Space(PortraitSize / 2), bars.Grow()).Gap(0).Overlay(Portrait(status).At(Anchor.MiddleLeft));
+
+        hud.Add(
+            Ui.Column(frame, EffectLists.Buffs(out status.uiCharacterBuffs, hud), EffectLists.Summons(hud))
+                .Named("Hero").Gap(6).Width(Width).At(Anchor.UpperLeft, Hud.Edge, Hud.Edge).With(status),
+            ExperienceBar(status));
+        hud.Screen.uiCharacters = [.. hud.Screen.uiCharacters, status];
+    }
+
+    private static Node Portrait(UICharacter status)
+    {
+        var face = new ImageBasedOnPlayingCharacterClass
+        {
+            variesSprites = [.. Catalogue.Current.Definitions<PlayerCharacter>().Select(one => new CharacterClassAndSprite(one, one.icon))],
+        };
+        return Ui.Box(
+                Ui.Image(HudArt.Medallion).Fill(),
+                Ui.Icon(out face.image, PortraitSize * 0.68f).With(face),
+                HudArt.LevelBadge(out status.uiTextLevel).At(Anchor.LowerLeft, -2, -2))
+            .Named("Portrait").Size(PortraitSize);
+    }
+
+    private static Node Need(Skin symbol, Caption name, Color color, out UIGageValue? gauge) =>
+        Ui.Row(Ui.Icon(symbol, 12).Tint(color), Gauges.Plain(out gauge, color, 7).Grow()).Named(name.English).Gap(2).Grow()
+            .Background(Color.Clear)
+            .Tooltip(Ui.Row(Ui.Label(name).NoWrap().Muted(), Ui.Label(out gauge!.textValue).NoWrap()), Anchor.LowerCenter);
+
+    private static Node ExperienceBar(UICharacter status) =>
+        Gauges.Plain(out status.uiGageExp, Theme.Experience, Hud.Footer).Named("Experience").At(Anchor.LowerCenter).FillWidth();
+}

@@ -1,0 +1,77 @@
+namespace Corvanta.Content;
+
+/// <summary>The gameplay screen while it is being put together: its layers, and the ways to add a window to it.</summary>
+internal sealed class Hud
+{
+    public const float Edge = Theme.Margin;
+
+    /// <summary>How much of the bottom of the screen the experience bar takes.</summary>
+    public const float Footer = 8;
+
+    private const float ButtonSize = 38;
+
+    private readonly Node fixtures = Ui.Box().Named("Hud").Fill();
+    private readonly Node prompts = Ui.Box().Named("Prompts").Fill();
+    private readonly Node buttons = Ui.Row().Named("Window buttons").Gap(3).At(Anchor.LowerRight, Edge, Footer + Theme.Gap);
+
+    public Hud() => Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, prompts).With(Screen);
+
+    public static BasePlayerCharacterEntity? Hero => BasePlayerCharacterController.OwningCharacter.OrNull();
+
+    public UISceneGameplay Screen { get; } = new();
+
+    public Node Root { get; }
+
+    /// <summary>The layer of the windows that Escape closes.</summary>
+    public Node Windows { get; } = Ui.Box().Named("Windows").Fill();
+
+    /// <summary>Adds what stays on the screen, under every window.</summary>
+    public void Add(params ReadOnlySpan<Node?> nodes) => fixtures.Add(nodes);
+
+    /// <summary>Adds what lies over every window and takes no clicks.</summary>
+    public void AddNotice(Node notice) => prompts.Add(notice.PassThrough());
+
+    /// <summary>Adds a window, hidden at first. It opens in front of the others and frees the cursor, and Escape closes it.</summary>
+    public void AddWindow(UIBase window, Node node) => AddInteractive(Windows, window, node);
+
+    /// <summary>Adds a panel, hidden at first, that lies over every window, frees the cursor and must be answered.</summary>
+    public void AddPrompt(UIBase prompt, Node node) => AddInteractive(prompts, prompt, node);
+
+    /// <summary>Adds a button, and a key, that open and close a window. While it has news, the button wears a dot.</summary>
+    public Node AddButton(UIBase window, Skin symbol, Caption title, Key? key = null, Func<bool>? hasNews = null)
+    {
+        if (key is not null)
+            Screen.toggleUis = [.. Screen.toggleUis, new UIToggleUI(window, key.Value)];
+        return AddButton(window.Toggle, symbol, title, key?.ToString(), hasNews);
+    }
+
+    public Node AddButton(Action onClick, Skin symbol, Caption title, string? keyName, Func<bool>? hasNews = null)
+    {
+        var dot = Ui.Image(HudArt.Dot).Named("News").Size(11).Tint(Theme.Experience);
+        var button = Ui.Button(Theme.Button, onClick).Named(title.English).MinWidth(0).Size(ButtonSize)
+            .Overlay(Ui.Icon(symbol).Tint(Theme.Text).Fill(7))
+            .Overlay(keyName is null ? null : Ui.KeyCap(keyName).Scaled(0.8f).At(Anchor.UpperCenter, 0, -10))
+            .Overlay(hasNews is null ? null : dot.ShownWhile(hasNews).At(Anchor.LowerRight, -2, -2))
+            .Tooltip(Ui.Label(title).NoWrap(), Anchor.UpperRight);
+        buttons.Add(button);
+        return button;
+    }
+
+    /// <summary>Whether any window was open.</summary>
+    public bool CloseWindows()
+    {
+        var open = Screen.blockControllerUIs.FindAll(window => window.IsVisible() && window.Transform.IsWithin(Windows.Rect));
+        foreach (var window in open.Where(window => window.IsVisible()))
+            window.Hide();
+        return open.Count > 0;
+    }
+
+    private void AddInteractive(Node layer, UIBase window, Node node)
+    {
+        (window.hideOnAwake, window.moveToLastSiblingOnShow) = (true, true);
+        if (!node.SceneObject.Components.Contains(window))
+            node.With(window);
+        layer.Add(node);
+        Screen.blockControllerUIs.Add(window);
+    }
+}

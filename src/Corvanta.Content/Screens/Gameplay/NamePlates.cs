@@ -1,0 +1,45 @@
+namespace Corvanta.Content;
+
+/// <summary>The names and bars over heads.</summary>
+internal static class NamePlates
+{
+    private const float RefreshSeconds = 0.2f;
+
+    public static void AddRecipes(Catalogue catalogue)
+    {
+        catalogue.AddTemplate("HeroPlate", () => Character(Theme.Accent, Theme.Good, 30));
+        catalogue.AddTemplate("MonsterPlate", () => Character(Theme.Text, Theme.Health, 15));
+        catalogue.AddTemplate("NpcPlate", Npc);
+    }
+
+    private static UICharacterEntity Character(Color nameColor, Color healthColor, float distance)
+    {
+        var plate = new UICharacterEntity { formatKeyLevel = Gauges.Bare };
+        var casting = Ui.Bar(out plate.imageSkillCastGage, Theme.Experience).Size(64, 5).As(out plate.uiSkillCastContainer);
+        Plate(plate, distance,
+                Name(out plate.uiTextTitleB, Theme.MutedText),
+                Ui.Row(Name(out plate.uiTextLevel, Theme.Gold), Name(out plate.uiTextTitle, nameColor)).Gap(Theme.Tight),
+                Gauges.Plain(out plate.uiGageHp, healthColor, 7).Width(64),
+                casting.Hidden())
+            .EachFrame(() => plate.uiGageHp!.imageGage!.Color =
+                plate.Data is BaseMonsterCharacterEntity { IsSummoned: true } ? Theme.Good : healthColor);
+        return plate;
+    }
+
+    private static UINpcEntity Npc()
+    {
+        var plate = new UINpcEntity();
+        Plate(plate, 22, Name(out plate.uiTextTitle, Theme.Gold).FontSize(13), Name(out plate.uiTextTitleB, Theme.Text));
+        return plate;
+    }
+
+    private static Node Plate<T>(UIBaseGameEntity<T> plate, float distance, params ReadOnlySpan<Node?> lines) where T : BaseGameEntity
+    {
+        (plate.visibility, plate.visibleDistance) = (UIBaseGameEntity<T>.Visibility.VisibleWhenNearby, distance);
+        plate.updateUIRepeatRate = RefreshSeconds;
+        return Ui.InWorld("Name plate", lines).Gap(1).With(plate);
+    }
+
+    private static Node Name(out TextWrapper? text, Color color) =>
+        Ui.Label(out text).Small().Bold().TextColor(color).NoWrap().Outlined().Literal();
+}
