@@ -69,7 +69,7 @@ public class InventoryTests : GameTest
 
         Assert.True(hero.DecreaseItems(Defs.Potion.DataId, 7, out var taken));
         Assert.Equal([(short)3, (short)4], taken.Values.ToList());
-        Assert.Equal([10, 6, 0], Amounts(hero));
+        Assert.Equal([10, 6, 0, 0], Amounts(hero));
     }
 
     [Theory]

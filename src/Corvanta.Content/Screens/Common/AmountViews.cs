@@ -55,7 +55,7 @@ internal static class AmountViews
 
     private static Node Ban(Caption text, out SceneObject? line) => Note(text, Theme.Bad).As(out line);
 
-    private static Node Lines(UIBase widget, out TextWrapper? text, Color color)
+    public static Node Lines(UIBase widget, out TextWrapper? text, Color color)
     {
         widget.hideOnAwake = true;
         return Block(Line(out text, color)).With(widget);

@@ -1,3 +1,4 @@
+using static Corvanta.Content.AmountViews;
 using static Corvanta.Content.ItemViews;
 
 namespace Corvanta.Content;
@@ -40,17 +41,16 @@ internal static class ItemDialog
         return Ui.Column(
                 Header(item, rarity).Add(close),
                 Ui.Divider(),
-                Ui.Column(
+                Block(
                     Stats(item),
-                    Effect(out item.uiTextBuilding),
-                    Effect(out item.uiTextMount),
-                    Effect(out item.uiTextSkill),
-                    Effect(out item.uiTextPet),
-                    Ui.Paragraph(out item.uiTextLevel).Small().ShownWhile(() => item.PetItem is not null),
-                    Ui.Paragraph(out item.uiTextExp).Small(),
-                    Ui.Paragraph(out item.uiTextDescription).Named("Description").FontSize(13).Muted()
-                        .ShownWhile(() => item.Item?.Description.Length > 0)).Gap(Theme.Tight),
-                Lines(item.uiEquipmentSet = new(), out item.uiEquipmentSet.uiTextAllBonus).Small().Muted(),
+                    Potion(item),
+                    Line(out item.uiTextBuilding, Theme.Good),
+                    Line(out item.uiTextMount, Theme.Good),
+                    Line(out item.uiTextSkill, Theme.Good),
+                    Line(out item.uiTextPet, Theme.Good),
+                    Block(Line(out item.uiTextLevel), Line(out item.uiTextExp)).ShownWhile(() => item.PetItem is not null),
+                    Block(Ui.Space(Theme.Tight), Line(out item.uiTextDescription, Theme.MutedText))),
+                Lines(item.uiEquipmentSet = new(), out item.uiEquipmentSet.uiTextAllBonus, Theme.MutedText).Small(),
                 Sockets(item).Small(),
                 Requirement(item.uiRequirement = new() { hideOnAwake = true }),
                 Ui.Row(
@@ -61,10 +61,15 @@ internal static class ItemDialog
             .Background(Theme.Window).Padding(Theme.Margin + 2).Width(Width).With(item);
     }
 
-    private static Node Effect(out TextWrapper? text) => Ui.Paragraph(out text).TextColor(Theme.Good);
+    private static Node Potion(UICharacterItem item)
+    {
+        var effects = Buff(out var buff);
+        item.onSetNonLevelZeroData += () => buff.ShowData(new(item.PotionItem?.buff ?? Corvanta.Buff.Empty, item.Level), item.PotionItem is not null);
+        return effects;
+    }
 
-    private static Node Requirement(UIEquipmentItemRequirement needs) => Ui.Column(
-        Ui.Paragraph(out needs.uiTextRequireLevel).Small(),
-        Ui.Paragraph(out needs.uiTextRequireClass).Small(),
-        Lines(needs.uiRequireAttributeAmounts = new(), out needs.uiRequireAttributeAmounts.uiTextAllAmounts).Small()).Gap(0).With(needs);
+    private static Node Requirement(UIEquipmentItemRequirement needs) => Block(
+        Line(out needs.uiTextRequireLevel).Small(),
+        Line(out needs.uiTextRequireClass).Small(),
+        Attributes(out needs.uiRequireAttributeAmounts, Theme.Text).Small()).With(needs);
 }

@@ -60,26 +60,20 @@ internal static class ItemViews
     }
 
     /// <summary>The item's damage or armour, and what it adds to its wearer.</summary>
-    public static Node Stats(UICharacterItem item) => Ui.Column(
-        Lines(item.uiDamageAmount = new(), out item.uiDamageAmount.uiTextAmount).Bold(),
-        Lines(item.uiArmorAmount = new(), out item.uiArmorAmount.uiTextAmount).Bold(),
-        Bonus(item.uiIncreaseDamages = new(), out item.uiIncreaseDamages.uiTextAllDamages),
-        Bonus(item.uiIncreaseAttributes = new(), out item.uiIncreaseAttributes.uiTextAllAmounts),
-        Bonus(item.uiIncreaseAttributesRate = new(), out item.uiIncreaseAttributesRate.uiTextAllAmounts),
-        Bonus(item.uiIncreaseStats = new(), out item.uiIncreaseStats.uiTextStats),
-        Bonus(item.uiIncreaseStatsRate = new(), out item.uiIncreaseStatsRate.uiTextStats),
-        Bonus(item.uiIncreaseArmors = new(), out item.uiIncreaseArmors.uiTextAllAmounts),
-        Bonus(item.uiIncreaseResistances = new(), out item.uiIncreaseResistances.uiTextAllAmounts),
-        Bonus(item.uiIncreaseSkillLevels = new(), out item.uiIncreaseSkillLevels.uiTextAllLevels)).Gap(0).Named("Stats");
+    public static Node Stats(UICharacterItem item) => AmountViews.Block(
+        AmountViews.Damage(out item.uiDamageAmount).FontSize(Theme.BodySize).Bold(),
+        AmountViews.Lines(item.uiArmorAmount = new(), out item.uiArmorAmount.uiTextAmount, Theme.Text).FontSize(Theme.BodySize).Bold(),
+        AmountViews.Damages(out item.uiIncreaseDamages, Theme.Good),
+        AmountViews.Attributes(out item.uiIncreaseAttributes, Theme.Good),
+        AmountViews.Attributes(out item.uiIncreaseAttributesRate, Theme.Good),
+        AmountViews.Stats(out item.uiIncreaseStats),
+        AmountViews.Stats(out item.uiIncreaseStatsRate),
+        AmountViews.Armors(out item.uiIncreaseArmors),
+        AmountViews.Resistances(out item.uiIncreaseResistances),
+        AmountViews.Skills(out item.uiIncreaseSkillLevels, Theme.Good)).Named("Stats");
 
-    public static Node Sockets(UICharacterItem item) => Lines(item.uiEquipmentSockets = new(), out item.uiEquipmentSockets.uiTextAllBonus);
-
-    /// <summary>The text of a widget that writes its own lines, and hides itself while it has none.</summary>
-    public static Node Lines(UIBase widget, out TextWrapper? text)
-    {
-        widget.hideOnAwake = true;
-        return Ui.Paragraph(out text).With(widget);
-    }
+    public static Node Sockets(UICharacterItem item) =>
+        AmountViews.Lines(item.uiEquipmentSockets = new(), out item.uiEquipmentSockets.uiTextAllBonus, Theme.Text).Named("Sockets");
 
     /// <summary>An amount behind its sign, such as a coin.</summary>
     public static Node Amount(Skin sign, out TextWrapper? text) =>
@@ -97,6 +91,4 @@ internal static class ItemViews
             node.With(entry);
         return entry;
     });
-
-    private static Node Bonus(UIBase widget, out TextWrapper? text) => Lines(widget, out text).TextColor(Theme.Good);
 }

@@ -19,8 +19,8 @@ internal static class WorkshopWindows
         return Ui.Window("Refining", ItemTexts.Refine, refine.Hide,
                 anvil.Named("Anvil").ShownWhile(() => refine.EquipmentItem is null),
                 Ui.Column(Header(item), comparison.AlignItems(Align.Stretch)).With(item),
-                Cost(refine.uiRequireItemAmounts = new(), out refine.uiTextRequireGold)
-                    .Add(Ui.Paragraph(out refine.uiTextSuccessRate)).ShownWhile(() => refine.CanRefine),
+                Cost(out refine.uiRequireItemAmounts, out refine.uiTextRequireGold)
+                    .Add(AmountViews.Line(out refine.uiTextSuccessRate)).ShownWhile(() => refine.CanRefine),
                 Ui.Label(ItemTexts.NoFurther).Muted().Centered().ShownWhile(() => refine is { EquipmentItem: not null, CanRefine: false }),
                 Action(ItemTexts.Refine, refine.OnClickRefine, () => refine.CanRefine))
             .Width(ItemWindows.Width).With<UIRefineItemDropHandler>();
@@ -41,10 +41,10 @@ internal static class WorkshopWindows
     }
 
     /// <summary>The materials and the gold that some work takes, each against what the hero has.</summary>
-    public static Node Cost(UIItemAmounts materials, out TextWrapper? gold) => Ui.Well(
+    public static Node Cost(out UIItemAmounts? materials, out TextWrapper? gold) => Ui.Well(
         Ui.Paragraph(ItemTexts.Cost).Small().Muted(),
-        Lines(materials, out materials.uiTextAllAmounts),
-        Ui.Paragraph(out gold)).Gap(0).Named("Cost");
+        AmountViews.Items(out materials),
+        AmountViews.Line(out gold)).Gap(0).Named("Cost");
 
     private static Node Gem(UICharacterItem gem) =>
         Ui.Card(Slot(gem), Ui.Label(out gem.uiTextTitle).Bold().Grow(), Stats(gem))

@@ -78,8 +78,14 @@ public static partial class CharacterDataExtension
         TakeFromEnd(itemList, stack => stack.dataId == dataId, amount, out decreaseItems);
 
     public static bool DecreaseItems(this ICharacterData character, int dataId, int amount,
-        out Dictionary<CharacterItem, short> decreaseItems) =>
-        character.NonEquipItems.DecreaseItems(dataId, amount, out decreaseItems);
+        out Dictionary<CharacterItem, short> decreaseItems)
+    {
+        if (!character.NonEquipItems.DecreaseItems(dataId, amount, out decreaseItems))
+            return false;
+
+        character.FillEmptySlots();
+        return true;
+    }
 
     public static bool DecreaseItems(this ICharacterData character, int dataId, int amount) =>
         character.DecreaseItems(dataId, amount, out _);

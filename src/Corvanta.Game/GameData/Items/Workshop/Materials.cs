@@ -24,6 +24,7 @@ internal static class Materials
                 owed -= taken;
             }
         }
+        character.FillEmptySlots();
     }
 
     private static bool CanPay(CharacterItem stack, Item item, CharacterItem? spared) =>
