@@ -27,8 +27,10 @@ internal static class ArmsIcons
         .When(f.Quality == 1, tip => tip.At(11, -30, 0.26f, 60, leaf => leaf.Leaf()))
         .When(f.Quality == 2, tip => tip.Jewel(0, -40, 15, f.Jewel).Rod("M-10 -32L0 -22L10 -32", 6, f.Grip))
         .When(f.Quality == 3, tip => tip.Rod("M10 -52C-26 -58 -26 -18 0 -20Q14 -21 17 -32", 6, f.Trim).Disc(1, -37, 10, f.Jewel))
-        .When(f.Quality == 4, tip => tip.Pair(horn => horn.Shape("M0 -16Q30 -28 12 -58Q18 -32 0 -27Z", f.Trim)).Jewel(0, -43, 11, f.Jewel))
-        .When(f.Quality == 5, tip => tip.Rod(Easel.Oval(0, -35, 18, 18), 4, f.Jewel).At(0, -35, 0.54f, 0, star => star.Star(Yellow))));
+        .When(f.Quality == 4, tip => tip.Pair(horn => horn.Shape("M0 -16Q30 -28 12 -58Q18 -32 0 -27Z", f.Trim))
+        .Jewel(0, -43, 11, f.Jewel))
+        .When(f.Quality == 5, tip => tip.Rod(Easel.Oval(0, -35, 18, 18), 4, f.Jewel)
+        .At(0, -35, 0.54f, 0, star => star.Star(Yellow))));
 
     public static Easel Bow(this Easel e, IconFinish f) => e.At(0, 0, 1, 45, bow => bow
         .Line("M-50 12H50", 1.8f, Ivory)
@@ -48,7 +50,8 @@ internal static class ArmsIcons
         .Shape(Easel.Oval(28, -18.5f, 3, 6.5f), Ice));
 
     public static Easel Axe(this Easel e) => e.Diagonal(axe => axe.Rod("M4 50Q8 10 4 -42", 8, Wood)
-        .Shape("M14 -36H-4L-24 -46Q-38 -24 -24 -4L-4 -18H14Z", Iron).Patch("M-24 -46Q-38 -24 -24 -4L-19 -8Q-29 -24 -19 -43Z", Steel));
+        .Shape("M14 -36H-4L-24 -46Q-38 -24 -24 -4L-4 -18H14Z", Iron)
+        .Patch("M-24 -46Q-38 -24 -24 -4L-19 -8Q-29 -24 -19 -43Z", Steel));
 
     public static Easel Pickaxe(this Easel e) => e.Diagonal(pick => pick.Rod("M0 52V-38", 8, Wood)
         .Symmetric("M0 -38Q26 -36 42 -12Q22 -24 0 -24", Steel).Shape("M-7 -40H7V-21H-7Z", Iron));

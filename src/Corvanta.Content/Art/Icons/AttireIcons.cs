@@ -8,8 +8,10 @@ internal static class AttireIcons
     public static Easel Shield(this Easel e, IconFinish f)
     {
         const string round = "M0 -40A40 40 0 0 1 0 40";
-        string half = f.Pick(round, round, "M0 -42L34 -34Q38 22 0 44", "M0 -44H18L34 -22L22 38L0 45", "M0 -45Q16 -32 38 -40L33 -18Q42 22 0 46");
-        return e.Symmetric(half, f.Trim).At(0, 0, 0.82f, 0, face => face.Symmetric(half, f.Pick(f.Metal, Wood, f.Cloth, f.Cloth, f.Cloth)))
+        string half = f.Pick(round, round, "M0 -42L34 -34Q38 22 0 44", "M0 -44H18L34 -22L22 38L0 45",
+            "M0 -45Q16 -32 38 -40L33 -18Q42 22 0 46");
+        return e.Symmetric(half, f.Trim).At(0, 0, 0.82f, 0, face =>
+            face.Symmetric(half, f.Pick(f.Metal, Wood, f.Cloth, f.Cloth, f.Cloth)))
             .When(f.Quality == 1, lid => lid.Line(Easel.Oval(0, 0, 22, 22), 2, f.Trim).Rod("M-12 3Q0 -12 12 3", 7, Leather))
             .When(f.Quality == 2, targe => targe.Line("M-16 -28V28M0 -32V32M16 -28V28", 2, Leather).Disc(0, 0, 11, f.Metal))
             .At(0, -3, 0.46f, 0, crest => crest.When(f.Quality == 3, star => star.Star(Ivory))
@@ -19,12 +21,14 @@ internal static class AttireIcons
     public static Easel Helmet(this Easel e, IconFinish f) => e
         .When(f.Quality == 3, plume => plume.Shape("M-6 -22C-14 -52 30 -52 40 -22Q22 -34 6 -20Z", f.Cloth))
         .When(f.Quality == 4, horns => horns.Pair(side => side.Shape("M20 -2Q52 -8 36 -44Q38 -20 18 -18Z", f.Trim)))
-        .When(f.Quality == 1, hat => hat.Shape(Easel.Oval(0, 14, 43, 14), f.Trim).Symmetric("M0 -28Q28 -26 28 10Q16 18 0 18", f.Metal)
+        .When(f.Quality == 1, hat => hat.Shape(Easel.Oval(0, 14, 43, 14), f.Trim)
+        .Symmetric("M0 -28Q28 -26 28 10Q16 18 0 18", f.Metal)
             .Rod("M-26 6Q0 18 26 6", 4, Leather))
         .When(f.Quality > 1, helm => helm.Symmetric("M0 -30Q32 -28 30 8L32 30L10 41H0", f.Metal)
             .Patch(f.Quality == 2 ? "M-21 2H21V18L11 41H-11L-21 18Z" : "M-22 3H22V11L5 15V41H-5V15L-22 11Z", Soot)
             .Rod("M-29 -3H29", 6, f.Trim).Rod(f.Quality == 2 ? "M0 -29V20" : "M0 -29V0", 6, f.Trim))
-        .When(f.Quality == 5, crown => crown.Symmetric("M0 -46L11 -22L22 -38L25 -18L39 -28L31 0H0", f.Trim).Jewel(0, -13, 9, f.Jewel));
+        .When(f.Quality == 5, crown => crown.Symmetric("M0 -46L11 -22L22 -38L25 -18L39 -28L31 0H0", f.Trim)
+        .Jewel(0, -13, 9, f.Jewel));
 
     public static Easel Hood(this Easel e, IconFinish f) => e
         .When(f.Quality == 5, plumes => plumes.Pair(side => side.At(27, -22, 0.45f, -20, wing => wing.Wing(Gold))))
@@ -71,13 +75,15 @@ internal static class AttireIcons
     public static Easel Amulet(this Easel e, IconFinish f) => e
         .Rod("M0 2C-46 -22 -26 -42 0 -42C26 -42 46 -22 0 2", 3.5f, f.Pick(Straw, Leather, Blue, f.Trim, Gold))
         .At(0, 16, 0.62f, 0, charm => charm
-            .When(f.Quality == 1, acorn => acorn.Symmetric("M0 -10H26Q30 28 0 44", Copper).Symmetric("M0 -34Q34 -32 34 -4H0", Leather))
+            .When(f.Quality == 1, acorn => acorn.Symmetric("M0 -10H26Q30 28 0 44", Copper)
+            .Symmetric("M0 -34Q34 -32 34 -4H0", Leather))
             .When(f.Quality == 2, fangs => fangs.Pair(side => side.At(32, -24, 0.55f, 150, fang => fang.Fang(Ivory)))
                 .At(0, 4, 0.85f, 180, fang => fang.Fang(Ivory)))
             .When(f.Quality == 3, medal => medal.Disc(0, 4, 38, Gold).At(0, 4, 0.62f, 0, star => star.Star(Blue)))
             .When(f.Quality == 4, lamp => lamp.Symmetric("M0 -42L28 -20L22 42H0", f.Metal).Patch("M-19 -16H19L15 34H-15Z", Soot)
                 .At(0, 9, 0.5f, 0, soul => soul.Flame(f.Jewel, Pink)))
-            .When(f.Quality == 5, heart => heart.At(0, 0, 1.15f, 0, rim => rim.Heart(Gold)).At(0, 0, 0.82f, 0, ice => ice.Heart(Ice))));
+            .When(f.Quality == 5, heart => heart.At(0, 0, 1.15f, 0, rim => rim.Heart(Gold))
+            .At(0, 0, 0.82f, 0, ice => ice.Heart(Ice))));
 
     public static Easel Fang(this Easel e, uint color) => e.Shape("M-22 34Q-20 -18 18 -44Q2 -4 16 36Q-4 46 -22 34Z", color);
 

@@ -25,7 +25,8 @@ internal sealed class SkillIcons : IRecipeBook
     private static void AddKnight(Catalogue catalogue)
     {
         catalogue.AddTile("Knight", Blue, e => e.Helmet(Rare));
-        catalogue.AddTile("Cleave", Red, e => Sweep(e, Ivory).At(-6, 6, 0.85f, 0, sword => sword.Sword(Fine)));
+        catalogue.AddTile("Cleave", Red, e => e.Patch("M-44 -30Q-4 -56 36 -32L-14 16Q-20 -18 -44 -30Z", Yellow, 0.75f)
+            .Line("M-30 -34Q-4 -46 22 -34M-18 -20Q-4 -25 10 -20", 2.5f, White).At(0, 4, 1, 8, sword => sword.Greatsword(Fine)));
         catalogue.AddTile("ShieldBash", Orange, e => e.At(14, -12, 0.8f, 0, hit => hit.Burst(Yellow))
             .At(-9, 7, 0.85f, -15, shield => shield.Shield(Rare)));
         catalogue.AddTile("WarCry", Red, e => e.Shape("M-42 30Q-10 20 0 -22L26 12Q0 40 -42 38Z", Ivory).Rod("M0 -22L26 12", 8, Gold)
@@ -56,7 +57,7 @@ internal sealed class SkillIcons : IRecipeBook
 
     private static void AddRanger(Catalogue catalogue)
     {
-        catalogue.AddTile("Ranger", Green, e => e.Hood(Fine));
+        catalogue.AddTile("Ranger", 0xC9A24A, e => e.Hood(Fine));
         catalogue.AddTile("PowerShot", Green, e => e.At(20, -20, 0.6f, 0, hit => hit.Burst(Yellow))
             .Line("M-40 12L-14 -14M-12 40L14 14", 3.5f, Ivory, 0.8f).At(0, 0, 1.1f, 45, arrow => arrow.Arrow(Red, isBarbed: true)));
         catalogue.AddTile("ArrowRain", Teal, e => e.At(-27, -6, 0.72f, 195, arrow => arrow.Arrow(Ivory))
