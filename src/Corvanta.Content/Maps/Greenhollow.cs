@@ -4,7 +4,7 @@ namespace Corvanta.Content;
 internal sealed class Greenhollow : RunMap
 {
     private static readonly Biome Look = Biome.Green;
-    private static readonly Spot Mill = (43, 17), Den = (62, 116), Court = (-44, 119);
+    private static readonly Spot Mill = (33, 39.5f), Den = (62, 116), Court = (-44, 119);
     private static readonly Region Wheat = Region.Box((31, 15), 11, 7);
 
     private readonly Region meadow, wood, ruins;
@@ -25,17 +25,20 @@ internal sealed class Greenhollow : RunMap
         Weather(Ambience.Pollen);
     }
 
+    private Region Paving =>
+        (Region.Disc((-20, 86), 6) | Region.Disc((-48, 78), 7)).Ragged(2) | (Land.Roads.Grown(0.5f) & ruins) | Region.Disc(Court, 11);
+
     private void Shape()
     {
         Relief.Road((0, 0), (0, 16), (1, 26), (14, 33), (30, 33), (38, 40), (38, 47), (38, 62), (42, 72), (38, 83), (22, 89), (4, 87), (-18, 86),
             (-38, 84), (-45, 94), (-44, 108));
         Relief.Road((1, 24), (-8, 30), (-18, 29));
-        Relief.Road((28, 33), (38, 27), (41, 21));
+        Relief.Road((28, 33), (36, 28), (35, 21));
         Relief.Road((41, 74), (54, 82), (61, 95), (62, 108));
         Relief.Water(Region.Band(7, (-95, 50), (-60, 56), (-30, 52), (-4, 58), (20, 53), (38, 54), (60, 54), (95, 42)));
         Relief.Water(Region.Disc((-27, 41), 6.5f) | Region.Band(4, (-27, 41), (-30, 52)));
         Relief.Bridge((38, 47), (38, 61), 0.5f);
-        Relief.Hill(Mill, 14, 2);
+        Relief.Hill((44, 18), 14, 2);
         Relief.Hill((8, 42), 10, 1.4f);
         Relief.Hill((24, 99), 11, 1.6f);
         Relief.Terrace(Region.Disc(Court, 11), 5.5f);
@@ -46,7 +49,6 @@ internal sealed class Greenhollow : RunMap
     private void PaintGround()
     {
         var shady = wood.Grown(4).Ragged(3, 5);
-        var paving = Region.Disc((-20, 86), 8) | Region.Disc((-47, 78), 9) | (Land.Roads.Grown(0.6f) & ruins.Grown(3));
         Paint(0x78AC48, Region.Everywhere);
         Paint(0x86B74E, Region.Patches(9, 0.45f, seed: 1));
         Paint(0x6CA244, Region.Patches(6, 0.22f, seed: 2));
@@ -61,16 +63,16 @@ internal sealed class Greenhollow : RunMap
         Paint(0xCDAE78, Land.Roads | Yard);
         Paint(0xC2A06C, (Land.Roads | Yard).Grown(-0.5f) & Region.Patches(3, 0.4f, seed: 5));
         Paint(0x9A7448, Wheat | Region.Disc(Den, 8).Ragged(1.5f));
-        Paint(0xA8A28C, paving.Ragged(1.4f) | Region.Disc(Court, 11));
+        Paint(0x848C58, Paving);
         PaintWater(0xE8F8F4, 0x62C8CC, 0x3890BE);
     }
 
     private void Populate()
     {
-        Packs("MossSlime", 1, 2, (-6, 24), (9, 25), (-3, 36));
-        Packs("MossSlime", 2, 2, (-16, 35), (-25, 25), (9, 41));
-        Packs("BristleBoar", 3, 1, (20, 26), (21, 39), (-33, 31), (31, 24));
-        Packs("BristleBoar", 4, 2, (31, 41), (45, 33));
+        Packs("MossSlime", 1, 2, (-6, 24), (9, 25), (-5, 37));
+        Packs("MossSlime", 2, 2, (-16, 35), (-25, 25), (6, 42));
+        Packs("BristleBoar", 3, 1, (19, 25), (25, 41), (-33, 31), (29, 26));
+        Packs("BristleBoar", 4, 2, (43, 19), (45, 32));
         Packs("TimberWolf", 5, 1, (51, 68), (50, 77), (61, 73));
         Packs("TimberWolf", 6, 2, (62, 84));
         Packs("GoblinSlinger", 6, 1, (47, 88), (33, 78));
@@ -89,7 +91,7 @@ internal sealed class Greenhollow : RunMap
         Boss("RuinGolem", Court);
         Grow("OakTree", (-11, 19), (13, 19), (-13, 42), (46, 42), (66, 79), (18, 101));
         Grow("IronVein", (-33, 23), (48, 26), (44, 94), (-9, 77), (-60, 78));
-        Grow("HerbPatch", (5, 19), (-18, 22), (15, 44), (25, 20), (57, 66), (-23, 98));
+        Grow("HerbPatch", (5, 19), (-18, 22), (12, 45), (25, 20), (57, 66), (-23, 98));
         Mark(LandmarkKind.Zone1, (27, 31));
         Mark(LandmarkKind.Zone2, (41, 80));
         Mark(LandmarkKind.Zone3, (-14, 86));
@@ -99,33 +101,83 @@ internal sealed class Greenhollow : RunMap
     {
         Sign(MapTexts.Meadow, (-3, 18), Look);
         PutBridges(length => Structures.Bridge(length, Look));
+        Put(Structures.Windmill, Mill, 200);
+        Put(Structures.Cottage(Look), (16.5f, 39), 165);
+        Put(Structures.Well(Look), (11, 36.5f), 160);
+        Put(Structures.Scarecrow(Look), (31, 16));
+        Put(Structures.Boat, (-19.5f, 40), 30);
+        Put(Clutter.Woodpile(Look), (20.4f, 40.5f), 165);
+        Dot(Structures.Haystack, (29, 37), (42, 36), (43.5f, 38.2f), (39.5f, 15));
+        Dot(Clutter.Supplies, (13.2f, 41), (35.6f, 42));
+        Dot(Structures.Beehive, (0.5f, 31), (2, 31.8f), (-1, 32));
         Row([Clutter.Fence(Look)], 2, (24.5f, 19.5f), (24.5f, 10.5f), (37.5f, 10.5f));
+        Row([Clutter.Fence(Look)], 2, (13, 29.3f), (19, 30), (23, 30));
+        Row([Clutter.Fence(Look)], 2, (21, 36), (27, 36.2f));
+        Row([Clutter.Fence(Look)], 2, (3.4f, 16), (3.4f, 22));
+        Put(Clutter.Lantern(Look), (35.2f, 46), 90);
+        Ranks(Wheat, 0.45f, 0.9f, Plants.Wheat);
+        KeepClear((31, 15), 6);
     }
 
     private void FurnishWood()
     {
         Sign(MapTexts.Wood, (35, 64), Look);
         Sign(MapTexts.GoblinDen, (58, 100), Look);
+        Put(Trees.Oak(Look, 6), (44, 83), scale: 2);
+        Ring([Rocks.Menhir(Look)], (30, 84), 2.6f, 3, -100, 100);
+        PitchWarCamp(Den, entrance: 180);
+        Scatter(wood & Land.Open.Grown(-2), 1.5f, Trees.FallenLog(Look), Trees.Stump(Look), Trees.Stump(Look));
     }
 
     private void FurnishRuins()
     {
+        Prop[] columns = [Ruins.Column(Look, 3.6f), Ruins.Column(Look, 2), Ruins.Column(Look, 1)];
+        Prop[] walls = [Ruins.Wall(Look, 1), Ruins.Wall(Look, 2), Ruins.Wall(Look, 3)];
         Sign(MapTexts.Ruins, (-2, 84), Look);
-        Sign(MapTexts.GolemCourt, (-41.5f, 99), Look);
+        Sign(MapTexts.GolemCourt, (-41, 99), Look);
+        Put(Ruins.Arch(Look), (-9, 86.5f), 90);
+        Put(Ruins.Arch(Look), (-44.2f, 103));
+        Put(Ruins.Head(Look), (-12, 92), 205);
+        Put(Ruins.Statue(Look), (-52, 76), 150);
+        Row(columns, 3.6f, (-17, 90), (-35, 89));
+        Row(columns, 3.6f, (-12, 81.5f), (-34, 80.5f));
+        Row(walls, 3, (-26, 97), (-20, 99));
+        Row(walls, 3, (-55, 88), (-52, 91));
+        Row(walls, 3, (-44, 73), (-41, 73), (-41, 70));
+        Ring(columns, (-48, 78), 8, 7, 200, 380);
+
+        Put(Ruins.RuneCircle(Look), Court);
+        Put(Ruins.Head(Look), Court.Towards(0, 10.5f), scale: 1.4f);
+        Ring([Ruins.Column(Look, 4.6f), Ruins.Statue(Look)], Court, 10, 4, 25, 115);
+        Ring([Ruins.Column(Look, 4.6f), Ruins.Statue(Look)], Court, 10, 4, 245, 335);
+        Ring(columns[1..], Court, 10, 6, 115, 245);
+        Ring([Clutter.Brazier(Look, Look.Magic)], Court, 8, 4);
+        Pave(Paving.Grown(-0.3f), 0xC4BEA8, missing: 0.22f);
+        Scatter(ruins & Land.Open, 2, Plants.GiantToadstool(Color.Hex(0x9858C8)), Plants.GiantToadstool(Color.Hex(0xD85878)));
+        Scatter(ruins & Land.Open, 1.6f, [Ruins.FallenColumn(Look), .. walls]);
     }
 
     private void Overgrow()
     {
         Prop[] oaks = [Trees.Oak(Look, 1), Trees.Oak(Look, 2)], pines = [Trees.Pine(Look, 3), Trees.Pine(Look, 4)];
-        var lawn = Land.Open & !Yard & !BuildingPlot & !Region.Disc(Court, 11);
-        Scatter(Land.Open.Rim(0.4f, 2.2f), 22, Rocks.Crag(Look, 1), Rocks.Crag(Look, 2), Rocks.Crag(Look, 3));
-        Scatter(Land.Open.Rim(2.5f, 24) & !Land.Steep, 11, [.. pines, .. oaks]);
-        Scatter(wood & Land.Open, 4, pines);
-        Scatter((meadow | ruins) & Land.Open, 0.7f, oaks);
-        Scatter(Land.Open.Rim(-2.5f, 0.5f), 12, Plants.Bush(Look, 1), Plants.Bush(Look, 2));
+        Prop[] light = [.. oaks, Trees.Birch(1), Trees.Broadleaf(Look.Bark, Color.Hex(0xD06C90), Color.Hex(0xFFD4DC), 7)];
+        var lawn = Land.Open.Grown(6) & !Land.Steep & !Land.Wet.Grown(0.4f) & !Yard & !BuildingPlot & !Wheat & !Paving & !Region.Disc(Den, 8);
+        Enclose(Look, [.. pines, .. oaks]);
+        Scatter(wood & Land.Open, 9, [.. pines, .. pines, oaks[0]]);
+        Scatter(Land.Open.Rim(-5, 0) & !wood, 7, light);
+        Scatter(meadow & Land.Open, 1.6f, light);
+        Scatter(Land.Open.Rim(-3, 5) | (lawn & Region.Patches(6, 0.18f, seed: 8)), 16, Plants.Bush(Look, 1), Plants.Bush(Look, 2));
         Scatter(lawn, 0.8f, Rocks.Boulder(Look));
-        Scatter(lawn & Region.Patches(4, 0.4f, seed: 6), 70, Plants.Tuft(Look));
-        Scatter(lawn & !wood & Region.Patches(5, 0.2f, seed: 7), 60, Plants.Flower(0xFFF6E4), Plants.Flower(0xFFD84A));
-        Litter(Land.Roads.Grown(0.4f) | Yard, 14, Rocks.Pebbles(Look));
+        Scatter(lawn, 25, Plants.Tuft(Look));
+        Scatter(lawn & Region.Patches(3, 0.3f, seed: 6), 170, Plants.Tuft(Look));
+        Scatter(lawn & !wood & Region.Patches(3, 0.16f, seed: 7), 230, Plants.Flower(0xFFF6E4), Plants.Flower(0xFFF6E4), Plants.Flower(0xFFD84A));
+        Scatter(lawn & !wood & Region.Patches(3, 0.1f, seed: 9), 260, Plants.Flower(0xF0604C));
+        Scatter(lawn & wood & Region.Patches(3, 0.15f, seed: 9), 220, Plants.Flower(0x94A0FF));
+        Scatter(lawn & wood & Region.Patches(4, 0.35f, seed: 10), 45, Plants.Fern(Look));
+        Scatter(lawn & wood, 5, Plants.Toadstools(Color.Hex(0xE04838)));
+        Scatter(lawn & ruins, 7, Plants.Toadstools(Color.Hex(0xB878F0), glow: 0.6f));
+        Scatter(Land.Wet.Grown(0.35f) & Region.Patches(4, 0.45f, seed: 12), 130, Plants.Reeds(Look));
+        Float(Region.Patches(4, 0.3f, seed: 13) & !Land.Wet.Grown(-1), 45, Plants.LilyPad);
+        Litter((Land.Roads.Grown(0.4f) | Yard) & !Paving, 12, Rocks.Pebbles(Look));
     }
 }

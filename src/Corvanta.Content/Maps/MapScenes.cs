@@ -6,9 +6,9 @@ internal sealed class MapScenes : IRecipeBook
     private static readonly (string Scene, Lazy<MapLayout> Layout)[] Maps =
     [
         ("Map001", new(() => new Greenhollow())),
-        ("Map002", new(() => new Greenhollow())),
-        ("Map003", new(() => new Greenhollow())),
-        ("Arena", new(() => new Greenhollow())),
+        ("Map002", new(() => new AshenBarrow())),
+        ("Map003", new(() => new Frostspire())),
+        ("Arena", new(() => new Arena())),
     ];
 
     public void AddRecipes(Catalogue catalogue)

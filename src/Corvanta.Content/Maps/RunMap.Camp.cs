@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 // Every camp has the same plan, so that a player finds the smith without looking. content/maps.yaml stands the NPCs in it.
 internal abstract partial class RunMap
 {
-    private const float CampRadius = 14, SafeRadius = 23, PlotSide = 12;
+    private const float CampRadius = 14, SafeRadius = 22, PlotSide = 12;
     private const int Difficulties = 4;
     private const uint WardenObjectId = 1;
 
@@ -23,11 +23,7 @@ internal abstract partial class RunMap
     protected void PitchCamp()
     {
         Mark(LandmarkKind.Camp, (0, -3));
-        Fixture("SafeArea", (-6, -3), root =>
-        {
-            root.Add<SphereCollider>(sphere => (sphere.radius, sphere.isTrigger) = (SafeRadius, true));
-            root.Add<SafeArea>();
-        });
+        Sanctuary((-7, -4), SafeRadius);
         Fixture("Wardens", Warden, AddWardens);
         FurnishCamp();
         StakeOutPlot();

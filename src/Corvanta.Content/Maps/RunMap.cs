@@ -58,6 +58,19 @@ internal abstract partial class RunMap : MapLayout
         waypoints.Add(at);
     }
 
+    /// <summary>Tents, a cauldron and a ring of stakes around a clearing.</summary>
+    protected void PitchWarCamp(Spot middle, float entrance)
+    {
+        Ring([CampProps.HideTent(biome)], middle, 8.4f, 3, entrance + 105, entrance + 255);
+        Ring([Lairs.Totem(biome)], middle, 6.8f, 2, entrance + 130, entrance + 230);
+        Ring([Lairs.Stakes(biome)], middle, 10.5f, 9, entrance - 100, entrance + 100);
+        Put(Lairs.Cauldron, middle.Towards(entrance + 85, 5.5f));
+        Dot(Clutter.Supplies, middle.Towards(entrance - 90, 7.4f));
+        Put(Clutter.WeaponRack, middle.Towards(entrance + 100, 8.5f), entrance - 70);
+        Litter(Region.Disc(middle, 9), 5, Clutter.Bones);
+        KeepClear(middle, 8);
+    }
+
     private void Pack(string monster, short level, Spot at, Action<MonsterSpawnArea> adjust)
     {
         var uid = $"{id}.{monster}.{++packs}";

@@ -3,10 +3,12 @@ namespace Corvanta.Content;
 /// <summary>Stone and ice, from pebbles to the crags that wall a map in.</summary>
 internal static class Rocks
 {
+    public const float FlagstoneSide = 1.25f;
+
     public static Prop Crag(Biome biome, int seed) => new Prop(1.05f, m => biome.Capped(m
         .Lathe(biome.Stone, 6, (1.75f, -2.4f), (1.7f, 0.1f), (1.35f, 1.15f), (0.75f, 1.5f))
         .Cut((_, normal) => normal.Y < -0.9f)
-        .Roughen(0.26f).Scale(1.15f, m.Between(0.8f, 1.2f), 0.9f).Shade(0.4f).Jitter()), seed).Post(1.3f);
+        .Roughen(0.26f).Scale(1.15f, m.Between(0.8f, 1.2f), 0.9f).Shade(0.4f).Jitter()), seed);
 
     public static Prop Boulder(Biome biome) => new Prop(1, m => biome.Capped(m.Group(rocks =>
     {
@@ -18,10 +20,24 @@ internal static class Rocks
         .Cone(biome.Stone.Shaded(1.1f), 0.17f, 0.11f, 4).Cut((_, normal) => normal.Y < 0)
         .Repeat(2, (pebble, number) => pebble.Scale(1 - 0.4f * number).At(0.34f * number, 0, 0)).Roughen(0.03f));
 
-    public static Prop Flagstone(Color color) => new(0, m => m
-        .Cylinder(color, 0.52f, 0.16f, 5, 0.44f).Cut((_, normal) => normal.Y < -0.9f).Scale(1.2f, 1, 0.9f).At(0, -0.1f, 0));
+    /// <summary>A slab for paving on a grid of <see cref="FlagstoneSide"/>.</summary>
+    public static Prop Flagstone(Color color, int seed) => new(0, m => m
+        .Box(color, FlagstoneSide, 0.3f, FlagstoneSide, taper: 0.84f).Cut((_, normal) => normal.Y < -0.9f)
+        .Roughen(0.06f).Warp(point => point with { Y = point.Y > 0 ? 0.05f : -0.25f }), seed);
 
     public static Prop Crystals(Biome biome, int seed) => new Prop(1, m => Shards(m, biome.Magic, 5), seed).Post(0.6f).Shining(biome.Magic, 4);
+
+    public static Prop Spire(Biome biome) => new Prop(4, m => Shards(m, biome.Magic, 8).Scale(4.2f, 5.5f, 4.2f).Glow(0.4f))
+        .Post(3.2f, 8).Shining(biome.Magic, 12).With(Ambience.Glitter(biome.Magic, 5, rate: 14));
+
+    public static Prop IceBlock(int seed) => new Prop(0.9f, m => m
+        .Box(Color.Hex(0x6CB4E4), 1.3f, 1.7f, 1.1f, 0.25f, 0.7f).Roughen(0.12f).Turn(12, 0, 8).At(0, 0.4f, 0)
+        .Gradient(Color.Hex(0xD8F4FF)).Jitter().Glow(0.3f), seed).Post(0.65f, 1.2f);
+
+    public static Prop Cairn(Biome biome) => new Prop(0.7f, m => biome.Capped(m
+        .Blob(biome.Stone, 0.6f).Scale(1, 0.5f, 1)
+        .Repeat(4, (stone, number) => stone.Scale(1 - 0.2f * number).Turn(0, 50 * number, 0).At(0, 0.15f + (0.48f - 0.04f * number) * number, 0))
+        .Roughen(0.04f).Jitter(), 1.1f)).Post(0.5f, 1.3f);
 
     public static Prop Snowdrift(Biome biome) => new(0, m => m.Dome(biome.Cap, 1, 7).Roughen(0.1f).Scale(1.3f, 0.32f, 0.8f).At(0, -0.05f, 0));
 

@@ -45,7 +45,7 @@ internal sealed class Land
     {
         var spot = new Spot(point.X, point.Z);
         var height = HeightAt(spot);
-        return Open.DepthAt(spot) > -0.4f && ((height > Relief.WaterLevel && point.Y - height < 0.2f) || decks.Contains(spot));
+        return Open.DepthAt(spot) > 0.3f && ((height > Relief.WaterLevel && point.Y - height < 0.2f) || decks.Contains(spot));
     }
 
     private float FootingAt(Spot spot)

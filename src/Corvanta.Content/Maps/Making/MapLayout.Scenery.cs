@@ -53,6 +53,35 @@ internal abstract partial class MapLayout
     protected void Litter(Region where, float density, params Prop[] props) =>
         Strew(where, density, props, spot => !Land.Wet.Contains(spot), Land.At);
 
+    /// <summary>Lays slabs on a grid, all but a share of them that have gone missing.</summary>
+    protected void Pave(Region where, uint color, float missing)
+    {
+        Prop[] slabs = [.. Enumerable.Range(0, 4).Select(seed => Rocks.Flagstone(Color.Hex(color).Shaded(0.94f + 0.04f * seed), seed))];
+        var count = (int)(side / Rocks.FlagstoneSide);
+        for (var cell = 0; cell < count * count; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, count);
+            var spot = new Spot(
+                centre.X + (column + row % 2 / 2f - count / 2f) * Rocks.FlagstoneSide, centre.Z + (row - count / 2f) * Rocks.FlagstoneSide);
+            if (where.Contains(spot) && random.NextSingle() >= missing && !Land.Wet.Contains(spot))
+                Put(slabs[random.Next(slabs.Length)], spot, 90 * random.Next(4) + Between(-20, 20) * missing);
+        }
+    }
+
+    /// <summary>Plants props in ranks and files, all facing south, wherever they find room.</summary>
+    protected void Ranks(Region where, float across, float along, params Prop[] props)
+    {
+        for (var x = -side / 2; x < side / 2; x += across)
+        {
+            for (var z = -side / 2; z < side / 2; z += along)
+            {
+                var spot = new Spot(centre.X + x + Between(-0.12f, 0.12f), centre.Z + z + Between(-0.12f, 0.12f));
+                if (where.Contains(spot) && HasRoom(spot, props[0].Room))
+                    PutOffRoad(props, spot, Between(170, 190));
+            }
+        }
+    }
+
     /// <summary>Keeps scattered props, other than ground cover, out of a circle.</summary>
     protected void KeepClear(Spot at, float radius)
     {
@@ -71,6 +100,8 @@ internal abstract partial class MapLayout
 
     private float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 
+    private bool HasRoom(Spot at, float room) => room == 0 || !PlotsWithin(at, room).Any(plot => taken[plot.X, plot.Z]);
+
     private void PutOffRoad(Prop[] props, Spot at, float heading)
     {
         var prop = props[random.Next(props.Length)];
@@ -80,17 +111,32 @@ internal abstract partial class MapLayout
 
     private void Strew(Region where, float density, Prop[] props, Func<Spot, bool> suits, Func<Spot, Vector3> positionOf)
     {
-        var reach = side / 2 - 1;
-        for (var attempt = 0; attempt < side * side * density / 100; attempt++)
+        foreach (var spot in Attempts(where, density).Where(suits))
         {
-            var spot = new Spot(centre.X + Between(-reach, reach), centre.Z + Between(-reach, reach));
-            if (!where.Contains(spot) || !suits(spot))
-                continue;
             var (prop, scale) = (props[random.Next(props.Length)], Between(0.75f, 1.25f));
-            if (prop.Room > 0 && PlotsWithin(spot, prop.Room * scale).Any(plot => taken[plot.X, plot.Z]))
-                continue;
             var tint = new Color(Between(0.96f, 1.04f), 1, 1).Shaded(Between(0.93f, 1.05f));
-            Place(new PlacedProp(prop, positionOf(spot), Between(0, 360), scale, tint));
+            if (HasRoom(spot, prop.Room * scale))
+                Place(new PlacedProp(prop, positionOf(spot), Between(0, 360), scale, tint));
+        }
+    }
+
+    /// <summary>Random spots in a region. Going square by square spreads them evenly and skips most of the map at a glance.</summary>
+    private IEnumerable<Spot> Attempts(Region where, float density)
+    {
+        const float Square = 6;
+        for (var x = centre.X - side / 2; x < centre.X + side / 2; x += Square)
+        {
+            for (var z = centre.Z - side / 2; z < centre.Z + side / 2; z += Square)
+            {
+                if (where.DepthAt((x + Square / 2, z + Square / 2)) < -Square)
+                    continue;
+                for (var left = Square * Square * density / 100 - random.NextSingle(); left > 0; left--)
+                {
+                    var spot = new Spot(x + Between(0, Square), z + Between(0, Square));
+                    if (where.Contains(spot))
+                        yield return spot;
+                }
+            }
         }
     }
 

@@ -57,10 +57,27 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
         WaterCoats.Add(new Coat(Color.Hex(deep), Land.Wet.Grown(-1)));
     }
 
+    /// <summary>Walls the open ground in with crags, and hides the world's edge behind a forest on top of them.</summary>
+    protected void Enclose(Biome biome, Prop[] trees)
+    {
+        Prop[] crags = [.. Enumerable.Range(1, 4).Select(seed => Rocks.Crag(biome, seed))];
+        Scatter(Land.Open.Rim(0.9f, 2.4f), 45, crags);
+        Scatter(Land.Steep & !Land.Open.Grown(1) & Land.Open.Grown(16), 14, crags);
+        Scatter(Land.Open.Rim(2.5f, 12), 45, trees);
+        Scatter(Land.Open.Rim(12, 34), 10, trees);
+    }
+
     /// <summary>Adds an object of its own, standing on the ground.</summary>
     protected void Fixture(string name, Spot at, Action<SceneObject> fill) => fixtures.Add(root => fill(root.AddChild(name, Land.At(at))));
 
     protected void Mark(LandmarkKind kind, Spot at) => Fixture(kind.ToString(), at, root => root.Add<Landmark>(mark => mark.kind = kind));
+
+    /// <summary>A circle in which nobody can be hurt.</summary>
+    protected void Sanctuary(Spot at, float radius) => Fixture("SafeArea", at, root =>
+    {
+        root.Add<SphereCollider>(sphere => (sphere.radius, sphere.isTrigger) = (radius, true));
+        root.Add<SafeArea>();
+    });
 
     /// <summary>Particles that fill the air wherever the player goes.</summary>
     protected void Weather(Action<SceneObject> particles) => Fixture("Weather", centre, root => particles(root.Add<FollowView>().SceneObject));
@@ -83,7 +100,7 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
 
     private void AddWorkingParts(SceneObject parent, PlacedProp placed)
     {
-        var isInReach = Land.Open.DepthAt((placed.Position.X, placed.Position.Z)) > -placed.Prop.Room * placed.Scale;
+        var isInReach = Land.Open.DepthAt((placed.Position.X, placed.Position.Z)) > -0.9f;
         List<Action<SceneObject>> parts = [.. isInReach ? placed.Prop.Solids : [], .. placed.Prop.Effects];
         if (parts.Count == 0)
             return;

@@ -1,0 +1,169 @@
+namespace Corvanta.Content;
+
+/// <summary>The third map, which climbs all the way: a frozen lake, a pass held by raiders, a glacier, and the spire.</summary>
+internal sealed class Frostspire : RunMap
+{
+    private static readonly Biome Look = Biome.Frost;
+    private static readonly Spot Stockade = (52, 80), Cave = (50, 115), Summit = (-46, 122);
+    private static readonly Region Lake = Region.Disc((-7, 41), 8.5f) | Region.Disc((-17, 45), 7);
+
+    private readonly Region shore, pass, glacier;
+
+    public Frostspire() : base("Map003", Look, Soundtrack.Frostspire)
+    {
+        shore = Relief.Glade((0, 33), 20) | Relief.Glade((30, 30), 18, 1.2f) | Relief.Glade((-26, 34), 17);
+        pass = Relief.Glade((46, 74), 20, 5) | Relief.Glade((20, 86), 17, 6.5f) | Relief.Glade(Cave, 12, 7);
+        glacier = Relief.Glade((-27, 87), 17, 8.3f) | Relief.Glade((-54, 84), 17, 9) | Relief.Glade(Summit, 15, 11.5f);
+        (IsFrozen, LampStrength) = (true, 0.4f);
+        Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(-0.62f, -0.58f, 0.36f),
+            SunColor = Color.Hex(0xFFE4C0),
+            SunIntensity = 0.86f,
+            SkyLight = Color.Hex(0x90ACE0),
+            GroundLight = Color.Hex(0x98A4C0),
+            SkyColor = Color.Hex(0x5C90D8),
+            FogColor = Color.Hex(0xCCDEF4),
+            FogStart = 17,
+            FogEnd = 72,
+        };
+        Shape();
+        PaintGround();
+        PitchCamp();
+        Populate();
+        FurnishShore();
+        FurnishPass();
+        FurnishGlacier();
+        Overgrow();
+        Weather(Ambience.Snowfall);
+    }
+
+    private Region Ice => (glacier & Region.Patches(9, 0.5f, seed: 3) & Land.Open.Grown(-1)) | Region.Disc(Summit, 10).Ragged(1);
+
+    private void Shape()
+    {
+        (Relief.CliffHeight, Relief.HighlandSlope) = (3, 0.3f);
+        Relief.Road((0, 0), (0, 16), (1, 26), (12, 31), (26, 31), (35, 40), (36, 56), (39, 68), (37, 79), (22, 86), (9, 88), (-9, 88), (-24, 89),
+            (-42, 86), (-47, 97), (-46, 111));
+        Relief.Road((1, 24), (-10, 28), (-24, 30));
+        Relief.Road((37, 79), (42, 90), (49, 98), (50, 107));
+        Relief.Water(Lake);
+        Relief.Water(Region.Band(3.5f, (-7, 41), (0, 56), (-3, 72), (-2, 88), (0, 108), (8, 128), (4, 150)));
+        Relief.Bridge((5, 88), (-9, 88), 7.4f);
+        Relief.Hill((22, 41), 10, 1.5f);
+        Relief.Hill((-56, 76), 12, 1.6f);
+        Relief.Terrace(Region.Disc(Summit, 11), 11.5f);
+        Waypoint((36, 58), 4);
+        Waypoint((-16, 90), 8);
+    }
+
+    private void PaintGround()
+    {
+        var trodden = Land.Roads | Yard | Region.Disc(Stockade, 7).Ragged(1.5f);
+        Paint(0xE2EAF6, Region.Everywhere);
+        Paint(0xEEF4FC, Region.Patches(8, 0.45f, seed: 1));
+        Paint(0xD2DEF0, Region.Patches(6, 0.25f, seed: 2));
+        Paint(0xB4C0C0, Region.Patches(5, 0.16f, seed: 4) & (shore | pass) & !Camp);
+        Paint(0x8C9C88, Region.Patches(5, 0.16f, seed: 4).Grown(-0.4f) & (shore | pass) & !Camp);
+        Paint(0x6C7A96, Land.Steep);
+        Paint(0xC4D0E4, trodden.Grown(0.5f) | BuildingPlot.Ragged(0.3f));
+        Paint(0xB0A8AC, trodden & !glacier.Grown(3));
+        Paint(0xA29494, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5) & !glacier.Grown(3));
+        Paint(0xC4E4F8, Ice.Grown(0.5f));
+        Paint(0x98CCEE, Ice);
+        Paint(0x80B8E6, Ice.Grown(-1.2f) & Region.Patches(4, 0.5f, seed: 6));
+        PaintWater(0xE4F6FF, 0xA4DCF4, 0x5CA4DC);
+    }
+
+    private void Populate()
+    {
+        Packs("SnowHopper", 1, 2, (-7, 22), (9, 24), (5, 35));
+        Packs("SnowHopper", 2, 2, (-17, 32), (-26, 24), (11, 43));
+        Packs("FrostWolf", 3, 1, (20, 24), (23, 39), (-35, 31), (31, 21));
+        Packs("FrostWolf", 4, 2, (40, 27), (-32, 41));
+        Packs("IceImp", 5, 1, (46, 62), (33, 70), (45, 70));
+        Packs("IceImp", 6, 2, (56, 66));
+        Packs("TuskRaider", 6, 1, (49, 78), (55, 81));
+        Packs("IceImp", 7, 2, (28, 77));
+        Packs("TuskRaider", 8, 1, (28, 92), (18, 78), (45, 97));
+        Packs("TuskRaider", 9, 1, (18, 95), (11, 82));
+        Packs("FrostWolf", 9, 1, (44, 110), (57, 111));
+        Packs("FrostWisp", 10, 1, (-24, 79), (-27, 97), (-29, 87));
+        Packs("IceImp", 11, 2, (-34, 77));
+        Packs("FrostWisp", 12, 1, (-37, 93), (-45, 80), (-52, 73));
+        Packs("TuskRaider", 12, 1, (-54, 84), (-62, 76));
+        Packs("FrostWisp", 13, 2, (-64, 86));
+        Packs("FrostWisp", 14, 1, (-53, 94));
+        Ambusher("Yeti", 12, fromDifficulty: 2, (-59, 93));
+        Elite("Yeti", Cave.Towards(0, 1));
+        Boss("FrostWyrm", Summit);
+        Grow("OakTree", (-13, 22), (15, 22), (30, 43), (-37, 37), (61, 72), (24, 97));
+        Grow("IronVein", (-33, 24), (42, 35), (52, 60), (-18, 80), (-66, 80));
+        Grow("HerbPatch", (5, 19), (-20, 23), (14, 38), (26, 18), (22, 74), (-21, 97));
+        Mark(LandmarkKind.Zone1, (-3, 30));
+        Mark(LandmarkKind.Zone2, (49, 75));
+        Mark(LandmarkKind.Zone3, (-33, 87));
+    }
+
+    private void FurnishShore()
+    {
+        Sign(MapTexts.Lake, (-3, 18), Look);
+        Put(Structures.Cottage(Look), (17, 37), 175);
+        Put(Clutter.Woodpile(Look), (21, 35.5f), 175);
+        Put(Structures.Snowman, (-2.5f, 30.5f), 170);
+        Put(Structures.Boat, (-10, 32), 70);
+        Dot(Clutter.Supplies, (13, 35));
+        Row([Clutter.Fence(Look)], 2, (14, 28), (24, 28));
+        foreach (var spot in new Spot[] { (3, 21), (6, 32), (29, 37), (33, 48), (33, 62) })
+            Put(Clutter.Lantern(Look), spot);
+        Float(Region.Everywhere, 3, Rocks.Snowdrift(Look));
+    }
+
+    private void FurnishPass()
+    {
+        Sign(MapTexts.Pass, (33, 58), Look);
+        Sign(MapTexts.YetiCave, (46, 102), Look);
+        PutBridges(length => Structures.Bridge(length, Look));
+        PitchWarCamp(Stockade, entrance: 205);
+        foreach (var spot in new Spot[] { (41.5f, 66), (33, 77), (24, 89), (14, 90.5f), (7, 91) })
+            Put(Clutter.Banner(Color.Hex(0x8C3030)), spot);
+        Put(Lairs.Mound(Look, gleam: null), Cave.Towards(0, 10.5f), scale: 1.3f);
+        Put(Lairs.Ribcage, Cave.Towards(70, 8), 200);
+        Ring([Rocks.IceBlock(1), Rocks.IceBlock(2)], Cave, 7.5f, 3, 265, 335);
+        Litter(Region.Disc(Cave, 9), 7, Clutter.Bones);
+    }
+
+    private void FurnishGlacier()
+    {
+        Prop[] crystals = [Rocks.Crystals(Look, 1), Rocks.Crystals(Look, 2)];
+        Sign(MapTexts.Glacier, (-13, 85.5f), Look);
+        Sign(MapTexts.Spire, (-43, 102), Look);
+        Put(Ruins.Statue(Look), (-50.4f, 105));
+        Put(Ruins.Statue(Look), (-42.2f, 105));
+        Put(Ruins.Head(Look), (-32, 95), 170);
+        Put(Lairs.Ribcage, (-40, 81), 120);
+        Put(Ruins.RuneCircle(Look), Summit);
+        Put(Rocks.Spire(Look), Summit.Towards(0, 12.5f));
+        foreach (var bearing in new[] { 40, 68, 95, 265, 292, 320 })
+            Put(crystals[bearing % 2], Summit.Towards(bearing, 10.5f), bearing, 2);
+        Ring(crystals, Summit, 10.5f, 6, 115, 245);
+        Scatter(glacier & Land.Open, 6, [.. crystals, Rocks.IceBlock(3), Rocks.IceBlock(4)]);
+    }
+
+    private void Overgrow()
+    {
+        Prop[] pines = [Trees.Pine(Look, 3), Trees.Pine(Look, 4)];
+        var snow = Land.Open.Grown(6) & !Land.Steep & !Yard & !BuildingPlot & !Ice & !Region.Disc(Stockade, 7);
+        Enclose(Look, pines);
+        Scatter(Land.Open.Rim(-5, 0) & !glacier, 12, pines);
+        Scatter(Land.Open & !glacier, 3.5f, [.. pines, .. pines, Trees.Dead(Look, 1)]);
+        Scatter(Land.Roads.Rim(1, 2.2f) & !Camp, 2.5f, Rocks.Cairn(Look));
+        Scatter(snow, 1.8f, Rocks.Boulder(Look), Rocks.Boulder(Look), Trees.Stump(Look));
+        Scatter(snow & !glacier & Region.Patches(6, 0.2f, seed: 8), 14, Plants.Bush(Look, 1), Plants.Bush(Look, 2));
+        Scatter(snow & !Land.Roads.Grown(1.5f), 3, Rocks.Snowdrift(Look));
+        Scatter(snow & !glacier & Region.Patches(5, 0.22f, seed: 4), 130, Plants.Tuft(Look));
+        Scatter(snow & !glacier & Region.Patches(3, 0.07f, seed: 7), 150, Plants.Flower(0x7C94F8));
+        Scatter(Land.Wet.Grown(0.4f) & Lake.Grown(3) & Region.Patches(4, 0.45f, seed: 12), 110, Plants.Reeds(Look));
+        Litter(Land.Open & !Ice, 4, Rocks.Pebbles(Look));
+    }
+}
