@@ -7,6 +7,8 @@ internal sealed class Arena : MapLayout
 
     private static readonly Biome Look = Biome.Green;
     private static readonly Spot Middle = (0, 2), Forecourt = (0, -17);
+    private static readonly Region Sand = Region.Disc(Middle, Radius);
+    private static readonly Region Paving = Region.Box(Forecourt.Towards(90, 1.5f), 12, 6) | Region.Box((0, -12), 4, 5);
     private static readonly Color Blue = Color.Hex(0x3868C0);
 
     public Arena() : base((0, 0), 120, Soundtrack.Arena)
@@ -15,28 +17,34 @@ internal sealed class Arena : MapLayout
         Relief.Terrace(grounds, 0);
         Relief.Road(Forecourt, (0, -6));
         Atmosphere = new Atmosphere { SunDirection = new Vector3(0.6f, -0.6f, 0.4f), SunColor = Color.Hex(0xFFE0B0), FogColor = Color.Hex(0xE8DCC8) };
-
-        var sand = Region.Disc(Middle, Radius);
-        var paving = Region.Box(Forecourt.Towards(90, 1.5f), 12, 6) | Land.Roads.Grown(0.3f) & !sand;
-        Paint(0x80AC4C, Region.Everywhere);
-        Paint(0x90B654, Region.Patches(8, 0.45f, seed: 1));
-        Paint(0x8E8878, Land.Steep);
-        Paint(0x848C58, paving);
-        Paint(0xD8BC84, sand);
-        Paint(0xCEAE76, sand & Region.Patches(4, 0.4f, seed: 2));
-        Paint(0xB8604C, Region.Disc(Middle, 3.4f));
-        Paint(0xE4CC98, Region.Disc(Middle, 2.8f));
-
+        PaintGround();
         Mark(LandmarkKind.Camp, Forecourt);
         Mark(LandmarkKind.Zone1, Middle);
         Sanctuary(Forecourt, 7);
         Sign(MapTexts.ArenaRules, (-4.2f, -14), Look);
         Furnish();
-        Pave(paving, 0xC4BEA8, missing: 0.05f);
+        Overgrow();
+    }
+
+    private void PaintGround()
+    {
+        Paint(0x80AC4C, Region.Everywhere);
+        Paint(0x90B654, Region.Patches(8, 0.45f, seed: 1));
+        Paint(0x8E8878, Land.Steep);
+        Paint(0x848C58, Paving);
+        Paint(0xD8BC84, Sand);
+        Paint(0xCEAE76, Sand & Region.Patches(4, 0.4f, seed: 2));
+        Paint(0xB8604C, Region.Disc(Middle, 3.4f));
+        Paint(0xE4CC98, Region.Disc(Middle, 2.8f));
+    }
+
+    private void Overgrow()
+    {
+        Pave(Paving, 0xC4BEA8, missing: 0.05f);
         Enclose(Look, [Trees.Oak(Look, 1), Trees.Pine(Look, 3), Trees.Birch(1)]);
         Scatter(Land.Open.Rim(-3, 4), 14, Plants.Bush(Look, 1));
-        Scatter(Land.Open & !sand & !paving, 60, Plants.Tuft(Look), Plants.Tuft(Look), Plants.Flower(0xFFF6E4));
-        Litter(sand, 7, Rocks.Pebbles(Look));
+        Scatter(Land.Open & !Sand & !Paving, 60, Plants.Tuft(Look), Plants.Tuft(Look), Plants.Flower(0xFFF6E4));
+        Litter(Sand, 7, Rocks.Pebbles(Look));
         Weather(Ambience.Pollen);
     }
 

@@ -88,8 +88,6 @@ internal abstract partial class RunMap
     private void AddWardens(SceneObject root)
     {
         var catalogue = Catalogue.Current;
-        if (!catalogue.Has<SceneObject>("WardenEntity") || !catalogue.Definitions<NpcDialog>().Any(dialog => dialog.name == $"Warden{id}Level0"))
-            return;
         root.Add<NPCLevelController>(controller => controller.NPCs = [.. Enumerable.Range(0, Difficulties).Select(Group)]);
 
         SceneObject Group(int difficulty)
