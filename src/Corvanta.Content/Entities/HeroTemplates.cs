@@ -90,7 +90,7 @@ internal sealed class HeroTemplates : IRecipeBook
     /// <summary>The root is the eye; the figure stands so that its gun comes in from the lower right.</summary>
     private static void FirstPersonArms(SceneObject root, Catalogue catalogue)
     {
-        var figure = root.AddChild("Figure", new Vector3(0.1f, -1.3f, 0.36f));
+        var figure = root.AddChild("Figure", new Vector3(0.16f, -1.34f, 0.55f));
         var model = Humanoid.AddTo(root, figure, Physique, HeroLook.FirstPersonArms, FightingStyle.Unarmed);
         model.skinnedMeshRenderer!.CastsShadows = false;
         model.equipmentContainers = Hands(model);

@@ -20,7 +20,7 @@ internal static class Armour
         }
 
         m.Loft(look.Metal, 0.62f, (0.71f, 0.5f, 0.41f, 0.005f), (0.9f, 0.6f, 0.51f, 0.025f), (1.08f, 0.54f, 0.4f, 0)).OnTrunk();
-        m.Box(look.Metal, 0.05f, 0.2f, 0.24f, bevel: 0.02f).Turn(0, 0, 18).At(0.3f, 0.51f, 0).Bones("Hips", "LegR", _ => 0.5f).Mirror();
+        m.Box(look.Metal, 0.05f, 0.2f, 0.24f, bevel: 0.02f).Turn(0, 0, 18).At(0.3f, 0.51f, 0).OnSkirt().Mirror();
         if (look.Rank >= 3)
             Brooch(m, look, 0.275f);
     });
@@ -44,7 +44,7 @@ internal static class Armour
         {
             Brooch(m, look, 0.25f);
             m.Extrude(look.Rank == 5 ? look.Cloth : border, 0.025f, 0, (-0.07f, 0), (0.07f, 0), (0.1f, -0.34f), (0, -0.44f), (-0.1f, -0.34f))
-                .Turn(-17, 0, 0).At(0, 0.62f, 0.21f).Bones("LegL", "LegR", _ => 0.5f);
+                .Turn(-17, 0, 0).At(0, 0.62f, 0.21f).OnSkirt();
         }
 
         if (look.Rank >= 4)
@@ -53,7 +53,7 @@ internal static class Armour
 
     public static Mesh Jerkin(Look look) => Skinned(m =>
     {
-        var hide = look.Pick(Color.Hex(0xA8703C), Color.Hex(0x6C7C3C), Color.Hex(0x34548C), Color.Hex(0x40345C), look.Cloth);
+        var hide = look.Pick(Color.Hex(0xC48C4C), Color.Hex(0x6C7C3C), Color.Hex(0x34548C), Color.Hex(0x40345C), look.Cloth);
         m.Suit(hide, look.Pick(Ivory, Linen, Ivory, look.Cloth, Ivory), DarkLeather);
         m.Skirt(hide, look.Trim, look.Pick(0.46f, 0.44f, 0.4f, 0.34f, 0.32f));
         m.Belt(DarkLeather, look.Rank == 1 ? Steel : look.Trim);

@@ -5,11 +5,13 @@ namespace Corvanta.Content;
 /// <summary>Swords, daggers and tools: gripped at the origin, rising along +y, with the edge towards +z.</summary>
 internal static class Blades
 {
-    public static Mesh Sword(Look look) => Blade(look, length: 0.72f, width: 0.085f, grip: 0.13f);
+    public const float SwordLength = 0.78f, GreatswordLength = 1.15f, DaggerLength = 0.46f;
 
-    public static Mesh Greatsword(Look look) => Blade(look, length: 1.12f, width: 0.135f, grip: 0.3f);
+    public static Mesh Sword(Look look) => Blade(look, SwordLength, width: 0.095f, grip: 0.13f);
 
-    public static Mesh Dagger(Look look) => Blade(look, length: 0.38f, width: 0.062f, grip: 0.11f, curve: 0.07f);
+    public static Mesh Greatsword(Look look) => Blade(look, GreatswordLength, width: 0.14f, grip: 0.3f);
+
+    public static Mesh Dagger(Look look) => Blade(look, DaggerLength, width: 0.07f, grip: 0.11f, curve: 0.08f);
 
     public static Mesh Axe() => Tool(m =>
     {
@@ -41,9 +43,9 @@ internal static class Blades
         (float X, float Y)[] outline = [.. half, (0, 1), .. half.Reverse().Select(point => (-point.X, point.Y))];
         sword.Group(blade =>
         {
-            var steel = blade.Extrude(look.Metal, 0.05f, width * 0.45f, [.. outline.Select(point => (point.X * width, point.Y * length))]).Glow(0.2f);
+            var steel = blade.Extrude(look.Rank == 1 ? Steel : look.Metal, 0.05f, width * 0.45f, [.. outline.Select(point => (point.X * width, point.Y * length))]).Glow(0.2f);
             if (look.Rank == 1)
-                steel.Recolor((point, old) => Color.Lerp(Color.Hex(0xA86038), old, 0.2f + point.Y / length));
+                steel.Recolor((point, old) => Color.Lerp(Color.Hex(0xA86038), old, 0.35f + 1.6f * point.Y / length));
             if (look.Rank >= 4)
                 steel.Paint(look.Gem, (_, normal) => MathF.Abs(normal.Z) < 0.97f).Glow(0.45f);
             if (look.Rank >= 3)

@@ -24,13 +24,13 @@ internal static class Staves
     public static Mesh Bow(Look look) => Garments.Skinned(m =>
     {
         var hand = Physique.Hero.At("HandL");
-        float reach = 0.52f * look.Size;
+        float reach = 0.6f * look.Size;
         var tip = new Vector3(0, reach, -0.17f);
         m.Group(bow =>
         {
             bow.Group(limb =>
             {
-                limb.Tube(look.Timber, 5, (new(0, 0, 0.02f), 0.042f), (new(0, reach * 0.4f, 0.03f), 0.048f),
+                limb.Tube(look.Timber, 5, (new(0, 0, 0.02f), 0.046f), (new(0, reach * 0.4f, 0.03f), 0.056f),
                     (new(0, reach * 0.75f, -0.06f), 0.036f), (tip, 0.024f));
                 limb.Lock(look.Trim, tip, tip + new Vector3(0, 0.05f, 0.025f) * MathF.Min(look.Rank, 3.5f), 0.036f);
                 limb.Cylinder(look.Trim, 0.058f, 0.05f, sides: 6).At(0, 0.1f, 0.022f);

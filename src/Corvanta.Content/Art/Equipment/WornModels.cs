@@ -10,9 +10,9 @@ internal sealed class WornModels : IRecipeBook
     {
         foreach (var look in Look.All)
         {
-            Add("Sword", look, Blades.Sword(look), Vector3.Up * 0.55f, Sounds.Swings);
-            Add("Greatsword", look, Blades.Greatsword(look), Vector3.Up * 0.8f, [Sounds.HeavySwing]);
-            Add("Dagger", look, Blades.Dagger(look), Vector3.Up * 0.35f, Sounds.Swings);
+            AddBlade("Sword", look, Blades.Sword(look), Blades.SwordLength, Sounds.Swings);
+            AddBlade("Greatsword", look, Blades.Greatsword(look), Blades.GreatswordLength, [Sounds.HeavySwing]);
+            AddBlade("Dagger", look, Blades.Dagger(look), Blades.DaggerLength, Sounds.Swings);
             Add("Staff", look, Staves.Staff(look), Vector3.Up * Staves.Crown, [Sounds.Zap]);
             Add("Bow", look, Staves.Bow(look), Vector3.Zero, [Sounds.Bowshot]);
             AddGun("Musket", look, Firearm.Musket, Sounds.Gunshot);
@@ -27,11 +27,18 @@ internal sealed class WornModels : IRecipeBook
             Add("Boots", look, Armour.Boots(look));
         }
 
-        Add("Axe", Look.All[0], Blades.Axe(), Vector3.Up * 0.6f, [Sounds.HeavySwing]);
-        Add("Pickaxe", Look.All[0], Blades.Pickaxe(), Vector3.Up * 0.6f, [Sounds.HeavySwing]);
+        AddBlade("Axe", Look.All[0], Blades.Axe(), 0.7f, [Sounds.HeavySwing]);
+        AddBlade("Pickaxe", Look.All[0], Blades.Pickaxe(), 0.7f, [Sounds.HeavySwing]);
 
         void Add(string kind, Look look, Mesh mesh, Vector3? heart = null, AudioClip[]? sounds = null) =>
             catalogue.AddTemplate(kind + look.Rank, root => Build(root, look, mesh, heart, sounds));
+
+        void AddBlade(string kind, Look look, Mesh mesh, float length, AudioClip[] sounds) =>
+            catalogue.AddTemplate(kind + look.Rank, root =>
+            {
+                Build(root, look, mesh, Vector3.Up * length * 0.75f, sounds);
+                SwingTrail.AddTo(root, (length + 0.25f) * look.Size, look.Rank < 3 ? Color.White : look.Glow.Hot);
+            });
 
         void AddGun(string kind, Look look, Firearm gun, AudioClip shot)
         {
@@ -53,15 +60,12 @@ internal sealed class WornModels : IRecipeBook
         renderer.Mesh = mesh;
         var sparks = root.AddChild("Sparks", heart ?? Vector3.Zero);
         if (heart.HasValue)
-        {
-            sparks.Halo(look.Glow, 0.7f).Endless();
-            sparks.Motes(look.Glow, 7, 0.15f, speed: 0.5f).Endless();
-        }
+            sparks.Motes(look.Glow, 9, 0.2f, speed: 0.5f).Endless().With(motes => motes.Size = (0.12f, 0.24f));
 
         return root.Add<EquipmentEntity>(equipment =>
         {
             equipment.weaponLaunchSoundEffects = sounds ?? [];
-            float shine = heart.HasValue ? 0.16f : 0.06f;
+            float shine = heart.HasValue ? 0.1f : 0.04f;
             equipment.effects =
             [
                 new(ShimmerLevel, [new Material { Emission = look.Gem.Shaded(shine) }], []),

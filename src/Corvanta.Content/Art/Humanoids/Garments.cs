@@ -36,6 +36,8 @@ internal static class Garments
     /// <summary>Bends with the waist.</summary>
     public static MeshPart OnTrunk(this MeshPart part) => part.Bones("Hips", "Chest", point => (point.Y - 0.62f) / 0.22f);
 
+    public static MeshPart OnSkirt(this MeshPart part) => part.Bones("SkirtL", "SkirtR", point => 0.5f + 2 * point.X);
+
     /// <summary>Hangs from the belt down to <paramref name="hem"/>, and swings with the legs.</summary>
     public static void Skirt(this MeshBuilder m, Color color, Color border, float hem)
     {
@@ -44,7 +46,7 @@ internal static class Garments
         {
             skirt.Loft(color, 0.55f, (hem + 0.05f, 0.48f + flare, 0.38f + flare, 0), (0.65f, 0.47f, 0.37f, 0)).Shade(0.12f);
             skirt.Loft(border, 0.55f, (hem, 0.52f + flare, 0.42f + flare, 0), (hem + 0.06f, 0.49f + flare, 0.39f + flare, 0));
-        }).Bones("LegL", "LegR", point => 0.5f + point.X);
+        }).OnSkirt();
     }
 
     public static void Belt(this MeshBuilder m, Color strap, Color buckle) => m.Group(belt =>

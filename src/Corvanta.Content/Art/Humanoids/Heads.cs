@@ -26,9 +26,10 @@ internal static class Heads
         }).At(Middle).Bone("Head");
         m.Group(eye =>
         {
-            eye.Disc(Ink, 0.1f, 0.145f);
-            eye.Disc(iris, 0.066f, 0.056f).At(0, -0.032f, 0.002f).Glow(0.5f);
-            eye.Disc(Color.White, 0.038f, 0.044f).At(0.012f, 0.028f, 0.004f).Glow();
+            eye.Disc(Ivory, 0.128f, 0.15f).At(0, -0.004f, -0.0015f).Glow(0.4f);
+            eye.Disc(Ink, 0.1f, 0.145f).At(0, 0.004f, 0.001f);
+            eye.Disc(iris, 0.066f, 0.056f).At(0, -0.028f, 0.003f).Glow(0.5f);
+            eye.Disc(Color.White, 0.038f, 0.044f).At(0.012f, 0.03f, 0.005f).Glow();
         }).Repeat(2, new Vector3(0.25f, 0, 0)).At(Middle + new Vector3(-0.125f, -0.035f, 0.284f)).Bone("Eyes");
     }
 

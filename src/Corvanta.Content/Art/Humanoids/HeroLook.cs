@@ -6,6 +6,8 @@ namespace Corvanta.Content;
 /// <param name="Cry">The pitch of the voice, in hertz.</param>
 internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, float Cry)
 {
+    private static readonly Color Gloves = Color.Hex(0xE8D8B0), Ochre = Color.Hex(0xE8A030);
+
     public static readonly Mesh Shoes = Garments.Skinned(m => m.Shoes(DarkLeather, 0.18f));
 
     public static readonly HeroLook Knight = new("Knight", Garments.Skinned(KnightBody), MeshBuilder.Model(m =>
@@ -19,7 +21,7 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
         new("Mage", Garments.Skinned(MageBody), MeshBuilder.Model(m => m.Pointed(Violet, Gold, Color.Hex(0xFFE890))), Plain(Violet), 200);
 
     public static readonly HeroLook Ranger =
-        new("Ranger", Garments.Skinned(RangerBody), MeshBuilder.Model(m => m.Peaked(Forest, Forest.Shaded(0.7f), Crimson)), Plain(Forest), 280);
+        new("Ranger", Garments.Skinned(RangerBody), MeshBuilder.Model(m => m.Peaked(Forest, Ochre.Shaded(0.85f), Crimson)), Plain(Forest), 280);
 
     public static readonly HeroLook Musketeer = new("Musketeer", Garments.Skinned(MusketeerBody),
         MeshBuilder.Model(m => m.Cavalier(Color.Hex(0x3A3852), Gold, Ivory)), Plain(Teal), 140);
@@ -27,9 +29,21 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
     /// <summary>All that the Musketeer sees of himself.</summary>
     public static readonly Mesh FirstPersonArms = Garments.Skinned(m =>
     {
-        m.Sleeves(Teal);
-        m.Cuffs(Ivory);
-        m.Fists(Leather);
+        m.Fists(Gloves);
+        Sleeve("HandR", new(0.55f, 0.4f, -0.3f));
+        Sleeve("HandL", new(-0.2f, 0.3f, -0.1f));
+
+        // Stretches from below the picture to wherever the hand is.
+        void Sleeve(string bone, Vector3 elbow)
+        {
+            var (hand, wrist) = (Physique.Hero.At(bone), new Vector3(MathF.Sign(elbow.X) * 0.05f, -0.1f, -0.06f));
+            m.Limb(Ivory, hand + wrist * 0.4f, hand + wrist * 1.4f, 0.075f, 0.105f).Bone(bone);
+            m.Limb(Teal, hand + wrist, hand + wrist * 5, 0.085f, 0.12f)
+                .Bones(bone, "Hips", point => IsFar(point) ? 1 : 0)
+                .Warp(point => IsFar(point) ? point - hand - wrist * 5 + elbow : point);
+
+            bool IsFar(Vector3 point) => Vector3.Distance(point, hand) > 0.35f;
+        }
     });
 
     public AudioClip DeathCry => field ??= Sounds.Cry(Id + nameof(DeathCry), Cry, 0.7f);
@@ -57,7 +71,7 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
 
     private static void MageBody(MeshBuilder m)
     {
-        var hair = Color.Hex(0xF2F2F8);
+        var hair = Color.Hex(0xFFFAF0);
         m.Head(Fair, hair, Color.Hex(0xB080F0), browTilt: -6, head =>
         {
             head.Crop(hair, length: 0.32f);
@@ -90,8 +104,8 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
             head.Lock(Gold, new(-0.25f, -0.54f, 0.28f), new(-0.25f, -0.68f, 0.3f), 0.05f).Gradient(hair);
         });
         m.Fists(Fair);
-        m.Collar(Forest);
-        m.Cape(Forest, Forest.Shaded(0.7f), 0.5f);
+        m.Collar(Ochre);
+        m.Cape(Ochre, Ivory, 0.46f);
         m.Group(quiver =>
         {
             quiver.Cylinder(Leather, 0.08f, 0.52f, sides: 6, topRadius: 0.105f);
@@ -115,8 +129,8 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
             head.Blob(hair, 0.11f).Repeat(3, (curl, i) => curl.At(0.32f - 0.11f * i * i / 2, -0.18f, -0.08f - 0.1f * i)).Mirror();
             head.Torus(Gold, 0.04f, 0.02f, sides: 6).Turn(90, 0, 0).At(0.36f, -0.17f, 0.04f);
         });
-        m.Fists(Leather);
-        m.Collar(Ivory, 0.17f);
+        m.Fists(Gloves);
+        m.Collar(Crimson, 0.17f);
         m.Cape(Teal, Gold, 0.46f);
         m.Group(keg =>
         {

@@ -54,7 +54,7 @@ public static class Humanoid
     private static AnimatorController Controller(Func<Animator, bool> areLegsBusy) => new(
         StandardAnimator.Locomotion(),
         StandardAnimator.Actions(),
-        StandardAnimator.Locomotion(areLegsBusy, mask: ["Hips", "LegR", "LegL", "ShinR", "ShinL", "FootR", "FootL"]),
+        StandardAnimator.Locomotion(areLegsBusy, mask: ["Hips", "LegR", "LegL", "ShinR", "ShinL", "FootR", "FootL", "SkirtR", "SkirtL"]),
         StandardAnimator.Overlay("Flinch", animator => animator.GetBool(ModelParameters.ANIM_HURT), isHeld: false),
         StandardAnimator.Overlay("Sprint", IsSprinting, isHeld: true))
     {

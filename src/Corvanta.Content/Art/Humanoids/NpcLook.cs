@@ -36,7 +36,7 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
 
     private static void Warden(MeshBuilder m)
     {
-        var hair = Color.Hex(0xC8CCD4);
+        var hair = Color.Hex(0xE4E0DC);
         m.Head(Tan, hair, Royal, browTilt: 14, head =>
         {
             head.Crop(hair);
@@ -46,10 +46,10 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
             head.Disc(Ink, 0.15f, 0.17f).At(-0.125f, -0.03f, 0.296f);
             head.Loft(Ink, 0.4f, (-0.012f, 0.7f, 0.585f, 0), (0.012f, 0.7f, 0.585f, 0)).Turn(0, 0, 22).At(0, 0.07f, 0);
         });
-        m.Add(Armour.Plate(Look.All[2]));
-        m.Add(Armour.Boots(Look.All[2]));
-        m.Fists(Iron);
-        m.Collar(Ivory, 0.2f);
+        m.Add(Armour.Plate(Look.All[2] with { Metal = Iron }));
+        m.Add(Armour.Boots(Look.All[1]));
+        m.Fists(Leather);
+        m.Collar(Royal, 0.2f);
         m.Cape(Royal, Gold, 0.16f);
         Holding(m, "HandR", banner =>
         {
@@ -63,7 +63,7 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
     private static void Merchant(MeshBuilder m)
     {
         var (hair, saffron) = (Color.Hex(0x4A2C24), Color.Hex(0xF09C2C));
-        m.Head(Brown, hair, Gold, browTilt: -10, head =>
+        m.Head(Brown, hair, Gold, browTilt: 0, head =>
         {
             head.Crop(hair);
             head.Moustache(hair, curl: 0.05f);

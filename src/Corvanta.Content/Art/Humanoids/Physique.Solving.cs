@@ -6,6 +6,9 @@ public sealed partial class Physique
     /// <summary>A limb grows by up to this share rather than let go of what it holds.</summary>
     private const float MostStretch = 0.2f;
 
+    /// <summary>Degrees for each unit by which the foot is out from under the hips.</summary>
+    private const float SkirtSwing = 70;
+
     private Pose Solve(Posture posture)
     {
         float stature = HipHeight / Hero.HipHeight;
@@ -49,8 +52,13 @@ public sealed partial class Physique
                 intoChest * (hand - Bent(chest, At("Arm" + side))), new(0.7f * outwards, -0.5f, -0.6f), -1, intoChest * turn);
         }
 
-        void PoseLeg(string side, Placement foot) => pose = Reach(pose, ("Leg" + side, "Shin" + side, "Foot" + side), LegLength,
-            foot.Position * stature - shift + Vector3.Down * LegLength, foot.Rotation * Vector3.Forward + foot.Position, 1, foot.Rotation);
+        void PoseLeg(string side, Placement foot)
+        {
+            var step = foot.Position - posture.Shift;
+            pose = Reach(pose, ("Leg" + side, "Shin" + side, "Foot" + side), LegLength,
+                    step * stature + Vector3.Down * LegLength, foot.Rotation * Vector3.Forward + foot.Position, 1, foot.Rotation)
+                .Turn("Skirt" + side, -SkirtSwing * step.Z, 0, SkirtSwing * step.X);
+        }
     }
 
     /// <summary>Poses two equally long bones and their end. Everything is given from the first joint, in its parent's space.</summary>

@@ -34,7 +34,7 @@ public sealed partial class Physique
 
     public float Height => Neck + HeadHeight;
 
-    /// <summary>"Eyes" shuts by flattening; "Cape" hangs from the shoulders; "Nock" and "Arrow" work a bow in the left hand.</summary>
+    /// <summary>"Eyes" shuts by flattening; "Cape" and the "Skirt" pair swing; "Nock" and "Arrow" work a bow in the left hand.</summary>
     public Rig Rig => field ??= new Rig()
         .Bone("Root", null, Vector3.Zero)
         .Bone("Hips", "Root", new(0, HipHeight, 0))
@@ -49,6 +49,7 @@ public sealed partial class Physique
         .Pair("Leg", "Hips", new(HipReach, HipHeight, 0))
         .Pair("Shin", "Leg", new(HipReach, HipHeight - LegLength / 2, 0))
         .Pair("Foot", "Shin", new(HipReach, HipHeight - LegLength, 0))
+        .Pair("Skirt", "Hips", new(0, HipHeight * 1.1f, 0))
         .Bone("Nock", "HandL", new(-ShoulderReach, ShoulderHeight - ArmLength, 0))
         .Bone("Arrow", "Nock", new(-ShoulderReach, ShoulderHeight - ArmLength, 0));
 

@@ -40,17 +40,22 @@ public static class StandardAnimator
         };
 
         return new AnimatorLayer(applies is null ? idle : off,
+        [
             new(dead, IsDead),
             new(off, animator => !IsDead(animator) && applies?.Invoke(animator) == false, Fade: 0.15f),
             new(jump, animator => IsFree(animator) && animator.GetBool(ANIM_JUMP), Fade: 0.05f),
-            new(fall, animator => IsFree(animator) && !IsGrounded(animator)) { From = jump, AfterEnd = true },
-            new(fall, animator => IsFree(animator) && !IsGrounded(animator), Fade: 0.25f) { From = run },
-            new(fall, animator => IsFree(animator) && !IsGrounded(animator), Fade: 0.25f) { From = idle },
-            new(run, animator => IsFree(animator) && IsGrounded(animator) && IsMoving(animator)),
-            new(idle, animator => IsFree(animator) && IsGrounded(animator) && !IsMoving(animator), Fade: 0.15f))
+            .. Into(fall, animator => !IsGrounded(animator), fade: 0.25f),
+            .. Into(run, animator => IsGrounded(animator) && IsMoving(animator), fade: 0.1f),
+            .. Into(idle, animator => IsGrounded(animator) && !IsMoving(animator), fade: 0.15f),
+        ])
         {
             Mask = mask?.ToHashSet(),
         };
+
+        // A jump plays to its end, because the character still counts as grounded when it begins.
+        IEnumerable<AnimatorTransition> Into(AnimatorState to, Func<Animator, bool> when, float fade) =>
+            new[] { off, dead, jump, idle, fall, run }.Where(from => from != to).Select(from =>
+                new AnimatorTransition(to, animator => IsFree(animator) && when(animator), fade) { From = from, AfterEnd = from == jump });
 
         bool IsFree(Animator animator) => !IsDead(animator) && applies?.Invoke(animator) != false;
     }

@@ -6,16 +6,19 @@ namespace Corvanta.Content;
 /// <summary>What humanoids do while they cast a skill, and as they release it.</summary>
 public static class SkillMoves
 {
+    /// <summary>Suits any weapon: a blade or a staff stands upright, and a gun is level.</summary>
+    private static readonly Posture Holding = Ready.Hands(0.46f, 0.78f, 0.18f, 5);
+
     private static readonly Posture Gathering = Staff.Feet(-0.08f, 0.08f, 0.07f).Hips(0, -0.05f, 0).Chest(-4, 14)
         .Right(0.44f, 1.04f, 0.3f, 8, 0, -4).Left(-0.22f, 0.94f, 0.42f);
 
-    private static readonly Posture Crouched = Ready.Hips(0, -0.16f, 0).Chest(22).Head(16).Feet(0, 0, 0.09f).Hands(0.3f, 0.8f, 0.34f, 15);
+    private static readonly Posture Crouched = Ready.Hips(0, -0.16f, 0).Chest(22).Head(16).Feet(0, 0, 0.09f).Hands(0.44f, 0.8f, 0.34f, 20, 0, -10);
 
     private static readonly Posture Exulting = Ready.Hips(0, 0, 0).Chest(-14).Head(-20).Feet(0, 0, 0.09f)
-        .Hands(0.58f, 1.36f, 0.1f, 0, 20, -14) with
+        .Hands(0.62f, 1.34f, 0.1f, -10, 20, -24) with
     { Billow = 35 };
 
-    private static readonly Posture Tinkering = Ready.Hips(0, -0.1f, 0).Chest(16).Head(24).Hands(0.17f, 0.8f, 0.4f, 10, -30, -30);
+    private static readonly Posture Tinkering = Ready.Hips(0, -0.1f, 0).Chest(16).Head(24).Hands(0.2f, 0.8f, 0.42f, 0, -30, -50);
 
     private static readonly Posture Whirling = Ready.Hips(0, -0.08f, 0).Chest(6).Feet(0, 0, 0.08f)
         .Hands(0.72f, 0.94f, 0.14f, 0, -10, -86) with
@@ -33,10 +36,10 @@ public static class SkillMoves
     });
 
     /// <summary>Gathers itself and flings both arms up: a cry, a blessing, a summons.</summary>
-    public static readonly Move Invoke = new("Invoke", 0.75f, Move.Blow(Ready, Crouched, Exulting, Exulting.Raised(0.1f)));
+    public static readonly Move Invoke = new("Invoke", 0.75f, Move.Blow(Holding, Crouched, Exulting, Exulting.Raised(0.1f)));
 
     /// <summary>Leaps, and drives the weapon into the ground.</summary>
-    public static readonly Move Slam = new("Slam", 0.75f, Move.Blow(Ready, Exulting.Raised(0.35f),
+    public static readonly Move Slam = new("Slam", 0.75f, Move.Blow(Holding, Exulting.Raised(0.35f),
         Crouched.Right(0.24f, 0.86f, 0.48f), Crouched.Hips(0, -0.22f, 0).Right(0.24f, 0.86f, 0.48f) with { Billow = 50 }));
 
     private static readonly Move Tinker = new("Tinker", 0.5f, at => Tinkering with
@@ -45,7 +48,7 @@ public static class SkillMoves
     });
 
     private static readonly Move Present = new("Present", 0.6f,
-        (0, Tinkering), Beat.Hit(0.4f, Ready.Head(-12, -14).Left(-0.5f, 1.36f, 0.24f), Ease.Overshoot), (1, Ready));
+        (0, Tinkering), Beat.Hit(0.4f, Holding.Head(-12, -14).Left(-0.54f, 1.36f, 0.24f), Ease.Overshoot), (1, Holding));
 
     /// <summary>Each hit of a crafting skill makes one item.</summary>
     private static readonly Move Craft = new("Craft", 1.2f, at => at < 0.6f ? Tinker.PostureAt(at * 5) : Present.PostureAt((at - 0.6f) / 0.4f))
@@ -53,7 +56,7 @@ public static class SkillMoves
         Hits = [.. Enumerable.Range(1, 10).Select(item => item * 0.06f)],
     };
 
-    private static readonly Move Mend = new("Mend", 0.8f, Move.Blow(Ready, Tinkering with { Squint = 1 },
+    private static readonly Move Mend = new("Mend", 0.8f, Move.Blow(Holding, Tinkering with { Squint = 1 },
         Exulting.Hands(0.64f, 0.9f, 0.2f, 10, 30, -20) with { Squint = 1 }, Exulting.Hands(0.68f, 1, 0.12f, 0, 40, -25)));
 
     private static readonly Move Cleave = new("Cleave", 0.75f, Move.Blow(Sword,
@@ -106,7 +109,7 @@ public static class SkillMoves
         ["Grenade"] = (Tinker, Lob),
         ["SteadyAim"] = (Gaits.Idle(Gun), Steady),
         ["CastBullets"] = (Tinker, Craft),
-        ["CallPony"] = (Gaits.Idle(Relaxed.Head(-10).Left(-0.12f, 1.16f, 0.38f)), Present),
+        ["CallPony"] = (Gaits.Idle(Holding.Head(-10).Left(-0.12f, 1.16f, 0.38f)), Present),
     };
 
     private static Move Loose(Posture drawn)

@@ -7,15 +7,15 @@ public static class Stances
 
     public static readonly Posture Ready = Relaxed.Feet(-0.07f, 0.08f).Hips(0, -0.03f, 0).Chest(2, 8);
 
-    public static readonly Posture Sword = Ready.Right(0.46f, 0.7f, 0.17f, 42, 22).Left(-0.4f, 0.72f, 0.24f, 0, -38);
+    public static readonly Posture Sword = Ready.Right(0.46f, 0.7f, 0.17f, 26, 72, 28).Left(-0.4f, 0.72f, 0.24f, 0, -28);
 
     public static readonly Posture Shouldered = Ready.Right(0.36f, 0.82f, 0.3f, -48, -20, -14).Left(-0.42f, 0.62f, 0.08f, 60);
 
-    public static readonly Posture Staff = Relaxed.Right(0.5f, 0.8f, 0.2f, 3, 0, -5);
+    public static readonly Posture Staff = Relaxed.Right(0.5f, 0.8f, 0.2f, 4, 0, -9);
 
-    public static readonly Posture Bow = Ready.Left(-0.44f, 0.7f, 0.2f, 24, -28, 6);
+    public static readonly Posture Bow = Ready.Left(-0.5f, 0.76f, 0.2f, 14, -48, -10);
 
-    public static readonly Posture Daggers = Ready.Hands(0.44f, 0.74f, 0.22f, 58, 12).Hips(0, -0.06f, 0).Chest(9, 6);
+    public static readonly Posture Daggers = Ready.Hands(0.44f, 0.74f, 0.22f, 40, 62, 34).Hips(0, -0.06f, 0).Chest(9, 6);
 
     public static readonly Posture Gun = Ready.Chest(3, 36).Feet(-0.12f, 0.12f)
         .Right(0.2f, 0.88f, 0.2f).Left(-0.2f, 0.8f, 0.35f).TwoHanded(-0.03f, 0.01f, 0.27f);
