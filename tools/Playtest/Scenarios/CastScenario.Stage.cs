@@ -4,6 +4,9 @@ namespace Corvanta.Playtest;
 
 internal sealed partial class CastScenario
 {
+    /// <summary>More than any part of an idle figure moves.</summary>
+    private const float Breath = 0.07f;
+
     private static void BuildStage()
     {
         var stage = new SceneObject(Stage);
@@ -20,6 +23,7 @@ internal sealed partial class CastScenario
         var template = Catalogue.Current.Get<BasePlayerCharacterEntity>(id + "Entity");
         var hero = new PlayerCharacterData().SetNewPlayerCharacterData(id, template.playerCharacters[0].DataId, template.Identity.HashAssetId);
         var model = hero.InstantiateModel(null)!;
+        model.GetInParent<Body>()!.isKinematic = true;
         model.SetEquipWeapons(hero.EquipWeapons);
         model.SetEquipItems(hero.EquipItems);
         return model;
@@ -43,26 +47,30 @@ internal sealed partial class CastScenario
         Scenes.LoadNow(Stage);
         List<TFigure> figures = [.. entries.Select(make)];
         foreach (var (place, figure) in figures.Index())
-        {
             figure.Transform.Root.SetPose(Vector3.Right * place * Gap, Quaternion.Euler(0, Heading, 0));
-            figure.Transform.Root.SceneObject.Get<Body>()?.isKinematic = true;
-        }
-
         Look(figures.Count);
         return figures;
     }
 
-    /// <summary>Has each model begin something, and expects it to have moved by the time of the picture.</summary>
+    /// <summary>Has each model begin something, and expects it to move further than breathing would before the picture is taken.</summary>
     private void Show(List<BaseCharacterModel> models, string deed, float seconds, Action<BaseCharacterModel> begin)
     {
-        var before = models.ConvertAll(PoseOf);
+        var still = models.ConvertAll(model => (Model: model, Sprite: SpriteOf(model), Shape: ShapeOf(model)));
         models.ForEach(begin);
-        Wait(seconds);
-        foreach (var (model, pose) in models.Zip(before))
-            Expect(!PoseOf(model).SequenceEqual(pose), $"{model.Transform.Root} to move for \"{deed}\"");
+        for (float waited = 0; waited < seconds; waited += FrameSeconds)
+        {
+            Step();
+            still.RemoveAll(before => before.Sprite != SpriteOf(before.Model)
+                || before.Shape.Zip(ShapeOf(before.Model), Vector3.Distance).Any(moved => moved > Breath));
+        }
+
+        Expect(still.Count == 0, $"{still.FirstOrDefault().Model?.Transform.Root} to move for \"{deed}\"");
         Screenshot(deed);
 
-        static Matrix4x4[] PoseOf(BaseCharacterModel model) =>
-            Array.ConvertAll(((BaseCharacterModel3D)model).skinnedMeshRenderer!.Bones, bone => bone.LocalToWorld);
+        static Sprite? SpriteOf(BaseCharacterModel model) => model.GetInChildren<SpriteRenderer>()?.Sprite;
+
+        static Vector3[] ShapeOf(BaseCharacterModel model) => model is BaseCharacterModel3D { skinnedMeshRenderer: { } skin }
+            ? Array.ConvertAll(skin.Mesh!.Vertices, vertex => Vector3.Transform(vertex.Position, skin.SkinMatrix(vertex.Bone)))
+            : [];
     }
 }

@@ -55,9 +55,12 @@ internal sealed partial class CastScenario
     private void Strike(List<BaseCharacterModel> models, string name, Action<BaseCharacterModel> begin)
     {
         models.ForEach(model => model.Transform.Root.Rotation = Quaternion.Euler(0, 125, 0));
+        Look(models.Count, pitch: 28, distance: 1.5f);
         Show(models, name + "-winding-up", 0.31f, begin);
-        Show(models, name + "-striking", 0.13f, _ => { });
-        Show(models, name + "-following-through", 0.15f, _ => { });
+        Wait(0.15f);
+        Screenshot(name + "-striking");
+        Wait(0.12f);
+        Screenshot(name + "-following-through");
     }
 
     /// <summary>Puts on the items that show as the named models, the legendary ones refined, and expects to see each.</summary>

@@ -19,6 +19,7 @@ internal sealed partial class CastScenario : GameScenario
         Scenes.Register(Stage, BuildStage);
         MeetThePeople();
         ShowEveryKindOfModel();
+        LeapAndRide();
         TryOnEverything();
         ShowEveryWeapon();
         ShowEverySkill();
@@ -37,35 +38,72 @@ internal sealed partial class CastScenario : GameScenario
     {
         Wait(0.5f);
         Screenshot(name);
-        Look(count, pitch: 45, yaw: 150, distance: 3.2f);
+        Look(count, pitch: 45, yaw: 150, distance: 2.5f);
         Screenshot(name + "-from-the-play-camera");
     }
 
     private void ShowEveryKindOfModel()
     {
-        var creatures = Bestiary.Greenhollow.Concat(Bestiary.AshenBarrow).DistinctBy(creature => creature.ModelKind);
-        var models = LineUp<Func<BaseCharacterModel>, BaseCharacterModel>(
-        [
-            .. Heroes.Select<string, Func<BaseCharacterModel>>(id => () => NewHero(id)),
-            .. creatures.Select<Creature, Func<BaseCharacterModel>>(creature =>
-                () => Template.Build(() => CreatureModel.AddTo(new SceneObject(creature.Id), creature))),
-        ], make => make());
+        var creatures = Bestiary.Greenhollow.DistinctBy(creature => creature.ModelKind);
+        Perform("heroes", LineUp(Heroes, NewHero));
+        Perform("creatures", LineUp(creatures, creature => Figure(root => CreatureModel.AddTo(root, creature))));
 
-        Show(models, "idle", 0.4f, _ => { });
-        Show(models, "running", 0.42f, model => model.SetMovementState(MovementState.IsGrounded | MovementState.Forward));
-        Show(models, "in-the-air", 0.5f, model => model.SetMovementState(MovementState.None));
+        var flat = LineUp(new Func<SceneObject, BaseCharacterModel>[] { Squire.AddTo, Toadstool.AddTo }, Figure);
+        flat.ForEach(model => model.Transform.SetPose(model.Transform.Position + Vector3.Up * 0.6f, Quaternion.Identity));
+        Look(flat.Count, pitch: 0, distance: 2);
+        Perform("sprites", flat);
+
+        static BaseCharacterModel Figure(Func<SceneObject, BaseCharacterModel> addTo) => Template.Build(() => addTo(new SceneObject("Figure")));
+    }
+
+    private void Perform(string name, List<BaseCharacterModel> models)
+    {
+        Wait(0.4f);
+        Screenshot(name + "-idle");
+        Show(models, name + "-running", 0.42f, model => model.SetMovementState(MovementState.IsGrounded | MovementState.Forward));
         models.ForEach(model => model.SetMovementState(MovementState.IsGrounded));
         Wait(0.3f);
-        Show(models, "attacking", 0.45f, model => PlayInOneSecond(model, AnimActionType.AttackRightHand, WeaponTypeOf(model)));
-        Wait(1.5f);
-        Show(models, "casting", 0.5f, model => model.PlaySkillCastClip(0, 0.6f));
+        Show(models, name + "-attacking", 0.5f, model =>
+        {
+            model.GetRightHandAttackAnimation(WeaponTypeOf(model), 0, out var hits, out _);
+            model.PlayActionAnimation(AnimActionType.AttackRightHand, WeaponTypeOf(model), 0, MathF.Max(hits[0] / 0.46f, 0.2f));
+        });
+        Wait(2.5f);
+        Show(models, name + "-casting", 0.5f, model => model.PlaySkillCastClip(0, 0.6f));
         Wait(0.5f);
-        Show(models, "hurt", 0.1f, model => model.PlayHitAnimation());
-        Show(models, "dead", 1.3f, model =>
+        Show(models, name + "-dead", 1.3f, model =>
         {
             model.SetIsDead(true);
             model.PlayMoveAnimation();
         });
+    }
+
+    private void LeapAndRide()
+    {
+        var models = LineUp(Heroes, NewHero);
+        models.ForEach(model => model.Transform.Root.Rotation = Quaternion.Euler(0, 115, 0));
+        Show(models, "sprinting", 0.5f, model =>
+        {
+            model.SetMoveAnimationSpeedMultiplier(1.45f);
+            model.SetMovementState(MovementState.IsGrounded | MovementState.Forward);
+        });
+        Show(models, "jumping", 0.2f, model => model.PlayJumpAnimation());
+        Show(models, "falling", 0.6f, model => model.SetMovementState(MovementState.None));
+
+        var ponies = LineUp(Heroes, _ => Catalogue.Current.Get<MountEntity>("TrailPonyEntity").Instantiate());
+        foreach (var (hero, pony) in Heroes.Zip(ponies))
+        {
+            var (model, saddle) = (NewHero(hero), pony.seats[0].passengingTransform!);
+            pony.Transform.Rotation = Quaternion.Euler(0, 140, 0);
+            model.Transform.Root.SetPose(saddle.Position, saddle.Rotation);
+            model.ModelManager!.UpdatePassengingVehicle(pony.vehicleType, 0);
+            Wait(0.3f);
+            float seat = model.Transform.FindDescendant("Hips")!.Position.Y - saddle.Position.Y;
+            Expect(seat is > 0 and < 0.2f, $"the {hero} to sit in the saddle");
+        }
+
+        Look(ponies.Count, distance: 1.8f);
+        Screenshot("riding");
     }
 
     private void LookThroughTheMusketeersEyes()
@@ -77,7 +115,8 @@ internal sealed partial class CastScenario : GameScenario
         var arms = model.ModelManager!.InstantiateFpsModel(camera.Transform)!;
         model.ModelManager.SetFpsMode(true);
         Expect(arms.GetRightHandEquipmentEntity() is { IsActiveAndEnabled: true }, "a gun in the first-person hands");
-        Show([arms], "first-person", 0.4f, _ => { });
+        Wait(0.4f);
+        Screenshot("first-person");
         Show([arms], "first-person-reloading", 0.5f, _ => arms.PlayActionAnimation(AnimActionType.ReloadRightHand, WeaponTypeOf(arms), 0, 1));
     }
 }

@@ -33,12 +33,14 @@ internal sealed class SwingTrail : Component
 
     public static void AddTo(SceneObject blade, float length, Color color)
     {
-        var holder = blade.AddChild(nameof(SwingTrail));
+        var holder = blade.AddChild(nameof(Ribbon));
         holder.Transform.LocalScale = new Vector3(length);
+        // Were it active as the blade is equipped, it would be taken for armour and given the wearer's bones.
+        holder.SetActive(false);
         var ribbon = Chain.Attach(holder, Ribbon);
         ribbon.Material = new Material { Color = color, Blend = BlendMode.Fade, Unlit = true, DoubleSided = true };
-        (ribbon.CastsShadows, ribbon.Enabled) = (false, false);
-        holder.Add<SwingTrail>().ribbon = ribbon;
+        ribbon.CastsShadows = false;
+        blade.Add<SwingTrail>().ribbon = ribbon;
     }
 
     protected override void OnEnable() => hasPoses = false;
@@ -56,8 +58,8 @@ internal sealed class SwingTrail : Component
         }
 
         float strength = Maths.InverseLerp(FaintArc, FullArc, Vector3.Angle(poses[0].Rotation * Vector3.Up, poses[^1].Rotation * Vector3.Up));
-        ribbon!.Enabled = strength > 0;
-        if (!ribbon.Enabled)
+        ribbon!.SceneObject.SetActive(strength > 0);
+        if (strength == 0)
             return;
 
         ribbon.Material.Color = ribbon.Material.Color.WithAlpha(strength);

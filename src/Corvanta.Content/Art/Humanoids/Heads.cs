@@ -68,8 +68,8 @@ internal static class Heads
     }
 
     /// <summary>A feather or a horsehair plume that rises from the origin and falls away backwards.</summary>
-    public static MeshPart Plume(this MeshBuilder m, Color color, float size) => m.Tube(color, 5,
-            (Vector3.Zero, 0.05f), (new(0, 0.3f, -0.08f), 0.17f), (new(0, 0.44f, -0.38f), 0.22f), (new(0, 0.3f, -0.72f), 0.17f),
-            (new(0, -0.06f, -0.94f), 0))
-        .Scale(0.7f * size, size, size).Jitter();
+    public static MeshPart Plume(this MeshBuilder m, Color color, float size) => m.Tube(color, 6,
+            (Vector3.Zero, 0.06f), (new(0, 0.16f, -0.02f), 0.15f), (new(0, 0.3f, -0.14f), 0.22f), (new(0, 0.33f, -0.36f), 0.24f),
+            (new(0, 0.22f, -0.58f), 0.2f), (new(0, 0.04f, -0.74f), 0.12f), (new(0, -0.06f, -0.98f), 0))
+        .Scale(0.8f * size, size, size).Jitter();
 }

@@ -73,6 +73,8 @@ internal static class Squire
                 (body, _) => [Figure(body, 1, -1), Figure(body, 0, 0), Figure(body, -1, -1), Figure(body, 0, 0)]),
             deadAnimation2D = new CharacterAnimation2D { down = fallen, up = fallen, left = fallen, right = fallen },
             defaultAttackAnimation2D = Blow(),
+            defaultSkillCastAnimation2D =
+                Facings<CharacterAnimation2D>(8, (body, _) => [Striking(body, 0, 0), Striking(body, 0, 45)]),
             defaultSkillActivateAnimation2D = Blow(),
         });
     }

@@ -41,6 +41,8 @@ internal static class Toadstool
             deadAnimation2D = Facings<AnimatorCharacterAnimation2D>(0.3f, (stem, _) =>
                 [Frame(stem, default, -2), Frame(stem, default, 3), Frame(stem, default, 6)]),
             defaultAttackAnimation2D = headbutt,
+            defaultSkillCastAnimation2D = Facings<AnimatorCharacterAnimation2D>(0.2f, (stem, _) =>
+                [Frame(stem, new(-1, 0), -2), Frame(stem, new(1, 0), -2)]),
         });
     }
 
@@ -50,6 +52,7 @@ internal static class Toadstool
         return new(new AnimatorLayer(idle,
             new(State("Dead", DeadSlots), animator => animator.GetBool(ANIM_IS_DEAD), Fade: 0),
             new(State("Action", ActionSlots), animator => animator.GetBool(ANIM_DO_ACTION), Fade: 0),
+            new(State("Cast", CastSkillSlots, loops: true), animator => animator.GetBool(ANIM_IS_CASTING_SKILL), Fade: 0),
             new(State("Move", MoveSlots, loops: true), animator => IsFree(animator) && animator.GetFloat(ANIM_MOVE_SPEED) > 0, Fade: 0),
             new(idle, animator => IsFree(animator) && animator.GetFloat(ANIM_MOVE_SPEED) == 0, Fade: 0)));
 

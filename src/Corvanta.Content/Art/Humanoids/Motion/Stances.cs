@@ -7,7 +7,7 @@ public static class Stances
 
     public static readonly Posture Ready = Relaxed.Feet(-0.07f, 0.08f).Hips(0, -0.03f, 0).Chest(2, 8);
 
-    public static readonly Posture Sword = Ready.Right(0.46f, 0.7f, 0.17f, 26, 72, 28).Left(-0.4f, 0.72f, 0.24f, 0, -28);
+    public static readonly Posture Sword = Ready.Right(0.46f, 0.7f, 0.17f, 28, 72, 16).Left(-0.4f, 0.72f, 0.24f, 0, -28);
 
     public static readonly Posture Shouldered = Ready.Right(0.36f, 0.82f, 0.3f, -48, -20, -14).Left(-0.42f, 0.62f, 0.08f, 60);
 
