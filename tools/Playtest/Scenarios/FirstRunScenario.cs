@@ -1,0 +1,117 @@
+namespace Corvanta.Playtest;
+
+internal sealed class FirstRunScenario : GameScenario
+{
+    private const string Potion = "MinorHealthPotion", Weapon = "RustySword";
+
+    public override string Description => "A first game: fight, loot, equip, level up, use the bar, leave and come back.";
+
+    private static CharacterItem RightHand => Hero.EquipWeapons.rightHand;
+
+    private static int Potions => Hero.CountNonEquipItems(BaseGameData.MakeDataId(Potion));
+
+    /// <summary>Every slime leaves a weapon, so that the story does not hang on luck.</summary>
+    protected override void Adjust(GameContent content)
+    {
+        var slime = content.Catalogue.Definition<MonsterCharacter>("MossSlime");
+        slime.randomItems = [new() { item = content.Catalogue.Definition<Item>(Weapon), amount = 1, dropRate = 1 }];
+    }
+
+    protected override void Play()
+    {
+        Launch();
+        StartRun("Knight", map: 0, difficulty: 0);
+        Wait(1);
+        Screenshot("camp");
+
+        FightWithASkill();
+        EquipTheLoot();
+        PutAPotionOnTheBar();
+        while (Hero.Level < 3)
+            Fight(Monsters.First());
+        Screenshot("level-up");
+        SpendPoints();
+        DrinkWhenHurt();
+        LeaveAndComeBack();
+    }
+
+    private void FightWithASkill()
+    {
+        var slime = Monsters.First(monster => monster.MonsterDatabase.Id == "MossSlime");
+        Engage(slime);
+        Expect(TextOf("Target").Contains(slime.Title));
+        WaitUntil(() => IsShown("Combat number"));
+        Press(Key.Digit1);
+        WaitUntil(() => Widget<UICharacterSkill>("Slot 1").coolDownRemainsDuration > 0, 5, "the first skill to cool down");
+        Wait(0.45f);
+        Screenshot("fight");
+        Fight(slime);
+        WaitUntil(() => Widget<Image>("Experience/Fill").FillAmount > 0);
+    }
+
+    private void EquipTheLoot()
+    {
+        Loot();
+        Press(Key.I);
+        var found = EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == Weapon);
+        var id = found.CharacterItem.id;
+        Drag(found, Widget("Inventory/Right hand"));
+        WaitUntil(() => RightHand.id == id);
+    }
+
+    private void PutAPotionOnTheBar()
+    {
+        Drag(EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == Potion), Widget("Slot 7"));
+        WaitUntil(() => Widget("Slot 7").GetInChildren<UICharacterItem>()?.Item?.Id == Potion);
+        Screenshot("inventory");
+        Press(Key.Escape);
+        Expect(!IsShown("Inventory/Bag") && !IsShown("Game menu"), "Escape to close the bag and no more");
+    }
+
+    private void SpendPoints()
+    {
+        var (points, health) = (Hero.StatPoint, Hero.MaxHp);
+        Click("Window buttons/Character");
+        Click("Vitality/Raise");
+        WaitUntil(() => Hero.MaxHp > health && TextOf("Windows/Character/Points") == $"{points - 1}");
+
+        Press(Key.K);
+        Click(EntryIn<UICharacterSkill>("Windows/Skills/Scroll", entry => entry.Skill?.Id == "ShieldBash"));
+        Click("Skill details/Spend a point");
+        WaitUntil(() => Widget("Slot 2").GetInChildren<UICharacterSkill>()?.Skill?.Id == "ShieldBash");
+        Screenshot("points");
+        Press(Key.Escape);
+    }
+
+    private void DrinkWhenHurt()
+    {
+        while (Hero.CurrentHp > Hero.MaxHp - 10)
+            Fight(Monsters.First());
+        var (potions, health) = (Potions, Hero.CurrentHp);
+        WaitUntil(Hero.CanUseItem);
+        Click("Slot 7");
+        WaitUntil(() => Potions == potions - 1 && Hero.CurrentHp >= health + 10, 3);
+        ExpectEqual($"{Potions}", Widget<UICharacterItem>("Slot 7").uiTextStack!.text);
+    }
+
+    private void LeaveAndComeBack()
+    {
+        Press(Key.Escape);
+        Screenshot("menu");
+        Click("Game menu/Return to camp");
+        WaitUntil(() => DistanceTo(Landmark.Find(LandmarkKind.Camp)) < 6);
+        Wait(Manager.autoSaveDuration);
+        var before = Sheet();
+        LeaveGame();
+
+        Relaunch();
+        Click("Journey/Play");
+        WaitForHero();
+        ExpectEqual(before, Sheet());
+        WaitUntil(() => Widget("Slot 7").GetInChildren<UICharacterItem>()?.Item?.Id == Potion);
+    }
+
+    private static string Sheet() =>
+        $"{Hero.Title}, level {Hero.Level} + {Hero.Exp}, {Hero.MaxHp} health, points {Hero.StatPoint} and {Hero.SkillPoint}, "
+        + $"skills {Hero.Skills.Sum(skill => skill.level)}, {Hero.Gold} gold, weapon {RightHand.id}, {Potions} potions";
+}
