@@ -1,7 +1,103 @@
 namespace Corvanta.Content.Tests;
 
+/// <summary>Loads all of content/, and checks what no single definition can show.</summary>
 public class ShippedContentTests : WorldTest
 {
+    private const int Difficulties = 4;
+
+    private readonly GameContent content;
+
+    public ShippedContentTests() => content = GameContent.Load();
+
     [Fact]
-    public void All_of_it_loads() => Assert.NotEmpty(GameContent.Load().Catalogue.Definitions<Item>());
+    public void Every_item_has_a_source_and_every_kind_an_item()
+    {
+        var chests = content.Chests;
+        HashSet<Item?> obtainable =
+        [
+            content.GameInstance.defaultWeaponItem,
+            .. chests.itemList1, .. chests.itemList2, .. chests.itemList3, .. chests.itemList4,
+            .. All<PlayerCharacter>().SelectMany(hero =>
+                (Item?[])[hero.rightHandEquipItem, hero.leftHandEquipItem, .. hero.armorItems]),
+            .. All<MonsterCharacter>().SelectMany(DropTables).SelectMany(table => table).Select(drop => drop.item),
+            .. All<Harvestable>().SelectMany(source => source.harvestEffectivenesses).SelectMany(way => way.items)
+            .Select(drop => drop.item),
+            .. All<NpcDialog>().SelectMany(dialog => dialog.sellItems).Select(ware => ware.item),
+            .. All<Quest>().SelectMany(quest => quest.rewardItems).Select(reward => reward.item),
+        ];
+        obtainable.UnionWith(All<NpcDialog>().Select(dialog => dialog.itemCraft)
+            .Where(recipe => recipe.craftRequirements.All(material => obtainable.Contains(material.item)))
+            .Select(recipe => recipe.craftingItem).ToList());
+
+        Assert.Empty(All<Item>().Except(obtainable));
+        Assert.Empty(Enum.GetValues<ItemType>().Except(All<Item>().Select(item => item.itemType)));
+    }
+
+    [Fact]
+    public void Every_quest_is_offered_in_an_order_and_a_place_that_let_it_be_finished()
+    {
+        HashSet<Quest> everFinished = [];
+        IReadOnlyList<Creature>[] residents = [Bestiary.Greenhollow, Bestiary.AshenBarrow, Bestiary.Frostspire];
+        for (int map = 0; map < residents.Length; map++)
+        {
+            var monsters = residents[map].Select(creature => content.Catalogue.Definition<MonsterCharacter>(creature.Id))
+                .ToList();
+            for (int difficulty = 0; difficulty < Difficulties; difficulty++)
+            {
+                var warden = content.Catalogue.Definition<NpcDialog>($"WardenMap00{map + 1}Level{difficulty}");
+                HashSet<Quest> finished = [];
+                foreach (var offer in warden.menus.Where(menu => menu.dialog?.quest is not null))
+                {
+                    Assert.All(offer.showConditions, condition => Assert.Contains(condition.quest!, finished));
+                    Assert.All(offer.dialog!.quest!.tasks, task =>
+                        Assert.Contains(monsters, monster => Serves(monster, task, difficulty)));
+                    finished.Add(offer.dialog.quest);
+                }
+                everFinished.UnionWith(finished);
+            }
+        }
+
+        Assert.Empty(All<Quest>().Except(everFinished));
+
+        static bool Serves(MonsterCharacter monster, QuestTask task, int difficulty) => task.taskType == QuestTaskType.KillMonster
+            ? task.monsterCharacterAmount.monster == monster
+            : DropTables(monster)[difficulty].Any(drop => drop.item == task.itemAmount.item);
+    }
+
+    [Fact]
+    public void Nothing_can_be_bought_and_sold_back_at_a_profit() => Assert.DoesNotContain(
+        All<NpcDialog>().SelectMany(shop => shop.sellItems), ware => ware.item!.sellPrice >= ware.sellPrice);
+
+    [Fact]
+    public void Recovery_keeps_the_fourth_hotkey_and_two_are_left_for_items() => Assert.All(All<PlayerCharacter>(), hero =>
+    {
+        var hotkeys = hero.skillLevels.Where(entry => entry.skill!.GetSkillType() != SkillType.Passive).ToList();
+        Assert.Equal((6, "Recovery", 1), (hotkeys.Count, hotkeys[3].skill!.Id, hotkeys[3].level));
+    });
+
+    [Fact]
+    public void Every_definition_is_written_in_every_language()
+    {
+        var texts = All<BaseGameData>().SelectMany(data => new[] { (data.title, data.titles),
+            (data.description, data.descriptions) })
+            .Concat(All<NpcDialog>().SelectMany(dialog => dialog.menus.Select(menu => (menu.title, menu.titles))
+                .Append((dialog.title, dialog.titles)).Append((dialog.description, dialog.descriptions))));
+
+        Assert.DoesNotContain(texts, text => text.Item1 != "" && text.Item2.Length != content.Languages.Count);
+    }
+
+    [Fact]
+    public void Whatever_is_shown_with_an_icon_has_one_of_its_own()
+    {
+        var shown = All<BaseGameData>().Where(data =>
+            data is Item or BaseSkill or GuildSkill or Attribute or Faction or PlayerCharacter or CashShopItem).ToList();
+
+        Assert.DoesNotContain(shown, data => data.icon is null || data.icon.Texture.Pixels.All(channel => channel == 0));
+        Assert.Distinct(shown.Select(data => data.icon));
+    }
+
+    private static ItemDrop[][] DropTables(MonsterCharacter monster) =>
+        [monster.randomItems, monster.randomItemsLevel2, monster.randomItemsLevel3, monster.randomItemsLevel4];
+
+    private IEnumerable<T> All<T>() where T : DataAsset => content.Catalogue.Definitions<T>();
 }

@@ -5,10 +5,13 @@ namespace Corvanta.Content;
 /// <summary>The shapes that many icons are made of. Each fills most of the easel.</summary>
 internal static class Motifs
 {
-    private const string Tongue = "M0 42C-34 42 -40 8 -22 -14C-22 -4 -17 0 -13 0C-18 -20 -6 -34 8 -44C4 -24 20 -22 22 -6C26 -8 27 -13 27 -17C42 6 34 42 0 42Z";
+    private const string Tongue =
+        "M0 42C-34 42 -40 8 -22 -14C-22 -4 -17 0 -13 0C-18 -20 -6 -34 8 -44"
+        + "C4 -24 20 -22 22 -6C26 -8 27 -13 27 -17C42 6 34 42 0 42Z";
 
     public static Easel Flame(this Easel e, uint outer = Orange, uint inner = Yellow) =>
-        e.Shape(Tongue, outer).At(0, 16, 0.55f, 0, core => core.Patch(Tongue, inner)).At(0, 28, 0.24f, 0, core => core.Patch(Tongue, White));
+        e.Shape(Tongue, outer).At(0, 16, 0.55f, 0, core => core.Patch(Tongue, inner))
+            .At(0, 28, 0.24f, 0, core => core.Patch(Tongue, White));
 
     public static Easel Heart(this Easel e, uint color = Red) =>
         e.Symmetric("M0 -18C10 -44 44 -34 40 -6C37 12 16 26 0 40", color).Line("M-30 -12Q-28 -23 -18 -23", 5, White, 0.6f);
@@ -49,7 +52,8 @@ internal static class Motifs
     public static Easel Eye(this Easel e, uint iris) => e.Shape("M-44 0Q0 -46 44 0Q0 46 -44 0Z", Ivory)
         .Disc(0, 0, 18, iris).Dot(0, 0, 9, Soot).Dot(-6, -6, 4, White);
 
-    public static Easel Sun(this Easel e) => e.Around(10, ray => ray.Shape("M-8 -22L0 -44L8 -22Z", Orange)).Disc(0, 0, 24, Yellow);
+    public static Easel Sun(this Easel e) => e.Around(10, ray => ray.Shape("M-8 -22L0 -44L8 -22Z", Orange))
+        .Disc(0, 0, 24, Yellow);
 
     public static Easel Moon(this Easel e) => e.Shape("M8 -38A38 38 0 1 0 36 16A30 30 0 0 1 8 -38Z", Ivory);
 
@@ -69,7 +73,8 @@ internal static class Motifs
 
     public static Easel Fox(this Easel e) => e
         .Symmetric("M0 -20L12 -22L34 -42L36 -8L44 8L14 26L0 38", Orange)
-        .Pair(side => side.Patch("M43 8L14 26L0 37Q6 8 43 8Z", Ivory).Patch("M19 -21L30 -32L31 -13Z", Leather).Dot(15, 2, 4, Soot))
+        .Pair(side => side.Patch("M43 8L14 26L0 37Q6 8 43 8Z", Ivory).Patch("M19 -21L30 -32L31 -13Z", Leather)
+        .Dot(15, 2, 4, Soot))
         .Dot(0, 32, 6, Soot);
 
     public static Easel Pony(this Easel e) => e

@@ -28,7 +28,8 @@ internal sealed class ProvisionIcons : IRecipeBook
 
     private static Easel Bottle(Easel e, string half, uint liquid) => e
         .Shape("M-8 -44H8L7 -30H-7Z", Wood).Symmetric(half, 0xBBD8E2).At(0, 9, 0.76f, 0, inside => inside.Symmetric(half, liquid))
-        .Rod("M-11 -31H11", 6, 0xBBD8E2).Line("M-10 4Q-14 12 -11 22", 4, White, 0.7f).Dot(6, 24, 2.5f, Ivory).Dot(2, 14, 1.6f, Ivory);
+        .Rod("M-11 -31H11", 6, 0xBBD8E2).Line("M-10 4Q-14 12 -11 22", 4, White, 0.7f).Dot(6, 24, 2.5f, Ivory)
+        .Dot(2, 14, 1.6f, Ivory);
 
     private static void AddDrinks(Catalogue catalogue)
     {
@@ -38,9 +39,12 @@ internal sealed class ProvisionIcons : IRecipeBook
         catalogue.AddCutout("MinorManaPotion", e => e.At(0, 0, 0.92f, 18, vial => Bottle(vial, Vial, Blue)));
         catalogue.AddCutout("ManaPotion", e => Bottle(e, Globe, Blue));
         catalogue.AddCutout("FuryTonic", e => Bottle(e, Cone, Orange).At(2, 22, 0.3f, 0, mark => mark.Flame(Red)));
-        catalogue.AddCutout("StoneskinTonic", e => Bottle(e, Square, Iron).At(2, 17, 0.32f, 0, mark => mark.Shield(IconFinish.Rare)));
-        catalogue.AddCutout("SecondThoughts", e => Bottle(e, Cone, Teal).Line("M-6 30A9 9 0 1 0 -4 16M-2 10L-5 17L2 19", 3.5f, White));
-        catalogue.AddCutout("Forgetfulness", e => Bottle(e, Square, Violet).Line("M-3 8C-3 -2 13 -1 11 9L4 17V20M4 28V28.5", 4, White));
+        catalogue.AddCutout("StoneskinTonic", e => Bottle(e, Square, Iron)
+            .At(2, 17, 0.32f, 0, mark => mark.Shield(IconFinish.Rare)));
+        catalogue.AddCutout("SecondThoughts", e => Bottle(e, Cone, Teal)
+            .Line("M-6 30A9 9 0 1 0 -4 16M-2 10L-5 17L2 19", 3.5f, White));
+        catalogue.AddCutout("Forgetfulness", e => Bottle(e, Square, Violet)
+            .Line("M-3 8C-3 -2 13 -1 11 9L4 17V20M4 28V28.5", 4, White));
     }
 
     private static void AddFood(Catalogue catalogue)
@@ -52,9 +56,11 @@ internal sealed class ProvisionIcons : IRecipeBook
             .Line("M-14 -26L8 -30M-16 -14L14 -19M-10 -2L12 -6", 3, Leather)));
         catalogue.AddCutout("Waterskin", e => e.Rod("M14 -26Q-44 -44 -30 12", 3.5f, Straw).Rod("M20 -28L26 -39", 10, Ivory)
             .Shape("M10 -30L28 -22Q46 38 -8 41Q-46 36 -34 8Q4 4 10 -30Z", Wood).At(6, 18, 0.34f, 0, mark => mark.Drop(Ice)));
-        catalogue.AddCutout("HeartleafTea", e => e.Shape(Easel.Oval(-2, 32, 38, 9), Steel).Rod("M22 0C48 -6 42 24 18 22", 6, Ivory)
+        catalogue.AddCutout("HeartleafTea", e => e.Shape(Easel.Oval(-2, 32, 38, 9), Steel)
+            .Rod("M22 0C48 -6 42 24 18 22", 6, Ivory)
             .Shape("M-32 -8H28Q28 32 -2 33Q-32 32 -32 -8Z", Ivory).Shape(Easel.Oval(-2, -8, 29, 7), Green)
-            .At(-2, 15, 0.22f, 0, mark => mark.Heart(Green)).Line("M-12 -20Q-20 -28 -12 -33T-12 -44M8 -20Q0 -28 8 -33T8 -42", 3.5f, White, 0.8f));
+            .At(-2, 15, 0.22f, 0, mark => mark.Heart(Green))
+            .Line("M-12 -20Q-20 -28 -12 -33T-12 -44M8 -20Q0 -28 8 -33T8 -42", 3.5f, White, 0.8f));
     }
 
     private static void AddReading(Catalogue catalogue)
