@@ -3,6 +3,9 @@ namespace Corvanta.Content;
 /// <summary>The templates of the monsters, the companions and the mount.</summary>
 public sealed class CreatureTemplates : IRecipeBook
 {
+    /// <summary>A monster sleeps, unseen, while no player is this near. It must exceed what the camera shows.</summary>
+    private const int SightRange = 50;
+
     public void AddRecipes(Catalogue catalogue)
     {
         foreach (var creature in Bestiary.Monsters)
@@ -22,6 +25,7 @@ public sealed class CreatureTemplates : IRecipeBook
             CreatureRank.Elite => 90,
             _ => 20,
         };
+        root.Add<BrimlockVisibleChecker>(checker => checker.range = SightRange);
         root.Add<NavAgent>(agent => (agent.radius, agent.height) = (creature.Radius, creature.Height));
         root.Add<NavMeshEntityMovement>();
         root.Add<MonsterActivityComponent>(mind => mind.randomWanderDistance = 2.5f);

@@ -57,6 +57,10 @@ public sealed class HeadlessGame
         return definitions;
     }
 
+    /// <summary>Deals plain damage without an attack being played.</summary>
+    public static void Hurt(IDamageableEntity target, int damage, IGameEntity? attacker) =>
+        target.ReceiveDamage(attacker, null, new() { [GameInstance.Singleton.DefaultDamageElement] = new(damage, damage) }, null, 0);
+
     /// <summary>Registers a map that is its own respawn map: flat walkable ground plus whatever the test furnishes it with.</summary>
     public static MapInfo AddMap(MapInfo map, Action? furnish = null, float side = 100)
     {
@@ -80,6 +84,13 @@ public sealed class HeadlessGame
         var entity = template.Instantiate(position, Quaternion.Euler(0, yaw, 0));
         assets.NetworkSpawn(entity.SceneObject);
         return entity;
+    }
+
+    /// <summary>Registers a skill and gives it to the knight's class at level 1.</summary>
+    public void Teach(BaseSkill skill)
+    {
+        GameInstance.AddSkills([skill]);
+        Defs.Knight.CacheSkillLevels[skill] = 1;
     }
 
     /// <summary>A level 1 knight with empty hands and these stacks in the bag.</summary>

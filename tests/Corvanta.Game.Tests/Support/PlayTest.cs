@@ -20,6 +20,10 @@ public abstract class PlayTest : GameTest
     protected static BasePlayerCharacterEntity Hero =>
         HeadlessGame.LocalHero ?? throw new InvalidOperationException("No hero is on the map.");
 
+    protected static T Named<T>(string name, T definition) where T : BaseGameData => SampleDefinitions.Named(name, definition);
+
+    protected static DamageIncremental Damage(float amount) => new() { amount = new(new MinMaxFloat(amount, amount)) };
+
     protected static Vector3 Ahead(float distance) => Vector3.Forward * distance;
 
     /// <summary>The spawned entities of a kind, oldest first.</summary>
@@ -69,7 +73,35 @@ public abstract class PlayTest : GameTest
         StepUntil(Hero.CanDoActions);
     }
 
-    /// <summary>Deals plain damage without an attack being played.</summary>
+    /// <summary>Gives the hero's class a skill at level 1. Call it before <see cref="Play"/>.</summary>
+    protected T Teach<T>(T skill) where T : BaseSkill
+    {
+        Headless.Teach(skill);
+        return skill;
+    }
+
+    /// <summary>Has the hero use a skill towards a point, and waits until the action is over.</summary>
+    protected void Use(BaseSkill skill, Vector3 aim = default)
+    {
+        Assert.True(Hero.RequestUseSkill(skill.DataId, false, aim));
+        StepUntil(Hero.CanDoActions);
+    }
+
+    protected void MoveHero(Vector3 position)
+    {
+        Hero.Teleport(position);
+        Step(5);
+    }
+
+    /// <summary>Changes the map, and waits until the hero stands at its origin.</summary>
+    protected void Travel(MapInfo map)
+    {
+        var departed = Hero;
+        Manager.WarpCharacter(departed, map.Id, Vector3.Zero);
+        StepUntil(() => HeadlessGame.LocalHero is { } arrived && arrived != departed);
+        Settle();
+    }
+
     protected static void Hurt(IDamageableEntity target, int damage, IGameEntity? attacker = null) =>
-        target.ReceiveDamage(attacker, null, new() { [Game.DefaultDamageElement] = new(damage, damage) }, null, 0);
+        HeadlessGame.Hurt(target, damage, attacker);
 }

@@ -137,7 +137,7 @@ public sealed class SampleDefinitions : BaseGameDatabase
         gameInstance.LoadedGameData();
     }
 
-    private static T Named<T>(string name, T definition) where T : BaseGameData
+    public static T Named<T>(string name, T definition) where T : BaseGameData
     {
         definition.name = definition.title = name;
         return definition;

@@ -1,6 +1,9 @@
 namespace Corvanta.Testing;
 
-/// <summary>Entity templates without any art. A template's name is also its asset id.</summary>
+/// <summary>
+/// Entity templates without any art. A template's name is also its asset id. Attacks and skills take a second and hit halfway;
+/// a reload loads twice.
+/// </summary>
 public static class SampleEntities
 {
     public static PlayerCharacterEntity Hero(PlayerCharacter heroClass, string? name = null,
@@ -44,7 +47,11 @@ public static class SampleEntities
 
     public static WarpPortalEntity Portal() => Networked<WarpPortalEntity>("Portal", portal => AddTrigger(portal.SceneObject, 1));
 
-    public static NpcEntity Npc() => Networked<NpcEntity>("Npc", npc => AddCapsule(npc.SceneObject));
+    public static NpcEntity Npc(NpcDialog startDialog) => Networked<NpcEntity>("Npc", npc =>
+    {
+        npc.startDialog = startDialog;
+        AddCapsule(npc.SceneObject);
+    });
 
     public static HarvestableEntity Tree(Harvestable kind) => Networked<HarvestableEntity>(kind.name, tree =>
     {
@@ -85,6 +92,9 @@ public static class SampleEntities
     public static void AddTrigger(SceneObject root, float radius) =>
         root.Add<SphereCollider>(sphere => (sphere.radius, sphere.isTrigger) = (radius, true));
 
+    private static ActionAnimation Action(params float[] hitRates) =>
+        new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 1, multiHitTriggerDurationRates = hitRates };
+
     private static void AddCapsule(SceneObject root) =>
         root.Add<CapsuleCollider>(capsule => (capsule.radius, capsule.height, capsule.center) = (0.3f, 2, Vector3.Up));
 
@@ -96,6 +106,12 @@ public static class SampleEntities
         root.Add<BrimlockTransform>();
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
-        root.Add<AnimationCharacterModel>();
+        root.Add<AnimationCharacterModel>(model => model.defaultAnimations = new()
+        {
+            rightHandAttackAnimations = [Action(0.5f)],
+            leftHandAttackAnimations = [Action(0.5f)],
+            skillActivateAnimation = Action(0.5f),
+            rightHandReloadAnimation = Action(0.25f, 0.25f),
+        });
     }
 }
