@@ -67,6 +67,7 @@ public sealed class BuildingTests : PlayTest
     {
         var kit = Kit(SampleEntities.Building<BuildingEntity>("Block"));
         var cave = HeadlessGame.AddMap(Named("Cave", new MapInfo { scene = new("Cave") }));
+        Game.defaultControllerPrefab = IdleController.NewTemplate();
         Play(Stack(kit, 3));
         var foundation = Build<BuildingEntity>(kit, Ahead(3));
         var wallId = Build<BuildingEntity>(kit, Ahead(3) + Vector3.Up, foundation.ObjectId).Id;

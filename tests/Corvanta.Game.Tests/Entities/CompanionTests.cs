@@ -48,7 +48,7 @@ public sealed class CompanionTests : PlayTest
     [Fact]
     public void APetAvengesItsMasterSharesTheExperienceAndReturnsToTheBagLocked()
     {
-        Defs.Wolf.randomExpMax = 40;
+        Defs.Wolf.randomExpMin = Defs.Wolf.randomExpMax = 40;
         Play(Stack(Defs.Pet));
         Hero.RequestUseItem(BagIndex(Defs.Pet));
         var wolf = SpawnDummy(Ahead(4));

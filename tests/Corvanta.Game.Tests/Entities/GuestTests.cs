@@ -1,37 +1,24 @@
-using static Corvanta.Testing.HeadlessGame;
+using static Corvanta.Testing.Local;
 
 namespace Corvanta.Tests;
 
 /// <summary>Entities as a second player meets them, over a real connection.</summary>
-public sealed class GuestTests : IDisposable
+public sealed class GuestTests : LanTest
 {
-    // Each peer has statics of its own.
-    private static HeadlessGame game = null!;
-    private static Skill bolt = null!;
-
-    private readonly PeerGroup peers = new();
     private readonly Peer host, guest;
 
     public GuestTests()
     {
-        (host, guest) = (peers.Add("host"), peers.Add("guest"));
-        var port = PeerGroup.FreePort();
-        foreach (var (peer, startType) in new[] { (host, GameStartType.Host), (guest, GameStartType.Client) })
-        {
-            peer.Run(() => Start(startType, port));
-            peers.StepUntil(peer, () => LocalHero is not null);
-        }
-        guest.Run(() => Hero.Teleport(new(3, 0, 0)));
-        peers.StepSeconds(1);
+        (host, guest) = (NewDevice("Ann"), NewDevice("Bob"));
+        host.Run(AddDefinitions);
+        guest.Run(AddDefinitions);
+        Start(host, GameStartType.Host);
+        Do(Start(guest, GameStartType.Client), () => Hero.Teleport(new(3, 0, 0)));
     }
 
-    private static BasePlayerCharacterEntity Hero => LocalHero!;
+    private static int Bolt => BaseGameData.MakeDataId(nameof(Bolt));
 
-    private static BasePlayerCharacterEntity Other => Scenes.FindAll<BasePlayerCharacterEntity>().Single(hero => hero != Hero);
-
-    private static MonsterCharacterEntity Wolf => Scenes.Find<MonsterCharacterEntity>()!;
-
-    public void Dispose() => peers.Dispose();
+    private static BasePlayerCharacterEntity Bob => Named("Bob");
 
     [Fact]
     public void AGuestCannotPlayASkillByAnnouncingIt()
@@ -41,14 +28,14 @@ public sealed class GuestTests : IDisposable
             foreach (var receivers in new[] { FunctionReceivers.Server, FunctionReceivers.All })
             {
                 Hero.CallNetFunction("NetFuncPlayUseSkill", DeliveryMethod.ReliableOrdered, receivers,
-                    false, (byte)0, bolt.DataId, (short)99, Vector3.One);
+                    false, (byte)0, Bolt, (short)99, Vector3.One);
             }
         });
-        peers.StepSeconds(0.3f);
-        Assert.True(host.Run(() => Other.CanDoActions()));
+        Devices.StepSeconds(0.3f);
+        Assert.True(host.Run(() => Bob.CanDoActions()));
 
-        guest.Run(() => Hero.RequestUseSkill(bolt.DataId, false, Vector3.One));
-        peers.StepUntil(host, () => !Other.CanDoActions());
+        guest.Run(() => Hero.RequestUseSkill(Bolt, false, Vector3.One));
+        Devices.StepUntil(host, () => !Bob.CanDoActions());
     }
 
     [Theory]
@@ -56,57 +43,52 @@ public sealed class GuestTests : IDisposable
     [InlineData(true, 0)]
     public void AGuestSeesTheHostsMissileUnlessTheCastWasInterrupted(bool isInterrupted, int missiles)
     {
-        host.Run(() => Hero.RequestUseSkill(bolt.DataId, false, new(0, 1, 20)));
-        peers.StepSeconds(0.5f);
+        host.Run(() => Hero.RequestUseSkill(Bolt, false, new(0, 1, 20)));
+        Devices.StepSeconds(0.5f);
         if (isInterrupted)
-            host.Run(() => Hurt(Hero, 1, null));
-        peers.StepSeconds(1.4f);
+            host.Run(() => HeadlessGame.Hurt(Hero, 1, null));
+        Devices.StepSeconds(1.4f);
 
         Assert.Equal(missiles, guest.Run(() => Scenes.FindAll<MissileDamageEntity>().Count));
     }
 
     [Fact]
-    public void PlayersCannotHurtEachOtherOnAPeacefulMap()
+    public void PlayersCannotHurtEachBobOnAPeacefulMap()
     {
-        host.Run(() => Hurt(Other, 40, Hero));
-        host.Run(() => Hurt(Other, 5, null));
-        peers.StepUntil(guest, () => Hero.CurrentHp < 150);
+        host.Run(() => HeadlessGame.Hurt(Bob, 40, Hero));
+        host.Run(() => HeadlessGame.Hurt(Bob, 5, null));
+        Devices.StepUntil(guest, () => Hero.CurrentHp < 150);
         Assert.Equal(145, guest.Run(() => Hero.CurrentHp));
     }
 
     [Fact]
     public void AKillIsSharedByDamageAndItsLootIsFirstForWhoeverDidMost()
     {
-        host.Run(() => { Spawn(SampleEntities.Monster(game.Defs.Wolf, thinks: false), new(1, 0, 1)); });
-        peers.StepSeconds(0.2f);
-        host.Run(() =>
+        Do(host, () =>
         {
-            Hurt(Wolf, 18, Hero);
-            Hurt(Wolf, 12, Other);
+            var wolf = HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), new(1, 0, 1));
+            HeadlessGame.Hurt(wolf, 18, Hero);
+            HeadlessGame.Hurt(wolf, 12, Bob);
         });
-        peers.StepSeconds(0.5f);
         Assert.Equal((30, 20), (host.Run(() => Hero.Exp), guest.Run(() => Hero.Exp)));
-        Assert.Equal("Ore", guest.Run(() => Scenes.Find<ItemDropEntity>()!.Title));
+        Assert.Equal("Gem", guest.Run(() => All<ItemDropEntity>()[0].Title));
 
         Assert.Equal(0, TryToLoot());
-        peers.StepSeconds(5);
+        Devices.StepSeconds(5);
         Assert.Equal(1, TryToLoot());
 
         int TryToLoot()
         {
-            guest.Run(() => Hero.RequestPickupItem(Scenes.Find<ItemDropEntity>()!.ObjectId));
-            peers.StepSeconds(0.5f);
-            return guest.Run(() => Hero.NonEquipItems.Count);
+            Do(guest, () => Hero.RequestPickupItem(All<ItemDropEntity>()[0].ObjectId));
+            return guest.Run(() => Carried(Defs.Gem));
         }
     }
 
-    private static void Start(GameStartType startType, int port)
+    private static void AddDefinitions()
     {
-        game = new HeadlessGame(LoadDefinitions());
-        game.Defs.Wolf.randomExpMax = 49;
-        game.Defs.Wolf.randomItems = [new() { item = game.Defs.Ore, dropRate = 1 }];
-        GameInstance.AddCharacterEntities([SampleEntities.Monster(game.Defs.Wolf, thinks: false)]);
-        game.Teach(bolt = SampleDefinitions.Named("Bolt", new Skill
+        Defs.Wolf.randomExpMin = Defs.Wolf.randomExpMax = 49;
+        Defs.Wolf.randomItems = [new() { item = Defs.Gem, dropRate = 1 }];
+        Local.Game.Teach(SampleDefinitions.Named(nameof(Bolt), new Skill
         {
             skillType = SkillType.Active,
             skillAttackType = Skill.SkillAttackType.Normal,
@@ -120,7 +102,5 @@ public sealed class GuestTests : IDisposable
             castDuration = new(1),
             canBeInterruptedWhileCasting = true,
         }));
-        game.UsePort(port);
-        game.Start(game.NewHero($"{startType}"), startType);
     }
 }

@@ -29,6 +29,7 @@ public sealed class HostileRequestTests : PlayTest
         Equip(Defs.Sword);
         Hero.Gold = StartGold;
         Hero.RequestCreateGuild("Owls");
+        Assert.NotEqual(0, Hero.GuildId);
 
         foreach (var request in Hero.Identity.NetFunctions.Where(call => call.Direction != CallDirection.ServerToClients))
         {

@@ -48,6 +48,20 @@ public sealed class MonsterTests : PlayTest
     }
 
     [Fact]
+    public void AMonsterWhoseTargetStepsAwayMidSwingKeepsFacingItAndThenFollows()
+    {
+        Play();
+        var wolf = Spawn(SampleEntities.Monster(Defs.Wolf), Ahead(1), yaw: 180);
+        Hurt(wolf, 1, Hero);
+        StepUntil(() => !wolf.CanDoActions());
+
+        MoveHero(Ahead(-4));
+        StepSeconds(0.6f);
+        Assert.Equal(180, wolf.Transform.EulerAngles.Y, 30f);
+        StepUntil(() => Hero.CurrentHp < 150, 3);
+    }
+
+    [Fact]
     public void AnAssistingMonsterCallsTheAlliesItCanSee()
     {
         Defs.Wolf.characteristic = MonsterCharacteristic.Assist;
@@ -92,7 +106,8 @@ public sealed class MonsterTests : PlayTest
     [Fact]
     public void AKillPaysByTheDamageDoneDropsLootAndTheAreaReplacesTheMonster()
     {
-        (Defs.Wolf.randomExpMax, Defs.Wolf.randomGoldMax) = (60, 30);
+        Defs.Wolf.randomExpMin = Defs.Wolf.randomExpMax = 60;
+        Defs.Wolf.randomGoldMin = Defs.Wolf.randomGoldMax = 30;
         Defs.Wolf.randomItems = [new() { item = Defs.Ore, amount = 2, dropRate = 1 }];
         Furnish(() => new SceneObject("Den").Add<MonsterSpawnArea>(den =>
             (den.monsterCharacterEntity, den.randomRadius, den.level) = (SampleEntities.Monster(Defs.Wolf, thinks: false), 3, 4)));

@@ -3,7 +3,9 @@ namespace Corvanta.Tests;
 /// <summary>Portals, and what must not follow the hero through them.</summary>
 public sealed class PortalTests : PlayTest
 {
-    private readonly MapInfo cave = HeadlessGame.AddMap(Named("Cave", new MapInfo { scene = new("Cave") }));
+    private readonly MapInfo cave;
+
+    public PortalTests() => cave = HeadlessGame.AddMap(Named("Cave", new MapInfo { scene = new("Cave") }));
 
     [Fact]
     public void APortalThatAsksFirstWorksOnlyFromInsideIt()

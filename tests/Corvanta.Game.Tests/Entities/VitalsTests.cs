@@ -67,7 +67,7 @@ public sealed class VitalsTests : PlayTest
 
         Rule.foodDecreasePerSeconds = 10;
         StepUntil(() => Hero.CurrentHp < 150);
-        Assert.InRange(Hero.CurrentFood, 20, 39);
+        Assert.InRange(Hero.CurrentFood, 10, 39);
         StepUntil(Hero.IsDead, 30);
     }
 

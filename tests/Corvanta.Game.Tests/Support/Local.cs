@@ -55,7 +55,7 @@ public static class Local
         var game = GameInstance.Singleton;
         game.NetworkSetting.networkPort = port;
         (game.inventorySystem, game.baseSlotLimit) = (InventorySystem.LimitSlots, 6);
-        game.defaultControllerPrefab = Template.Create<IdleController>("Controller", root => root.Add<IdleController>());
+        game.defaultControllerPrefab = IdleController.NewTemplate();
         game.SocialSystemSetting.GuildExpTree = [10, 1000];
 
         HeadlessGame.AddMap(new MapInfo { name = CaveId, scene = new(CaveId) });
@@ -72,11 +72,4 @@ public static class Local
         PlayerCharacterDataExtension.LoadAllPersistentCharacterData().SingleOrDefault()
         ?? Game.NewHero(name, CharacterItem.Create(Defs.Ore, 1, 10), CharacterItem.Create(Defs.Potion, 1, 5)),
         startType);
-
-    /// <summary>Makes its hero the owning character, as saving needs, and reads no input.</summary>
-    private sealed class IdleController : BasePlayerCharacterController
-    {
-        protected override void StartSkill(Vector3? aimPosition, BaseSkill skill, short level, short itemIndex) =>
-            throw new NotSupportedException("Tests send their requests through the hero.");
-    }
 }

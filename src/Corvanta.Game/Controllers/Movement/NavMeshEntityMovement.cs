@@ -53,7 +53,12 @@ public class NavMeshEntityMovement : SyncedEntityMovement
         if (!Simulates)
             return;
         if (CacheNavMeshAgent.HasPath)
-            CacheNavMeshAgent.IsStopped = !CacheEntity.CanMove();
+        {
+            // An order keeps the speed at which it was given, but one given while rooted by an attack would never be carried out.
+            if (CacheNavMeshAgent.speed <= 0)
+                CacheNavMeshAgent.speed = CacheEntity.GetMoveSpeed();
+            CacheNavMeshAgent.IsStopped = !CacheEntity.CanMove() || CacheNavMeshAgent.speed <= 0;
+        }
         SetMovementState(CacheNavMeshAgent.Velocity == Vector3.Zero ? MovementState.None : MovementState.Forward);
     }
 
@@ -72,7 +77,7 @@ public class NavMeshEntityMovement : SyncedEntityMovement
             return;
 
         latestDestination = position;
-        CacheNavMeshAgent.IsStopped = false;
+        CacheNavMeshAgent.IsStopped = moveSpeed <= 0;
         CacheNavMeshAgent.speed = moveSpeed;
         CacheNavMeshAgent.SetDestination(position);
     }
