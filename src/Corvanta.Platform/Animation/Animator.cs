@@ -58,6 +58,9 @@ public sealed class Animator : Animated
     /// <summary>Plays the layer's state again from its beginning, unless a transition leaves it first.</summary>
     public void RestartState(int layer) => layers.ElementAtOrDefault(layer)?.MustRestart = true;
 
+    /// <summary>Enters a state without a transition, in every layer that has one of the name.</summary>
+    public void Play(string stateName) => Array.ForEach(layers, layer => layer.Enter(stateName));
+
     public Transform? GetBone(HumanoidBone bone) => Transform.FindDescendant(bone.ToString());
 
     private protected override void Animate(Skeleton skeleton, float seconds)
@@ -78,6 +81,12 @@ public sealed class Animator : Animated
         public bool MustRestart { get; set; }
 
         private ref Playback Newest => ref fader.Playbacks[^1];
+
+        public void Enter(string stateName)
+        {
+            if (plan.States.FirstOrDefault(state => state.Name == stateName) is { } found)
+                (State, MustRestart) = (found, true);
+        }
 
         public void Run(Animator animator, Skeleton skeleton, float seconds)
         {

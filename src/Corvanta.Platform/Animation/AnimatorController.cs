@@ -32,6 +32,11 @@ public sealed class AnimatorLayer(AnimatorState entry, params AnimatorTransition
     /// <summary>The only bones that the layer moves; when unset, all that its clips name.</summary>
     public IReadOnlySet<string>? Mask { get; init; }
 
+    /// <summary>States that no transition leads to, for <see cref="Animator.Play(string)"/>.</summary>
+    public AnimatorState[] LooseStates { get; init; } = [];
+
+    internal IEnumerable<AnimatorState> States => [entry, .. transitions.Select(transition => transition.To), .. LooseStates];
+
     internal AnimatorTransition[] Transitions => transitions;
 }
 

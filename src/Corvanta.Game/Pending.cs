@@ -1,8 +1,0 @@
-namespace Corvanta;
-
-public class ButtonAnimationUpLevel : Component
-{
-    public static ButtonAnimationUpLevel? instance;
-
-    public void LevelTip() { }
-}
