@@ -9,6 +9,12 @@ public static partial class Sounds
         s.Noise(0.015f).BandPass(3000).Gain(0.4f);
     }, peak: 0.25f);
 
+    public static AudioClip PageTurn { get; } = Synth.Sound(nameof(PageTurn), 0.3f, s => Whoosh(s, 0.28f, 500, 1800), peak: 0.15f);
+
+    public static AudioClip WindowOpen { get; } = Chime(nameof(WindowOpen), "C5 G5", 0.05f, peak: 0.15f);
+
+    public static AudioClip WindowClose { get; } = Chime(nameof(WindowClose), "G5 C5", 0.05f, peak: 0.15f);
+
     public static AudioClip PickUp { get; } = Chime(nameof(PickUp), "E5 B5", 0.06f, peak: 0.3f);
 
     public static AudioClip Coins { get; } = Synth.Sound(nameof(Coins), 0.7f, s =>

@@ -18,15 +18,17 @@ public sealed record Soundtrack(AudioClip Tune, AudioClip Ambience)
     /// <summary>Plays for as long as the object lives, each part on its own volume channel.</summary>
     public void AddTo(SceneObject root)
     {
-        Loop(Tune, AudioComponentSettingType.Bgm);
-        Loop(Ambience, AudioComponentSettingType.Ambient);
+        Loop(root, Tune, AudioComponentSettingType.Bgm);
+        AddAmbienceTo(root);
+    }
 
-        void Loop(AudioClip clip, AudioComponentSettingType channel)
-        {
-            var speaker = root.AddChild(channel.ToString());
-            speaker.Add<AudioSource>(source => (source.Clip, source.Loop, source.Spatial) = (clip, true, false));
-            speaker.Add<AudioSourceSetter>(setter => setter.type = channel);
-        }
+    public void AddAmbienceTo(SceneObject root) => Loop(root, Ambience, AudioComponentSettingType.Ambient);
+
+    private static void Loop(SceneObject root, AudioClip clip, AudioComponentSettingType channel)
+    {
+        var speaker = root.AddChild(channel.ToString());
+        speaker.Add<AudioSource>(source => (source.Clip, source.Loop, source.Spatial) = (clip, true, false));
+        speaker.Add<AudioSourceSetter>(setter => setter.type = channel);
     }
 
     private static AudioClip Weather(string name, float windHertz, Func<Synth, SoundLayer> call, int calls) =>

@@ -17,5 +17,34 @@ internal sealed class HomeScenario : GameScenario
         Click("Play with friends");
         Screenshot("multiplayer");
         Click("Multiplayer/Back");
+        Progress.Diamond = 1000;
+        Click("Page tabs/Shop");
+        Wait(1);
+        Click("800 gold/Buy");
+        Wait(1.3f);
+        Screenshot("shop");
+        Click("Gold chest/Free");
+        Wait(2);
+        Screenshot("ad");
+        Wait(4);
+        Screenshot("chest");
+        ClickWorld(Scenes.Find<AnimationBox>()!.Transform.Position + Vector3.Up);
+        Wait(1.5f);
+        Screenshot("card");
+        Click("Chest/Close");
+        Click("Page tabs/Options");
+        Wait(1);
+        Screenshot("options");
+        Click("Forums/AR");
+        Wait(1);
+        Screenshot("forum");
+        Click("Forum/Close");
+        Click("Page tabs/Adventure");
+        Click("Journey/Play");
+        Step(4);
+        Screenshot("travel");
+        WaitForHero();
+        Wait(1);
+        Screenshot("map");
     }
 }

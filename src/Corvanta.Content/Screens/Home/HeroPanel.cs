@@ -14,9 +14,9 @@ internal static class HeroPanel
         var panel = Ui.Panel(
             Ui.Title(HomeTexts.Heroes),
             Ui.Divider(),
-            Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight),
-            Ui.Label(HomeTexts.NoHeroes).Centered().Hidden().As(out SceneObject complaint),
-            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow()).Named("About").Height(104).With(about),
+            Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight)
+                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out SceneObject complaint)),
+            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow()).Named("About").Grow().With(about),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
 

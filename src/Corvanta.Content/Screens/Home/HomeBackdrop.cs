@@ -16,8 +16,8 @@ internal static class HomeBackdrop
         FogEnd = 420,
     };
 
-    /// <summary>Builds the set and answers the place where the hero stands.</summary>
-    public static Transform Build()
+    /// <summary>Builds the set and answers the place where the hero stands, and the camera.</summary>
+    public static (Transform Stand, SceneObject Camera) Build()
     {
         var root = new SceneObject("Backdrop");
         root.Add<SceneLighting>(lighting => lighting.Atmosphere = Evening);
@@ -38,11 +38,11 @@ internal static class HomeBackdrop
         eye.Tag = Camera.MainTag;
         eye.Transform.LookAt(new Vector3(0, 1.3f, 0));
         eye.Add<Camera>(camera => (camera.FieldOfView, camera.ShadowDistance) = (36, 16));
-        eye.Add<AudioListener>();
+        root.Add<AudioListener>();
 
         var stand = root.AddChild("Stand", Vector3.Up * HomeHilltop.DaisHeight).Transform;
         stand.LocalEulerAngles = new Vector3(0, 196, 0);
-        return stand;
+        return (stand, eye);
     }
 
     private static void Kindle(SceneObject fire)

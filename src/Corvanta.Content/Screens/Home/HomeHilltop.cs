@@ -8,7 +8,7 @@ internal static class HomeHilltop
     private static readonly Color Stone = Color.Hex(0xB4AEA4), DarkStone = Color.Hex(0x84828C), Iron = Color.Hex(0x3A3640);
     private static readonly Color Grass = Color.Hex(0x86B04A), Moss = Color.Hex(0x56883E), Earth = Color.Hex(0xB89868);
     private static readonly Color Cloth = Color.Hex(0x1F7C78), Gilt = Color.Hex(0xF0C868);
-    private static readonly Vector3 Brazier = new(1.55f, 0, 1.2f);
+    private static readonly Vector3 Brazier = new(1.4f, 0, 1.2f);
 
     public static Vector3[] Flames => [Brazier with { Y = 0.98f }, Brazier with { X = -Brazier.X, Y = 0.98f }];
 
@@ -17,7 +17,7 @@ internal static class HomeHilltop
         m.Ground(new Rect(-14, -6, 28, 16), 0.7f, HeightAt, GroundColor).Jitter(0.025f);
         Dais(m);
         m.Group(FireBowl).At(Brazier).Mirror();
-        m.Group(Pillar).Turn(0, 18, 0).At(2.75f, -0.2f, 3.4f).Mirror();
+        m.Group(Pillar).Turn(0, 18, 0).At(2.75f, -0.2f, 4.4f).Mirror();
         Scatter(m, GalleryProps.Tuft, count: 520, scale: 0.5f);
         Scatter(m, GalleryProps.Flower, count: 110, scale: 0.55f);
         m.Add(GalleryProps.Rock).Scale(0.45f).At(-2.2f, 0, 0.1f);

@@ -1,46 +1,57 @@
 namespace Corvanta.Content;
 
-/// <summary>The home scene: the chosen hero before the valley, between the list of heroes and the way to start.</summary>
+/// <summary>The home scene: the chosen hero before the valley, under three pages that slide: shop, adventure and options.</summary>
 public static class HomeScene
 {
     public const string Name = "01HomeYOX";
 
-    internal const float SideWidth = 320;
-
-    private static readonly (string Key, string Name)[] Languages =
-        [(LanguageManager.English, "English"), (LanguageManager.Chinese, "中文"), (LanguageManager.Arabic, "العربية")];
+    private const int AdventurePage = 2;
 
     internal static void Build(GameContent content)
     {
-        var chests = content.Chests;
+        var (stand, camera) = HomeBackdrop.Build();
         var heroes = new UICharacterList
         {
-            characterModelContainer = HomeBackdrop.Build(),
-            itemList1 = chests.itemList1,
-            itemList2 = chests.itemList2,
-            itemList3 = chests.itemList3,
-            itemList4 = chests.itemList4,
+            characterModelContainer = stand,
+            itemList1 = content.Chests.itemList1,
+            itemList2 = content.Chests.itemList2,
+            itemList3 = content.Chests.itemList3,
+            itemList4 = content.Chests.itemList4,
         };
         var home = new UISceneHome { uiCharacterList = heroes, uiMapChooseImageBG = new MapChooseImageBG() };
-        var maps = content.RunMaps;
 
-        Ui.Canvas("Home", 0,
-                Ui.Box(
-                    HeroPanel.Build(heroes).Width(SideWidth).At(Anchor.MiddleLeft, Theme.Wide),
-                    JourneyPanel.Build(home, maps).Width(SideWidth).At(Anchor.MiddleRight, Theme.Wide),
-                    LanPanel.Build(home).Width(SideWidth).At(Anchor.MiddleRight, Theme.Wide)).Fill(),
+        // These stay off the screen's own object, which is switched off behind the chest page.
+        var studio = new SceneObject("Studio");
+        var chests = studio.Add(new ChestController { _character = heroes });
+        var (money, forum, audio) = (studio.Add<GlobalManager>(), studio.Add<WebViewController>(), HomeAudio.AddTo(studio));
+
+        var pages = Ui.Pages(out var pager,
+            ShopPage.Build(chests, money), Adventure(home, content.RunMaps), OptionsPage.Build(audio, forum));
+        pager.CurrentPage = AdventurePage;
+        pager.PageChanged += audio.PlayWhooshPages;
+
+        var screen = Ui.Canvas("Home", 0,
+                pages.Fill(),
                 Emblem.Build(56).At(Anchor.UpperLeft, Theme.Wide, Theme.Margin),
-                LanguageChoice().At(Anchor.LowerLeft, Theme.Wide, Theme.Wide),
-                Ui.Button(HomeTexts.Quit, home.OnClickExit).At(Anchor.LowerRight, Theme.Wide, Theme.Wide),
-                MapChooser.Build(home, maps))
+                HomeBars.Purse(money, out var coin).At(Anchor.UpperRight, Theme.Wide, Theme.Wide),
+                LanguageChoice.Build().At(Anchor.LowerLeft, Theme.Wide, Theme.Margin + 2),
+                HomeBars.Tabs(pager).At(Anchor.LowerCenter, 0, Theme.Margin),
+                Ui.Row(HomeBars.Tutorial(), Ui.Button(HomeTexts.Quit, home.OnClickExit).Size(76, 36))
+                    .At(Anchor.LowerRight, Theme.Wide, Theme.Margin + 4),
+                MapChooser.Build(home, content.RunMaps),
+                OptionsPage.ForumFrame(forum),
+                CoinBurst.Build(money, coin))
             .With(home);
+        ChestStage.Build(chests, screen, camera);
     }
 
-    private static Node LanguageChoice()
+    private static Node Adventure(UISceneHome home, List<MapInfo> maps)
     {
-        var row = Ui.Row().Named("Languages").Background(Theme.Shade).Padding(Theme.Tight).Gap(Theme.Tight).As(out ToggleGroup group);
-        foreach (var (key, name) in Languages)
-            row.Add(Ui.Tab(out _, name, group).Named(key).Width(76).With(new OnToggleChangeLanguage { languageKey = key }));
-        return row;
+        return Ui.Box(
+            Side(HeroPanel.Build(home.uiCharacterList), Anchor.MiddleLeft),
+            Side(JourneyPanel.Build(home, maps), Anchor.MiddleRight),
+            Side(LanPanel.Build(home), Anchor.MiddleRight));
+
+        static Node Side(Node panel, Anchor edge) => panel.Size(320, 490).At(edge, Theme.Wide, Theme.Wide);
     }
 }

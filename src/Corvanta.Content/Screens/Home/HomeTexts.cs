@@ -3,6 +3,13 @@ namespace Corvanta.Content;
 /// <summary>The captions of the home screen.</summary>
 internal static class HomeTexts
 {
+    public static readonly Caption Shop = new("HOME_SHOP", "Shop");
+    public static readonly Caption Adventure = new("HOME_ADVENTURE", "Adventure");
+    public static readonly Caption Options = new("HOME_OPTIONS", "Options");
+    public static readonly Caption Tutorial = new("HOME_TUTORIAL", "Tutorial");
+    public static readonly Caption TutorialTip = new("HOME_TUTORIAL_TIP", "New here? Watch and earn 300");
+    public static readonly Caption Quit = new("HOME_QUIT", "Quit");
+
     public static readonly Caption Heroes = new("HOME_HEROES", "Choose your hero");
     public static readonly Caption NoHeroes = new("HOME_NO_HEROES", "None of the saved heroes belongs to this version of the game.");
     public static readonly Caption StartOver = new("HOME_START_OVER", "Delete hero");
@@ -14,7 +21,6 @@ internal static class HomeTexts
     public static readonly Caption Multiplayer = new("HOME_MULTIPLAYER", "Play with friends");
     public static readonly Caption NewRunNote = new("HOME_NEW_RUN_NOTE",
         "Another hero, map or difficulty begins a new run at level 1. Items, attributes and gold are kept.");
-    public static readonly Caption Quit = new("HOME_QUIT", "Quit");
 
     public static readonly Caption Host = new("HOME_HOST", "Host a game");
     public static readonly Caption HostNote =

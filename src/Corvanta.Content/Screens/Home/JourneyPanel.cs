@@ -10,7 +10,7 @@ internal static class JourneyPanel
                 Ui.Stack(Card(home, maps)).Height(222),
                 Ui.PrimaryButton(HomeTexts.Play, home.OnClickSinglePlayer).Height(56).Face(FontFace.Display).FontSize(26),
                 Ui.Button(HomeTexts.Multiplayer, home.OnClickMultiplayer).Height(40),
-                Ui.Label(HomeTexts.NewRunNote).Small().Muted().Centered().Height(62))
+                Ui.Label(HomeTexts.NewRunNote).Small().Muted().Centered().Grow())
             .Named("Journey").As(out home.firstUI);
 
     private static Node Card(UISceneHome home, List<MapInfo> maps)

@@ -15,7 +15,7 @@ internal static class LanPanel
                 Ui.Title(HomeTexts.Multiplayer),
                 Ui.Divider(),
                 Ui.Stack(Ways(home).As(out home.uiLanWindows), Hosts(home).With(hosts)).Height(292),
-                Ui.Label(HomeTexts.NewRunNote).Small().Muted().Centered().Height(62),
+                Ui.Label(HomeTexts.NewRunNote).Small().Muted().Centered().Grow(),
                 Ui.Button(GlobalTexts.Back, Leave).Height(ButtonHeight - 6))
             .Named("Multiplayer").With(lan);
 
