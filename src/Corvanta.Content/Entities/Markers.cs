@@ -5,7 +5,7 @@ namespace Corvanta.Content;
 /// <summary>The signs over and under characters: who has a quest, and whose side a hero is on.</summary>
 internal sealed class Markers : IRecipeBook
 {
-    private static readonly Mesh Exclamation = Sign(Gold, m =>
+    public static readonly Mesh Exclamation = Sign(Gold, m =>
         m.Box(Gold, 0.11f, 0.44f, 0.11f, bevel: 0.025f, taper: 1.9f).At(0, 0.43f, 0));
 
     private static readonly Mesh Question = Sign(Steel, m => m.Tube(Steel, 5,

@@ -11,7 +11,7 @@ internal sealed class NpcTemplates : IRecipeBook
             catalogue.AddTemplate<NpcEntity>(look.Id + "Entity", root => Npc(root, look));
     }
 
-    private static void Npc(SceneObject root, NpcLook look)
+    public static void AddFigure(SceneObject root, NpcLook look)
     {
         var figure = root.AddChild("Figure");
         figure.Transform.LocalScale = look.Build;
@@ -20,7 +20,11 @@ internal sealed class NpcTemplates : IRecipeBook
         {
             [Pastime] = Physique.Hero.Clip(look.Pastime),
         };
+    }
 
+    private static void Npc(SceneObject root, NpcLook look)
+    {
+        AddFigure(root, look);
         var npc = CharacterRecipe.AddEntity<NpcEntity>(root, 1.9f, 0.45f);
         npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.35f);
         npc.questIndicatorContainer = CharacterRecipe.Anchor(root, "Quests", 3);

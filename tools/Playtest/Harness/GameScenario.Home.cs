@@ -49,6 +49,13 @@ internal abstract partial class GameScenario
         ExpectEqual((map, difficulty), (Progress.CurMap, Progress.CurMapLevel));
     }
 
+    /// <summary>Turns to a page of the home screen by its tab, and lets it slide into place.</summary>
+    protected void TurnTo(string page)
+    {
+        Click($"Page tabs/{page}");
+        Wait(0.6f);
+    }
+
     /// <summary>Insists on the message dialog with a text, and closes it.</summary>
     protected void Acknowledge(string text)
     {

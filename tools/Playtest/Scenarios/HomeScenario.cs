@@ -1,50 +1,90 @@
 namespace Corvanta.Playtest;
 
-/// <summary>The home screen of a fresh device, and the way from it onto a map.</summary>
+/// <summary>The home screen of a fresh device: its heroes, its chooser, and what does and does not begin a new run.</summary>
 internal sealed class HomeScenario : GameScenario
 {
-    public override string Description => "choose a hero, a map and a difficulty, and start";
+    public override string Description => "choose and delete heroes, choose a map and a difficulty, start and start again";
+
+    private static List<PlayerCharacterData> Saved => PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
 
     protected override void Play()
     {
+        Prefs.SetInt("LastMap", 9);
+        Prefs.SetInt("LastMapLevel", -2);
         Launch();
-        Wait(2);
-        Screenshot("home");
+        ExpectEqual((0, 0), ((int)Progress.CurMap, (int)Progress.CurMapLevel));
+        MeetTheHeroes();
+        ChangeOnesMind();
+        KeepAndLoseARun();
+        DeleteAHero();
+    }
+
+    private void MeetTheHeroes()
+    {
+        ExpectEqual("Knight Mage Ranger Musketeer", string.Join(' ', Saved.OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName)));
+        foreach (var name in new[] { "Musketeer", "Ranger", "Mage", "Knight" })
+        {
+            ChooseHero(name);
+            Wait(1);
+            Expect(Scenes.FindAll<BasePlayerCharacterEntity>() is [var shown] && shown.characterTitle == name, $"only the {name} on show");
+            Screenshot(name.ToLowerInvariant());
+        }
+    }
+
+    private void ChangeOnesMind()
+    {
+        var card = TextOf("Map card");
         Click("Map card/Change");
-        Wait(0.5f);
+        Wait(0.1f);
+        Click("Map chooser/Next");
+        Click("Difficulties/Heroic");
+        Wait(0.6f);
         Screenshot("chooser");
         Click("Map chooser/Back");
-        Click("Play with friends");
-        Screenshot("multiplayer");
-        Click("Multiplayer/Back");
-        Progress.Diamond = 1000;
-        Click("Page tabs/Shop");
-        Wait(1);
-        Click("800 gold/Buy");
-        Wait(1.3f);
-        Screenshot("shop");
-        Click("Gold chest/Free");
-        Wait(2);
-        Screenshot("ad");
-        Wait(4);
-        Screenshot("chest");
-        ClickWorld(Scenes.Find<AnimationBox>()!.Transform.Position + Vector3.Up);
-        Wait(1.5f);
-        Screenshot("card");
-        Click("Chest/Close");
-        Click("Page tabs/Options");
-        Wait(1);
-        Screenshot("options");
-        Click("Forums/AR");
-        Wait(1);
-        Screenshot("forum");
-        Click("Forum/Close");
-        Click("Page tabs/Adventure");
+        ExpectEqual(card, TextOf("Map card"));
+
+        Click("Map card/Change");
+        Wait(0.1f);
+        Click("Map chooser/Confirm");
+        ExpectEqual(card, TextOf("Map card"));
+    }
+
+    private void KeepAndLoseARun()
+    {
+        ChooseHero("Mage");
         Click("Journey/Play");
-        Step(4);
+        Step(3);
         Screenshot("travel");
         WaitForHero();
-        Wait(1);
-        Screenshot("map");
+        Hero.Level = 4;
+        Wait(Manager.autoSaveDuration);
+        LeaveGame();
+
+        Click("Journey/Play");
+        WaitForHero();
+        ExpectEqual(("Mage", 4), (Hero.CharacterName, (int)Hero.Level));
+        LeaveGame();
+
+        StartRun("Mage", map: 1, difficulty: 2);
+        var map = BaseGameNetworkManager.CurrentMapInfo!;
+        Expect(map.Id == "Map002" && Hero.Level == 1 && DistanceTo(map.startPosition) < 1, "a new run from the second map's start");
+        Relaunch();
+        Expect(TextOf("Map card").StartsWith($"{map.Title}\nHeroic"), "the card to show the last run");
+    }
+
+    private void DeleteAHero()
+    {
+        var before = Saved;
+        ChooseHero("Ranger");
+        Click("Heroes/Delete hero");
+        Screenshot("delete");
+        Click("Message dialog/No");
+        Expect(Replaced() is [], "No to delete nothing");
+
+        Click("Heroes/Delete hero");
+        Click("Message dialog/Yes");
+        Expect(Replaced() is ["Ranger"] && Widgets("Heroes/Hero").Count == 4, "a new Ranger in the old one's place");
+
+        string[] Replaced() => [.. Saved.ExceptBy(before.Select(hero => hero.Id), hero => hero.Id).Select(hero => hero.CharacterName)];
     }
 }

@@ -25,6 +25,7 @@ internal sealed class GameplayScreen : IRecipeBook
         CharacterWindow.AddTo(hud);
         SkillsWindow.AddTo(hud);
         AddItemWindows(hud);
+        DeathPanel.AddTo(hud);
         GameMenu.AddTo(hud);
         return hud.Screen;
     }
@@ -35,6 +36,7 @@ internal sealed class GameplayScreen : IRecipeBook
         hud.AddButton(items.Bag, HudArt.Bag, HudTexts.Inventory, Key.I);
         hud.AddButton(items.Quests, HudArt.Scroll, HudTexts.Quests, Key.J);
         hud.AddButton(items.CashShop, HudArt.Gem, HudTexts.CashShop);
+        HintButtons.AddTo(hud, items.Quests);
         hud.Add(
             QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208),
             ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, 124));

@@ -32,7 +32,6 @@ internal static class StudioTexts
     public static readonly Caption Revive = new("STUDIO_REVIVE", "Revive");
     public static readonly Caption Restart = new("STUDIO_RESTART", "Restart the run");
     public static readonly Caption RestartNote = new("STUDIO_RESTART_NOTE", "You begin again at level 1, and keep your items.");
-    public static readonly Caption Leave = new("STUDIO_LEAVE", "Leave the game");
     public static readonly Caption LevelUp = new("STUDIO_LEVEL_UP", "Level up! Spend your points");
     public static readonly Caption QuestDone = new("STUDIO_QUEST_DONE", "A quest is ready to hand in");
 
