@@ -5,7 +5,7 @@ internal static class DeathPanel
 {
     public static void AddTo(Hud hud)
     {
-        var (panel, respawn) = (new UIBase(), new RespawnController { _uiCharacterSkills = hud.Screen.uiCharacterSkills });
+        var (panel, respawn) = (new UIBase(), new RespawnController { _uiCharacterSkills = hud.Screen.uiSkills });
         var revive = Ui.Button(Theme.PrimaryButton, respawn.OnRespawn,
             Ui.Icon(StudioArt.Film, 22).As(out respawn.imgADVideo), Ui.ControlLabel(StudioTexts.Revive).FontSize(Theme.TitleSize));
 

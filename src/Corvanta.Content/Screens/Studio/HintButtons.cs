@@ -6,7 +6,7 @@ internal static class HintButtons
     public static void AddTo(Hud hud, UIBase quests) => hud.Add(
         Ui.Column(
                 Hint("Quest hint", new ButtonAnimationQuestOK(), HudArt.Scroll, StudioTexts.QuestDone, quests),
-                Hint("Level hint", new ButtonAnimationUpLevel(), Symbols.Star, StudioTexts.LevelUp, hud.Screen.uiCharacterSkills!))
+                Hint("Level hint", new ButtonAnimationUpLevel(), Symbols.Star, StudioTexts.LevelUp, hud.Screen.uiSkills!))
             .At(Anchor.LowerRight, Hud.Edge + Theme.Tight, 76));
 
     private static Node Hint(string name, BaseButtonHint hint, Skin symbol, Caption text, UIBase window)
