@@ -59,7 +59,7 @@ public class SavingTests : LanTest
     {
         Do(ann, () =>
         {
-            var chest = new BuildingSaveData { Id = "chest", DataId = Chest.DataId, CurrentHp = 10, Position = Plot, CreatorId = Hero.Id };
+            var chest = new BuildingSaveData { Id = "chest", DataId = Local.Chest.DataId, CurrentHp = 10, Position = Plot, CreatorId = Hero.Id };
             Manager.CreateBuildingEntity(chest, initialize: false);
             Hero.OpenStorage(StorageType.Player, Hero.UserId);
         });
