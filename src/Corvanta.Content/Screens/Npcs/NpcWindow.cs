@@ -14,7 +14,7 @@ internal static class NpcWindow
         var recipe = talk.uiCraftItem = new UICraftItem { hideOnAwake = true };
         return Ui.Window("Conversation", Ui.Title(out talk.uiTextTitle), talk.Hide,
                 Ui.Paragraph(out talk.uiTextDescription).Named("Speech").FontSize(15),
-                QuestWindows.Details(quest, preview).Background(Theme.Well).Padding(Theme.Margin),
+                QuestWindows.Terms(quest, preview).Background(Theme.Well).Padding(Theme.Margin).With(quest),
                 CraftWindow.Recipe(recipe, preview).With(recipe),
                 Ui.Column(
                     Ui.ScrollList().Named("Wares").Content(out talk.uiSellItemContainer).Height(334),

@@ -8,7 +8,12 @@ internal static class QuestWindows
     public static Node Log(UICharacterQuests log, UICharacterItem preview)
     {
         log.uiCharacterQuestPrefab = Entry<UICharacterQuest>(Row);
-        var page = Details(log.uiQuestDialog = new UICharacterQuest { hideOnAwake = true }, preview);
+        var quest = log.uiQuestDialog = new UICharacterQuest { hideOnAwake = true };
+        var page = Ui.Column(
+            Title(quest).Face(FontFace.Display).FontSize(Theme.TitleSize).TextColor(Theme.Gold),
+            Ui.Paragraph(out quest.uiTextDescription),
+            Ui.Divider(),
+            Terms(quest, preview)).Named("Page").With(quest);
         return Ui.Window("Quests", NpcTexts.Quests, log.Hide,
                 Ui.Row(
                     Ui.Column(
@@ -27,13 +32,12 @@ internal static class QuestWindows
             .Content(out tracker.uiCharacterQuestContainer).With(tracker);
     }
 
-    public static Node Details(UICharacterQuest quest, UICharacterItem preview)
+    /// <summary>What a quest asks and what it pays. The caller attaches the entry.</summary>
+    public static Node Terms(UICharacterQuest quest, UICharacterItem preview)
     {
         (quest.formatKeyRewardExp, quest.formatKeyRewardGold, quest.showRewardItemList) = (Plain, Plain, true);
         quest.uiRewardItemPrefab = Entry<UICharacterItem>(reward => Slot(reward).With(new ItemPreviewOnHover(reward, preview)));
         return Ui.Column(
-            Title(quest).Face(FontFace.Display).FontSize(Theme.HeadingSize).TextColor(Theme.Gold),
-            Ui.Paragraph(out quest.uiTextDescription).FontSize(13),
             Ui.Column(Ui.Paragraph(NpcTexts.Tasks).Small().Muted(), Tasks(quest, Theme.BodySize)).Gap(2).As(out quest.uiQuestTaskRoot),
             Ui.Column(
                 Ui.Paragraph(NpcTexts.Rewards).Small().Muted(),
@@ -41,7 +45,7 @@ internal static class QuestWindows
                     Ui.Row().Named("Rewards").Gap(Theme.Tight).As(out quest.uiRewardItemRoot).Content(out quest.uiRewardItemContainer),
                     Amount(ItemSymbols.Coin, out quest.uiTextRewardGold).TextColor(Theme.Gold),
                     Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience).Add(Ui.Label(NpcTexts.Experience).Small().Muted()))
-                .Gap(Theme.Margin)).Gap(Theme.Tight)).Named("Quest").With(quest);
+                .Gap(Theme.Margin)).Gap(Theme.Tight)).Named("Terms");
     }
 
     private static Node Row(UICharacterQuest quest) => Ui.Card(
