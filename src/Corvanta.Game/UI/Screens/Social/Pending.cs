@@ -7,7 +7,7 @@ public class UIGuildInvitation : UISelectionEntry<BasePlayerCharacterEntity>;
 public class UIDealing : UISelectionEntry<BasePlayerCharacterEntity>
 {
     public DealingState dealingState { get; set; }
-    public void UpdateDealingState(DealingState state) { }
+    public void UpdateDealingState(DealingState state) => dealingState = state;
     public void UpdateAnotherDealingState(DealingState state) { }
     public void UpdateDealingGold(int gold) { }
     public void UpdateAnotherDealingGold(int gold) { }
