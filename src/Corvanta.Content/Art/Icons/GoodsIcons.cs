@@ -99,5 +99,10 @@ internal sealed class GoodsIcons : IRecipeBook
             .At(-18, 22, 0.55f, 0, fox => fox.Fox()));
         catalogue.AddCutout("FreshStart", e => e.At(0, -8, 0.85f, 0, dawn => dawn.Sun())
             .Shape("M-44 38Q-24 -6 10 18Q30 6 44 38Z", Green));
+        catalogue.AddCutout("HandfulOfCash", e => e.At(-14, -10, 0.7f, 0, Cash).At(14, 12, 0.7f, 0, Cash));
+        catalogue.AddCutout("PouchOfCash", e => e.Pouch(Wood).At(18, 20, 0.55f, 0, Cash));
+        catalogue.AddCutout("CrateOfCash", e => e.Crate().At(0, 8, 0.6f, 0, Cash));
+
+        static void Cash(Easel e) => e.Disc(0, 0, 38, 0x62D3BF).Patch("M0 -20L14 0L0 20L-14 0Z", 0x2A7468);
     }
 }

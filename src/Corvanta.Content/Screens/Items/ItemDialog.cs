@@ -14,19 +14,20 @@ internal static class ItemDialog
         var item = dialog = new UICharacterItem { hideOnAwake = true, moveToLastSiblingOnShow = true, updateUIRepeatRate = 0.1f };
         var buttons = new ButtonsActivatorForUICharacterItem();
         var close = Ui.Box(Ui.Icon(Symbols.Close, 18).Tint(Theme.Gold)).Named("Close").Size(24).OnClick(item.Hide);
+        var always = Ui.Row(
+            Ui.PrimaryButton(out buttons.buttonEquip, ItemTexts.Equip, item.OnClickEquip).Grow(),
+            Ui.Button(out buttons.buttonUnEquip, ItemTexts.Unequip, item.OnClickUnEquip).Grow(),
+            Ui.Button(out buttons.buttonRefine, ItemTexts.Refine, item.OnClickSetRefineItem).Grow(),
+            Ui.Button(out buttons.buttonSocketEnhance, ItemTexts.Socket, item.OnClickSetEnhanceSocketItem).Grow(),
+            Ui.DangerButton(ItemTexts.Drop, item.OnClickDrop).As(out buttons.buttonDrop).Grow(),
+            Ui.PrimaryButton(out buttons.buttonMoveFromStorage, ItemTexts.Take, item.OnClickMoveFromStorage).Grow());
+        var withOtherWindows = Ui.Column(
+            Ui.PrimaryButton(out buttons.buttonSell, ItemTexts.Sell, item.OnClickSell),
+            Ui.PrimaryButton(out buttons.buttonOffer, ItemTexts.Offer, item.OnClickSetDealingItem),
+            Ui.PrimaryButton(out buttons.buttonMoveToStorage, ItemTexts.Store, item.OnClickMoveToStorage));
         return Card(item, close.AlignSelf(Align.Start)).Named("Item dialog").With(buttons).Add(
-            Ui.Label(ItemTexts.UseHint).Small().Muted().Centered()
-                .ShownWhile(() => item.InventoryType == InventoryType.NonEquipItems && (item.Item?.IsUsable() == true || item.BuildingItem is not null)),
-            Ui.Grid(2,
-                Ui.PrimaryButton(out buttons.buttonSell, ItemTexts.Sell, item.OnClickSell),
-                Ui.PrimaryButton(out buttons.buttonOffer, ItemTexts.Offer, item.OnClickSetDealingItem),
-                Ui.PrimaryButton(out buttons.buttonMoveToStorage, ItemTexts.Store, item.OnClickMoveToStorage),
-                Ui.PrimaryButton(out buttons.buttonMoveFromStorage, ItemTexts.Take, item.OnClickMoveFromStorage),
-                Ui.PrimaryButton(out buttons.buttonEquip, ItemTexts.Equip, item.OnClickEquip),
-                Ui.Button(out buttons.buttonUnEquip, ItemTexts.Unequip, item.OnClickUnEquip),
-                Ui.Button(out buttons.buttonRefine, ItemTexts.Refine, item.OnClickSetRefineItem),
-                Ui.Button(out buttons.buttonSocketEnhance, ItemTexts.Socket, item.OnClickSetEnhanceSocketItem),
-                Ui.DangerButton(ItemTexts.Drop, item.OnClickDrop).As(out buttons.buttonDrop)).Gap(6).Named("Actions"));
+            Ui.Label(ItemTexts.UseHint).Small().TextColor(Theme.Accent).Centered().ShownWhile(() => IsUsedFromTheBar(item)),
+            withOtherWindows.Add(always.Gap(6)).Gap(6));
     }
 
     /// <summary>The card alone, for an item that is not the player's: see <see cref="ItemPreviewOnHover"/>.</summary>
@@ -61,15 +62,22 @@ internal static class ItemDialog
             .Background(Theme.Window).Padding(Theme.Margin + 2).Width(Width).With(item);
     }
 
+    private static bool IsUsedFromTheBar(UICharacterItem item) =>
+        item.InventoryType == InventoryType.NonEquipItems && (item.Item?.IsUsable() == true || item.BuildingItem is not null);
+
     private static Node Potion(UICharacterItem item)
     {
         var effects = Buff(out var buff);
-        item.onSetNonLevelZeroData += () => buff.ShowData(new(item.PotionItem?.buff ?? Corvanta.Buff.Empty, item.Level), item.PotionItem is not null);
+        item.onSetNonLevelZeroData += () =>
+            buff.ShowData(new(item.PotionItem?.buff ?? Corvanta.Buff.Empty, item.Level), item.PotionItem is not null);
         return effects;
     }
 
     private static Node Requirement(UIEquipmentItemRequirement needs) => Block(
-        Line(out needs.uiTextRequireLevel).Small(),
-        Line(out needs.uiTextRequireClass).Small(),
+        Need(out needs.uiTextRequireLevel, hero => hero.Level >= needs.Data!.requirement.level),
+        Need(out needs.uiTextRequireClass, hero => needs.Data!.requirement.character!.Contains(hero.GetDatabase())),
         Attributes(out needs.uiRequireAttributeAmounts, Theme.Text).Small()).With(needs);
+
+    private static Node Need(out TextWrapper? text, Func<BasePlayerCharacterEntity, bool> isMet) =>
+        Line(out text).Small().As(out Label line).EachFrame(() => line.Color = Hud.Hero is { } hero && !isMet(hero) ? Theme.Bad : Theme.Text);
 }

@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>Shows an entry's item on a card beside this widget while the pointer rests on it.</summary>
+/// <summary>Shows an entry's item on a card beside its window while the pointer rests on this widget.</summary>
 internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem preview) : Widget, IHoverHandler
 {
     private bool isShowing;
@@ -20,9 +20,13 @@ internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem 
             return;
 
         var card = (RectTransform)preview.Transform;
-        var (beside, size, margin) = (Rect.ScreenRect, card.ScreenRect.Size, Theme.Wide * Canvas.ScaleFactor);
+        var window = Transform;
+        while (window.Parent != card.Parent && window.Parent is not null)
+            window = window.Parent;
+
+        var (beside, size, margin) = (((RectTransform)window).ScreenRect, card.ScreenRect.Size, Theme.Gap * Canvas.ScaleFactor);
         var left = beside.Max.X + margin + size.X < Screen.Width ? beside.Max.X + margin : beside.Min.X - margin - size.X;
-        card.Position = new Vector3(left, MathF.Max(beside.Max.Y, size.Y + margin), 0);
+        card.Position = new Vector3(left, MathF.Max(Rect.ScreenRect.Max.Y, size.Y + margin), 0);
     }
 
     protected override void OnDisable()

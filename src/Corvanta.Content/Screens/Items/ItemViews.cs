@@ -18,7 +18,8 @@ internal static class ItemViews
         item.formatKeyStack = Plain;
         return Picture(item).Add(
             Badge(Ui.Label(out item.uiTextStack)).At(Anchor.LowerRight, 4, 1),
-            Badge(Ui.Label(out item.textItemRefineLevel)).TextColor(Theme.Gold).At(Anchor.UpperLeft, 5, 1),
+            Badge(Ui.Label(out item.textItemRefineLevel)).TextColor(Theme.Gold).At(Anchor.UpperLeft, 11, 1)
+                .Overlay(Ui.Label("+").Small().Bold().Outlined().TextColor(Theme.Gold).At(Anchor.MiddleLeft, -7)),
             Badge(Ui.Label(out item.uiTextLockRemainsDuration)).FontSize(Theme.TitleSize).Centered().Fill());
 
         static Node Badge(Node label) => label.Small().Bold().NoWrap().Outlined().Hidden();
@@ -62,7 +63,8 @@ internal static class ItemViews
     /// <summary>The item's damage or armour, and what it adds to its wearer.</summary>
     public static Node Stats(UICharacterItem item) => AmountViews.Block(
         AmountViews.Damage(out item.uiDamageAmount).FontSize(Theme.BodySize).Bold(),
-        AmountViews.Lines(item.uiArmorAmount = new(), out item.uiArmorAmount.uiTextAmount, Theme.Text).FontSize(Theme.BodySize).Bold(),
+        Ui.Stack(AmountViews.Lines(item.uiArmorAmount = new(), out item.uiArmorAmount.uiTextAmount, Theme.Text))
+            .FontSize(Theme.BodySize).Bold().ShownWhile(() => item.uiArmorAmount.Data.amount != 0),
         AmountViews.Damages(out item.uiIncreaseDamages, Theme.Good),
         AmountViews.Attributes(out item.uiIncreaseAttributes, Theme.Good),
         AmountViews.Attributes(out item.uiIncreaseAttributesRate, Theme.Good),

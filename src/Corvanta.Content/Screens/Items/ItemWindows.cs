@@ -6,15 +6,18 @@ namespace Corvanta.Content;
 /// </summary>
 internal sealed class ItemWindows
 {
-    public const float Width = 8 * (ItemViews.SlotSize + Theme.Tight) + 34;
+    public const float Width = 8 * (ItemViews.SlotSize + Theme.Tight) + 2 * Theme.Margin;
 
     private const float Top = 96;
+
+    /// <summary>Below the game's messages.</summary>
+    private const float DialogTop = 200;
 
     private readonly List<UIBase> leftWindows = [];
 
     public ItemWindows(UISceneGameplay screen, Node layer)
     {
-        var dialogCard = ItemDialog.WithActions(out var dialog).At(Anchor.UpperRight, Theme.Margin + Width + Theme.Gap, Top);
+        var dialogCard = ItemDialog.WithActions(out var dialog).At(Anchor.UpperRight, Theme.Margin + Width + Theme.Gap, DialogTop);
         var previewCard = ItemDialog.Preview(out var preview);
         var equipment = new UIEquipItems { uiItemDialog = dialog };
         Bag = new UINonEquipItems { uiItemDialog = dialog, hideOnAwake = true, moveToLastSiblingOnShow = true };
