@@ -31,7 +31,7 @@ internal sealed class BuildingTemplates : IRecipeBook
         Add<WorkbenchEntity>(catalogue, "Workbench", hp: 200, [Ground, Floor], bench =>
         {
             bench.itemCrafts =
-                [.. catalogue.Definitions<NpcDialog>().Where(dialog => dialog.type == NpcDialogType.CraftItem).Select(dialog => dialog.itemCraft)];
+                [.. catalogue.Definitions<NpcDialog>().Select(dialog => dialog.itemCraft).Where(recipe => recipe.CraftingItem is not null)];
             Solid(Part(bench.SceneObject, Workbench), 2, 1, 0.95f).Add<NavObstacle>();
         });
     }
