@@ -65,6 +65,11 @@ public class ShippedContentTests : WorldTest
     }
 
     [Fact]
+    public void Every_answer_leads_to_a_dialog_that_has_what_it_acts_on() => Assert.All(
+        All<NpcDialog>().SelectMany(dialog => dialog.menus).Where(menu => !menu.isCloseMenu),
+        menu => Assert.True(menu.dialog?.ValidateDialog(null!), menu.dialog?.Id ?? menu.title));
+
+    [Fact]
     public void Nothing_can_be_bought_and_sold_back_at_a_profit() => Assert.DoesNotContain(
         All<NpcDialog>().SelectMany(shop => shop.sellItems), ware => ware.item!.sellPrice >= ware.sellPrice);
 

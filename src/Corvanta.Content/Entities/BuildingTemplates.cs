@@ -40,6 +40,7 @@ internal sealed class BuildingTemplates : IRecipeBook
         WorldTemplates.Add<T>(catalogue, kind + "Entity", building =>
         {
             (building.dataId, building.maxHp, building.buildingTypes) = (BaseGameData.MakeDataId(kind), hp, [.. standsOn]);
+            building.namedAfter = catalogue.Definition<Item>(kind + "Kit");
             building.characterForwardDistance = kind == "Foundation" ? 3.2f : 2;
             building.combatTextTransform = building.SceneObject.AddChild("Middle", Vector3.Up).Transform;
             fill(building);

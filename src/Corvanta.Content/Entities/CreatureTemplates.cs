@@ -37,7 +37,7 @@ public sealed class CreatureTemplates : IRecipeBook
     {
         var mount = CharacterRecipe.AddEntity<MountEntity>(root, creature.Height, creature.Radius);
         mount.model = CreatureModel.AddTo(root, creature);
-        mount.vehicleType = catalogue.Definition<VehicleType>(creature.Id);
+        mount.namedAfter = mount.vehicleType = catalogue.Definition<VehicleType>(creature.Id);
         mount.moveSpeed = 8.5f;
         mount.seats =
         [

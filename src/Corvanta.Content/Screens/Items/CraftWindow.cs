@@ -27,7 +27,8 @@ internal static class CraftWindow
         var product = recipe.uiCraftingItem = new UICharacterItem();
         return Ui.Column(
             Header(product).Named("Product").Background(Color.Clear).With(product).With(new ItemPreviewOnHover(product, preview)),
-            WorkshopWindows.Cost(out recipe.uiRequireItemAmounts, out recipe.uiTextRequireGold)).Named("Recipe");
+            WorkshopWindows.Cost(out recipe.uiRequireItemAmounts, out recipe.uiTextRequireGold)
+                .EachFrame(() => recipe.uiTextRequireGold!.SceneObject.SetActive(recipe.Data?.RequireGold > 0))).Named("Recipe");
     }
 
     private static Node Row(UICraftItem recipe)

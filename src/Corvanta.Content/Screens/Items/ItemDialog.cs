@@ -19,7 +19,7 @@ internal static class ItemDialog
             Ui.Button(out buttons.buttonUnEquip, ItemTexts.Unequip, item.OnClickUnEquip).Grow(),
             Ui.Button(out buttons.buttonRefine, ItemTexts.Refine, item.OnClickSetRefineItem).Grow(),
             Ui.Button(out buttons.buttonSocketEnhance, ItemTexts.Socket, item.OnClickSetEnhanceSocketItem).Grow(),
-            Ui.DangerButton(ItemTexts.Drop, item.OnClickDrop).As(out buttons.buttonDrop).Grow(),
+            Ui.DangerButton(ItemTexts.Drop, item.OnClickDrop).As(out buttons.buttonDrop),
             Ui.PrimaryButton(out buttons.buttonMoveFromStorage, ItemTexts.Take, item.OnClickMoveFromStorage).Grow());
         var withOtherWindows = Ui.Column(
             Ui.PrimaryButton(out buttons.buttonSell, ItemTexts.Sell, item.OnClickSell),
@@ -27,7 +27,7 @@ internal static class ItemDialog
             Ui.PrimaryButton(out buttons.buttonMoveToStorage, ItemTexts.Store, item.OnClickMoveToStorage));
         return Card(item, close.AlignSelf(Align.Start)).Named("Item dialog").With(buttons).Add(
             Ui.Label(ItemTexts.UseHint).Small().TextColor(Theme.Accent).Centered().ShownWhile(() => IsUsedFromTheBar(item)),
-            withOtherWindows.Add(always.Gap(6)).Gap(6));
+            withOtherWindows.Add(always.Gap(6).Justify(Align.End)).Gap(6));
     }
 
     /// <summary>The card alone, for an item that is not the player's: see <see cref="ItemPreviewOnHover"/>.</summary>

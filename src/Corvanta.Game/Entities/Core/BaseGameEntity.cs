@@ -3,6 +3,9 @@ namespace Corvanta;
 /// <summary>The root of every networked thing that lives on a map.</summary>
 public abstract partial class BaseGameEntity : BrimlockBehaviour, IGameEntity, IEntityMovement
 {
+    /// <summary>The definition by whose translated title the entity goes until it is given one of its own.</summary>
+    public BaseGameData? namedAfter;
+
     public TextWrapper? textTitle;
     public TextWrapper? textTitleB;
 
@@ -43,7 +46,7 @@ public abstract partial class BaseGameEntity : BrimlockBehaviour, IGameEntity, I
 
     public virtual string Title
     {
-        get => syncTitle.Value ?? "";
+        get => syncTitle.Value is { Length: > 0 } given ? given : namedAfter?.Title ?? "";
         set => syncTitle.Value = value;
     }
 

@@ -96,7 +96,12 @@ internal partial class TownScenario
     {
         TalkTo("Wayfinder", "WarpMap001Zone2");
         Answer(CANCEL_MENU_INDEX, "Wayfinder");
-        AskFor(Shrine.WarpDialog);
+        AskFor("WarpMap001Zone2");
+        Answer(CONFIRM_MENU_INDEX);
+        WaitUntil(() => DistanceTo(Catalogue.Current.Definition<NpcDialog>("WarpMap001Zone2").warpPosition) < 0.5f);
+        ReturnTo(Landmark.Find(LandmarkKind.Camp));
+
+        TalkTo("Wayfinder", Shrine.WarpDialog);
         Answer(CONFIRM_MENU_INDEX);
         WaitForScene(Shrine.Name);
         WaitForHero();
@@ -104,9 +109,14 @@ internal partial class TownScenario
         TalkTo(Shrine.KeeperDialog);
         Inspect("shrine");
         Answer(CONFIRM_MENU_INDEX);
+        ReturnTo(Shrine.RespawnPoint);
+    }
+
+    private void ReturnTo(Vector3 respawnPoint)
+    {
         WaitUntil(() => !IsShown("Conversation"));
         Press(Key.Escape);
         Click("Game menu/Return to camp");
-        WaitUntil(() => DistanceTo(Shrine.RespawnPoint) < 0.5f);
+        WaitUntil(() => DistanceTo(respawnPoint) < 0.5f);
     }
 }
