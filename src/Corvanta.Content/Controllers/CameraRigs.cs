@@ -3,16 +3,13 @@ namespace Corvanta.Content;
 /// <summary>The cameras that follow the hero.</summary>
 internal static class CameraRigs
 {
-    /// <summary>A rig's distance is always this times its factor, on all but very wide screens.</summary>
-    private const float UnitDistance = 8.5f;
-
     private const int MinimapPixels = 256;
 
     /// <summary>High and with a long lens, so that the land looks like a diorama and a fight can be taken in whole.</summary>
     public static void Follow(SceneObject root)
     {
-        const float Distance = 14;
-        var rig = AddRig(root, Distance, pitch: 38);
+        const float Distance = 16;
+        var rig = AddRig(root, Distance, pitch: 40);
         AddEye(root, fieldOfView: 42, nearClip: 0.5f, earsAhead: Distance - 4);
         AllowOrbit(rig, speed: 2.6f, minPitch: 22, maxPitch: 68);
         rig.targetOffset = new(0, 1.2f, 0);
@@ -20,8 +17,9 @@ internal static class CameraRigs
 
     public static void Shoulder(SceneObject root)
     {
-        var rig = AddRig(root, UnitDistance, pitch: 10);
+        var rig = AddRig(root, distance: 5, pitch: 10);
         AddEye(root, fieldOfView: 55, nearClip: 0.1f, earsAhead: 2);
+        root.Get<Camera>()!.ShadowDistance = 28;
         AllowOrbit(rig, speed: 1.2f, minPitch: -35, maxPitch: 60);
         var game = GameInstance.Singleton;
         rig.limitZoomDistance = true;
@@ -48,7 +46,7 @@ internal static class CameraRigs
 
     private static FollowCameraControls AddRig(SceneObject root, float distance, float pitch) => root.Add(new FollowCameraControls
     {
-        isSmallMap = distance / UnitDistance,
+        isSmallMap = distance / FollowCameraControls.OrdinaryScreenDistance,
         startZoomDistance = distance,
         startXRotation = pitch,
         updateZoom = false,
@@ -64,12 +62,7 @@ internal static class CameraRigs
     private static void AddEye(SceneObject root, float fieldOfView, float nearClip, float earsAhead)
     {
         root.Tag = Camera.MainTag;
-        root.Add(new Camera
-        {
-            FieldOfView = fieldOfView,
-            NearClipPlane = nearClip,
-            FarClipPlane = 140,
-        });
+        root.Add(new Camera { FieldOfView = fieldOfView, NearClipPlane = nearClip, FarClipPlane = 140 });
         root.AddChild("Ears", Vector3.Forward * earsAhead).Add<AudioListener>();
     }
 }

@@ -24,8 +24,8 @@ public sealed class ControllerRecipes : IRecipeBook
 
     private static void Shooter(SceneObject root, Catalogue catalogue)
     {
-        // The hero's head is large, so the camera looks past it from well above and beside.
-        const float Distance = 4.6f;
+        // The hero's head is large, so the camera looks over it. Further to the side, he could not aim at what is close.
+        const float Distance = 5.7f;
         var shooter = root.Add(new ShooterPlayerCharacterController
         {
             mode = ShooterPlayerCharacterController.ControllerMode.Combat,
@@ -33,7 +33,7 @@ public sealed class ControllerRecipes : IRecipeBook
             tpsZoomDistance = Distance,
             tpsMinZoomDistance = Distance,
             tpsMaxZoomDistance = Distance,
-            tpsTargetOffset = new(0.95f, 1.9f, 0),
+            tpsTargetOffset = new(0.7f, 2.15f, 0),
             tpsFov = 55,
             fpsTargetOffset = new(0, 1.45f, 0),
             gameplayCameraPrefab = catalogue.Get<FollowCameraControls>("ShoulderCamera"),

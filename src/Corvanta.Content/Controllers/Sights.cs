@@ -6,11 +6,11 @@ namespace Corvanta.Content;
 internal static class Sights
 {
     private const int ScopeSide = 1024;
-    private const float TickLength = 9, TickWidth = 4;
+    private const float TickLength = 13, TickWidth = 6;
 
-    private static readonly Skin Tick = new(new(TickWidth), brush => brush.Fill(1.5f, Theme.Ink.WithAlpha(0.7f)).Fill(1, Theme.Text, inset: 1))
+    private static readonly Skin Tick = new(new(TickWidth), brush => brush.Fill(2, Theme.Ink.WithAlpha(0.75f)).Fill(1, Color.White, inset: 1))
     {
-        Border = 1.5f,
+        Border = 2,
     };
 
     /// <summary>Lies under the gameplay screen, whose bars stay readable while the scope is up.</summary>

@@ -5,8 +5,8 @@ internal static class TargetMarker
 {
     private static Mesh Shape => field ??= MeshBuilder.Model(mesh =>
     {
-        mesh.Torus(Theme.Accent, 0.3f, 0.035f, sides: 20).At(0, 0.1f, 0);
-        mesh.Cone(Theme.Gold, 0.11f, 0.28f, sides: 4).Turn(-125, 0, 0).At(0, 0.36f, 0.58f).Around(4);
+        mesh.Torus(Theme.Accent, 0.4f, 0.09f, sides: 20).At(0, 0.1f, 0);
+        mesh.Cone(Color.White, 0.15f, 0.36f, sides: 4).Turn(-125, 0, 0).At(0, 0.44f, 0.8f).Around(4);
     });
 
     public static void Fill(SceneObject root)

@@ -39,6 +39,19 @@ public class PointAndClickTests : ControllerTest
     }
 
     [Fact]
+    public void TheHeroIsSelectedOnlyWhenHeCoversNobody()
+    {
+        Play();
+        Click(Vector3.Up * 1.5f);
+        Assert.Same(Hero, Controller.SelectedEntity);
+
+        var wolf = SpawnDummy(Ahead(1));
+        Click(Vector3.Up * 1.5f);
+
+        Assert.Same(wolf, Controller.SelectedEntity);
+    }
+
+    [Fact]
     public void OneClickFetchesADrop()
     {
         Play();

@@ -88,7 +88,7 @@ public class ShooterTests : ControllerTest
         SpawnDummy(new(0.75f, 0, -1.5f));
         Assert.Null(Shooter.SelectedEntity);
 
-        var ahead = SpawnDummy(new(0.75f, 0, 6));
+        var ahead = SpawnDummy(new(0.75f, 0, 1.4f));
 
         Assert.Same(ahead, Shooter.SelectedEntity);
     }

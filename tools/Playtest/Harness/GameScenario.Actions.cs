@@ -60,6 +60,15 @@ internal abstract partial class GameScenario
         Expect(!Hero.IsDead(), $"to outlive {foe.Title}");
     }
 
+    /// <summary>Does something that should reach a target, and waits for the blow; one that is dodged counts too.</summary>
+    protected void ExpectToStrike(DamageableEntity target, Action attack, float seconds = 3)
+    {
+        var isStruck = false;
+        target.onReceivedDamage += (_, _, _) => isStruck = true;
+        attack();
+        WaitUntil(() => isStruck, seconds, $"a blow to reach {target.Title}");
+    }
+
     /// <summary>Picks up everything that lies within a distance.</summary>
     protected void Loot(float radius = 6)
     {

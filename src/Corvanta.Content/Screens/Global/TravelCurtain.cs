@@ -15,7 +15,8 @@ internal sealed class TravelCurtain : Component
         manager.Assets.onLoadSceneFinish += ShowProgress;
     }
 
-    protected override void OnLateUpdate()
+    // A hero arrives in the late update; his camera and screen are ready only after the frame that follows.
+    protected override void OnUpdate()
     {
         var isTravelling = manager.IsClient && (manager.IsLoadingScene || !BasePlayerCharacterController.OwningCharacter.Exists());
         if (isTravelling && screen is null)

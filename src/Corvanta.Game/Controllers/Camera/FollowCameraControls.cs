@@ -3,8 +3,10 @@ namespace Corvanta;
 /// <summary>A follow camera that the player orbits and zooms, and that can remember its angles.</summary>
 public class FollowCameraControls : FollowCamera
 {
+    /// <summary>The distance for a factor of 1, on all but very wide screens.</summary>
+    public const float OrdinaryScreenDistance = 8.5f;
+
     private const float FullTurn = 360;
-    private const float OrdinaryScreenDistance = 8.5f;
     private const float WideScreenDistance = 8;
 
     /// <summary>Takes no orbit or zoom input at all.</summary>

@@ -78,15 +78,13 @@ public partial class PlayerCharacterController
     private void Click(ReadOnlySpan<RayHit> hits)
     {
         lastNpcObjectId = 0;
+        BaseGameEntity? clicked = null;
         Vector3? ground = null;
         foreach (var hit in hits)
         {
-            if (ClickableEntityOf(hit.SceneObject) is { } entity)
-            {
-                SetTarget(entity, entity is BaseCharacterEntity ? TargetActionType.Attack : TargetActionType.Undefined);
-                return;
-            }
-
+            // The hero gives way to whatever is behind him, or he would cover the very enemy that he is fighting.
+            if (clicked is null || clicked == Hero)
+                clicked = ClickableEntityOf(hit.SceneObject) ?? clicked;
             if (!hit.Collider.isTrigger && !(ground?.Y >= hit.Point.Y))
                 ground = hit.Point;
         }
@@ -94,7 +92,9 @@ public partial class PlayerCharacterController
         // A flat world's ground has no collider, and lies under triggers such as a portal's too.
         if (GamePlane.Is2D)
             ground ??= MainView.PlanePointAt(InputManager.MousePosition());
-        if (ground is { } point)
+        if (clicked is not null)
+            SetTarget(clicked, clicked is BaseCharacterEntity ? TargetActionType.Attack : TargetActionType.Undefined);
+        else if (ground is { } point)
             ClickGround(point);
     }
 
@@ -107,7 +107,10 @@ public partial class PlayerCharacterController
 
         HideNpcDialogs();
         ClearQueueUsingSkill();
-        destination = point;
         Hero.PointClickMovement(point);
+
+        // A click on a tent leads to its foot; a marker left on its roof would never be reached.
+        Navigation.TryFindNearest(point, RigidBodyEntityMovement.DestinationReach, out var goal);
+        destination = GamePlane.Is2D ? point : goal;
     }
 }

@@ -17,7 +17,8 @@ public partial class ShooterPlayerCharacterController
     private ReadOnlySpan<RayHit> CastCenterRay() => raycasts.AsSpan(0,
         PhysicUtils.SortedRaycastNonAlloc3D(centerRay.Origin, centerRay.Direction, raycasts, findTargetRaycastDistance, LayerMask.Default));
 
-    private bool IsInFront(Vector3 point) => Vector3.Angle(cameraForward, point - MovementTransform.Position) < AheadAngle;
+    /// <summary>Measured on the level: from the feet, the chest of someone close by is steeply overhead.</summary>
+    private bool IsInFront(Vector3 point) => Vector3.Angle(cameraForward, (point - MovementTransform.Position).Flat) < AheadAngle;
 
     private float DistanceTo(Vector3 point) => Vector3.Distance(MovementTransform.Position, point);
 

@@ -33,7 +33,8 @@ public partial class ShooterPlayerCharacterController
                 : GetPrimaryAttackButton() && !GetPrimaryAttackButtonUp();
         }
 
-        var pressAttack = pressRight || pressLeft;
+        // Nothing else forbids a shot from an empty magazine, so a held trigger would never have to reload.
+        var pressAttack = (pressRight || pressLeft) && !AwaitsReload(isLeftHandAttacking);
         var pressActivate = InputManager.GetButtonDown("Activate");
         if (pressAttack || pressActivate || queueUsingSkill.skill is not null || Hero.IsPlayingActionAnimation())
             UpdateAction(pressAttack, pressActivate);

@@ -34,6 +34,11 @@ public partial class ShooterPlayerCharacterController
         WeaponAbilityState = WeaponAbilityState.Deactivating;
     }
 
+    /// <summary>Whether a hand's magazine is empty and the bag holds something to fill it with.</summary>
+    private bool AwaitsReload(bool isLeftHand) =>
+        (isLeftHand ? Hero.EquipWeapons.leftHand : Hero.EquipWeapons.rightHand) is var weapon && weapon.IsAmmoEmpty()
+        && weapon.GetWeaponItem()?.WeaponType.requireAmmoType is { } ammoType && Hero.CountAmmos(ammoType) > 0;
+
     private void ToggleWeaponAbility()
     {
         if (WeaponAbilityState.IsOn())

@@ -138,12 +138,15 @@ internal static class FlatWorld
     {
         controllerMode = PlayerCharacterController.PlayerCharacterControllerMode.Both,
         targetObjectPrefab = Template.Create("Marker", marker => marker.Stand(Paint(8, 8, 4, canvas => canvas.Stamp("y..y .yy. .yy. y..y", 0, 2)))),
-        gameplayCameraPrefab = Template.Create<FollowCameraControls>("FlatCamera", camera =>
-        {
-            camera.Tag = Camera.MainTag;
-            camera.Add(new Camera { Orthographic = true, Background = Theme.Ink });
-            // Four pixels of a 720-line screen for each of a sprite's.
-            camera.Add(new FollowCameraControls { isSmallMap = 720f / (2 * 4 * TileSide) / 8.5f });
-        }),
+        // Four pixels of a 720-line screen for each of a sprite's.
+        gameplayCameraPrefab = View(halfHeight: 720f / (2 * 4 * TileSide), picture: null),
+        minimapCameraPrefab = View(halfHeight: 9, Texture.RenderTarget(288, 288)),
+    });
+
+    private static FollowCameraControls View(float halfHeight, Texture? picture) => Template.Create<FollowCameraControls>("FlatCamera", root =>
+    {
+        root.Tag = picture is null ? Camera.MainTag : "";
+        root.Add(new Camera { Orthographic = true, Background = Theme.Ink, TargetTexture = picture, Depth = picture is null ? 0 : -1 });
+        root.Add(new FollowCameraControls { isSmallMap = halfHeight / FollowCameraControls.OrdinaryScreenDistance });
     });
 }

@@ -26,12 +26,14 @@ internal sealed class TileScene(string plan, SKColor grass)
             canvas.Shadow(8);
             canvas.Stamp(Stone, 0, 1);
         });
+        var random = new Random(1);
         foreach (var (x, row, tile) in Tiles())
         {
             var y = rows.Length - 1 - row;
             walls.SetTile(x, y, isSolid: tile is 'T' or 'o' or '~');
+            var offGrid = new Vector3(random.Next(4, 13), random.Next(2, 9), 0) / TileSide;
             if (tile is 'T' or 'o')
-                ground.AddChild("Prop", corner + new Vector3(x + 0.5f, y + 0.3f, 0)).Stand(tile == 'T' ? tree : stone);
+                ground.AddChild("Prop", corner + new Vector3(x, y, 0) + offGrid).Stand(tile == 'T' ? tree : stone);
         }
     }
 

@@ -1,0 +1,197 @@
+namespace Corvanta.Playtest;
+
+internal sealed class ShooterScenario : GameScenario
+{
+    public override string Description => "the Musketeer: third and first person, crosshair spread, automatic reload, the scope";
+
+    private static ShooterPlayerCharacterController Shooter => (ShooterPlayerCharacterController)BasePlayerCharacterController.Singleton!;
+
+    private static Transform Eye => Camera.Main!.Transform;
+
+    private static float Spread => Widgets("Sights/Crosshair") is [var crosshair] ? crosshair.ScreenRect.Width : 0;
+
+    private static short Loaded => Hero.EquipWeapons.rightHand.ammo;
+
+    protected override void Adjust(GameContent content)
+    {
+        StartWithSkill("Musketeer", "Grenade");
+        AlwaysDrop("MossSlime", "SlimeJelly");
+    }
+
+    protected override void Play()
+    {
+        Launch();
+        StartRun("Musketeer");
+        PutOnHotkey("CrowScarer", "7");
+        PutOnHotkey("StorageKit", "8");
+        WaitUntil(() => Loaded > 0 && Hero.CanDoActions(), 5, "the empty gun to be loaded by itself");
+        Expect(Input.IsCursorLocked && Vector3.Distance(Eye.Position, Hero.Transform.Position) > 4, "a locked view from behind");
+        Screenshot("third-person");
+
+        MoveAndSpread();
+        Talk();
+        Build();
+        Hunt();
+        EmptyTheMagazine();
+        ThrowGrenade();
+        Snipe();
+        FirstPerson();
+    }
+
+    /// <summary>Moves the mouse until the crosshair covers a point.</summary>
+    private void AimAt(Func<Vector3> point)
+    {
+        const float PixelsPerDegree = 5;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var (wanted, current) = (Quaternion.LookRotation(point() - Eye.Position).EulerAngles, Eye.EulerAngles);
+            Look(new Vector2(Maths.DeltaAngle(current.Y, wanted.Y), Maths.DeltaAngle(wanted.X, current.X)) * PixelsPerDegree);
+        }
+    }
+
+    private void AimAt(BaseGameEntity entity)
+    {
+        AimAt(() => entity.Get<Collider>()!.Bounds.Center);
+        Step();
+    }
+
+    private void MoveAndSpread()
+    {
+        var (settled, from) = (Spread, Hero.Transform.Position);
+        using (Holding(Key.D))
+        {
+            Wait(0.5f);
+            Expect(Spread > settled * 2, "the crosshair to spread on the move");
+            Expect(Hero.MovementState.HasFlag(MovementState.Right) && Hero.Transform.Forward.Z > 0.99f, "the hero to strafe");
+            Screenshot("spread");
+        }
+
+        var strafed = DistanceTo(from);
+        Wait(0.3f);
+        ExpectEqual(settled, Spread);
+        Hold(0.5f, Key.A);
+        Hold(0.5f, Key.S);
+        from = Hero.Transform.Position;
+        Hold(0.5f, Key.W, Key.LeftShift);
+        Expect(DistanceTo(from) > strafed * 1.15f, "sprinting to be faster");
+    }
+
+    private void Talk()
+    {
+        var merchant = Nearest<NpcEntity>().First(npc => npc.SceneObject.Name.Contains("Merchant"));
+        WalkTo(merchant, within: 2.4f);
+        AimAt(merchant);
+        ExpectEqual(merchant, Shooter.SelectedEntity);
+        Press(Key.E);
+        WaitUntil(() => !Input.IsCursorLocked, 1, "the dialog to free the cursor");
+
+        var (view, place) = (Eye.Rotation, Hero.Transform.Position);
+        Look(new(200, 0));
+        Hold(0.2f, Key.S);
+        Expect(Eye.Rotation == view && DistanceTo(place) < 0.01f, "an open window to hold the hero and the view");
+        Press(Key.Escape);
+        WaitUntil(() => Input.IsCursorLocked, 1);
+    }
+
+    private void Build()
+    {
+        var site = Landmark.Find(LandmarkKind.Plot);
+        WalkTo(site + Vector3.Right * 5);
+        Press(Key.Digit8);
+        AimAt(() => site);
+        Wait(0.1f);
+        Screenshot("ghost");
+        var loaded = Loaded;
+        Press(Key.MouseLeft);
+        WaitUntil(() => Nearest<StorageEntity>().Any(chest => !chest.isBuildMode && Vector3.Distance(chest.Position, site) < 0.5f), 1, "a chest");
+        Wait(0.5f);
+        ExpectEqual(loaded, Loaded);
+    }
+
+    private BaseMonsterCharacterEntity Stalk(float distance)
+    {
+        WalkTo(new Vector3(0, 0, 21));
+        var quarry = Monsters.First();
+        WalkTo(quarry, distance);
+        AimAt(quarry);
+        return quarry;
+    }
+
+    private void Hunt()
+    {
+        var slime = Stalk(7);
+        ExpectEqual(slime, Shooter.SelectedEntity);
+        using (Holding(Key.MouseLeft))
+        {
+            for (var glances = 0; !slime.IsDead(); glances++)
+            {
+                Expect(glances < 25, "the shots to kill the slime");
+                AimAt(slime);
+                if (glances == 3)
+                    Screenshot("fire");
+            }
+        }
+
+        WaitUntil(() => !slime.Exists());
+        var drop = Nearest<ItemDropEntity>().First();
+        AimAt(drop);
+        WalkTo(drop, within: 2);
+        AimAt(drop);
+        Press(Key.F);
+        WaitUntil(() => !drop.Exists(), 1, "the drop under the crosshair to be picked up");
+    }
+
+    private void EmptyTheMagazine()
+    {
+        var capacity = Hero.EquipWeapons.rightHand.GetItem()!.ammoCapacity;
+        AimAt(() => Eye.Position + new Vector3(0, 2, -10));
+        using (Holding(Key.MouseLeft))
+        {
+            WaitUntil(() => Loaded == 0);
+            WaitUntil(() => Loaded == capacity, 5, "the gun to be reloaded with the trigger still held");
+            WaitUntil(() => Loaded < capacity);
+        }
+
+        WaitUntil(Hero.CanDoActions);
+        Press(Key.R);
+        WaitUntil(() => Loaded == capacity && Hero.CanDoActions(), 5);
+    }
+
+    private void ThrowGrenade()
+    {
+        var slime = Stalk(7);
+        Press(Key.Digit2);
+        AimAt(() => slime.Transform.Position);
+        Screenshot("grenade");
+        ExpectToStrike(slime, () => Press(Key.MouseLeft));
+    }
+
+    private void Snipe()
+    {
+        Press(Key.Digit7);
+        WaitUntil(() => Shooter.WeaponAbility is not null && Loaded > 0 && Hero.CanDoActions(), 5);
+        var slime = Monsters.First(monster => DistanceTo(monster) > 6);
+        Press(Key.MouseRight);
+        Wait(1);
+        AimAt(slime);
+        Expect(IsShown("Sights/Scope") && Spread == 0 && Camera.Main!.FieldOfView < 30, "the scope in place of the crosshair");
+        Screenshot("scope");
+        ExpectToStrike(slime, () => Press(Key.MouseLeft), seconds: 1);
+
+        WaitUntil(Hero.CanDoActions);
+        Press(Key.MouseRight);
+        Wait(1);
+        Expect(!IsShown("Sights/Scope") && Spread > 0 && !Hero.ModelManager.IsHide && !Hero.ModelManager.IsFpsMode, "the scope to be put away");
+    }
+
+    // No key chooses this view without a scope; a controller's template does.
+    private void FirstPerson()
+    {
+        Shooter.ViewMode = ShooterPlayerCharacterController.ControllerViewMode.Fps;
+        Look(new(300, 0));
+        Step(2);
+        Expect(DistanceTo(Eye.Position) < 0.1f && Hero.ModelManager.IsFpsMode, "the view from the hero's eyes");
+        Expect(Vector3.Angle(Hero.Transform.Forward, Eye.Forward.Flat) < 1, "the hero to turn with the view");
+        Screenshot("first-person");
+    }
+}
