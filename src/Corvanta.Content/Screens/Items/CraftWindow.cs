@@ -28,7 +28,8 @@ internal static class CraftWindow
         return Ui.Column(
             Header(product).Named("Product").Background(Color.Clear).With(product).With(new ItemPreviewOnHover(product, preview)),
             WorkshopWindows.Cost(out recipe.uiRequireItemAmounts, out recipe.uiTextRequireGold)
-                .EachFrame(() => recipe.uiTextRequireGold!.SceneObject.SetActive(recipe.Data?.RequireGold > 0))).Named("Recipe");
+                .EachFrame(() => recipe.uiTextRequireGold!.SceneObject.SetActive(recipe.Data?.RequireGold > 0))
+                .ShownWhile(() => recipe.Data is { RequireGold: > 0 } or { craftRequirements.Length: > 0 })).Named("Recipe");
     }
 
     private static Node Row(UICraftItem recipe)

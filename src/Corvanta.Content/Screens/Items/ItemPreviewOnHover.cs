@@ -1,7 +1,7 @@
 namespace Corvanta.Content;
 
 /// <summary>Shows an entry's item on a card beside its window while the pointer rests on this widget.</summary>
-internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem preview) : Widget, IHoverHandler
+internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem preview) : Component, IHoverHandler
 {
     private bool isShowing;
 
@@ -12,7 +12,7 @@ internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem 
         preview.Show();
     }
 
-    public void OnPointerExit(PointerEvent pointer) => OnDisable();
+    public void OnPointerExit(PointerEvent pointer) => HidePreview();
 
     protected override void OnLateUpdate()
     {
@@ -26,10 +26,12 @@ internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem 
 
         var (beside, size, margin) = (((RectTransform)window).ScreenRect, card.ScreenRect.Size, Theme.Gap * Canvas.ScaleFactor);
         var left = beside.Max.X + margin + size.X < Screen.Width ? beside.Max.X + margin : beside.Min.X - margin - size.X;
-        card.Position = new Vector3(left, MathF.Max(Rect.ScreenRect.Max.Y, size.Y + margin), 0);
+        card.Position = new Vector3(left, MathF.Max(((RectTransform)Transform).ScreenRect.Max.Y, size.Y + margin), 0);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => HidePreview();
+
+    private void HidePreview()
     {
         if (isShowing)
             preview.OrNull()?.Hide();

@@ -23,7 +23,6 @@ internal static class ItemTexts
     public static readonly Caption Withdraw = new("ITEMS_WITHDRAW", "Withdraw");
     public static readonly Caption RefineHint = new("ITEMS_REFINE_HINT", "Drag a weapon or a piece of armour here.");
     public static readonly Caption Now = new("ITEMS_NOW", "Now");
-    public static readonly Caption Refined = new("ITEMS_REFINED", "Refined");
     public static readonly Caption Cost = new("ITEMS_COST", "Cost");
     public static readonly Caption NoFurther = new("ITEMS_NO_FURTHER", "It cannot be refined any further.");
     public static readonly Caption Gems = new("ITEMS_GEMS", "Your gems");

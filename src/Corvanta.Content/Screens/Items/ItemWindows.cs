@@ -17,7 +17,7 @@ internal sealed class ItemWindows
 
     public ItemWindows(UISceneGameplay screen, Node layer)
     {
-        var dialogCard = ItemDialog.WithActions(out var dialog).At(Anchor.UpperRight, Theme.Margin + Width + Theme.Gap, DialogTop);
+        var dialogCard = BesideBag(ItemDialog.WithActions(out var dialog));
         var previewCard = ItemDialog.Preview(out var preview);
         var equipment = new UIEquipItems { uiItemDialog = dialog };
         Bag = new UINonEquipItems { uiItemDialog = dialog, hideOnAwake = true, moveToLastSiblingOnShow = true };
@@ -63,6 +63,13 @@ internal sealed class ItemWindows
     public UINonEquipItems Bag { get; }
     public UICharacterQuests Quests { get; } = new();
     public UICashShop CashShop { get; } = new();
+
+    /// <summary>A long card starts higher, so that its buttons stay on the screen.</summary>
+    private static Node BesideBag(Node card) => card.At(Anchor.UpperRight, Theme.Margin + Width + Theme.Gap, DialogTop).EachFrame(() =>
+    {
+        var room = Screen.Height / Canvas.ScaleFactor - Theme.Wide - card.Rect.Size.Y;
+        card.Rect.AnchoredPosition = card.Rect.AnchoredPosition with { Y = -MathF.Min(DialogTop, room) };
+    });
 
     /// <summary>One dialog shows one item, so a selection in any window ends those in the others.</summary>
     private static void ShareDialog(BaseUIItemWindow[] windows)

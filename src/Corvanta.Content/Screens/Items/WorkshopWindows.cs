@@ -13,8 +13,8 @@ internal static class WorkshopWindows
             Ui.Icon(ItemSymbols.Anvil, 56).Tint(Theme.Brass).AlignSelf(Align.Center),
             Ui.Label(ItemTexts.RefineHint).Muted().Centered()).Padding(Theme.Wide, 28);
         var comparison = Ui.Row(
-            Ui.Well(Ui.Label(ItemTexts.Now).Small().Muted(), Stats(item)).Gap(2).Grow(),
-            Ui.Well(Ui.Label(out refine.uiTextRefiningLevel).Small().TextColor(Theme.Accent), Stats(next)).Gap(2).Grow().With(next));
+            Ui.Well(Ui.Paragraph(ItemTexts.Now).Small().Muted(), Stats(item)).Gap(2).Grow(),
+            Ui.Well(Ui.Paragraph(out refine.uiTextRefiningLevel).Small().TextColor(Theme.Accent), Stats(next)).Gap(2).Grow().With(next));
 
         return Ui.Window("Refining", ItemTexts.Refine, refine.Hide,
                 anvil.Named("Anvil").ShownWhile(() => refine.EquipmentItem is null),

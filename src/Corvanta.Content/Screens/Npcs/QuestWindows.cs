@@ -45,7 +45,8 @@ internal static class QuestWindows
                     Ui.Row().Named("Rewards").Gap(Theme.Tight).As(out quest.uiRewardItemRoot).Content(out quest.uiRewardItemContainer),
                     Amount(ItemSymbols.Coin, out quest.uiTextRewardGold).TextColor(Theme.Gold),
                     Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience).Add(Ui.Label(NpcTexts.Experience).Small().Muted()))
-                .Gap(Theme.Margin)).Gap(Theme.Tight)).Named("Terms");
+                .Gap(Theme.Margin).Justify(LanguageManager.CurrentLanguageKey == LanguageManager.Arabic ? Align.End : Align.Start))
+            .Gap(Theme.Tight)).Named("Terms");
     }
 
     private static Node Row(UICharacterQuest quest) => Ui.Card(

@@ -22,6 +22,9 @@ public class NpcEntity : BaseGameEntity
         set => startDialog = value;
     }
 
+    /// <summary>The server's title is also a text key, so that each player reads it in their own language.</summary>
+    public override string Title => LanguageManager.GetText(base.Title, base.Title);
+
     public NpcDialogGraph? Graph { get => graph; set => graph = value; }
     public Transform UIElementTransform => uiElementTransform ?? Transform;
     public Transform MiniMapElementContainer => miniMapElementContainer ?? Transform;

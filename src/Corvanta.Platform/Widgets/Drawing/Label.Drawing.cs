@@ -24,7 +24,9 @@ public sealed partial class Label
     /// <summary>The top left corner of a line, in the label's own units.</summary>
     private Vector2 LineCorner(int index)
     {
-        var (area, anchor) = (Rect.Area, Alignment.Point);
+        // Running text starts on the side that it is read from.
+        var isMirrored = Alignment == Anchor.UpperLeft && Text is [var first, ..] && Scripts.IsRightToLeft(first);
+        var (area, anchor) = (Rect.Area, (isMirrored ? Anchor.UpperRight : Alignment).Point);
         var top = area.Max.Y - (area.Size.Y - layout.Size.Y * shrink) * (1 - anchor.Y);
         foreach (var above in layout.Lines[..index])
             top -= above.Height * shrink;
