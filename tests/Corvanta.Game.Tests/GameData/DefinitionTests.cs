@@ -88,4 +88,28 @@ public class DefinitionTests : GameTest
 
         static Buff OldArmor(float armor) => new() { increaseStats = new() { baseStats = new() { armor = armor } } };
     }
+
+    [Fact]
+    public void A_rate_bonus_to_a_chance_reads_as_its_percentage()
+    {
+        var view = new UICharacterStats { displayType = UICharacterStats.DisplayType.Rate };
+        Template.Build(() => Ui.Label(out view.uiTextStats).With(view));
+
+        view.Data = new() { hp = 0.1f, criRate = 0.1f, criDmgRate = 0.1f, blockRate = 0.1f, blockDmgRate = 0.1f };
+        Assert.Equal(5, view.uiTextStats!.text.Split('\n').Count(line => line.EndsWith(" 10.00%", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Typing_is_noticed_in_a_field_that_was_made_after_the_first_question()
+    {
+        Assert.False(GenericUtils.IsFocusInputField());
+        var screen = Template.Build(() => Ui.Canvas("Screen", 0, Ui.Input(out InputField _))).SceneObject;
+        screen.GetInChildren<InputField>()!.Activate();
+        Step();
+        Assert.True(GenericUtils.IsFocusInputField());
+
+        screen.Destroy();
+        Step(2);
+        Assert.False(GenericUtils.IsFocusInputField());
+    }
 }
