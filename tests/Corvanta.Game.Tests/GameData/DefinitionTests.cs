@@ -19,7 +19,8 @@ public class DefinitionTests : GameTest
     [InlineData(4, 1.5f, 14.5f, 14)]
     [InlineData(4, -1.5f, 5.5f, 6)]
     [InlineData(0, 1.5f, 8.5f, 9)]
-    public void Amounts_grow_from_level_one_and_whole_ones_truncate_only_the_growth(short level, float step, float exact, int whole)
+    public void Amounts_grow_from_level_one_and_whole_ones_truncate_only_the_growth(
+        short level, float step, float exact, int whole)
     {
         Assert.Equal(exact, new IncrementalFloat(10, step).GetAmount(level));
         Assert.Equal(whole, new IncrementalInt(10, step).GetAmount(level));

@@ -14,7 +14,8 @@ public class GameplayRuleTests : PlayTest
     [InlineData(0, 10, 30, 30 / 31f)]
     [InlineData(90, 10, 9, 0.81f)]
     [InlineData(10, 0, 500, 0.99f)]
-    public void The_chance_to_hit_weighs_accuracy_and_level_between_its_bounds(float accuracy, float evasion, short level, float chance)
+    public void The_chance_to_hit_weighs_accuracy_and_level_between_its_bounds(
+        float accuracy, float evasion, short level, float chance)
     {
         (HeroStats.accuracy, Defs.Wolf.stats.baseStats.evasion) = (accuracy, evasion);
         var wolf = PlayAgainstWolf();
@@ -58,7 +59,8 @@ public class GameplayRuleTests : PlayTest
     [InlineData(39, 40, 0, 2.5f, 7.5f)]
     [InlineData(40, 39, 7.5f, 0, 7.5f)]
     [InlineData(0, 0, 0, 0, 15)]
-    public void Hunger_stops_healing_thirst_stops_mana_and_each_hurts_only_a_hero(int food, int water, float hp, float mp, float drain)
+    public void Hunger_stops_healing_thirst_stops_mana_and_each_hurts_only_a_hero(
+        int food, int water, float hp, float mp, float drain)
     {
         var wolf = PlayAgainstWolf();
         (Hero.CurrentFood, Hero.CurrentWater) = (food, water);
@@ -87,7 +89,8 @@ public class GameplayRuleTests : PlayTest
     [InlineData(100, 0, false)]
     [InlineData(100, -5, false)]
     [InlineData(131072, 32767, false)]
-    public void A_purchase_is_affordable_only_for_a_real_amount_whose_whole_price_is_covered(int price, short amount, bool affordable)
+    public void A_purchase_is_affordable_only_for_a_real_amount_whose_whole_price_is_covered(
+        int price, short amount, bool affordable)
     {
         var hero = NewHero();
         hero.Gold = 1000;

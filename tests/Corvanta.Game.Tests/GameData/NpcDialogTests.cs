@@ -17,6 +17,7 @@ public class NpcDialogTests : PlayTest
     public void An_answer_leads_on_unless_it_closes_is_not_on_offer_or_leads_to_a_broken_node(byte answer, string? next)
     {
         Play();
+        var forVeterans = new NpcDialogCondition { conditionType = LevelMoreThanOrEqual, conditionalLevel = 2 };
         var greeting = new NpcDialog
         {
             name = "Greeting",
@@ -24,7 +25,7 @@ public class NpcDialogTests : PlayTest
             [
                 new() { dialog = thanks },
                 new() { dialog = thanks, isCloseMenu = true },
-                new() { dialog = thanks, showConditions = [new() { conditionType = LevelMoreThanOrEqual, conditionalLevel = 2 }] },
+                new() { dialog = thanks, showConditions = [forVeterans] },
                 new() { dialog = new() { type = NpcDialogType.Warp } },
             ],
         };
@@ -82,7 +83,8 @@ public class NpcDialogTests : PlayTest
     [InlineData(2, 2, CONFIRM_MENU_INDEX, "Sorry")]
     [InlineData(3, 1, CONFIRM_MENU_INDEX, "Full")]
     [InlineData(3, 2, CANCEL_MENU_INDEX, "Farewell")]
-    public void Each_outcome_of_a_craft_has_its_follow_up_which_clients_can_look_up(short ore, short slots, byte answer, string next)
+    public void Each_outcome_of_a_craft_has_its_follow_up_which_clients_can_look_up(
+        short ore, short slots, byte answer, string next)
     {
         LimitSlots(slots);
         Play(Stack(Defs.Ore, ore));

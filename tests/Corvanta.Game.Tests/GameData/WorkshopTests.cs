@@ -94,7 +94,8 @@ public class WorkshopTests : GameTest
     [InlineData("Gem", 2, CannotEnhanceSocket, "Gem Sword Ore")]
     [InlineData("Ore", 0, CannotEnhanceSocket, "Gem Sword Ore")]
     [InlineData("Pearl", 0, NotEnoughSocketEnchaner, "Gem Sword Ore")]
-    public void A_gem_moves_into_a_free_socket_and_disturbs_no_neighbour(string gem, int filled, GameMessage.Type expected, string bag)
+    public void A_gem_moves_into_a_free_socket_and_disturbs_no_neighbour(
+        string gem, int filled, GameMessage.Type expected, string bag)
     {
         Register(new Item { name = "Pearl", itemType = ItemType.SocketEnhancer });
         var sword = Stack(Defs.Sword);
@@ -112,11 +113,13 @@ public class WorkshopTests : GameTest
     [InlineData(3, 39, 3, NotEnoughGold)]
     [InlineData(2, 40, 3, NotEnoughItems)]
     [InlineData(3, 40, 1, CannotCarryAnymore)]
-    public void Crafting_needs_exactly_its_materials_its_gold_and_room(short ore, int gold, short slots, GameMessage.Type expected)
+    public void Crafting_needs_exactly_its_materials_its_gold_and_room(
+        short ore, int gold, short slots, GameMessage.Type expected)
     {
         LimitSlots(slots);
         var hero = Smith(gold, Stack(Defs.Ore, ore));
-        var recipe = new ItemCraft { craftingItem = Defs.Sword, craftRequirements = [new() { item = Defs.Ore, amount = 3 }], requireGold = 40 };
+        var recipe = new ItemCraft { craftingItem = Defs.Sword, requireGold = 40 };
+        recipe.craftRequirements = [new() { item = Defs.Ore, amount = 3 }];
 
         if (recipe.CanCraft(hero, out var refusal))
             recipe.CraftItem(hero);

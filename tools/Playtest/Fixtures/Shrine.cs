@@ -10,7 +10,8 @@ internal static class Shrine
           {{Name}}: {title: Shrine, scene: {{Name}}}
         npcs:
           - mapInfo: {{Name}}
-            npcs: [{entityPrefab: WayfinderEntity, position: [0, 0, 4], rotation: [0, 180, 0], title: Keeper, startDialog: {{KeeperDialog}}}]
+            npcs:
+              - {entityPrefab: WayfinderEntity, position: [0, 0, 4], title: Keeper, startDialog: {{KeeperDialog}} }
         dialogs:
           {{WarpDialog}}: {title: Wayfinder, description: To the shrine?, type: Warp, warpMap: {{Name}}}
           {{KeeperDialog}}:

@@ -11,7 +11,8 @@ internal static class Conditions
 
     /// <summary>Lays a note over a list while the list has no entries.</summary>
     public static Node WhenEmpty(this Node list, Caption note) => list.Overlay(
-        Ui.Label(note).Muted().Centered().Fill(Theme.Margin).ShownWhile(() => list.Body.SceneObject.GetInChildren<UIBase>() is null));
+        Ui.Label(note).Muted().Centered().Fill(Theme.Margin)
+            .ShownWhile(() => list.Body.SceneObject.GetInChildren<UIBase>() is null));
 
     private sealed class Refresher(Action refresh) : Component
     {

@@ -11,12 +11,15 @@ internal static class CraftWindow
         crafts.uiCraftItemPrefab = Entry<UICraftItem>(Row);
         crafts.onShow += () => crafts.CacheCraftItemSelectionManager.Select(0);
         return Ui.Window("Crafting", ItemTexts.Recipes, crafts.Hide,
-                Ui.ScrollList().Named("Recipes").Content(out crafts.uiCraftItemContainer).Height(200).WhenEmpty(ItemTexts.NoRecipes),
+                Ui.ScrollList().Named("Recipes").Content(out crafts.uiCraftItemContainer).Height(200)
+                    .WhenEmpty(ItemTexts.NoRecipes),
                 Ui.Column(
                     Ui.Divider(),
                     Recipe(chosen, preview),
-                    Ui.Label(ItemTexts.CraftBySkill).Muted().Centered().ShownWhile(() => chosen.CrafterType == CrafterType.Character),
-                    Ui.PrimaryButton(ItemTexts.Craft, chosen.OnClickCraft).ShownWhile(() => chosen.CrafterType == CrafterType.Workbench))
+                    Ui.Label(ItemTexts.CraftBySkill).Muted().Centered()
+                        .ShownWhile(() => chosen.CrafterType == CrafterType.Character),
+                    Ui.PrimaryButton(ItemTexts.Craft, chosen.OnClickCraft)
+                        .ShownWhile(() => chosen.CrafterType == CrafterType.Workbench))
                 .With(chosen))
             .Width(ItemWindows.Width);
     }
@@ -35,7 +38,8 @@ internal static class CraftWindow
     private static Node Row(UICraftItem recipe)
     {
         var product = recipe.uiCraftingItem = new UICharacterItem();
-        return Ui.Card(Ui.Row(Ui.Slot(Picture(product)).Padding(0).Size(36), Ui.Label(out product.uiTextTitle).Bold()).With(product))
+        return Ui.Card(
+            Ui.Row(Ui.Slot(Picture(product)).Padding(0).Size(36), Ui.Label(out product.uiTextTitle).Bold()).With(product))
             .Padding(Theme.Tight).Overlay(Highlight(out recipe.objectSelected)).OnClick(recipe.OnClickSelect);
     }
 }

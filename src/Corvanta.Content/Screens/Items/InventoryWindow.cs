@@ -38,7 +38,8 @@ internal static class InventoryWindow
     private static Node ArmourSlot(UIEquipItems equipment, string armorType, Skin sign, byte index = 0)
     {
         var slot = new UICharacterItem();
-        equipment.otherEquipSlots = [.. equipment.otherEquipSlots, new(Catalogue.Current.Definition<ArmorType>(armorType), index, slot)];
+        equipment.otherEquipSlots =
+            [.. equipment.otherEquipSlots, new(Catalogue.Current.Definition<ArmorType>(armorType), index, slot)];
         return LiveSlot(slot, sign).Named(index == 0 ? armorType : $"{armorType} {index + 1}");
     }
 

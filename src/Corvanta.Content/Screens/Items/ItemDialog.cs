@@ -79,5 +79,6 @@ internal static class ItemDialog
         Attributes(out needs.uiRequireAttributeAmounts, Theme.Text).Small()).With(needs);
 
     private static Node Need(out TextWrapper? text, Func<BasePlayerCharacterEntity, bool> isMet) =>
-        Line(out text).Small().As(out Label line).EachFrame(() => line.Color = Hud.Hero is { } hero && !isMet(hero) ? Theme.Bad : Theme.Text);
+        Line(out text).Small().As(out Label line)
+            .EachFrame(() => line.Color = Hud.Hero is { } hero && !isMet(hero) ? Theme.Bad : Theme.Text);
 }

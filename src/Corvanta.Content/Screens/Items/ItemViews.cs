@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>The pieces in which every window shows an item. Each fills in its entry's fields; the caller attaches the entry.</summary>
+/// <summary>
+/// The pieces in which every window shows an item. Each fills in its entry's fields; the caller attaches the entry.
+/// </summary>
 internal static class ItemViews
 {
     public const float SlotSize = 44;
@@ -31,7 +33,9 @@ internal static class ItemViews
     /// <summary>A slot, entry and all, that is selected by a click, takes drops, and lets its item be dragged out.</summary>
     public static Node LiveSlot(UICharacterItem item, Skin? emptySign = null)
     {
-        var sign = emptySign is null ? null : Ui.Icon(emptySign, 28).Tint(Theme.MutedText.WithAlpha(0.35f)).At(Anchor.MiddleCenter);
+        var sign = emptySign is null
+            ? null
+            : Ui.Icon(emptySign, 28).Tint(Theme.MutedText.WithAlpha(0.35f)).At(Anchor.MiddleCenter);
         if (sign is not null)
             (item.onSetEquippedData, item.onSetUnEquippableData) = (() => sign.Hidden(), () => sign.SceneObject.SetActive(true));
 
@@ -75,7 +79,8 @@ internal static class ItemViews
         AmountViews.Skills(out item.uiIncreaseSkillLevels, Theme.Good)).Named("Stats");
 
     public static Node Sockets(UICharacterItem item) =>
-        AmountViews.Lines(item.uiEquipmentSockets = new(), out item.uiEquipmentSockets.uiTextAllBonus, Theme.Text).Named("Sockets");
+        AmountViews.Lines(item.uiEquipmentSockets = new(), out item.uiEquipmentSockets.uiTextAllBonus, Theme.Text)
+            .Named("Sockets");
 
     /// <summary>An amount behind its sign, such as a coin.</summary>
     public static Node Amount(Skin sign, out TextWrapper? text) =>

@@ -65,10 +65,10 @@ internal sealed class ItemWindows
     public UICashShop CashShop { get; } = new();
 
     /// <summary>A long card starts higher, so that its buttons stay on the screen.</summary>
-    private static Node BesideBag(Node card) => card.At(Anchor.UpperRight, Theme.Margin + Width + Theme.Gap, DialogTop).EachFrame(() =>
+    private static Node BesideBag(Node card) => card.At(Anchor.UpperRight).EachFrame(() =>
     {
         var room = Screen.Height / Canvas.ScaleFactor - Theme.Wide - card.Rect.Size.Y;
-        card.Rect.AnchoredPosition = card.Rect.AnchoredPosition with { Y = -MathF.Min(DialogTop, room) };
+        card.Rect.AnchoredPosition = -new Vector2(Theme.Margin + Width + Theme.Gap, MathF.Min(DialogTop, room));
     });
 
     /// <summary>One dialog shows one item, so a selection in any window ends those in the others.</summary>

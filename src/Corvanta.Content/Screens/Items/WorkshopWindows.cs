@@ -14,14 +14,16 @@ internal static class WorkshopWindows
             Ui.Label(ItemTexts.RefineHint).Muted().Centered()).Padding(Theme.Wide, 28);
         var comparison = Ui.Row(
             Ui.Well(Ui.Paragraph(ItemTexts.Now).Small().Muted(), Stats(item)).Gap(2).Grow(),
-            Ui.Well(Ui.Paragraph(out refine.uiTextRefiningLevel).Small().TextColor(Theme.Accent), Stats(next)).Gap(2).Grow().With(next));
+            Ui.Well(Ui.Paragraph(out refine.uiTextRefiningLevel).Small().TextColor(Theme.Accent), Stats(next)).Gap(2).Grow()
+                .With(next));
 
         return Ui.Window("Refining", ItemTexts.Refine, refine.Hide,
                 anvil.Named("Anvil").ShownWhile(() => refine.EquipmentItem is null),
                 Ui.Column(Header(item), comparison.AlignItems(Align.Stretch)).With(item),
                 Cost(out refine.uiRequireItemAmounts, out refine.uiTextRequireGold)
                     .Add(AmountViews.Line(out refine.uiTextSuccessRate)).ShownWhile(() => refine.CanRefine),
-                Ui.Label(ItemTexts.NoFurther).Muted().Centered().ShownWhile(() => refine is { EquipmentItem: not null, CanRefine: false }),
+                Ui.Label(ItemTexts.NoFurther).Muted().Centered()
+                    .ShownWhile(() => refine is { EquipmentItem: not null, CanRefine: false }),
                 Action(ItemTexts.Refine, refine.OnClickRefine, () => refine.CanRefine))
             .Width(ItemWindows.Width).With<UIRefineItemDropHandler>();
     }
@@ -35,8 +37,10 @@ internal static class WorkshopWindows
                 Ui.Label(ItemTexts.NoFreeSocket).Muted().Centered().ShownWhile(() => !socket.CanEnhance),
                 Ui.Divider(),
                 Ui.Heading(ItemTexts.Gems),
-                Ui.ScrollList().Named("Gems").Content(out gems.uiCharacterItemContainer).Height(176).WhenEmpty(ItemTexts.NoGems).With(gems),
-                Action(ItemTexts.Socket, socket.OnClickEnhanceSocket, () => socket is { CanEnhance: true, SelectedEnhancerId: not 0 }))
+                Ui.ScrollList().Named("Gems").Content(out gems.uiCharacterItemContainer).Height(176)
+                    .WhenEmpty(ItemTexts.NoGems).With(gems),
+                Action(ItemTexts.Socket, socket.OnClickEnhanceSocket,
+                    () => socket is { CanEnhance: true, SelectedEnhancerId: not 0 }))
             .Width(ItemWindows.Width);
     }
 

@@ -18,7 +18,8 @@ internal static class ActionPrompts
 
     private static Node Prompt(ControlActivator activator, string key, Func<BaseGameEntity?> target, Action onClick)
     {
-        var prompt = Ui.Row(Ui.KeyCap(key).Size(22), Ui.Label(out Label verb).Muted().NoWrap(), Ui.Label(out Label name).Bold().NoWrap())
+        var prompt = Ui.Row(
+            Ui.KeyCap(key).Size(22), Ui.Label(out Label verb).Muted().NoWrap(), Ui.Label(out Label name).Bold().NoWrap())
             .Background(Theme.Panel).Padding(Theme.Gap, 6).OnClick(onClick).Hidden();
         activator.activateObjects = [prompt];
         return prompt.EachFrame(() =>

@@ -18,7 +18,8 @@ internal static class NpcWindow
                 CraftWindow.Recipe(recipe, preview).With(recipe),
                 Ui.Column(
                     Ui.ScrollList().Named("Wares").Content(out talk.uiSellItemContainer).Height(334),
-                    Ui.Label(NpcTexts.SellHint).Small().Muted().Centered()).As(out talk.uiSellItemRoot).With<UISellItemDropHandler>(),
+                    Ui.Label(NpcTexts.SellHint).Small().Muted().Centered()).As(out talk.uiSellItemRoot)
+                        .With<UISellItemDropHandler>(),
                 Ui.Column().Named("Answers").Gap(6).As(out talk.uiMenuRoot).Content(out talk.uiMenuContainer))
             .Gap(Theme.Margin).Width(ItemWindows.Width);
     }
@@ -48,7 +49,8 @@ internal static class NpcWindow
         return Ui.Card(
                 Ui.Row(
                     Ui.Slot(Picture(item)).Padding(0).Size(SlotSize),
-                    Ui.Column(Ui.Label(out item.uiTextTitle).Bold(), Ui.Label(out item.uiTextItemType).Small().Muted()).Gap(0).Grow())
+                    Ui.Column(Ui.Label(out item.uiTextTitle).Bold(), Ui.Label(out item.uiTextItemType).Small().Muted())
+                        .Gap(0).Grow())
                 .Grow().With(item),
                 Amount(ItemSymbols.Coin, out ware.uiTextSellPrice).TextColor(Theme.Gold),
                 Ui.Button(ItemTexts.Buy, ware.OnClickBuy).MinWidth(60))

@@ -17,7 +17,8 @@ internal static class QuestWindows
         return Ui.Window("Quests", NpcTexts.Quests, log.Hide,
                 Ui.Row(
                     Ui.Column(
-                        Ui.ScrollList().Named("List").Content(out log.uiCharacterQuestContainer).Grow().WhenEmpty(NpcTexts.NoQuests),
+                        Ui.ScrollList().Named("List").Content(out log.uiCharacterQuestContainer).Grow()
+                            .WhenEmpty(NpcTexts.NoQuests),
                         Ui.Toggle(out _, NpcTexts.HideCompleted, hides => log.HideCompleteQuest = hides).Small()).Width(220),
                     Ui.Well(page).Padding(Theme.Margin).Grow()).AlignItems(Align.Stretch).Gap(Theme.Margin).MinHeight(340))
             .Width(640);
@@ -26,7 +27,8 @@ internal static class QuestWindows
     /// <summary>The open quests and their tasks, written straight over the world.</summary>
     public static Node Tracker(UISceneGameplay screen)
     {
-        var tracker = new UICharacterQuests { hideCompleteQuest = true, uiCharacterQuestPrefab = Entry<UICharacterQuest>(Tracked) };
+        var tracker =
+            new UICharacterQuests { hideCompleteQuest = true, uiCharacterQuestPrefab = Entry<UICharacterQuest>(Tracked) };
         screen.uiCharacterQuests = [.. screen.uiCharacterQuests, tracker];
         return Ui.Column().Named("Quest tracker").Gap(Theme.Tight).Width(210).PassThrough()
             .Content(out tracker.uiCharacterQuestContainer).With(tracker);
@@ -38,14 +40,18 @@ internal static class QuestWindows
         (quest.formatKeyRewardExp, quest.formatKeyRewardGold, quest.showRewardItemList) = (Plain, Plain, true);
         quest.uiRewardItemPrefab = Entry<UICharacterItem>(reward => Slot(reward).With(new ItemPreviewOnHover(reward, preview)));
         return Ui.Column(
-            Ui.Column(Ui.Paragraph(NpcTexts.Tasks).Small().Muted(), Tasks(quest, Theme.BodySize)).Gap(2).As(out quest.uiQuestTaskRoot),
+            Ui.Column(Ui.Paragraph(NpcTexts.Tasks).Small().Muted(), Tasks(quest, Theme.BodySize)).Gap(2)
+                .As(out quest.uiQuestTaskRoot),
             Ui.Column(
                 Ui.Paragraph(NpcTexts.Rewards).Small().Muted(),
                 Ui.Row(
-                    Ui.Row().Named("Rewards").Gap(Theme.Tight).As(out quest.uiRewardItemRoot).Content(out quest.uiRewardItemContainer),
+                    Ui.Row().Named("Rewards").Gap(Theme.Tight).As(out quest.uiRewardItemRoot)
+                        .Content(out quest.uiRewardItemContainer),
                     Amount(ItemSymbols.Coin, out quest.uiTextRewardGold).TextColor(Theme.Gold),
-                    Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience).Add(Ui.Label(NpcTexts.Experience).Small().Muted()))
-                .Gap(Theme.Margin).Justify(LanguageManager.CurrentLanguageKey == LanguageManager.Arabic ? Align.End : Align.Start))
+                    Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience)
+                        .Add(Ui.Label(NpcTexts.Experience).Small().Muted()))
+                .Gap(Theme.Margin)
+                .Justify(LanguageManager.CurrentLanguageKey == LanguageManager.Arabic ? Align.End : Align.Start))
             .Gap(Theme.Tight)).Named("Terms");
     }
 

@@ -9,7 +9,8 @@ public class ItemWindowTests : ControllerTest
             Ui.Box().With(screen.uiPlayerStorageItems = new() { hideOnAwake = true }),
             Ui.Box().With(screen.uiGuildStorageItems = new() { hideOnAwake = true }),
             Ui.Box().With(screen.uiDealing = new() { hideOnAwake = true }),
-            Ui.Box().With(screen.uiEnhanceSocketItem = new() { hideOnAwake = true, uiSocketEnhancerItems = NewPicker(out var picker) }),
+            Ui.Box().With(
+                screen.uiEnhanceSocketItem = new() { hideOnAwake = true, uiSocketEnhancerItems = NewPicker(out var picker) }),
             picker).With(screen);
         return screen;
     });
@@ -67,7 +68,8 @@ public class ItemWindowTests : ControllerTest
     {
         Play(Stack(Defs.Sword));
         var entry = NewEntry();
-        entry.Setup(new(isFilled ? Hero.NonEquipItems[0] : CharacterItem.CreateEmptySlot(), InventoryType.NonEquipItems), Hero, index);
+        entry.Setup(new(isFilled ? Hero.NonEquipItems[0] : CharacterItem.CreateEmptySlot(), InventoryType.NonEquipItems),
+            Hero, index);
         var drag = entry.GetOrAdd<UICharacterItemDragHandler>();
         drag.SetupForNonEquipItems(entry);
 
@@ -136,7 +138,8 @@ public class ItemWindowTests : ControllerTest
 
     private static UINonEquipItems NewPicker(out Node node)
     {
-        var picker = new UINonEquipItems { uiCharacterItemPrefab = Template.Create<UICharacterItem>("Slot", slot => slot.Add<UICharacterItem>()) };
+        var slot = Template.Create<UICharacterItem>("Slot", root => root.Add<UICharacterItem>());
+        var picker = new UINonEquipItems { uiCharacterItemPrefab = slot };
         node = Ui.Column().Content(out picker.uiCharacterItemContainer).With(picker);
         return picker;
     }

@@ -45,7 +45,8 @@ internal partial class TownScenario
 
     private void Demolish(BuildingEntity building)
     {
-        MovePointer(ScreenPointOf(building.Transform.Position + Vector3.Up * 0.3f) ?? throw new ScenarioFailure("the building is hidden"));
+        MovePointer(ScreenPointOf(building.Transform.Position + Vector3.Up * 0.3f)
+            ?? throw new ScenarioFailure("the building is hidden"));
         Hold(1.5f, Key.MouseLeft);
         Click("Selected building/Demolish");
         WaitUntil(() => !building.Exists());

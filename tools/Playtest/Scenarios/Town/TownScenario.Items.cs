@@ -115,7 +115,8 @@ internal partial class TownScenario
         Click("Bank/Deposit");
         Click("Input dialog/Input");
         Hold(0.3f, Key.W, Key.D, Key.J, Key.C);
-        Expect(DistanceTo(place) < 0.01f && !IsShown("Windows/Quests") && IsShown("Bank"), "typing to move no hero and open no window");
+        Expect(DistanceTo(place) < 0.01f && !IsShown("Windows/Quests") && IsShown("Bank"),
+            "typing to move no hero and open no window");
         EnterAmount(50);
         WaitUntil(() => (Hero.Gold, balance()) == (gold - 50, 50));
 

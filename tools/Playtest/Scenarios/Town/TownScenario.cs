@@ -18,7 +18,8 @@ internal partial class TownScenario : GameScenario
         Launch();
         StartRun();
         Hero.Gold = StartGold;
-        Give(("BoarTusk", 6), ("OakLog", 14), ("IronOre", 5), ("Dawnbreaker", 1), ("WardenSignet", 1), ("KettleHat", 1), ("Ruby", 1));
+        Give(("BoarTusk", 6), ("OakLog", 14), ("IronOre", 5), ("Dawnbreaker", 1), ("WardenSignet", 1), ("KettleHat", 1),
+            ("Ruby", 1));
         Hero.RequestCreateGuild("Tinkers");
         WaitUntil(() => Hero.GuildId != 0);
 
@@ -38,7 +39,8 @@ internal partial class TownScenario : GameScenario
 
     private static int Carried(string id) => Hero.CountNonEquipItems(ItemNamed(id).DataId);
 
-    private static int Stored(string id) => Hero.StorageItems.Where(stack => stack.GetItem()?.Id == id).Sum(stack => stack.amount);
+    private static int Stored(string id) =>
+        Hero.StorageItems.Where(stack => stack.GetItem()?.Id == id).Sum(stack => stack.amount);
 
     private static void Give(params (string Id, short Amount)[] items)
     {

@@ -10,7 +10,9 @@ public readonly record struct UIEquipWeaponsPair(
 /// <summary>The equipment board: a fixed entry for every armour slot and every hand of every weapon set.</summary>
 public class UIEquipItems : BaseUIItemWindow
 {
-    /// <summary>The hands of a layout with a single weapon set; read only while <see cref="equipWeaponSlots"/> is empty.</summary>
+    /// <summary>
+    /// The hands of a layout with a single weapon set; read only while <see cref="equipWeaponSlots"/> is empty.
+    /// </summary>
     public UICharacterItem? rightHandSlot;
     public UICharacterItem? leftHandSlot;
     public UIEquipWeaponsPair[] equipWeaponSlots = [];
@@ -27,7 +29,8 @@ public class UIEquipItems : BaseUIItemWindow
     public static byte GetEquipSlotIndexFromEquipPosition(string equipPosition) =>
         byte.Parse(equipPosition.AsSpan(equipPosition.LastIndexOf(':') + 1));
 
-    public static UICharacterItemData CreateEmptyUIData(InventoryType inventoryType) => new(CharacterItem.Empty, 1, inventoryType);
+    public static UICharacterItemData CreateEmptyUIData(InventoryType inventoryType) =>
+        new(CharacterItem.Empty, 1, inventoryType);
 
     public bool MigrateUIWeaponSlots()
     {

@@ -62,11 +62,14 @@ public class UIStorageItems : BaseUIItemWindow
     protected override void OnUpdate()
     {
         if (shownWeight.Changed((totalWeight, weightLimit)))
-            uiTextWeightLimit?.text = Usage(formatKeyWeightLimit, totalWeight, weightLimit, "N2", UITextKeys.UI_LABEL_UNLIMIT_WEIGHT);
+            uiTextWeightLimit?.text =
+                Usage(formatKeyWeightLimit, totalWeight, weightLimit, "N2", UITextKeys.UI_LABEL_UNLIMIT_WEIGHT);
         if (shownSlots.Changed((usedSlots, slotLimit)))
             uiTextSlotLimit?.text = Usage(formatKeySlotLimit, usedSlots, slotLimit, "N0", UITextKeys.UI_LABEL_UNLIMIT_SLOT);
     }
 
     private static string Usage(UILocaleKeySetting format, float used, float limit, string digits, UITextKeys unlimited) =>
-        limit > 0 ? format.Format(Numbers.Format(used, digits), Numbers.Format(limit, digits)) : LanguageManager.GetText(unlimited);
+        limit > 0
+            ? format.Format(Numbers.Format(used, digits), Numbers.Format(limit, digits))
+            : LanguageManager.GetText(unlimited);
 }

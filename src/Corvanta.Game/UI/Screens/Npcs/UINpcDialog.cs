@@ -47,7 +47,8 @@ public partial class UINpcDialog : UISelectionEntry<NpcDialog>
 
     private Quest? OfferedQuest => Data?.type == NpcDialogType.Quest && uiCharacterQuest is not null ? Data.quest : null;
 
-    private bool OffersRecipe => Data is { type: NpcDialogType.CraftItem, itemCraft.CraftingItem: not null } && uiCraftItem is not null;
+    private bool OffersRecipe =>
+        Data is { type: NpcDialogType.CraftItem, itemCraft.CraftingItem: not null } && uiCraftItem is not null;
 
     protected override void UpdateData()
     {
@@ -58,7 +59,8 @@ public partial class UINpcDialog : UISelectionEntry<NpcDialog>
 
         var answers = owner is null ? [] : Answers(owner);
         uiMenuRoot?.SetActive(answers.Length > 0);
-        MenuList.Fill<UINpcDialogMenuAction, UINpcDialogMenu>(answers, (menu, answer, _) => (menu.Data, menu.uiNpcDialog) = (answer, this));
+        MenuList.Fill<UINpcDialogMenuAction, UINpcDialogMenu>(answers,
+            (menu, answer, _) => (menu.Data, menu.uiNpcDialog) = (answer, this));
 
         ShowQuest(owner);
         ShowWares();

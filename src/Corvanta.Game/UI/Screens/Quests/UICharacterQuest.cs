@@ -49,7 +49,8 @@ public class UICharacterQuest : UIDataForCharacter<CharacterQuest>
         var quest = Quest;
         var isComplete = Data?.isComplete == true;
         var areTasksDone = !isComplete && Data?.IsAllTasksDone(Character) == true;
-        var titleFormat = isComplete ? formatKeyTitleComplete : areTasksDone ? formatKeyTitleTasksComplete : formatKeyTitleOnGoing;
+        var titleFormat =
+            isComplete ? formatKeyTitleComplete : areTasksDone ? formatKeyTitleTasksComplete : formatKeyTitleOnGoing;
         uiTextTitle?.text = titleFormat.Format(quest.TitleOrUnknown());
         uiTextDescription?.text = formatKeyDescription.Format(quest.DescriptionOrUnknown());
         uiTextRewardExp?.text = formatKeyRewardExp.Format(Numbers.Format(quest?.rewardExp ?? 0));

@@ -26,12 +26,14 @@ public abstract class BaseUICashCatalogue<TData, TUI> : UIBase where TUI : BaseU
         if (responseCode is not (AckResponseCode.Timeout or AckResponseCode.Error))
             return false;
 
-        Report(UITextKeys.UI_LABEL_ERROR, responseCode == AckResponseCode.Timeout ? UITextKeys.UI_ERROR_CONNECTION_TIMEOUT : error);
+        Report(UITextKeys.UI_LABEL_ERROR,
+            responseCode == AckResponseCode.Timeout ? UITextKeys.UI_ERROR_CONNECTION_TIMEOUT : error);
         return true;
     }
 
     protected static void Report(UITextKeys title, UITextKeys? text) =>
-        UISceneGlobal.Singleton.ShowMessageDialog(LanguageManager.GetText(title), text is { } key ? LanguageManager.GetText(key) : "");
+        UISceneGlobal.Singleton.ShowMessageDialog(
+            LanguageManager.GetText(title), text is { } key ? LanguageManager.GetText(key) : "");
 
     protected abstract void Refresh();
 

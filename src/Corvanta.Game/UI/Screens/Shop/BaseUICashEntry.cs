@@ -21,7 +21,9 @@ public abstract class BaseUICashEntry<T> : UISelectionEntry<T> where T : BaseGam
         uiTextDescription?.text = formatKeyDescription.Format(Data.DescriptionOrUnknown());
         imageIcon.ShowSprite(Data?.icon);
 
-        download = rawImageExternalIcon is not null && ExternalIconUrl is { Length: > 0 } url ? PhoneServices.Web.FetchPicture(url) : null;
+        download = rawImageExternalIcon is not null && ExternalIconUrl is { Length: > 0 } url
+            ? PhoneServices.Web.FetchPicture(url)
+            : null;
         rawImageExternalIcon?.SceneObject.SetActive(download is not null);
     }
 

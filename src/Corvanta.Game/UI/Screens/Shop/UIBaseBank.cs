@@ -29,7 +29,8 @@ public abstract class UIBaseBank : UIBase
     }
 
     private static void Ask(UITextKeys title, UITextKeys description, Action<int> onConfirm) =>
-        UISceneGlobal.Singleton.ShowInputDialog(LanguageManager.GetText(title), LanguageManager.GetText(description), onConfirm, 0, null, 0);
+        UISceneGlobal.Singleton.ShowInputDialog(
+            LanguageManager.GetText(title), LanguageManager.GetText(description), onConfirm, 0, null, 0);
 }
 
 /// <summary>The player's own banked gold.</summary>

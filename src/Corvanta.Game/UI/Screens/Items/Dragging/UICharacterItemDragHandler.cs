@@ -51,7 +51,8 @@ public class UICharacterItemDragHandler : UIDragHandler
                 uiCharacterItem!.OnClickMoveFromStorage();
                 break;
             case SourceLocation.Hotkey:
-                BasePlayerCharacterController.OwningCharacter?.RequestAssignHotkey(uiCharacterHotkey!.hotkeyId, HotkeyType.None, "");
+                BasePlayerCharacterController.OwningCharacter?.RequestAssignHotkey(
+                    uiCharacterHotkey!.hotkeyId, HotkeyType.None, "");
                 break;
         }
     }

@@ -42,7 +42,8 @@ public partial class UICharacterItem
 
     /// <param name="nonEquipIndex">-1 for any slot.</param>
     public void OnClickMoveFromStorage(short nonEquipIndex) => AskAmount(InventoryType.StorageItems,
-        UI_MOVE_ITEM_FROM_STORAGE, UI_MOVE_ITEM_FROM_STORAGE_DESCRIPTION, amount => OnClickMoveFromStorage(amount, nonEquipIndex));
+        UI_MOVE_ITEM_FROM_STORAGE, UI_MOVE_ITEM_FROM_STORAGE_DESCRIPTION,
+        amount => OnClickMoveFromStorage(amount, nonEquipIndex));
 
     public void OnDropAmountConfirmed(int amount) => Send((owner, index) => owner.RequestDropItem(index, (short)amount));
 
@@ -82,7 +83,8 @@ public partial class UICharacterItem
             return;
         }
 
-        UISceneGlobal.Singleton.ShowInputDialog(LanguageManager.GetText(title), LanguageManager.GetText(description), Confirm, 1, held, held);
+        UISceneGlobal.Singleton.ShowInputDialog(
+            LanguageManager.GetText(title), LanguageManager.GetText(description), Confirm, 1, held, held);
 
         void Confirm(int amount)
         {

@@ -38,10 +38,12 @@ public partial class UICharacterItem
         uiIncreaseStats?.ShowAmounts(gem?.stats ?? gear.GetIncreaseStats(Level), isBonus: true);
         uiIncreaseStatsRate?.ShowAmounts(
             gem?.statsRate ?? gear.GetIncreaseStatsRate(Level), UICharacterStats.DisplayType.Rate, isBonus: true);
-        uiIncreaseAttributes?.ShowAmounts(CombineAttributes(gem?.attributes, gear.GetIncreaseAttributes(Level), 1), isBonus: true);
+        uiIncreaseAttributes?.ShowAmounts(
+            CombineAttributes(gem?.attributes, gear.GetIncreaseAttributes(Level), 1), isBonus: true);
         uiIncreaseAttributesRate?.ShowAmounts(CombineAttributes(gem?.attributesRate, gear.GetIncreaseAttributesRate(Level), 1),
             UIAttributeAmounts.DisplayType.Rate, isBonus: true);
-        uiIncreaseResistances?.ShowAmounts(CombineResistances(gem?.resistances, gear.GetIncreaseResistances(Level), 1), isBonus: true);
+        uiIncreaseResistances?.ShowAmounts(
+            CombineResistances(gem?.resistances, gear.GetIncreaseResistances(Level), 1), isBonus: true);
         uiIncreaseArmors?.ShowAmounts(CombineArmors(gem?.armors, gear.GetIncreaseArmors(Level), 1), isBonus: true);
         uiIncreaseDamages?.ShowAmounts(CombineDamages(gem?.damages, gear.GetIncreaseDamages(Level), 1), isBonus: true);
         uiIncreaseSkillLevels?.ShowAmounts(CombineSkills(gem?.skills, gear.GetIncreaseSkills()), isBonus: true);

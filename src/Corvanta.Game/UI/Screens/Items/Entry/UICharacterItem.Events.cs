@@ -42,7 +42,8 @@ public partial class UICharacterItem
         initData, ref isEnhanceSocketItemDialogAppeared, onEnhanceSocketItemDialogAppear, onEnhanceSocketItemDialogDisappear);
 
     public void UpdateStorageUIVisibility(bool initData) => Announce(
-        IsOpen(Gameplay?.uiPlayerStorageItems) || IsOpen(Gameplay?.uiGuildStorageItems) || IsOpen(Gameplay?.uiBuildingStorageItems),
+        IsOpen(Gameplay?.uiPlayerStorageItems) || IsOpen(Gameplay?.uiGuildStorageItems)
+            || IsOpen(Gameplay?.uiBuildingStorageItems),
         initData, ref isStorageDialogAppeared, onStorageDialogAppear, onStorageDialogDisappear);
 
     public void UpdateDealingState(bool initData) => Announce(
