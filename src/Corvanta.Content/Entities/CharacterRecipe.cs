@@ -3,7 +3,9 @@ namespace Corvanta.Content;
 /// <summary>What the templates of heroes, monsters and NPCs have in common.</summary>
 public static class CharacterRecipe
 {
-    /// <summary>Makes the root a networked entity with a capsule. Its name is its asset id, whose hash is in the save files.</summary>
+    /// <summary>
+    /// Makes the root a networked entity with a capsule. Its name is its asset id, whose hash is in the save files.
+    /// </summary>
     public static T AddEntity<T>(SceneObject root, float height, float radius) where T : BaseGameEntity, new()
     {
         root.Add<BrimlockIdentity>(identity => identity.assetId = root.Name);
@@ -24,7 +26,8 @@ public static class CharacterRecipe
         character.model = model;
         // Low enough that a tall creature's blows still reach a hero.
         character.meleeDamageTransform = Anchor(root, "Melee", MathF.Min(height / 2, 1));
-        character.missileDamageTransform = root.AddChild("Missiles", new Vector3(0, MathF.Min(height * 0.6f, 1.4f), radius)).Transform;
+        character.missileDamageTransform =
+            root.AddChild("Missiles", new Vector3(0, MathF.Min(height * 0.6f, 1.4f), radius)).Transform;
         character.opponentAimTransform = Anchor(root, "Aim", height * 0.55f);
         character.combatTextTransform = Anchor(root, "CombatText", height);
         character.characterUITransform = Anchor(root, "Plate", height + 0.45f);
@@ -36,7 +39,9 @@ public static class CharacterRecipe
         return character;
     }
 
-    /// <summary>The sockets that effects may name. Those not given stay at fitting heights above <paramref name="holder"/>.</summary>
+    /// <summary>
+    /// The sockets that effects may name. Those not given stay at fitting heights above <paramref name="holder"/>.
+    /// </summary>
     public static EffectContainer[] EffectSockets(SceneObject holder, float height,
         Transform? body = null, Transform? head = null, Transform? rightHand = null, Transform? leftHand = null)
     {

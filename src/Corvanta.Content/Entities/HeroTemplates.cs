@@ -11,7 +11,8 @@ internal sealed class HeroTemplates : IRecipeBook
     {
         foreach (var look in new[] { HeroLook.Knight, HeroLook.Mage, HeroLook.Ranger })
             catalogue.AddTemplate<PlayerCharacterEntity>(look.Id + "Entity", root => Hero(root, catalogue, look));
-        catalogue.AddTemplate<PlayerCharacterEntity>("MusketeerEntity", root => MakeShooter(Hero(root, catalogue, HeroLook.Musketeer), catalogue));
+        catalogue.AddTemplate<PlayerCharacterEntity>("MusketeerEntity", root =>
+            MakeShooter(Hero(root, catalogue, HeroLook.Musketeer), catalogue));
         catalogue.AddTemplate<AnimatorCharacterModel>("FirstPersonArms", root => FirstPersonArms(root, catalogue));
     }
 
@@ -28,12 +29,15 @@ internal sealed class HeroTemplates : IRecipeBook
         var hero = CharacterRecipe.AddCharacter<PlayerCharacterEntity>(root, model, Physique.Height + 0.12f, Radius);
         (hero.characterTitle, hero.playerCharacters) = (look.Id, [catalogue.Definition<PlayerCharacter>(look.Id)]);
         hero.characterUITransform!.LocalPosition += Vector3.Up * 0.2f;
-        hero.ModelManager.vehicleModels = [.. catalogue.Definitions<VehicleType>().Select(type => new VehicleCharacterModel(type, [rider]))];
+        hero.ModelManager.vehicleModels =
+            [.. catalogue.Definitions<VehicleType>().Select(type => new VehicleCharacterModel(type, [rider]))];
         root.Add<Body>();
         root.Add<RigidBodyEntityMovement>(movement => movement.jumpHeight = 1.2f);
         root.Add<CharacterFootstepSoundComponent>(steps =>
-            (steps.audioSource, steps.soundData, steps.stepDelay) = (root.Add<AudioSource>(), new(Sounds.Steps), Gaits.StrideSeconds / 2));
-        root.Add<CharacterDeathSoundComponent>(death => (death.audioSource, death.soundData) = (root.Add<AudioSource>(), new([look.DeathCry])));
+            (steps.audioSource, steps.soundData, steps.stepDelay) =
+                (root.Add<AudioSource>(), new(Sounds.Steps), Gaits.StrideSeconds / 2));
+        root.Add<CharacterDeathSoundComponent>(death =>
+            (death.audioSource, death.soundData) = (root.Add<AudioSource>(), new([look.DeathCry])));
         Markers.AddAllianceRings(root);
         return hero;
     }
@@ -55,11 +59,13 @@ internal sealed class HeroTemplates : IRecipeBook
         model.weaponAnimations =
         [
             .. catalogue.Definitions<WeaponType>().Where(type => FightingStyle.ByWeaponType.ContainsKey(type.name)).Select(type =>
-                Physique.Animations<WeaponAnimations>(FightingStyle.ByWeaponType[type.name], isRiding) with { weaponType = type }),
+                Physique.Animations<WeaponAnimations>(FightingStyle.ByWeaponType[type.name], isRiding) with { weaponType =
+                    type }),
         ];
+        var skills = catalogue.Definitions<BaseSkill>().Where(skill => SkillMoves.BySkill.ContainsKey(skill.name));
         model.skillAnimations =
         [
-            .. catalogue.Definitions<BaseSkill>().Where(skill => SkillMoves.BySkill.ContainsKey(skill.name)).Select(skill => new SkillAnimations
+            .. skills.Select(skill => new SkillAnimations
             {
                 skill = skill,
                 castClip = Physique.Clip(SkillMoves.BySkill[skill.name].Cast),
@@ -74,7 +80,8 @@ internal sealed class HeroTemplates : IRecipeBook
         var head = Humanoid.Socket(model, "Head", Heads.Middle - Physique.At("Head"));
         var hat = head.SceneObject.AddChild("Hat");
         hat.Add<MeshRenderer>().Mesh = look.Hat;
-        model.equipmentContainers = [.. Hands(model), new("Head", hat, head), Clothed("Body", look.Clothes), Clothed("Feet", HeroLook.Shoes)];
+        model.equipmentContainers =
+            [.. Hands(model), new("Head", hat, head), Clothed("Body", look.Clothes), Clothed("Feet", HeroLook.Shoes)];
 
         EquipmentContainer Clothed(string socket, Mesh mesh)
         {
@@ -90,7 +97,7 @@ internal sealed class HeroTemplates : IRecipeBook
     /// <summary>The root is the eye; the figure stands so that its gun comes in from the lower right.</summary>
     private static void FirstPersonArms(SceneObject root, Catalogue catalogue)
     {
-        var figure = root.AddChild("Figure", new Vector3(0.16f, -1.34f, 0.55f));
+        var figure = root.AddChild("Figure", new Vector3(0.06f, -1.29f, 0.68f));
         var model = Humanoid.AddTo(root, figure, Physique, HeroLook.FirstPersonArms, FightingStyle.Unarmed);
         model.skinnedMeshRenderer!.CastsShadows = false;
         model.equipmentContainers = Hands(model);

@@ -12,11 +12,13 @@ internal sealed class Markers : IRecipeBook
         (new(0, 0.2f, 0), 0.055f), (new(0, 0.33f, 0), 0.06f), (new(-0.15f, 0.44f, 0), 0.07f), (new(-0.14f, 0.6f, 0), 0.07f),
         (new(0, 0.67f, 0), 0.07f), (new(0.13f, 0.61f, 0), 0.065f), (new(0.16f, 0.5f, 0), 0.055f)));
 
-    private static readonly Mesh Ring = MeshBuilder.Model(m => m.Torus(Color.White, 0.6f, 0.07f, sides: 20).Scale(1, 0.4f, 1).At(0, 0.05f, 0));
+    private static readonly Mesh Ring =
+        MeshBuilder.Model(m => m.Torus(Color.White, 0.6f, 0.07f, sides: 20).Scale(1, 0.4f, 1).At(0, 0.05f, 0));
 
     private static readonly AnimatorController Hovering = new(new AnimatorLayer(new("Hover", "Hover") { Loops = true }))
     {
-        ["Hover"] = new AnimationClip("Hover", 3, at => Pose.Rest.Turn("Signs", 0, 360 * at).Move("Signs", 0, 0.06f * Gaits.Wave(2 * at), 0)),
+        ["Hover"] = new AnimationClip("Hover", 3, at =>
+            Pose.Rest.Turn("Signs", 0, 360 * at).Move("Signs", 0, 0.06f * Gaits.Wave(2 * at), 0)),
     };
 
     public void AddRecipes(Catalogue catalogue) => catalogue.AddTemplate<NpcQuestIndicator>("QuestIndicator", root =>
@@ -42,7 +44,7 @@ internal sealed class Markers : IRecipeBook
     {
         stroke(sign);
         sign.Box(color, 0.14f, 0.14f, 0.14f, bevel: 0.035f).At(0, 0.07f, 0);
-    }).Glow(0.6f));
+    }).Scale(1.6f, 1.2f, 1.6f).Glow(0.75f));
 
     private static SceneObject Hidden(SceneObject parent, string name, Mesh mesh, Material material)
     {

@@ -26,8 +26,8 @@ internal sealed class NpcTemplates : IRecipeBook
     {
         AddFigure(root, look);
         var npc = CharacterRecipe.AddEntity<NpcEntity>(root, 1.9f, 0.45f);
-        npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.35f);
-        npc.questIndicatorContainer = CharacterRecipe.Anchor(root, "Quests", 3);
+        npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
+        npc.questIndicatorContainer = CharacterRecipe.Anchor(root, "Quests", 2.75f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>How far some bones, by name, are from rest. Every method answers a new pose, so poses can be built on one another.</summary>
+/// <summary>
+/// How far some bones, by name, are from rest. Every method answers a new pose, so poses can be built on one another.
+/// </summary>
 public sealed class Pose
 {
     private readonly Dictionary<string, JointKey> joints;
@@ -25,7 +27,9 @@ public sealed class Pose
     public Pose Turn(string bone, float pitch, float yaw = 0, float roll = 0) =>
         With(bone, this[bone] with { Angles = new Vector3(pitch, yaw, roll) });
 
-    /// <summary>Sets a rotation that blends by the shortest way, for poses that are computed. The angles turn on top of it.</summary>
+    /// <summary>
+    /// Sets a rotation that blends by the shortest way, for poses that are computed. The angles turn on top of it.
+    /// </summary>
     public Pose Orient(string bone, Quaternion rotation) => With(bone, this[bone] with { Orientation = rotation });
 
     public Pose Move(string bone, float x, float y, float z) => With(bone, this[bone] with { Offset = new Vector3(x, y, z) });
@@ -53,7 +57,8 @@ internal readonly record struct JointKey(Quaternion Orientation, Vector3 Angles,
     public Quaternion Rotation => Orientation * Quaternion.Euler(Angles);
 
     public JointKey Mirrored => new(
-        Orientation with { Y = -Orientation.Y, Z = -Orientation.Z }, Angles * new Vector3(1, -1, -1), Offset * new Vector3(-1, 1, 1), Scale);
+        Orientation with { Y = -Orientation.Y, Z = -Orientation.Z }, Angles * new Vector3(1, -1, -1),
+        Offset * new Vector3(-1, 1, 1), Scale);
 
     public static JointKey Lerp(in JointKey a, in JointKey b, float t) => new(Quaternion.Lerp(a.Orientation, b.Orientation, t),
         Vector3.Lerp(a.Angles, b.Angles, t), Vector3.Lerp(a.Offset, b.Offset, t), Vector3.Lerp(a.Scale, b.Scale, t));

@@ -21,7 +21,8 @@ internal sealed partial class CastScenario
     private static BaseCharacterModel NewHero(string id)
     {
         var template = Catalogue.Current.Get<BasePlayerCharacterEntity>(id + "Entity");
-        var hero = new PlayerCharacterData().SetNewPlayerCharacterData(id, template.playerCharacters[0].DataId, template.Identity.HashAssetId);
+        var hero = new PlayerCharacterData()
+            .SetNewPlayerCharacterData(id, template.playerCharacters[0].DataId, template.Identity.HashAssetId);
         var model = hero.InstantiateModel(null)!;
         model.GetInParent<Body>()!.isKinematic = true;
         model.SetEquipWeapons(hero.EquipWeapons);
@@ -29,20 +30,24 @@ internal sealed partial class CastScenario
         return model;
     }
 
-    private static int WeaponTypeOf(BaseCharacterModel model) => model.equipWeapons?.rightHand.GetWeaponItem()?.WeaponType.DataId ?? 0;
+    private static int WeaponTypeOf(BaseCharacterModel model) =>
+        model.equipWeapons?.rightHand.GetWeaponItem()?.WeaponType.DataId ?? 0;
 
     private static void PlayInOneSecond(BaseCharacterModel model, AnimActionType type, int dataId, int index = 0) =>
-        model.PlayActionAnimation(type, dataId, index, ((BaseCharacterModel3D)model).GetActionAnimation(type, dataId, index).GetClipLength());
+        model.PlayActionAnimation(type, dataId, index, ((BaseCharacterModel3D)model).GetActionAnimation(type, dataId, index)
+            .GetClipLength());
 
     /// <summary>Aims the camera at a row of figures, from a distance in row lengths.</summary>
     private static void Look(int count, float pitch = 16, float yaw = 0, float distance = 1.38f)
     {
         var turn = Quaternion.Euler(pitch, yaw, 0);
-        Camera.Main!.Transform.SetPose(new Vector3((count - 1) * Gap / 2, 1, 0) + turn * Vector3.Back * distance * count * Gap, turn);
+        Camera.Main!.Transform.SetPose(new Vector3((count - 1) * Gap / 2, 1, 0) + turn * Vector3.Back * distance * count * Gap,
+            turn);
     }
 
     /// <summary>Clears the stage, and stands a figure on it for each entry.</summary>
-    private static List<TFigure> LineUp<TEntry, TFigure>(IEnumerable<TEntry> entries, Func<TEntry, TFigure> make) where TFigure : Component
+    private static List<TFigure> LineUp<TEntry, TFigure>(IEnumerable<TEntry> entries, Func<TEntry, TFigure> make)
+        where TFigure : Component
     {
         Scenes.LoadNow(Stage);
         List<TFigure> figures = [.. entries.Select(make)];
@@ -52,7 +57,9 @@ internal sealed partial class CastScenario
         return figures;
     }
 
-    /// <summary>Has each model begin something, and expects it to move further than breathing would before the picture is taken.</summary>
+    /// <summary>
+    /// Has each model begin something, and expects it to move further than breathing would before the picture is taken.
+    /// </summary>
     private void Show(List<BaseCharacterModel> models, string deed, float seconds, Action<BaseCharacterModel> begin)
     {
         var still = models.ConvertAll(model => (Model: model, Sprite: SpriteOf(model), Shape: ShapeOf(model)));

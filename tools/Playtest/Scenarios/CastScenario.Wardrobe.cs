@@ -6,7 +6,8 @@ internal sealed partial class CastScenario
 {
     private static readonly (string Hero, string[] Kit)[] Outfits =
     [
-        ("Knight", ["Sword", "Shield", "Helmet", "Plate"]), ("Knight", ["Greatsword", "Plate"]), ("Mage", ["Staff", "Hood", "Robe"]),
+        ("Knight", ["Sword", "Shield", "Helmet", "Plate"]), ("Knight", ["Greatsword", "Plate"]),
+        ("Mage", ["Staff", "Hood", "Robe"]),
         ("Ranger", ["Bow", "Jerkin"]), ("Ranger", ["Dagger", "Hood", "Jerkin"]), ("Musketeer", ["Musket", "Jerkin"]),
         ("Musketeer", ["Blunderbuss", "Hood", "Jerkin"]), ("Musketeer", ["Longrifle", "Jerkin"]),
     ];
@@ -69,7 +70,8 @@ internal sealed partial class CastScenario
         List<CharacterItem> items =
         [
             .. kit.Select(kind => CharacterItem.Create(
-                Catalogue.Current.Definitions<Item>().First(item => item.equipmentModels is [{ model: { } shown }] && shown.Name == kind + rank),
+                Catalogue.Current.Definitions<Item>()
+                    .First(item => item.equipmentModels is [{ model: { } shown }] && shown.Name == kind + rank),
                 (short)(rank == 5 ? 5 : 1))),
         ];
         var hands = new EquipWeapons { rightHand = items[0] };
@@ -78,6 +80,7 @@ internal sealed partial class CastScenario
         model.SetEquipWeapons(hands);
         model.SetEquipItems(items.FindAll(item => item.GetArmorItem() != null));
         foreach (string kind in kit)
-            Expect(model.Transform.FindDescendant(kind + rank) is { SceneObject.ActiveInHierarchy: true }, $"{kind}{rank} to show");
+            Expect(model.Transform.FindDescendant(kind + rank) is { SceneObject.ActiveInHierarchy: true },
+                $"{kind}{rank} to show");
     }
 }

@@ -53,7 +53,8 @@ internal sealed partial class CastScenario : GameScenario
         Look(flat.Count, pitch: 0, distance: 2);
         Perform("sprites", flat);
 
-        static BaseCharacterModel Figure(Func<SceneObject, BaseCharacterModel> addTo) => Template.Build(() => addTo(new SceneObject("Figure")));
+        static BaseCharacterModel Figure(Func<SceneObject, BaseCharacterModel> addTo) =>
+            Template.Build(() => addTo(new SceneObject("Figure")));
     }
 
     private void Perform(string name, List<BaseCharacterModel> models)
@@ -108,15 +109,16 @@ internal sealed partial class CastScenario : GameScenario
 
     private void LookThroughTheMusketeersEyes()
     {
-        LineUp(Npcs, id => Catalogue.Current.Get<NpcEntity>(id + "Entity").Instantiate());
-        var (model, camera) = (NewHero("Musketeer"), Camera.Main!);
-        camera.FieldOfView = 60;
-        camera.Transform.SetPose(new Vector3(3, 1.4f, -6), Quaternion.Identity);
-        var arms = model.ModelManager!.InstantiateFpsModel(camera.Transform)!;
-        model.ModelManager.SetFpsMode(true);
-        Expect(arms.GetRightHandEquipmentEntity() is { IsActiveAndEnabled: true }, "a gun in the first-person hands");
-        Wait(0.4f);
+        Relaunch();
+        StartRun("Musketeer");
+        Wait(1);
+        Press(Key.MouseRight);
+        Wait(1);
+        Expect(Hero.CharacterModel!.IsHide && IsShown("Sights/Crosshair"), "to aim in the first person");
+        Expect(Hero.FpsModel?.GetRightHandEquipmentEntity() is { IsActiveAndEnabled: true }, "a gun in the first-person hands");
         Screenshot("first-person");
-        Show([arms], "first-person-reloading", 0.5f, _ => arms.PlayActionAnimation(AnimActionType.ReloadRightHand, WeaponTypeOf(arms), 0, 1));
+        Hold(0.2f, Key.MouseLeft);
+        Wait(1);
+        Show([Hero.FpsModel], "first-person-reloading", 0.5f, _ => Press(Key.R));
     }
 }

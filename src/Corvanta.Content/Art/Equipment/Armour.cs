@@ -36,14 +36,16 @@ internal static class Armour
         m.Cylinder(border, 0.15f, 0.04f, sides: 6).At(ArmX, 0.61f, 0).Bone("ForearmR").Mirror();
         if (look.Rank >= 2)
         {
-            m.Loft(look.Cloth.Shaded(0.75f), 0.6f, (0.96f, 0.82f, 0.5f, 0), (1.1f, 0.68f, 0.42f, 0), (1.16f, 0.3f, 0.26f, 0)).Bone("Chest");
+            m.Loft(look.Cloth.Shaded(0.75f), 0.6f, (0.96f, 0.82f, 0.5f, 0), (1.1f, 0.68f, 0.42f, 0), (1.16f, 0.3f, 0.26f, 0))
+                .Bone("Chest");
             m.Loft(border, 0.6f, (0.925f, 0.84f, 0.52f, 0), (0.965f, 0.83f, 0.51f, 0)).Bone("Chest");
         }
 
         if (look.Rank >= 3)
         {
             Brooch(m, look, 0.25f);
-            m.Extrude(look.Rank == 5 ? look.Cloth : border, 0.025f, 0, (-0.07f, 0), (0.07f, 0), (0.1f, -0.34f), (0, -0.44f), (-0.1f, -0.34f))
+            m.Extrude(look.Rank == 5 ? look.Cloth : border, 0.025f, 0,
+                    (-0.07f, 0), (0.07f, 0), (0.1f, -0.34f), (0, -0.44f), (-0.1f, -0.34f))
                 .Turn(-17, 0, 0).At(0, 0.62f, 0.21f).OnSkirt();
         }
 
@@ -64,11 +66,13 @@ internal static class Armour
             m.Box(Linen, 0.1f, 0.09f, 0.02f).Turn(0, 0, 12).At(0.1f, 0.78f, 0.205f).OnTrunk();
         else
             m.OnShoulders(pad => pad.Dome(hide.Shaded(0.8f), 0.17f, sides: 6).Scale(1, 0.7f, 1).Gradient(look.Trim)
-                .Repeat(Math.Min(look.Rank - 1, 3), (scale, i) => scale.Turn(0, 0, -14 * i).At(0.035f * i, 0.05f - 0.04f * i, 0)));
+                .Repeat(Math.Min(look.Rank - 1, 3), (scale, i) =>
+                    scale.Turn(0, 0, -14 * i).At(0.035f * i, 0.05f - 0.04f * i, 0)));
         if (look.Rank >= 3)
             look.Jewel(m, 0.055f).At(0, 0.89f, 0.24f).OnTrunk();
         if (look.Rank >= 4)
-            m.OnShoulders(crest => crest.Wing(look.Rank == 4 ? look.Gem : look.Trim, 0.055f * look.Rank).At(0.04f, 0.08f, 0).Glow(0.3f));
+            m.OnShoulders(crest =>
+                crest.Wing(look.Rank == 4 ? look.Gem : look.Trim, 0.055f * look.Rank).At(0.04f, 0.08f, 0).Glow(0.3f));
     });
 
     public static Mesh Boots(Look look) => Skinned(m =>
@@ -77,11 +81,13 @@ internal static class Armour
         m.Shoes(look.Pick(Leather, DarkLeather.Shaded(1.3f), look.Metal, look.Metal, look.Metal), top);
         m.Group(shin =>
         {
-            shin.Cylinder(look.Rank == 1 ? Leather.Shaded(1.3f) : look.Trim, 0.12f, 0.06f, sides: 6, topRadius: 0.135f).At(0, top - 0.04f, 0);
+            shin.Cylinder(look.Rank == 1 ? Leather.Shaded(1.3f) : look.Trim, 0.12f, 0.06f, sides: 6, topRadius: 0.135f)
+                .At(0, top - 0.04f, 0);
             if (look.Rank >= 3)
                 look.Jewel(shin, 0.04f).At(0, top - 0.01f, 0.12f);
             if (look.Rank >= 4)
-                shin.Wing(look.Rank == 4 ? look.Gem : Ivory, 0.045f * look.Rank).Turn(0, 55, 0).At(0.09f, 0.15f, -0.02f).Glow(0.3f);
+                shin.Wing(look.Rank == 4 ? look.Gem : Ivory, 0.045f * look.Rank).Turn(0, 55, 0).At(0.09f, 0.15f, -0.02f)
+                    .Glow(0.3f);
         }).At(LegX, 0, 0).Bone("ShinR").Mirror();
         if (look.Rank >= 2)
             m.Box(look.Trim, 0.19f, 0.09f, 0.11f, bevel: 0.03f).At(LegX, 0.08f, 0.175f).Bone("FootR").Mirror();
@@ -93,7 +99,8 @@ internal static class Armour
         m.Dome(look.Metal, radius).Scale(1, 0.85f, 1).At(0, 0.02f, 0);
         m.Cylinder(look.Trim, radius + 0.012f, 0.04f).At(0, -0.01f, 0);
         if (look.Rank == 4)
-            m.Cone(look.Gem, 0.05f, 0.17f, sides: 4).At(0, 0.16f, 0).Repeat(2, (spike, i) => spike.Turn(0, 0, -15 - 35 * i)).Glow(0.6f);
+            m.Cone(look.Gem, 0.05f, 0.17f, sides: 4).At(0, 0.16f, 0).Repeat(2, (spike, i) => spike.Turn(0, 0, -15 - 35 * i))
+                .Glow(0.6f);
         if (look.Rank == 5)
             m.Wing(look.Trim, 0.3f).Turn(0, 0, -8).At(0.08f, 0.08f, 0).Glow(0.25f);
     }

@@ -26,9 +26,11 @@ internal static class Headgear
                 m.Plume(Ivory, 0.66f).Turn(0, -14, -26).At(0.04f, 0.4f, 0).Mirror();
                 break;
             case 4:
-                m.Tube(look.Trim, 6, (new(0.3f, 0.26f, 0), 0.11f), (new(0.54f, 0.32f, 0.02f), 0.095f), (new(0.64f, 0.54f, 0.06f), 0.06f),
+                m.Tube(look.Trim, 6, (new(0.3f, 0.26f, 0), 0.11f), (new(0.54f, 0.32f, 0.02f), 0.095f),
+                    (new(0.64f, 0.54f, 0.06f), 0.06f),
                     (new(0.54f, 0.8f, 0.1f), 0)).Gradient(look.Gem).Mirror();
-                m.Cone(look.Gem, 0.06f, 0.18f, sides: 4).At(0, 0.4f, 0).Repeat(4, (spike, i) => spike.Turn(25 - 25 * i, 0, 0)).Glow(0.6f);
+                m.Cone(look.Gem, 0.06f, 0.18f, sides: 4).At(0, 0.4f, 0).Repeat(4, (spike, i) => spike.Turn(25 - 25 * i, 0, 0))
+                    .Glow(0.6f);
                 look.Jewel(m, 0.07f).At(0, 0.18f, 0.38f);
                 break;
             default:
@@ -49,7 +51,8 @@ internal static class Headgear
         if (look.Rank == 3)
             m.Plume(Ivory, 0.6f).Turn(0, 0, -35).At(0.34f, 0.22f, 0.16f);
         if (look.Rank == 4)
-            m.Lock(look.Trim, new(0.26f, 0.28f, 0.1f), new(0.3f, 0.6f, 0.06f), 0.05f).Repeat(3, (tine, i) => tine.Turn(0, 0, -16 * i)).Mirror();
+            m.Lock(look.Trim, new(0.26f, 0.28f, 0.1f), new(0.3f, 0.6f, 0.06f), 0.05f)
+                .Repeat(3, (tine, i) => tine.Turn(0, 0, -16 * i)).Mirror();
         if (look.Rank == 5)
         {
             Crown(m, look, 0.3f, 0.32f);
@@ -59,7 +62,8 @@ internal static class Headgear
 
     private static void Crown(MeshBuilder m, Look look, float radius, float y)
     {
-        m.Extrude(look.Trim, 0.04f, 0.01f, (-0.13f, 0), (0.13f, 0), (0, 0.27f)).Turn(8, 0, 0).At(0, y, radius - 0.01f).Around(8).Glow(0.25f);
+        m.Extrude(look.Trim, 0.04f, 0.01f, (-0.13f, 0), (0.13f, 0), (0, 0.27f)).Turn(8, 0, 0).At(0, y, radius - 0.01f).Around(8)
+            .Glow(0.25f);
         look.Jewel(m, 0.06f).At(0, y + 0.04f, radius + 0.02f);
     }
 }

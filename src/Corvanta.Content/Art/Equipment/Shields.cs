@@ -6,14 +6,16 @@ namespace Corvanta.Content;
 internal static class Shields
 {
     public static Mesh Shield(Look look) =>
-        MeshBuilder.Model(m => m.Group(shield => (look.Rank <= 2 ? Round : (Action<MeshBuilder, Look>)Heater)(shield, look)).At(0, 0, 0.11f));
+        MeshBuilder.Model(m =>
+            m.Group(shield => (look.Rank <= 2 ? Round : (Action<MeshBuilder, Look>)Heater)(shield, look)).At(0, 0, 0.11f));
 
     /// <summary>The humblest is a pot's lid, knob and all.</summary>
     private static void Round(MeshBuilder m, Look look) => m.Group(disc =>
     {
         bool isLid = look.Rank == 1;
         float radius = isLid ? 0.26f : 0.32f;
-        var face = disc.Lathe(isLid ? Color.Hex(0xD08850) : look.Cloth, 12, (radius, -0.02f), (radius, 0.01f), (radius * 0.6f, 0.06f), (0, 0.075f));
+        var face = disc.Lathe(isLid
+            ? Color.Hex(0xD08850) : look.Cloth, 12, (radius, -0.02f), (radius, 0.01f), (radius * 0.6f, 0.06f), (0, 0.075f));
         if (!isLid)
             face.Paint(Ivory, (middle, normal) => normal.Y > 0 && middle.X * middle.Z > 0);
         disc.Torus(isLid ? look.Metal : look.Trim, radius, 0.06f);

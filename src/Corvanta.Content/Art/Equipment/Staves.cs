@@ -12,7 +12,8 @@ internal static class Staves
     {
         m.Tube(look.Timber, 6, (new(0, -0.76f, 0), 0.028f), (new(0.015f, -0.2f, 0), 0.036f), (new(-0.015f, 0.3f, 0), 0.036f),
             (new(0, Crown - 0.18f, 0), 0.052f)).Jitter();
-        m.Cylinder(look.Trim, 0.06f, 0.05f, sides: 6).Repeat(Math.Min(look.Rank, 3), new Vector3(0, -0.09f, 0)).At(0, Crown - 0.24f, 0);
+        m.Cylinder(look.Trim, 0.06f, 0.05f, sides: 6).Repeat(Math.Min(look.Rank, 3), new Vector3(0, -0.09f, 0))
+            .At(0, Crown - 0.24f, 0);
         m.Group(head =>
         {
             look.Jewel(head, 0.06f + 0.016f * look.Rank);
@@ -35,12 +36,14 @@ internal static class Staves
                 limb.Lock(look.Trim, tip, tip + new Vector3(0, 0.05f, 0.025f) * MathF.Min(look.Rank, 3.5f), 0.036f);
                 limb.Cylinder(look.Trim, 0.058f, 0.05f, sides: 6).At(0, 0.1f, 0.022f);
                 if (look.Rank >= 3)
-                    limb.Wing(look.Pick(Steel, Steel, look.Metal, look.Gem, look.Trim), 0.07f * look.Rank).Turn(0, -90, 0).At(0, 0.12f, 0).Glow(0.3f);
+                    limb.Wing(look.Pick(Steel, Steel, look.Metal, look.Gem, look.Trim), 0.07f * look.Rank).Turn(0, -90, 0)
+                        .At(0, 0.12f, 0).Glow(0.3f);
             }).Repeat(2, (limb, i) => limb.Turn(0, 0, 180 * i));
             if (look.Rank >= 2)
                 look.Jewel(bow, 0.05f).At(0, 0, 0.13f);
         }).At(hand).Bone("HandL");
-        m.Limb(look.Rank >= 4 ? look.Gem : Ivory, tip with { Y = 0 }, tip, 0.01f, sides: 3).Repeat(2, (half, i) => half.Turn(0, 0, 180 * i))
+        m.Limb(look.Rank >= 4 ? look.Gem : Ivory, tip with { Y = 0 }, tip, 0.01f, sides: 3)
+            .Repeat(2, (half, i) => half.Turn(0, 0, 180 * i))
             .Glow(0.5f).At(hand).Bones("Nock", "HandL", point => MathF.Abs(point.Y - hand.Y) / reach);
         m.Group(arrow =>
         {
@@ -55,7 +58,8 @@ internal static class Staves
         switch (look.Rank)
         {
             case 1:
-                m.Tube(look.Timber, 5, (new(0, -0.2f, 0), 0.052f), (new(-0.15f, -0.06f, 0), 0.052f), (new(-0.14f, 0.13f, 0), 0.048f),
+                m.Tube(look.Timber, 5, (new(0, -0.2f, 0), 0.052f), (new(-0.15f, -0.06f, 0), 0.052f),
+                    (new(-0.14f, 0.13f, 0), 0.048f),
                     (new(0.02f, 0.21f, 0), 0.044f), (new(0.15f, 0.12f, 0), 0.036f), (new(0.15f, -0.02f, 0), 0.015f));
                 m.Lock(Forest, new(-0.15f, 0.12f, 0), new(-0.3f, 0.26f, 0), 0.045f);
                 break;
@@ -77,6 +81,7 @@ internal static class Staves
         }
 
         MeshPart Prong(Color color, float top) => m.Tube(color, 4,
-            (new(0, -0.2f, 0), 0.045f), (new(0.14f, -0.1f, 0), 0.042f), (new(0.16f, 0.06f, 0), 0.034f), (new(0.07f, top + 0.04f, 0), 0));
+            (new(0, -0.2f, 0), 0.045f), (new(0.14f, -0.1f, 0), 0.042f), (new(0.16f, 0.06f, 0), 0.034f),
+            (new(0.07f, top + 0.04f, 0), 0));
     }
 }

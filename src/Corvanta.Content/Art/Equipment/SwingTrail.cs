@@ -9,7 +9,8 @@ internal sealed class SwingTrail : Component
     /// <summary>The degrees between blade and tail at which the ribbon begins to show, and shows fully.</summary>
     private const float FaintArc = 45, FullArc = 85;
 
-    private static readonly Rig Chain = Enumerable.Range(0, Links).Aggregate(new Rig(), (rig, link) => rig.Bone($"Link{link}", null, default));
+    private static readonly Rig Chain =
+        Enumerable.Range(0, Links).Aggregate(new Rig(), (rig, link) => rig.Bone($"Link{link}", null, default));
 
     private static readonly Mesh Ribbon = MeshBuilder.Model(Chain, m =>
     {
@@ -48,7 +49,8 @@ internal sealed class SwingTrail : Component
     protected override void OnLateUpdate()
     {
         var wielder = Transform.Root;
-        poses[0] = (wielder.InverseTransformPoint(Transform.Position), Quaternion.Conjugate(wielder.Rotation) * Transform.Rotation);
+        poses[0] =
+            (wielder.InverseTransformPoint(Transform.Position), Quaternion.Conjugate(wielder.Rotation) * Transform.Rotation);
         float chase = hasPoses ? Time.Delta / (Time.Delta + LagSeconds) : 1;
         hasPoses = true;
         for (int link = 1; link < Links; link++)
@@ -57,7 +59,8 @@ internal sealed class SwingTrail : Component
                 Quaternion.Lerp(poses[link].Rotation, poses[link - 1].Rotation, chase));
         }
 
-        float strength = Maths.InverseLerp(FaintArc, FullArc, Vector3.Angle(poses[0].Rotation * Vector3.Up, poses[^1].Rotation * Vector3.Up));
+        float strength =
+            Maths.InverseLerp(FaintArc, FullArc, Vector3.Angle(poses[0].Rotation * Vector3.Up, poses[^1].Rotation * Vector3.Up));
         ribbon!.SceneObject.SetActive(strength > 0);
         if (strength == 0)
             return;

@@ -24,7 +24,8 @@ internal static class Garments
         m.Sleeves(sleeves);
         m.Box(trousers, 0.44f, 0.16f, 0.32f, bevel: 0.06f).At(0, 0.54f, 0).Bone("Hips");
         m.Limb(trousers, new(LegX, 0.56f, 0), new(LegX, 0.3f, 0), 0.115f, 0.1f).Bone("LegR").Mirror();
-        m.Tube(trousers, 6, (new(LegX, 0.4f, 0), 0.05f), (new(LegX, 0.34f, 0), 0.1f), (new(LegX, 0.12f, 0), 0.08f)).Bone("ShinR").Mirror();
+        m.Tube(trousers, 6, (new(LegX, 0.4f, 0), 0.05f), (new(LegX, 0.34f, 0), 0.1f), (new(LegX, 0.12f, 0), 0.08f)).Bone("ShinR")
+            .Mirror();
     }
 
     public static void Sleeves(this MeshBuilder m, Color color)
@@ -64,7 +65,8 @@ internal static class Garments
 
     /// <summary>A strap from the right shoulder to the left hip.</summary>
     public static void Baldric(this MeshBuilder m, Color color) =>
-        m.Loft(color, 0.5f, (-0.04f, 0.68f, 0.46f, 0.005f), (0.04f, 0.68f, 0.46f, 0.005f)).Turn(0, 0, 42).At(0, 0.89f, 0).OnTrunk();
+        m.Loft(color, 0.5f, (-0.04f, 0.68f, 0.46f, 0.005f), (0.04f, 0.68f, 0.46f, 0.005f)).Turn(0, 0, 42).At(0, 0.89f, 0)
+            .OnTrunk();
 
     public static void Cuffs(this MeshBuilder m, Color color, float radius = 0.11f) =>
         m.Cylinder(color, radius, 0.12f, sides: 6, topRadius: 0.1f).At(ArmX, 0.62f, 0).Bone("ForearmR").Mirror();
@@ -95,11 +97,14 @@ internal static class Garments
     /// <summary>A cape's cross-section: pleated, and wider the lower it hangs.</summary>
     private static Vector3[] Fold(float y)
     {
-        float drop = 1.1f - y, half = 0.23f + 0.24f * MathF.Sqrt(drop), z = -0.19f - 0.17f * MathF.Sqrt(drop), pleat = 0.06f * drop;
+        float drop = 1.1f - y, half = 0.23f + 0.24f * MathF.Sqrt(drop), z = -0.19f - 0.17f * MathF.Sqrt(drop), pleat =
+            0.06f * drop;
         return
         [
-            new(half, y, z + 0.07f), new(half * 0.62f, y, z - 0.03f - pleat), new(half * 0.3f, y, z - 0.03f), new(0, y, z - 0.04f - pleat),
-            new(-half * 0.3f, y, z - 0.03f), new(-half * 0.62f, y, z - 0.03f - pleat), new(-half, y, z + 0.07f), new(0, y, z + 0.02f),
+            new(half, y, z + 0.07f), new(half * 0.62f, y, z - 0.03f - pleat), new(half * 0.3f, y, z - 0.03f),
+            new(0, y, z - 0.04f - pleat),
+            new(-half * 0.3f, y, z - 0.03f), new(-half * 0.62f, y, z - 0.03f - pleat), new(-half, y, z + 0.07f),
+            new(0, y, z + 0.02f),
         ];
     }
 }

@@ -54,22 +54,27 @@ internal static class Hats
     public static void Cowl(this MeshBuilder m, Color cloth, Color border)
     {
         Vector3[] opening = Arch(0.37f, 0.3f, 0.27f);
-        m.Skin(cloth, [Arch(0.01f, 0.01f, -0.66f, -0.1f), Arch(0.26f, 0.24f, -0.42f), Arch(0.41f, 0.37f, -0.22f), Arch(0.43f, 0.39f, 0.1f), opening],
+        m.Skin(cloth, [Arch(0.01f, 0.01f, -0.66f, -0.1f), Arch(0.26f, 0.24f, -0.42f), Arch(0.41f, 0.37f, -0.22f),
+            Arch(0.43f, 0.39f, 0.1f), opening],
             capped: false).TwoSided().Jitter();
         m.Tube(border, 4, [.. opening[1..].Append(opening[0]).Select(point => (point, 0.04f))]);
 
         static Vector3[] Arch(float half, float top, float z, float y = 0) =>
         [
-            new(-half * 0.6f, y - top * 0.85f, z * 0.7f), new(half * 0.6f, y - top * 0.85f, z * 0.7f), new(half, y - top * 0.35f, z * 0.85f),
-            new(half * 0.95f, y + top * 0.55f, z), new(half * 0.5f, y + top * 0.95f, z * 1.12f), new(0, y + top * 1.15f, z * 1.25f),
-            new(-half * 0.5f, y + top * 0.95f, z * 1.12f), new(-half * 0.95f, y + top * 0.55f, z), new(-half, y - top * 0.35f, z * 0.85f),
+            new(-half * 0.6f, y - top * 0.85f, z * 0.7f), new(half * 0.6f, y - top * 0.85f, z * 0.7f),
+            new(half, y - top * 0.35f, z * 0.85f),
+            new(half * 0.95f, y + top * 0.55f, z), new(half * 0.5f, y + top * 0.95f, z * 1.12f),
+            new(0, y + top * 1.15f, z * 1.25f),
+            new(-half * 0.5f, y + top * 0.95f, z * 1.12f), new(-half * 0.95f, y + top * 0.55f, z),
+            new(-half, y - top * 0.35f, z * 0.85f),
         ];
     }
 
     /// <summary>A woodsman's cap, peaked before and turned up behind.</summary>
     public static void Peaked(this MeshBuilder m, Color felt, Color brim, Color feather) => m.Group(hat =>
     {
-        hat.Loft(felt, 0.65f, (0, 0.72f, 0.74f, 0), (0.17f, 0.56f, 0.62f, -0.04f), (0.3f, 0.2f, 0.4f, -0.14f), (0.36f, 0.02f, 0.05f, -0.34f)).Jitter();
+        hat.Loft(felt, 0.65f, (0, 0.72f, 0.74f, 0), (0.17f, 0.56f, 0.62f, -0.04f), (0.3f, 0.2f, 0.4f, -0.14f),
+            (0.36f, 0.02f, 0.05f, -0.34f)).Jitter();
         hat.Extrude(brim, 0.04f, 0.012f, (-0.56f, -0.04f), (0, -0.03f), (0, 0.14f)).Turn(0, 48, 0).At(0.37f, 0, 0.12f).Mirror();
         hat.Loft(brim, 0.62f, (-0.03f, 0.74f, 0.72f, -0.02f), (0.12f, 0.82f, 0.66f, -0.1f));
         hat.Face(felt, new(0, -0.02f, 0.54f), new(0.3f, 0.05f, 0.18f), new(0, 0.16f, 0.24f)).TwoSided().Mirror();
@@ -85,5 +90,6 @@ internal static class Hats
 
     /// <summary>Three feathers that fan up and out to the right.</summary>
     public static MeshPart Wing(this MeshBuilder m, Color color, float size) => m.Extrude(color, 0.08f, 0.03f,
-        (0, 0), (0.42f, 0.06f), (0.7f, 0.3f), (0.46f, 0.3f), (0.8f, 0.66f), (0.5f, 0.58f), (0.74f, 1.1f), (0.26f, 0.72f), (0, 0.3f)).Scale(size);
+        (0, 0), (0.42f, 0.06f), (0.7f, 0.3f), (0.46f, 0.3f), (0.8f, 0.66f), (0.5f, 0.58f), (0.74f, 1.1f), (0.26f, 0.72f),
+        (0, 0.3f)).Scale(size);
 }

@@ -2,7 +2,9 @@ using static Corvanta.Content.Dyes;
 
 namespace Corvanta.Content;
 
-/// <summary>The makings of a person's head, modelled around its middle: 0.64 wide, 0.56 high, with the face at z = 0.28.</summary>
+/// <summary>
+/// The makings of a person's head, modelled around its middle: 0.64 wide, 0.56 high, with the face at z = 0.28.
+/// </summary>
 internal static class Heads
 {
     /// <summary>Where the middle of the head is on the hero's rig.</summary>
@@ -40,7 +42,8 @@ internal static class Heads
     /// <summary>Hair that lies close enough to the skull to stay under any hat.</summary>
     public static void Crop(this MeshBuilder m, Color hair, float length = 0.2f)
     {
-        m.Loft(hair, 0.45f, (-length, 0.56f, 0.24f, -0.18f), (-0.02f, 0.69f, 0.34f, -0.15f), (0.17f, 0.69f, 0.4f, -0.12f)).Shade(0.2f);
+        m.Loft(hair, 0.45f, (-length, 0.56f, 0.24f, -0.18f), (-0.02f, 0.69f, 0.34f, -0.15f), (0.17f, 0.69f, 0.4f, -0.12f))
+            .Shade(0.2f);
         m.Loft(hair, 0.45f, (0.15f, 0.69f, 0.62f, -0.005f), (0.23f, 0.64f, 0.58f, -0.005f), (0.31f, 0.42f, 0.38f, 0));
         m.Lock(hair, new(0.3f, 0.18f, 0.13f), new(0.32f, -0.1f, 0.14f), 0.065f).Mirror();
     }

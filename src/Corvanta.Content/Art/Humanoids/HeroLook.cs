@@ -2,7 +2,9 @@ using static Corvanta.Content.Dyes;
 
 namespace Corvanta.Content;
 
-/// <summary>A hero's meshes. The body keeps what tells the hero apart whatever is worn; the rest gives way to equipment.</summary>
+/// <summary>
+/// A hero's meshes. The body keeps what tells the hero apart whatever is worn; the rest gives way to equipment.
+/// </summary>
 /// <param name="Cry">The pitch of the voice, in hertz.</param>
 internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, float Cry)
 {
@@ -18,10 +20,12 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
     }), Plain(Royal), 170);
 
     public static readonly HeroLook Mage =
-        new("Mage", Garments.Skinned(MageBody), MeshBuilder.Model(m => m.Pointed(Violet, Gold, Color.Hex(0xFFE890))), Plain(Violet), 200);
+        new("Mage", Garments.Skinned(MageBody), MeshBuilder.Model(m => m.Pointed(Violet, Gold, Color.Hex(0xFFE890))),
+            Plain(Violet), 200);
 
     public static readonly HeroLook Ranger =
-        new("Ranger", Garments.Skinned(RangerBody), MeshBuilder.Model(m => m.Peaked(Forest, Ochre.Shaded(0.85f), Crimson)), Plain(Forest), 280);
+        new("Ranger", Garments.Skinned(RangerBody), MeshBuilder.Model(m => m.Peaked(Forest, Ochre.Shaded(0.85f), Crimson)),
+            Plain(Forest), 280);
 
     public static readonly HeroLook Musketeer = new("Musketeer", Garments.Skinned(MusketeerBody),
         MeshBuilder.Model(m => m.Cavalier(Color.Hex(0x3A3852), Gold, Ivory)), Plain(Teal), 140);
@@ -64,7 +68,7 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
             head.Fringe(hair);
             head.Box(Ivory, 0.1f, 0.036f, 0.01f).Turn(0, 0, 20).At(-0.165f, -0.145f, 0.285f);
         });
-        m.Fists(Leather);
+        m.Fists(Iron.Shaded(1.25f));
         m.Collar(Crimson);
         m.Cape(Crimson, Gold, 0.3f);
     }
@@ -99,7 +103,8 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
             head.Crop(hair, length: 0.26f);
             head.Fringe(hair);
             head.Lock(Fair, new(0.32f, -0.07f, 0.02f), new(0.53f, 0.05f, -0.04f), 0.06f).Mirror();
-            head.Sphere(hair, 0.085f, sides: 6).Repeat(4, (bead, i) => bead.Scale(1 - 0.08f * i).At(0.01f * i, -0.1f * i, 0.055f * i))
+            head.Sphere(hair, 0.085f, sides: 6)
+                .Repeat(4, (bead, i) => bead.Scale(1 - 0.08f * i).At(0.01f * i, -0.1f * i, 0.055f * i))
                 .At(-0.28f, -0.2f, 0.1f).Jitter();
             head.Lock(Gold, new(-0.25f, -0.54f, 0.28f), new(-0.25f, -0.68f, 0.3f), 0.05f).Gradient(hair);
         });
@@ -121,7 +126,7 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
     private static void MusketeerBody(MeshBuilder m)
     {
         var hair = Color.Hex(0x34262C);
-        m.Head(Brown, hair, Color.Hex(0xD89040), browTilt: 12, head =>
+        m.Head(Brown, hair, Color.Hex(0x9C6030), browTilt: 12, head =>
         {
             head.Crop(hair);
             head.Moustache(hair, curl: 0.1f);

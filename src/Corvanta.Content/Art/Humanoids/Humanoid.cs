@@ -4,9 +4,11 @@ namespace Corvanta.Content;
 public static class Humanoid
 {
     private static readonly Pose Recoiling = Pose.Rest.Turn("Chest", -14).Turn("Head", -12, 0, 7).Scale("Eyes", 1, 0.15f, 1);
-    private static readonly Pose Leaning = Pose.Rest.Turn("Root", 11).Turn("Head", -9).Turn("Cape", 18);
+    private static readonly Pose Leaning = Pose.Rest.Turn("Root", 11).Turn("Head", -9).Turn("Cape", 4);
 
-    /// <summary>Adds to the standard layers: legs that keep running or riding under an action, a flinch, and a sprinter's lean.</summary>
+    /// <summary>
+    /// Adds to the standard layers: legs that keep running or riding under an action, a flinch, and a sprinter's lean.
+    /// </summary>
     private static readonly AnimatorController OnFoot = Controller(StandardAnimator.IsMoving), InSaddle = Controller(_ => true);
 
     /// <summary>A figure with its model, sockets and the clips of one style, on a new child of <paramref name="root"/>.</summary>
@@ -21,7 +23,8 @@ public static class Humanoid
     }
 
     /// <summary>A model without sockets on <paramref name="holder"/>, with its bones below <paramref name="figure"/>.</summary>
-    public static AnimatorCharacterModel AddTo(SceneObject holder, SceneObject figure, Physique physique, Mesh body, FightingStyle style)
+    public static AnimatorCharacterModel AddTo(SceneObject holder, SceneObject figure, Physique physique, Mesh body,
+        FightingStyle style)
     {
         var skin = physique.Rig.Attach(figure, body);
         var model = AddModel(holder, figure.Add<Animator>(), physique, style, isRiding: false);
@@ -54,7 +57,8 @@ public static class Humanoid
     private static AnimatorController Controller(Func<Animator, bool> areLegsBusy) => new(
         StandardAnimator.Locomotion(),
         StandardAnimator.Actions(),
-        StandardAnimator.Locomotion(areLegsBusy, mask: ["Hips", "LegR", "LegL", "ShinR", "ShinL", "FootR", "FootL", "SkirtR", "SkirtL"]),
+        StandardAnimator.Locomotion(areLegsBusy,
+            mask: ["Hips", "LegR", "LegL", "ShinR", "ShinL", "FootR", "FootL", "SkirtR", "SkirtL"]),
         StandardAnimator.Overlay("Flinch", animator => animator.GetBool(ModelParameters.ANIM_HURT), isHeld: false),
         StandardAnimator.Overlay("Sprint", IsSprinting, isHeld: true))
     {
@@ -63,5 +67,6 @@ public static class Humanoid
     };
 
     private static bool IsSprinting(Animator animator) =>
-        animator.GetFloat(ModelParameters.ANIM_MOVE_SPEED) > 0 && animator.GetFloat(ModelParameters.ANIM_MOVE_CLIP_MULTIPLIER) > 1.25f;
+        animator.GetFloat(ModelParameters.ANIM_MOVE_SPEED) > 0
+            && animator.GetFloat(ModelParameters.ANIM_MOVE_CLIP_MULTIPLIER) > 1.25f;
 }

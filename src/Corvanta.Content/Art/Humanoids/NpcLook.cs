@@ -15,24 +15,29 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
 
     public static readonly NpcLook[] All =
     [
-        new("Warden", Garments.Skinned(Warden), new(1.06f, 1.1f, 1.06f), Habit(Guarding, 8.3f, Guarding.Head(-4, 38), Guarding.Head(-4, -34))),
+        new("Warden", Garments.Skinned(Warden), new(1.06f, 1.1f, 1.06f),
+            Habit(Guarding, 8.3f, Guarding.Head(-4, 38), Guarding.Head(-4, -34))),
         new("Merchant", Garments.Skinned(Merchant), new(1.08f, 0.96f, 1.08f),
             Habit(Hawking, 5.1f, Waving, Waving.Right(0.7f, 1.2f, 0.16f, 0, 0, -35))),
         new("Smith", Garments.Skinned(Smith), new(1.24f, 1.04f, 1.18f),
             Habit(Hefting, 4.7f, Testing.Right(0.34f, 1, 0.34f, 20, -30), Testing.Right(0.26f, 0.9f, 0.3f, 84, -68))),
-        new("Banker", Garments.Skinned(Banker), new(0.9f, 0.9f, 0.9f), Habit(Reading, 5.9f, Writing, Writing.Right(-0.1f, 0.93f, 0.42f, 0, 0, -40))),
+        new("Banker", Garments.Skinned(Banker), new(0.9f, 0.9f, 0.9f),
+            Habit(Reading, 5.9f, Writing, Writing.Right(-0.1f, 0.93f, 0.42f, 0, 0, -40))),
         new("Wayfinder", Garments.Skinned(Wayfinder), new(0.96f, 1.04f, 0.96f),
-            Habit(Stances.Staff, 7.1f, Stances.Staff.Left(-0.3f, 1.36f, 0.34f).Head(-8, -25), Stances.Staff.Left(-0.22f, 1.36f, 0.4f).Head(-8, 5))),
+            Habit(Stances.Staff, 7.1f, Stances.Staff.Left(-0.3f, 1.36f, 0.34f)
+                .Head(-8, -25), Stances.Staff.Left(-0.22f, 1.36f, 0.4f).Head(-8, 5))),
     ];
 
     /// <summary>Stands at ease, then goes twice between two postures.</summary>
     private static Move Habit(Posture rest, float seconds, Posture to, Posture fro)
     {
-        var habit = new Move("Habit", seconds, (0.42f, rest), (0.54f, to), (0.63f, fro), (0.71f, to), (0.79f, fro), (0.96f, rest));
+        var habit =
+            new Move("Habit", seconds, (0.42f, rest), (0.54f, to), (0.63f, fro), (0.71f, to), (0.79f, fro), (0.96f, rest));
         return new(habit.Name, seconds, at => Gaits.Idle(habit.PostureAt(at)).PostureAt(at));
     }
 
-    private static void Holding(MeshBuilder m, string hand, Action<MeshBuilder> prop) => m.Group(prop).At(Physique.Hero.At(hand)).Bone(hand);
+    private static void Holding(MeshBuilder m, string hand, Action<MeshBuilder> prop) =>
+        m.Group(prop).At(Physique.Hero.At(hand)).Bone(hand);
 
     private static void Warden(MeshBuilder m)
     {
@@ -42,7 +47,8 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
             head.Crop(hair);
             head.Beard(hair, 0.1f);
             head.Moustache(hair, curl: 0.03f);
-            head.Lock(hair, new(0, 0.24f, 0.24f), new(0, 0.42f, -0.26f), 0.13f).Repeat(3, new Vector3(0.16f, 0, 0)).At(-0.16f, 0, 0).Jitter();
+            head.Lock(hair, new(0, 0.24f, 0.24f), new(0, 0.42f, -0.26f), 0.13f).Repeat(3, new Vector3(0.16f, 0, 0))
+                .At(-0.16f, 0, 0).Jitter();
             head.Disc(Ink, 0.15f, 0.17f).At(-0.125f, -0.03f, 0.296f);
             head.Loft(Ink, 0.4f, (-0.012f, 0.7f, 0.585f, 0), (0.012f, 0.7f, 0.585f, 0)).Turn(0, 0, 22).At(0, 0.07f, 0);
         });
@@ -63,7 +69,7 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
     private static void Merchant(MeshBuilder m)
     {
         var (hair, saffron) = (Color.Hex(0x4A2C24), Color.Hex(0xF09C2C));
-        m.Head(Brown, hair, Gold, browTilt: 0, head =>
+        m.Head(Brown, hair, Leather, browTilt: 0, head =>
         {
             head.Crop(hair);
             head.Moustache(hair, curl: 0.05f);
@@ -83,7 +89,8 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
             pack.Box(Linen, 0.16f, 0.3f, 0.26f, bevel: 0.04f).At(0.42f, -0.14f, 0).Mirror();
             pack.Box(DarkLeather, 0.07f, 0.88f, 0.48f, bevel: 0.03f).At(0.18f, 0, 0).Mirror();
             pack.Limb(Teal, new(-0.52f, 0.55f, -0.04f), new(0.52f, 0.55f, -0.04f), 0.16f, sides: 8).Jitter();
-            pack.Lathe(Rose, 6, (0.05f, 0), (0.1f, 0.08f), (0.03f, 0.18f), (0.04f, 0.25f)).At(0.48f, 0.02f, 0.04f).Glow(0.4f).Mirror();
+            pack.Lathe(Rose, 6, (0.05f, 0), (0.1f, 0.08f), (0.03f, 0.18f), (0.04f, 0.25f)).At(0.48f, 0.02f, 0.04f).Glow(0.4f)
+                .Mirror();
         }).At(0, 1, -0.52f).Bone("Chest");
     }
 
@@ -102,7 +109,8 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
             }).Turn(55, 0, 0).At(0.11f, 0.19f, 0.23f).Mirror();
         });
         m.Suit(Linen, Tan, Iron.Shaded(0.7f));
-        m.Extrude(DarkLeather, 0.04f, 0, (-0.14f, 1.02f), (0.14f, 1.02f), (0.22f, 0.7f), (0.24f, 0.3f), (-0.24f, 0.3f), (-0.22f, 0.7f))
+        m.Extrude(DarkLeather, 0.04f, 0, (-0.14f, 1.02f), (0.14f, 1.02f), (0.22f, 0.7f), (0.24f, 0.3f), (-0.24f, 0.3f),
+            (-0.22f, 0.7f))
             .At(0, 0, 0.21f).OnTrunk();
         m.Belt(Leather, Steel);
         m.Cuffs(Leather, 0.125f);

@@ -42,7 +42,8 @@ public sealed partial class Physique
         Vector3 Fit(Vector3 onHero)
         {
             float arm = ArmLength / Hero.ArmLength, breadth = (2 * ShoulderReach / Hero.ShoulderReach + arm) / 3;
-            return Bent(stoop, Vector3.Up * ShoulderHeight) + (onHero - Vector3.Up * Hero.ShoulderHeight) * new Vector3(breadth, arm, arm);
+            return Bent(stoop, Vector3.Up * ShoulderHeight) + (onHero - Vector3.Up * Hero.ShoulderHeight) * new Vector3(breadth,
+                arm, arm);
         }
 
         void PoseArm(string side, float outwards, Vector3 hand, Quaternion turn)
@@ -61,7 +62,9 @@ public sealed partial class Physique
         }
     }
 
-    /// <summary>Poses two equally long bones and their end. Everything is given from the first joint, in its parent's space.</summary>
+    /// <summary>
+    /// Poses two equally long bones and their end. Everything is given from the first joint, in its parent's space.
+    /// </summary>
     /// <param name="bendTowards">Where the middle joint points.</param>
     /// <param name="facing">1 if that is the limb's front, as with a knee; -1 if its back.</param>
     private static Pose Reach(Pose pose, (string Upper, string Lower, string End) bones, float length, Vector3 target,

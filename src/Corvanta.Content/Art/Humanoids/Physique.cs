@@ -34,7 +34,9 @@ public sealed partial class Physique
 
     public float Height => Neck + HeadHeight;
 
-    /// <summary>"Eyes" shuts by flattening; "Cape" and the "Skirt" pair swing; "Nock" and "Arrow" work a bow in the left hand.</summary>
+    /// <summary>
+    /// "Eyes" shuts by flattening; "Cape" and the "Skirt" pair swing; "Nock" and "Arrow" work a bow in the left hand.
+    /// </summary>
     public Rig Rig => field ??= new Rig()
         .Bone("Root", null, Vector3.Zero)
         .Bone("Hips", "Root", new(0, HipHeight, 0))

@@ -32,8 +32,9 @@ public static class StandardAnimator
     {
         AnimatorState off = new("Off"), dead = new("Dead", CLIP_DEAD), jump = new("Jump", CLIP_JUMP);
         AnimatorState idle = new("Idle", CLIP_IDLE) { Loops = true }, fall = new("Fall", CLIP_FALL) { Loops = true };
-        var runs = Enum.GetValues<MovementSlot>().Select(slot => (SlotNames[slot], At: DirectionOf(slot)));
-        AnimatorState run = new("Run", ANIM_SIDE_MOVE_SPEED, ANIM_MOVE_SPEED, [.. runs.Where(choice => choice.At != Vector2.Zero)])
+        var runs = Enum.GetValues<MovementSlot>().Select(slot => (SlotNames[slot], At: DirectionOf(slot)))
+            .Where(choice => choice.At != Vector2.Zero);
+        AnimatorState run = new("Run", ANIM_SIDE_MOVE_SPEED, ANIM_MOVE_SPEED, [.. runs])
         {
             Loops = true,
             Speed = ANIM_MOVE_CLIP_MULTIPLIER,
@@ -55,7 +56,8 @@ public static class StandardAnimator
         // A jump plays to its end, because the character still counts as grounded when it begins.
         IEnumerable<AnimatorTransition> Into(AnimatorState to, Func<Animator, bool> when, float fade) =>
             new[] { off, dead, jump, idle, fall, run }.Where(from => from != to).Select(from =>
-                new AnimatorTransition(to, animator => IsFree(animator) && when(animator), fade) { From = from, AfterEnd = from == jump });
+                new AnimatorTransition(to, animator =>
+                    IsFree(animator) && when(animator), fade) { From = from, AfterEnd = from == jump });
 
         bool IsFree(Animator animator) => !IsDead(animator) && applies?.Invoke(animator) != false;
     }
@@ -66,7 +68,8 @@ public static class StandardAnimator
         var none = new AnimatorState("None");
         return new AnimatorLayer(none,
             new(new("Action", CLIP_ACTION) { Speed = ANIM_ACTION_CLIP_MULTIPLIER }, IsActing, Fade: 0.06f),
-            new(new("Cast", CLIP_CAST_SKILL) { Loops = true }, animator => IsCasting(animator) && !IsActing(animator), Fade: 0.15f),
+            new(new("Cast", CLIP_CAST_SKILL) { Loops = true }, animator =>
+                IsCasting(animator) && !IsActing(animator), Fade: 0.15f),
             new(none, animator => !IsActing(animator) && !IsCasting(animator), Fade: 0.15f));
 
         static bool IsActing(Animator animator) => animator.GetBool(ANIM_DO_ACTION);

@@ -96,7 +96,8 @@ public partial class ShooterPlayerCharacterController
         if (crosshairRect is null)
             return;
 
-        SetActiveCrosshair(!setting.hidden && !WeaponAbilityState.IsOn());
+        var isScoped = WeaponAbilityState.IsOn() && WeaponAbility is not ZoomWeaponAbility { openSights: true };
+        SetActiveCrosshair(!setting.hidden && !isScoped);
         CurrentCrosshairSize = crosshairRect.SizeDelta + new Vector2(power);
         crosshairRect.SizeDelta = Vector2.Clamp(CurrentCrosshairSize, new(setting.minSpread), new(setting.maxSpread));
     }

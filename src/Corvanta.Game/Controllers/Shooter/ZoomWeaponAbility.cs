@@ -8,6 +8,9 @@ public class ZoomWeaponAbility : BaseWeaponAbility
     public float zoomingFov = 20;
     public Sprite? zoomCrosshair;
 
+    /// <summary>Aims along the gun instead: the first-person arms and the usual crosshair stay in view.</summary>
+    public bool openSights;
+
     private float zoomInterpTime;
     private ShooterPlayerCharacterController.ControllerViewMode preActivateViewMode;
 
@@ -56,10 +59,11 @@ public class ZoomWeaponAbility : BaseWeaponAbility
 
     private void Show(bool isZoomed)
     {
-        Shooter.SetActiveZoomCrosshair(isZoomed);
-        Shooter.SetActiveCrosshair(!isZoomed && !Shooter.CurrentCrosshairSetting.hidden);
+        var isScoped = isZoomed && !openSights;
+        Shooter.SetActiveZoomCrosshair(isScoped);
+        Shooter.SetActiveCrosshair(!isScoped && !Shooter.CurrentCrosshairSetting.hidden);
         if (!isZoomed)
             Shooter.ViewMode = preActivateViewMode;
-        Shooter.PlayerCharacterEntity.OrNull()?.ModelManager.SetHide(CharacterModelManager.HIDE_SETTER_CONTROLLER, isZoomed);
+        Shooter.PlayerCharacterEntity.OrNull()?.ModelManager.SetHide(CharacterModelManager.HIDE_SETTER_CONTROLLER, isScoped);
     }
 }

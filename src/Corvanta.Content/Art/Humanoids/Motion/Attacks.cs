@@ -51,7 +51,8 @@ public static class Attacks
     public static readonly Posture Loosed = Drawn.Right(0.36f, 1.1f, -0.16f, -30) with { Draw = 0, Billow = 16 };
 
     public static readonly Move Shoot = new("Shoot", 0.8f,
-        (0, Bow), (0.17f, Nocked, Ease.Out), (0.42f, Drawn), Beat.Hit(0.5f, Drawn), (0.54f, Loosed, Ease.Out), (0.72f, Loosed), (1, Bow));
+        (0, Bow), (0.17f, Nocked, Ease.Out), (0.42f, Drawn), Beat.Hit(0.5f, Drawn), (0.54f, Loosed, Ease.Out), (0.72f, Loosed),
+        (1, Bow));
 
     public static readonly Move Fire = new("Fire", 0.6f, Recoil(1));
 
@@ -67,7 +68,8 @@ public static class Attacks
         Beat.Hit(0.72f, Loading.Hips(0, -0.06f, 0).TwoHanded(-0.05f, 0.08f, 0.34f)), (1, Gun, Ease.Overshoot));
 
     /// <summary>Weight back and the right shoulder drawn away.</summary>
-    internal static Posture Coiled(Posture stance) => stance.Chest(-7, 44).Hips(0.02f, -0.05f, -0.07f).Head(0, 10).Feet(-0.14f, 0.12f);
+    internal static Posture Coiled(Posture stance) =>
+        stance.Chest(-7, 44).Hips(0.02f, -0.05f, -0.07f).Head(0, 10).Feet(-0.14f, 0.12f);
 
     internal static Posture Lunging(Posture stance) =>
         stance.Chest(13, -22).Hips(0, -0.09f, 0.12f).Head(4, -4).Feet(-0.14f, 0.28f) with { Billow = 22 };
@@ -90,7 +92,7 @@ public static class Attacks
     internal static Beat[] Recoil(float kick) =>
     [
         (0, Gun), Beat.Hit(0.045f, Gun),
-        (0.17f, Gun.Right(0.2f, 0.88f + 0.02f * kick, 0.2f - 0.06f * kick, -8 * kick).Chest(3 - 5 * kick, 36 + 4 * kick)
+        (0.17f, Gun.Right(0.27f, 0.9f + 0.02f * kick, 0.2f - 0.06f * kick, -8 * kick).Chest(3 - 5 * kick, 42 + 4 * kick)
             .Hips(0, -0.03f, -0.03f * kick).Head(-3 * kick) with { Billow = 8 * kick }, Ease.Out),
         (0.85f, Gun),
     ];

@@ -3,7 +3,9 @@ using static Corvanta.Content.Attacks;
 
 namespace Corvanta.Content;
 
-/// <summary>All that a humanoid does with one kind of weapon: how it is carried, and its attacks, of which one is picked at random.</summary>
+/// <summary>
+/// All that a humanoid does with one kind of weapon: how it is carried, and its attacks, of which one is picked at random.
+/// </summary>
 public sealed class FightingStyle(Posture stance, params Move[] attacks)
 {
     public static readonly FightingStyle Unarmed = new(Stances.Relaxed, Punch, Punch.Mirrored());
@@ -40,10 +42,7 @@ public sealed class FightingStyle(Posture stance, params Move[] attacks)
         ["Pickaxe"] = Tool,
     };
 
-    public Move Gait(MovementSlot slot, bool isRiding = false) => gaits.GetOrAdd((slot, isRiding), _ => (isRiding, slot) switch
-    {
-        (false, _) or (_, MovementSlot.Dead) => Gaits.Of(slot, stance),
-        (_, MovementSlot.Idle or MovementSlot.Hurt) => Gaits.Of(slot, Stances.Riding(stance)),
-        _ => Gaits.Trot(Stances.Riding(stance)),
-    });
+    /// <summary>A rider only ever sits, since it is the mount that moves.</summary>
+    public Move Gait(MovementSlot slot, bool isRiding = false) => gaits.GetOrAdd((slot, isRiding), _ =>
+        isRiding && slot != MovementSlot.Dead ? Gaits.Idle(Stances.Riding(stance)) : Gaits.Of(slot, stance));
 }

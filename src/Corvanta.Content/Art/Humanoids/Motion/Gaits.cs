@@ -9,7 +9,8 @@ public static class Gaits
     public static Move Of(MovementSlot slot, Posture stance) => slot switch
     {
         MovementSlot.Idle => Idle(stance),
-        MovementSlot.Jump => new("Jump", 0.4f, (0, stance.Hips(0, -0.12f, 0)), (0.4f, Leap(stance), Ease.Out), (1, Airborne(stance, 0))),
+        MovementSlot.Jump =>
+            new("Jump", 0.4f, (0, stance.Hips(0, -0.12f, 0)), (0.4f, Leap(stance), Ease.Out), (1, Airborne(stance, 0))),
         MovementSlot.Fall => new("Fall", 0.6f, at => Airborne(stance, Wave(at))),
         MovementSlot.Hurt => new("Hurt", 0.3f, (0, stance), (0.25f, Flinch(stance), Ease.Out), (1, stance)),
         MovementSlot.Dead => Death(stance),
@@ -29,13 +30,6 @@ public static class Gaits
             Billow = 3 + 2 * lagging,
             Squint = MathF.Abs(at - 0.75f) < 0.01f ? 1 : 0,
         };
-    });
-
-    /// <summary>Bouncing in the saddle of a trotting mount.</summary>
-    public static Move Trot(Posture seated) => new("Trot", 0.42f, at => seated.Chest(12 + 4 * Wave(at - 0.2f)) with
-    {
-        Shift = new(0, 0.035f + 0.035f * Wave(at), 0.02f),
-        Billow = 38 + 9 * Wave(at - 0.3f),
     });
 
     internal static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
@@ -80,10 +74,8 @@ public static class Gaits
         Billow = 55 + 8 * flutter,
     };
 
-    private static Posture Flinch(Posture stance) => stance.Hips(0, -0.05f, -0.08f).Chest(-16, stance.ChestAngles.Y).Head(-20, 0, 8) with
-    {
-        Squint = 1,
-    };
+    private static Posture Flinch(Posture stance) =>
+        stance.Hips(0, -0.05f, -0.08f).Chest(-16, stance.ChestAngles.Y).Head(-20, 0, 8) with { Squint = 1 };
 
     private static Move Death(Posture stance)
     {

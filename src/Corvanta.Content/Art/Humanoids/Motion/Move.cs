@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>A humanoid's motion, for any physique: a posture for each moment from 0 to 1, and the moments at which it hits.</summary>
+/// <summary>
+/// A humanoid's motion, for any physique: a posture for each moment from 0 to 1, and the moments at which it hits.
+/// </summary>
 public sealed class Move(string name, float seconds, Func<float, Posture> postureAt)
 {
     public Move(string name, float seconds, params Beat[] beats)

@@ -12,7 +12,8 @@ public static class SkillMoves
     private static readonly Posture Gathering = Staff.Feet(-0.08f, 0.08f, 0.07f).Hips(0, -0.05f, 0).Chest(-4, 14)
         .Right(0.44f, 1.04f, 0.3f, 8, 0, -4).Left(-0.22f, 0.94f, 0.42f);
 
-    private static readonly Posture Crouched = Ready.Hips(0, -0.16f, 0).Chest(22).Head(16).Feet(0, 0, 0.09f).Hands(0.44f, 0.8f, 0.34f, 20, 0, -10);
+    private static readonly Posture Crouched =
+        Ready.Hips(0, -0.16f, 0).Chest(22).Head(16).Feet(0, 0, 0.09f).Hands(0.44f, 0.8f, 0.34f, 20, 0, -10);
 
     private static readonly Posture Exulting = Ready.Hips(0, 0, 0).Chest(-14).Head(-20).Feet(0, 0, 0.09f)
         .Hands(0.62f, 1.34f, 0.1f, -10, 20, -24) with
@@ -51,7 +52,8 @@ public static class SkillMoves
         (0, Tinkering), Beat.Hit(0.4f, Holding.Head(-12, -14).Left(-0.54f, 1.36f, 0.24f), Ease.Overshoot), (1, Holding));
 
     /// <summary>Each hit of a crafting skill makes one item.</summary>
-    private static readonly Move Craft = new("Craft", 1.2f, at => at < 0.6f ? Tinker.PostureAt(at * 5) : Present.PostureAt((at - 0.6f) / 0.4f))
+    private static readonly Move Craft = new("Craft", 1.2f,
+        at => at < 0.6f ? Tinker.PostureAt(at * 5) : Present.PostureAt((at - 0.6f) / 0.4f))
     {
         Hits = [.. Enumerable.Range(1, 10).Select(item => item * 0.06f)],
     };
@@ -62,7 +64,8 @@ public static class SkillMoves
     private static readonly Move Cleave = new("Cleave", 0.75f, Move.Blow(Sword,
         Coiled(Sword).Hips(0, -0.14f, -0.08f).Right(0.56f, 0.96f, -0.14f, 0, 60, -72).Turned(0, 40),
         Lunging(Sword).Right(0.24f, 0.92f, 0.6f, 0, -70, -86).Left(-0.56f, 0.86f, -0.1f, 0, -90).Raised(0.08f, 0.1f),
-        Spent(Sword).Right(-0.16f, 0.88f, 0.48f, 0, -160, -92).Left(-0.5f, 0.86f, -0.2f, 0, -110).Turned(0, -45).Raised(0, 0.15f)));
+        Spent(Sword).Right(-0.16f, 0.88f, 0.48f, 0, -160, -92).Left(-0.5f, 0.86f, -0.2f, 0, -110).Turned(0, -45)
+            .Raised(0, 0.15f)));
 
     private static readonly Move Bash = new("Bash", 0.7f, Move.Blow(Sword,
         Sword.Chest(0, -40).Hips(0, -0.1f, -0.12f).Left(-0.36f, 0.88f, 0.06f, 0, -30),
@@ -75,7 +78,8 @@ public static class SkillMoves
         (1, Sword.Turned(0, -720), Ease.Out));
 
     private static readonly Move Hurl = new("Hurl", 0.65f,
-        [.. Move.Blow(Gathering, Bolt.PostureAt(0.3f), Bolt.PostureAt(0.42f), Bolt.PostureAt(0.55f), hitAt: 0.33f)[..^1], (1, Staff)]);
+        [.. Move.Blow(Gathering, Bolt.PostureAt(0.3f), Bolt.PostureAt(0.42f), Bolt.PostureAt(0.55f), hitAt: 0.33f)[..^1],
+            (1, Staff)]);
 
     private static readonly Move Cross = new("Cross", 0.8f,
         (0, Daggers), (0.17f, Slice.PostureAt(0.3f), Ease.Out), Beat.Hit(0.29f, Slice.PostureAt(0.42f)),

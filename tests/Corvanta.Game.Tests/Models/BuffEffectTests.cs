@@ -1,0 +1,65 @@
+namespace Corvanta.Tests;
+
+public class BuffEffectTests : ModelTest
+{
+    private const float Fade = 0.5f;
+
+    private readonly BaseCharacterModel model;
+    private readonly CharacterBuff[] buffs;
+
+    public BuffEffectTests()
+    {
+        model = NewModel();
+        Defs.Potion.buff.effects =
+            [Effect("Aura", "Body", isLoop: true), Effect("Puff", "Body", isLoop: false), Effect("Lost", "Tail", isLoop: true)];
+        buffs = [CharacterBuff.Create(BuffType.PotionBuff, Defs.Potion.DataId)];
+    }
+
+    private static List<string> Showing => Scenes.FindAll<GameEffect>().ConvertAll(effect => effect.SceneObject.Name);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_looping_effect_follows_its_owner_and_fades_out_with_the_buff_or_the_owner(bool isOwnerDestroyed)
+    {
+        model.SetBuffs(buffs);
+        StepSeconds(2 * Fade);
+        model.SetBuffs(buffs);
+        model.Transform.Position = Vector3.Right;
+        Step();
+        Assert.Equal(["Aura"], Showing);
+        Assert.Equal(Vector3.Right, Scenes.Find<GameEffect>()!.Transform.Position);
+
+        if (isOwnerDestroyed)
+            model.SceneObject.Destroy();
+        else
+            model.SetBuffs([]);
+        StepSeconds(Fade / 2);
+        Assert.Equal(["Aura"], Showing);
+        StepSeconds(Fade);
+        Assert.Empty(Showing);
+    }
+
+    [Fact]
+    public void A_buff_that_comes_and_goes_in_one_frame_leaves_nothing_behind()
+    {
+        model.SetBuffs(buffs);
+        model.SetBuffs([]);
+        Step(2);
+        Assert.Empty(Showing);
+    }
+
+    [Theory]
+    [InlineData(10, 0.5f)]
+    [InlineData(0, 0)]
+    public void A_tracer_ends_where_its_ray_did(float speed, float seconds)
+    {
+        var tracer = new SceneObject("Tracer").Add<ProjectileEffect>(effect => effect.Setup(distance: 5, speed));
+        float start = Time.Scaled;
+        StepUntil(() => !tracer.Exists());
+        Assert.Equal(seconds, Time.Scaled - start, tolerance: 3 * FrameSeconds);
+    }
+
+    private static GameEffect Effect(string name, string socket, bool isLoop) => Template.Create<GameEffect>(name, root =>
+        root.Add<GameEffect>(effect => (effect.effectSocket, effect.isLoop, effect.lifeTime) = (socket, isLoop, Fade)));
+}

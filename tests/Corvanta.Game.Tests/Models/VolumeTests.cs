@@ -1,0 +1,49 @@
+namespace Corvanta.Tests;
+
+public class VolumeTests : WorldTest
+{
+    private AudioManager audio;
+
+    public VolumeTests() => audio = NewManager();
+
+    [Fact]
+    public void Levels_and_switches_outlast_a_restart_and_a_muted_channel_remembers_its_level()
+    {
+        audio.SetVolumeLevel("BGM", 0.25f);
+        audio.SetVolumeLevel("SFX", 0.5f);
+        audio.SetVolumeIsOn("SFX", false);
+        Relaunch();
+
+        Assert.Equal((0.25f, 0, 1), (audio.GetVolumeLevel("BGM"), AudioManager.SfxLevel, audio.GetVolumeLevel("AMBIENT")));
+        audio.SetVolumeIsOn("SFX", true);
+        Assert.Equal(0.5f, AudioManager.SfxLevel);
+    }
+
+    [Fact]
+    public void A_slider_sets_the_music_that_plays_and_does_not_wipe_its_level_on_a_machine_without_graphics()
+    {
+        var music = new SceneObject("Music").Add<AudioSourceSetter>(setter => setter.type = AudioComponentSettingType.Bgm);
+        NewSlider().Value = 0.4f;
+        Step();
+        Assert.Equal(0.4f, music.Get<AudioSource>()!.Volume);
+
+        Relaunch(hasGraphics: false);
+        NewSlider();
+        Relaunch();
+        Assert.Equal(0.4f, NewSlider().Value);
+    }
+
+    private static AudioManager NewManager() => new SceneObject("Audio").Add<AudioManager>();
+
+    private static Slider NewSlider() => Template.Build("Slider", root =>
+    {
+        root.Add<Slider>();
+        root.Add<AudioSlider>().type = AudioComponentSettingType.Bgm;
+    }).Get<Slider>()!;
+
+    private void Relaunch(bool hasGraphics = true)
+    {
+        Restart(options => options with { HasGraphics = hasGraphics });
+        audio = NewManager();
+    }
+}
