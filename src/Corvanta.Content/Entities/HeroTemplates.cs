@@ -97,7 +97,7 @@ internal sealed class HeroTemplates : IRecipeBook
     /// <summary>The root is the eye; the figure stands so that its gun comes in from the lower right.</summary>
     private static void FirstPersonArms(SceneObject root, Catalogue catalogue)
     {
-        var figure = root.AddChild("Figure", new Vector3(0.06f, -1.29f, 0.68f));
+        var figure = root.AddChild("Figure", new Vector3(-0.07f, -1.27f, 0.71f));
         var model = Humanoid.AddTo(root, figure, Physique, HeroLook.FirstPersonArms, FightingStyle.Unarmed);
         model.skinnedMeshRenderer!.CastsShadows = false;
         model.equipmentContainers = Hands(model);

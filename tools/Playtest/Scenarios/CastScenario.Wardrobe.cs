@@ -19,7 +19,12 @@ internal sealed partial class CastScenario
         {
             var models = LineUp(Enumerable.Repeat(hero, 5), NewHero);
             foreach (var (index, model) in models.Index())
+            {
                 Wear(model, [.. kit, "Boots"], rank: index + 1);
+                // Guns are best seen from the side.
+                model.Transform.Root.Rotation = Quaternion.Euler(0, hero == "Musketeer" ? 118 : 185, 0);
+            }
+
             Wait(0.5f);
             Screenshot($"{hero}-{kit[0]}");
         }

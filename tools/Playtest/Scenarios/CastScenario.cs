@@ -111,7 +111,8 @@ internal sealed partial class CastScenario : GameScenario
     {
         Relaunch();
         StartRun("Musketeer");
-        Wait(1);
+        // The first thing he does is load his gun.
+        WaitUntil(() => Hero.EquipWeapons.rightHand.ammo > 0 && Hero.CanDoActions());
         Press(Key.MouseRight);
         Wait(1);
         Expect(Hero.CharacterModel!.IsHide && IsShown("Sights/Crosshair"), "to aim in the first person");

@@ -8,14 +8,14 @@ internal sealed record Firearm(float Length, float Mouth, bool HasScope)
 {
     private const float Bore = 0.12f;
 
-    public static readonly Firearm Musket = new(0.82f, 0.05f, false), Blunderbuss = new(0.66f, 0.14f, false), Longrifle =
-        new(1.1f, 0.04f, true);
+    public static readonly Firearm Musket = new(0.92f, 0.05f, false), Blunderbuss = new(0.74f, 0.14f, false), Longrifle =
+        new(1.2f, 0.04f, true);
 
     public Vector3 Muzzle => new(0, Bore, Length);
 
     public Mesh Model(Look look) => MeshBuilder.Model(m =>
     {
-        var metal = look.Rank == 1 ? Iron : look.Metal;
+        Color metal = look.Rank == 1 ? Iron : look.Metal, bayonet = look.Rank == 3 ? look.Metal : look.Gem;
         m.Extrude(look.Timber, 0.1f, 0.02f, (-0.3f, -0.12f), (-0.08f, -0.02f), (0.04f, -0.02f), (0.1f, 0.03f),
             (Length * 0.66f, 0.05f),
             (Length * 0.68f, 0.12f), (-0.04f, 0.13f), (-0.12f, 0.08f), (-0.32f, 0.08f)).Turn(0, -90, 0);
@@ -37,8 +37,7 @@ internal sealed record Firearm(float Length, float Mouth, bool HasScope)
         if (look.Rank >= 2)
             look.Jewel(m, 0.04f).At(0.045f, 0, -0.21f).Mirror();
         if (look.Rank is 3 or 4)
-            m.Lock(look.Rank == 3
-                ? look.Metal : look.Gem, new(0, 0.05f, Length * 0.66f), new(0, 0.06f - Mouth, Length + 0.24f), 0.04f);
+            m.Lock(bayonet, new(0, 0.05f, Length * 0.66f), new(0, 0.06f - Mouth, Length + 0.24f), 0.04f);
         if (look.Rank == 5)
             m.Wing(look.Trim, 0.22f).Turn(0, 90, 0).Turn(0, -20, -50).At(0.03f, Bore - 0.02f, Length * 0.72f).Glow(0.25f)
                 .Mirror();

@@ -14,8 +14,8 @@ internal static class Shields
     {
         bool isLid = look.Rank == 1;
         float radius = isLid ? 0.26f : 0.32f;
-        var face = disc.Lathe(isLid
-            ? Color.Hex(0xD08850) : look.Cloth, 12, (radius, -0.02f), (radius, 0.01f), (radius * 0.6f, 0.06f), (0, 0.075f));
+        var face = disc.Lathe(isLid ? Color.Hex(0xD08850) : look.Cloth, 12,
+            (radius, -0.02f), (radius, 0.01f), (radius * 0.6f, 0.06f), (0, 0.075f));
         if (!isLid)
             face.Paint(Ivory, (middle, normal) => normal.Y > 0 && middle.X * middle.Z > 0);
         disc.Torus(isLid ? look.Metal : look.Trim, radius, 0.06f);

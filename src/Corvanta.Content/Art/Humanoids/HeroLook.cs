@@ -34,8 +34,8 @@ internal sealed record HeroLook(string Id, Mesh Body, Mesh Hat, Mesh Clothes, fl
     public static readonly Mesh FirstPersonArms = Garments.Skinned(m =>
     {
         m.Fists(Gloves);
-        Sleeve("HandR", new(0.55f, 0.4f, -0.3f));
-        Sleeve("HandL", new(-0.2f, 0.3f, -0.1f));
+        Sleeve("HandR", new(0.68f, 0.35f, -0.3f));
+        Sleeve("HandL", new(-0.05f, 0.25f, -0.1f));
 
         // Stretches from below the picture to wherever the hand is.
         void Sleeve(string bone, Vector3 elbow)

@@ -60,7 +60,7 @@ public static class Attacks
 
     public static readonly Move Snipe = new("Snipe", 1.35f, Recoil(1.5f));
 
-    private static readonly Posture Loading = Gun.Chest(6, 14).Head(10, 8).Right(0.22f, 0.7f, 0.3f, -52, -32);
+    private static readonly Posture Loading = Gun.Chest(6, 14).Head(10, 8).Right(0.36f, 0.7f, 0.28f, -48, -38);
 
     public static readonly Move Reload = new("Reload", 1.4f,
         (0, Gun), (0.17f, Loading.Left(-0.3f, 0.62f, 0.1f)), (0.36f, Loading.TwoHanded(-0.05f, 0.08f, 0.6f)),
@@ -92,7 +92,7 @@ public static class Attacks
     internal static Beat[] Recoil(float kick) =>
     [
         (0, Gun), Beat.Hit(0.045f, Gun),
-        (0.17f, Gun.Right(0.27f, 0.9f + 0.02f * kick, 0.2f - 0.06f * kick, -8 * kick).Chest(3 - 5 * kick, 42 + 4 * kick)
+        (0.17f, Gun.Right(0.4f, 0.88f + 0.02f * kick, 0.17f - 0.06f * kick, -8 * kick).Chest(3 - 5 * kick, 52 + 4 * kick)
             .Hips(0, -0.03f, -0.03f * kick).Head(-3 * kick) with { Billow = 8 * kick }, Ease.Out),
         (0.85f, Gun),
     ];

@@ -17,8 +17,8 @@ public static class Stances
 
     public static readonly Posture Daggers = Ready.Hands(0.44f, 0.74f, 0.22f, 40, 62, 34).Hips(0, -0.06f, 0).Chest(9, 6);
 
-    public static readonly Posture Gun = Ready.Chest(3, 42).Feet(-0.12f, 0.12f)
-        .Right(0.27f, 0.9f, 0.2f).Left(-0.2f, 0.8f, 0.35f).TwoHanded(-0.03f, 0.01f, 0.27f);
+    public static readonly Posture Gun = Ready.Chest(3, 52).Feet(-0.12f, 0.12f)
+        .Right(0.4f, 0.88f, 0.17f).Left(-0.2f, 0.8f, 0.35f).TwoHanded(-0.06f, 0.01f, 0.25f);
 
     /// <summary>Astride a saddle whose top is the figure's origin.</summary>
     public static Posture Riding(Posture stance) => stance.Hips(0, 0, 0).Raised(-0.44f).Left(-0.16f, 0.78f, 0.36f, 20) with
