@@ -15,7 +15,6 @@ public sealed class FightingStyle(Posture stance, params Move[] attacks)
     public static readonly FightingStyle Staff = new(Stances.Staff, Bolt);
     public static readonly FightingStyle Bow = new(Stances.Bow, Shoot);
     public static readonly FightingStyle Daggers = new(Stances.Daggers, Stab, Slice);
-    public static readonly FightingStyle Sling = new(Stances.Ready, Throw);
     public static readonly FightingStyle Musket = new(Stances.Gun, Fire);
     public static readonly FightingStyle Blunderbuss = new(Stances.Gun, Blast);
     public static readonly FightingStyle Longrifle = new(Stances.Gun, Snipe);

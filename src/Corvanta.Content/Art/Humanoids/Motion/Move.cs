@@ -23,9 +23,6 @@ public sealed class Move(string name, float seconds, Func<float, Posture> postur
 
     public Move Mirrored() => new(name + "Left", seconds, at => postureAt(at).Mirrored()) { Hits = Hits };
 
-    /// <summary>The same move, slower or faster.</summary>
-    public Move Lasting(float newSeconds) => new(name, newSeconds, postureAt) { Hits = Hits };
-
     private static Posture Between(Beat[] beats, float at)
     {
         int next = Array.FindIndex(beats, beat => beat.At >= at);
