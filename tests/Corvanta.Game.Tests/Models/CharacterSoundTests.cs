@@ -9,8 +9,9 @@ public class CharacterSoundTests : PlayTest
     {
         new SceneObject("Audio").Add<AudioManager>().SetVolumeIsOn("SFX", isSfxOn);
         var cry = Synth.Sound("Cry", 0.1f, _ => { });
-        var template = SampleEntities.Monster(Defs.Wolf, thinks: false, wolf => wolf.SceneObject.Add<CharacterDeathSoundComponent>(
-            death => (death.audioSource, death.soundData) = (wolf.SceneObject.Add<AudioSource>(), new([cry]))));
+        var template = SampleEntities.Monster(Defs.Wolf, thinks: false, wolf =>
+            wolf.SceneObject.Add<CharacterDeathSoundComponent>(
+                death => (death.audioSource, death.soundData) = (wolf.SceneObject.Add<AudioSource>(), new([cry]))));
         Play();
         var (wolf, preview) = (Spawn(template, Ahead(3)), template.Instantiate());
         preview.Enabled = false;

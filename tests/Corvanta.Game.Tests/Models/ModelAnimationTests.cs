@@ -85,8 +85,13 @@ public class ModelAnimationTests : ModelTest
     [Fact]
     public void Hit_times_are_shares_of_the_clip_or_of_a_fixed_length_and_a_skill_without_a_clip_takes_the_default()
     {
-        var several = new ActionAnimation { clip = Clip(Other, 2), triggerDurationRate = 0.9f, multiHitTriggerDurationRates =
-            [0.25f, 0.5f] };
+        var several = new ActionAnimation
+        {
+            clip = Clip(Other, 2),
+            triggerDurationRate = 0.9f,
+            multiHitTriggerDurationRates =
+            [0.25f, 0.5f]
+        };
         var model = NewModel(adjust: made =>
         {
             made.skillAnimations =

@@ -57,7 +57,8 @@ public static class StandardAnimator
         IEnumerable<AnimatorTransition> Into(AnimatorState to, Func<Animator, bool> when, float fade) =>
             new[] { off, dead, jump, idle, fall, run }.Where(from => from != to).Select(from =>
                 new AnimatorTransition(to, animator =>
-                    IsFree(animator) && when(animator), fade) { From = from, AfterEnd = from == jump });
+                    IsFree(animator) && when(animator), fade)
+                { From = from, AfterEnd = from == jump });
 
         bool IsFree(Animator animator) => !IsDead(animator) && applies?.Invoke(animator) != false;
     }
