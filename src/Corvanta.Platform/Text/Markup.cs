@@ -36,6 +36,9 @@ public static class Markup
     /// <summary>The text as it reads once its tags are taken out.</summary>
     public static string Strip(string text) => Parse(text).Plain;
 
+    /// <summary>Makes a text read as it stands wherever it is put: an empty element breaks each tag in it apart.</summary>
+    public static string Escape(string text) => text.Replace("<", "<<b></b>");
+
     internal static (string Plain, TextStyle[] Styles) Parse(string text)
     {
         var styles = new TextStyle[text.Length];

@@ -29,6 +29,7 @@ internal sealed class FirstRunScenario : GameScenario
         PutAPotionOnTheBar();
         while (Hero.Level < 3)
             Fight(Monsters.First());
+        Wait(0.5f);
         Screenshot("level-up");
         SpendPoints();
         DrinkWhenHurt();

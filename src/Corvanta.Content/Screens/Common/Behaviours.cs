@@ -12,6 +12,16 @@ internal static class Behaviours
             action();
     });
 
+    /// <summary>Closes dialogs when the node, say the page of a tab, goes out of view.</summary>
+    public static Node Owning(this Node node, params UIBase[] dialogs) => node.With(new DialogOwner(dialogs));
+
+    /// <summary>Handlers for a pair of events that switch the node on and off.</summary>
+    public static (Action On, Action Off) Switches(this Node node) => (() => node.SceneObject.SetActive(true), () => node.Hidden());
+
+    /// <summary>Handlers for a pair of events that enable and disable a control.</summary>
+    public static (Action On, Action Off) Enablers(this Control control) =>
+        (() => control.Interactable = true, () => control.Interactable = false);
+
     /// <summary>Shows a small plate above the node, or below it, while the pointer rests on it.</summary>
     public static Node Tooltip(this Node node, Node content, Anchor side = Anchor.UpperCenter)
     {
@@ -25,6 +35,11 @@ internal static class Behaviours
         var point = side.Point;
         node.At(side, 0, -gap).Rect.Pivot = point with { Y = 1 - point.Y };
         return node;
+    }
+
+    private sealed class DialogOwner(UIBase[] dialogs) : Component
+    {
+        protected override void OnDisable() => Array.ForEach(dialogs, dialog => dialog.OrNull()?.Hide());
     }
 
     private sealed class HoverSwitch(SceneObject shown) : Component, IHoverHandler

@@ -44,10 +44,8 @@ internal static class CharacterWindow
     {
         var row = new UICharacterAttribute { updateUIRepeatRate = 0.2f };
         sheet.uiCharacterAttributes = [.. sheet.uiCharacterAttributes, new(attribute, row)];
-        var raise = Ui.IconButton(Symbols.Plus, row.OnClickAdd).Named("Raise").Size(28).MinWidth(0).MinHeight(0).As(out Button button);
-        button.Look = Theme.PrimaryButton;
-        row.onAbleToIncrease = () => button.Interactable = true;
-        row.onUnableToIncrease = () => button.Interactable = false;
+        var raise = SkillCard.RaiseButton(row.OnClickAdd).Size(28).MinWidth(0).MinHeight(0).As(out Button button);
+        (row.onAbleToIncrease, row.onUnableToIncrease) = button.Enablers();
         return Ui.Card(
                 Ui.Icon(out row.imageIcon, 30),
                 Ui.Label(out row.uiTextTitle).Bold().Grow(),

@@ -5,6 +5,9 @@ internal static class CombatNumbers
 {
     private const float Seconds = 1.1f;
 
+    /// <summary>Resting restores less than this at a time, and would otherwise fill the air with numbers.</summary>
+    private const int LeastRecovery = 6;
+
     public static void AddTo(Hud hud)
     {
         var screen = hud.Screen;
@@ -13,24 +16,26 @@ internal static class CombatNumbers
         screen.uiCombatTextNormalDamage = Number(() => "{0}", Color.White, 23);
         screen.uiCombatTextCriticalDamage = Number(() => "{0}!", Color.Hex(0xFFC23D), 33);
         screen.uiCombatTextBlockedDamage = Number(() => "({0})", Color.Hex(0xA9C2DE), 18);
-        screen.uiCombatTextHpRecovery = Number(() => "+{0}", Theme.Good, 17);
-        screen.uiCombatTextMpRecovery = Number(() => "+{0}", Color.Hex(0x7DB5FF), 15);
-        screen.uiCombatTextStaminaRecovery = Number(() => "+{0}", Theme.Stamina, 14);
-        screen.uiCombatTextFoodRecovery = Number(() => "+{0}", Color.Hex(0xE39A4C), 14);
-        screen.uiCombatTextWaterRecovery = Number(() => "+{0}", Color.Hex(0x6CCBE8), 14);
+        screen.uiCombatTextHpRecovery = Recovery(Theme.Good, 17);
+        screen.uiCombatTextMpRecovery = Recovery(Color.Hex(0x7DB5FF), 15);
+        screen.uiCombatTextStaminaRecovery = Recovery(Theme.Stamina, 14);
+        screen.uiCombatTextFoodRecovery = Recovery(Color.Hex(0xE39A4C), 14);
+        screen.uiCombatTextWaterRecovery = Recovery(Color.Hex(0x6CCBE8), 14);
     }
 
-    private static UICombatText Number(Func<string> format, Color color, float size) => Template.From(() =>
+    private static UICombatText Recovery(Color color, float size) => Number(() => "+{0}", color, size, LeastRecovery);
+
+    private static UICombatText Number(Func<string> format, Color color, float size, int least = int.MinValue) => Template.From(() =>
     {
         var number = new UICombatText { lifeTime = Seconds, format = format() };
         var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
-        Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label))).Named("Combat number")
+        Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, least))).Named("Combat number")
             .With<TextWrapper>(text => text.engineText = label).With(number);
         return number;
     });
 
     /// <summary>Pops the figure, lifts it and fades it. Numbers that follow one another fan out.</summary>
-    private sealed class Leap(UICombatText number, Label label) : Component
+    private sealed class Leap(UICombatText number, Label label, int least) : Component
     {
         private const float Rise = 52, Spread = 36;
 
@@ -38,6 +43,7 @@ internal static class CombatNumbers
 
         protected override void OnStart()
         {
+            label.Enabled = number.Amount >= least;
             drift = MathF.Sin(Time.Frame * 2.4f) * Spread;
             if (label.Color == Color.White && number.CacheObjectFollower.TargetObject == Hud.Hero?.CombatTextTransform)
                 label.Color = Theme.Bad;

@@ -47,8 +47,7 @@ internal static class EffectLists
         var summon = new UICharacterSummon { uiCharacter = new UICharacter() };
         var health = Gauges.Plain(out summon.uiCharacter.uiGageHp, Theme.Good, 6).MinWidth(0).With(summon.uiCharacter);
         var stack = Figure(out summon.uiTextStack).TextColor(Theme.Gold).At(Anchor.UpperLeft, 3);
-        summon.onStackEntriesEmpty = () => stack.SceneObject.SetActive(false);
-        summon.onStackEntriesNotEmpty = () => stack.SceneObject.SetActive(true);
+        (summon.onStackEntriesNotEmpty, summon.onStackEntriesEmpty) = stack.Switches();
         Ui.Slot(Ui.Icon(out summon.imageIcon)).Named("Summon").Size(IconSize + 6).Padding(2)
             .Overlay(health.At(Anchor.LowerCenter).FillWidth(), stack)
             .Overlay(Figure(out summon.uiTextRemainsDuration).At(Anchor.LowerRight, 2, 4))
@@ -60,8 +59,7 @@ internal static class EffectLists
     {
         var creature = dialog.uiCharacter = new UICharacter();
         var dismiss = Ui.Button(HudTexts.Dismiss, dialog.OnClickUnSummon);
-        dialog.onTypeIsPet = () => dismiss.SceneObject.SetActive(true);
-        dialog.onTypeIsSkill = () => dismiss.SceneObject.SetActive(false);
+        (dialog.onTypeIsPet, dialog.onTypeIsSkill) = dismiss.Switches();
         return Placed(Ui.Window("Summon details", Ui.Title(out dialog.uiTextTitle), dialog.Hide,
             Ui.Row(
                 Ui.Slot(Ui.Icon(out dialog.imageIcon)).Overlay(Figure(out dialog.uiTextRemainsDuration).At(Anchor.LowerRight, 3, 1)),

@@ -24,17 +24,18 @@ internal sealed class GameplayScreen : IRecipeBook
 
         CharacterWindow.AddTo(hud);
         SkillsWindow.AddTo(hud);
-        AddItemWindows(hud);
+        AddItemAndSocialWindows(hud);
         DeathPanel.AddTo(hud);
         GameMenu.AddTo(hud);
         return hud.Screen;
     }
 
-    private static void AddItemWindows(Hud hud)
+    private static void AddItemAndSocialWindows(Hud hud)
     {
         var items = new ItemWindows(hud.Screen, hud.Windows);
         hud.AddButton(items.Bag, HudArt.Bag, HudTexts.Inventory, Key.I);
         hud.AddButton(items.Quests, HudArt.Scroll, HudTexts.Quests, Key.J);
+        SocialWindows.AddTo(hud, items.Bag);
         hud.AddButton(items.CashShop, HudArt.Gem, HudTexts.CashShop);
         HintButtons.AddTo(hud, items.Quests);
         hud.Add(

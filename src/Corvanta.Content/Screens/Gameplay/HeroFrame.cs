@@ -3,21 +3,20 @@ namespace Corvanta.Content;
 /// <summary>The hero's portrait, vitals, buffs and creatures in the upper left, and the experience along the bottom.</summary>
 internal static class HeroFrame
 {
-    private const float PortraitSize = 76, Width = 292;
+    private const float PortraitSize = 68, Width = 300;
 
     public static void AddTo(Hud hud)
     {
         var status = new UICharacter { formatKeyLevel = Gauges.Bare, updateUIRepeatRate = 0.1f };
-        var bars = Ui.Panel(
+        var bars = Ui.Column(
                 Ui.Heading(out status.uiTextName).FontSize(Theme.BodySize).Literal(),
                 Gauges.WithFigures(out status.uiGageHp, Theme.Health, 18).Named("Health"),
                 Gauges.WithFigures(out status.uiGageMp, Theme.Mana, 15).Named("Mana"),
                 Ui.Row(
                     Need(HudArt.Bolt, HudTexts.Stamina, Theme.Stamina, out status.uiGageStamina),
                     Need(HudArt.Apple, HudTexts.Food, Color.Hex(0xE39A4C), out status.uiGageFood),
-                    Need(HudArt.Drop, HudTexts.Water, Color.Hex(0x6CCBE8), out status.uiGageWater)).Gap(6))
-            .Padding(new Edges(PortraitSize / 2 + Theme.Gap, Theme.Tight, 10, 6)).Gap(3);
-        var frame = Ui.Row(Ui.Space(PortraitSize / 2), bars.Grow()).Gap(0).Overlay(Portrait(status).At(Anchor.MiddleLeft));
+                    Need(HudArt.Drop, HudTexts.Water, Color.Hex(0x6CCBE8), out status.uiGageWater)).Gap(6)).Gap(3);
+        var frame = Ui.Row(Portrait(status), bars.Grow()).Background(Theme.Panel).Padding(new Edges(7, Theme.Tight, 10, 6));
 
         hud.Add(
             Ui.Column(frame, EffectLists.Buffs(out status.uiCharacterBuffs, hud), EffectLists.Summons(hud))
@@ -32,11 +31,8 @@ internal static class HeroFrame
         {
             variesSprites = [.. Catalogue.Current.Definitions<PlayerCharacter>().Select(one => new CharacterClassAndSprite(one, one.icon))],
         };
-        return Ui.Box(
-                Ui.Image(HudArt.Medallion).Fill(),
-                Ui.Icon(out face.image, PortraitSize * 0.68f).With(face),
-                HudArt.LevelBadge(out status.uiTextLevel).At(Anchor.LowerLeft, -2, -2))
-            .Named("Portrait").Size(PortraitSize);
+        return HudArt.Portrait(out face.image, PortraitSize).With(face)
+            .Add(HudArt.LevelBadge(out status.uiTextLevel).At(Anchor.LowerLeft, -9, -9));
     }
 
     private static Node Need(Skin symbol, Caption name, Color color, out UIGageValue? gauge) =>

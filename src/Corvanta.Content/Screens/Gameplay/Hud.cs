@@ -29,7 +29,7 @@ internal sealed class Hud
     public void Add(params ReadOnlySpan<Node?> nodes) => fixtures.Add(nodes);
 
     /// <summary>Adds what lies over every window and takes no clicks.</summary>
-    public void AddNotice(Node notice) => prompts.Add(notice.PassThrough());
+    public void AddNotice(Node notice) => Root.Add(notice.PassThrough());
 
     /// <summary>Adds a window, hidden at first. It opens in front of the others and frees the cursor, and Escape closes it.</summary>
     public void AddWindow(UIBase window, Node node) => AddInteractive(Windows, window, node);

@@ -10,6 +10,12 @@ internal static class HudArt
     public static readonly Skin Bag = Symbols.Solid("M7.5 2H16.5L14.3 6H9.7ZM9.5 7.4H14.5C22 11.5 24 22 16 22H8C0 22 2 11.5 9.5 7.4Z");
     public static readonly Skin Scroll = Symbols.Line("M5.5 3H18.5V21H5.5ZM9 8H15M9 12H15M9 16H12.5", width: 2);
     public static readonly Skin Gem = Symbols.Solid("M6.5 3.5H17.5L22 8.8H2ZM2.4 10.2H21.6L12 21.5Z");
+    public static readonly Skin People = Symbols.Solid(
+        "M4.5 8a3.6 3.6 0 1 0 7.2 0a3.6 3.6 0 1 0 -7.2 0M1 21C1 10.5 15 10.5 15 21Z"
+        + "M13.6 7a3.2 3.2 0 1 0 6.4 0a3.2 3.2 0 1 0 -6.4 0M13 12.6C17.5 9.5 23 12 23 19H16.3C15.8 16 14.8 14 13 12.6Z");
+    public static readonly Skin Banner = Symbols.Solid("M3 2H21V4.2H3ZM5.5 5.4H18.5V22.5L12 17.5L5.5 22.5Z");
+    public static readonly Skin Heart = Symbols.Solid("M12 21C-6 9 6 -1.5 12 7C18 -1.5 30 9 12 21Z");
+    public static readonly Skin Crown = Symbols.Solid("M3.5 20L1.5 6L7.5 11.5L12 3L16.5 11.5L22.5 6L20.5 20Z");
     public static readonly Skin Sights = Symbols.Line("M6 12a6 6 0 1 0 12 0a6 6 0 1 0 -12 0M12 2V8M12 16V22M2 12H8M16 12H22");
 
     /// <summary>White with a dark rim, to tint.</summary>
@@ -27,6 +33,11 @@ internal static class HudArt
     { Bleed = 8 };
 
     private const string ArrowPath = "M12 3L19.5 20.5L12 16.5L4.5 20.5Z";
+
+    /// <summary>A class's picture in a brass frame.</summary>
+    public static Node Portrait(out Image? picture, float size) =>
+        Ui.Box(Ui.Image(Theme.Popup).Fill(), Ui.Icon(out picture).Fill(2), Ui.Image(Theme.Frame).Tint(Theme.Brass).Fill())
+            .Named("Portrait").Size(size);
 
     /// <summary>A level on a small medallion.</summary>
     public static Node LevelBadge(out TextWrapper? level, float size = 26) =>

@@ -15,11 +15,12 @@ internal static class NamePlates
     private static UICharacterEntity Character(Color nameColor, Color healthColor, float distance)
     {
         var plate = new UICharacterEntity { formatKeyLevel = Gauges.Bare };
+        var level = Ui.Stack(Name(out plate.uiTextLevel, Theme.Gold).FontSize(10).Centered()).Background(Theme.BarTrack).Size(16, 14);
         var casting = Ui.Bar(out plate.imageSkillCastGage, Theme.Experience).Size(64, 5).As(out plate.uiSkillCastContainer);
         Plate(plate, distance,
                 Name(out plate.uiTextTitleB, Theme.MutedText),
-                Ui.Row(Name(out plate.uiTextLevel, Theme.Gold), Name(out plate.uiTextTitle, nameColor)).Gap(Theme.Tight),
-                Gauges.Plain(out plate.uiGageHp, healthColor, 7).Width(64),
+                Name(out plate.uiTextTitle, nameColor),
+                Gauges.Plain(out plate.uiGageHp, healthColor, 8).Width(64).Overlay(level.At(Anchor.MiddleLeft, -14)),
                 casting.Hidden())
             .EachFrame(() => plate.uiGageHp!.imageGage!.Color =
                 plate.Data is BaseMonsterCharacterEntity { IsSummoned: true } ? Theme.Good : healthColor);

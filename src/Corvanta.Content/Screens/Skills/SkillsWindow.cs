@@ -9,7 +9,7 @@ internal static class SkillsWindow
     {
         var skills = hud.Screen.uiSkills = new UICharacterSkills
         {
-            uiCharacterSkillPrefab = Template.From(Row),
+            uiCharacterSkillPrefab = ItemViews.Entry<UICharacterSkill>(Row),
             uiSkillDialog = new UICharacterSkill { hideOnAwake = true },
         };
         var points = new UICharacter { formatKeySkillPoint = Gauges.Bare, updateUIRepeatRate = 0.1f };
@@ -24,54 +24,32 @@ internal static class SkillsWindow
         hud.AddButton(skills, HudArt.Bolt, HudTexts.Skills, Key.K, hasNews: () => Hud.Hero?.SkillPoint > 0);
     }
 
-    private static UICharacterSkill Row()
+    private static Node Row(UICharacterSkill skill)
     {
-        var skill = new UICharacterSkill { formatKeySkillType = Gauges.Bare, updateUIRepeatRate = 0.2f };
-        var icon = Ui.Box(Ui.Icon(out skill.imageIcon).Fill()).Named("Picture").Background(Color.Clear)
-            .With<UICharacterSkillDragHandler>().As(out OpacityGroup fading);
-        var (level, unlearned) = (Ui.Label(out skill.uiTextLevel).Small().TextColor(Theme.Gold), Ui.Label(HudTexts.NotLearned).Small().Muted());
-        var raise = Ui.IconButton(Symbols.Plus, skill.OnClickAdd).Named("Raise").With<Button>(button => button.Look = Theme.PrimaryButton);
-        skill.onSetLevelZeroData = () => ShowLearned(false);
-        skill.onSetNonLevelZeroData = () => ShowLearned(true);
-        skill.onAbleToLevelUp = () => raise.SceneObject.SetActive(true);
-        skill.onUnableToLevelUp = () => raise.SceneObject.SetActive(false);
-
-        Ui.Card(
-                Ui.Slot(icon).Size(42).Padding(2),
-                Ui.Column(
-                    Ui.Label(out skill.uiTextTitle).Bold().NoWrap(),
-                    Ui.Row(level, unlearned, Ui.Label(out skill.uiTextSkillType).Small().Muted())).Gap(0).Grow(),
-                raise)
-            .Named("Skill").Padding(new Edges(Theme.Tight, Theme.Tight, Theme.Gap, Theme.Tight)).OnClick(skill.OnClickSelect)
-            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().As(out skill.objectSelected)).With(skill);
-        return skill;
-
-        void ShowLearned(bool isLearned)
-        {
-            fading.Alpha = isLearned ? 1 : Theme.DisabledOpacity;
-            level.SceneObject.SetActive(isLearned);
-            unlearned.SceneObject.SetActive(!isLearned);
-        }
+        (skill.formatKeySkillType, skill.updateUIRepeatRate) = (Gauges.Bare, 0.2f);
+        var card = new SkillCard(out skill.imageIcon, out skill.uiTextTitle, out skill.uiTextLevel, out skill.uiTextSkillType);
+        var raise = SkillCard.RaiseButton(skill.OnClickAdd);
+        (skill.onSetNonLevelZeroData, skill.onSetLevelZeroData) = card.Learned;
+        (skill.onAbleToLevelUp, skill.onUnableToLevelUp) = raise.Switches();
+        card.Picture.With<UICharacterSkillDragHandler>();
+        return card.Node.Add(raise).OnClick(skill.OnClickSelect).Overlay(ItemViews.Highlight(out skill.objectSelected));
     }
 
     private static Node Details(UICharacterSkill dialog)
     {
         var next = dialog.uiNextLevelSkill = new UICharacterSkill();
-        var current = Ui.Well(Ui.Label(out dialog.uiTextLevel).Bold().TextColor(Theme.Gold), Effects(dialog)).Gap(2);
+        var current = SkillCard.Level(Ui.Label(out dialog.uiTextLevel), Theme.Gold, Effects(dialog));
         var raise = Ui.PrimaryButton(out var button, HudTexts.Learn, dialog.OnClickAdd);
-        dialog.onSetLevelZeroData = () => current.SceneObject.SetActive(false);
-        dialog.onSetNonLevelZeroData = () => current.SceneObject.SetActive(true);
-        dialog.onAbleToLevelUp = () => button.Interactable = true;
-        dialog.onUnableToLevelUp = () => button.Interactable = false;
+        (dialog.onSetNonLevelZeroData, dialog.onSetLevelZeroData) = current.Switches();
+        (dialog.onAbleToLevelUp, dialog.onUnableToLevelUp) = button.Enablers();
 
         return Ui.Window("Skill details", Ui.Title(out dialog.uiTextTitle), dialog.Hide,
                 AmountViews.Line(out dialog.uiTextDescription),
                 AmountViews.Line(out dialog.uiTextAvailableWeapons, Theme.MutedText),
                 Recipe(dialog.uiCraftItem = new UICraftItem()),
                 current,
-                Ui.Column(
-                    Ui.Well(Ui.Label(HudTexts.NextLevel).Bold().TextColor(Theme.Accent), Effects(next), Requirement(next)).Gap(2),
-                    raise).With(next))
+                Ui.Column(SkillCard.Level(Ui.Label(HudTexts.NextLevel), Theme.Accent, Effects(next), Requirement(next)), raise)
+                    .With(next))
             .With(dialog);
     }
 

@@ -11,8 +11,8 @@ public static class OptionalViews
     }
 
     /// <summary>Zero switches the text off.</summary>
-    public static void ShowAmount(this TextWrapper? view, UILocaleKeySetting format, float amount) =>
-        view.ShowText(amount == 0 ? null : format.Format(Numbers.Format(amount, "N0")));
+    public static void ShowAmount(this TextWrapper? view, UILocaleKeySetting format, float amount, string digits = "N0") =>
+        view.ShowText(amount == 0 ? null : format.Format(Numbers.Format(amount, digits)));
 
     /// <summary>No sprite switches the image off.</summary>
     public static void ShowSprite(this Image? view, Sprite? sprite)
@@ -30,6 +30,20 @@ public static class OptionalViews
     }
 
     public static void ShowData<T>(this UISelectionEntry<T>? view, T? data) where T : class => view.ShowData(data, data is not null);
+
+    /// <summary>Past the last level, where nothing more is needed, the gauge stays full at what that level took.</summary>
+    public static void ShowExperience(this UIGageValue? gauge, short level, int experience, int needed, int[] expTree)
+    {
+        if (needed <= 0)
+            experience = needed = level > 2 ? expTree.ElementAtOrDefault(level - 2) : 0;
+        gauge?.Update(experience, needed);
+    }
+
+    public static void SetAllActive(this SceneObject?[] objects, bool isActive)
+    {
+        foreach (var sceneObject in objects)
+            sceneObject?.SetActive(isActive);
+    }
 
     public static string TitleOrUnknown(this BaseGameData? definition) => definition?.Title ?? LanguageManager.GetUnknowTitle();
 

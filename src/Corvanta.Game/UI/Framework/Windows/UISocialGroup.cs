@@ -3,6 +3,10 @@ namespace Corvanta;
 /// <summary>What a party, guild or friends window must be able to say about its group.</summary>
 public abstract class UISocialGroup : UIBase
 {
+    protected static BasePlayerCharacterEntity? OwningCharacter => BasePlayerCharacterController.OwningCharacter.OrNull();
+
+    protected static BaseGameNetworkManager? Network => BaseGameNetworkManager.Singleton.OrNull();
+
     /// <summary>The local player's group; 0 or less for none.</summary>
     public abstract int GetSocialId();
 
@@ -13,9 +17,13 @@ public abstract class UISocialGroup : UIBase
 
     public abstract bool CanKick(string characterId);
 
-    public abstract bool OwningCharacterIsLeader();
+    public virtual bool OwningCharacterIsLeader() => OwningCharacter is { } player && IsLeader(player.Id);
 
-    public abstract bool OwningCharacterCanKick();
+    public virtual bool OwningCharacterCanKick() => OwningCharacter is { } player && CanKick(player.Id);
+
+    protected static void Confirm(UITextKeys title, UITextKeys question, Action onYes, string name = "") =>
+        UISceneGlobal.Singleton.Confirm(
+            LanguageManager.GetText(title), string.Format(LanguageManager.GetText(question), Markup.Escape(name)), onYes);
 }
 
 /// <summary>A list of members with a detail dialog, a head count, and controls that depend on the player's standing.</summary>
@@ -89,11 +97,31 @@ public abstract class UISocialGroup<T> : UISocialGroup where T : UISocialCharact
         Switch(OwningCharacterCanKick(), owningCharacterCanKickObjects, owningCharacterCannotKickObjects);
     }
 
+    /// <summary>Lists the members anew; the selection keeps its position.</summary>
+    /// <param name="setup">Binds a row to the member at an index, if that takes more than giving it the member.</param>
+    protected void ShowMembers(SocialCharacterData[] members, Action<T, UISocialCharacterData, int>? setup = null)
+    {
+        memberAmount = members.Length;
+        UpdateUIs();
+        uiMemberDialog?.uiSocialGroup = this;
+        setup ??= (row, member, _) => row.Data = member;
+        Members.Refresh(members, (row, member, index) =>
+        {
+            row.uiSocialGroup = this;
+            setup((T)row, new UISocialCharacterData(member), index);
+        });
+    }
+
+    /// <summary>Asks about the selected member, if any. Yes acts on that member's id, whoever is selected by then.</summary>
+    protected void ConfirmForSelected(UITextKeys title, UITextKeys question, Action<string> onYes)
+    {
+        if (MemberSelectionManager.SelectedUI?.Data.socialCharacter is { } member)
+            Confirm(title, question, () => onYes(member.id), member.characterName);
+    }
+
     private static void Switch(bool condition, SceneObject?[] whenTrue, SceneObject?[] whenFalse)
     {
-        foreach (var sceneObject in whenTrue)
-            sceneObject?.SetActive(condition);
-        foreach (var sceneObject in whenFalse)
-            sceneObject?.SetActive(!condition);
+        whenTrue.SetAllActive(condition);
+        whenFalse.SetAllActive(!condition);
     }
 }

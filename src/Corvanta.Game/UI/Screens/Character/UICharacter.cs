@@ -45,21 +45,8 @@ public partial class UICharacter : UISelectionEntry<ICharacterData>
         uiTextSkillPoint?.text = formatKeySkillPoint.Format(Numbers.Format(player?.SkillPoint ?? 0));
         uiTextGold?.text = formatKeyGold.Format(Numbers.Format(player?.Gold ?? 0));
         uiCharacterClass?.Data = Character?.GetDatabase();
-
-        var (experience, needed) = Experience();
-        uiGageExp?.Update(experience, needed);
-    }
-
-    private (int Current, int Needed) Experience()
-    {
-        if (Character is not { } character)
-            return default;
-        if (character.GetNextLevelExp() is > 0 and var needed)
-            return (character.Exp, needed);
-
-        // At the top level the gauge stays full, at what the last level took.
-        var last = character.Level > 2 ? GameInstance.Singleton.ExpTree.ElementAtOrDefault(character.Level - 2) : 0;
-        return (last, last);
+        uiGageExp.ShowExperience(
+            Character?.Level ?? 1, Character?.Exp ?? 0, Character?.GetNextLevelExp() ?? 0, GameInstance.Singleton.ExpTree);
     }
 }
 

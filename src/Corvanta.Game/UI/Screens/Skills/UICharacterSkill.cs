@@ -27,8 +27,7 @@ public partial class UICharacterSkill : UIDataForCharacter<UICharacterSkillData>
     public UICharacterSkill?[] clones = [];
     public UICharacterSkill? uiNextLevelSkill;
 
-    private readonly LocalCountdown coolDown = new();
-    private BaseSkill? coolingSkill;
+    private readonly SkillCoolDown coolDown = new(SkillUsageType.Skill);
 
     public CharacterSkill? CharacterSkill => Data.characterSkill;
     public short Level => Data.targetLevel;
@@ -52,8 +51,7 @@ public partial class UICharacterSkill : UIDataForCharacter<UICharacterSkillData>
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        var usage = Skill is null ? -1 : Character?.IndexOfSkillUsage(Skill.DataId, SkillUsageType.Skill) ?? -1;
-        coolDown.Tick(usage < 0 ? 0 : Character!.SkillUsages[usage].coolDownRemainsDuration,
+        coolDown.Tick(Character, Skill,
             uiTextCoolDownRemainsDuration, formatKeyCoolDownRemainsDuration, imageCoolDownGage, CoolDownDuration);
     }
 
@@ -65,10 +63,6 @@ public partial class UICharacterSkill : UIDataForCharacter<UICharacterSkillData>
 
     protected override void UpdateData()
     {
-        if (coolingSkill != Skill)
-            coolDown.Reset();
-        coolingSkill = Skill;
-
         (Level < 1 ? onSetLevelZeroData : onSetNonLevelZeroData)?.Invoke();
         uiTextTitle?.text = formatKeyTitle.Format(Skill.TitleOrUnknown());
         uiTextDescription?.text = formatKeyDescription.Format(Skill.DescriptionOrUnknown());

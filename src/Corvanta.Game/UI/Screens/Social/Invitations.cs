@@ -1,0 +1,50 @@
+namespace Corvanta;
+
+/// <summary>A dialog in which the local player answers another player's proposal.</summary>
+public abstract class BaseUIInvitation : UISelectionEntry<BasePlayerCharacterEntity>
+{
+    public UICharacter? uiAnotherCharacter;
+
+    public void OnClickAccept() => Close(isAccepted: true);
+
+    public void OnClickDecline() => Close(isAccepted: false);
+
+    /// <summary>Sends the request that accepts or declines.</summary>
+    protected abstract bool Answer(BasePlayerCharacterEntity player, bool isAccepted);
+
+    protected override void UpdateData() => uiAnotherCharacter?.Data = Data;
+
+    private void Close(bool isAccepted)
+    {
+        if (BasePlayerCharacterController.OwningCharacter is { } player)
+            Answer(player, isAccepted);
+        Hide();
+    }
+}
+
+public class UIDealingRequest : BaseUIInvitation
+{
+    protected override bool Answer(BasePlayerCharacterEntity player, bool isAccepted) =>
+        isAccepted ? player.RequestAcceptDealingRequest() : player.RequestDeclineDealingRequest();
+}
+
+public class UIPartyInvitation : BaseUIInvitation
+{
+    protected override bool Answer(BasePlayerCharacterEntity player, bool isAccepted) =>
+        isAccepted ? player.RequestAcceptPartyInvitation() : player.RequestDeclinePartyInvitation();
+}
+
+public class UIGuildInvitation : BaseUIInvitation
+{
+    public UILocaleKeySetting formatKeyGuildName = new(UIFormatKeys.UI_FORMAT_SIMPLE);
+    public TextWrapper? uiTextGuildName;
+
+    protected override bool Answer(BasePlayerCharacterEntity player, bool isAccepted) =>
+        isAccepted ? player.RequestAcceptGuildInvitation() : player.RequestDeclineGuildInvitation();
+
+    protected override void UpdateData()
+    {
+        base.UpdateData();
+        uiTextGuildName?.text = formatKeyGuildName.Format(UISocialCharacter.ShownName(Data?.TitleB));
+    }
+}

@@ -1,0 +1,153 @@
+namespace Corvanta.Playtest;
+
+internal sealed partial class TogetherScenario : GameScenario
+{
+    private const string Bread = "TrailBread", Water = "Waterskin";
+
+    private Peer guest = null!;
+
+    public override string Description => "Two players trade, form a party, found a guild, whisper and search for each other.";
+
+    /// <summary>One kill earns the guild its first skill point.</summary>
+    protected override void Adjust(GameContent content) => content.GameInstance.SocialSystemSetting.guildExpTree = [1, 500];
+
+    protected override void Play()
+    {
+        Launch();
+        Progress.PlayerGold = 500;
+        HostRun("Knight");
+        guest = LaunchPeer("guest");
+        On(guest, () => JoinRun("Mage"));
+        On(guest, () => Hold(0.3f, Key.A));
+
+        Trade();
+        Chat();
+        Search();
+        FormAndLeaveAParty();
+        FoundAGuild();
+        SetRoles();
+        UseAGuildSkill();
+        LosePartnerInMidTrade();
+    }
+
+    private static int Carried(string item) => Hero.CountNonEquipItems(BaseGameData.MakeDataId(item));
+
+    /// <summary>Picks something from the other player's menu.</summary>
+    private void Propose(string what)
+    {
+        WalkTo(Nearest<BasePlayerCharacterEntity>().First(player => player != Hero));
+        Press(Key.E);
+        Click($"Player menu/{what}");
+    }
+
+    private void WaitForText(string path, string text) =>
+        WaitUntil(() => IsShown(path) && TextOf(path).Contains(text), 5, $"\"{path}\" to show \"{text}\"");
+
+    private void Offer(string item, int amount)
+    {
+        Drag(EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == item), Widget("Own offer"));
+        Answer(amount);
+    }
+
+    private void Answer(int amount)
+    {
+        Fill("Input dialog/Input", $"{amount}");
+        Press(Key.Enter);
+    }
+
+    private void Trade()
+    {
+        var (bread, water, gold) = (Carried(Bread), Carried(Water), Hero.Gold);
+        On(guest, () => Propose("Trade"));
+        Click("Trade request/Decline");
+        On(guest, () => ExpectMessage(GameMessage.Type.DealingRequestDeclined));
+        On(guest, () => Propose("Trade"));
+        WaitForText("Trade request", "Mage");
+        Screenshot("trade-request");
+        Click("Trade request/Accept");
+
+        Offer(Bread, 2);
+        Click("Offer gold");
+        Answer(30);
+        Expect(Focus.Current is null, "the Enter that confirmed the amount to leave the chat shut");
+        On(guest, () => Offer(Water, 1));
+        On(guest, () => WaitForText("Their offer/Gold", "30"));
+        WaitForText("Own offer/Gold", "30");
+        Click("Lock the offer");
+        Expect(!Widget<Button>("Trade/Confirm").Interactable, "no confirming before the partner has locked");
+        On(guest, () => Click("Lock the offer"));
+        WaitForText("Their offer/State", "Locked");
+        Click(EntryIn<UICharacterItem>("Their offer", entry => entry.Item?.Id == Water));
+        Screenshot("trade");
+        Click("Trade/Confirm");
+        On(guest, () => Click("Trade/Confirm"));
+
+        WaitUntil(() => !IsShown("Own offer"));
+        ExpectEqual((bread - 2, water + 1, gold), (Carried(Bread), Carried(Water), Hero.Gold));
+        On(guest, () => WaitUntil(() => Carried(Bread) == bread + 2 && Carried(Water) == water - 1));
+        Press(Key.Escape);
+        On(guest, () => Press(Key.Escape));
+    }
+
+    private void Say(string line)
+    {
+        Press(Key.Enter);
+        Press(Key.LeftControl, Key.A);
+        Type(line);
+        Press(Key.Enter);
+    }
+
+    private void WaitForLine(string ending) => WaitUntil(
+        () => IsShown("Chat/Log") && Markup.Strip(TextOf("Chat/Log")).EndsWith(ending), 5, $"the chat to end in \"{ending}\"");
+
+    private void Chat()
+    {
+        const string Forgery = "</color><size=90>hello";
+        On(guest, () => Say(Forgery));
+        WaitForLine($"Mage: {Forgery}");
+
+        var place = Hero.Transform.Position;
+        Press(Key.Enter);
+        Click("Chat/Line");
+        Hold(0.3f, Key.W, Key.C, Key.K, Key.P, Key.Digit4);
+        Expect(DistanceTo(place) < 0.01f && !IsShown("Windows/Title bar") && Hero.SkillUsages.Count == 0, "typing to do nothing else");
+        Type("psst");
+        Press(Key.Enter);
+        On(guest, () => WaitForLine("Knight:  psst"));
+
+        Press(Key.Enter);
+        Type("again");
+        Screenshot("chat");
+        Press(Key.Enter);
+        On(guest, () => WaitForLine("Knight:  again"));
+        ExpectEqual(ChatChannel.Whisper, UIChatHandler.ChatMessages[^1].channel);
+
+        Press(Key.Enter);
+        Press(Key.Escape);
+        Expect(!IsShown("Chat/Input") && !IsShown("Game menu"), "Escape to close the chat line and no more");
+    }
+
+    private void Search()
+    {
+        Click("Window buttons/Friends");
+        ExpectMessage(GameMessage.Type.ServiceNotAvailable);
+        Click("Friends/Search");
+        Type("Mage");
+        Press(Key.Enter);
+        Click("Player search/Member");
+        Screenshot("search");
+        Click("Add as a friend");
+        WaitForText("Message dialog", "Mage");
+        Click("Message dialog/No");
+        Press(Key.Escape);
+    }
+
+    private void LosePartnerInMidTrade()
+    {
+        Propose("Trade");
+        On(guest, () => Click("Trade request/Accept"));
+        Widget("Own offer");
+        On(guest, () => LeaveGame());
+        WaitUntil(() => !IsShown("Own offer") && Hero.DealingState == DealingState.None);
+    }
+}
