@@ -1,0 +1,119 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Corvanta.Playtest;
+
+/// <summary>Finding and joining games on the local network, and every way in which that can end badly.</summary>
+internal sealed class LanJoinScenario : GameScenario
+{
+    private const int Seats = 3;
+
+    public override string Description => "join from the host list and by address; a wrong address, a full game, a host that quits";
+
+    private static int HeroesInSight => Scenes.FindAll<BasePlayerCharacterEntity>().Count;
+
+    protected override void Adjust(GameContent content) => content.GameInstance.NetworkSetting.maxConnections = Seats;
+
+    protected override void Play()
+    {
+        FrameSeconds = 1 / 30f;
+        Launch();
+        CallNobody();
+        FailToHost();
+
+        var host = LaunchPeer("host");
+        On(host, () => HostRun("Mage", map: 1));
+        JoinFromTheList();
+
+        var third = LaunchPeer("third");
+        On(third, () =>
+        {
+            ChooseHero("Ranger");
+            Click("Play with friends");
+            Fill("Ways/Address", "localhost");
+            Click("Ways/Join");
+            WaitForHero();
+        });
+        WaitUntil(() => HeroesInSight == Seats && host.Run(() => HeroesInSight) == Seats && third.Run(() => HeroesInSight) == Seats);
+        Wait(1);
+        Screenshot("together");
+
+        var late = LaunchPeer("late");
+        On(late, () =>
+        {
+            Click("Play with friends");
+            Click("Ways/Join");
+            ComeHomeTo("Connection rejected by server");
+        });
+
+        On(host, LeaveGame);
+        On(third, () => ComeHomeTo("Server has been closed"));
+        ComeHomeTo("Server has been closed");
+        StartRun("Knight");
+    }
+
+    private void CallNobody()
+    {
+        Click("Play with friends");
+        Screenshot("multiplayer");
+        Click("Find a game");
+        Wait(0.5f);
+        Click("Hosts/Join");
+        Expect(IsShown("Hosts") && !Manager.IsNetworkActive && Progress.LastCharacterClass == "", "joining no host to do nothing");
+        Click("Multiplayer/Back");
+
+        Click("Ways/Join");
+        Screenshot("calling");
+        Click("Travel/Cancel");
+        Expect(!Manager.IsNetworkActive && !IsShown("Travel"), "the call to be given up");
+
+        Click("Ways/Join");
+        ComeHomeTo("Cannot connect to the server");
+    }
+
+    private void FailToHost()
+    {
+        using var squatter = new UdpClient(new IPEndPoint(IPAddress.Any, GameInstance.Singleton.NetworkSetting.networkPort));
+        ExpectError("Cannot start server");
+        Click("Host a game");
+        ComeHomeTo("Cannot host a game: another program is using the game's port");
+        Click("Multiplayer/Back");
+    }
+
+    private void JoinFromTheList()
+    {
+        // A second responder makes a second entry, which must stay selected under the answers that keep coming.
+        var stranger = new SceneObject("Stranger").Add<BrimlockDiscovery>();
+        stranger.broadcastPort = Manager.CacheDiscovery.broadcastPort;
+        stranger.data = new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 }.ToJson();
+        stranger.StartServer();
+
+        Click("Play with friends");
+        Click("Find a game");
+        WaitUntil(() => Widgets("Hosts/Host").Count == 2);
+        foreach (var name in new[] { "Stranger", "Mage" })
+        {
+            var entry = EntryIn<UIDiscoveryEntry>("Hosts", found => found.Data.characterName == name);
+            Click(entry);
+            Wait(0.3f);
+            Expect(entry.IsSelected, $"{name} to stay selected");
+        }
+
+        Screenshot("hosts");
+        Click("Hosts/Join");
+        WaitForHero();
+        ExpectEqual("Map002", BaseGameNetworkManager.CurrentMapInfo?.Id);
+    }
+
+    private void ComeHomeTo(string complaint)
+    {
+        WaitUntil(() => IsShown("Message dialog"), 15);
+        WaitForHome();
+        Step(2);
+        Screenshot("dialog");
+        Acknowledge(complaint);
+        ChooseHero("Musketeer");
+        ChooseHero("Knight");
+        Expect(!Manager.IsNetworkActive && Widgets("Heroes/Hero").Count == 4, "a working home screen");
+    }
+}

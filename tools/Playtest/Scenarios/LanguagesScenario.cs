@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+
+namespace Corvanta.Playtest;
+
+/// <summary>Reads the main screens in each language, starting on a device that speaks Arabic.</summary>
+internal sealed partial class LanguagesScenario : GameScenario
+{
+    /// <summary>What stays in Latin letters in every language: the game's and a language's name, and keys.</summary>
+    private static readonly string[] Untranslated = ["CORVANTA", "English", "Esc", "Tab", "Shift", "Space", "Enter"];
+
+    private readonly List<string> problems = [];
+
+    public override string Description => "home, gameplay, the windows and a dialog in English, Chinese and Arabic";
+
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "ar" };
+
+    protected override void Play()
+    {
+        FrameSeconds = 1 / 30f;
+        Launch();
+        ExpectEqual(LanguageManager.Arabic, LanguageManager.CurrentLanguageKey);
+        Tour("العب");
+        foreach (var (language, play) in new[] { (LanguageManager.English, "Play"), (LanguageManager.Chinese, "开始游戏") })
+        {
+            Click($"Languages/{language}");
+            WaitForHome();
+            Tour(play);
+        }
+
+        Relaunch();
+        ExpectEqual(LanguageManager.Chinese, LanguageManager.CurrentLanguageKey);
+        Expect(problems.Count == 0, $"no faults in the texts, but:\n{string.Join('\n', problems.Distinct())}");
+    }
+
+    [GeneratedRegex(@"[A-Z]{2,}_[A-Z_]+|\{\d\}")]
+    private static partial Regex RawKey();
+
+    [GeneratedRegex(@"<[^<>]+>|(?<word>[A-Za-z]{3,})")]
+    private static partial Regex TagOrLatinWord();
+
+    private void Tour(string play)
+    {
+        ExpectEqual(play, TextOf("Journey/Play"));
+        Read("home");
+        Visit("chooser", "Map card/Change", "Map chooser/Back");
+        Visit("multiplayer", "Play with friends", "Multiplayer/Back");
+        Visit("shop", "Page tabs/Shop", "Page tabs/Options");
+        Read("options");
+        TurnTo("Adventure");
+
+        StartRun();
+        Read("gameplay");
+        foreach (var (window, key) in new[] { ("character", Key.C), ("skills", Key.K), ("quests", Key.J), ("menu", Key.Escape) })
+        {
+            Press(key);
+            Read(window);
+            Press(Key.Escape);
+        }
+
+        Press(Key.I);
+        Click(EntryIn<UICharacterItem>("Inventory", entry => entry.CharacterItem?.GetWeaponItem() is not null));
+        Read("inventory");
+        Press(Key.Escape);
+
+        WalkTo(Nearest<NpcEntity>().First(npc => npc.SceneObject.Name.Contains("Warden")));
+        Press(Key.E);
+        WaitUntil(() => Scenes.Find<UINpcDialog>()?.IsVisible() == true);
+        Read("dialog");
+        LeaveGame();
+    }
+
+    private void Visit(string name, string wayIn, string wayOut)
+    {
+        Click(wayIn);
+        Read(name);
+        Click(wayOut);
+    }
+
+    private void Read(string screen)
+    {
+        Wait(0.7f);
+        var language = LanguageManager.CurrentLanguageKey;
+        Screenshot($"{language}-{screen}");
+
+        var texts = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
+        var found = WidgetAudit.TextProblems()
+            .Concat(texts.Where(text => RawKey().IsMatch(text)).Select(text => $"a raw key in \"{text}\""))
+            .Concat(texts.Where(text => language != LanguageManager.English && IsInEnglish(text)).Select(text => $"English in \"{text}\""));
+        problems.AddRange(found.Select(problem => $"{language}: {problem}"));
+
+        static bool IsInEnglish(string text) =>
+            TagOrLatinWord().Matches(text).Any(match => match.Groups["word"].Success && !Untranslated.Contains(match.Value));
+    }
+}

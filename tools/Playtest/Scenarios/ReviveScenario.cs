@@ -1,0 +1,117 @@
+namespace Corvanta.Playtest;
+
+/// <summary>The revive budget from full to spent and back, once through the vendor's adverts and once through the package's.</summary>
+internal sealed class ReviveScenario : GameScenario
+{
+    private const int Difficulty = 2, OtherPlatform = 0;
+
+    private int platform;
+
+    public override string Description => "revive by advert until the budget is spent, restart the run; the level-up and quest hints";
+
+    protected override void Adjust(GameContent content) => content.GlobalData.GameReleasePlatform = platform;
+
+    protected override void Play()
+    {
+        FrameSeconds = 1 / 30f;
+        platform = GameGlobalData.VendorPlatform;
+        Launch();
+        SpendTheBudget("Knight");
+        RestartTheRun();
+
+        platform = OtherPlatform;
+        Relaunch();
+        SpendTheBudget("Musketeer");
+
+        // The hero is saved dead and the budget stays spent, so the next launch must offer the restart at once.
+        Wait(Manager.autoSaveDuration);
+        Relaunch();
+        StartRun("Musketeer", difficulty: Difficulty);
+        RestartTheRun();
+    }
+
+    private void SpendTheBudget(string hero)
+    {
+        StartRun(hero, difficulty: Difficulty);
+        ExpectEqual(3, Progress._maxRevive[Difficulty]);
+        Die(revivesLeft: 3);
+        WaitUntil(AdvertisingYOX.Singleton.IsAdReady);
+        Screenshot("death");
+        Click("Death/Revive");
+        Click("Advert/Skip");
+        Wait(0.2f);
+        Expect(Hero.IsDead() && Progress.CurRevive == 0, "a skipped advert to revive nobody");
+
+        WaitUntil(AdvertisingYOX.Singleton.IsAdReady);
+        Click("Death/Revive");
+        Wait(AdvertBreak.Seconds - 1);
+        Expect(Hero.IsDead() && IsShown("Advert"), "the advert to come first");
+        ComeBack();
+
+        Progress.FreeRevive = 2;
+        Die(revivesLeft: 2);
+        Expect(!IsShown("Death/Revive/Icon"), "no advert mark while a free revive is banked");
+        Click("Death/Revive");
+        ComeBack();
+        ExpectEqual(1, Progress.FreeRevive);
+
+        Progress.FreeRevive = 0;
+        AdvertBreak.Current.IsAvailable = false;
+        Die(revivesLeft: 1);
+        Click("Death/Revive");
+        ComeBack();
+
+        if (hero == "Knight")
+            EarnBothHints();
+        Die(revivesLeft: 0);
+    }
+
+    private void EarnBothHints()
+    {
+        Expect(!IsShown("Level hint") && !IsShown("Quest hint"), "no hints yet");
+        GainALevel();
+        Click("Level hint");
+        Expect(!IsShown("Level hint") && Scenes.Find<UICharacterSkills>() is not null, "the hint to give way to the skills");
+        Press(Key.Escape);
+
+        var quest = GameInstance.Quests.Values.First(one => one.tasks is [{ taskType: QuestTaskType.CollectItem }]);
+        Hero.AcceptQuest(quest.DataId);
+        Hero.IncreaseItems(CharacterItem.Create(quest.tasks[0].itemAmount.item!, 1, quest.tasks[0].itemAmount.amount));
+        WaitUntil(() => IsShown("Quest hint"), 5.1f);
+        Click("Quest hint");
+        Expect(!IsShown("Quest hint"));
+        Press(Key.Escape);
+        WaitUntil(() => IsShown("Quest hint"), 5.1f);
+        GainALevel();
+        Wait(1);
+        Screenshot("hints");
+    }
+
+    private void GainALevel()
+    {
+        Hero.RewardExp(new Reward { exp = Hero.GetNextLevelExp() }, 1, RewardGivenType.Quest);
+        WaitUntil(() => IsShown("Level hint"), 1);
+    }
+
+    private void RestartTheRun()
+    {
+        ExpectEqual("0", TextOf("Death/Revives"));
+        Expect(!IsShown("Death/Revive"));
+        Screenshot("spent");
+        Click("Death/Restart the run");
+        ComeBack();
+        Wait(5.1f);
+        Expect(Hero is { Level: 1, Quests.Count: 0 } && Progress.CurRevive == 0, "a new run");
+        Expect(!IsShown("Level hint") && !IsShown("Quest hint"), "the hints to be cleared");
+    }
+
+    private void Die(int revivesLeft)
+    {
+        Hero.CurrentHp = 0;
+        Hero.Killed(null);
+        Wait(1);
+        ExpectEqual($"{revivesLeft}", TextOf("Death/Revives"));
+    }
+
+    private void ComeBack() => WaitUntil(() => !Hero.IsDead() && !IsShown("Death") && !IsShown("Advert"), 2);
+}
