@@ -74,7 +74,7 @@ internal sealed class LanJoinScenario : GameScenario
     private void FailToHost()
     {
         using var squatter = new UdpClient(new IPEndPoint(IPAddress.Any, GameInstance.Singleton.NetworkSetting.networkPort));
-        ExpectError("Cannot start server");
+        ExpectError("cannot start server");
         Click("Host a game");
         ComeHomeTo("Cannot host a game: another program is using the game's port");
         Click("Multiplayer/Back");

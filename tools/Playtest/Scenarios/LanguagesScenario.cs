@@ -58,7 +58,7 @@ internal sealed partial class LanguagesScenario : GameScenario
         }
 
         Press(Key.I);
-        Click(EntryIn<UICharacterItem>("Inventory", entry => entry.CharacterItem?.GetWeaponItem() is not null));
+        Click(Scenes.FindAll<UICharacterItem>().First(entry => IsShown(entry) && entry.CharacterItem?.GetWeaponItem() is not null));
         Read("inventory");
         Press(Key.Escape);
 
