@@ -98,6 +98,7 @@ public partial class TranslationTests : WorldTest
         Table(LanguageManager.English)
             .Concat(DefaultLocale.Texts)
             .Concat(Captions.Select(caption => KeyValuePair.Create(caption.Key!, caption.English)))
+            .Concat(NpcLook.All.Select(npc => KeyValuePair.Create(npc.Id, npc.Id)))
             .DistinctBy(text => text.Key)
             .ToDictionary();
 }

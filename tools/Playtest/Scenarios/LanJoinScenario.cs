@@ -77,7 +77,6 @@ internal sealed class LanJoinScenario : GameScenario
         ExpectError("cannot start server");
         Click("Host a game");
         ComeHomeTo("Cannot host a game: another program is using the game's port");
-        Click("Multiplayer/Back");
     }
 
     private void JoinFromTheList()
@@ -88,7 +87,6 @@ internal sealed class LanJoinScenario : GameScenario
         stranger.data = new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 }.ToJson();
         stranger.StartServer();
 
-        Click("Play with friends");
         Click("Find a game");
         WaitUntil(() => Widgets("Hosts/Host").Count == 2);
         foreach (var name in new[] { "Stranger", "Mage" })

@@ -5,8 +5,8 @@ namespace Corvanta.Playtest;
 /// <summary>Reads the main screens in each language, starting on a device that speaks Arabic.</summary>
 internal sealed partial class LanguagesScenario : GameScenario
 {
-    /// <summary>What stays in Latin letters in every language: the game's and a language's name, and keys.</summary>
-    private static readonly string[] Untranslated = ["CORVANTA", "English", "Esc", "Tab", "Shift", "Space", "Enter"];
+    /// <summary>What stays in Latin letters in every language: the game's, a language's and the hero's name, and keys.</summary>
+    private static readonly string[] Untranslated = ["CORVANTA", "English", "Knight", "Esc", "Tab", "Shift", "Space", "Enter"];
 
     private readonly List<string> problems = [];
 

@@ -12,6 +12,7 @@ public class UILanConnection : UIBase
     private readonly OrderedDictionary<string, DiscoveryData> discoveries = [];
     private readonly Dictionary<string, IPEndPoint> remoteEndPoints = [];
     private BrimlockDiscovery? discovery;
+    private bool wasInGame;
 
     public string DefaultNetworkAddress => GameInstance.Singleton.NetworkSetting.networkAddress;
     public int DefaultNetworkPort => GameInstance.Singleton.NetworkSetting.networkPort;
@@ -76,6 +77,15 @@ public class UILanConnection : UIBase
 
         search.onReceivedBroadcast += OnReceivedBroadcast;
         search.StartClient();
+    }
+
+    // Starting a game ends the search, and a game that fails to start leaves this window open.
+    protected override void OnUpdate()
+    {
+        var isInGame = BaseGameNetworkManager.Singleton.OrNull() is { IsNetworkActive: true };
+        if (wasInGame && !isInGame)
+            discovery?.StartClient();
+        wasInGame = isInGame;
     }
 
     protected override void OnDisable()

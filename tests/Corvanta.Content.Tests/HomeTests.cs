@@ -1,0 +1,115 @@
+namespace Corvanta.Content.Tests;
+
+/// <summary>The home screen on a device, or with content, that is not as it should be.</summary>
+public class HomeTests : WorldTest
+{
+    private readonly GameContent content;
+
+    public HomeTests() => content = GameContent.Load();
+
+    private static UICharacterList Heroes => Scenes.Find<UICharacterList>(includeInactive: true)!;
+
+    private static UIMessageDialog Dialog => UISceneGlobal.Singleton.uiMessageDialog;
+
+    [Theory]
+    [InlineData(-1, "Ruby", "Emerald")]
+    [InlineData(0, "LuckyRing", "OakTarge")]
+    [InlineData(1, "LuckyRing", "OakTarge")]
+    public void A_boss_key_changes_what_the_chests_hold(short key, string gold, string obsidian)
+    {
+        var chests = content.Chests;
+        (chests.itemList1, chests.itemList2) = (Only("Ruby"), Only("Emerald"));
+        (chests.itemList3, chests.itemList4) = (Only("LuckyRing"), Only("OakTarge"));
+        Launch();
+        GameGlobalData.Singleton.CurBoosKey = key;
+
+        Assert.Equal((gold, obsidian), (Heroes.getChestItem()?.Id, Heroes.getChestItem2()?.Id));
+
+        Item[] Only(string id) => [content.Catalogue.Definition<Item>(id)];
+    }
+
+    [Fact]
+    public void An_empty_chest_costs_neither_diamonds_nor_the_free_one_of_the_day()
+    {
+        content.Chests.itemList1 = [];
+        Launch();
+        StepUntil(AdvertisingYOX.Singleton.IsAdReady);
+        GameGlobalData.Singleton.Diamond = ChestController.GoldenPrice;
+        var chests = Scenes.Find<ChestController>()!;
+
+        chests.OpenGold(ad: false);
+        chests.ADOpenGold();
+
+        Assert.True(Dialog.IsVisible());
+        Assert.Equal(ChestController.GoldenPrice, GameGlobalData.Singleton.Diamond);
+        Assert.False(FreeChestDays.IsTakenToday(golden: true) || chests.ChestBG.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_replaced_chest_gives_its_item_and_goes()
+    {
+        Launch();
+        var (chests, before) = (Scenes.Find<ChestController>()!, Carried());
+
+        chests.OpenGold(ad: true);
+        chests.OpenMagical(ad: true);
+        Step();
+
+        Assert.Equal(AnimationBox.ObsidianType, Assert.Single(Scenes.FindAll<AnimationBox>())._type);
+        Assert.Equal(before + 1, Carried());
+
+        static int Carried() => Heroes.SelectedPlayerCharacterData!.NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
+    }
+
+    [Fact]
+    public void A_map_that_does_not_exist_starts_nothing_and_resets_nothing()
+    {
+        Launch();
+        var progress = GameGlobalData.Singleton;
+        (progress.CurMap, progress.CurRevive) = (7, 2);
+
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+
+        Assert.True(Dialog.IsVisible());
+        Assert.Equal((0, 2, false), (progress.LastMap, progress.CurRevive, BaseGameNetworkManager.Singleton.IsNetworkActive));
+    }
+
+    [Fact]
+    public void A_hero_of_an_unknown_kind_is_kept_but_not_listed()
+    {
+        new PlayerCharacterData { Id = "stranger", EntityId = 1 }.SavePersistentCharacterData();
+        Launch();
+
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+
+        Assert.Equal("Please choose character to start game", Dialog.Description);
+        Assert.Contains(WidgetAudit.ShownLabels(), label => label.Text == HomeTexts.NoHeroes.English);
+        Assert.Equal("stranger", Assert.Single(PlayerCharacterDataExtension.LoadAllPersistentCharacterData()).Id);
+    }
+
+    [Fact]
+    public void A_revive_is_spent_once_for_each_death()
+    {
+        Launch();
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        var (progress, respawn) = (GameGlobalData.Singleton, Scenes.Find<RespawnController>(includeInactive: true)!);
+        progress.FreeRevive = 3;
+
+        respawn.OnRespawn();
+        Hud.Hero!.CurrentHp = 0;
+        Step();
+        respawn.OnRespawn();
+        respawn.OnRespawn();
+        respawn.OnReward(true);
+
+        Assert.Equal((1, 2), (progress.CurRevive, progress.FreeRevive));
+    }
+
+    private void Launch()
+    {
+        content.Launch();
+        StepUntil(() => Scenes.ActiveName == HomeScene.Name);
+        Step();
+    }
+}

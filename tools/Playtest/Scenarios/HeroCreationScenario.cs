@@ -1,0 +1,43 @@
+namespace Corvanta.Playtest;
+
+/// <summary>Makes a fifth hero on the creation page, and plays it.</summary>
+internal sealed class HeroCreationScenario : GameScenario
+{
+    public override string Description => "the hero-creation page: classes, factions and the rules for names";
+
+    private static List<PlayerCharacterData> Saved => PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+
+    protected override void AddFixtures(Catalogue catalogue) => Scenes.Register(HeroCreationPage.Scene, HeroCreationPage.Build);
+
+    protected override void Play()
+    {
+        Launch();
+        Scenes.Load(HeroCreationPage.Scene);
+        WaitForScene(HeroCreationPage.Scene);
+        ExpectEqual(4, Saved.Count, "the heroes after showing the page");
+
+        var page = Scenes.Find<UICharacterCreate>()!;
+        Click("Creation/Knight");
+        Click("Creation/Mage");
+        Expect(page.SelectedPlayerCharacter?.Id == "Mage" && TextOf("Class").Contains("Fireball: 1"), "the Mage's class to be shown");
+        ExpectEqual(page.SelectedPlayerCharacter.rightHandEquipItem, page.SelectedModel?.equipWeapons?.rightHand.GetItem());
+
+        var faction = Scenes.FindAll<UIFaction>()[^1];
+        Click(faction);
+        foreach (var (name, fault) in new[] { ("M   ", "short"), ("Seventeen letters", "long") })
+        {
+            Fill("Creation/Name", name);
+            Click("Create");
+            Acknowledge($"Character name is too {fault}");
+        }
+
+        Fill("Creation/Name", " Mo ");
+        Screenshot("page");
+        Click("Create");
+        WaitForHome();
+        ExpectEqual(5, Widgets("Heroes/Hero").Count);
+        Click("Journey/Play");
+        WaitForHero();
+        ExpectEqual(("Mo", faction.Data!.DataId), (Hero.CharacterName, Hero.FactionId));
+    }
+}
