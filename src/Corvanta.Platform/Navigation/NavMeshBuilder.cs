@@ -3,6 +3,7 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.OverlayNG;
+using NetTopologySuite.Operation.Polygonize;
 using NetTopologySuite.Simplify;
 using NetTopologySuite.Triangulate.Polygon;
 
@@ -73,42 +74,43 @@ internal sealed class NavMeshBuilder
 
     private static Geometry Union(List<Geometry> shapes) => shapes.Count == 0 ? Factory.CreatePolygon() : OverlayNGRobust.Union(shapes);
 
-    private static Geometry Rectangle(double left, double right, double near, double far) =>
-        Factory.ToGeometry(new Envelope(left, right, near, far));
-
     private Vector3 Surface(double x, double z) => terrain.SurfaceAt(new Vector3((float)x, 0, (float)z));
 
-    /// <summary>Samples the terrain row by row, cuts out each unwalkable run, and smooths the stairs that this leaves.</summary>
+    /// <summary>Samples the terrain on a grid, outlines the walkable squares, and smooths the stairs that this leaves.</summary>
     private Geometry TraceGround()
     {
         var (min, max) = (extent.Min, extent.Max);
         var columns = (int)MathF.Ceiling((max.X - min.X) / SampleSpacing);
         var rows = (int)MathF.Ceiling((max.Z - min.Z) / SampleSpacing);
-        var runs = new List<Geometry>();
-        for (var row = 0; row < rows; row++)
+
+        // Square (1, 1) is the first on the terrain: a margin of unwalkable squares closes the outlines at its edge.
+        var isOpen = new bool[columns + 2, rows + 2];
+        var outlines = new Polygonizer { IsCheckingRingsValid = false };
+        for (var row = 1; row <= rows + 1; row++)
         {
-            for (var column = 0; column < columns; column++)
+            for (var column = 1; column <= columns + 1; column++)
             {
-                var first = column;
-                while (column < columns && !IsWalkable(Surface(X(column + 0.5), Z(row + 0.5))))
-                    column++;
-                if (column > first)
-                    runs.Add(Rectangle(X(first), X(column), Z(row), Z(row + 1)));
+                var open = isOpen[column, row] = column <= columns && row <= rows && IsWalkable(Surface(X(column + 0.5), Z(row + 0.5)));
+                if (open != isOpen[column - 1, row])
+                    outlines.Add(Factory.CreateLineString([new(X(column), Z(row)), new(X(column), Z(row + 1))]));
+                if (open != isOpen[column, row - 1])
+                    outlines.Add(Factory.CreateLineString([new(X(column), Z(row)), new(X(column + 1), Z(row))]));
             }
         }
 
-        var stairs = OverlayNGRobust.Overlay(Rectangle(min.X, max.X, min.Z, max.Z), Union(runs), OverlayNG.DIFFERENCE);
+        var stairs = Factory.CreateMultiPolygon([.. outlines.GetPolygons().Cast<Polygon>().Where(face => IsOpenAt(face.InteriorPoint))]);
         return DouglasPeuckerSimplifier.Simplify(stairs, SampleSpacing * 0.9);
 
-        double X(double column) => min.X + column * SampleSpacing;
-        double Z(double row) => min.Z + row * SampleSpacing;
+        double X(double column) => Math.Min(max.X, min.X + (column - 1) * SampleSpacing);
+        double Z(double row) => Math.Min(max.Z, min.Z + (row - 1) * SampleSpacing);
+        bool IsOpenAt(Point point) => isOpen[1 + (int)((point.X - min.X) / SampleSpacing), 1 + (int)((point.Y - min.Z) / SampleSpacing)];
     }
 
     private bool IsWalkable(Vector3 point)
     {
         var local = point - terrain.Origin;
-        return terrain.heights.NormalAt(local.X, local.Z).Y >= MathF.Cos(float.DegreesToRadians(area.slopeLimit))
-            && (area.isWalkable?.Invoke(point) ?? true);
+        return (area.isWalkable?.Invoke(point) ?? true)
+            && terrain.heights.NormalAt(local.X, local.Z).Y >= MathF.Cos(float.DegreesToRadians(area.slopeLimit));
     }
 
     private List<Geometry> Obstacles() =>

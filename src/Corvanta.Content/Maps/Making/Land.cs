@@ -44,8 +44,10 @@ internal sealed class Land
     public bool IsWalkable(Vector3 point)
     {
         var spot = new Spot(point.X, point.Z);
+        if (Open.DepthAt(spot) < 0.3f)
+            return false;
         var height = HeightAt(spot);
-        return Open.DepthAt(spot) > 0.3f && ((height > Relief.WaterLevel && point.Y - height < 0.2f) || decks.Contains(spot));
+        return (height > Relief.WaterLevel && point.Y - height < 0.2f) || decks.Contains(spot);
     }
 
     private float FootingAt(Spot spot)
@@ -64,7 +66,19 @@ internal sealed class Land
 
     private float Read(HeightField field, Spot spot) => field.HeightAt(spot.X - Centre.X, spot.Z - Centre.Z);
 
-    private HeightField Sample(Func<Spot, float> valueAt) => new(new Vector2(Side), CellSize, (x, z) => valueAt((x + Centre.X, z + Centre.Z)));
+    private HeightField Sample(Func<Spot, float> valueAt)
+    {
+        var cells = (int)(Side / CellSize);
+        var values = new float[cells + 1, cells + 1];
+        Parallel.For(0, cells + 1, column =>
+        {
+            for (var row = 0; row <= cells; row++)
+                values[column, row] = valueAt((Centre.X - Side / 2 + column * CellSize, Centre.Z - Side / 2 + row * CellSize));
+        });
+        return new HeightField(new Vector2(Side), CellSize, (x, z) => values[Number(x), Number(z)]);
+
+        int Number(float offset) => Maths.RoundToInt((offset + Side / 2) / CellSize);
+    }
 
     private Region Sampled(Region region)
     {
