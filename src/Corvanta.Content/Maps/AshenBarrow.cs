@@ -15,18 +15,7 @@ internal sealed class AshenBarrow : RunMap
         graveyard = Relief.Glade((-46, 76), 20, 1) | Relief.Glade((-20, 88), 18, 1.5f) | Relief.Glade(Pit, 12);
         barrows = Relief.Glade((24, 90), 18, 2) | Relief.Glade((52, 84), 18, 2.6f) | Relief.Glade(Tomb, 15, 4.5f);
         LampStrength = 0.85f;
-        Atmosphere = new Atmosphere
-        {
-            SunDirection = new Vector3(0.72f, -0.46f, 0.3f),
-            SunColor = Color.Hex(0xFFB888),
-            SunIntensity = 0.85f,
-            SkyLight = Color.Hex(0x8488C4),
-            GroundLight = Color.Hex(0x5C5070),
-            SkyColor = Color.Hex(0x2E2C60),
-            FogColor = Color.Hex(0x7C6490),
-            FogStart = 13,
-            FogEnd = 66,
-        };
+        Atmosphere = Light;
         Shape();
         PaintGround();
         PitchCamp();
@@ -38,7 +27,20 @@ internal sealed class AshenBarrow : RunMap
         Weather(Ambience.Fireflies);
     }
 
-    private Region Paving => (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 78), 5) | Region.Disc(Tomb, 11);
+    public static Atmosphere Light { get; } = new()
+    {
+        SunDirection = new Vector3(0.7f, -0.52f, 0.36f),
+        SunColor = Color.Hex(0xFFD0A0),
+        SunIntensity = 0.95f,
+        SkyLight = Color.Hex(0x8090CC),
+        GroundLight = Color.Hex(0x5C5070),
+        SkyColor = Color.Hex(0x2E2C60),
+        FogColor = Color.Hex(0x7C6490),
+        FogStart = 19,
+        FogEnd = 72,
+    };
+
+    private Region Paving => (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 79), 3.5f) | Region.Disc(Tomb, 11);
 
     private void Shape()
     {
@@ -47,7 +49,7 @@ internal sealed class AshenBarrow : RunMap
         Relief.Road((0, 24), (8, 30), (20, 29));
         Relief.Road((-40, 77), (-52, 83), (-59, 94), (-60, 106));
         Relief.Water(Region.Band(7, (-95, 44), (-62, 52), (-37, 52), (-14, 54), (10, 58), (30, 52), (60, 56), (95, 48)));
-        Relief.Water(Region.Disc((27, 43), 7) | Region.Band(5, (27, 43), (30, 52)) | Region.Disc((-22, 42), 3.5f));
+        Relief.Water(Region.Disc((27, 43), 7) | Region.Band(5, (27, 43), (30, 52)));
         Relief.Bridge((-37, 45), (-37, 59), 0.8f);
         Relief.Hill((6, 42), 10, 1.5f);
         Relief.Hill((-20, 99), 11, 1.4f);
@@ -66,7 +68,7 @@ internal sealed class AshenBarrow : RunMap
         Paint(0x627C6C, graveyard & Region.Patches(6, 0.4f, seed: 2));
         Paint(0x686478, barrows.Grown(4).Ragged(3, 5));
         Paint(0x787488, barrows & Region.Patches(6, 0.4f, seed: 3));
-        Paint(0x8C6C50, Region.Patches(5, 0.13f, seed: 4) & !barrows.Grown(4) & !Camp);
+        Paint(0x807858, Region.Patches(5, 0.13f, seed: 4) & !barrows.Grown(4) & !Camp);
         Paint(0x52605C, !Land.Open.Grown(2));
         Paint(0x68647A, Land.Steep);
         Paint(0x58504C, Land.Wet.Grown(0.42f));
@@ -74,13 +76,13 @@ internal sealed class AshenBarrow : RunMap
         Paint(0xA09080, trodden);
         Paint(0x968676, trodden.Grown(-0.5f) & Region.Patches(3, 0.4f, seed: 5));
         Paint(0x645050, PumpkinPatch | Region.Disc(Pit, 8).Ragged(1.5f));
-        Paint(0x504E5C, Paving);
+        Paint(0x606070, Paving);
         PaintWater(0x9CD8A8, 0x4C9880, 0x285458);
     }
 
     private void Populate()
     {
-        Packs("GraveRat", 1, 2, (-8, 24), (8, 24), (1, 35));
+        Packs("GraveRat", 1, 2, (-8, 24), (7, 23), (1, 35));
         Packs("GraveRat", 2, 2, (16, 34), (25, 25), (7, 43));
         Packs("DuskBat", 3, 1, (-19, 26), (-19, 36), (34, 31), (-29, 24));
         Packs("DuskBat", 4, 2, (-41, 24), (-44, 34));
@@ -96,16 +98,16 @@ internal sealed class AshenBarrow : RunMap
         Packs("Wraith", 12, 1, (35, 95), (42, 80), (49, 72));
         Packs("BoneArcher", 12, 1, (52, 86), (60, 77));
         Packs("Wraith", 13, 2, (62, 87));
-        Packs("Wraith", 14, 1, (51, 96));
-        Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (41, 73));
+        Packs("Wraith", 14, 1, (50, 94));
+        Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75));
         Elite("BarrowGhoul", Pit.Towards(0, 2));
         Boss("BarrowLich", Tomb);
-        Grow("OakTree", (-10, 20), (13, 20), (-13, 43), (-46, 29), (-62, 80), (-11, 97));
+        Grow("OakTree", (-10, 20), (12, 24.5f), (-17, 40.5f), (-46, 29), (-62, 80), (-11, 97));
         Grow("IronVein", (33, 24), (-35, 17), (-55, 66), (14, 82), (65, 80));
-        Grow("HerbPatch", (5, 19), (17, 41), (-28, 40), (-24, 20), (-23, 75), (17, 99));
-        Mark(LandmarkKind.Zone1, (-11, 31));
-        Mark(LandmarkKind.Zone2, (-39, 78));
-        Mark(LandmarkKind.Zone3, (30, 90));
+        Grow("HerbPatch", (5, 19), (17, 41), (-24, 40), (-24, 20), (-23, 75), (14, 96));
+        Mark(LandmarkKind.Zone1, (-11, 33));
+        Mark(LandmarkKind.Zone2, (-39, 81));
+        Mark(LandmarkKind.Zone3, (28, 92));
     }
 
     private void FurnishField()
@@ -120,7 +122,7 @@ internal sealed class AshenBarrow : RunMap
         foreach (var spot in new Spot[] { (2.6f, 21), (-5, 32.5f), (-15, 34.4f), (-25, 33.8f), (-34, 44), (14, 32) })
             Put(Clutter.Lantern(Look), spot);
         Ranks(PumpkinPatch, 1.5f, 1.7f, Plants.Pumpkin);
-        Scatter(field & Land.Open & Region.Patches(8, 0.35f, seed: 14), 9, Graves.WoodenCross, Graves.WoodenCross, Graves.Headstone);
+        Scatter(field & Land.Open & Region.Patches(8, 0.45f, seed: 14), 13, Graves.WoodenCross, Graves.WoodenCross, Graves.Headstone);
     }
 
     private void FurnishGraveyard()
@@ -136,14 +138,14 @@ internal sealed class AshenBarrow : RunMap
         Put(Graves.Crypt, (-20, 101));
         Put(Ruins.Statue(Look), (-43.6f, 83.4f), 160);
         Dot(Clutter.Brazier(Look), (-34.5f, 80), (-44, 72), (-13, 92), (-55, 89));
-        Ranks(graveyard & Land.Open.Grown(-2) & Region.Patches(10, 0.62f, seed: 15) & !Paving & !Region.Disc(Pit, 14), 2.5f, 3.6f,
+        Ranks(graveyard & Land.Open.Grown(-2) & Region.Patches(10, 0.85f, seed: 15) & !Paving & !Region.Disc(Pit, 14), 2.3f, 3,
             Graves.Headstone, Graves.Headstone, Graves.Cross, Graves.SwordGrave);
 
         Put(Lairs.Mound(Look, gleam: null), Pit.Towards(0, 11));
         Put(Lairs.Ribcage, Pit.Towards(290, 8), 160);
         Ring([Lairs.Totem(Look), Graves.Tomb], Pit, 8, 3, 25, 100);
         Ring([Clutter.Brazier(Look)], Pit, 7.5f, 2, -50, 50);
-        Litter(Region.Disc(Pit, 10), 14, Clutter.Bones);
+        Litter(Region.Disc(Pit, 10), 8, Clutter.Bones);
     }
 
     private void FurnishBarrows()

@@ -15,18 +15,7 @@ internal sealed class Frostspire : RunMap
         pass = Relief.Glade((46, 74), 20, 5) | Relief.Glade((20, 86), 17, 6.5f) | Relief.Glade(Cave, 12, 7);
         glacier = Relief.Glade((-27, 87), 17, 8.3f) | Relief.Glade((-54, 84), 17, 9) | Relief.Glade(Summit, 15, 11.5f);
         (IsFrozen, LampStrength) = (true, 0.4f);
-        Atmosphere = new Atmosphere
-        {
-            SunDirection = new Vector3(-0.62f, -0.58f, 0.36f),
-            SunColor = Color.Hex(0xFFE4C0),
-            SunIntensity = 0.86f,
-            SkyLight = Color.Hex(0x90ACE0),
-            GroundLight = Color.Hex(0x98A4C0),
-            SkyColor = Color.Hex(0x5C90D8),
-            FogColor = Color.Hex(0xCCDEF4),
-            FogStart = 17,
-            FogEnd = 72,
-        };
+        Atmosphere = Light;
         Shape();
         PaintGround();
         PitchCamp();
@@ -37,6 +26,19 @@ internal sealed class Frostspire : RunMap
         Overgrow();
         Weather(Ambience.Snowfall);
     }
+
+    public static Atmosphere Light { get; } = new()
+    {
+        SunDirection = new Vector3(-0.62f, -0.58f, 0.36f),
+        SunColor = Color.Hex(0xFFF0D0),
+        SunIntensity = 0.86f,
+        SkyLight = Color.Hex(0x8CB0DC),
+        GroundLight = Color.Hex(0x98A4C0),
+        SkyColor = Color.Hex(0x5C90D8),
+        FogColor = Color.Hex(0xCCDEF4),
+        FogStart = 17,
+        FogEnd = 72,
+    };
 
     private Region Ice => (glacier & Region.Patches(9, 0.5f, seed: 3) & Land.Open.Grown(-1)) | Region.Disc(Summit, 10).Ragged(1);
 
@@ -63,15 +65,16 @@ internal sealed class Frostspire : RunMap
         Paint(0xE2EAF6, Region.Everywhere);
         Paint(0xEEF4FC, Region.Patches(8, 0.45f, seed: 1));
         Paint(0xD2DEF0, Region.Patches(6, 0.25f, seed: 2));
-        Paint(0xB4C0C0, Region.Patches(5, 0.16f, seed: 4) & (shore | pass) & !Camp);
-        Paint(0x8C9C88, Region.Patches(5, 0.16f, seed: 4).Grown(-0.4f) & (shore | pass) & !Camp);
+        Paint(0xC8D4D4, Region.Patches(5, 0.16f, seed: 4) & (shore | pass) & !Camp);
+        Paint(0xA0B098, Region.Patches(5, 0.16f, seed: 4).Grown(-0.4f) & (shore | pass) & !Camp);
         Paint(0x6C7A96, Land.Steep);
         Paint(0xC4D0E4, trodden.Grown(0.5f) | BuildingPlot.Ragged(0.3f));
-        Paint(0xB0A8AC, trodden & !glacier.Grown(3));
-        Paint(0xA29494, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5) & !glacier.Grown(3));
-        Paint(0xC4E4F8, Ice.Grown(0.5f));
-        Paint(0x98CCEE, Ice);
-        Paint(0x80B8E6, Ice.Grown(-1.2f) & Region.Patches(4, 0.5f, seed: 6));
+        Paint(0xB8B8C0, trodden & !glacier.Grown(3));
+        Paint(0xACA8AC, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5) & !glacier.Grown(3));
+        Paint(0xD0E8F4, Ice.Grown(0.5f));
+        Paint(0x94C4DC, Ice);
+        Paint(0x84B4D4, Ice.Grown(-1.2f) & Region.Patches(4, 0.5f, seed: 6));
+        Paint(0x50709C, Region.Disc(Summit, 7));
         PaintWater(0xE4F6FF, 0xA4DCF4, 0x5CA4DC);
     }
 
@@ -85,7 +88,7 @@ internal sealed class Frostspire : RunMap
         Packs("IceImp", 6, 2, (56, 66));
         Packs("TuskRaider", 6, 1, (49, 78), (55, 81));
         Packs("IceImp", 7, 2, (28, 77));
-        Packs("TuskRaider", 8, 1, (28, 92), (18, 78), (45, 97));
+        Packs("TuskRaider", 8, 1, (28, 92), (18, 78), (46, 95));
         Packs("TuskRaider", 9, 1, (18, 95), (11, 82));
         Packs("FrostWolf", 9, 1, (44, 110), (57, 111));
         Packs("FrostWisp", 10, 1, (-24, 79), (-27, 97), (-29, 87));
@@ -99,10 +102,10 @@ internal sealed class Frostspire : RunMap
         Boss("FrostWyrm", Summit);
         Grow("OakTree", (-13, 22), (15, 22), (30, 43), (-37, 37), (61, 72), (24, 97));
         Grow("IronVein", (-33, 24), (42, 35), (52, 60), (-18, 80), (-66, 80));
-        Grow("HerbPatch", (5, 19), (-20, 23), (14, 38), (26, 18), (22, 74), (-21, 97));
-        Mark(LandmarkKind.Zone1, (-3, 30));
-        Mark(LandmarkKind.Zone2, (49, 75));
-        Mark(LandmarkKind.Zone3, (-33, 87));
+        Grow("HerbPatch", (5, 19), (-20, 23), (11, 38), (26, 18), (22, 74), (-21, 97));
+        Mark(LandmarkKind.Zone1, (-5, 29.5f));
+        Mark(LandmarkKind.Zone2, (51, 78));
+        Mark(LandmarkKind.Zone3, (-33, 89));
     }
 
     private void FurnishShore()
@@ -116,7 +119,7 @@ internal sealed class Frostspire : RunMap
         Row([Clutter.Fence(Look)], 2, (14, 28), (24, 28));
         foreach (var spot in new Spot[] { (3, 21), (6, 32), (29, 37), (33, 48), (33, 62) })
             Put(Clutter.Lantern(Look), spot);
-        Float(Region.Everywhere, 3, Rocks.Snowdrift(Look));
+        Float(Lake.Grown(-1), 14, Rocks.Crack(1), Rocks.Crack(2), Rocks.Crack(3), Rocks.Snowdrift(Look));
     }
 
     private void FurnishPass()
@@ -143,11 +146,14 @@ internal sealed class Frostspire : RunMap
         Put(Ruins.Head(Look), (-32, 95), 170);
         Put(Lairs.Ribcage, (-40, 81), 120);
         Put(Ruins.RuneCircle(Look), Summit);
+        Pave(Region.Disc(Summit, 6.8f), 0x6080AC, missing: 0.04f);
         Put(Rocks.Spire(Look), Summit.Towards(0, 12.5f));
         foreach (var bearing in new[] { 40, 68, 95, 265, 292, 320 })
             Put(crystals[bearing % 2], Summit.Towards(bearing, 10.5f), bearing, 2);
         Ring(crystals, Summit, 10.5f, 6, 115, 245);
-        Scatter(glacier & Land.Open, 6, [.. crystals, Rocks.IceBlock(3), Rocks.IceBlock(4)]);
+        Scatter(glacier & Land.Open, 9, [.. crystals, Rocks.IceBlock(3), Rocks.IceBlock(4)]);
+        Litter(Ice.Grown(-1.2f) & !Region.Disc(Summit, 8), 12, Rocks.Crack(1), Rocks.Crack(2));
+        Scatter(Ice.Rim(-0.5f, 1), 22, Rocks.Splinters(Look));
     }
 
     private void Overgrow()

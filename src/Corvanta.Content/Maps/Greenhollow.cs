@@ -14,6 +14,7 @@ internal sealed class Greenhollow : RunMap
         meadow = Relief.Glade((2, 32), 18) | Relief.Glade((32, 28), 21, 0.6f) | Relief.Glade((-24, 32), 15, 0.3f);
         wood = Relief.Glade((52, 79), 19, 1.2f) | Relief.Glade((26, 89), 18, 2) | Relief.Glade(Den, 12, 2.5f);
         ruins = Relief.Glade((-18, 85), 18, 3) | Relief.Glade((-47, 80), 18, 3.6f) | Relief.Glade(Court, 15, 5.5f);
+        Atmosphere = Light;
         Shape();
         PaintGround();
         PitchCamp();
@@ -24,6 +25,8 @@ internal sealed class Greenhollow : RunMap
         Overgrow();
         Weather(Ambience.Pollen);
     }
+
+    public static Atmosphere Light { get; } = new() { SunDirection = new Vector3(0.58f, -0.68f, 0.36f), SunIntensity = 1 };
 
     private Region Paving =>
         (Region.Disc((-20, 86), 6) | Region.Disc((-48, 78), 7)).Ragged(2) | (Land.Roads.Grown(0.5f) & ruins) | Region.Disc(Court, 11);
@@ -36,7 +39,7 @@ internal sealed class Greenhollow : RunMap
         Relief.Road((28, 33), (36, 28), (35, 21));
         Relief.Road((41, 74), (54, 82), (61, 95), (62, 108));
         Relief.Water(Region.Band(7, (-95, 50), (-60, 56), (-30, 52), (-4, 58), (20, 53), (38, 54), (60, 54), (95, 42)));
-        Relief.Water(Region.Disc((-27, 41), 6.5f) | Region.Band(4, (-27, 41), (-30, 52)));
+        Relief.Water(Region.Disc((-27, 41), 6.5f) | Region.Band(5.5f, (-27, 41), (-30, 52)));
         Relief.Bridge((38, 47), (38, 61), 0.5f);
         Relief.Hill((44, 18), 14, 2);
         Relief.Hill((8, 42), 10, 1.4f);
@@ -60,41 +63,44 @@ internal sealed class Greenhollow : RunMap
         Paint(0x8E8878, Land.Steep);
         Paint(0xD9C590, Land.Wet.Grown(0.42f));
         Paint(0xA0A654, (Land.Roads | Yard).Grown(0.45f) | BuildingPlot.Ragged(0.3f));
+        Paint(0x7C8C4C, Land.Roads.Grown(0.5f) & shady);
         Paint(0xCDAE78, Land.Roads | Yard);
         Paint(0xC2A06C, (Land.Roads | Yard).Grown(-0.5f) & Region.Patches(3, 0.4f, seed: 5));
+        Paint(0xAC9064, Land.Roads & shady);
         Paint(0x9A7448, Wheat | Region.Disc(Den, 8).Ragged(1.5f));
+        Paint(0x8C6840, Region.Disc(Den, 6.5f) & Region.Patches(3, 0.45f, seed: 5));
         Paint(0x848C58, Paving);
         PaintWater(0xE8F8F4, 0x62C8CC, 0x3890BE);
     }
 
     private void Populate()
     {
-        Packs("MossSlime", 1, 2, (-6, 24), (9, 25), (-5, 37));
+        Packs("MossSlime", 1, 2, (-6, 24), (8, 25), (-5, 37));
         Packs("MossSlime", 2, 2, (-16, 35), (-25, 25), (6, 42));
         Packs("BristleBoar", 3, 1, (19, 25), (25, 41), (-33, 31), (29, 26));
         Packs("BristleBoar", 4, 2, (43, 19), (45, 32));
         Packs("TimberWolf", 5, 1, (51, 68), (50, 77), (61, 73));
         Packs("TimberWolf", 6, 2, (62, 84));
-        Packs("GoblinSlinger", 6, 1, (47, 88), (33, 78));
+        Packs("GoblinSlinger", 6, 1, (49, 89), (33, 78));
         Packs("TimberWolf", 7, 2, (34, 95));
         Packs("GoblinSlinger", 8, 1, (22, 79), (24, 98), (56, 93));
         Packs("TimberWolf", 9, 1, (14, 94), (13, 82));
-        Packs("GoblinSlinger", 9, 1, (55, 110), (69, 111));
+        Packs("GoblinSlinger", 9, 1, (57, 112), (66.5f, 111.5f));
         Packs("SporeShaman", 10, 1, (-16, 76), (-17, 95), (-22, 85));
         Packs("TimberWolf", 11, 2, (-27, 75));
         Packs("SporeShaman", 12, 1, (-29, 92), (-38, 77), (-46, 68));
-        Packs("GoblinSlinger", 12, 1, (-48, 80), (-56, 72));
+        Packs("GoblinSlinger", 12, 1, (-48, 80), (-58, 73));
         Packs("SporeShaman", 13, 2, (-57, 84));
         Packs("SporeShaman", 14, 1, (-48, 92));
         Ambusher("GoblinChief", 12, fromDifficulty: 2, (-38, 67));
         Elite("GoblinChief", Den.Towards(0, 2));
         Boss("RuinGolem", Court);
-        Grow("OakTree", (-11, 19), (13, 19), (-13, 42), (46, 42), (66, 79), (18, 101));
+        Grow("OakTree", (-12, 25), (14, 24), (-11, 39), (45, 40), (66, 79), (18, 101));
         Grow("IronVein", (-33, 23), (48, 26), (44, 94), (-9, 77), (-60, 78));
-        Grow("HerbPatch", (5, 19), (-18, 22), (12, 45), (25, 20), (57, 66), (-23, 98));
-        Mark(LandmarkKind.Zone1, (27, 31));
-        Mark(LandmarkKind.Zone2, (41, 80));
-        Mark(LandmarkKind.Zone3, (-14, 86));
+        Grow("HerbPatch", (6.5f, 20.5f), (-18, 22), (10, 44), (24, 23), (57, 66), (-23, 94));
+        Mark(LandmarkKind.Zone1, (26, 34));
+        Mark(LandmarkKind.Zone2, (35, 83));
+        Mark(LandmarkKind.Zone3, (-15, 87));
     }
 
     private void FurnishMeadow()
@@ -123,7 +129,8 @@ internal sealed class Greenhollow : RunMap
     {
         Sign(MapTexts.Wood, (35, 64), Look);
         Sign(MapTexts.GoblinDen, (58, 100), Look);
-        Put(Trees.Oak(Look, 6), (44, 83), scale: 2);
+        Put(Trees.Oak(Look, 6), (43, 87), scale: 1.6f);
+        Put(Trees.FallenLog(Look), (44.5f, 81.5f), 150);
         Ring([Rocks.Menhir(Look)], (30, 84), 2.6f, 3, -100, 100);
         PitchWarCamp(Den, entrance: 180);
         Scatter(wood & Land.Open.Grown(-2), 1.5f, Trees.FallenLog(Look), Trees.Stump(Look), Trees.Stump(Look));
@@ -160,7 +167,7 @@ internal sealed class Greenhollow : RunMap
     private void Overgrow()
     {
         Prop[] oaks = [Trees.Oak(Look, 1), Trees.Oak(Look, 2)], pines = [Trees.Pine(Look, 3), Trees.Pine(Look, 4)];
-        Prop[] light = [.. oaks, Trees.Birch(1), Trees.Broadleaf(Look.Bark, Color.Hex(0xD06C90), Color.Hex(0xFFD4DC), 7)];
+        Prop[] light = [.. oaks, Trees.Birch(1), Trees.Blossom(Look)];
         var lawn = Land.Open.Grown(6) & !Land.Steep & !Land.Wet.Grown(0.4f) & !Yard & !BuildingPlot & !Wheat & !Paving & !Region.Disc(Den, 8);
         Enclose(Look, [.. pines, .. oaks]);
         Scatter(wood & Land.Open, 9, [.. pines, .. pines, oaks[0]]);

@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 /// <summary>A map on which a run is played: the camp at the origin, and monsters and harvestables to the north of it.</summary>
 internal abstract partial class RunMap : MapLayout
 {
-    private const float PackRadius = 2.4f, GrowingRadius = 1.5f;
+    private const float PackRadius = 2, GrowingRadius = 1.5f;
 
     private readonly string id;
     private readonly Biome biome;
@@ -74,7 +74,7 @@ internal abstract partial class RunMap : MapLayout
     private void Pack(string monster, short level, Spot at, Action<MonsterSpawnArea> adjust)
     {
         var uid = $"{id}.{monster}.{++packs}";
-        KeepClear(at, PackRadius + 0.8f);
+        KeepClear(at, PackRadius + 0.5f);
         Fixture(monster, at, root => root.Add<MonsterSpawnArea>(area =>
         {
             area.monsterCharacterEntity = Catalogue.Current.Get<BaseMonsterCharacterEntity>(monster + "Entity");

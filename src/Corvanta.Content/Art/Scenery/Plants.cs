@@ -31,9 +31,9 @@ internal static class Plants
 
     public static Prop Bush(Biome biome, int seed) => new(0.6f, m => biome.Snowed(m.Group(bush =>
     {
-        bush.Blob(biome.Leaf, 0.72f).At(0, 0.3f, 0);
-        bush.Blob(biome.Leaf, 0.5f).At(0.62f, 0.18f, 0.2f);
-    }).Roughen(0.09f).Cut((middle, _) => middle.Y < -0.1f).Gradient(Color.Lerp(biome.Leaf, biome.LeafTip, 0.75f)).Sway(0.2f)), seed);
+        bush.Blob(biome.Leaf, 0.58f).At(0, 0.36f, 0);
+        bush.Blob(biome.Leaf, 0.42f).At(0.46f, 0.16f, 0).Around(3);
+    }).Roughen(0.07f).Cut((middle, _) => middle.Y < -0.1f).Gradient(Color.Lerp(biome.Leaf, biome.LeafTip, 0.75f)).Sway(0.2f), 0.8f), seed);
 
     public static Prop Toadstools(Color cap, float glow = 0) => new(0, m => m
         .Group(one => Toadstool(one, cap, glow, 5))

@@ -14,7 +14,7 @@ internal static class Rocks
     {
         rocks.Blob(biome.Stone, 0.8f).Roughen(0.16f).Scale(1.15f, 0.85f, 1).At(0, 0.25f, 0);
         rocks.Blob(biome.Stone, 0.34f).Roughen(0.07f).At(0.95f, 0.1f, -0.3f);
-    }).Shade().Jitter(), 0.9f)).Post(0.75f, 0.9f);
+    }).Shade().Jitter(), biome.IsSnowy ? 1.05f : 0.9f)).Post(0.75f, 0.9f);
 
     public static Prop Pebbles(Biome biome) => new(0, m => m
         .Cone(biome.Stone.Shaded(1.1f), 0.17f, 0.11f, 4).Cut((_, normal) => normal.Y < 0)
@@ -38,6 +38,19 @@ internal static class Rocks
         .Blob(biome.Stone, 0.6f).Scale(1, 0.5f, 1)
         .Repeat(4, (stone, number) => stone.Scale(1 - 0.2f * number).Turn(0, 50 * number, 0).At(0, 0.15f + (0.48f - 0.04f * number) * number, 0))
         .Roughen(0.04f).Jitter(), 1.1f)).Post(0.5f, 1.3f);
+
+    public static Prop Splinters(Biome biome) => new(0, m => Shards(m, biome.Magic, 3).Scale(0.28f));
+
+    /// <summary>White lines that fork over ice.</summary>
+    public static Prop Crack(int seed) => new(0, m =>
+    {
+        for (var fork = 0; fork < 3; fork++)
+        {
+            var bend = new Vector3(m.Between(-0.3f, 0.3f), 0, m.Between(0.5f, 0.9f));
+            m.Tube(Color.Hex(0xE4F4FF), 3, (Vector3.Zero, 0.06f), (bend, 0.04f), (new(-bend.X, 0, bend.Z * 2), 0))
+                .Scale(1, 0.2f, 1).Turn(0, 120 * fork + m.Between(-30, 30), 0).At(0, 0.04f, 0).Glow(0.7f);
+        }
+    }, seed);
 
     public static Prop Snowdrift(Biome biome) => new(0, m => m.Dome(biome.Cap, 1, 7).Roughen(0.1f).Scale(1.3f, 0.32f, 0.8f).At(0, -0.05f, 0));
 

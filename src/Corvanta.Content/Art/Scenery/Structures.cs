@@ -7,7 +7,7 @@ internal static class Structures
 {
     private static readonly Color Tiles = Color.Hex(0xB8503C);
 
-    private static readonly Mesh Sails = MeshBuilder.Model(m =>
+    public static Mesh Sails { get; } = MeshBuilder.Model(m =>
     {
         m.Group(sail =>
         {

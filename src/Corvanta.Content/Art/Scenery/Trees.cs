@@ -1,19 +1,21 @@
 namespace Corvanta.Content;
 
-/// <summary>Trees. They stand in their hundreds, so each is kept to about a hundred triangles.</summary>
+/// <summary>Trees. They stand in their hundreds, so each is kept to well under two hundred triangles.</summary>
 internal static class Trees
 {
     public static Prop Oak(Biome biome, int seed) => Broadleaf(biome.Bark, biome.Leaf, biome.LeafTip, seed);
 
+    public static Prop Blossom(Biome biome) => Broadleaf(biome.Bark, Color.Hex(0xD06C90), Color.Hex(0xFFD4DC), seed: 7);
+
     public static Prop Broadleaf(Color bark, Color leaf, Color tip, int seed) => new Prop(1.5f, m =>
     {
-        Trunk(m, bark, 0.3f, 2.6f);
+        Trunk(m, bark, 0.3f, 3.1f);
         m.Group(crown =>
         {
-            crown.Blob(leaf, 1.6f).Turn(20, 0, 10).At(0, 3.7f, 0);
-            for (var i = 0; i < 3; i++)
-                crown.Blob(leaf, m.Between(1, 1.3f)).At(1.1f, m.Between(2.6f, 3.1f), 0).Turn(0, 120 * i + m.Between(-20, 20), 0);
-        }).Roughen(0.14f).Gradient(tip).Jitter(0.04f).Sway(0.4f);
+            crown.Blob(leaf, 1.15f, fine: true).Cut((middle, _) => middle.Y < -0.4f).At(0, 3.45f, 0);
+            for (var i = 0; i < 5; i++)
+                crown.Blob(leaf, m.Between(0.72f, 1)).Turn(50 * i, 0, 20).At(1, m.Between(2.4f, 3.1f), 0).Turn(0, 72 * i + m.Between(-15, 15), 0);
+        }).Roughen(0.1f).Gradient(tip).Jitter(0.04f).Sway(0.4f);
     }, seed).Post(0.35f);
 
     public static Prop Birch(int seed) => new Prop(1.1f, m =>
@@ -22,8 +24,8 @@ internal static class Trees
             .Paint(Color.Hex(0x4C4844), (middle, normal) => middle.Y is > 0.7f and < 0.85f or > 1.5f and < 1.62f && normal.X * (middle.Y - 1) > 0);
         m.Group(crown =>
         {
-            crown.Blob(Color.Hex(0x8CAE3C), 1.1f).Scale(1, 1.5f, 1).At(0, 3.7f, 0);
-            crown.Blob(Color.Hex(0x8CAE3C), 0.75f).At(0.65f, 2.7f, 0).Around(2);
+            crown.Blob(Color.Hex(0x8CAE3C), 0.85f, fine: true).Scale(1, 1.4f, 1).At(0, 3.5f, 0);
+            crown.Blob(Color.Hex(0x8CAE3C), 0.62f).At(0.6f, 2.6f, 0).Around(3);
         }).Roughen(0.12f).Gradient(Color.Hex(0xF0DA5C)).Jitter(0.04f).Sway(0.6f);
     }, seed).Post(0.22f);
 

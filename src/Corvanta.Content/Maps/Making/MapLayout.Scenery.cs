@@ -43,7 +43,7 @@ internal abstract partial class MapLayout
     /// <summary>Strews props of varied size and tint over dry ground off the roads, wherever they find room.</summary>
     /// <param name="density">Attempts for each hundred square metres.</param>
     protected void Scatter(Region where, float density, params Prop[] props) =>
-        Strew(where, density, props, spot => !Land.Wet.Contains(spot) && Land.Roads.DepthAt(spot) < -0.2f - props[0].Room, Land.At);
+        Strew(where, density, props, spot => !Land.Wet.Contains(spot) && Land.Roads.DepthAt(spot) < -0.2f - props[0].Room * 1.4f, Land.At);
 
     /// <summary>Strews props over the water.</summary>
     protected void Float(Region where, float density, params Prop[] props) =>

@@ -63,8 +63,8 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
         Prop[] crags = [.. Enumerable.Range(1, 4).Select(seed => Rocks.Crag(biome, seed))];
         Scatter(Land.Open.Rim(0.9f, 2.4f), 45, crags);
         Scatter(Land.Steep & !Land.Open.Grown(1) & Land.Open.Grown(16), 14, crags);
-        Scatter(Land.Open.Rim(2.5f, 12), 45, trees);
-        Scatter(Land.Open.Rim(12, 34), 10, trees);
+        Scatter(Land.Open.Rim(2.5f, 12) & !Land.Steep, 45, trees);
+        Scatter(Land.Open.Rim(12, 34) & !Land.Steep, 9, trees);
     }
 
     /// <summary>Adds an object of its own, standing on the ground.</summary>

@@ -47,11 +47,11 @@ internal sealed class Hud
 
     public Node AddButton(Action onClick, Skin symbol, Caption title, string? keyName, Func<bool>? hasNews = null)
     {
-        var dot = Ui.Image(HudArt.Dot).Named("News").Size(11).Tint(Theme.Experience);
+        var dot = hasNews is null ? null : Ui.Image(HudArt.Dot).Named("News").Size(11).Tint(Theme.Experience).ShownWhile(hasNews);
         var button = Ui.Button(Theme.Button, onClick).Named(title.English).MinWidth(0).Size(ButtonSize)
             .Overlay(Ui.Icon(symbol).Tint(Theme.Text).Fill(7))
             .Overlay(keyName is null ? null : Ui.KeyCap(keyName).Scaled(0.8f).At(Anchor.UpperCenter, 0, -10))
-            .Overlay(hasNews is null ? null : dot.ShownWhile(hasNews).At(Anchor.LowerRight, -2, -2))
+            .Overlay(dot?.At(Anchor.LowerRight, -2, -2))
             .Tooltip(Ui.Label(title).NoWrap(), Anchor.UpperRight);
         buttons.Add(button);
         return button;

@@ -1,0 +1,18 @@
+using System.Net;
+
+namespace Corvanta.Content.Tests;
+
+/// <summary>Starts each test in the shipped game, on its home screen.</summary>
+public abstract class LaunchedGameTest : WorldTest
+{
+    protected LaunchedGameTest()
+    {
+        LanguageManager.Reset();
+        Shipped = GameContent.Load();
+        (Shipped.Discovery.broadcastAddress, Shipped.Discovery.broadcastPort) = (IPAddress.Loopback, PeerGroup.FreePort());
+        Shipped.Launch();
+        StepUntil(() => Scenes.ActiveName == Shipped.GameInstance.homeScene && !Scenes.IsLoading);
+    }
+
+    protected GameContent Shipped { get; }
+}

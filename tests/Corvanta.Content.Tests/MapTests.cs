@@ -1,0 +1,90 @@
+namespace Corvanta.Content.Tests;
+
+public class MapTests : LaunchedGameTest
+{
+    private const float Leeway = 0.25f, PortalReach = 2.5f;
+
+    public static TheoryData<string> RunMaps => ["Map001", "Map002", "Map003"];
+
+    [Theory]
+    [MemberData(nameof(RunMaps))]
+    [InlineData("Arena001")]
+    [InlineData("Arena002")]
+    [InlineData("Arena003")]
+    public void Everything_stands_on_ground_that_can_be_walked_to(string id)
+    {
+        var map = Visit(id);
+        var path = new NavPath();
+
+        var stranded = PlacesOn(map).Where(place => !Navigation.TryFindNearest(place.Position, Leeway, out _)
+            || !Navigation.FindPath(map.startPosition, place.Position, path) || !path.IsComplete).DistinctBy(place => place.What).ToList();
+
+        Assert.True(stranded.Count == 0, string.Join('\n', stranded));
+    }
+
+    [Theory]
+    [MemberData(nameof(RunMaps))]
+    public void Nobody_arrives_in_a_portal_or_within_sight_of_a_monster_that_attacks(string id)
+    {
+        var map = Visit(id);
+        var dangers = Scenes.FindAll<MonsterSpawnArea>()
+            .Select(area => (Area: area, Kind: area.monsterCharacterEntity!.monsterCharacter!))
+            .Where(pack => pack.Kind.characteristic == MonsterCharacteristic.Aggressive)
+            .Select(pack => (What: pack.Area.uid, pack.Area.Transform.Position, Reach: pack.Kind.visualRange + pack.Area.randomRadius))
+            .Concat(PortalsOn(map).Select(portal => (What: "a portal", Position: portal.position, Reach: PortalReach)));
+
+        Assert.Empty(
+            from arrival in ArrivalsOn(map)
+            from danger in dangers
+            where Vector3.Distance(arrival, danger.Position) < danger.Reach
+            select $"{danger.What} near {arrival}");
+    }
+
+    [Theory]
+    [MemberData(nameof(RunMaps))]
+    public void Each_difficulty_has_its_own_Warden_under_one_object_id(string id)
+    {
+        Visit(id);
+
+        var wardens = Scenes.Find<NPCLevelController>()!.NPCs.Select(group => group.GetInChildren<NpcEntity>()!).ToList();
+
+        Assert.Equal(Shipped.GlobalData._maxRevive.Length, wardens.DistinctBy(warden => warden.StartDialog).Count());
+        Assert.NotEqual(0u, Assert.Single(wardens.Select(warden => warden.ObjectId).Distinct()));
+    }
+
+    private static List<WarpPortal> PortalsOn(MapInfo map) => GameInstance.MapWarpPortals[map.Id];
+
+    /// <summary>The middle of an area, and the rim as far out as anything is likely to appear.</summary>
+    private static IEnumerable<Vector3> PointsOf(GameArea area) => Enumerable.Range(0, 8)
+        .Select(step => Quaternion.Euler(0, 45 * step, 0) * Vector3.Forward * (area.randomRadius - Leeway))
+        .Prepend(Vector3.Zero)
+        .Select(offset => Scenes.Find<TerrainCollider>()!.SurfaceAt(area.Transform.Position + offset));
+
+    private MapInfo Visit(string id)
+    {
+        var map = Shipped.Catalogue.Definition<MapInfo>(id);
+        Scenes.LoadNow(map.scene);
+        Step();
+        return map;
+    }
+
+    private IEnumerable<Vector3> ArrivalsOn(MapInfo map) =>
+    [
+        map.startPosition,
+        map.respawnPosition,
+        .. GameInstance.MapWarpPortals.Values.SelectMany(portals => portals)
+            .Where(portal => portal.warpToMapInfo == map).Select(portal => portal.warpToPosition),
+        .. Shipped.Catalogue.Definitions<NpcDialog>()
+            .Where(dialog => dialog.type == NpcDialogType.Warp && dialog.warpMap == map).Select(dialog => dialog.warpPosition),
+    ];
+
+    private IEnumerable<(string What, Vector3 Position)> PlacesOn(MapInfo map) =>
+    [
+        .. ArrivalsOn(map).Select(arrival => ($"the arrival at {arrival}", arrival)),
+        .. PortalsOn(map).Select(portal => ("a portal", portal.position)),
+        .. (GameInstance.MapNpcs.GetValueOrDefault(map.Id) ?? []).Select(npc => (npc.title, npc.position)),
+        .. Scenes.FindAll<NpcEntity>(includeInactive: true).Select(npc => (npc.SceneObject.Path, npc.Transform.Position)),
+        .. Scenes.FindAll<Landmark>().Select(mark => (mark.kind.ToString(), mark.Transform.Position)),
+        .. Scenes.FindAll<GameArea>().SelectMany(area => PointsOf(area).Select(point => ($"{area.SceneObject} at {area.Transform.Position.XZ}", point))),
+    ];
+}

@@ -1,0 +1,100 @@
+namespace Corvanta.Playtest;
+
+/// <summary>
+/// Takes the pictures of the game: a different hero on each map, set down at each of its sights and kept alive. The short form
+/// stays on the first map.
+/// </summary>
+internal sealed partial class TourScenario : GameScenario
+{
+    private static readonly string[] Heroes = ["Knight", "Mage", "Ranger"];
+
+    public override string Description => "pictures of the home screen, every map's camp, zones and boss fight, every monster and icon";
+
+    protected override void Play()
+    {
+        Launch();
+        Wait(1);
+        Screenshot("home");
+        var sheet = IconsScenario.Sheet(Catalogue.Current, Progress);
+        Step(2);
+        Screenshot("icons");
+        sheet.SceneObject.Destroy();
+        Step();
+
+        for (var map = 0; map < (IsShort ? 1 : Heroes.Length); map++)
+        {
+            if (map > 0)
+                Relaunch();
+            StartRun(Heroes[map], map);
+            TourMap(GameGlobalData.MapIdAt(map));
+        }
+        VisitTheArena();
+    }
+
+    private void TourMap(string map)
+    {
+        Hero.Level = 15;
+        Hero.onUpdate += () => (Hero.CurrentHp, Hero.CurrentMp) = (Hero.MaxHp, Hero.MaxMp);
+        SetDown(new Vector3(-1.5f, 0, -0.5f));
+        Wait(3);
+        ExpectEqual(5, Scenes.FindAll<NpcEntity>().Count);
+        Screenshot($"{map}-camp");
+        Frame($"{map}-camp-view", new Vector3(0.5f, 1.5f, 3), new Vector3(19, -8, 0), distance: 16);
+
+        foreach (var sight in new[] { LandmarkKind.Zone1, LandmarkKind.Zone2, LandmarkKind.Zone3 })
+        {
+            SetDown(Landmark.Find(sight));
+            Wait(2.5f);
+            Screenshot($"{map}-{sight}");
+            Frame($"{map}-{sight}-view", Hero.Transform.Position + new Vector3(0, 1.5f, 3), new Vector3(21, 15, 0), distance: 17);
+        }
+        Fight($"{map}-elite", LandmarkKind.Elite);
+        Fight($"{map}-boss", LandmarkKind.Boss);
+        PortrayMonsters();
+    }
+
+    private void Fight(string name, LandmarkKind lair)
+    {
+        var place = Landmark.Find(lair);
+        var foe = Scenes.FindAll<BaseMonsterCharacterEntity>().MinBy(monster => Vector3.Distance(monster.Transform.Position, place))!;
+        SetDown(foe.Transform.Position + new Vector3(-4, 0, -2));
+        Wait(1.2f);
+        Press(Key.V);
+        WaitUntil(() => foe.CurrentHp < foe.MaxHp, what: $"a blow on {foe.Title}");
+        Wait(1);
+        Press(Key.Digit1);
+        Wait(0.45f);
+        Screenshot(name);
+        Frame($"{name}-view", foe.Transform.Position + Vector3.Up * 2, new Vector3(17, -12, 0), distance: 15);
+        Hold(0.1f, Key.S);
+    }
+
+    private void VisitTheArena()
+    {
+        var map = BaseGameNetworkManager.CurrentMapInfo!;
+        WalkThroughPortal("Arena");
+        Screenshot("arena-forecourt");
+        SetDown(Landmark.Find(LandmarkKind.Zone1) + Vector3.Forward * 4);
+        Wait(1.5f);
+        Screenshot("arena");
+        Frame("arena-view", new Vector3(0, 1, 3), new Vector3(24, 0, 0), distance: 25);
+        WalkThroughPortal(map.scene);
+        ExpectEqual(map, BaseGameNetworkManager.CurrentMapInfo);
+    }
+
+    private void WalkThroughPortal(string scene)
+    {
+        SetDown(Scenes.Find<WarpPortalEntity>()!.Transform.Position + Vector3.Back * 2.5f);
+        Wait(1);
+        Hold(0.6f, Key.W);
+        WaitForScene(scene);
+        WaitForHero();
+        Wait(1);
+    }
+
+    private static void SetDown(Vector3 near)
+    {
+        Expect(Navigation.TryFindNearest(near, 5, out var ground), $"ground near {near}");
+        Hero.Teleport(ground);
+    }
+}
