@@ -41,7 +41,7 @@ internal sealed class BuildingTemplates : IRecipeBook
         {
             (building.dataId, building.maxHp, building.buildingTypes) = (BaseGameData.MakeDataId(kind), hp, [.. standsOn]);
             building.namedAfter = catalogue.Definition<Item>(kind + "Kit");
-            building.characterForwardDistance = kind == "Foundation" ? 3.2f : 2;
+            building.characterForwardDistance = kind == "Foundation" ? 3.2f : 1.6f;
             building.combatTextTransform = building.SceneObject.AddChild("Middle", Vector3.Up).Transform;
             fill(building);
         });

@@ -84,7 +84,7 @@ internal sealed class AshenBarrow : RunMap
     {
         Packs("GraveRat", 1, 2, (-8, 24), (7, 23), (1, 35));
         Packs("GraveRat", 2, 2, (16, 34), (25, 25), (7, 43));
-        Packs("DuskBat", 3, 1, (-19, 26), (-19, 36), (34, 31), (-29, 24));
+        Packs("DuskBat", 3, 1, (-20, 26), (-19, 36), (34, 31), (-29, 24));
         Packs("DuskBat", 4, 2, (-41, 24), (-44, 34));
         Packs("BoneSoldier", 5, 1, (-48, 66), (-47, 75), (-32, 72));
         Packs("BoneSoldier", 6, 2, (-58, 74));
@@ -92,7 +92,7 @@ internal sealed class AshenBarrow : RunMap
         Packs("BoneSoldier", 7, 2, (-28, 81));
         Packs("BoneArcher", 8, 1, (-28, 95), (-18, 79), (-55, 93));
         Packs("BoneSoldier", 9, 1, (-17, 94), (-9, 83));
-        Packs("BoneSoldier", 9, 1, (-66, 109), (-53, 110));
+        Packs("BoneSoldier", 9, 1, (-60, 102));
         Packs("Wraith", 10, 1, (20, 81), (23, 97), (27, 87));
         Packs("BoneSoldier", 11, 2, (31, 78));
         Packs("Wraith", 12, 1, (35, 95), (42, 80), (49, 72));
@@ -102,7 +102,7 @@ internal sealed class AshenBarrow : RunMap
         Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75));
         Elite("BarrowGhoul", Pit.Towards(0, 2));
         Boss("BarrowLich", Tomb);
-        Grow("OakTree", (-10, 20), (12, 24.5f), (-17, 40.5f), (-46, 29), (-62, 80), (-11, 97));
+        Grow("OakTree", (-10, 20), (12, 24.5f), (-14, 25), (-46, 29), (-62, 80), (-11, 97));
         Grow("IronVein", (33, 24), (-35, 17), (-55, 66), (14, 82), (65, 80));
         Grow("HerbPatch", (5, 19), (17, 41), (-24, 40), (-24, 20), (-23, 75), (14, 96));
         Mark(LandmarkKind.Zone1, (-11, 33));
@@ -128,7 +128,7 @@ internal sealed class AshenBarrow : RunMap
     private void FurnishGraveyard()
     {
         Sign(MapTexts.Graveyard, (-41, 61), Look);
-        Sign(MapTexts.BonePit, (-56, 100), Look);
+        Sign(MapTexts.BonePit, (-56, 98), Look);
         Put(Ruins.Arch(Look), (-39, 67), 170);
         Row([Graves.Railing], 2.4f, (-36, 67.5f), (-29, 68));
         Row([Graves.Railing], 2.4f, (-44.5f, 66.2f), (-42, 66.5f));

@@ -90,7 +90,7 @@ internal sealed class Frostspire : RunMap
         Packs("IceImp", 7, 2, (28, 77));
         Packs("TuskRaider", 8, 1, (28, 92), (18, 78), (46, 95));
         Packs("TuskRaider", 9, 1, (18, 95), (11, 82));
-        Packs("FrostWolf", 9, 1, (44, 110), (57, 111));
+        Packs("FrostWolf", 9, 1, (50, 104));
         Packs("FrostWisp", 10, 1, (-24, 79), (-27, 97), (-29, 87));
         Packs("IceImp", 11, 2, (-34, 77));
         Packs("FrostWisp", 12, 1, (-37, 93), (-45, 80), (-52, 73));

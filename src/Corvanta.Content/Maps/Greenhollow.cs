@@ -26,7 +26,7 @@ internal sealed class Greenhollow : RunMap
         Weather(Ambience.Pollen);
     }
 
-    public static Atmosphere Light { get; } = new() { SunDirection = new Vector3(0.58f, -0.68f, 0.36f), SunIntensity = 1 };
+    public static Atmosphere Light { get; } = new() { SunDirection = new Vector3(0.58f, -0.68f, 0.36f), SunIntensity = 1, FogEnd = 74 };
 
     private Region Paving =>
         (Region.Disc((-20, 86), 6) | Region.Disc((-48, 78), 7)).Ragged(2) | (Land.Roads.Grown(0.5f) & ruins) | Region.Disc(Court, 11);
@@ -63,6 +63,7 @@ internal sealed class Greenhollow : RunMap
         Paint(0x8E8878, Land.Steep);
         Paint(0xD9C590, Land.Wet.Grown(0.42f));
         Paint(0xA0A654, (Land.Roads | Yard).Grown(0.45f) | BuildingPlot.Ragged(0.3f));
+        Paint(0xAEAE60, BuildingPlot.Grown(-0.4f) & Region.Patches(3, 0.45f, seed: 5));
         Paint(0x7C8C4C, Land.Roads.Grown(0.5f) & shady);
         Paint(0xCDAE78, Land.Roads | Yard);
         Paint(0xC2A06C, (Land.Roads | Yard).Grown(-0.5f) & Region.Patches(3, 0.4f, seed: 5));
@@ -83,9 +84,9 @@ internal sealed class Greenhollow : RunMap
         Packs("TimberWolf", 6, 2, (62, 84));
         Packs("GoblinSlinger", 6, 1, (49, 89), (33, 78));
         Packs("TimberWolf", 7, 2, (34, 95));
-        Packs("GoblinSlinger", 8, 1, (22, 79), (24, 98), (56, 93));
+        Packs("GoblinSlinger", 8, 1, (22, 79), (24, 98), (54, 92));
         Packs("TimberWolf", 9, 1, (14, 94), (13, 82));
-        Packs("GoblinSlinger", 9, 1, (57, 112), (66.5f, 111.5f));
+        Packs("GoblinSlinger", 9, 1, (62, 104));
         Packs("SporeShaman", 10, 1, (-16, 76), (-17, 95), (-22, 85));
         Packs("TimberWolf", 11, 2, (-27, 75));
         Packs("SporeShaman", 12, 1, (-29, 92), (-38, 77), (-46, 68));
@@ -95,7 +96,7 @@ internal sealed class Greenhollow : RunMap
         Ambusher("GoblinChief", 12, fromDifficulty: 2, (-38, 67));
         Elite("GoblinChief", Den.Towards(0, 2));
         Boss("RuinGolem", Court);
-        Grow("OakTree", (-12, 25), (14, 24), (-11, 39), (45, 40), (66, 79), (18, 101));
+        Grow("OakTree", (-12, 25), (14, 24), (-11, 39), (47, 38), (66, 79), (18, 101));
         Grow("IronVein", (-33, 23), (48, 26), (44, 94), (-9, 77), (-60, 78));
         Grow("HerbPatch", (6.5f, 20.5f), (-18, 22), (10, 44), (24, 23), (57, 66), (-23, 94));
         Mark(LandmarkKind.Zone1, (26, 34));
@@ -128,7 +129,7 @@ internal sealed class Greenhollow : RunMap
     private void FurnishWood()
     {
         Sign(MapTexts.Wood, (35, 64), Look);
-        Sign(MapTexts.GoblinDen, (58, 100), Look);
+        Sign(MapTexts.GoblinDen, (57.5f, 98), Look);
         Put(Trees.Oak(Look, 6), (43, 87), scale: 1.6f);
         Put(Trees.FallenLog(Look), (44.5f, 81.5f), 150);
         Ring([Rocks.Menhir(Look)], (30, 84), 2.6f, 3, -100, 100);
@@ -185,6 +186,6 @@ internal sealed class Greenhollow : RunMap
         Scatter(lawn & ruins, 7, Plants.Toadstools(Color.Hex(0xB878F0), glow: 0.6f));
         Scatter(Land.Wet.Grown(0.35f) & Region.Patches(4, 0.45f, seed: 12), 130, Plants.Reeds(Look));
         Float(Region.Patches(4, 0.3f, seed: 13) & !Land.Wet.Grown(-1), 45, Plants.LilyPad);
-        Litter((Land.Roads.Grown(0.4f) | Yard) & !Paving, 12, Rocks.Pebbles(Look));
+        Litter((Land.Roads.Grown(0.4f) | Yard | Region.Disc(Den, 8)) & !Paving, 12, Rocks.Pebbles(Look));
     }
 }

@@ -7,7 +7,7 @@ internal abstract partial class RunMap
     private const int Difficulties = 4;
     private const uint WardenObjectId = 1;
 
-    private static readonly Spot Hearth = (0, 1.5f), Plot = (-21, -3), Warden = (2.8f, 6);
+    private static readonly Spot Hearth = (-2.6f, 1), Plot = (-21, -3), Warden = (2.3f, 3.6f);
 
     private readonly List<Spot> waypoints = [];
 
@@ -15,14 +15,14 @@ internal abstract partial class RunMap
     protected static Region Camp { get; } = Region.Disc((0, 0), CampRadius) | BuildingPlot;
 
     /// <summary>The ground that the camp's people have trodden bare.</summary>
-    protected static Region Yard { get; } = (Region.Disc(Hearth, 5.6f) | Region.Band(3.4f, (-6.5f, 4.5f), (0, 1), (7.5f, 3.5f))
-        | Region.Band(3, (0, 0), (5, -2.5f), (10, -4.5f))).Ragged(0.7f);
+    protected static Region Yard { get; } = (Region.Disc(Hearth, 3.6f) | Region.Disc((1, 0), 3.4f)
+        | Region.Band(3, (-5.5f, 5), (-1, 1), (7.5f, 3)) | Region.Band(2.6f, (0, -1), (5, -4), (10.5f, -4.5f))).Ragged(0.7f);
 
     protected static Region BuildingPlot => Region.Box(Plot, PlotSide, PlotSide);
 
     protected void PitchCamp()
     {
-        Mark(LandmarkKind.Camp, (0, -3));
+        Mark(LandmarkKind.Camp, (0, -2));
         Sanctuary((-7, -4), SafeRadius);
         Fixture("Wardens", Warden, AddWardens);
         FurnishCamp();
@@ -40,29 +40,30 @@ internal abstract partial class RunMap
         Relief.Glade((0, 0), CampRadius + 3);
         Relief.Glade(Plot, 11.5f);
         Relief.Terrace(Camp, 0);
-        Relief.Road((0, 0), (-7, -1), (-14, -3));
+        Relief.Road((0, -1), (-6, -4.5f), (-14, -3));
     }
 
     private void FurnishCamp()
     {
         Put(CampProps.Campfire, Hearth);
-        Put(Clutter.LogSeat(biome), Hearth.Towards(310, 2.3f), 130);
-        Put(Clutter.LogSeat(biome), Hearth.Towards(85, 2.3f), 265);
-        Put(Workplaces.Stall(biome), (-7.4f, 6.4f), 145);
-        Put(Workplaces.Forge(biome), (8.8f, 5.2f), 228);
-        Put(Workplaces.Wagon(biome), (-7.6f, -6.2f), 55);
-        Put(CampProps.Pavilion(biome), (5.6f, 9.8f), 200);
-        Put(CampProps.Tent(biome), (-4.4f, 10.6f), 160);
+        Put(Clutter.LogSeat(biome), Hearth.Towards(275, 2.1f), 95);
+        Dot(Trees.Stump(biome), Hearth.Towards(40, 2));
+        Put(Workplaces.Stall(biome), (-6.2f, 7.2f), 155);
+        Put(Workplaces.Forge(biome), (9, 4.4f), 228);
+        Put(Workplaces.Wagon(biome), (-9.6f, 2), 125);
+        Put(CampProps.Pavilion(biome), (4.6f, 8), 200);
+        Put(CampProps.Tent(biome), (-4.2f, 10.9f), 160, 0.9f);
+        Put(CampProps.Tent(biome), (-6.6f, -9.4f), 40);
         Put(CampProps.Tent(biome), (-1.8f, -10.6f), 15);
         Put(CampProps.Tent(biome), (3.4f, -10.8f), -20, 0.9f);
         Put(CampProps.Gate(biome), (0, CampRadius));
-        Put(Clutter.WeaponRack, (11.6f, 1.4f), 255);
-        Put(Clutter.Woodpile(biome), (-11.4f, 3), 100);
-        Dot(Clutter.Supplies, (-10, 7.4f), (-10.4f, -7.6f), (7, -10.6f));
-        Dot(Clutter.Barrel, (9.2f, 9), (-4.9f, 7.9f));
-        Put(Clutter.Lantern(biome), (-2.7f, 7.2f), 90);
-        Put(Clutter.Lantern(biome), (-11.5f, -0.1f), 180);
-        Put(Clutter.Lantern(biome), (5.2f, -6.4f), 0);
+        Put(Clutter.WeaponRack, (12, 1), 255);
+        Put(Clutter.Woodpile(biome), (7.4f, -9.6f), 330);
+        Dot(Clutter.Supplies, (-9.8f, 6.6f), (-10.4f, -7.2f), (8.4f, 8.8f));
+        Dot(Clutter.Barrel, (2.9f, 11.4f), (-3.7f, 8), (-3.6f, -8.2f));
+        Put(Clutter.Lantern(biome), (-2.4f, 7.2f), 90);
+        Put(Clutter.Lantern(biome), (-11.8f, -1), 180);
+        Put(Clutter.Lantern(biome), (4.2f, -6.2f), 0);
         Ring([CampProps.Palisade(biome)], (0, 0), CampRadius, 15, 12, 132);
         Ring([CampProps.Palisade(biome)], (0, 0), CampRadius, 9, 276, 348);
         Ring([Clutter.Fence(biome)], (0, 0), CampRadius, 13, 132, 240);
@@ -95,7 +96,7 @@ internal abstract partial class RunMap
             var group = root.AddChild($"Level{difficulty}");
             group.SetActive(false);
             var warden = catalogue.Get<NpcEntity>("WardenEntity").Instantiate(group.Transform);
-            warden.Transform.LocalRotation = Quaternion.Euler(0, 200, 0);
+            warden.Transform.LocalRotation = Quaternion.Euler(0, 205, 0);
             warden.Get<BrimlockIdentity>()!.objectId = WardenObjectId;
             warden.Title = "Warden";
             warden.StartDialog = catalogue.Definition<NpcDialog>($"Warden{id}Level{difficulty}");

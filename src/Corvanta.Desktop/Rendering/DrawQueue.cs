@@ -47,6 +47,8 @@ internal sealed class DrawQueue(Device device)
         foreach (var chunk in device.Meshes[renderer.Mesh].Chunks)
         {
             var bounds = renderer is SkinnedMeshRenderer ? renderer.Bounds : chunk.Bounds.Transformed(renderer.Transform.LocalToWorld);
+            if (Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)) > renderer.DrawDistance)
+                continue;
             if (castsShadow && view.SeesShadowOf(bounds))
                 ShadowCasters.Add(new DrawItem(renderer, chunk, renderer.Material, bounds, 0, 0));
             if (!view.Sees(bounds, isFogged: !renderer.Material.Unlit))

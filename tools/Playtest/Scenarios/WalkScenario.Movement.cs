@@ -54,14 +54,15 @@ internal sealed partial class WalkScenario
 
     private void ClickRoundTheFire()
     {
-        ClickTo(new(0, 0, -5));
-        var goal = new Vector3(0, 0, 7);
+        const float FireX = -2.6f;
+        ClickTo(new(FireX, 0, -4));
+        var goal = new Vector3(FireX, 0, 5);
         ClickWorld(goal);
         Wait(0.5f);
         Expect(Controller.CacheTargetObject is { ActiveSelf: true }, "the marker to be shown");
         Screenshot("click");
         var swerve = 0f;
-        WaitUntil(() => (swerve = MathF.Max(swerve, MathF.Abs(Place.X))) > 0.5f && DistanceTo(goal) < 0.2f, 3, "a way round the fire");
+        WaitUntil(() => (swerve = MathF.Max(swerve, MathF.Abs(Place.X - FireX))) > 0.5f && DistanceTo(goal) < 0.2f, 3, "a way round the fire");
         Expect(!Controller.CacheTargetObject.ActiveSelf, "the marker to go on arrival");
     }
 

@@ -6,6 +6,8 @@ namespace Corvanta.Content;
 /// </summary>
 internal abstract partial class MapLayout(Spot centre, float side, Soundtrack soundtrack)
 {
+    private const float CoverDistance = 34;
+
     /// <summary>Everything that is an object of its own in the scene.</summary>
     private readonly List<Action<SceneObject>> fixtures = [];
 
@@ -90,7 +92,8 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
 
         Show("Ground", Meshes.Ground);
         Show("Water", Meshes.Water);
-        Show("Cover", Meshes.Cover).SceneObject.Layer = LayerMask.TransparentEffectsLayer;
+        var cover = Show("Cover", Meshes.Cover);
+        (cover.DrawDistance, cover.SceneObject.Layer) = (CoverDistance, LayerMask.TransparentEffectsLayer);
         var scenery = Show("Scenery", Meshes.Scenery);
         scenery.CastsShadows = scenery.Material.RevealsFocus = true;
 

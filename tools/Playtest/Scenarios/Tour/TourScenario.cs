@@ -27,6 +27,8 @@ internal sealed partial class TourScenario : GameScenario
                 Relaunch();
             StartRun(Heroes[map], map);
             TourMap(GameGlobalData.MapIdAt(map));
+            if (map == 0)
+                Homestead();
         }
         VisitTheArena();
     }
@@ -35,7 +37,7 @@ internal sealed partial class TourScenario : GameScenario
     {
         Hero.Level = 15;
         Hero.onUpdate += () => (Hero.CurrentHp, Hero.CurrentMp) = (Hero.MaxHp, Hero.MaxMp);
-        SetDown(new Vector3(-1.5f, 0, -0.5f));
+        Hold(0.3f, Key.W);
         Wait(3);
         ExpectEqual(5, Scenes.FindAll<NpcEntity>().Count);
         Screenshot($"{map}-camp");
@@ -48,22 +50,22 @@ internal sealed partial class TourScenario : GameScenario
             Screenshot($"{map}-{sight}");
             Frame($"{map}-{sight}-view", Hero.Transform.Position + new Vector3(0, 1.5f, 3), new Vector3(21, 15, 0), distance: 17);
         }
-        Fight($"{map}-elite", LandmarkKind.Elite);
-        Fight($"{map}-boss", LandmarkKind.Boss);
+        PictureFight($"{map}-elite", LandmarkKind.Elite);
+        PictureFight($"{map}-boss", LandmarkKind.Boss);
         PortrayMonsters();
     }
 
-    private void Fight(string name, LandmarkKind lair)
+    private void PictureFight(string name, LandmarkKind lair)
     {
         var place = Landmark.Find(lair);
         var foe = Scenes.FindAll<BaseMonsterCharacterEntity>().MinBy(monster => Vector3.Distance(monster.Transform.Position, place))!;
-        SetDown(foe.Transform.Position + new Vector3(-4, 0, -2));
+        SetDown(foe.Transform.Position + new Vector3(-2.5f, 0, -4));
         Wait(1.2f);
-        Press(Key.V);
-        WaitUntil(() => foe.CurrentHp < foe.MaxHp, what: $"a blow on {foe.Title}");
-        Wait(1);
+        ExpectToStrike(foe, () => Engage(foe), seconds: 8);
+        WaitUntil(() => Hero.SkillUsages.Count == 0, what: "the first skill to be ready");
         Press(Key.Digit1);
-        Wait(0.45f);
+        WaitUntil(() => Hero.SkillUsages.Count > 0, what: "the first skill to be used");
+        Wait(0.4f);
         Screenshot(name);
         Frame($"{name}-view", foe.Transform.Position + Vector3.Up * 2, new Vector3(17, -12, 0), distance: 15);
         Hold(0.1f, Key.S);
