@@ -16,9 +16,6 @@ public class NpcEntity : BaseGameEntity
     private UINpcEntity? uiNpcEntity;
     private NpcQuestIndicator? questIndicator;
 
-    /// <summary>It travels as authored, and each player reads it in their own language if that has a text under it.</summary>
-    public override string Title { get => LanguageManager.GetText(base.Title, base.Title); set => base.Title = value; }
-
     public NpcDialog? StartDialog
     {
         get => graph is { nodes: [var first, ..] } ? first as NpcDialog : startDialog;

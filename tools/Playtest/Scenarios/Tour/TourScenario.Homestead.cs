@@ -58,6 +58,7 @@ internal sealed partial class TourScenario
         Wait(1.2f);
         Press(Key.Digit8);
         Wait(0.3f);
+        ClickWorld(vein.OpponentAimTransform.Position);
         ExpectToStrike(vein, () => ClickWorld(vein.OpponentAimTransform.Position));
         Wait(0.2f);
         Screenshot("mining");
