@@ -66,8 +66,9 @@ public partial class TranslationTests : WorldTest
         foreach (var member in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             var value = member.GetValue(owner);
-            if (value is string text && owner.GetType().GetField(member.Name + "s")?.FieldType == typeof(LanguageData[]))
-                yield return ($"{place}.{member.Name}", text, (LanguageData[]?)owner.GetType().GetField(member.Name + "s")!.GetValue(owner) ?? []);
+            var plural = owner.GetType().GetField(member.Name + "s");
+            if (value is string text && plural?.FieldType == typeof(LanguageData[]))
+                yield return ($"{place}.{member.Name}", text, (LanguageData[]?)plural.GetValue(owner) ?? []);
 
             var parts = (value as System.Collections.IList)?.Cast<object?>() ?? [value];
             foreach (var inner in parts.Where(IsRecord).SelectMany(part => TextsOf(part!, $"{place}.{member.Name}")))

@@ -25,6 +25,7 @@ internal sealed class HomeScenario : GameScenario
         foreach (var name in new[] { "Musketeer", "Ranger", "Mage", "Knight" })
         {
             ChooseHero(name);
+            Hover("About/Skill");
             Wait(1);
             Expect(Scenes.FindAll<BasePlayerCharacterEntity>() is [var shown] && shown.characterTitle == name, $"only the {name} on show");
             Screenshot(name.ToLowerInvariant());

@@ -28,7 +28,7 @@ internal sealed class LanJoinScenario : GameScenario
         var third = LaunchPeer("third");
         On(third, () =>
         {
-            ChooseHero("Ranger");
+            ChooseHero("Musketeer");
             Click("Play with friends");
             Fill("Ways/Address", "localhost");
             Click("Ways/Join");

@@ -4,6 +4,7 @@ namespace Corvanta.Content;
 internal static class HeroPanel
 {
     private const float EntryHeight = 60;
+    private const int MostActiveSkills = 6;
 
     public static Node Build(UICharacterList list)
     {
@@ -16,7 +17,7 @@ internal static class HeroPanel
             Ui.Divider(),
             Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight)
                 .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out SceneObject complaint)),
-            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow()).Named("About").Grow().With(about),
+            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
 
@@ -34,6 +35,22 @@ internal static class HeroPanel
                 creation.LoadCharacters();
                 list.LoadCharacters();
             });
+    }
+
+    /// <summary>The class's active skills, as a taste of how it plays.</summary>
+    private static Node Skills(UICharacterClass about)
+    {
+        return Ui.Row([.. Enumerable.Range(0, MostActiveSkills).Select(Slot)]).Justify(Align.Center).Gap(Theme.Tight);
+
+        Node Slot(int index) =>
+            Ui.Slot(Ui.Icon(out var icon)).Named("Skill").Size(42)
+                .Tooltip(Ui.Label(out Label name).NoWrap(), Anchor.UpperCenter)
+                .EachFrame(() =>
+                {
+                    var skills = about.Data?.CacheSkillLevels.Keys.Where(one => one.GetSkillType() != SkillType.Passive);
+                    var skill = skills?.ElementAtOrDefault(index);
+                    (icon.Sprite, name.Text) = (skill?.icon, skill?.Title ?? "");
+                });
     }
 
     private static UICharacter Entry()

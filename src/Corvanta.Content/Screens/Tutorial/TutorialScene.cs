@@ -22,10 +22,14 @@ internal sealed class TutorialScene : IRecipeBook
 
     private static int IndexAt(VideoPlayer player, int count) => Math.Min((int)(player.Position / player.Length * count), count - 1);
 
-    private static Node Chapters(VideoPlayer player) =>
-        Ui.Row([.. TutorialTexts.Chapters.Select((name, index) => Ui.Heading(out Label label, name).FontSize(Theme.TitleSize).EachFrame(() =>
-                label.Color = index == IndexAt(player, TutorialTexts.Chapters.Length) ? Theme.Gold : Theme.MutedText.WithAlpha(0.6f)))])
-            .Background(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Gap(28);
+    private static Node Chapters(VideoPlayer player) 
+    {
+        var names = TutorialTexts.Chapters;
+        return Ui.Row([.. names.Select(Chapter)]).Background(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Gap(28);
+
+        Node Chapter(Caption name, int index) => Ui.Heading(out Label label, name).FontSize(Theme.TitleSize)
+            .EachFrame(() => label.Color = index == IndexAt(player, names.Length) ? Theme.Gold : Theme.MutedText.WithAlpha(0.6f));
+    }
 
     private static Node Line(VideoPlayer player) =>
         Ui.Label(out Label line).Named("Caption").FontSize(20).Centered().Height(40)
