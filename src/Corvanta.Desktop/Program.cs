@@ -17,7 +17,8 @@ internal static class Program
             return 2;
         }
 
-        using var world = new World(new WorldOptions { DataFolder = WorldOptions.UserDataFolder, SystemLanguage = SystemLanguage() });
+        using var world =
+            new World(new WorldOptions { DataFolder = WorldOptions.UserDataFolder, SystemLanguage = SystemLanguage() });
         if (TryLoadContent() is not { } content)
             return 1;
 
@@ -62,7 +63,9 @@ internal static class Program
         }
         catch (Exception problem) when (problem is ContentException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(problem is ContentException ? problem.Message : $"The game's content cannot be read: {problem.Message}");
+            Console.Error.WriteLine(problem is ContentException
+                ? problem.Message
+                : $"The game's content cannot be read: {problem.Message}");
             return null;
         }
     }

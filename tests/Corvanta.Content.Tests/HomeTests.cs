@@ -58,7 +58,8 @@ public class HomeTests : WorldTest
         Assert.Equal(AnimationBox.ObsidianType, Assert.Single(Scenes.FindAll<AnimationBox>())._type);
         Assert.Equal(before + 1, Carried());
 
-        static int Carried() => Heroes.SelectedPlayerCharacterData!.NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
+        static int Carried() =>
+            Heroes.SelectedPlayerCharacterData!.NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
     }
 
     [Fact]

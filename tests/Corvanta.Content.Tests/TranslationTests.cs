@@ -45,7 +45,8 @@ public partial class TranslationTests : WorldTest
     {
         var (english, translated) = (English(), Table(language));
 
-        AssertNone(english.Where(text => !Translates(text.Value, translated.GetValueOrDefault(text.Key), language)).Select(text => text.Key));
+        AssertNone(english.Where(text => !Translates(text.Value, translated.GetValueOrDefault(text.Key), language))
+            .Select(text => text.Key));
         AssertNone(translated.Keys.Except(english.Keys).Select(key => $"{key}, which nothing shows"));
     }
 
@@ -56,11 +57,14 @@ public partial class TranslationTests : WorldTest
         var texts = content.Catalogue.Definitions<DataAsset>().SelectMany(asset => TextsOf(asset, asset.name)).ToList();
 
         Assert.Contains(texts, text => text.Place.EndsWith("menus.title"));
-        AssertNone(texts.Where(text => !Translates(text.English, text.Others.FirstOrDefault(one => one.key == language).value, language))
+        AssertNone(texts.Where(text =>
+            !Translates(text.English, text.Others.FirstOrDefault(one => one.key == language).value, language))
             .Select(text => text.Place));
     }
 
-    /// <summary>Each text that has a list of translations beside it, in a definition and in the plain records inside it.</summary>
+    /// <summary>
+    /// Each text that has a list of translations beside it, in a definition and in the plain records inside it.
+    /// </summary>
     private static IEnumerable<(string Place, string English, LanguageData[] Others)> TextsOf(object owner, string place)
     {
         foreach (var member in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
@@ -82,7 +86,8 @@ public partial class TranslationTests : WorldTest
     /// <summary>A text without words, such as "{0}/{1}", needs no translation.</summary>
     private static bool Translates(string english, string? translation, string language) =>
         !Markup().Replace(english, "").Any(char.IsLetter)
-        || (translation is not null && Scripts[language].IsMatch(translation) && Placeholders(english).SetEquals(Placeholders(translation)));
+        || (translation is not null && Scripts[language].IsMatch(translation)
+            && Placeholders(english).SetEquals(Placeholders(translation)));
 
     private static HashSet<string> Placeholders(string text) =>
         [.. Markup().Matches(text).Select(found => found.Value).Where(found => found[0] == '{')];
@@ -93,7 +98,8 @@ public partial class TranslationTests : WorldTest
     private static partial Regex Markup();
 
     private Dictionary<string, string> Table(string language) =>
-        content.Languages.Single(table => table.languageKey == language).dataList.ToDictionary(text => text.key, text => text.value);
+        content.Languages.Single(table => table.languageKey == language).dataList
+            .ToDictionary(text => text.key, text => text.value);
 
     private Dictionary<string, string> English() =>
         Table(LanguageManager.English)

@@ -36,7 +36,9 @@ public sealed class Peer
 
     public T Run<T>(Func<T> code) => (T)context.Invoke(code)!;
 
-    /// <summary>Gives the peer a new object of the original's class, which is <c>this</c> to the original's lambdas in there.</summary>
+    /// <summary>
+    /// Gives the peer a new object of the original's class, which is <c>this</c> to the original's lambdas in there.
+    /// </summary>
     public void MakeTwinOf(object original) =>
         context.Twin = (original, Activator.CreateInstance(context.Counterpart(original.GetType()))!);
 

@@ -37,7 +37,8 @@ public sealed class WebView : Component
     public void Show(RectTransform frame, float seconds)
     {
         sheet ??= Template.Build(() =>
-            Ui.ScrollList(Ui.Paragraph(out body).FontSize(Theme.HeadingSize)).Padding(Theme.Wide).Named("Web view").As(out opacity));
+            Ui.ScrollList(Ui.Paragraph(out body).FontSize(Theme.HeadingSize)).Padding(Theme.Wide).Named("Web view")
+                .As(out opacity));
         sheet.Under(frame).Fill(Theme.Tight);
         (appearSeconds, opacity!.Alpha) = (seconds, seconds > 0 ? 0 : 1);
         ShowPage();

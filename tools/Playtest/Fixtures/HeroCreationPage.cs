@@ -1,6 +1,8 @@
 namespace Corvanta.Playtest;
 
-/// <summary>A hero-creation page, which the shipped menus do not offer. It saves the hero it is asked for and goes home.</summary>
+/// <summary>
+/// A hero-creation page, which the shipped menus do not offer. It saves the hero it is asked for and goes home.
+/// </summary>
 internal static class HeroCreationPage
 {
     public const string Scene = "HeroCreation";
@@ -9,7 +11,12 @@ internal static class HeroCreationPage
     {
         var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
         eye.Transform.SetPose(new Vector3(0, 1.4f, 6), Quaternion.Euler(3, 180, 0));
-        eye.Add(new Camera { FieldOfView = 32, Background = Theme.Slate, Atmosphere = new() { SunDirection = new(-0.4f, -0.6f, -0.7f) } });
+        eye.Add(new Camera
+        {
+            FieldOfView = 32,
+            Background = Theme.Slate,
+            Atmosphere = new() { SunDirection = new(-0.4f, -0.6f, -0.7f) }
+        });
 
         var page = new UICharacterCreate
         {
@@ -21,14 +28,16 @@ internal static class HeroCreationPage
         page.eventOnSelectCharacter = hero => entityId = hero.EntityId;
         page.eventOnCreateCharacter = () =>
         {
-            page.SaveCreatingPlayerCharacter(page.inputCharacterName!.Text.Trim(), page.SelectedPlayerCharacter!.DataId, entityId);
+            page.SaveCreatingPlayerCharacter(page.inputCharacterName!.Text.Trim(), page.SelectedPlayerCharacter!.DataId,
+                entityId);
             UISceneLoading.Singleton.LoadScene(HomeScene.Name);
         };
 
         Ui.Canvas("Creation", 0,
                 Ui.Panel(
                         Ui.Title("Character"),
-                        Ui.Grid(2, [.. page.GetCreatableCharacters().Select(kind => Ui.Button(kind.characterTitle, () => Choose(page, kind)))]),
+                        Ui.Grid(2, [.. page.GetCreatableCharacters()
+                            .Select(kind => Ui.Button(kind.characterTitle, () => Choose(page, kind)))]),
                         Ui.ScrollList().Content(out page.uiCharacterClassContainer).Grow())
                     .Size(360, 640).At(Anchor.MiddleLeft, Theme.Wide),
                 Ui.Panel(
@@ -68,7 +77,8 @@ internal static class HeroCreationPage
     }
 
     private static void Entry<T>(UIGameDataEntry<T> entry, string name, Node? details) where T : BaseGameData =>
-        Ui.Well(Ui.Row(Ui.Icon(out entry.imageIcon, 36), Ui.Heading(out entry.uiTextTitle)), Ui.Paragraph(out entry.uiTextDescription), details)
+        Ui.Well(Ui.Row(Ui.Icon(out entry.imageIcon, 36), Ui.Heading(out entry.uiTextTitle)),
+            Ui.Paragraph(out entry.uiTextDescription), details)
             .Named(name).OnClick(entry.OnClickSelect)
             .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().As(out entry.objectSelected))
             .With(entry);

@@ -17,14 +17,20 @@ internal static class ShopTemplatePage
         var shop = root.Add(new Shop
         {
             rowPrefab = Template.From(ProductRow),
-            offerToDay = [new() { offerObj = Template.From(() => Ui.Card(Ui.Heading("Today's offer")).Named("Offer").SceneObject) }],
+            offerToDay = [new() { offerObj = Template.From(() => Ui.Heading("Today's offer").Named("Offer").SceneObject) }],
             list =
             [
-                new() { name = "Coins", productslist = [Product("Purse", 5, TypeMoney.Star, 500), Product("Vault", 50, TypeMoney.Star, 9000)] },
-                new() { name = "Others", productslist = [Product("Pass", 2, TypeMoney.Dollar, 1), Product("Change", 1, TypeMoney.Energy, 3)] },
+                new() { name = "Coins",
+                    productslist = [Product("Purse", 5, TypeMoney.Star, 500), Product("Vault", 50, TypeMoney.Star, 9000)] },
+                new() { name = "Others",
+                    productslist = [Product("Pass", 2, TypeMoney.Dollar, 1), Product("Change", 1, TypeMoney.Energy, 3)] },
             ],
         });
-        var teams = root.Add(new Viewteam { rowPrefab = Template.From(TeamRow), teamlist = [Team("Rooks", "open"), Team("Wolves", "close")] });
+        var teams = root.Add(new Viewteam
+        {
+            rowPrefab = Template.From(TeamRow),
+            teamlist = [Team("Rooks", "open"), Team("Wolves", "close")]
+        });
 
         var coins = Ui.Label(out money.coinText).Named("Coins");
         Ui.Canvas("Page", 0,
@@ -85,7 +91,8 @@ internal static class ShopTemplatePage
     private static InfosAndAddEventTeamClick TeamRow()
     {
         var row = new InfosAndAddEventTeamClick();
-        Ui.Card(Ui.Icon(out row.FlagTeam, 32), Ui.Heading(out row.NameTeam).Grow(), Ui.Label(out row.MembersTeam), Ui.Label(out row.PointsTeam))
+        Ui.Card(Ui.Icon(out row.FlagTeam, 32), Ui.Heading(out row.NameTeam).Grow(), Ui.Label(out row.MembersTeam),
+            Ui.Label(out row.PointsTeam))
             .Named("Team").OnClick(null).As(out row.onclick).With(row);
         return row;
     }
@@ -93,7 +100,8 @@ internal static class ShopTemplatePage
     private static Node BuyWindow(Shop shop, GlobalManager money) =>
         Ui.Modal("Buy window", Ui.Window("Window", Ui.Title(out shop.titletext), shop.CloseBuyWindows,
             Ui.Row(Ui.Icon(out shop.productimg, 64), Ui.Label(out shop.amounttext)),
-            Ui.Button(Theme.PrimaryButton, money.PopMoney, Ui.Label(out shop.pricetext), Ui.Icon(out shop.moneyimg, 20)).Named("Buy"))).Hidden();
+            Ui.Button(Theme.PrimaryButton, money.PopMoney, Ui.Label(out shop.pricetext), Ui.Icon(out shop.moneyimg, 20))
+                .Named("Buy"))).Hidden();
 
     private static Node TeamWindow(Viewteam teams) =>
         Ui.Modal("Team window", Ui.Window("Window", Ui.Title(out teams.titletext), teams.CloseTeamWindows,

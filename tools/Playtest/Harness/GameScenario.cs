@@ -74,5 +74,6 @@ internal abstract partial class GameScenario : Scenario
 
     /// <summary>Waits until the hero stands on a map and the travel screen has gone.</summary>
     protected void WaitForHero() => WaitUntil(
-        () => BasePlayerCharacterController.OwningCharacter.Exists() && !IsShown("Travel"), LoadingSeconds, "the hero to be on a map");
+        () => BasePlayerCharacterController.OwningCharacter.Exists() && !IsShown("Travel"), LoadingSeconds,
+            "the hero to be on a map");
 }

@@ -22,8 +22,8 @@ internal abstract partial class Scenario
     }
 
     /// <summary>
-    /// Plays a script as the peer's player: <c>On(guest, () => Click("Join"))</c>. In there the scenario's methods and fields, and
-    /// every static, are the peer's own; the script may capture plain values only.
+    /// Plays a script as the peer's player: <c>On(guest, () => Click("Join"))</c>. In there the scenario's methods and fields,
+    /// and every static, are the peer's own; the script may capture plain values only.
     /// </summary>
     protected void On(Peer peer, Action script)
     {

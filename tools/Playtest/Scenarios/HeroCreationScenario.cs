@@ -19,7 +19,8 @@ internal sealed class HeroCreationScenario : GameScenario
         var page = Scenes.Find<UICharacterCreate>()!;
         Click("Creation/Knight");
         Click("Creation/Mage");
-        Expect(page.SelectedPlayerCharacter?.Id == "Mage" && TextOf("Class").Contains("Fireball: 1"), "the Mage's class to be shown");
+        Expect(page.SelectedPlayerCharacter?.Id == "Mage" && TextOf("Class").Contains("Fireball: 1"),
+            "the Mage's class to be shown");
         ExpectEqual(page.SelectedPlayerCharacter.rightHandEquipItem, page.SelectedModel?.equipWeapons?.rightHand.GetItem());
 
         var faction = Scenes.FindAll<UIFaction>()[^1];

@@ -21,13 +21,15 @@ internal sealed class HomeScenario : GameScenario
 
     private void MeetTheHeroes()
     {
-        ExpectEqual("Knight Mage Ranger Musketeer", string.Join(' ', Saved.OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName)));
+        ExpectEqual("Knight Mage Ranger Musketeer",
+            string.Join(' ', Saved.OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName)));
         foreach (var name in new[] { "Musketeer", "Ranger", "Mage", "Knight" })
         {
             ChooseHero(name);
             Hover("About/Skill");
             Wait(1);
-            Expect(Scenes.FindAll<BasePlayerCharacterEntity>() is [var shown] && shown.characterTitle == name, $"only the {name} on show");
+            Expect(Scenes.FindAll<BasePlayerCharacterEntity>() is [var shown] && shown.characterTitle == name,
+                $"only the {name} on show");
             Screenshot(name.ToLowerInvariant());
         }
     }
@@ -68,7 +70,8 @@ internal sealed class HomeScenario : GameScenario
 
         StartRun("Mage", map: 1, difficulty: 2);
         var map = BaseGameNetworkManager.CurrentMapInfo!;
-        Expect(map.Id == "Map002" && Hero.Level == 1 && DistanceTo(map.startPosition) < 1, "a new run from the second map's start");
+        Expect(map.Id == "Map002" && Hero.Level == 1 && DistanceTo(map.startPosition) < 1,
+            "a new run from the second map's start");
         Relaunch();
         Expect(TextOf("Map card").StartsWith($"{map.Title}\nHeroic"), "the card to show the last run");
     }
@@ -86,6 +89,7 @@ internal sealed class HomeScenario : GameScenario
         Click("Message dialog/Yes");
         Expect(Replaced() is ["Ranger"] && Widgets("Heroes/Hero").Count == 4, "a new Ranger in the old one's place");
 
-        string[] Replaced() => [.. Saved.ExceptBy(before.Select(hero => hero.Id), hero => hero.Id).Select(hero => hero.CharacterName)];
+        string[] Replaced() =>
+            [.. Saved.ExceptBy(before.Select(hero => hero.Id), hero => hero.Id).Select(hero => hero.CharacterName)];
     }
 }

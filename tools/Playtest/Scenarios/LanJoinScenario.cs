@@ -8,7 +8,8 @@ internal sealed class LanJoinScenario : GameScenario
 {
     private const int Seats = 3;
 
-    public override string Description => "join from the host list and by address; a wrong address, a full game, a host that quits";
+    public override string Description =>
+        "join from the host list and by address; a wrong address, a full game, a host that quits";
 
     private static int HeroesInSight => Scenes.FindAll<BasePlayerCharacterEntity>().Count;
 
@@ -34,7 +35,8 @@ internal sealed class LanJoinScenario : GameScenario
             Click("Ways/Join");
             WaitForHero();
         });
-        WaitUntil(() => HeroesInSight == Seats && host.Run(() => HeroesInSight) == Seats && third.Run(() => HeroesInSight) == Seats);
+        WaitUntil(() =>
+            HeroesInSight == Seats && host.Run(() => HeroesInSight) == Seats && third.Run(() => HeroesInSight) == Seats);
         Wait(1);
         Screenshot("together");
 
@@ -59,7 +61,8 @@ internal sealed class LanJoinScenario : GameScenario
         Click("Find a game");
         Wait(0.5f);
         Click("Hosts/Join");
-        Expect(IsShown("Hosts") && !Manager.IsNetworkActive && Progress.LastCharacterClass == "", "joining no host to do nothing");
+        Expect(IsShown("Hosts") && !Manager.IsNetworkActive && Progress.LastCharacterClass == "",
+            "joining no host to do nothing");
         Click("Multiplayer/Back");
 
         Click("Ways/Join");

@@ -58,7 +58,8 @@ internal sealed partial class LanguagesScenario : GameScenario
         }
 
         Press(Key.I);
-        Click(Scenes.FindAll<UICharacterItem>().First(entry => IsShown(entry) && entry.CharacterItem?.GetWeaponItem() is not null));
+        Click(Scenes.FindAll<UICharacterItem>()
+            .First(entry => IsShown(entry) && entry.CharacterItem?.GetWeaponItem() is not null));
         Read("inventory");
         Press(Key.Escape);
 
@@ -85,7 +86,8 @@ internal sealed partial class LanguagesScenario : GameScenario
         var texts = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
         var found = WidgetAudit.TextProblems()
             .Concat(texts.Where(text => RawKey().IsMatch(text)).Select(text => $"a raw key in \"{text}\""))
-            .Concat(texts.Where(text => language != LanguageManager.English && IsInEnglish(text)).Select(text => $"English in \"{text}\""));
+            .Concat(texts.Where(text => language != LanguageManager.English && IsInEnglish(text))
+                .Select(text => $"English in \"{text}\""));
         problems.AddRange(found.Select(problem => $"{language}: {problem}"));
 
         static bool IsInEnglish(string text) =>

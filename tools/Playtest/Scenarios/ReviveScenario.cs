@@ -1,13 +1,16 @@
 namespace Corvanta.Playtest;
 
-/// <summary>The revive budget from full to spent and back, once through the vendor's adverts and once through the package's.</summary>
+/// <summary>
+/// The revive budget from full to spent and back, once through the vendor's adverts and once through the package's.
+/// </summary>
 internal sealed class ReviveScenario : GameScenario
 {
     private const int Difficulty = 2, OtherPlatform = 0;
 
     private int platform;
 
-    public override string Description => "revive by advert until the budget is spent, restart the run; the level-up and quest hints";
+    public override string Description =>
+        "revive by advert until the budget is spent, restart the run; the level-up and quest hints";
 
     protected override void Adjust(GameContent content) => content.GlobalData.GameReleasePlatform = platform;
 

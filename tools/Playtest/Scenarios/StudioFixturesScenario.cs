@@ -76,7 +76,8 @@ internal sealed class StudioFixturesScenario : GameScenario
         var gems = Scenes.FindAll<moveCoins>();
         var places = gems.ConvertAll(gem => gem.Transform.Position);
         Wait(1);
-        Expect(gems.Count == 8 && gems.Select(gem => gem.Transform.Position).SequenceEqual(places), "eight gems to lie where they fell");
+        Expect(gems.Count == 8 && gems.Select(gem => gem.Transform.Position).SequenceEqual(places),
+            "eight gems to lie where they fell");
     }
 
     private void PreviewTheChests()
@@ -86,7 +87,8 @@ internal sealed class StudioFixturesScenario : GameScenario
             Expect(!IsShown("Back") && Scenes.Find<AnimationBox>() is null, "an empty page");
             Click(chest);
             ClickWorld(Vector3.Up * 0.5f);
-            Expect(Scenes.Find<AnimationBox>() is { _card: null } shown && shown.SceneObject.Name == chest, $"a {chest} that stays shut");
+            Expect(Scenes.Find<AnimationBox>() is { _card: null } shown && shown.SceneObject.Name == chest,
+                $"a {chest} that stays shut");
             Screenshot("preview");
             Click("Chest preview/Back");
             WaitForScene(Chest.SceneName);
@@ -112,7 +114,8 @@ internal sealed class StudioFixturesScenario : GameScenario
         ExpectEqual((Anchor.UpperRight, "12"), (Widget<Label>("Helpers/Text").Alignment, TextOf("Left alone")));
         ExpectEqual((arabic, Screen.Size.X), (picture.imageImage.Sprite, MathF.Round(Widget("Banner").ScreenRect.Width)));
         Expect(MathF.Abs(spinner.Transform.EulerAngles.Y - 210) < 2, "150 degrees of spin");
-        Expect(Vector3.Angle(billboard.Transform.Forward, Camera.Main!.Transform.Forward) == 0, "the billboard to turn as the camera");
+        Expect(Vector3.Angle(billboard.Transform.Forward, Camera.Main!.Transform.Forward) == 0,
+            "the billboard to turn as the camera");
         Expect(glow.moonCanvasGroup.Alpha is > 0.58f and < 0.62f, "the glow at its brightest");
         Screenshot("helpers");
         WaitUntil(() => glow.moonCanvasGroup.Alpha < glow.minAlpha, 3);

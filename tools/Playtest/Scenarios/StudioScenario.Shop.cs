@@ -7,7 +7,8 @@ internal sealed partial class StudioScenario
     private static PlayerCharacterData SavedHero() => new PlayerCharacterData()
         .LoadPersistentCharacterDataById(Scenes.Find<UICharacterList>(includeInactive: true)!.SelectedPlayerCharacterData!.Id);
 
-    private static string BagOfChosenHero() => string.Join(' ', SavedHero().NonEquipItems.Select(item => $"{item.dataId}x{item.amount}"));
+    private static string BagOfChosenHero() =>
+        string.Join(' ', SavedHero().NonEquipItems.Select(item => $"{item.dataId}x{item.amount}"));
 
     private void FindTheShopTooDear()
     {

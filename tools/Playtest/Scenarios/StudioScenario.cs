@@ -101,9 +101,11 @@ internal sealed partial class StudioScenario : GameScenario
     {
         TurnTo("Options");
         var audio = GlobalAudio.instance;
-        Expect(!audio.audioMusic.IsPlaying && !audio.audioSound.Enabled && !Widget<Button>("Music/Off").Interactable, "the switches to be off");
+        Expect(!audio.audioMusic.IsPlaying && !audio.audioSound.Enabled && !Widget<Button>("Music/Off").Interactable,
+            "the switches to be off");
         Click("Music/On");
         Click("Sound/On");
-        Expect(audio.audioMusic is { IsPlaying: true, Volume: 0.5f } && audio.audioSound is { Enabled: true, Volume: 0.5f }, "half volume");
+        Expect(audio.audioMusic is { IsPlaying: true, Volume: 0.5f } && audio.audioSound is { Enabled: true, Volume: 0.5f },
+            "half volume");
     }
 }

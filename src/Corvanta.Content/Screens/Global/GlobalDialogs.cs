@@ -12,7 +12,8 @@ internal static class GlobalDialogs
             uiMessageDialog = new UIMessageDialog { hideOnAwake = true },
             uiInputDialog = new UIInputDialog { hideOnAwake = true },
         };
-        return Ui.Canvas("Global", ScreenOrder.Dialogs, Input(global.uiInputDialog), Message(global.uiMessageDialog)).With(global);
+        return Ui.Canvas("Global", ScreenOrder.Dialogs, Input(global.uiInputDialog), Message(global.uiMessageDialog))
+            .With(global);
     }
 
     private static Node Message(UIMessageDialog dialog) =>

@@ -18,7 +18,8 @@ internal sealed class TravelCurtain : Component
     // A hero arrives in the late update; his camera and screen are ready only after the frame that follows.
     protected override void OnUpdate()
     {
-        var isTravelling = manager.IsClient && (manager.IsLoadingScene || !BasePlayerCharacterController.OwningCharacter.Exists());
+        var isTravelling =
+            manager.IsClient && (manager.IsLoadingScene || !BasePlayerCharacterController.OwningCharacter.Exists());
         if (isTravelling && screen is null)
         {
             screen = screenPrefab.Instantiate();

@@ -11,7 +11,14 @@ public static class HomeAudio
         {
             // Enabled when the component starts, if the music is switched on.
             audioMusic = root.Add(
-                new AudioSource { Clip = Soundtrack.Home.Tune, Loop = true, Spatial = false, PlayOnEnable = true, Enabled = false }),
+                new AudioSource
+                {
+                    Clip = Soundtrack.Home.Tune,
+                    Loop = true,
+                    Spatial = false,
+                    PlayOnEnable = true,
+                    Enabled = false
+                }),
             audioSound = root.Add(new AudioSource { Spatial = false }),
             WhooshPages = Sounds.PageTurn,
             clickSound = Sounds.Click,

@@ -7,7 +7,8 @@ internal static class HomeBars
     {
         var gold = Ui.Icon(ItemSymbols.Coin, 22);
         coin = gold.Rect;
-        return Ui.Row(Counter("Gold", gold, out money.coinText), Counter("Diamonds", Ui.Icon(StudioArt.Diamond, 22), out money.starText));
+        return Ui.Row(Counter("Gold", gold, out money.coinText),
+            Counter("Diamonds", Ui.Icon(StudioArt.Diamond, 22), out money.starText));
 
         static Node Counter(string name, Node icon, out Label? amount) =>
             Ui.Row(icon, Ui.Label(out amount).FontSize(Theme.HeadingSize).Bold().NoWrap().TextAlign(Anchor.MiddleRight).Grow())
@@ -17,7 +18,8 @@ internal static class HomeBars
     /// <summary>A tab for each of the pages: the shop, the heroes, the options.</summary>
     public static Node Tabs(PagedView pages)
     {
-        var row = Ui.Row().Named("Page tabs").Background(Theme.Panel).Padding(Theme.Tight).Gap(Theme.Tight).As(out ToggleGroup group);
+        var row = Ui.Row().Named("Page tabs").Background(Theme.Panel).Padding(Theme.Tight).Gap(Theme.Tight)
+            .As(out ToggleGroup group);
         Caption[] names = [HomeTexts.Shop, HomeTexts.Adventure, HomeTexts.Options];
         var toggles = new Toggle[names.Length];
         foreach (var (index, name) in names.Index())

@@ -64,7 +64,8 @@ internal static class HomeHilltop
         m.Box(DarkStone, 0.9f, 0.24f, 0.9f, bevel: 0.06f).At(0, 3.4f, 0);
         m.Blob(Moss, 0.36f).Scale(1.2f, 0.45f, 1.1f).Roughen(0.05f).At(0.1f, 3.55f, -0.1f);
         m.Limb(Gilt, new(-0.36f, 3.1f, -0.42f), new(0.36f, 3.1f, -0.42f), 0.03f);
-        m.Extrude(Cloth, 0.03f, 0, (-0.28f, 1.35f), (0, 1.6f), (0.28f, 1.35f), (0.28f, 3.1f), (-0.28f, 3.1f)).At(0, 0, -0.42f).Shade();
+        m.Extrude(Cloth, 0.03f, 0, (-0.28f, 1.35f), (0, 1.6f), (0.28f, 1.35f), (0.28f, 3.1f), (-0.28f, 3.1f)).At(0, 0, -0.42f)
+            .Shade();
         m.Extrude(Gilt, 0.05f, 0, (0, 2.15f), (0.16f, 2.45f), (0, 2.75f), (-0.16f, 2.45f)).At(0, 0, -0.42f);
     }
 

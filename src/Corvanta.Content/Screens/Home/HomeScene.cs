@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>The home scene: the chosen hero before the valley, under three pages that slide: shop, adventure and options.</summary>
+/// <summary>
+/// The home scene: the chosen hero before the valley, under three pages that slide: shop, adventure and options.
+/// </summary>
 public static class HomeScene
 {
     public const string Name = "01HomeYOX";

@@ -11,10 +11,12 @@ internal static class HomeTexts
     public static readonly Caption Quit = new("HOME_QUIT", "Quit");
 
     public static readonly Caption Heroes = new("HOME_HEROES", "Choose your hero");
-    public static readonly Caption NoHeroes = new("HOME_NO_HEROES", "None of the saved heroes belongs to this version of the game.");
+    public static readonly Caption NoHeroes =
+        new("HOME_NO_HEROES", "None of the saved heroes belongs to this version of the game.");
     public static readonly Caption StartOver = new("HOME_START_OVER", "Delete hero");
     public static readonly Caption StartOverQuestion =
-        new("HOME_START_OVER_QUESTION", "This hero and all they carry will be gone for good, and a new one takes their place. Delete?");
+        new("HOME_START_OVER_QUESTION",
+            "This hero and all they carry will be gone for good, and a new one takes their place. Delete?");
     public static readonly Caption Journey = new("HOME_JOURNEY", "Your journey");
     public static readonly Caption Change = new("HOME_CHANGE", "Change");
     public static readonly Caption Play = new("HOME_PLAY", "Play");

@@ -19,20 +19,24 @@ internal static class HomeValley
             var z = m.Between(45, 190);
             var x = m.Between(-0.7f, 0.7f) * z;
             var y = HeightAt(x, z);
-            if (y is > LakeLevel + 0.6f and < 0 && ValueNoise.At(x / 16, z / 16, seed: 9) > -0.15f && Vector2.Distance(new(x, z), Crag) > 7)
-                m.Cone(Forest.Shaded(m.Between(0.7f, 1.1f)), 1, 3.2f, sides: 5).Gradient(Meadow).Scale(m.Between(0.6f, 1.1f)).At(x, y - 0.3f, z);
+            if (y is > LakeLevel + 0.6f and < 0 && ValueNoise.At(x / 16, z / 16, seed: 9) > -0.15f
+                && Vector2.Distance(new(x, z), Crag) > 7)
+                m.Cone(Forest.Shaded(m.Between(0.7f, 1.1f)), 1, 3.2f, sides: 5).Gradient(Meadow).Scale(m.Between(0.6f, 1.1f))
+                    .At(x, y - 0.3f, z);
         }
     }, seed: 2);
 
     public static Mesh Clouds { get; } = MeshBuilder.Model(m =>
     {
-        Vector3[] places = [new(-44, 44, 230), new(30, 52, 240), new(62, 36, 200), new(-95, 38, 210), new(-6, 38, 260), new(115, 50, 230)];
+        Vector3[] places =
+            [new(-44, 44, 230), new(30, 52, 240), new(62, 36, 200), new(-95, 38, 210), new(-6, 38, 260), new(115, 50, 230)];
         foreach (var place in places)
         {
             m.Group(cloud =>
             {
                 for (var puff = -2; puff <= 2; puff++)
-                    cloud.Blob(Color.Hex(0xF4B8A8), m.Between(5, 6.5f) - 1.2f * Math.Abs(puff), fine: true).At(puff * 4.6f, 0, m.Between(-2, 2));
+                    cloud.Blob(Color.Hex(0xF4B8A8), m.Between(5, 6.5f) - 1.2f * Math.Abs(puff), fine: true)
+                        .At(puff * 4.6f, 0, m.Between(-2, 2));
             }).Warp(point => point with { Y = MathF.Max(point.Y, -1) }).Scale(1.3f, 0.6f, 1).Gradient(Snow).Glow(0.75f).At(place);
         }
     });
@@ -40,7 +44,8 @@ internal static class HomeValley
     private static float HeightAt(float x, float z)
     {
         var point = new Vector2(x, z);
-        var shore = Maths.Smooth(Maths.InverseLerp(0.6f, 1.5f, new Vector2((x - 6 - 10 * MathF.Sin(z / 22)) / 26, (z - 105) / 58).Length()));
+        var shore = Maths.Smooth(Maths.InverseLerp(0.6f, 1.5f,
+            new Vector2((x - 6 - 10 * MathF.Sin(z / 22)) / 26, (z - 105) / 58).Length()));
         var hills = 5.5f + 3.5f * ValueNoise.At(x / 24, z / 24, octaves: 2);
         var ridges = 1 - MathF.Abs(ValueNoise.At(x / 42 + 3, z / 60, seed: 3, octaves: 3));
         var range = Maths.Smooth(Maths.InverseLerp(160, 240, z + 0.25f * MathF.Abs(x))) * (6 + 30 * ridges * ridges);

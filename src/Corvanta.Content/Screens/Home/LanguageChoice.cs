@@ -7,8 +7,10 @@ internal static class LanguageChoice
 
     public static Node Build()
     {
-        var row = Ui.Row().Named("Languages").Background(Theme.Shade).Padding(Theme.Tight).Gap(Theme.Tight).As(out ToggleGroup group);
-        return row.Add(Tab(LanguageManager.English, English), Tab(LanguageManager.Chinese, Chinese), Tab(LanguageManager.Arabic, Arabic));
+        var row = Ui.Row().Named("Languages").Background(Theme.Shade).Padding(Theme.Tight).Gap(Theme.Tight)
+            .As(out ToggleGroup group);
+        return row.Add(Tab(LanguageManager.English, English), Tab(LanguageManager.Chinese, Chinese),
+            Tab(LanguageManager.Arabic, Arabic));
 
         Node Tab(string key, string name) =>
             Ui.Tab(out _, name, group).Named(key).Width(76).With(new OnToggleChangeLanguage { languageKey = key });

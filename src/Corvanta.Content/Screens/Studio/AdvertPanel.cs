@@ -7,7 +7,8 @@ internal static class AdvertPanel
         Ui.Canvas("Adverts", ScreenOrder.Advert,
             Ui.Modal("Advert",
                     Ui.Window("Window", StudioTexts.Advert,
-                            Ui.Well(Ui.Icon(StudioArt.Film, 96).Tint(Theme.MutedText), Ui.Label(StudioTexts.AdvertNote).Centered())
+                            Ui.Well(Ui.Icon(StudioArt.Film, 96).Tint(Theme.MutedText),
+                                Ui.Label(StudioTexts.AdvertNote).Centered())
                                 .AlignItems(Align.Center).Justify(Align.Center).Padding(Theme.Wide).Height(220),
                             Ui.Progress(out var time, Theme.Accent, Ui.BarLabel(out Label seconds)),
                             Ui.Button(StudioTexts.Skip, AdvertBreak.Current.Skip).Named("Skip").AlignSelf(Align.Center))

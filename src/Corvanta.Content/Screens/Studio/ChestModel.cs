@@ -5,7 +5,8 @@ internal sealed record ChestModel(string Name, Color Planks, Color Bands, Glow L
 {
     private const float Width = 2.2f, Depth = 1.4f, Height = 0.95f;
 
-    private static readonly Rig Skeleton = new Rig().Bone("Box", null, Vector3.Zero).Bone("Lid", "Box", new Vector3(0, Height, Depth / 2));
+    private static readonly Rig Skeleton =
+        new Rig().Bone("Box", null, Vector3.Zero).Bone("Lid", "Box", new Vector3(0, Height, Depth / 2));
 
     private static readonly AnimationClip Rattle = new(nameof(Rattle), 1.8f,
         (0, Pose.Rest), (0.6f, Pose.Rest),
@@ -16,8 +17,10 @@ internal sealed record ChestModel(string Name, Color Planks, Color Bands, Glow L
     private static readonly AnimationClip Burst = new(nameof(Burst), 0.55f,
         (0, Pose.Rest), (0.2f, Pose.Rest.Scale("Box", 1.1f, 0.82f, 1.1f)), (1, Pose.Rest.Turn("Lid", 105), Ease.Overshoot));
 
-    public static ChestModel Wooden { get; } = new("Wooden chest", Color.Hex(0xA87444), Color.Hex(0x585460), Glow.Steel, "wooden_reopen");
-    public static ChestModel Silver { get; } = new("Silver chest", Color.Hex(0x4C6484), Color.Hex(0xD0D8E4), Glow.Frost, "silver_reopen");
+    public static ChestModel Wooden { get; } =
+        new("Wooden chest", Color.Hex(0xA87444), Color.Hex(0x585460), Glow.Steel, "wooden_reopen");
+    public static ChestModel Silver { get; } =
+        new("Silver chest", Color.Hex(0x4C6484), Color.Hex(0xD0D8E4), Glow.Frost, "silver_reopen");
 
     public static ChestModel Golden { get; } =
         new("Gold chest", Color.Hex(0xA8402C), Color.Hex(0xF8C848), Glow.Holy, AnimationBox.GoldenOpening);
@@ -53,7 +56,8 @@ internal sealed record ChestModel(string Name, Color Planks, Color Bands, Glow L
 
     private void Box(MeshBuilder m)
     {
-        m.Box(Planks, Width, Height / 3, Depth, bevel: 0.03f).At(0, Height / 6, 0).Repeat(3, Vector3.Up * Height / 3).Shade(0.3f).Jitter();
+        m.Box(Planks, Width, Height / 3, Depth, bevel: 0.03f).At(0, Height / 6, 0).Repeat(3, Vector3.Up * Height / 3).Shade(0.3f)
+            .Jitter();
         m.Box(Bands, 0.24f, Height, Depth + 0.08f, bevel: 0.03f).At(0.82f, Height / 2, 0).Mirror();
         m.Box(Bands, Width + 0.12f, 0.16f, Depth + 0.12f, bevel: 0.04f).At(0, 0.08f, 0).Repeat(2, Vector3.Up * (Height - 0.16f));
         m.Dome(Light.Hot, 0.5f).Scale(2, 0.3f, 1.2f).At(0, Height, 0).Roughen(0.02f).Jitter(0.1f).Glow();

@@ -12,7 +12,8 @@ internal static class ChestStage
 
     private static readonly Mesh Plinth = MeshBuilder.Model(m =>
     {
-        m.Lathe(Color.Hex(0x3A4458), 12, (2.9f, -0.6f), (2.9f, -0.35f), (2.4f, -0.35f), (2.4f, -0.06f), (2.3f, 0), (0, 0)).Jitter(0.04f);
+        m.Lathe(Color.Hex(0x3A4458), 12, (2.9f, -0.6f), (2.9f, -0.35f), (2.4f, -0.35f), (2.4f, -0.06f), (2.3f, 0), (0, 0))
+            .Jitter(0.04f);
         m.Torus(Theme.Brass, 2.1f, 0.025f, sides: 36).Glow(0.5f);
     });
 
@@ -20,7 +21,9 @@ internal static class ChestStage
         (0, Pose.Rest.Scale("Face", 0, 0, 0)), (0.2f, Pose.Rest.Scale("Face", 0, 0, 0)),
         (1, Pose.Rest.Move("Face", 0, 1.9f, -1.6f), Ease.Overshoot));
 
-    /// <summary>Builds the page and gives the controller its parts. While the page is up, what it covers is switched off.</summary>
+    /// <summary>
+    /// Builds the page and gives the controller its parts. While the page is up, what it covers is switched off.
+    /// </summary>
     public static void Build(ChestController chests, params SceneObject[] covered)
     {
         var card = CardTemplate();
@@ -93,7 +96,14 @@ internal static class ChestStage
     {
         var eye = parent.AddChild("Camera", from);
         eye.Transform.Forward = at - from;
-        return eye.Add(new Camera { FieldOfView = 36, Background = background, Atmosphere = Lamplight, FarClipPlane = 50, ShadowDistance = 16 });
+        return eye.Add(new Camera
+        {
+            FieldOfView = 36,
+            Background = background,
+            Atmosphere = Lamplight,
+            FarClipPlane = 50,
+            ShadowDistance = 16
+        });
     }
 
     private sealed class Cover(SceneObject[] covered) : Component

@@ -16,7 +16,8 @@ public static class CoinBurst
             Gems = Piece(StudioArt.Diamond, moveCoins.TypeMoney.Star),
             AmountText = Template.From(() =>
             {
-                Ui.Heading(out Label text).Named("Amount").FontSize(48).Outlined().With(new destroyAfterTime { speed = 50, Timer = Seconds });
+                Ui.Heading(out Label text).Named("Amount").FontSize(48).Outlined()
+                    .With(new destroyAfterTime { speed = 50, Timer = Seconds });
                 return text;
             }),
         };

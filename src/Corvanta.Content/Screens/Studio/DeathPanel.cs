@@ -7,13 +7,16 @@ internal static class DeathPanel
     {
         var (panel, respawn) = (new UIBase(), new RespawnController { _uiCharacterSkills = hud.Screen.uiSkills });
         var revive = Ui.Button(Theme.PrimaryButton, respawn.OnRespawn,
-            Ui.Icon(StudioArt.Film, 22).As(out respawn.imgADVideo), Ui.ControlLabel(StudioTexts.Revive).FontSize(Theme.TitleSize));
+            Ui.Icon(StudioArt.Film, 22).As(out respawn.imgADVideo),
+            Ui.ControlLabel(StudioTexts.Revive).FontSize(Theme.TitleSize));
 
         hud.AddPrompt(panel, Ui.Window("Death", StudioTexts.YouFell,
                 Ui.Field(StudioTexts.RevivesLeft, Ui.Heading(out respawn.txtRespawnCount).Named("Revives").FontSize(24)),
-                Ui.Label(StudioTexts.RestartNote).Muted().Centered().ShownWhile(() => respawn.btnReStartGame.SceneObject.ActiveSelf),
+                Ui.Label(StudioTexts.RestartNote).Muted().Centered()
+                    .ShownWhile(() => respawn.btnReStartGame.SceneObject.ActiveSelf),
                 revive.Named("Revive").As(out respawn.btnRespawn).Height(44),
-                Ui.PrimaryButton(out respawn.btnReStartGame, StudioTexts.Restart, respawn.OnReStartGame).Height(44).FontSize(Theme.TitleSize),
+                Ui.PrimaryButton(out respawn.btnReStartGame, StudioTexts.Restart, respawn.OnReStartGame).Height(44)
+                    .FontSize(Theme.TitleSize),
                 Ui.Button(HudTexts.Leave, hud.Screen.OnClickExit))
             .Width(340).Padding(Theme.Wide).At(Anchor.UpperCenter, 0, 96).With(respawn));
 

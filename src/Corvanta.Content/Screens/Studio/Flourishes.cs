@@ -6,9 +6,11 @@ internal static class Flourishes
     private const string Bone = "Flourish";
 
     private static readonly AnimationClip Throb = new(nameof(Throb), 1.2f, at => Sized(1 + 0.04f * MathF.Sin(at * MathF.Tau)));
-    private static readonly AnimationClip Nudge = new(nameof(Nudge), 0.8f, at => Pose.Rest.Move(Bone, 0, 7 * MathF.Sin(at * MathF.PI), 0));
+    private static readonly AnimationClip Nudge =
+        new(nameof(Nudge), 0.8f, at => Pose.Rest.Move(Bone, 0, 7 * MathF.Sin(at * MathF.PI), 0));
     private static readonly AnimationClip Pop = new(nameof(Pop), 0.45f, (0, Sized(0.3f)), (1, Sized(1), Ease.Overshoot));
-    private static readonly AnimationClip Squash = new(nameof(Squash), 0.4f, (0, Sized(1)), (0.25f, Sized(0.85f)), (1, Sized(1), Ease.Overshoot));
+    private static readonly AnimationClip Squash =
+        new(nameof(Squash), 0.4f, (0, Sized(1)), (0.25f, Sized(0.85f)), (1, Sized(1), Ease.Overshoot));
 
     private static readonly AnimatorController Hinting = Machine(Throb, BaseButtonHint.ShowTrigger, Pop);
     private static readonly AnimatorController Clicking = Machine(null, ButtonAnimation.ClickTrigger, Squash);

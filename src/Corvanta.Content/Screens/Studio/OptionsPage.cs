@@ -67,7 +67,8 @@ internal static class OptionsPage
     /// <summary>The button that cannot be pressed is the state that holds, so it is the one that is lit.</summary>
     private static Node Switch(Caption name, out Button on, out Button off, Action flip)
     {
-        return Ui.Field(name, Ui.Row(Half(out on, StudioTexts.On), Half(out off, StudioTexts.Off)).Gap(Theme.Tight)).Named(name.English);
+        return Ui.Field(name, Ui.Row(Half(out on, StudioTexts.On), Half(out off, StudioTexts.Off)).Gap(Theme.Tight))
+            .Named(name.English);
 
         Node Half(out Button button, Caption text)
         {

@@ -19,10 +19,11 @@ internal static class ShopPage
 
         return Ui.Box(Ui.Row(
                     Section(StudioTexts.Chests, StudioTexts.ChestsNote, Ui.Row(
-                            Chest(StudioTexts.GoldChest, ChestStage.Portrait(ChestModel.Golden, 0), ChestController.GoldenPrice,
-                                () => chests.OpenGold(ad: false), chests.ADOpenGold, shop.chestFrees[0]),
-                            Chest(StudioTexts.ObsidianChest, ChestStage.Portrait(ChestModel.Obsidian, 1), ChestController.MagicalPrice,
-                                () => chests.OpenMagical(ad: false), chests.ADOpenMagical, shop.chestFrees[1]))
+                            Chest(StudioTexts.GoldChest, ChestStage.Portrait(ChestModel.Golden, 0),
+                                ChestController.GoldenPrice, () => chests.OpenGold(ad: false), chests.ADOpenGold, shop.chestFrees[0]),
+                            Chest(StudioTexts.ObsidianChest, ChestStage.Portrait(ChestModel.Obsidian, 1),
+                                ChestController.MagicalPrice, () => chests.OpenMagical(ad: false), chests.ADOpenMagical,
+                                shop.chestFrees[1]))
                         .AlignItems(Align.Stretch)).Width(560),
                     Section(StudioTexts.Exchange, StudioTexts.ExchangeNote, Ui.Column(
                         [.. ShopYOX.Rates.Zip(Hoards, (rate, hoard) => Exchange(shop, rate.Key, rate.Value, hoard))])).Width(400))
@@ -57,6 +58,7 @@ internal static class ShopPage
             .Named($"{gold} gold").Padding(Theme.Margin).Grow();
 
     private static Node Price(int diamonds, Action buy) =>
-        Ui.Button(Theme.PrimaryButton, buy, Ui.Icon(StudioArt.Diamond, 22), Ui.ControlLabel($"{diamonds}").FontSize(Theme.TitleSize))
+        Ui.Button(Theme.PrimaryButton, buy, Ui.Icon(StudioArt.Diamond, 22),
+            Ui.ControlLabel($"{diamonds}").FontSize(Theme.TitleSize))
             .Named("Buy").Height(ButtonHeight);
 }

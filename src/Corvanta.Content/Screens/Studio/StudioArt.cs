@@ -20,9 +20,12 @@ internal static class StudioArt
         .Path("M9.5 8.5L16 12L9.5 15.5Z", Color.White));
 
     /// <summary>By quality.</summary>
-    public static Sprite[] Cards { get; } = [.. new uint[] { 0xA7A89F, 0xA7A89F, 0x6CCB5C, 0x4A9CF0, 0xB46CF0, 0xFFA630 }.Select(Card)];
+    public static Sprite[] Cards { get; } =
+        [.. new uint[] { 0xA7A89F, 0xA7A89F, 0x6CCB5C, 0x4A9CF0, 0xB46CF0, 0xFFA630 }.Select(Card)];
 
-    /// <summary>Stacks of coins, each given by its place across the picture and its height in coins, from back to front.</summary>
+    /// <summary>
+    /// Stacks of coins, each given by its place across the picture and its height in coins, from back to front.
+    /// </summary>
     public static Skin Hoard(params (float X, int Coins)[] stacks) => new(new Vector2(96, 64), brush =>
     {
         foreach (var (depth, (x, coins)) in stacks.Index())

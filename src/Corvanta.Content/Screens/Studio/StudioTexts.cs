@@ -4,7 +4,8 @@ namespace Corvanta.Content;
 internal static class StudioTexts
 {
     public static readonly Caption Chests = new("STUDIO_CHESTS", "Treasure chests");
-    public static readonly Caption ChestsNote = new("STUDIO_CHESTS_NOTE", "Each holds one item, which goes into your chosen hero's bag.");
+    public static readonly Caption ChestsNote =
+        new("STUDIO_CHESTS_NOTE", "Each holds one item, which goes into your chosen hero's bag.");
     public static readonly Caption GoldChest = new("STUDIO_GOLD_CHEST", "Gold chest");
     public static readonly Caption ObsidianChest = new("STUDIO_OBSIDIAN_CHEST", "Obsidian chest");
     public static readonly Caption Free = new("STUDIO_FREE", "Free for an advert");
@@ -12,7 +13,8 @@ internal static class StudioTexts
     public static readonly Caption TouchChest = new("STUDIO_TOUCH_CHEST", "Click the chest to open it");
     public static readonly Caption ItemTaken = new("STUDIO_ITEM_TAKEN", "It is in your hero's bag");
     public static readonly Caption Exchange = new("STUDIO_EXCHANGE", "Gold for diamonds");
-    public static readonly Caption ExchangeNote = new("STUDIO_EXCHANGE_NOTE", "Every viewing of the tutorial earns 300 diamonds.");
+    public static readonly Caption ExchangeNote =
+        new("STUDIO_EXCHANGE_NOTE", "Every viewing of the tutorial earns 300 diamonds.");
 
     public static readonly Caption Audio = new("STUDIO_AUDIO", "Audio");
     public static readonly Caption Music = new("STUDIO_MUSIC", "Music");

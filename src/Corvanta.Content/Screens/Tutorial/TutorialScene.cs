@@ -20,9 +20,10 @@ internal sealed class TutorialScene : IRecipeBook
             Reward(page).As(out page.imgVideoBox));
     }
 
-    private static int IndexAt(VideoPlayer player, int count) => Math.Min((int)(player.Position / player.Length * count), count - 1);
+    private static int IndexAt(VideoPlayer player, int count) =>
+        Math.Min((int)(player.Position / player.Length * count), count - 1);
 
-    private static Node Chapters(VideoPlayer player) 
+    private static Node Chapters(VideoPlayer player)
     {
         var names = TutorialTexts.Chapters;
         return Ui.Row([.. names.Select(Chapter)]).Background(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Gap(28);
@@ -55,7 +56,8 @@ internal sealed class TutorialScene : IRecipeBook
     private static Node Reward(CloseVideo page) =>
         Ui.Modal("Reward",
             Ui.Window("Window", TutorialTexts.Reward,
-                    Ui.Row(Ui.Icon(StudioArt.Diamond, 72), Ui.Heading($"+{CloseVideo.Reward}").FontSize(48)).Justify(Align.Center),
+                    Ui.Row(Ui.Icon(StudioArt.Diamond, 72), Ui.Heading($"+{CloseVideo.Reward}").FontSize(48))
+                        .Justify(Align.Center),
                     Ui.Label(TutorialTexts.RewardNote).Centered(),
                     Ui.Grid(2,
                         Ui.Button(TutorialTexts.Replay, page.replay).OnClick(() => page.imgVideoBox.SetActive(false)).Height(40),

@@ -47,7 +47,11 @@ internal sealed partial class TutorialScript
     });
 
     private void Arm(BaseCharacterModel model, Item weapon) => model.SetEquipWeapons(
-        new EquipWeapons { rightHand = CharacterItem.Create(weapon), leftHand = CharacterItem.Create(knight.leftHandEquipItem!) });
+        new EquipWeapons
+        {
+            rightHand = CharacterItem.Create(weapon),
+            leftHand = CharacterItem.Create(knight.leftHandEquipItem!)
+        });
 
     private void Walk(Actor actor, float from, float to, Vector3 goal)
     {
@@ -57,7 +61,7 @@ internal sealed partial class TutorialScript
         Film.During(from, to, progress =>
         {
             actor.Stand.Position = Vector3.Lerp(start, goal, progress);
-            actor.Model.SetMovementState(progress < 1 ? MovementState.IsGrounded | MovementState.Forward : MovementState.IsGrounded);
+            actor.Model.SetMovementState(MovementState.IsGrounded | (progress < 1 ? MovementState.Forward : default));
         });
     }
 

@@ -21,7 +21,8 @@ internal sealed partial class TutorialScript
     }
 
     private void Keys(float from, float to, params (string Name, float Down, float Up)[] keys) =>
-        Prop(from, to, () => Ui.Row([.. keys.Select(key => Key(key.Name, key.Down, key.Up, 52))]).At(Anchor.LowerCenter, 0, PropsHeight));
+        Prop(from, to, () =>
+            Ui.Row([.. keys.Select(key => Key(key.Name, key.Down, key.Up, 52))]).At(Anchor.LowerCenter, 0, PropsHeight));
 
     private Node Key(string name, float down, float up, float size)
     {
@@ -32,7 +33,8 @@ internal sealed partial class TutorialScript
 
     private void SkillBar(float from, float to, BaseSkill used, float pressed) => Prop(from, to, () =>
         Ui.Row([.. knight.CacheSkillLevels.Keys.Where(skill => skill.GetSkillType() == SkillType.Active).Select((skill, index) =>
-                Ui.Column(Key($"{index + 1}", pressed, skill == used ? pressed + 0.8f : pressed, 30), Ui.Slot(Ui.Icon(skill.icon)).Size(56))
+                Ui.Column(Key($"{index + 1}", pressed, skill == used ? pressed + 0.8f : pressed, 30),
+                    Ui.Slot(Ui.Icon(skill.icon)).Size(56))
                     .AlignItems(Align.Center).Gap(Theme.Tight))])
             .At(Anchor.LowerCenter, 0, PropsHeight));
 
@@ -42,7 +44,8 @@ internal sealed partial class TutorialScript
         var pointer = Prop(at - GlideSeconds, at + 0.5f, Pointer);
         Film.During(at - GlideSeconds, at, progress =>
             pointer.Rect.Position = OnScreen(point + new Vector3(1.5f, 0, -2) * (1 - Ease.Out.Apply(progress))));
-        Film.During(at, at + 0.4f, progress => (ripple.Rect.Position, ripple.Rect.LocalScale) = (OnScreen(point), new Vector3(progress)));
+        Film.During(at, at + 0.4f, progress =>
+            (ripple.Rect.Position, ripple.Rect.LocalScale) = (OnScreen(point), new Vector3(progress)));
     }
 
     private void FloatingNumber(float at, Vector3 point, string text, Color color)
@@ -55,19 +58,23 @@ internal sealed partial class TutorialScript
     {
         Node bag = null!, hand = null!;
         Prop(from, to, () => Ui.Window("Bag", HudTexts.Inventory,
-                Ui.Row(hand = Ui.Slot(Ui.Icon(worn.icon)).Size(64), Ui.Icon(Symbols.Left, 32).Tint(Theme.Brass), bag = Ui.Slot().Size(64))
+                Ui.Row(hand = Ui.Slot(Ui.Icon(worn.icon)).Size(64), Ui.Icon(Symbols.Left, 32).Tint(Theme.Brass),
+                    bag = Ui.Slot().Size(64))
                     .Justify(Align.Center),
                 Ui.Heading(found.Title).Centered())
             .Width(240).At(Anchor.MiddleCenter, -150, 60));
 
         var carried = Prop(from, to, () => Ui.Slot(Ui.Icon(found.icon)).Size(64).Overlay(Pointer().At(Anchor.UpperLeft, 36, 36)));
-        Film.During(from, to, progress => carried.Rect.Position = Vector2.Lerp(bag.Rect.ScreenRect.Center, hand.Rect.ScreenRect.Center,
+        Film.During(from, to, progress =>
+            carried.Rect.Position = Vector2.Lerp(bag.Rect.ScreenRect.Center, hand.Rect.ScreenRect.Center,
             Maths.Smooth(Maths.InverseLerp(dropped - 1, dropped, Maths.Lerp(from, to, progress)))).WithZ());
     }
 
     private void QuestNote(float from, float to) => Prop(from, to, () =>
-        Ui.Panel(Ui.Title(TutorialTexts.Quest), Ui.Divider(), Ui.Label(TutorialTexts.QuestTask).FontSize(Theme.HeadingSize).Centered())
+        Ui.Panel(Ui.Title(TutorialTexts.Quest), Ui.Divider(),
+            Ui.Label(TutorialTexts.QuestTask).FontSize(Theme.HeadingSize).Centered())
             .Width(340).At(Anchor.LowerCenter, 0, PropsHeight));
 
-    private static Node Pointer() => Ui.Icon(Arrow, 40).Do(arrow => ((RectTransform)arrow.Transform).Pivot = new Vector2(0.08f, 0.92f));
+    private static Node Pointer() =>
+        Ui.Icon(Arrow, 40).Do(arrow => ((RectTransform)arrow.Transform).Pivot = new Vector2(0.08f, 0.92f));
 }

@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The switches for music and sound. Of each pair of buttons, only the one that changes something can be pressed.</summary>
+/// <summary>
+/// The switches for music and sound. Of each pair of buttons, only the one that changes something can be pressed.
+/// </summary>
 public class Option : Component
 {
     private const float SwitchedOnLevel = 0.5f;

@@ -7,7 +7,8 @@ public class ChestController : Component
 
     private const float ChestHeight = -2;
 
-    private static readonly Caption NothingToDraw = new("UI_ERROR_EMPTY_CHEST", "There is no hero, or no treasure, for this chest");
+    private static readonly Caption NothingToDraw =
+        new("UI_ERROR_EMPTY_CHEST", "There is no hero, or no treasure, for this chest");
 
     public SceneObject Golden = null!;
     public SceneObject Magical = null!;
@@ -62,7 +63,8 @@ public class ChestController : Component
         ChestBG.SetActive(true);
         go = (isGolden ? Golden : Magical).Instantiate(goChestTarget.Transform);
         go.Transform.LocalPosition = new Vector3(go.Transform.LocalPosition.X, ChestHeight, 0);
-        go.GetInChildren<AnimationBox>()!.InitItem(_character, isGolden ? AnimationBox.GoldType : AnimationBox.ObsidianType, goChestTarget);
+        go.GetInChildren<AnimationBox>()!.InitItem(_character, isGolden ? AnimationBox.GoldType : AnimationBox.ObsidianType,
+            goChestTarget);
     }
 
     private void ShowAdFor(bool isGolden, string analyticsEvent)

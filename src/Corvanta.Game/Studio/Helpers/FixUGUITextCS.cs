@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Corvanta;
 
-/// <summary>Readies an authored text for Arabic: its alignment, digits and vowel signs. The label joins and orders the letters.</summary>
+/// <summary>
+/// Readies an authored text for Arabic: its alignment, digits and vowel signs. The label joins and orders the letters.
+/// </summary>
 public partial class FixUGUITextCS : Component
 {
     private const float Delay = 0.1f;

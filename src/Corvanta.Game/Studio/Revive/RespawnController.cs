@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The death panel's rules: a budget of revives for each run, paid from the bank or by an advert, and then a restart.</summary>
+/// <summary>
+/// The death panel's rules: a budget of revives for each run, paid from the bank or by an advert, and then a restart.
+/// </summary>
 public class RespawnController : Component
 {
     public Button btnRespawn = null!;
@@ -19,7 +21,8 @@ public class RespawnController : Component
 
     private static int RevivesLeft => Progress._maxRevive.ElementAtOrDefault(Progress.CurMapLevel) - Progress.CurRevive;
 
-    private bool CanRevive => !hasAsked && RevivesLeft >= 1 && BasePlayerCharacterController.OwningCharacter.OrNull()?.IsDead() == true;
+    private bool CanRevive =>
+        !hasAsked && RevivesLeft >= 1 && BasePlayerCharacterController.OwningCharacter.OrNull()?.IsDead() == true;
 
     public void OnRespawn()
     {

@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>Shows the device's gold and diamonds, and runs the shop-page template's purchases in three counters of its own.</summary>
+/// <summary>
+/// Shows the device's gold and diamonds, and runs the shop-page template's purchases in three counters of its own.
+/// </summary>
 public class GlobalManager : Component
 {
     public static GlobalManager instance = null!;

@@ -42,7 +42,8 @@ public class PopCoins : Component
             return;
 
         (currentAddgems, maxGems) = (true, Math.Min(countgems, MostGems));
-        Burst(Currentgems, maxGems, GemWait, () => Gems.Instantiate(rt.Position, Quaternion.Identity), () => currentAddgems = false);
+        Burst(Currentgems, maxGems, GemWait, () => Gems.Instantiate(rt.Position, Quaternion.Identity),
+            () => currentAddgems = false);
     }
 
     protected override void OnCreate() => inst = this;

@@ -7,7 +7,9 @@ public class List_Shop
     public List<Products_List> productslist = [];
 }
 
-/// <summary>One product of the shop-page template. Its price and amount are whole numbers, written as they are to be shown.</summary>
+/// <summary>
+/// One product of the shop-page template. Its price and amount are whole numbers, written as they are to be shown.
+/// </summary>
 public class Products_List
 {
     public string name = "";

@@ -11,7 +11,8 @@ public class ShopYOX : Component
     public static ShopYOX Singleton { get; private set; } = null!;
 
     /// <summary>What each amount of gold costs in diamonds.</summary>
-    public static IReadOnlyDictionary<int, int> Rates { get; } = new OrderedDictionary<int, int> { [800] = 30, [2400] = 80, [7200] = 200 };
+    public static IReadOnlyDictionary<int, int> Rates { get; } =
+        new OrderedDictionary<int, int> { [800] = 30, [2400] = 80, [7200] = 200 };
 
     public void PurchaseGoldButton(int gold)
     {

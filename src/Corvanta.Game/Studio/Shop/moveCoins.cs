@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>One coin or gem of a burst. It spreads out; once it is sent, a coin flies to the counter and anything else stops.</summary>
+/// <summary>
+/// One coin or gem of a burst. It spreads out; once it is sent, a coin flies to the counter and anything else stops.
+/// </summary>
 public class moveCoins : Component
 {
     private const float Spread = 100;

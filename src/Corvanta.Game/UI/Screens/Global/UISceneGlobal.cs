@@ -15,14 +15,16 @@ public class UISceneGlobal : Component
             onClickOkay, onClickYes, onClickNo, onClickCancel);
 
     /// <summary>A message titled "Error", with only the Okay button.</summary>
-    public void ShowError(string description) => ShowMessageDialog(LanguageManager.GetText(UITextKeys.UI_LABEL_ERROR), description);
+    public void ShowError(string description) =>
+        ShowMessageDialog(LanguageManager.GetText(UITextKeys.UI_LABEL_ERROR), description);
 
     /// <inheritdoc cref="ShowError(string)"/>
     public void ShowError(UITextKeys description) => ShowError(LanguageManager.GetText(description));
 
     /// <summary>A question with the Yes and No buttons.</summary>
     public void Confirm(string title, string question, Action onClickYes) =>
-        ShowMessageDialog(title, question, showButtonOkay: false, showButtonYes: true, showButtonNo: true, onClickYes: onClickYes);
+        ShowMessageDialog(title, question, showButtonOkay: false, showButtonYes: true, showButtonNo: true,
+            onClickYes: onClickYes);
 
     public void ShowInputDialog(string title, string description, Action<string>? onConfirmText, string defaultText = "") =>
         uiInputDialog.Show(title, description, onConfirmText, defaultText);

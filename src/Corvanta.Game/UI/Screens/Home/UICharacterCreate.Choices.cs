@@ -13,7 +13,8 @@ public partial class UICharacterCreate
 
     public UIList CacheCharacterClassList => field ??= AddList(uiCharacterClassPrefab, uiCharacterClassContainer);
     public UIList CacheFactionList => field ??= AddList(uiFactionPrefab, uiFactionContainer);
-    public UICharacterClassSelectionManager CacheCharacterClassSelectionManager => ToggleManager<UICharacterClassSelectionManager>();
+    public UICharacterClassSelectionManager CacheCharacterClassSelectionManager =>
+        ToggleManager<UICharacterClassSelectionManager>();
     public UIFactionSelectionManager CacheFactionSelectionManager => ToggleManager<UIFactionSelectionManager>();
     public PlayerCharacter[]? SelectableCharacterClasses { get; private set; }
     public PlayerCharacter? SelectedPlayerCharacter { get; private set; }
@@ -27,7 +28,8 @@ public partial class UICharacterCreate
         eventOnSelectCharacter?.Invoke(data);
         Preview(CharacterModelByEntityId.GetValueOrDefault(data.EntityId));
         SelectableCharacterClasses = PlayerCharacterDataByEntityId.GetValueOrDefault(data.EntityId);
-        Offer(SelectableCharacterClasses ?? [], CacheCharacterClassList, CacheCharacterClassSelectionManager, OnSelectCharacterClass);
+        Offer(SelectableCharacterClasses ?? [], CacheCharacterClassList, CacheCharacterClassSelectionManager,
+            OnSelectCharacterClass);
     }
 
     public void OnSelectCharacterClass(UICharacterClass ui) => OnSelectCharacterClass(ui.Data);

@@ -19,7 +19,11 @@ public class UILanConnection : UIBase
     public string NetworkAddress => inputNetworkAddress?.Text ?? DefaultNetworkAddress;
 
     public UIList CacheList =>
-        field ??= SceneObject.Add(new UIList { uiPrefab = discoveryEntryPrefab?.SceneObject, uiContainer = discoveryEntryContainer });
+        field ??= SceneObject.Add(new UIList
+        {
+            uiPrefab = discoveryEntryPrefab?.SceneObject,
+            uiContainer = discoveryEntryContainer
+        });
 
     public UIDiscoveryEntrySelectionManager CacheSelectionManager =>
         field ??= SceneObject.Add(new UIDiscoveryEntrySelectionManager { selectionMode = UISelectionMode.Toggle });
