@@ -36,7 +36,7 @@ internal static class WorkshopWindows
                 Ui.Column(Header(item), Sockets(item)).With(item),
                 Ui.Label(ItemTexts.NoFreeSocket).Muted().Centered().ShownWhile(() => !socket.CanEnhance),
                 Ui.Divider(),
-                Ui.Heading(ItemTexts.Gems),
+                Ui.Heading(ItemTexts.Gems).TextAlign(Anchor.UpperLeft),
                 Ui.ScrollList().Named("Gems").Content(out gems.uiCharacterItemContainer).Height(176)
                     .WhenEmpty(ItemTexts.NoGems).With(gems),
                 Action(ItemTexts.Socket, socket.OnClickEnhanceSocket,

@@ -66,7 +66,7 @@ internal static class QuestWindows
             Title(quest).FontSize(13).Bold().TextColor(Theme.Gold),
             Tasks(quest, Theme.SmallSize).As(out quest.questOnGoingStatusObject),
             Ui.Paragraph(NpcTexts.HandIn).Small().TextColor(Theme.Good).As(out quest.questTasksCompleteStatusObject))
-        .Gap(0).Background(Theme.Shade).Padding(Theme.Gap, 5);
+        .Gap(0).Background(Theme.Rounded).Tint(Theme.Ink.WithAlpha(0.78f)).Padding(Theme.Gap, 5);
 
     /// <summary>The bare title: the state shows by other means.</summary>
     private static Node Title(UICharacterQuest quest)
