@@ -4,8 +4,8 @@ using Corvanta.Content;
 namespace Corvanta.Bench;
 
 /// <summary>
-/// Whole frames of the shipped game, screens and all, in which every monster is awake, animated and in a duel: chasing,
-/// striking, shooting and casting, with their effects.
+/// Whole frames of the shipped game in which every monster is awake, animated and in a duel: chasing, striking, shooting and
+/// casting, with their effects. The aims are for the game without its screen, name plates and combat numbers.
 /// </summary>
 internal sealed class BattleBenchmark : Benchmark
 {
@@ -30,11 +30,14 @@ internal sealed class BattleBenchmark : Benchmark
         yield return new Result("100 monsters, median", few.Median, "ms");
         yield return new Result("1,000 monsters, median", many.Median, "ms");
         yield return new Result("1,000 monsters against 100", many.Median / few.Median, "times", AtMost: 12);
+        var shown = Fight(seed, 200, hasScreens: true);
+        yield return new Result("200 with the screens, median", shown.Median, "ms");
+        yield return new Result("200 with the screens, allocated in a frame", shown.Bytes / 1024, "KB");
     }
 
-    private static (double Median, double Slow, double Bytes, double HitsPerSecond) Fight(int seed, int count) => InWorld(seed, world =>
+    private static Figures Fight(int seed, int count, bool hasScreens = false) => InWorld(seed, world =>
     {
-        EnterField(world);
+        EnterField(world, hasScreens);
         var hits = 0;
         foreach (var monster in StartDuels(count))
         {
@@ -50,13 +53,16 @@ internal sealed class BattleBenchmark : Benchmark
             times[frame] = Milliseconds(step);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Array.Sort(times);
-        return (times[Frames / 2], times[Frames * 99 / 100], (double)bytes / Frames, (hits - hitsBefore) / (Frames * FrameSeconds));
+        var hitsPerSecond = (hits - hitsBefore) / (Frames * FrameSeconds);
+        return new Figures(times[Frames / 2], times[Frames * 99 / 100], (double)bytes / Frames, hitsPerSecond);
     });
 
     /// <summary>Starts a run on the first map, whose scene is swapped for bare ground.</summary>
-    private static void EnterField(World world)
+    private static void EnterField(World world, bool hasScreens)
     {
         var content = GameContent.Load();
+        if (!hasScreens)
+            (content.GameInstance.uiSceneGameplayPrefab, content.GameInstance.monsterCharacterUI) = (null, null);
         var map = content.RunMaps[0];
         map.scene = new("Field");
         Scenes.Register(map.scene, () =>
@@ -107,4 +113,6 @@ internal sealed class BattleBenchmark : Benchmark
         BaseGameNetworkManager.Singleton.Assets.NetworkSpawn(monster.SceneObject);
         return monster;
     }
+
+    private readonly record struct Figures(double Median, double Slow, double Bytes, double HitsPerSecond);
 }

@@ -19,7 +19,7 @@ public abstract class BrimlockSyncField : BrimlockElement
     public float sendInterval = 0.1f;
 
     /// <summary>Sends at every interval, changed or not.</summary>
-    public bool alwaysSync;
+    public bool alwaysSync { get; set => field = Announce(value); }
 
     /// <summary>Leaves the field out of the spawn message; its first value follows in a message of its own.</summary>
     public bool doNotSyncInitialDataImmediately;
@@ -29,7 +29,7 @@ public abstract class BrimlockSyncField : BrimlockElement
     private float lastSentTime;
 
     /// <summary>Whether the value has changed here since it was last sent.</summary>
-    public bool hasUpdate { get; protected set; }
+    public bool hasUpdate { get; protected set => field = Announce(value); }
 
     public abstract object? Get();
 
@@ -85,4 +85,12 @@ public abstract class BrimlockSyncField : BrimlockElement
     }
 
     private static ushort MessageType(bool isInitial) => isInitial ? GameMsgTypes.InitialSyncField : GameMsgTypes.UpdateSyncField;
+
+    /// <summary>Has the identity look at its fields again when this one has come to need sending.</summary>
+    private bool Announce(bool needsSending)
+    {
+        if (needsSending)
+            Identity?.mayHaveFieldsToSend = true;
+        return needsSending;
+    }
 }

@@ -61,7 +61,11 @@ public partial class BrimlockBehaviour : Component
         }
     }
 
-    public void RegisterSyncField<T>(T field) where T : BrimlockSyncField => Append(Identity.syncFields, field);
+    public void RegisterSyncField<T>(T field) where T : BrimlockSyncField
+    {
+        Append(Identity.syncFields, field);
+        Identity.mayHaveFieldsToSend = true;
+    }
 
     public void RegisterSyncList<T>(T list) where T : BrimlockSyncList => Append(Identity.syncLists, list);
 

@@ -7,6 +7,9 @@ public sealed partial class BrimlockIdentity
     internal readonly List<BrimlockFunction> netFunctions = [];
     internal readonly List<BrimlockSyncList> syncLists = [];
 
+    /// <summary>Spares the many objects that are at rest a visit to each of their fields in every frame.</summary>
+    internal bool mayHaveFieldsToSend = true;
+
     public IReadOnlyList<BrimlockSyncField> SyncFields => syncFields;
 
     public IReadOnlyList<BrimlockFunction> NetFunctions => netFunctions;

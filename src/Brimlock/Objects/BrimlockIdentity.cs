@@ -104,8 +104,15 @@ public sealed partial class BrimlockIdentity : Component
     {
         if (Manager is null)
             return;
-        foreach (BrimlockSyncField field in syncFields)
-            field.NetworkUpdate(time);
+        if (mayHaveFieldsToSend)
+        {
+            mayHaveFieldsToSend = false;
+            foreach (BrimlockSyncField field in syncFields)
+            {
+                field.NetworkUpdate(time);
+                mayHaveFieldsToSend |= field.alwaysSync || field.hasUpdate;
+            }
+        }
         foreach (BrimlockBehaviour behaviour in Behaviours)
             behaviour.NetworkUpdate(time);
     }

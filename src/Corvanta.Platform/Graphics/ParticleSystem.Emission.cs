@@ -43,6 +43,7 @@ public sealed partial class ParticleSystem
     public void Emit(int count)
     {
         var random = Stage.Current.EffectRandom;
+        seeds.EnsureCapacity(Math.Clamp(seeds.Count + count, 0, MaxParticles));
         for (var i = 0; i < count && seeds.Count < MaxParticles; i++)
         {
             var (offset, direction) = PickStart(random);

@@ -41,6 +41,20 @@ public sealed class AttackTests : PlayTest
     }
 
     [Fact]
+    public void AHitWearsTheWeaponButLeavesEmptyHandsAlone()
+    {
+        Play();
+        Equip(Defs.Sword);
+        var wolf = SpawnDummy(Ahead(1.5f));
+        var changes = 0;
+        wolf.onSelectableWeaponSetsOperation += (_, _) => changes++;
+
+        Attack(Ahead(2));
+
+        Assert.Equal((99.5f, 0), (Hero.EquipWeapons.rightHand.durability, changes));
+    }
+
+    [Fact]
     public void ARayPiercesUpToTheFirstWallAndUsesAnArrow()
     {
         Furnish(() => Wall(Ahead(8)));

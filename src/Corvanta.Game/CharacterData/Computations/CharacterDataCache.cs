@@ -3,6 +3,8 @@ namespace Corvanta;
 /// <summary>One character's totals and the bans its buffs impose, worked out again on the first read after a change.</summary>
 public class CharacterDataCache : CharacterTotals
 {
+    private (Buff Buff, short Level)[] countedBuffs = [];
+
     public bool IsRecaching { get; private set; }
 
     /// <summary>The class's own speed, at which the run animation plays unscaled.</summary>
@@ -31,7 +33,8 @@ public class CharacterDataCache : CharacterTotals
         if (characterData.GetDatabase() is { } database)
             BaseMoveSpeed = database.Stats.baseStats.moveSpeed;
 
-        Buff[] buffs = [.. characterData.Buffs.Select(buff => buff.GetBuff())];
+        countedBuffs = [.. characterData.Buffs.Select(Essence)];
+        var buffs = Array.ConvertAll(countedBuffs, counted => counted.Buff);
         DisallowMove = buffs.Any(buff => buff.disallowMove);
         DisallowAttack = buffs.Any(buff => buff.disallowAttack);
         DisallowUseSkill = buffs.Any(buff => buff.disallowUseSkill);
@@ -40,4 +43,15 @@ public class CharacterDataCache : CharacterTotals
         MuteFootstepSound = buffs.Any(buff => buff.muteFootstepSound);
         return this;
     }
+
+    /// <summary>Whether the totals were worked out from these very buffs, however much of their time has run since.</summary>
+    internal bool Counts(IList<CharacterBuff> buffs)
+    {
+        var isSame = buffs.Count == countedBuffs.Length;
+        for (var i = 0; isSame && i < buffs.Count; i++)
+            isSame = Essence(buffs[i]) == countedBuffs[i];
+        return isSame;
+    }
+
+    private static (Buff, short) Essence(CharacterBuff buff) => (buff.GetBuff(), buff.level);
 }

@@ -10,13 +10,17 @@ public static class CharacterDataCacheManager
 
     /// <summary>The character's cache, brought up to date.</summary>
     [return: NotNullIfNotNull(nameof(characterData))]
-    public static CharacterDataCache? GetCaches(this ICharacterData? characterData) => characterData is null
-        ? null
-        : caches.GetValue(characterData, static _ => new CharacterDataCache().MarkToMakeCaches()).MakeCache(characterData);
+    public static CharacterDataCache? GetCaches(this ICharacterData? characterData) =>
+        characterData is null ? null : CacheOf(characterData).MakeCache(characterData);
 
-    /// <summary>Has the next read rebuild the character's cache, if it has one yet.</summary>
+    /// <summary>Has the next read rebuild the character's cache.</summary>
     public static CharacterDataCache? MarkToMakeCaches(this ICharacterData? characterData) =>
-        characterData is not null && caches.TryGetValue(characterData, out var cache) ? cache.MarkToMakeCaches() : null;
+        characterData is null ? null : CacheOf(characterData).MarkToMakeCaches();
 
     public static void Clear() => caches.Clear();
+
+    // An entity reads its cache many times a frame, so it holds it itself and spares the look-up.
+    private static CharacterDataCache CacheOf(ICharacterData characterData) => characterData is BaseCharacterEntity entity
+        ? entity.DataCache
+        : caches.GetValue(characterData, static _ => new CharacterDataCache().MarkToMakeCaches());
 }

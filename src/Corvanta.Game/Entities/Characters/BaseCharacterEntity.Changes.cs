@@ -34,12 +34,15 @@ public abstract partial class BaseCharacterEntity
     private SyncListRecachingState summonsRecachingState;
 
     /// <summary>True while the derived values lag behind a change.</summary>
-    public bool IsRecaching =>
+    public bool IsRecaching => HasChangedBesidesBuffs || buffsRecachingState.isRecaching;
+
+    internal CharacterDataCache DataCache { get; } = new CharacterDataCache().MarkToMakeCaches();
+
+    private bool HasChangedBesidesBuffs =>
         isRecaching
         || selectableWeaponSetsRecachingState.isRecaching
         || attributesRecachingState.isRecaching
         || skillsRecachingState.isRecaching
-        || buffsRecachingState.isRecaching
         || equipItemsRecachingState.isRecaching
         || nonEquipItemsRecachingState.isRecaching
         || summonsRecachingState.isRecaching;
@@ -54,7 +57,9 @@ public abstract partial class BaseCharacterEntity
     {
         if (!IsRecaching)
             return;
-        this.MarkToMakeCaches();
+        // Every buff is written back twice a second as its time runs down, which changes no total.
+        if (HasChangedBesidesBuffs || !DataCache.Counts(buffs))
+            this.MarkToMakeCaches();
         isRecaching = false;
         selectableWeaponSetsRecachingState.Report(onSelectableWeaponSetsOperation);
         attributesRecachingState.Report(onAttributesOperation);

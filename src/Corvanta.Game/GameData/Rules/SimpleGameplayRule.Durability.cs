@@ -78,6 +78,10 @@ public partial class SimpleGameplayRule
     private static void WearHands(ICharacterData entity, ItemType kind, float amount)
     {
         var weapons = entity.EquipWeapons;
+        // Writing back a monster's empty hands would redo all its totals and break off its swing, at every hit.
+        if (weapons.rightHand.IsEmptySlot() && weapons.leftHand.IsEmptySlot())
+            return;
+
         weapons.rightHand = Wear(weapons.rightHand);
         weapons.leftHand = Wear(weapons.leftHand);
         entity.EquipWeapons = weapons;

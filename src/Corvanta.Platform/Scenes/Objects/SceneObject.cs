@@ -123,9 +123,9 @@ public sealed partial class SceneObject : IDestroyable
         if (ActiveInHierarchy == ShouldBeActive)
             return;
 
-        var changed = new List<Component>();
-        FlagActivity(changed);
-        foreach (var component in changed)
+        using var changed = Scratch<Component>.Borrow();
+        FlagActivity(changed.List);
+        foreach (var component in changed.List)
             component.Refresh();
     }
 
@@ -137,8 +137,8 @@ public sealed partial class SceneObject : IDestroyable
 
         isBeingDestroyed = true;
         RefreshActivity();
-        var doomed = GetAllInChildren<Component>(includeInactive: true);
-        foreach (var component in doomed)
+        using var doomed = Scratch<Component>.Borrow();
+        foreach (var component in GetAllInChildren(doomed.List, includeInactive: true))
             component.NotifyDestroyed();
 
         Transform.Detach();
