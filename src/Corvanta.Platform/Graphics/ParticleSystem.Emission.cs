@@ -4,7 +4,7 @@ public sealed partial class ParticleSystem
 {
     private const float FadeInShare = 0.08f, FadeOutShare = 0.45f;
 
-    private readonly List<Seed> seeds = [];
+    private List<Seed> seeds = ListPool<Seed>.Rent();
     private double clock;
     private float roundTime, owed;
 
@@ -43,7 +43,6 @@ public sealed partial class ParticleSystem
     public void Emit(int count)
     {
         var random = Stage.Current.EffectRandom;
-        seeds.EnsureCapacity(Math.Clamp(seeds.Count + count, 0, MaxParticles));
         for (var i = 0; i < count && seeds.Count < MaxParticles; i++)
         {
             var (offset, direction) = PickStart(random);
@@ -92,6 +91,13 @@ public sealed partial class ParticleSystem
         base.OnDisable();
         Stop();
         Clear();
+    }
+
+    // Every hit brings new systems, which inherit the room that earlier ones have grown.
+    protected override void OnDestroy()
+    {
+        ListPool<Seed>.Return(seeds);
+        seeds = [];
     }
 
     // Late, so that particles start where animation has put the emitter.

@@ -123,10 +123,11 @@ public sealed partial class SceneObject : IDestroyable
         if (ActiveInHierarchy == ShouldBeActive)
             return;
 
-        using var changed = Scratch<Component>.Borrow();
-        FlagActivity(changed.List);
-        foreach (var component in changed.List)
+        var changed = ListPool<Component>.Rent();
+        FlagActivity(changed);
+        foreach (var component in changed)
             component.Refresh();
+        ListPool<Component>.Return(changed);
     }
 
     /// <summary>Destroys at once, without waiting for the end of the frame.</summary>
@@ -137,9 +138,10 @@ public sealed partial class SceneObject : IDestroyable
 
         isBeingDestroyed = true;
         RefreshActivity();
-        using var doomed = Scratch<Component>.Borrow();
-        foreach (var component in GetAllInChildren(doomed.List, includeInactive: true))
+        var doomed = GetAllInChildren(ListPool<Component>.Rent(), includeInactive: true);
+        foreach (var component in doomed)
             component.NotifyDestroyed();
+        ListPool<Component>.Return(doomed);
 
         Transform.Detach();
         World?.Roots.Remove(this);

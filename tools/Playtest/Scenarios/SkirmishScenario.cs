@@ -1,0 +1,56 @@
+using Corvanta.Content;
+
+namespace Corvanta.Playtest;
+
+/// <summary>Meets each kind of monster where it lives. The hero is put there and kept alive, and the fight is cut short.</summary>
+internal sealed class SkirmishScenario : GameScenario
+{
+    private const float SturdyHp = 100_000, StandOff = 6;
+
+    public override string Description => "every monster on its own map answers a blow, lands its own, and dies";
+
+    protected override void Adjust(GameContent content) =>
+        content.Catalogue.Definition<PlayerCharacter>("Knight").stats.baseStats.hp = SturdyHp;
+
+    protected override void Play()
+    {
+        Launch();
+        IReadOnlyList<Creature>[] maps = [Bestiary.Greenhollow, Bestiary.AshenBarrow, Bestiary.Frostspire];
+        foreach (var (map, creatures) in maps.Index())
+        {
+            StartRun("Knight", map);
+            foreach (var creature in creatures)
+                Meet(creature);
+            LeaveGame();
+        }
+    }
+
+    private void Meet(Creature creature)
+    {
+        var monster = Monsters.FirstOrDefault(found => found.MonsterDatabase.Id == creature.Id);
+        Expect(monster is not null, $"a {creature.Id} on its map");
+        Expect(Navigation.TryFindNearest(monster.Transform.Position + Vector3.Back * StandOff, StandOff, out var place), "room to stand");
+        Hero.Teleport(place);
+        Wait(0.5f);
+        WaitUntil(() => monster.Identity.CountSubscribers() > 0, what: $"{creature.Id} to wake");
+
+        var hasStruck = false;
+        Hero.onReceivedDamage += Notice;
+        Wound(monster, 1);
+        WaitUntil(() => hasStruck, what: $"{creature.Id} to strike back");
+        Hero.onReceivedDamage -= Notice;
+        Screenshot(creature.Id);
+
+        Engage(monster);
+        var hp = monster.CurrentHp;
+        WaitUntil(() => monster.CurrentHp < hp, what: $"the hero to reach {creature.Id} with a sword");
+        monster.CurrentHp = 0;
+        monster.ValidateRecovery(Hero);
+        WaitUntil(() => !monster.Exists(), Motion.DeathSeconds + 1, $"the body of {creature.Id} to go");
+
+        void Notice(IGameEntity? attacker, CombatAmountType type, int damage) => hasStruck |= attacker?.Entity == monster;
+    }
+
+    private static void Wound(BaseCharacterEntity target, int damage) =>
+        target.ReceiveDamage(Hero, null, new() { [GameInstance.Singleton.DefaultDamageElement] = new(damage, damage) }, null, 0);
+}
