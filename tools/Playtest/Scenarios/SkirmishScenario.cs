@@ -5,7 +5,7 @@ namespace Corvanta.Playtest;
 /// <summary>Meets each kind of monster where it lives. The hero is put there and kept alive, and the fight is cut short.</summary>
 internal sealed class SkirmishScenario : GameScenario
 {
-    private const float SturdyHp = 100_000, StandOff = 6;
+    private const float SturdyHp = 100_000, StandOff = 5;
 
     public override string Description => "every monster on its own map answers a blow, lands its own, and dies";
 
@@ -27,10 +27,10 @@ internal sealed class SkirmishScenario : GameScenario
 
     private void Meet(Creature creature)
     {
-        var monster = Monsters.FirstOrDefault(found => found.MonsterDatabase.Id == creature.Id);
+        // The deepest of its kind is well clear of the safety of the camp.
+        var monster = Monsters.Where(found => found.MonsterDatabase.Id == creature.Id).MaxBy(found => found.Transform.Position.Z);
         Expect(monster is not null, $"a {creature.Id} on its map");
-        Expect(Navigation.TryFindNearest(monster.Transform.Position + Vector3.Back * StandOff, StandOff, out var place), "room to stand");
-        Hero.Teleport(place);
+        Hero.Teleport(PlaceInSightOf(monster));
         Wait(0.5f);
         WaitUntil(() => monster.Identity.CountSubscribers() > 0, what: $"{creature.Id} to wake");
 
@@ -49,6 +49,21 @@ internal sealed class SkirmishScenario : GameScenario
         WaitUntil(() => !monster.Exists(), Motion.DeathSeconds + 1, $"the body of {creature.Id} to go");
 
         void Notice(IGameEntity? attacker, CombatAmountType type, int damage) => hasStruck |= attacker?.Entity == monster;
+    }
+
+    /// <summary>Ground with nothing in between that would stop a missile, on the camera's side if there is any.</summary>
+    private static Vector3 PlaceInSightOf(BaseCharacterEntity monster)
+    {
+        var eye = monster.Transform.Position + Vector3.Up * 1.2f;
+        var scenery = LayerMask.Default & ~GameInstance.Singleton.characterLayer.Mask;
+        for (var yaw = 30; yaw < 390; yaw += 30)
+        {
+            if (Navigation.TryFindNearest(eye + Quaternion.Euler(0, yaw, 0) * Vector3.Back * StandOff, StandOff, out var place)
+                && place + Vector3.Up * 1.2f - eye is var way
+                && !Physics.SphereCast(eye, 0.6f, way.Normalized, out _, way.Length(), scenery))
+                return place;
+        }
+        throw new ScenarioFailure($"there is no open ground near {monster.Title}");
     }
 
     private static void Wound(BaseCharacterEntity target, int damage) =>
