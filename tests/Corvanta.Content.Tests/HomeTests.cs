@@ -107,10 +107,41 @@ public class HomeTests : WorldTest
         Assert.Equal((1, 2), (progress.CurRevive, progress.FreeRevive));
     }
 
+    [Theory]
+    [InlineData("https://forum.example/", true)]
+    [InlineData("file:///etc/passwd", false)]
+    public void Only_a_web_address_is_offered_to_the_browser(string address, bool isOffered)
+    {
+        var browser = new Browser();
+        World.Current.Provide<IWeb>(browser);
+        Launch();
+        var forum = Scenes.Find<WebViewController>()!;
+        forum.OnClickArabic();
+        forum.englishUrl = address;
+
+        forum.OnClickEnglish();
+
+        Assert.Equal(isOffered ? [address] : [], browser.Opened);
+        Assert.Single(Scenes.FindAll<WebView>());
+    }
+
     private void Launch()
     {
         content.Launch();
         StepUntil(() => Scenes.ActiveName == HomeScene.Name);
         Step();
+    }
+
+    private sealed class Browser : IWeb
+    {
+        public List<string> Opened { get; } = [];
+
+        public bool Open(string address)
+        {
+            Opened.Add(address);
+            return true;
+        }
+
+        public Task<Texture?> FetchPicture(string address) => Task.FromResult<Texture?>(null);
     }
 }

@@ -12,9 +12,6 @@ public sealed class WebView : Component
     private string page = "";
     private float appearSeconds;
 
-    /// <summary>Raised with the address, in the frame after it was loaded.</summary>
-    public event Action<string>? PageFinished;
-
     /// <summary>Raised for Escape, which stands for a phone's back key.</summary>
     public event Action? CloseRequested;
 
@@ -30,7 +27,6 @@ public sealed class WebView : Component
             Log.Warning($"There is no page at \"{address}\".");
 
         ShowPage();
-        After(0, () => PageFinished?.Invoke(address));
     }
 
     /// <summary>Covers the frame, appearing over the given seconds.</summary>

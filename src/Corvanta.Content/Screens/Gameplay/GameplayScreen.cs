@@ -27,6 +27,8 @@ internal sealed class GameplayScreen : IRecipeBook
         AddItemAndSocialWindows(hud);
         DeathPanel.AddTo(hud);
         GameMenu.AddTo(hud);
+        if (UISceneGlobal.Singleton.OrNull() is { } global)
+            hud.Screen.blockControllerUIs.AddRange([global.uiMessageDialog, global.uiInputDialog]);
         return hud.Screen;
     }
 

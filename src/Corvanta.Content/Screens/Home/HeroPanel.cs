@@ -44,7 +44,7 @@ internal static class HeroPanel
 
         Node Slot(int index) =>
             Ui.Slot(Ui.Icon(out var icon)).Named("Skill").Size(42)
-                .Tooltip(Ui.Label(out Label name).NoWrap(), Anchor.UpperCenter)
+                .Tooltip(Ui.Label(out Label name).NoWrap(), Anchor.LowerCenter)
                 .EachFrame(() =>
                 {
                     var skills = about.Data?.CacheSkillLevels.Keys.Where(one => one.GetSkillType() != SkillType.Passive);

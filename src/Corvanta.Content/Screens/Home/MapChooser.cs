@@ -30,7 +30,7 @@ internal static class MapChooser
         Ui.Box(
             Ui.Image(map.icon).Fill(),
             Ui.Column(Ui.Heading(map.Title).FontSize(26).Centered(), Ui.Label(map.Description).Centered())
-                .Background(Theme.Shade).PassThrough().Padding(Theme.Wide, Theme.Gap).Gap(2)
+                .Background(Theme.Panel).PassThrough().Padding(Theme.Wide, Theme.Gap).Gap(2)
                 .At(Anchor.LowerCenter, 0, Theme.Gap).FillWidth(Theme.Gap),
             Ui.Image(Theme.Frame).Tint(Theme.Brass).Fill());
 

@@ -11,8 +11,8 @@ public partial class UICharacterCreate
     public Action<Faction?>? eventOnSelectFaction;
     public Action<BaseCharacter?>? eventOnSelectCharacterClass;
 
-    public UIList CacheCharacterClassList => field ??= AddList(uiCharacterClassPrefab, uiCharacterClassContainer);
-    public UIList CacheFactionList => field ??= AddList(uiFactionPrefab, uiFactionContainer);
+    public UIList CacheCharacterClassList => field ??= UIList.On(this, uiCharacterClassPrefab, uiCharacterClassContainer);
+    public UIList CacheFactionList => field ??= UIList.On(this, uiFactionPrefab, uiFactionContainer);
     public UICharacterClassSelectionManager CacheCharacterClassSelectionManager =>
         ToggleManager<UICharacterClassSelectionManager>();
     public UIFactionSelectionManager CacheFactionSelectionManager => ToggleManager<UIFactionSelectionManager>();

@@ -9,7 +9,7 @@ public abstract class UICharacterPreviewWindow : UIBase
 
     public BaseCharacterModel? SelectedModel { get => field.OrNull(); private set; }
 
-    public UIList CacheCharacterList => field ??= AddList(uiCharacterPrefab, uiCharacterContainer);
+    public UIList CacheCharacterList => field ??= UIList.On(this, uiCharacterPrefab, uiCharacterContainer);
 
     public UICharacterSelectionManager CacheCharacterSelectionManager => ToggleManager<UICharacterSelectionManager>();
 
@@ -67,9 +67,6 @@ public abstract class UICharacterPreviewWindow : UIBase
         for (var part = model?.Transform; part is not null && part != characterModelContainer; part = part.Parent)
             part.SceneObject.SetActive(true);
     }
-
-    protected UIList AddList(UIBase? prefab, Transform? container) =>
-        SceneObject.Add(new UIList { uiPrefab = prefab?.SceneObject, uiContainer = container });
 
     protected T ToggleManager<T>() where T : UISelectionManager, new()
     {

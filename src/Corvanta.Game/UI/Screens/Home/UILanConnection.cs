@@ -18,12 +18,7 @@ public class UILanConnection : UIBase
     public int DefaultNetworkPort => GameInstance.Singleton.NetworkSetting.networkPort;
     public string NetworkAddress => inputNetworkAddress?.Text ?? DefaultNetworkAddress;
 
-    public UIList CacheList =>
-        field ??= SceneObject.Add(new UIList
-        {
-            uiPrefab = discoveryEntryPrefab?.SceneObject,
-            uiContainer = discoveryEntryContainer
-        });
+    public UIList CacheList => field ??= UIList.On(this, discoveryEntryPrefab, discoveryEntryContainer);
 
     public UIDiscoveryEntrySelectionManager CacheSelectionManager =>
         field ??= SceneObject.Add(new UIDiscoveryEntrySelectionManager { selectionMode = UISelectionMode.Toggle });
