@@ -33,11 +33,15 @@ public static class CharacterRecipe
         character.characterUITransform = Anchor(root, "Plate", height + 0.45f);
         character.miniMapUITransform = Anchor(root, "MiniMap", 0);
         root.Add<CharacterModelManager>(manager => manager.mainModel = model);
-        root.Add<BrimlockTransform>();
+        AddNetworkTransform(root);
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
         return character;
     }
+
+    /// <summary>Sends more often and more finely than the default, at which a runner visibly surges on a guest's screen.</summary>
+    public static void AddNetworkTransform(SceneObject root) =>
+        root.Add(new BrimlockTransform { sendInterval = 0.045f, movementTheshold = 0.02f });
 
     /// <summary>
     /// The sockets that effects may name. Those not given stay at fitting heights above <paramref name="holder"/>.

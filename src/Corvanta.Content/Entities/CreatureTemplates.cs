@@ -48,7 +48,7 @@ public sealed class CreatureTemplates : IRecipeBook
                 exitTransform = root.Transform,
             },
         ];
-        root.Add<BrimlockTransform>();
+        CharacterRecipe.AddNetworkTransform(root);
         root.Add<RigidBodyEntityMovement>();
         root.Add<CharacterFootstepSoundComponent>(steps =>
             (steps.audioSource, steps.soundData, steps.stepDelay) = (root.Add<AudioSource>(), new(Sounds.Hooves), 0.27f));

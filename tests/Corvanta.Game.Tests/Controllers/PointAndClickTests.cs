@@ -22,6 +22,20 @@ public class PointAndClickTests : ControllerTest
     }
 
     [Fact]
+    public void AClickOnARockLeadsToItsFootWhereTheMarkerGoesOut()
+    {
+        Furnish(() => new SceneObject("Rock").Add(new BoxCollider { size = new(8, 4, 8), center = Ahead(8) }));
+        SteerWith<PlayerCharacterController>(pitch: 45, controller => controller.targetObjectPrefab = Template.Create("Marker", _ => { }));
+        Play();
+
+        Click(new(0, 2, 5));
+        Assert.True(Clicker.CacheTargetObject!.ActiveSelf);
+
+        StepUntil(() => !Clicker.CacheTargetObject.ActiveSelf, seconds: 2);
+        AssertNear(Ahead(3.2f), Position, 0.6f);
+    }
+
+    [Fact]
     public void TheFirstClickSelectsAndTheSecondFightsToTheEnd()
     {
         Play();

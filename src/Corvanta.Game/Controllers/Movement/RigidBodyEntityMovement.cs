@@ -4,7 +4,7 @@ namespace Corvanta;
 public partial class RigidBodyEntityMovement : SyncedEntityMovement
 {
     /// <summary>How far from walkable ground a destination may lie.</summary>
-    public const float DestinationReach = 5;
+    private const float DestinationReach = 5;
 
     /// <summary>The horizontal distance at which a path's corner counts as reached.</summary>
     public float stoppingDistance = 0.1f;

@@ -6,6 +6,7 @@ public partial class PlayerCharacterController
     private const float PointerReach = 100;
 
     private readonly PointerGesture gesture = new();
+    private readonly NavPath path = new();
     private readonly RayHit[] raycasts = new RayHit[QueryCapacity];
 
     private bool IsPointerOverUI => CacheUISceneGameplay?.IsPointerOverUIObject() == true;
@@ -107,10 +108,13 @@ public partial class PlayerCharacterController
 
         HideNpcDialogs();
         ClearQueueUsingSkill();
-        Hero.PointClickMovement(point);
-
-        // A click on a tent leads to its foot; a marker left on its roof would never be reached.
-        Navigation.TryFindNearest(point, RigidBodyEntityMovement.DestinationReach, out var goal);
-        destination = GamePlane.Is2D ? point : goal;
+        destination = GamePlane.Is2D ? point : ReachablePointNear(point);
+        Hero.PointClickMovement(destination.Value);
     }
+
+    /// <summary>A click on a tent or a cliff leads to its foot; a marker left on top of it would never be reached.</summary>
+    private Vector3 ReachablePointNear(Vector3 point) =>
+        Navigation.TryFindNearest(point, PointerReach, out var nearest) && Navigation.FindPath(MovementTransform.Position, nearest, path)
+            ? path.Corners[^1]
+            : point;
 }
