@@ -6,6 +6,9 @@ internal sealed class MeshPainter(Device device, View view)
     /// <summary>The middle and the radius of the hole that scenery opens around the camera's focus.</summary>
     private const float FocusHeight = 0.9f, FocusRadius = 2;
 
+    /// <summary>The share of the way to the focus within which scenery goes altogether, or one bough could fill the screen.</summary>
+    private const float ClearShare = 0.65f;
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly HashSet<Variant> prepared = [];
     private readonly Vector4[] boneRows = new Vector4[3 * Rig.MaxBones];
@@ -101,11 +104,14 @@ internal sealed class MeshPainter(Device device, View view)
         program.Set("fogColor", air.FogColor.ToVector4());
         program.Set("fogRange", new Vector4(air.FogStart, view.HasFog ? 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart) : 0, 0, 0));
         if (FocusPoint is { } focus)
-            program.Set("focus", [new Vector4(focus - view.Eye, FocusRadius), new Vector4(FocusHeight)]);
+            program.Set("focus", [new(focus - view.Eye, FocusRadius), new Vector4(FocusHeight, ClearDistance(focus), 0, 0)]);
     }
 
     private Vector3? FocusPoint => view.Camera.Focus.Exists() ? view.Camera.Focus.Position + Vector3.Up * FocusHeight : null;
 
+    private float ClearDistance(Vector3 focus) => Vector3.Distance(focus, view.Eye) * ClearShare;
+
     private bool MayHideFocus(Bounds bounds) => FocusPoint is { } focus
-        && new Bounds((focus + view.Eye) / 2, Vector3.Abs(focus - view.Eye) + new Vector3(2 * FocusRadius)).Intersects(bounds);
+        && (Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye) < ClearDistance(focus)
+            || new Bounds((focus + view.Eye) / 2, Vector3.Abs(focus - view.Eye) + new Vector3(2 * FocusRadius)).Intersects(bounds));
 }

@@ -44,5 +44,18 @@ public class CameraTests : WorldTest
         Assert.Equal(99, Prefs.GetFloat(Key));
     }
 
+    [Theory]
+    [InlineData(2000, 500, 0.25f, 0)]
+    [InlineData(1000, 1000, 0, 0.25f)]
+    public void BarsKeepThePicturesShape(int width, int height, float side, float top)
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.SceneObject.Add(new ResponsiveCamera { targetWidth = 2, targetHeight = 1 });
+        Screen.Size = new(width, height);
+        Step();
+
+        Assert.Equal(new Rect(side, top, 1 - 2 * side, 1 - 2 * top), camera.Viewport);
+    }
+
     private static FollowCameraControls Rig(FollowCameraControls settings) => new SceneObject("Rig").Add(settings);
 }

@@ -66,6 +66,44 @@ public class PointAndClickTests : ControllerTest
     }
 
     [Fact]
+    public void WithKeysAloneClicksOnlySelectAndAttacksStayPut()
+    {
+        SteerWith<PlayerCharacterController>(pitch: 45,
+            controller => controller.controllerMode = PlayerCharacterController.PlayerCharacterControllerMode.WASD);
+        Play();
+        Equip(Defs.Sword);
+        GiveSwing();
+        MonsterCharacterEntity far = SpawnDummy(new(6, 0, 0)), near = SpawnDummy(Ahead(1.5f));
+
+        Click(new(-4, 0, 0));
+        Click(far.OpponentAimTransform.Position);
+        Click(far.OpponentAimTransform.Position);
+        Assert.Equal((far, null), (Controller.SelectedEntity, Controller.TargetEntity));
+        Hold(Key.V, 0.4f);
+
+        Assert.Equal((30, 20), (far.CurrentHp, near.CurrentHp));
+        AssertNear(Vector3.Zero, Position);
+    }
+
+    [Fact]
+    public void ASkillThatNeedsATargetIsCarriedToIt()
+    {
+        (Defs.Slash.skillBuffType, Defs.Slash.buffDistance) = (Skill.SkillBuffType.BuffToTarget, new(3));
+        Defs.Slash.buff = new Buff { duration = new(60) };
+        Play();
+        Hero.Skills = [CharacterSkill.Create(Defs.Slash, 1)];
+        GiveSwing();
+        var wolf = SpawnDummy(new(-8, 0, 0));
+        Hero.Hotkeys = [new() { hotkeyId = "1", type = HotkeyType.Skill, relateId = Defs.Slash.Id }];
+
+        Click(wolf.OpponentAimTransform.Position);
+        Controller.UseHotkey(0, null);
+
+        StepUntil(() => wolf.Buffs.Count == 1);
+        Assert.InRange(Position.X, -6.5f, -5);
+    }
+
+    [Fact]
     public void OneClickFetchesADrop()
     {
         Play();
@@ -188,6 +226,10 @@ public class PointAndClickTests : ControllerTest
         PointAt(new(-12, 0, 0));
         AssertNear(new(-5, 0, 0), meteor.UpdateAimControls(default, 1)!.Value);
         Assert.True(meteor.CacheTargetObject is { ActiveSelf: true, Transform.Position.X: < -4 });
+
+        InputManager.useMobileInputOnNonMobile = true;
+        AssertNear(new(2.5f, 0, 0), meteor.UpdateAimControls(new(0.5f, 0), 1)!.Value);
+        InputManager.useMobileInputOnNonMobile = false;
 
         meteor.FinishAimControls();
         Assert.False(meteor.CacheTargetObject.ActiveSelf);

@@ -64,6 +64,26 @@ public class TouchControlTests : WorldTest
         Assert.Equal(0, Axes.Swipe);
     }
 
+    [Fact]
+    public void EachEdgeOfAButtonIsReportedOnce()
+    {
+        Control(new MobileInputButton { keyName = "Jump" }).Add<TestInputScript>();
+
+        Touch(0, 600);
+        Step();
+        Lift(0);
+        Step(3);
+
+        Assert.Equal(["Hold Jump", "Press Jump", "Hold Jump", "Release Jump"], Logged.Select(entry => entry.Message));
+    }
+
+    public override void Dispose()
+    {
+        InputManager.useMobileInputOnNonMobile = false;
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
     private static SceneObject Control(Component control, Node? child = null)
     {
         Template.Build(() => Ui.Canvas("Controls", 0, Ui.Box(child).Background(Color.White).Fill().With(control)));

@@ -91,7 +91,7 @@ float shadowAt(vec3 world)
 #endif
 
 #ifdef DISSOLVING
-uniform vec4 focus[2]; // from the eye, with the hole's radius; its height above the feet
+uniform vec4 focus[2]; // from the eye, with the hole's radius; its height above the feet, and how near the eye nothing is drawn
 
 bool hidesFocus(vec3 point)
 {
@@ -101,7 +101,8 @@ bool hidesFocus(vec3 point)
     float offAxis = length(point - sight * along) * reach / (max(along, 0.01) * focus[0].w);
     float inFront = clamp((reach - along - 0.7) * 2.0, 0.0, 1.0);
     float aboveKnees = clamp((point.y - focus[0].y + focus[1].x * 0.5) * 4.0, 0.0, 1.0);
-    float openness = clamp((1.0 - offAxis) * 4.0, 0.0, 1.0) * inFront * aboveKnees;
+    float nearEye = clamp((1.0 - length(point) / focus[1].y) * 8.0, 0.0, 1.0);
+    float openness = max(clamp((1.0 - offAxis) * 4.0, 0.0, 1.0) * inFront, nearEye) * aboveKnees;
     return openness > fract(dot(floor(gl_FragCoord.xy), vec2(0.7549, 0.5698)));
 }
 #endif
