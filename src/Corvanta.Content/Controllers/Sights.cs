@@ -8,7 +8,8 @@ internal static class Sights
     private const int ScopeSide = 1024;
     private const float TickLength = 13, TickWidth = 6;
 
-    private static readonly Skin Tick = new(new(TickWidth), brush => brush.Fill(2, Theme.Ink.WithAlpha(0.75f)).Fill(1, Color.White, inset: 1))
+    private static readonly Skin Tick =
+        new(new(TickWidth), brush => brush.Fill(2, Theme.Ink.WithAlpha(0.75f)).Fill(1, Color.White, inset: 1))
     {
         Border = 2,
     };
@@ -28,7 +29,8 @@ internal static class Sights
         SKColor black = SKColors.Black, brass = new(0xC9, 0xA5, 0x61);
         canvas.Translate(Middle, Middle);
         using var shade = SKShader.CreateRadialGradient(
-            default, Lens, [black.WithAlpha(0), black.WithAlpha(10), black.WithAlpha(120), black], [0, 0.7f, 0.97f, 1], SKShaderTileMode.Clamp);
+            default, Lens, [black.WithAlpha(0), black.WithAlpha(10), black.WithAlpha(120), black], [0, 0.7f, 0.97f, 1],
+            SKShaderTileMode.Clamp);
         using var glass = new SKPaint { Shader = shade };
         canvas.DrawPaint(glass);
 

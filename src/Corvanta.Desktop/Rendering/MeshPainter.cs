@@ -6,7 +6,7 @@ internal sealed class MeshPainter(Device device, View view)
     /// <summary>The middle and the radius of the hole that scenery opens around the camera's focus.</summary>
     private const float FocusHeight = 0.9f, FocusRadius = 2;
 
-    /// <summary>The share of the way to the focus within which scenery goes altogether, or one bough could fill the screen.</summary>
+    /// <summary>Scenery within this share of the way to the focus goes altogether, lest a bough fill the screen.</summary>
     private const float ClearShare = 0.65f;
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
@@ -113,5 +113,6 @@ internal sealed class MeshPainter(Device device, View view)
 
     private bool MayHideFocus(Bounds bounds) => FocusPoint is { } focus
         && (Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye) < ClearDistance(focus)
-            || new Bounds((focus + view.Eye) / 2, Vector3.Abs(focus - view.Eye) + new Vector3(2 * FocusRadius)).Intersects(bounds));
+            || new Bounds((focus + view.Eye) / 2, Vector3.Abs(focus - view.Eye) + new Vector3(2 * FocusRadius))
+                .Intersects(bounds));
 }

@@ -88,7 +88,8 @@ public abstract partial class BasePlayerCharacterController
 
     /// <summary>The area on a hit object, if the ghost may stand on it.</summary>
     protected static BuildingArea? AreaFor(BuildingEntity ghost, SceneObject hitObject) =>
-        hitObject.Get<BuildingArea>() is { } area && area.buildingEntity != ghost && ghost.buildingTypes.Contains(area.buildingType)
+        hitObject.Get<BuildingArea>() is { } area && area.buildingEntity != ghost
+            && ghost.buildingTypes.Contains(area.buildingType)
             ? area
             : null;
 }

@@ -23,7 +23,8 @@ public abstract partial class BasePlayerCharacterController
     }
 
     public void SetQueueUsingSkill(Vector3? aimPosition, BaseSkill skill, short level, short itemIndex = NoItem) =>
-        queueUsingSkill = new(aimPosition, skill, level, itemIndex) { ItemId = Hero.NonEquipItems.ElementAtOrDefault(itemIndex)?.id };
+        queueUsingSkill =
+            new(aimPosition, skill, level, itemIndex) { ItemId = Hero.NonEquipItems.ElementAtOrDefault(itemIndex)?.id };
 
     public void ClearQueueUsingSkill() => queueUsingSkill = UsingSkillData.Empty;
 

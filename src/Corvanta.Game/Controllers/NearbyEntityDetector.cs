@@ -66,7 +66,9 @@ public class NearbyEntityDetector : Component, ITriggerListener
         _ => false,
     };
 
-    /// <summary>The entity of a wanted kind on an object; with the advanced options, only one that is wanted as it is now.</summary>
+    /// <summary>
+    /// The entity of a wanted kind on an object; with the advanced options, only one that is wanted as it is now.
+    /// </summary>
     public BaseGameEntity? FindEntity(SceneObject sceneObject, bool findWithAdvanceOptions)
     {
         var entity = sceneObject.Get<BuildingMaterial>()?.buildingEntity ?? sceneObject.Get<BaseGameEntity>();

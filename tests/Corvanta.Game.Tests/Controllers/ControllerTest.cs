@@ -30,7 +30,8 @@ public abstract class ControllerTest : PlayTest
                 maxZoomDistance = 20,
             });
         });
-        Game.defaultControllerPrefab = Template.Create<T>("Controller", root => adjust(root.Add(new T { gameplayCameraPrefab = camera })));
+        Game.defaultControllerPrefab =
+            Template.Create<T>("Controller", root => adjust(root.Add(new T { gameplayCameraPrefab = camera })));
     }
 
     protected static void PointAt(Vector3 point) => Input.Feed.MovePointer(Camera.Main!.WorldToScreenPoint(point).XY);
@@ -41,7 +42,12 @@ public abstract class ControllerTest : PlayTest
     /// <summary>Makes every attack and skill of the hero last half a second, with its hit in the middle.</summary>
     protected static void GiveSwing()
     {
-        var swing = new ActionAnimation { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 0.5f, triggerDurationRate = 0.5f };
+        var swing = new ActionAnimation
+        {
+            durationType = AnimationDurationType.ByFixValue,
+            fixDurationValue = 0.5f,
+            triggerDurationRate = 0.5f,
+        };
         var animations = ((AnimationCharacterModel)Hero.CharacterModel!).defaultAnimations;
         animations.rightHandAttackAnimations = animations.leftHandAttackAnimations = [swing];
         animations.skillActivateAnimation = swing;

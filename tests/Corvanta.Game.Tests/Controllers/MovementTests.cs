@@ -2,7 +2,8 @@ namespace Corvanta.Tests;
 
 public class MovementTests : PlayTest
 {
-    public static TheoryData<string> Kinds => [nameof(RigidBodyEntityMovement), nameof(NavMeshEntityMovement), nameof(RigidBodyEntityMovement2D)];
+    public static TheoryData<string> Kinds =>
+        [nameof(RigidBodyEntityMovement), nameof(NavMeshEntityMovement), nameof(RigidBodyEntityMovement2D)];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -75,7 +76,8 @@ public class MovementTests : PlayTest
     {
         Play();
         Hero.Teleport(Ahead(-30));
-        return Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false, wolf => wolf.SceneObject.Add(MovementOf(kind))), new(5, 0, 0));
+        return Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false, wolf => wolf.SceneObject.Add(MovementOf(kind))),
+            new(5, 0, 0));
     }
 
     internal static SyncedEntityMovement MovementOf(string kind) => kind switch

@@ -21,7 +21,8 @@ public class NetworkMovementTests
             return peer;
         }
 
-        Peer[] peers = [Enter("Host", GameStartType.Host, 5), Enter("Watcher", GameStartType.Client, -5), Enter("Walker", GameStartType.Client, 0)];
+        Peer[] peers = [Enter("Host", GameStartType.Host, 5), Enter("Watcher", GameStartType.Client, -5),
+            Enter("Walker", GameStartType.Client, 0)];
         var walker = peers[^1];
         group.StepSeconds(1);
 
@@ -47,7 +48,8 @@ public class NetworkMovementTests
     private static void Start(string name, GameStartType startType, int port, string kind, MovementSecure secure, float z)
     {
         var game = new HeadlessGame(HeadlessGame.LoadDefinitions());
-        var template = SampleEntities.Hero(game.Defs.Knight, "Mover", hero => hero.SceneObject.Add(MovementTests.MovementOf(kind)).movementSecure = secure);
+        var template = SampleEntities.Hero(game.Defs.Knight, "Mover", hero =>
+            hero.SceneObject.Add(MovementTests.MovementOf(kind)).movementSecure = secure);
         GameInstance.AddCharacterEntities([template]);
         game.UsePort(port);
         var hero = game.NewHero(name);

@@ -25,7 +25,8 @@ public class PointAndClickTests : ControllerTest
     public void AClickOnARockLeadsToItsFootWhereTheMarkerGoesOut()
     {
         Furnish(() => new SceneObject("Rock").Add(new BoxCollider { size = new(8, 4, 8), center = Ahead(8) }));
-        SteerWith<PlayerCharacterController>(pitch: 45, controller => controller.targetObjectPrefab = Template.Create("Marker", _ => { }));
+        SteerWith<PlayerCharacterController>(pitch: 45, controller =>
+            controller.targetObjectPrefab = Template.Create("Marker", _ => { }));
         Play();
 
         Click(new(0, 2, 5));
@@ -201,8 +202,10 @@ public class PointAndClickTests : ControllerTest
     [InlineData(true)]
     public void AQueuedSkillItemIsFoundAgainOrForgotten(bool isLost)
     {
-        Item Scroll(string name) => Register(new Item { name = name, itemType = ItemType.Skill, skillLevel = new() { skill = Defs.Slash, level = 1 } });
-        (Defs.Slash.skillAttackType, Defs.Slash.damageInfo) = (Skill.SkillAttackType.Normal, new() { hitDistance = 2, hitFov = 90 });
+        Item Scroll(string name) =>
+            Register(new Item { name = name, itemType = ItemType.Skill, skillLevel = new() { skill = Defs.Slash, level = 1 } });
+        (Defs.Slash.skillAttackType, Defs.Slash.damageInfo) =
+            (Skill.SkillAttackType.Normal, new() { hitDistance = 2, hitFov = 90 });
         Item meant = Scroll("Meant"), other = Scroll("Other");
         Play(Stack(meant), Stack(other));
         SpawnDummy(Ahead(9));
@@ -219,7 +222,8 @@ public class PointAndClickTests : ControllerTest
     public void AnAreaIsAimedAtThePointerWithinItsRange()
     {
         Play();
-        var meteor = new SimpleAreaAttackSkill { castDistance = new(5), targetObjectPrefab = Template.Create("Marker", _ => { }) };
+        var meteor =
+            new SimpleAreaAttackSkill { castDistance = new(5), targetObjectPrefab = Template.Create("Marker", _ => { }) };
 
         PointAt(Ahead(3));
         AssertNear(Ahead(3), meteor.UpdateAimControls(default, 1)!.Value);

@@ -1,12 +1,16 @@
 namespace Corvanta.Playtest;
 
-/// <summary>The gameplay screen of a touch device: the shipped one, with a joystick, buttons and an area that turns the camera.</summary>
+/// <summary>
+/// The gameplay screen of a touch device: the shipped one, with a joystick, buttons and an area that turns the camera.
+/// </summary>
 internal static class TouchControls
 {
     private const int Travel = 60;
 
-    private static readonly Skin Pad = new(new(100), brush => brush.Fill(50, Theme.Ink.WithAlpha(0.45f)).Trim(50, Theme.Brass, width: 2));
-    private static readonly Skin Knob = new(new(60), brush => brush.Fill(30, Theme.Text, Theme.Brass).Trim(30, Theme.Ink, width: 2));
+    private static readonly Skin Pad =
+        new(new(100), brush => brush.Fill(50, Theme.Ink.WithAlpha(0.45f)).Trim(50, Theme.Brass, width: 2));
+    private static readonly Skin Knob =
+        new(new(60), brush => brush.Fill(30, Theme.Text, Theme.Brass).Trim(30, Theme.Ink, width: 2));
 
     public static UISceneGameplay Screen(UISceneGameplay shipped) => Template.From(() =>
     {
@@ -16,7 +20,9 @@ internal static class TouchControls
         return screen;
     });
 
-    /// <summary>The right third of the screen. The camera turns only while its button is down, so the area is that button too.</summary>
+    /// <summary>
+    /// The right third of the screen. The camera turns only while its button is down, so the area is that button too.
+    /// </summary>
     private static Node LookArea() => Ui.Box().Named("Look").Background(Color.Clear).Size(440, 330).At(Anchor.MiddleRight, 0, 60)
         .With(new MobileInputButton { keyName = "CameraRotate" })
         .With(new MobileSwipeArea { axisXName = "Mouse X", axisYName = "Mouse Y", xSensitivity = 0.1f, ySensitivity = 0.1f })
@@ -27,7 +33,12 @@ internal static class TouchControls
     {
         Node ring = Ui.Image(Pad).Named("Ring").Size(2 * Travel + 30), knob = Ui.Image(Knob).Named("Knob").Size(60);
         return Ui.Box(ring, knob).Named("Joystick").Background(Color.Clear).Size(260).At(Anchor.LowerLeft, 20, 160)
-            .With(new MobileMovementJoystick { movementRange = Travel, movementBackground = ring.Rect, movementController = knob.Rect });
+            .With(new MobileMovementJoystick
+            {
+                movementRange = Travel,
+                movementBackground = ring.Rect,
+                movementController = knob.Rect,
+            });
     }
 
     private static Node Buttons() => Ui.Box(
@@ -43,5 +54,6 @@ internal static class TouchControls
         .With(new ZoomButtonActivator { activateObjects = [scope] });
 
     private static Node Button(string caption, string keyName, float size = 70) =>
-        Ui.Box(Ui.ControlLabel(caption).Fill()).Named(caption).Size(size).Background(Pad).With(new MobileInputButton { keyName = keyName });
+        Ui.Box(Ui.ControlLabel(caption).Fill()).Named(caption).Size(size).Background(Pad)
+            .With(new MobileInputButton { keyName = keyName });
 }

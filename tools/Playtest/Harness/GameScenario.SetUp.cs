@@ -11,8 +11,9 @@ internal abstract partial class GameScenario
     }
 
     /// <summary>Makes a monster drop one certain item and nothing else. For <see cref="Adjust"/>.</summary>
-    protected static void AlwaysDrop(string monster, string item) => Catalogue.Current.Definition<MonsterCharacter>(monster).randomItems =
-        [new() { item = Catalogue.Current.Definition<Item>(item), amount = 1, dropRate = 1 }];
+    protected static void AlwaysDrop(string monster, string item) =>
+        Catalogue.Current.Definition<MonsterCharacter>(monster).randomItems =
+            [new() { item = Catalogue.Current.Definition<Item>(item), amount = 1, dropRate = 1 }];
 
     /// <summary>Gives the hero an item and puts it on a hotkey.</summary>
     protected void PutOnHotkey(string item, string hotkeyId)

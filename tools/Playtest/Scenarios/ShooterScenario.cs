@@ -4,7 +4,8 @@ internal sealed class ShooterScenario : GameScenario
 {
     public override string Description => "the Musketeer: third and first person, crosshair spread, automatic reload, the scope";
 
-    private static ShooterPlayerCharacterController Shooter => (ShooterPlayerCharacterController)BasePlayerCharacterController.Singleton!;
+    private static ShooterPlayerCharacterController Shooter =>
+        (ShooterPlayerCharacterController)BasePlayerCharacterController.Singleton!;
 
     private static Transform Eye => Camera.Main!.Transform;
 
@@ -103,7 +104,8 @@ internal sealed class ShooterScenario : GameScenario
         Screenshot("ghost");
         var loaded = Loaded;
         Press(Key.MouseLeft);
-        WaitUntil(() => Nearest<StorageEntity>().Any(chest => !chest.isBuildMode && Vector3.Distance(chest.Position, site) < 0.5f), 1, "a chest");
+        WaitUntil(() => Nearest<StorageEntity>().Any(chest =>
+            !chest.isBuildMode && Vector3.Distance(chest.Position, site) < 0.5f), 1, "a chest");
         Wait(0.5f);
         ExpectEqual(loaded, Loaded);
     }
@@ -181,7 +183,8 @@ internal sealed class ShooterScenario : GameScenario
         WaitUntil(Hero.CanDoActions);
         Press(Key.MouseRight);
         Wait(1);
-        Expect(!IsShown("Sights/Scope") && Spread > 0 && !Hero.ModelManager.IsHide && !Hero.ModelManager.IsFpsMode, "the scope to be put away");
+        Expect(!IsShown("Sights/Scope") && Spread > 0 && !Hero.ModelManager.IsHide && !Hero.ModelManager.IsFpsMode,
+            "the scope to be put away");
     }
 
     // No key chooses this view without a scope; a controller's template does.

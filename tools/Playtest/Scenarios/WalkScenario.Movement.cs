@@ -6,7 +6,8 @@ internal sealed partial class WalkScenario
     private const float LaneLength = 12;
 
     private static Vector3 GroundAt(Vector3 point) =>
-        Physics.Raycast(point + Vector3.Up * 20, Vector3.Down, out var hit, 40, GameInstance.Singleton.GetBuildLayerMask(), TriggerRule.Ignore)
+        Physics.Raycast(point + Vector3.Up * 20, Vector3.Down, out var hit, 40, GameInstance.Singleton.GetBuildLayerMask(),
+            TriggerRule.Ignore)
             ? hit.Point
             : point;
 
@@ -14,8 +15,11 @@ internal sealed partial class WalkScenario
     private static Vector3 FindHillyLane()
     {
         var path = new NavPath();
-        var starts = from x in Enumerable.Range(0, 20) from z in Enumerable.Range(0, 14) select GroundAt(new(2 * x - 5, 0, 2 * z + 18));
-        return starts.OrderByDescending(Climb).First(start => new[] { -1f, 0, 1 }.All(side => IsClear(start + new Vector3(-1, 0, side))));
+        var starts = from x in Enumerable.Range(0, 20)
+                     from z in Enumerable.Range(0, 14)
+                     select GroundAt(new(2 * x - 5, 0, 2 * z + 18));
+        return starts.OrderByDescending(Climb).First(start =>
+            new[] { -1f, 0, 1 }.All(side => IsClear(start + new Vector3(-1, 0, side))));
 
         static float Climb(Vector3 start) => Enumerable.Range(0, (int)LaneLength)
             .Sum(x => MathF.Abs(GroundAt(start + Vector3.Right * x).Y - GroundAt(start + Vector3.Right * (x + 1)).Y));
@@ -23,7 +27,8 @@ internal sealed partial class WalkScenario
         bool IsClear(Vector3 from)
         {
             var to = GroundAt(from + Vector3.Right * (LaneLength + 2));
-            return Navigation.FindPath(GroundAt(from), to, path) && path.Corners.All(corner => MathF.Abs(corner.Z - from.Z) < 0.01f)
+            return Navigation.FindPath(GroundAt(from), to, path)
+                && path.Corners.All(corner => MathF.Abs(corner.Z - from.Z) < 0.01f)
                 && MathF.Abs(path.Corners[0].X - from.X) + MathF.Abs(path.Corners[^1].X - to.X) < 0.01f;
         }
     }
@@ -62,7 +67,8 @@ internal sealed partial class WalkScenario
         Expect(Controller.CacheTargetObject is { ActiveSelf: true }, "the marker to be shown");
         Screenshot("click");
         var swerve = 0f;
-        WaitUntil(() => (swerve = MathF.Max(swerve, MathF.Abs(Place.X - FireX))) > 0.5f && DistanceTo(goal) < 0.2f, 3, "a way round the fire");
+        WaitUntil(() => (swerve = MathF.Max(swerve, MathF.Abs(Place.X - FireX))) > 0.5f && DistanceTo(goal) < 0.2f, 3,
+            "a way round the fire");
         Expect(!Controller.CacheTargetObject.ActiveSelf, "the marker to go on arrival");
     }
 
@@ -72,7 +78,8 @@ internal sealed partial class WalkScenario
         WalkTo(new Vector3(5, 0, 14.6f), within: 0.5f);
         var from = Place;
         Hold(2, Key.S);
-        Expect(Place.Flat.Length() > 14 && DistanceTo(from) > 4, $"to slide along the palisade from {from}, not to end at {Place}");
+        Expect(Place.Flat.Length() > 14 && DistanceTo(from) > 4,
+            $"to slide along the palisade from {from}, not to end at {Place}");
     }
 
     private void RunOverAHill()
@@ -88,7 +95,9 @@ internal sealed partial class WalkScenario
         }
     }
 
-    /// <summary>Every frame goes equally far, with the feet on the ground and the hero at rest on the screen. Then he stands.</summary>
+    /// <summary>
+    /// Every frame goes equally far, with the feet on the ground and the hero at rest on the screen. Then he stands.
+    /// </summary>
     private void ExpectSteadyRun(Key key, float seconds, float speed)
     {
         using (Holding(key))
@@ -103,7 +112,8 @@ internal sealed partial class WalkScenario
                 var where = $"at {Place} with {1 / FrameSeconds:F0} frames a second";
                 Expect(MathF.Abs(pace / speed - 1) < 0.08f, $"a pace of {speed}, not {pace}, {where}");
                 Expect(Hero.IsGrounded && lift is > -0.02f and < 0.1f, $"the feet on the ground, not {lift} above it, {where}");
-                Expect(Vector2.Distance(onScreen, Camera.Main.WorldToScreenPoint(Hero.Transform.Position).XY) < 1, $"a steady camera {where}");
+                Expect(Vector2.Distance(onScreen, Camera.Main.WorldToScreenPoint(Hero.Transform.Position).XY) < 1,
+                    $"a steady camera {where}");
             }
         }
 

@@ -4,7 +4,8 @@ internal sealed partial class WalkScenario : GameScenario
 {
     private const Key MeteorKey = Key.Digit2, PonyKey = Key.Digit7, FoundationKey = Key.Digit8;
 
-    public override string Description => "keys and clicks: walking, jumping, the camera, a fight, a drop, an NPC, riding, building, aiming";
+    public override string Description =>
+        "keys and clicks: walking, jumping, the camera, a fight, a drop, an NPC, riding, building, aiming";
 
     private static PlayerCharacterController Controller => (PlayerCharacterController)BasePlayerCharacterController.Singleton!;
 
@@ -68,7 +69,8 @@ internal sealed partial class WalkScenario : GameScenario
         Click("Placing/Build");
         WaitUntil(() => Nearest<BuildingEntity>().Any(building => !building.isBuildMode), 1, "the foundation to stand");
         var built = Nearest<BuildingEntity>().First();
-        Expect(Vector3.Distance(site, built.Position) < 0.2f && DistanceTo(stand) < 0.1f, "the click to move the ghost and not the hero");
+        Expect(Vector3.Distance(site, built.Position) < 0.2f && DistanceTo(stand) < 0.1f,
+            "the click to move the ghost and not the hero");
 
         MovePointer(ScreenPointOf(site)!.Value);
         Hold(1.2f, Key.MouseLeft);
@@ -103,7 +105,8 @@ internal sealed partial class WalkScenario : GameScenario
         Press(MeteorKey);
         var (aim, stand) = (slime.Transform.Position, Place);
         MovePointer(ScreenPointOf(aim) ?? throw new ScenarioFailure("the slime is out of view"));
-        Expect(UICharacterHotkeys.HotkeyAimPosition is { } marked && Vector3.Distance(marked, aim) < 1, "the marker under the pointer");
+        Expect(UICharacterHotkeys.HotkeyAimPosition is { } marked && Vector3.Distance(marked, aim) < 1,
+            "the marker under the pointer");
         Screenshot("aim");
 
         ExpectToStrike(slime, () => Press(Key.MouseLeft));

@@ -12,7 +12,9 @@ public class FollowCamera : Component
     /// <summary>What to follow; the world's origin when absent.</summary>
     public Transform? target;
 
-    /// <summary>Shifts the point looked at: x along the rig's right, y along the target's up, z along the rig's forward.</summary>
+    /// <summary>
+    /// Shifts the point looked at: x along the rig's right, y along the target's up, z along the rig's forward.
+    /// </summary>
     public Vector3 targetOffset;
 
     public float xRotation;
@@ -59,7 +61,8 @@ public class FollowCamera : Component
         var backwards = rotation * Vector3.Back;
         var position = lookAt + backwards * zoomDistance;
         if (enableWallHitSpring
-            && Physics.Raycast(lookAt, backwards, out var wall, MathF.Abs(zoomDistance), wallHitLayerMask, wallHitQueryTriggerInteraction))
+            && Physics.Raycast(lookAt, backwards, out var wall, MathF.Abs(zoomDistance), wallHitLayerMask,
+                wallHitQueryTriggerInteraction))
             position = wall.Point + wall.Normal * wallHitClearance;
         Transform.SetPose(position, rotation);
     }
@@ -78,7 +81,8 @@ public class FollowCamera : Component
     }
 
     /// <summary>The distance to use on screens of one shape.</summary>
-    public record struct ZoomByAspectRatioSetting(int width, int height, float zoomDistance) : IComparable<ZoomByAspectRatioSetting>
+    public record struct ZoomByAspectRatioSetting(int width, int height, float zoomDistance)
+        : IComparable<ZoomByAspectRatioSetting>
     {
         public readonly float Aspect() => (float)width / height;
 

@@ -70,7 +70,8 @@ public class FollowCameraControls : FollowCamera
     }
 
     /// <summary>Lets the mouse axes orbit the camera both ways, or not at all.</summary>
-    public void RotateOnlyWhile(bool isRotating) => (updateRotation, updateRotationX, updateRotationY) = (isRotating, false, false);
+    public void RotateOnlyWhile(bool isRotating) =>
+        (updateRotation, updateRotationX, updateRotationY) = (isRotating, false, false);
 
     protected override void OnStart()
     {

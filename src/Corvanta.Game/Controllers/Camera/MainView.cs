@@ -10,7 +10,8 @@ internal static class MainView
         return (view * Vector3.Right).Flat.Normalized * right + (view * Vector3.Forward).Flat.Normalized * ahead;
     }
 
-    public static Ray RayThrough(Vector2 screenPoint) => Camera.Main?.ScreenPointToRay(screenPoint) ?? new(default, Vector3.Forward);
+    public static Ray RayThrough(Vector2 screenPoint) =>
+        Camera.Main?.ScreenPointToRay(screenPoint) ?? new(default, Vector3.Forward);
 
     /// <summary>The point of a 2D game's plane that is shown at a point of the screen.</summary>
     public static Vector3 PlanePointAt(Vector2 screenPoint) => RayThrough(screenPoint).Origin with { Z = 0 };

@@ -14,6 +14,8 @@ public class ResponsiveCamera : Component
         if (!float.IsNormal(excess) || (tempCamera ??= Get<Camera>()) is not { } camera)
             return;
 
-        camera.Viewport = excess >= 1 ? new Rect((1 - 1 / excess) / 2, 0, 1 / excess, 1) : new Rect(0, (1 - excess) / 2, 1, excess);
+        camera.Viewport = excess >= 1
+            ? new Rect((1 - 1 / excess) / 2, 0, 1 / excess, 1)
+            : new Rect(0, (1 - excess) / 2, 1, excess);
     }
 }

@@ -35,7 +35,8 @@ public class ActivateButtonActivator : ControlActivator
     {
         PlayerCharacterController { ActivatableEntityDetector.npcs: [var npc, ..] } => npc,
         PlayerCharacterController { ActivatableEntityDetector.buildings: [var building, ..] } => building,
-        ShooterPlayerCharacterController { SelectedEntity: (NpcEntity or BuildingEntity { Activatable: true }) and var aimedAt } =>
+        ShooterPlayerCharacterController { SelectedEntity: var aimedAt }
+            when aimedAt is NpcEntity or BuildingEntity { Activatable: true } =>
             aimedAt,
         _ => null,
     };

@@ -36,7 +36,8 @@ public static class InputManager
     }
 
     /// <summary>The two walking axes: all or nothing from keys, by its tilt from a joystick.</summary>
-    public static Vector2 GetMoveAxes() => new(GetAxis("Horizontal", raw: !IsMobileMode), GetAxis("Vertical", raw: !IsMobileMode));
+    public static Vector2 GetMoveAxes() =>
+        new(GetAxis("Horizontal", raw: !IsMobileMode), GetAxis("Vertical", raw: !IsMobileMode));
 
     public static void SetButtonDown(string name) => Simulated(simulateInputs, name).Press();
 

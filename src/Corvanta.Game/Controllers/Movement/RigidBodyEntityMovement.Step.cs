@@ -150,7 +150,8 @@ public partial class RigidBodyEntityMovement
         var origin = CacheTransform.Position + Vector3.Up * (capsule.center.Y * scale.Y);
         var radius = capsule.radius * (1 - shellOffset) * scale.Z;
         var reach = (capsule.height / 2 - capsule.radius + extraReach) * scale.Y;
-        return Physics.SphereCast(origin, radius, Vector3.Down, out hit, reach, GetGroundDetectionLayerMask(), TriggerRule.Ignore);
+        return Physics.SphereCast(origin, radius, Vector3.Down, out hit, reach, GetGroundDetectionLayerMask(),
+            TriggerRule.Ignore);
     }
 
     private int GetGroundDetectionLayerMask() => ~(gameInstance.characterLayer.Mask | gameInstance.itemDropLayer.Mask);

@@ -147,8 +147,9 @@ public partial class RigidBodyEntityMovement : SyncedEntityMovement
 
     private void OrderKeys(Vector3 direction, MovementState state)
     {
+        var (x, z) = (ToHundredths(direction.X), ToHundredths(direction.Z));
         if (IsServerAuthoritative)
-            keyMovementCall?.With(ToHundredths(direction.X), ToHundredths(direction.Z), (byte)state).Send(FunctionReceivers.Server);
+            keyMovementCall?.With(x, z, (byte)state).Send(FunctionReceivers.Server);
         else
             ApplyKeys(direction, state);
     }

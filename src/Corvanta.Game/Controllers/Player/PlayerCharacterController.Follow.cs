@@ -5,13 +5,17 @@ public partial class PlayerCharacterController
 {
     private const float AllAround = 360;
 
-    /// <summary>The share of an action's distance that the hero closes to, so that a target that shifts is still in range.</summary>
+    /// <summary>
+    /// The share of an action's distance that the hero closes to, so that a target that shifts is still in range.
+    /// </summary>
     private const float ReachShare = 0.9f;
 
     /// <summary>The NPC last walked up to, who is not spoken to again until the next click.</summary>
     protected uint lastNpcObjectId;
 
-    /// <summary>Whether the way from the hero to the middle of the target's collider meets its bounds within a distance.</summary>
+    /// <summary>
+    /// Whether the way from the hero to the middle of the target's collider meets its bounds within a distance.
+    /// </summary>
     public bool FindTarget(SceneObject target, float actDistance)
     {
         if (target.Get<Collider>() is not { Bounds: var bounds })

@@ -114,7 +114,8 @@ public partial class PlayerCharacterController
 
     /// <summary>A click on a tent or a cliff leads to its foot; a marker left on top of it would never be reached.</summary>
     private Vector3 ReachablePointNear(Vector3 point) =>
-        Navigation.TryFindNearest(point, PointerReach, out var nearest) && Navigation.FindPath(MovementTransform.Position, nearest, path)
+        Navigation.TryFindNearest(point, PointerReach, out var nearest)
+            && Navigation.FindPath(MovementTransform.Position, nearest, path)
             ? path.Corners[^1]
             : point;
 }

@@ -31,7 +31,8 @@ public partial class PlayerCharacterController
     protected virtual void SetTarget(BaseGameEntity? entity, TargetActionType targetActionType, bool checkControllerMode = true)
     {
         var onlySelects = checkControllerMode && controllerMode == PlayerCharacterControllerMode.WASD;
-        var isTargeted = pointClickSetTargetImmediately || entity is ItemDropEntity || (entity is not null && entity == SelectedEntity);
+        var isTargeted = pointClickSetTargetImmediately || entity is ItemDropEntity
+            || (entity is not null && entity == SelectedEntity);
         SelectedEntity = entity;
         if (!onlySelects && !isTargeted)
             return;

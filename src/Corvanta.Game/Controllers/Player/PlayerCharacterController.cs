@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The usual controller: click the ground to walk and an entity to select and then act on it, or steer by keys.</summary>
+/// <summary>
+/// The usual controller: click the ground to walk and an entity to select and then act on it, or steer by keys.
+/// </summary>
 public partial class PlayerCharacterController : BasePlayerCharacterController
 {
     private const float ArrivalMargin = 0.5f;
@@ -118,7 +120,8 @@ public partial class PlayerCharacterController : BasePlayerCharacterController
 
         if (Vector3.Angle(tempLookAt * Vector3.Forward, targetLookDirection) > 0)
         {
-            tempLookAt = Quaternion.RotateTowards(tempLookAt, Quaternion.LookRotation(targetLookDirection), angularSpeed * Time.Delta);
+            tempLookAt =
+                Quaternion.RotateTowards(tempLookAt, Quaternion.LookRotation(targetLookDirection), angularSpeed * Time.Delta);
             Hero.SetLookRotation(tempLookAt.EulerAngles);
         }
         else

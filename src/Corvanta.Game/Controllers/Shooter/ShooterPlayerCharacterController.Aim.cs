@@ -15,7 +15,8 @@ public partial class ShooterPlayerCharacterController
     private Vector3 aimPosition;
 
     private ReadOnlySpan<RayHit> CastCenterRay() => raycasts.AsSpan(0,
-        PhysicUtils.SortedRaycastNonAlloc3D(centerRay.Origin, centerRay.Direction, raycasts, findTargetRaycastDistance, LayerMask.Default));
+        PhysicUtils.SortedRaycastNonAlloc3D(centerRay.Origin, centerRay.Direction, raycasts, findTargetRaycastDistance,
+            LayerMask.Default));
 
     /// <summary>Measured on the level: from the feet, the chest of someone close by is steeply overhead.</summary>
     private bool IsInFront(Vector3 point) => Vector3.Angle(cameraForward, (point - MovementTransform.Position).Flat) < AheadAngle;
@@ -50,7 +51,8 @@ public partial class ShooterPlayerCharacterController
 
         var entity = hit.SceneObject.Get<BaseGameEntity>();
         var distance = DistanceTo(hit.Point);
-        if (distance <= gameInstance.conversationDistance || (entity is ItemDropEntity && distance <= gameInstance.pickUpItemDistance))
+        if (distance <= gameInstance.conversationDistance
+            || (entity is ItemDropEntity && distance <= gameInstance.pickUpItemDistance))
             SelectedEntity = entity;
         return SelectedEntity is not null;
     }

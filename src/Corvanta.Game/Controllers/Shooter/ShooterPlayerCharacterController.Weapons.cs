@@ -12,7 +12,8 @@ public partial class ShooterPlayerCharacterController
     /// <summary>On a desktop the mouse buttons belong to a skill while it is being aimed.</summary>
     private static bool IsAimingHotkey => !InputManager.IsMobileMode && UICharacterHotkeys.UsingHotkey.Exists();
 
-    public static bool GetPrimaryAttackButton() => !IsAimingHotkey && (InputManager.GetButton("Fire1") || InputManager.GetButton("Attack"));
+    public static bool GetPrimaryAttackButton() =>
+        !IsAimingHotkey && (InputManager.GetButton("Fire1") || InputManager.GetButton("Attack"));
 
     public static bool GetPrimaryAttackButtonUp() => InputManager.GetButtonUp("Fire1") || InputManager.GetButtonUp("Attack");
 

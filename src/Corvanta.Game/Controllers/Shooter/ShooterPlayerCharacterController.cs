@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>Over-the-shoulder and first-person play: the mouse turns the view, and the hero acts on what the crosshair covers.</summary>
+/// <summary>
+/// Over-the-shoulder and first-person play: the mouse turns the view, and the hero acts on what the crosshair covers.
+/// </summary>
 public partial class ShooterPlayerCharacterController : BasePlayerCharacterController
 {
     /// <summary>How far an axis must be pushed to count as a step that way.</summary>
@@ -29,7 +31,8 @@ public partial class ShooterPlayerCharacterController : BasePlayerCharacterContr
     public bool IsBlockController { get; private set; }
 
     private MovementState StrafeState =>
-        Step(moveInput.Y, MovementState.Forward, MovementState.Backward) | Step(moveInput.X, MovementState.Right, MovementState.Left);
+        Step(moveInput.Y, MovementState.Forward, MovementState.Backward)
+        | Step(moveInput.X, MovementState.Right, MovementState.Left);
 
     public static Vector3 GetMoveDirection(float horizontalInput, float verticalInput) =>
         MainView.LevelDirection(horizontalInput, verticalInput);

@@ -80,18 +80,21 @@ internal static class FlatWorld
 
         var toadstool = Template.Create<MonsterCharacterEntity2D>(nameof(Toadstool), root =>
         {
-            Character<MonsterCharacterEntity2D>(root, Toadstool.AddTo(root)).monsterCharacter = catalogue.Definition<MonsterCharacter>(root.Name);
+            Character<MonsterCharacterEntity2D>(root, Toadstool.AddTo(root)).monsterCharacter =
+                catalogue.Definition<MonsterCharacter>(root.Name);
             root.Add(new MonsterActivityComponent { randomWanderDistance = 0.7f });
         });
         Scenes.Register(nameof(Shore), new TileScene(Shore, new(0x8C, 0xC8, 0x68)).Build);
         Scenes.Register(nameof(Glade), () =>
         {
             new TileScene(Glade, new(0x74, 0xB8, 0x58)).Build();
-            var patch = new SceneObject("Toadstools").Add(new MonsterSpawnArea { monsterCharacterEntity = toadstool, randomRadius = 0.2f });
+            var patch = new SceneObject("Toadstools");
+            patch.Add(new MonsterSpawnArea { monsterCharacterEntity = toadstool, randomRadius = 0.2f });
             patch.Transform.Position = new(5, -0.5f, 0);
         });
         return Template.Create<PlayerCharacterEntity2D>(nameof(Squire), root =>
-            Character<PlayerCharacterEntity2D>(root, Squire.AddTo(root)).playerCharacters = [catalogue.Definition<PlayerCharacter>("Knight")]);
+            Character<PlayerCharacterEntity2D>(root, Squire.AddTo(root)).playerCharacters =
+                [catalogue.Definition<PlayerCharacter>("Knight")]);
     }
 
     private static T Entity<T>(SceneObject root, float radius, bool isTrigger) where T : BaseGameEntity, new()
@@ -137,16 +140,18 @@ internal static class FlatWorld
     private static void Controller(SceneObject root) => root.Add(new PlayerCharacterController
     {
         controllerMode = PlayerCharacterController.PlayerCharacterControllerMode.Both,
-        targetObjectPrefab = Template.Create("Marker", marker => marker.Stand(Paint(8, 8, 4, canvas => canvas.Stamp("y..y .yy. .yy. y..y", 0, 2)))),
+        targetObjectPrefab = Template.Create("Marker", marker =>
+            marker.Stand(Paint(8, 8, 4, canvas => canvas.Stamp("y..y .yy. .yy. y..y", 0, 2)))),
         // Four pixels of a 720-line screen for each of a sprite's.
         gameplayCameraPrefab = View(halfHeight: 720f / (2 * 4 * TileSide), picture: null),
         minimapCameraPrefab = View(halfHeight: 9, Texture.RenderTarget(288, 288)),
     });
 
-    private static FollowCameraControls View(float halfHeight, Texture? picture) => Template.Create<FollowCameraControls>("FlatCamera", root =>
+    private static FollowCameraControls View(float halfHeight, Texture? picture) => Template.From(() =>
     {
-        root.Tag = picture is null ? Camera.MainTag : "";
-        root.Add(new Camera { Orthographic = true, Background = Theme.Ink, TargetTexture = picture, Depth = picture is null ? 0 : -1 });
-        root.Add(new FollowCameraControls { isSmallMap = halfHeight / FollowCameraControls.OrdinaryScreenDistance });
+        var root = new SceneObject("FlatCamera") { Tag = picture is null ? Camera.MainTag : "" };
+        var depth = picture is null ? 0 : -1;
+        root.Add(new Camera { Orthographic = true, Background = Theme.Ink, TargetTexture = picture, Depth = depth });
+        return root.Add(new FollowCameraControls { isSmallMap = halfHeight / FollowCameraControls.OrdinaryScreenDistance });
     });
 }

@@ -71,7 +71,8 @@ internal static class PixelArt
         canvas.DrawOval(x, y, radiusX, radiusY, paint);
     }
 
-    public static void Shadow(this SKCanvas canvas, float radius) => canvas.Oval(ColorOf('#').WithAlpha(60), 0, 0, radius, radius / 2.6f);
+    public static void Shadow(this SKCanvas canvas, float radius) =>
+        canvas.Oval(ColorOf('#').WithAlpha(60), 0, 0, radius, radius / 2.6f);
 
     /// <summary>Shows a sprite that is drawn in front of whatever stands higher up the screen.</summary>
     public static SpriteRenderer Stand(this SceneObject holder, Sprite? sprite = null)

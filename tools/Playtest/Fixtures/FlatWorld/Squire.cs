@@ -92,8 +92,13 @@ internal static class Squire
     {
         return new T { down = Clip(Front, 180), up = Clip(Back, 0), right = Clip(Side, 90), left = Clip(Side, 90, flipX: true) };
 
-        AnimationClip2D Clip(string body, float heading, bool flipX = false) =>
-            new() { frames = frames(body, heading), framesPerSec = framesPerSec, flipX = flipX, loop = typeof(T) != typeof(ActionAnimation2D) };
+        AnimationClip2D Clip(string body, float heading, bool flipX = false) => new()
+        {
+            frames = frames(body, heading),
+            framesPerSec = framesPerSec,
+            flipX = flipX,
+            loop = typeof(T) != typeof(ActionAnimation2D),
+        };
     }
 
     private static Sprite Frame(Action<SKCanvas> paint) => PixelArt.Paint(44, 44, belowFeet: 14, canvas =>

@@ -3,11 +3,14 @@ using static Corvanta.Playtest.PixelArt;
 
 namespace Corvanta.Playtest;
 
-/// <summary>A map from rows of tiles: T a tree, o a stone, ~ water, : a path, * flowers and . grass. The origin is its middle.</summary>
+/// <summary>
+/// A map from rows of tiles: T a tree, o a stone, ~ water, : a path, * flowers and . grass. The origin is its middle.
+/// </summary>
 internal sealed class TileScene(string plan, SKColor grass)
 {
     private const string Flower = ".w. wyw .w. .G.", Tuft = "G.G.G .GGG.";
-    private const string Stone = "....######.... ..##swwsss##.. .#sswssssssS#. #sssssssssSSS# #SssssssSSSSS# #SSSSSSSSSSSS# .############.";
+    private const string Stone =
+        "....######.... ..##swwsss##.. .#sswssssssS#. #sssssssssSSS# #SssssssSSSSS# #SSSSSSSSSSSS# .############.";
 
     private static readonly SKColor Sand = new(0xE4, 0xC8, 0x8C), Water = new(0x4E, 0xA8, 0xDE);
 
@@ -49,7 +52,8 @@ internal sealed class TileScene(string plan, SKColor grass)
         }
     });
 
-    private IEnumerable<(int X, int Row, char Tile)> Tiles() => rows.SelectMany((tiles, row) => tiles.Select((tile, x) => (x, row, tile)));
+    private IEnumerable<(int X, int Row, char Tile)> Tiles() =>
+        rows.SelectMany((tiles, row) => tiles.Select((tile, x) => (x, row, tile)));
 
     private Sprite PaintGround() => Paint(Width * TileSide, rows.Length * TileSide, rows.Length * TileSide / 2, canvas =>
     {

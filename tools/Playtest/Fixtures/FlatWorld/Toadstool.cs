@@ -29,13 +29,15 @@ internal static class Toadstool
         var figure = root.AddChild("Figure");
         figure.Stand(Frame(Front, default, 0));
         var headbutt = Facings<AnimatorActionAnimation2D>(0.7f, (stem, ahead) =>
-            [Frame(stem, -ahead, 1), Frame(stem, -2 * ahead, 2), Frame(stem, -2 * ahead, 3), Frame(stem, 6 * ahead, -1), Frame(stem, 3 * ahead, 0)]);
+            [Frame(stem, -ahead, 1), Frame(stem, -2 * ahead, 2), Frame(stem, -2 * ahead, 3), Frame(stem, 6 * ahead, -1),
+                Frame(stem, 3 * ahead, 0)]);
         (headbutt.triggerDurationRate, headbutt.extraDuration) = (0.6f, 0.6f);
         return root.Add(new AnimatorCharacterModel2D
         {
             animator = figure.Add<Animator>(),
             animatorController = StateMachine(),
-            idleAnimation2D = Facings<AnimatorCharacterAnimation2D>(1, (stem, _) => [Frame(stem, default, 0), Frame(stem, default, 1)]),
+            idleAnimation2D =
+                Facings<AnimatorCharacterAnimation2D>(1, (stem, _) => [Frame(stem, default, 0), Frame(stem, default, 1)]),
             moveAnimation2D = Facings<AnimatorCharacterAnimation2D>(0.45f, (stem, _) =>
                 [Frame(stem, default, 2), Frame(stem, new(0, -2), 0), Frame(stem, new(0, -4), -1), Frame(stem, new(0, -2), 0)]),
             deadAnimation2D = Facings<AnimatorCharacterAnimation2D>(0.3f, (stem, _) =>
@@ -53,7 +55,8 @@ internal static class Toadstool
             new(State("Dead", DeadSlots), animator => animator.GetBool(ANIM_IS_DEAD), Fade: 0),
             new(State("Action", ActionSlots), animator => animator.GetBool(ANIM_DO_ACTION), Fade: 0),
             new(State("Cast", CastSkillSlots, loops: true), animator => animator.GetBool(ANIM_IS_CASTING_SKILL), Fade: 0),
-            new(State("Move", MoveSlots, loops: true), animator => IsFree(animator) && animator.GetFloat(ANIM_MOVE_SPEED) > 0, Fade: 0),
+            new(State("Move", MoveSlots, loops: true),
+                animator => IsFree(animator) && animator.GetFloat(ANIM_MOVE_SPEED) > 0, Fade: 0),
             new(idle, animator => IsFree(animator) && animator.GetFloat(ANIM_MOVE_SPEED) == 0, Fade: 0)));
 
         static bool IsFree(Animator animator) => !animator.GetBool(ANIM_IS_DEAD) && !animator.GetBool(ANIM_DO_ACTION);
@@ -63,9 +66,16 @@ internal static class Toadstool
     }
 
     /// <param name="frames">Draws a clip for a view of the stem and the way ahead on the canvas.</param>
-    private static T Facings<T>(float length, Func<string, Vector2, Sprite[]> frames) where T : DirectionalAnimation<AnimationClip>, new()
+    private static T Facings<T>(float length, Func<string, Vector2, Sprite[]> frames)
+        where T : DirectionalAnimation<AnimationClip>, new()
     {
-        return new T { down = Clip(Front, new(0, 1)), up = Clip(Back, new(0, -1)), right = Clip(Side, new(1, 0)), left = Clip(Side, new(1, 0), true) };
+        return new T
+        {
+            down = Clip(Front, new(0, 1)),
+            up = Clip(Back, new(0, -1)),
+            right = Clip(Side, new(1, 0)),
+            left = Clip(Side, new(1, 0), flipX: true),
+        };
 
         AnimationClip Clip(string stem, Vector2 ahead, bool flipX = false) =>
             new(nameof(Toadstool), length) { Frames = frames(stem, ahead), FlipX = flipX };
