@@ -10,9 +10,9 @@ internal static class Sights
 
     private static readonly Skin Tick =
         new(new(TickWidth), brush => brush.Fill(2, Theme.Ink.WithAlpha(0.75f)).Fill(1, Color.White, inset: 1))
-    {
-        Border = 2,
-    };
+        {
+            Border = 2,
+        };
 
     /// <summary>Lies under the gameplay screen, whose bars stay readable while the scope is up.</summary>
     public static Node For(ShooterPlayerCharacterController shooter) =>

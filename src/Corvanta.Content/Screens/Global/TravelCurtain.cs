@@ -7,6 +7,7 @@ internal sealed class TravelCurtain : Component
 
     private BrimlockGameManager manager = null!;
     private TravelScreen? screen;
+    private bool wasTravelling;
 
     protected override void OnCreate()
     {
@@ -15,8 +16,7 @@ internal sealed class TravelCurtain : Component
         manager.Assets.onLoadSceneFinish += ShowProgress;
     }
 
-    // A hero arrives in the late update; his camera and screen are ready only after the frame that follows.
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         var isTravelling =
             manager.IsClient && (manager.IsLoadingScene || !BasePlayerCharacterController.OwningCharacter.Exists());
@@ -26,11 +26,14 @@ internal sealed class TravelCurtain : Component
             screen.SceneObject.KeepAcrossScenes();
             screen.progress.Value = 0;
         }
-        else if (!isTravelling)
+        else if (!isTravelling && !wasTravelling)
         {
             screen?.SceneObject.Destroy();
             screen = null;
         }
+
+        // It lifts a frame late, because a new hero's camera and screen are set only in the frame after he arrives.
+        wasTravelling = isTravelling;
     }
 
     private void ShowProgress(string sceneName, bool online, float progress) => screen?.progress.Value = progress;
