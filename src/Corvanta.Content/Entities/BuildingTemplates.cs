@@ -24,7 +24,7 @@ internal sealed class BuildingTemplates : IRecipeBook
         Add<DoorEntity>(catalogue, "Door", hp: 300, [Edge], FillDoor);
         Add<StorageEntity>(catalogue, "Storage", hp: 200, [Ground, Floor], chest =>
         {
-            chest.storage = new Storage { slotLimit = 20, weightLimit = 500 };
+            chest.storage = new Storage { slotLimit = 24, weightLimit = 500 };
             Solid(Part(chest.SceneObject, BuildingModels.Chest), 1.3f, 0.9f, 0.8f).Add<NavObstacle>();
             Part(chest.SceneObject, ChestLid, new Vector3(0, 0.6f, 0.4f)).Add<Hinge>(lid => (lid.building, lid.openAngles) = (chest, new(100, 0, 0)));
         });

@@ -36,7 +36,7 @@ internal sealed class ItemWindows
             OnLeft(screen.uiNpcDialog = new(), talk => NpcWindow.Build(talk, preview)),
             OnLeft(storages[0], storage => StorageWindow.Build(storage, ItemTexts.PlayerStorage, new UIPlayerBank())),
             OnLeft(storages[1], storage => StorageWindow.Build(storage, ItemTexts.GuildStorage, new UIGuildBank())),
-            OnLeft(storages[2], storage => StorageWindow.Build(storage, ItemTexts.BuildingStorage, bank: null)),
+            OnLeft(storages[2], storage => StorageWindow.Build(storage, ItemTexts.BuildingStorage, bank: null, rows: 3)),
             OnLeft(screen.uiRefineItem = new(), WorkshopWindows.Refine),
             OnLeft(screen.uiEnhanceSocketItem = new(), WorkshopWindows.Socket),
             OnLeft(crafts, window => CraftWindow.Build(window, preview)),

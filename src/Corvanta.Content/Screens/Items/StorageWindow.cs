@@ -5,9 +5,9 @@ namespace Corvanta.Content;
 /// <summary>A storage's slots, over the bank that goes with it.</summary>
 internal static class StorageWindow
 {
-    public static Node Build(UIStorageItems storage, Caption title, UIBaseBank? bank) =>
+    public static Node Build(UIStorageItems storage, Caption title, UIBaseBank? bank, int rows = 6) =>
         Ui.Window("Storage", title, storage.Hide,
-                SlotGrid(storage),
+                SlotGrid(storage, rows),
                 Ui.Row(
                     Ui.Label(out storage.uiTextSlotLimit).Small().Muted().NoWrap(),
                     Ui.Spacer(),

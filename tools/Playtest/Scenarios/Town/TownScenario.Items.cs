@@ -88,7 +88,6 @@ internal partial class TownScenario
         Inspect("storage");
         Bank(() => Hero.UserGold);
 
-        // Straight from one storage to the next, which must not be closed along with the first.
         TalkTo("Banker", "BankerGuildStorage");
         Answer(CONFIRM_MENU_INDEX);
         MoveInAndOut();
