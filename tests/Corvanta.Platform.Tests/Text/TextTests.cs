@@ -11,6 +11,16 @@ public class TextTests : WidgetTest
     [InlineData("<unknown>a<color=red", "<unknown>a<color=red")]
     public void BadMarkupLosesNoWords(string text, string plain) => Assert.Equal(plain, Markup.Strip(text));
 
+    [Theory]
+    [InlineData("</color><size=90>big")]
+    [InlineData("<<b>b>i</b> <i")]
+    public void EscapedTextReadsAsTypedAndKeepsTheStyleAroundIt(string typed)
+    {
+        var (plain, styles) = Markup.Parse($"<b><color=red>{Markup.Escape(typed)}</color></b>");
+        Assert.Equal(typed, plain);
+        Assert.Single(styles.Take(plain.Length).Distinct());
+    }
+
     [Fact]
     public void ClosingATagRestoresTheOuterStyle()
     {

@@ -33,6 +33,14 @@ internal abstract partial class Scenario
     protected string TextOf(string path) =>
         string.Join('\n', Widget(path).GetAllInChildren<Label>().Where(IsShown).Select(label => label.Text));
 
+    /// <summary>Takes a screenshot, and insists that every text on the screen is whole.</summary>
+    protected void Inspect(string name)
+    {
+        Wait(0.2f);
+        Screenshot(name);
+        ExpectEqual("", string.Join('\n', WidgetAudit.TextProblems()));
+    }
+
     /// <summary>Clicks the middle of a widget, scrolling to it if need be; fails if something else is on top.</summary>
     protected void Click(string path, Key button = Key.MouseLeft) => Click(Widget(path), button);
 

@@ -22,7 +22,7 @@ internal sealed class FirstRunScenario : GameScenario
         Launch();
         StartRun("Knight", map: 0, difficulty: 0);
         Wait(1);
-        Screenshot("camp");
+        Inspect("camp");
 
         FightWithASkill();
         EquipTheLoot();
@@ -30,7 +30,7 @@ internal sealed class FirstRunScenario : GameScenario
         while (Hero.Level < 3)
             Fight(Monsters.First());
         Wait(0.5f);
-        Screenshot("level-up");
+        Inspect("level-up");
         SpendPoints();
         DrinkWhenHurt();
         LeaveAndComeBack();
@@ -44,8 +44,8 @@ internal sealed class FirstRunScenario : GameScenario
         WaitUntil(() => IsShown("Combat number"));
         Press(Key.Digit1);
         WaitUntil(() => Widget<UICharacterSkill>("Slot 1").coolDownRemainsDuration > 0, 5, "the first skill to cool down");
-        Wait(0.45f);
-        Screenshot("fight");
+        Wait(0.2f);
+        Inspect("fight");
         Fight(slime);
         WaitUntil(() => Widget<Image>("Experience/Fill").FillAmount > 0);
     }
@@ -64,7 +64,7 @@ internal sealed class FirstRunScenario : GameScenario
     {
         Drag(EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == Potion), Widget("Slot 7"));
         WaitUntil(() => Widget("Slot 7").GetInChildren<UICharacterItem>()?.Item?.Id == Potion);
-        Screenshot("inventory");
+        Inspect("inventory");
         Press(Key.Escape);
         Expect(!IsShown("Inventory/Bag") && !IsShown("Game menu"), "Escape to close the bag and no more");
     }
@@ -80,7 +80,7 @@ internal sealed class FirstRunScenario : GameScenario
         Click(EntryIn<UICharacterSkill>("Windows/Skills/Scroll", entry => entry.Skill?.Id == "ShieldBash"));
         Click("Skill details/Spend a point");
         WaitUntil(() => Widget("Slot 2").GetInChildren<UICharacterSkill>()?.Skill?.Id == "ShieldBash");
-        Screenshot("points");
+        Inspect("points");
         Press(Key.Escape);
     }
 
@@ -98,7 +98,7 @@ internal sealed class FirstRunScenario : GameScenario
     private void LeaveAndComeBack()
     {
         Press(Key.Escape);
-        Screenshot("menu");
+        Inspect("menu");
         Click("Game menu/Return to camp");
         WaitUntil(() => DistanceTo(Landmark.Find(LandmarkKind.Camp)) < 6);
         Wait(Manager.autoSaveDuration);

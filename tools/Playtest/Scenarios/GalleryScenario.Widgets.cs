@@ -90,11 +90,4 @@ internal sealed partial class GalleryScenario
         Hover("Start");
         Inspect("rearranged");
     }
-
-    private void Inspect(string shot)
-    {
-        Step(2);
-        Screenshot(shot);
-        ExpectEqual("", string.Join('\n', WidgetAudit.TextProblems()));
-    }
 }

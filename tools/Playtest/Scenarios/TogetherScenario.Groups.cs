@@ -16,7 +16,7 @@ internal sealed partial class TogetherScenario
         Press(Key.P);
         Click("Form a party");
         Click("New party/Share experience");
-        Screenshot("new-party");
+        Inspect("new-party");
         Click("New party/Create");
         WaitUntil(() => Hero.PartyId > 0);
         Press(Key.P);
@@ -33,7 +33,7 @@ internal sealed partial class TogetherScenario
         On(guest, () => WaitUntil(() => BaseGameNetworkManager.ClientParty is { shareExp: true, shareItem: true }));
         SelectMember("Party", "Mage");
         Wait(1.5f);
-        Screenshot("party");
+        Inspect("party");
         Click("Party/Make leader");
         Click("Message dialog/Yes");
         WaitUntil(() => !IsShown("Party/Make leader"));
@@ -52,7 +52,7 @@ internal sealed partial class TogetherScenario
         ExpectMessage(GameMessage.Type.TooShortGuildName);
         Click("Found a guild");
         Type(Name);
-        Screenshot("new-guild");
+        Inspect("new-guild");
         Click("New guild/Create");
         WaitUntil(() => IsShown("Guild name") && Markup.Strip(TextOf("Guild name")) == Name);
         Fill("Guild message/Input", "Hoot twice at the gate.");
@@ -81,7 +81,7 @@ internal sealed partial class TogetherScenario
         Click("Role form/Save");
         Acknowledge(LanguageManager.GetText(UITextKeys.UI_ERROR_GUILD_ROLE_SHARE_EXP_NOT_NUMBER));
         Fill("Role form/Share", "15");
-        Screenshot("roles");
+        Inspect("roles");
         Click("Role form/Save");
         WaitUntil(() => Guild.GetRole(2) is { roleName: "Lookout", shareExpPercentage: 15 });
 
@@ -89,7 +89,7 @@ internal sealed partial class TogetherScenario
         SelectMember("Guild", "Mage");
         Click("Guild/Set role");
         Click("Member form/Dropdown");
-        Screenshot("members");
+        Inspect("members");
         Click("Dropdown list/Option 2");
         Click("Member form/Save");
         On(guest, () => WaitForText("Guild/Pages", "Lookout"));
@@ -110,7 +110,7 @@ internal sealed partial class TogetherScenario
         ClickIn(Banner(), "Use");
         WaitUntil(() => IsShown("Hero/Buff") && Banner().coolDownRemainsDuration > 0);
         Click(Banner());
-        Screenshot("guild-skills");
+        Inspect("guild-skills");
         Press(Key.G);
 
         On(guest, () =>

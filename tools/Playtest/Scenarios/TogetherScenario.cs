@@ -63,7 +63,7 @@ internal sealed partial class TogetherScenario : GameScenario
         On(guest, () => ExpectMessage(GameMessage.Type.DealingRequestDeclined));
         On(guest, () => Propose("Trade"));
         WaitForText("Trade request", "Mage");
-        Screenshot("trade-request");
+        Inspect("trade-request");
         Click("Trade request/Accept");
 
         Offer(Bread, 2);
@@ -78,7 +78,7 @@ internal sealed partial class TogetherScenario : GameScenario
         On(guest, () => Click("Lock the offer"));
         WaitForText("Their offer/State", "Locked");
         Click(EntryIn<UICharacterItem>("Their offer", entry => entry.Item?.Id == Water));
-        Screenshot("trade");
+        Inspect("trade");
         Click("Trade/Confirm");
         On(guest, () => Click("Trade/Confirm"));
 
@@ -117,7 +117,7 @@ internal sealed partial class TogetherScenario : GameScenario
 
         Press(Key.Enter);
         Type("again");
-        Screenshot("chat");
+        Inspect("chat");
         Press(Key.Enter);
         On(guest, () => WaitForLine("Knight:  again"));
         ExpectEqual(ChatChannel.Whisper, UIChatHandler.ChatMessages[^1].channel);
@@ -135,7 +135,7 @@ internal sealed partial class TogetherScenario : GameScenario
         Type("Mage");
         Press(Key.Enter);
         Click("Player search/Member");
-        Screenshot("search");
+        Inspect("search");
         Click("Add as a friend");
         WaitForText("Message dialog", "Mage");
         Click("Message dialog/No");

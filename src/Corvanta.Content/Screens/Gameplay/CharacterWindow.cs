@@ -47,11 +47,11 @@ internal static class CharacterWindow
         var raise = SkillCard.RaiseButton(row.OnClickAdd).Size(28).MinWidth(0).MinHeight(0).As(out Button button);
         (row.onAbleToIncrease, row.onUnableToIncrease) = button.Enablers();
         return Ui.Card(
-                Ui.Icon(out row.imageIcon, 30),
-                Ui.Label(out row.uiTextTitle).Bold().Grow(),
+                Ui.Icon(out row.imageIcon, 34),
+                Ui.Column(Ui.Label(out row.uiTextTitle).Bold(), Ui.Paragraph(out row.uiTextDescription).FontSize(11).Muted()).Gap(0).Grow(),
                 Ui.Heading(out row.uiTextAmount),
                 raise)
-            .Named(attribute.Id).Padding(6, Theme.Tight).Tooltip(Ui.Label(out row.uiTextDescription).Small().MaxWidth(300)).With(row);
+            .Named(attribute.Id).Padding(6, 3).MinHeight(44).With(row);
     }
 
     private static Node Stats(UICharacter sheet)
@@ -83,7 +83,7 @@ internal static class CharacterWindow
         var table = Ui.Grid(3).Gap(1);
         foreach (var element in Catalogue.Current.Definitions<DamageElement>())
         {
-            table.Add(Figure(element.Title, out var amount).Padding(new Edges(0, 0, Theme.Gap, 0)));
+            table.Add(Figure(element.Title, out var amount).Padding(new Edges(0, 0, Theme.Wide, 0)));
             resistances.textAmounts = [.. resistances.textAmounts, new(element, amount)];
         }
         return Figures(Ui.Label(HudTexts.Resistances).Small().Bold().TextColor(Theme.Gold), table).With(resistances);

@@ -43,11 +43,14 @@ internal static class CombatNumbers
 
         protected override void OnStart()
         {
-            label.Enabled = number.Amount >= least;
+            label.Enabled = number.Amount >= least && !IsBehindViewer(number.CacheObjectFollower.TargetObject);
             drift = MathF.Sin(Time.Frame * 2.4f) * Spread;
             if (label.Color == Color.White && number.CacheObjectFollower.TargetObject == Hud.Hero?.CombatTextTransform)
                 label.Color = Theme.Bad;
         }
+
+        private static bool IsBehindViewer(Transform? place) =>
+            place.Exists() && Camera.Main is { } view && view.WorldToScreenPoint(place.Position).Z < 1;
 
         protected override void OnUpdate()
         {

@@ -7,7 +7,7 @@ internal static class GameMenu
     {
         var menu = new UIBase();
         var pointing = Controls(
-            (HudTexts.Move, ["W", "A", "S", "D"]), (HudTexts.SelectAndAttack, [HudTexts.LeftClick]), (HudTexts.Attack, ["V"]),
+            (HudTexts.Walk, ["W", "A", "S", "D"]), (HudTexts.SelectAndAttack, [HudTexts.LeftClick]), (HudTexts.Attack, ["V"]),
             (HudTexts.FindEnemy, ["Tab"]), (HudTexts.TurnCamera, [HudTexts.RightDrag]));
         var shooting = Controls(
             (HudTexts.Walk, ["W", "A", "S", "D"]), (HudTexts.Fire, [HudTexts.LeftClick]), (HudTexts.Zoom, [HudTexts.RightClick]),
@@ -39,7 +39,9 @@ internal static class GameMenu
     /// <summary>Escape undoes the last thing begun; only with nothing left to undo does it open the menu.</summary>
     private static void StepBack(Hud hud, UIBase menu)
     {
-        if (menu.IsVisible())
+        if (UISceneGlobal.Singleton.OrNull()?.uiMessageDialog is { } question && question.IsVisible())
+            question.Hide();
+        else if (menu.IsVisible())
             menu.Hide();
         else if (UICharacterHotkeys.UsingHotkey is { } aimed)
             aimed.uiCharacterHotkeys?.SetUsingHotkey(null);

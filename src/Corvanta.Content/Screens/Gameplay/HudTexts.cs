@@ -10,12 +10,11 @@ internal static class HudTexts
     public static readonly Caption GoHome = new("HUD_GO_HOME", "Return to camp");
     public static readonly Caption Leave = new("HUD_LEAVE", "Leave the game");
     public static readonly Caption SavedAsYouPlay = new("HUD_SAVED_AS_YOU_PLAY", "Your hero is saved as you play.");
-    public static readonly Caption Move = new("HUD_MOVE", "Move, or click the ground");
     public static readonly Caption Walk = new("HUD_WALK", "Move");
     public static readonly Caption Sprint = new("HUD_SPRINT", "Sprint");
     public static readonly Caption Jump = new("HUD_JUMP", "Jump");
     public static readonly Caption Attack = new("HUD_ATTACK", "Attack");
-    public static readonly Caption SelectAndAttack = new("HUD_SELECT_AND_ATTACK", "Select, attack");
+    public static readonly Caption SelectAndAttack = new("HUD_SELECT_AND_ATTACK", "Walk, select, attack");
     public static readonly Caption FindEnemy = new("HUD_FIND_ENEMY", "Find an enemy");
     public static readonly Caption TurnCamera = new("HUD_TURN_CAMERA", "Turn the camera");
     public static readonly Caption Fire = new("HUD_FIRE", "Fire");
@@ -61,7 +60,7 @@ internal static class HudTexts
     public static readonly Caption Learn = new("HUD_LEARN", "Spend a point");
     public static readonly Caption NextLevel = new("HUD_NEXT_LEVEL", "Next level");
     public static readonly Caption NotLearned = new("HUD_NOT_LEARNED", "Not learned");
-    public static readonly Caption SkillsHint = new("HUD_SKILLS_HINT", "Active skills take their place on the bar once learned.");
+    public static readonly Caption SkillsHint = new("HUD_SKILLS_HINT", "Learned skills appear on the bar.");
     public static readonly Caption OnTheTarget = new("HUD_ON_THE_TARGET", "On the target:");
     public static readonly Caption CannotMove = new("HUD_CANNOT_MOVE", "Cannot move");
     public static readonly Caption CannotAttack = new("HUD_CANNOT_ATTACK", "Cannot attack");

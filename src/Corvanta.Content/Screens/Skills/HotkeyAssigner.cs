@@ -17,7 +17,7 @@ internal static class HotkeyAssigner
                 Ui.Label(HudTexts.Skills).Muted(),
                 Ui.Grid(0, Cell).Content(out assigner.uiCharacterSkillContainer),
                 Ui.Label(HudTexts.Items).Muted(),
-                Ui.ScrollGrid(Cell).Content(out assigner.uiCharacterItemContainer).Height(2 * Cell.Y + Theme.Tight),
+                Ui.Grid(0, Cell).Content(out assigner.uiCharacterItemContainer),
                 Ui.Button(HudTexts.ClearSlot, assigner.OnClickUnAssign).AlignSelf(Align.End))
             .Width(456).Gap(6).At(Anchor.LowerCenter, 0, 96));
         return assigner;

@@ -25,7 +25,7 @@ internal static class HotkeyBar
     {
         var (slot, id) = (new UICharacterHotkey(), Numbers.Format(number));
         bar.uiCharacterHotkeys = [.. bar.uiCharacterHotkeys, new(id, slot)];
-        return Ui.Slot().Named($"Slot {id}").Size(SlotSize).With(slot).With<UICharacterHotkeyDropHandler>()
+        return Ui.Slot(Vacancy(slot)).Named($"Slot {id}").Size(SlotSize).With(slot).With<UICharacterHotkeyDropHandler>()
             .OnClick(() => (IsEmpty(slot) ? slot.OnClickAssign : (Action)slot.OnClickUse)())
             .With(new UIClick { onRightClick = slot.OnClickAssign })
             .OnKey(Key.Digit0 + number, () => PressKey(bar, slot))
@@ -33,6 +33,16 @@ internal static class HotkeyBar
                 Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().ShownWhile(() => UICharacterHotkeys.UsingHotkey?.hotkeyId == id),
                 Ui.KeyCap(id).Scaled(0.85f).At(Anchor.UpperLeft, -2, -2),
                 AimTab(bar, id).ShownWhile(() => slot.HasAimControls).At(Anchor.UpperRight, -2, -12));
+    }
+
+    /// <summary>What shows in an empty slot: the ghost of the skill that will fill it once learned, or else a plus.</summary>
+    private static Node Vacancy(UICharacterHotkey slot)
+    {
+        var vacancy = Ui.Box(Ui.Icon(out var ghost).Tint(Color.White.Shaded(0.6f).WithAlpha(0.22f)).Fill());
+        var plus = Ui.Icon(Symbols.Plus, 22).Tint(Theme.MutedText.WithAlpha(0.4f)).ShownWhile(() => ghost.Sprite is null);
+        return vacancy.Add(plus).ShownWhile(() => IsEmpty(slot)).EachFrame(() => ghost.Sprite = slot.Data is { type: HotkeyType.Skill } hotkey
+            ? GameInstance.Skills.GetValueOrDefault(BaseGameData.MakeDataId(hotkey.relateId))?.icon
+            : null);
     }
 
     private static bool IsEmpty(UICharacterHotkey slot) =>

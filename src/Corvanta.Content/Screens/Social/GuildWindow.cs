@@ -5,7 +5,7 @@ namespace Corvanta.Content;
 /// <summary>The guild window: its standing and message over tabs for the members, the roles and the skills.</summary>
 internal static class GuildWindow
 {
-    private const float ListHeight = 216;
+    private const float ListHeight = 254;
 
     public static void AddTo(Hud hud)
     {

@@ -15,12 +15,14 @@ internal readonly record struct Stamp(Patch Patch, Area Bounds);
 internal sealed class WidgetAtlas
 {
     private const int PagesKept = 4;
+    private const int FramesBetweenRepacks = 300;
     private const float ItalicSlant = -0.2f;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphKey, Stamp> glyphs = [];
     private readonly Dictionary<(Skin, float), Stamp> skins = [];
-    private int currentPage;
+    private int currentPage, pageAfterRepack;
+    private long repackFrame;
     private Vector2 screenSize;
     private Patch? white;
 
@@ -28,17 +30,25 @@ internal sealed class WidgetAtlas
 
     public void BeginFrame()
     {
+        // What is left of earlier screens may have pushed this one's letters onto two pages, and then every word costs draws.
+        var hasSpilled = currentPage > pageAfterRepack && Time.Frame - repackFrame > FramesBetweenRepacks;
+
         // Sizes from before a resize will not be asked for again.
-        if (currentPage < PagesKept && screenSize == Screen.Size)
+        if (currentPage < PagesKept && !hasSpilled && screenSize == Screen.Size)
             return;
 
         glyphs.Clear();
         skins.Clear();
         pages.ForEach(static page => page.Clear());
-        (currentPage, screenSize, white) = (0, Screen.Size, null);
+        (currentPage, screenSize, white, repackFrame) = (0, Screen.Size, null, Time.Frame);
     }
 
-    public void EndFrame() => pages.ForEach(static page => page.Publish());
+    public void EndFrame()
+    {
+        if (repackFrame == Time.Frame)
+            pageAfterRepack = currentPage;
+        pages.ForEach(static page => page.Publish());
+    }
 
     public Stamp Glyph(GlyphKey key) => glyphs.TryGetValue(key, out var stamp) ? stamp : glyphs[key] = Rasterise(key);
 

@@ -48,14 +48,6 @@ internal partial class TownScenario : GameScenario
             Hero.IncreaseItems(CharacterItem.Create(ItemNamed(id), 1, amount));
     }
 
-    /// <summary>Takes a screenshot, and insists that every text on the screen is whole.</summary>
-    private void Inspect(string name)
-    {
-        Wait(0.2f);
-        Screenshot(name);
-        ExpectEqual("", string.Join('\n', WidgetAudit.TextProblems()));
-    }
-
     /// <param name="id">Null for an empty slot.</param>
     private UICharacterItem SlotOf(string? id, string window = "Inventory/Bag")
     {

@@ -1,20 +1,18 @@
 namespace Corvanta;
 
 /// <summary>Puts a dropped item or skill on a slot. One that came from another slot changes places with this slot's.</summary>
-public class UICharacterHotkeyDropHandler : Component, IDropHandler
+public class UICharacterHotkeyDropHandler : UIDropHandler
 {
     /// <summary>By default the slot on this object.</summary>
     public UICharacterHotkey? uiCharacterHotkey;
 
-    public void OnDrop(PointerEvent eventData)
+    protected override void OnDropped(UIDragHandler dragged)
     {
         if (uiCharacterHotkey is not { } slot)
         {
             Log.Warning("[UICharacterHotkeyDropHandler] `uiCharacterHotkey` is empty");
             return;
         }
-        if (eventData.Dragged?.Get<UIDragHandler>() is not { isDropped: false, CanDrag: true } dragged)
-            return;
 
         dragged.isDropped = true;
         switch (dragged)
@@ -23,7 +21,7 @@ public class UICharacterHotkeyDropHandler : Component, IDropHandler
                 Accept(slot, HotkeyType.Item, item.id,
                     from.sourceLocation == UICharacterItemDragHandler.SourceLocation.Hotkey ? from.uiCharacterHotkey : null);
                 break;
-            case UICharacterSkillDragHandler { CacheUI: { } entry } from when slot.CanAssignCharacterSkill(entry.CharacterSkill):
+            case UICharacterSkillDragHandler { DraggedEntry: { } entry } from when slot.CanAssignCharacterSkill(entry.CharacterSkill):
                 Accept(slot, HotkeyType.Skill, entry.Skill!.Id,
                     from.sourceLocation == UICharacterSkillDragHandler.SourceLocation.Hotkey ? from.uiCharacterHotkey : null);
                 break;

@@ -13,8 +13,10 @@ public class UICharacterSkillDragHandler : UIDragHandler
     public UICharacterSkill? uiCharacterSkill { get; private set; }
     public UICharacterHotkey? uiCharacterHotkey { get; private set; }
 
-    /// <summary>The entry that this handler is part of.</summary>
-    public UICharacterSkill? CacheUI => field ??= GetInParent<UICharacterSkill>();
+    /// <summary>The entry on this object. Without one, only this object is dragged: a row's icon, say.</summary>
+    public UICharacterSkill? CacheUI => field ??= Get<UICharacterSkill>();
+
+    public UICharacterSkill? DraggedEntry => uiCharacterSkill ?? CacheUI;
 
     public override bool CanDrag =>
         sourceLocation == SourceLocation.Hotkey ? uiCharacterHotkey is not null : uiCharacterSkill is not null;
@@ -25,10 +27,11 @@ public class UICharacterSkillDragHandler : UIDragHandler
 
     public override void OnEndDrag(PointerEvent eventData)
     {
+        var wasLifted = IsLifted;
         base.OnEndDrag(eventData);
-        if (!isDropped && sourceLocation == SourceLocation.Hotkey)
+        if (wasLifted && !isDropped && sourceLocation == SourceLocation.Hotkey)
             uiCharacterHotkey?.Assign(HotkeyType.None, "");
     }
 
-    protected override void OnStart() => rootTransform ??= Get<UICharacterSkill>()?.CacheRoot.Transform;
+    protected override void OnStart() => rootTransform ??= CacheUI?.CacheRoot.Transform;
 }

@@ -1,0 +1,131 @@
+namespace Corvanta.Tests;
+
+public class GameplayScreenTests : ControllerTest
+{
+    [Fact]
+    public void Panels_that_are_shown_before_they_have_a_datum_come_to_no_harm()
+    {
+        var unable = 0;
+        Views.Live(new UICharacter { uiTextWeaponDamages = Views.Text(), uiGageHp = new() }).ForceUpdate();
+        Views.Live(new UICharacterBuff { uiTextDuration = Views.Text() }).ForceUpdate();
+        Views.Live(new UICharacterSummon { uiTextRemainsDuration = Views.Text() }).ForceUpdate();
+        Views.Live(new UICharacterSkill { uiTextSkillType = Views.Text(), onUnableToLevelUp = () => unable++ });
+        Views.Live(new UIGuildSkill { uiTextSkillType = Views.Text(), onUnableToLevelUp = () => unable++, onUnableToUse = () => unable++ });
+        Assert.Equal(3, unable);
+        StepSeconds(1);
+    }
+
+    [Fact]
+    public void Only_the_panel_for_the_targets_kind_is_shown()
+    {
+        Play();
+        var screen = Views.Live(new UISceneGameplay
+        {
+            uiTargetCharacter = Views.Live(new UICharacter()),
+            uiTargetItemDrop = Views.Live(new UIBaseGameEntity()),
+        });
+        var (wolf, drop) = (SpawnDummy(Ahead(3)), ItemDropEntity.DropItem(Hero, Stack(Defs.Ore), null));
+
+        foreach (var target in (BaseGameEntity?[])[wolf, drop, wolf, null])
+        {
+            screen.SetTargetEntity(target);
+            Assert.Equal((target == wolf, target == drop), (screen.uiTargetCharacter!.IsVisible(), screen.uiTargetItemDrop!.IsVisible()));
+        }
+    }
+
+    [Fact]
+    public void A_reused_entry_counts_down_from_its_new_datum()
+    {
+        Play();
+        Hero.SkillUsages.Add(new() { dataId = Defs.Slash.DataId, coolDownRemainsDuration = 30 });
+        var (buff, summon, skill) = (Views.Live(new UICharacterBuff()), Views.Live(new UICharacterSummon()), Views.Live(new UICharacterSkill()));
+        Bind(30, Defs.Slash);
+        Assert.Equal((29, 29, 29), Shown());
+
+        Bind(8, Defs.Toughness);
+        Assert.Equal((7, 7, 0), Shown());
+
+        void Bind(float seconds, Skill shownSkill)
+        {
+            buff.Data = new() { buffRemainsDuration = seconds };
+            summon.Data = new() { summonRemainsDuration = seconds };
+            skill.Setup(shownSkill, 1, Hero);
+            StepSeconds(0.5f);
+        }
+
+        (int, int, int) Shown() => ((int)buff.buffRemainsDuration, (int)summon.summonRemainsDuration, (int)skill.coolDownRemainsDuration);
+    }
+
+    [Fact]
+    public void Pets_lead_the_summons_and_one_skills_creatures_share_an_entry()
+    {
+        var summons = Views.Live(new UICharacterSummons
+        {
+            uiCharacterSummonContainer = Ui.Row().Rect,
+            uiCharacterSummonPrefab = Template.From(() =>
+            {
+                var entry = new UICharacterSummon();
+                Ui.Box(Ui.Label(out entry.uiTextStack)).With(entry);
+                return entry;
+            }),
+        });
+        var owner = NewHero();
+        foreach (var (type, dataId) in ((SummonType, int)[])[(SummonType.Skill, 1), (SummonType.Pet, 1), (SummonType.Skill, 1), (SummonType.Skill, 2)])
+            owner.Summons.Add(new() { type = type, dataId = dataId, objectId = (uint)(100 + owner.Summons.Count) });
+
+        summons.UpdateData(owner);
+
+        Assert.Equal([(1, "1"), (0, "2"), (3, "1")],
+            summons.uiCharacterSummonContainer!.GetAllInChildren<UICharacterSummon>().Select(entry => (entry.IndexOfData, entry.uiTextStack!.text)));
+    }
+
+    [Theory]
+    [InlineData(SkillType.Active, "Potion", "Slash")]
+    [InlineData(SkillType.CraftItem, "Slash", "Potion")]
+    public void Two_hotkeys_change_places_only_if_the_target_accepts(SkillType targetTakes, string first, string second)
+    {
+        Teach(Defs.Slash);
+        Play(Stack(Defs.Potion));
+        var potionId = Hero.NonEquipItems[0].id;
+        Hero.Hotkeys =
+        [
+            new() { hotkeyId = "1", type = HotkeyType.Skill, relateId = "Slash" },
+            new() { hotkeyId = "2", type = HotkeyType.Item, relateId = potionId },
+        ];
+        var (source, target) = (SlotOnItsOwnBar("1", SkillType.Active), SlotOnItsOwnBar("2", targetTakes));
+        Step();
+
+        var dragged = source.uiCharacterSkill!.Get<UICharacterSkillDragHandler>()!;
+        var pointer = new PointerEvent { Dragged = dragged.SceneObject, Position = ((RectTransform)target.Transform).ScreenRect.Center };
+        dragged.OnBeginDrag(pointer);
+        target.Get<UICharacterHotkeyDropHandler>()!.OnDrop(pointer);
+        dragged.OnEndDrag(pointer);
+        Settle();
+
+        Assert.Equal([first, second], Hero.Hotkeys.Select(hotkey => hotkey.relateId.Replace(potionId, "Potion")));
+    }
+
+    [Fact]
+    public void A_game_message_shows_for_its_time_and_none_shows_nothing()
+    {
+        var list = Ui.Column().Rect;
+        Views.Live(new UIGameMessageHandler { messagePrefab = Template.From(Views.Text), messageContainer = list, visibleDuration = 1 });
+
+        Manager.ClientReceiveGameMessage(GameMessage.Type.None);
+        Manager.ClientReceiveGameMessage(GameMessage.Type.NotEnoughGold);
+
+        Assert.Equal(LanguageManager.GetText(GameMessage.Type.NotEnoughGold), Assert.Single(list.GetAllInChildren<TextWrapper>()).text);
+        StepSeconds(1.1f);
+        Assert.Equal(0, list.ChildCount);
+    }
+
+    private static UICharacterHotkey SlotOnItsOwnBar(string id, SkillType takes)
+    {
+        var slot = new UICharacterHotkey();
+        var bar = new UICharacterHotkeys { filterSkillTypes = [takes], uiCharacterHotkeys = [new(id, slot)] };
+        Template.Build(() => Ui.Canvas("Bar", 0,
+            Ui.Slot(Ui.Box().As(out slot.uiCharacterSkill).With<UICharacterSkillDragHandler>()).With(slot).With<UICharacterHotkeyDropHandler>()).With(bar));
+        bar.UpdateData(Hero);
+        return slot;
+    }
+}
