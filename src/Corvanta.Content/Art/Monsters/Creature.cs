@@ -22,9 +22,12 @@ public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuil
 {
     public const float Centimetre = 0.01f;
 
+    /// <summary>The <see cref="Radiance"/> that keeps a creature readable on a dark map.</summary>
+    public const float AtDusk = 0.22f;
+
     public string TemplateName => Id + "Entity";
 
-    public Mesh Mesh { get; } = MeshBuilder.Model(Rig, m => m.Group(Sculpt).Jitter(0.035f));
+    public Mesh Mesh => field ??= MeshBuilder.Model(Rig, m => m.Group(Sculpt).Jitter(0.035f).GlowAtLeast(Radiance));
 
     /// <summary>From the ground to just above the head, in metres.</summary>
     public required float Height { get; init; }
@@ -33,6 +36,9 @@ public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuil
 
     /// <summary>How much larger it is shown than it is modelled.</summary>
     public float Scale { get; init; } = 1;
+
+    /// <summary>How much all of it shines in its own colours.</summary>
+    public float Radiance { get; init; }
 
     public CreatureRank Rank { get; init; }
 
@@ -50,5 +56,5 @@ public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuil
     };
 
     /// <summary>In hertz: the larger, the deeper.</summary>
-    private float VoicePitch => 480 / MathF.Pow(Height, 1.5f);
+    private float VoicePitch => 620 / MathF.Pow(Height, 1.5f);
 }

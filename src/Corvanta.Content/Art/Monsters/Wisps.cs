@@ -18,7 +18,13 @@ internal static class Wisps
             .Repeat(5, (shard, n) => shard.Scale(1 - 0.14f * Math.Abs(n - 2)).Turn(-12, 0, 32 * (n - 2))).At(0, Hover, -2).Bone("Head");
         m.Shard(Ice, new(0, Hover - 42, 52), new(0, Hover - 10, 58), 6).Around(5).Bone("Halo");
     })
-    { Height = 1.75f, DeathCry = Sounds.FrostHit, Motes = Glow.Frost, ModelKind = CreatureModelKind.ClipPlayer };
+    {
+        Height = 1.95f,
+        Scale = 1.15f,
+        DeathCry = Sounds.FrostHit,
+        Motes = Glow.Frost,
+        ModelKind = CreatureModelKind.ClipPlayer,
+    };
 
     public static Creature EmberSprite { get; } = new(nameof(EmberSprite), Bones, Spirit.Drifting(Hover), m =>
     {
@@ -28,7 +34,12 @@ internal static class Wisps
         m.Horn(Flame, new(16, 12, -4), new(30, 28, -6), new(26, 48, -8), 10).Glow(0.85f).At(0, Hover, 0).Bone("Head").Mirror();
         m.Blob(Spark, 4.5f).Glow().At(0, Hover - 22, 46).Around(3).Bone("Halo");
     })
-    { Height = 1.35f, DeathCry = Sounds.FireHit, Scale = 0.8f, Motes = Glow.Fire };
+    {
+        Height = 1.6f,
+        Scale = 1,
+        DeathCry = Sounds.FireHit,
+        Motes = Glow.Fire,
+    };
 
     private static void Body(MeshBuilder m, Color heart, Color edge, float frown)
     {

@@ -16,7 +16,10 @@ internal static class Wolves
         Ruff(m, Soot, Cream);
         m.Group(head => Head(head, Slate, Cream, Color.Hex(0xFFD040), ears: 26, frown: 24)).At(0, 80, 48).Bone("Head");
     })
-    { Height = 1.4f, Scale = 1.15f };
+    {
+        Height = 1.7f,
+        Scale = 1.45f,
+    };
 
     public static Creature FrostWolf { get; } = new(nameof(FrostWolf), Plan.NewRig(), Beast.Biting, m =>
     {
@@ -31,7 +34,11 @@ internal static class Wolves
             head.Shard(Ice, new(0, 14, 6), new(0, 36, 12), 5);
         }).At(0, 80, 48).Bone("Head");
     })
-    { Height = 1.55f, Scale = 1.28f, ModelKind = CreatureModelKind.ClassicAnimator };
+    {
+        Height = 1.85f,
+        Scale = 1.6f,
+        ModelKind = CreatureModelKind.ClassicAnimator,
+    };
 
     public static Creature FoxPet { get; } = new(nameof(FoxPet), Plan.NewRig(), Beast.Biting, m =>
     {
@@ -43,7 +50,10 @@ internal static class Wolves
         }).Bone("Body");
         m.Group(head => Head(head, Russet, Cream, Color.White, ears: 34, frown: 0)).Scale(1.3f, 1.3f, 1.1f).At(0, 85, 48).Bone("Head");
     })
-    { Height = 0.9f, Scale = 0.62f };
+    {
+        Height = 1.1f,
+        Scale = 0.8f,
+    };
 
     private static void Body(MeshBuilder m, Color coat, Color back, Color pale, Color paws, float tail)
     {

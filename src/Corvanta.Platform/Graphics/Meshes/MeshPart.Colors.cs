@@ -38,6 +38,9 @@ public sealed partial class MeshPart
     /// <summary>Makes the part shine in its own colour: eyes, flames, runes, windows.</summary>
     public MeshPart Glow(float amount = 1) => Change(corner => corner with { Glow = ToByte(amount) });
 
+    /// <summary>Like <see cref="Glow"/>, but what already shines more stays as it is.</summary>
+    public MeshPart GlowAtLeast(float amount) => Change(corner => corner with { Glow = Math.Max(corner.Glow, ToByte(amount)) });
+
     /// <summary>Colours each corner from its place and its present colour.</summary>
     public MeshPart Recolor(Func<Vector3, Color, Color> colorAt) =>
         Change(corner => corner with { Color = colorAt(corner.Position, Color.FromPacked(corner.Color)).Packed });

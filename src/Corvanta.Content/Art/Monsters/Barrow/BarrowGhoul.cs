@@ -11,10 +11,11 @@ internal static class BarrowGhoul
 
     public static Creature Look { get; } = new(nameof(BarrowGhoul), Plan.NewRig(), BipedMotions.Heavy(1.1f), Sculpt)
     {
-        Height = 2.6f,
-        Scale = 1.6f,
+        Height = 3.25f,
+        Scale = 2.1f,
         Rank = CreatureRank.Elite,
         ModelKind = CreatureModelKind.ClassicAnimator,
+        Radiance = Creature.AtDusk,
     };
 
     private static void Sculpt(MeshBuilder m)

@@ -11,8 +11,10 @@ internal static class GraveRat
 
     public static Creature Look { get; } = new(nameof(GraveRat), Plan.NewRig(), Beast.Biting, Sculpt)
     {
-        Height = 1.1f,
+        Height = 1.3f,
+        Scale = 1.25f,
         ModelKind = CreatureModelKind.ClipPlayer,
+        Radiance = Creature.AtDusk,
     };
 
     private static void Sculpt(MeshBuilder m)

@@ -15,17 +15,20 @@ internal static class Shades
 
     public static Creature Wraith { get; } = new(nameof(Wraith), Bones, Spirit.Drifting(Waist), Hooded)
     {
-        Height = 2,
+        Height = 2.2f,
+        Scale = 1.15f,
         Motes = Glow.Wind,
         ModelKind = CreatureModelKind.ClassicAnimator,
+        Radiance = Creature.AtDusk,
     };
 
     public static Creature BarrowLich { get; } = new(nameof(BarrowLich), Bones, Spirit.Drifting(Waist, blowSeconds: 1.3f), Crowned)
     {
-        Height = 4,
-        Scale = 1.9f,
+        Height = 4.4f,
+        Scale = 2.2f,
         Rank = CreatureRank.Boss,
         Motes = Glow.Poison,
+        Radiance = Creature.AtDusk,
     };
 
     private static void Hooded(MeshBuilder m)

@@ -12,11 +12,22 @@ internal static class Skeletons
     private static readonly Motion Rattling = BipedMotions.Nimble with { Death = Plan.Crumble() };
 
     public static Creature BoneSoldier { get; } = new(nameof(BoneSoldier), Plan.NewRig(), Rattling, Soldier)
-    { Height = 1.85f, DeathCry = Rattle };
+    {
+        Height = 2.05f,
+        Scale = 1.15f,
+        DeathCry = Rattle,
+        Radiance = Creature.AtDusk,
+    };
 
     public static Creature BoneArcher { get; } =
         new(nameof(BoneArcher), Plan.NewRig(), Rattling with { Attacks = [BipedMotions.Shoot(0.9f)] }, Archer)
-        { Height = 1.85f, DeathCry = Rattle, ModelKind = CreatureModelKind.ClassicAnimator };
+    {
+        Height = 2.05f,
+        Scale = 1.15f,
+        DeathCry = Rattle,
+        ModelKind = CreatureModelKind.ClassicAnimator,
+        Radiance = Creature.AtDusk,
+    };
 
     /// <summary>A skull about 46 wide, around the origin.</summary>
     public static void Skull(MeshBuilder m, Color light)

@@ -13,8 +13,8 @@ internal static class FrostWyrm
 
     public static Creature Look { get; } = new(nameof(FrostWyrm), Plan.NewRig().Pair("Wing", "Body", WingRoot), Beast.Winged, Sculpt)
     {
-        Height = 4.2f,
-        Scale = 2.4f,
+        Height = 4.65f,
+        Scale = 2.75f,
         Rank = CreatureRank.Boss,
         Motes = Glow.Frost,
     };

@@ -5,11 +5,12 @@ namespace Corvanta.Content;
 /// <summary>A snowball of a hare, with antlers of ice and ears longer than the rest of it.</summary>
 internal static class SnowHopper
 {
-    private static readonly Color Fur = Color.Hex(0xFFF4E4), Toffee = Color.Hex(0xB8845C);
+    private static readonly Color Fur = Color.Hex(0xFFF4E4), Toffee = Color.Hex(0xA86C40);
 
     public static Creature Look { get; } = new(nameof(SnowHopper), Hopper.NewRig(64), Hopper.Bouncing, Sculpt)
     {
-        Height = 1.25f,
+        Height = 1.5f,
+        Scale = 1.25f,
         ModelKind = CreatureModelKind.ClassicClipPlayer,
     };
 

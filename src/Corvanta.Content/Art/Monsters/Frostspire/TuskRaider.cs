@@ -11,8 +11,8 @@ internal static class TuskRaider
 
     public static Creature Look { get; } = new(nameof(TuskRaider), Plan.NewRig(), BipedMotions.Heavy(0.9f), Sculpt)
     {
-        Height = 2,
-        Scale = 1.1f,
+        Height = 2.2f,
+        Scale = 1.25f,
     };
 
     private static void Sculpt(MeshBuilder m)

@@ -5,14 +5,14 @@ namespace Corvanta.Content;
 /// <summary>A shaggy mountain with ram's horns, a blue face and fists like boulders.</summary>
 internal static class Yeti
 {
-    private static readonly Color Fur = Color.Hex(0xF4F0E6), Shag = Color.Hex(0xB4BCD4), Skin = Color.Hex(0x4C6CB0);
+    private static readonly Color Fur = Color.Hex(0xEEDCB8), Shag = Color.Hex(0x8C7468), Skin = Color.Hex(0x3C5CA8);
 
     private static readonly Biped Plan = new(new(20, 36, -2), new(44, 98, 2), new(66, 40, 20), new(0, 102, 16));
 
     public static Creature Look { get; } = new(nameof(Yeti), Plan.NewRig(), BipedMotions.Heavy(1.1f), Sculpt)
     {
-        Height = 2.9f,
-        Scale = 1.8f,
+        Height = 3.6f,
+        Scale = 2.35f,
         Rank = CreatureRank.Elite,
     };
 

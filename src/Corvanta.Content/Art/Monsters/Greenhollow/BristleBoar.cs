@@ -11,8 +11,8 @@ internal static class BristleBoar
 
     public static Creature Look { get; } = new(nameof(BristleBoar), Plan.NewRig(), Beast.Goring, Sculpt)
     {
-        Height = 1.3f,
-        Scale = 1.15f,
+        Height = 1.55f,
+        Scale = 1.45f,
         ModelKind = CreatureModelKind.ClassicClipPlayer,
     };
 

@@ -13,12 +13,16 @@ internal static class Goblins
 
     public static Creature GoblinSlinger { get; } =
         new(nameof(GoblinSlinger), Small.NewRig(), BipedMotions.Nimble with { Attacks = [BipedMotions.Chop(0.9f)] }, Slinger)
-        { Height = 1.55f, Scale = 1.12f, ModelKind = CreatureModelKind.ClassicAnimator };
+    {
+        Height = 1.85f,
+        Scale = 1.4f,
+        ModelKind = CreatureModelKind.ClassicAnimator,
+    };
 
     public static Creature GoblinChief { get; } = new(nameof(GoblinChief), Large.NewRig(), BipedMotions.Heavy(1.1f), Chief)
     {
-        Height = 2.6f,
-        Scale = 1.5f,
+        Height = 3.25f,
+        Scale = 1.95f,
         Rank = CreatureRank.Elite,
     };
 

@@ -9,7 +9,8 @@ internal static class MossSlime
 
     public static Creature Look { get; } = new(nameof(MossSlime), Hopper.NewRig(72), Hopper.Bouncing, Sculpt)
     {
-        Height = 1.1f,
+        Height = 1.3f,
+        Scale = 1.25f,
         DeathCry = Sounds.Splat,
         ModelKind = CreatureModelKind.ClipPlayer,
     };
