@@ -11,7 +11,7 @@ internal sealed class BattleBenchmark : Benchmark
 {
     private const int WarmUpFrames = 900, Frames = 1200;
 
-    /// <summary>The ground that each duel has to itself is this wide, so that more monsters are not also a denser crowd.</summary>
+    /// <summary>Metres between duels, so that more monsters are not also a denser crowd.</summary>
     private const float Spacing = 6;
 
     public override string Name => "battle";

@@ -46,7 +46,8 @@ public sealed class BuildingTests : PlayTest
     [Fact]
     public void AWorkbenchCraftsWhileTheMaterialsLast()
     {
-        ItemCraft recipe = new() { craftingItem = Defs.Sword, craftRequirements = [new() { item = Defs.Ore, amount = 3 }], requireGold = 10 };
+        ItemAmount ore = new() { item = Defs.Ore, amount = 3 };
+        ItemCraft recipe = new() { craftingItem = Defs.Sword, craftRequirements = [ore], requireGold = 10 };
         var kit = Kit(SampleEntities.Building<WorkbenchEntity>("Bench", bench => bench.itemCrafts = [recipe]));
         Play(Stack(kit), Stack(Defs.Ore, 5));
         Hero.Gold = 25;

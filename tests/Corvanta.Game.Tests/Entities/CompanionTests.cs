@@ -27,7 +27,7 @@ public sealed class CompanionTests : PlayTest
         var call = Teach(Named("Call", new Skill
         {
             skillType = SkillType.Active,
-            summon = new() { monsterEntity = hound, duration = new(8), amountEachTime = new(1), maxStack = new(1), level = new(1) },
+            summon = new() { monsterEntity = hound, duration = new(8), amountEachTime = new(1), maxStack = new(1) },
         }));
         Play();
 

@@ -16,7 +16,8 @@ public sealed class EquippingTests : PlayTest
 
         Assert.Same(Defs.Bow, Hero.EquipWeapons.rightHand.GetItem());
         Assert.True(Hero.EquipWeapons.leftHand.IsEmptySlot());
-        Assert.Equal([5, 1, 1, 1, 1, 0], new[] { Defs.Ore, Defs.Potion, Defs.Gem, Defs.Sword, Defs.Shield, Defs.Bow }.Select(Carried));
+        Assert.Equal([5, 1, 1, 1, 1, 0],
+            new[] { Defs.Ore, Defs.Potion, Defs.Gem, Defs.Sword, Defs.Shield, Defs.Bow }.Select(Carried));
     }
 
     [Fact]

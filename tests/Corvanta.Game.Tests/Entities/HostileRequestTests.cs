@@ -17,11 +17,11 @@ public sealed class HostileRequestTests : PlayTest
             LimitSlots(12);
         // Nothing sells for anything and nothing is affordable, so any gain at all is a fault.
         Defs.Ore.sellPrice = Defs.Potion.sellPrice = Defs.Sword.sellPrice = 0;
-        var kit = Register(Named("Kit",
-            new Item { itemType = ItemType.Building, maxStack = 5, buildingEntity = SampleEntities.Building<DoorEntity>("Door") }));
+        var door = SampleEntities.Building<DoorEntity>("Door");
+        var kit = Register(Named("Kit", new Item { itemType = ItemType.Building, maxStack = 5, buildingEntity = door }));
         Play();
-        var shop = Spawn(SampleEntities.Npc(
-            new() { name = "Shop", type = NpcDialogType.Shop, sellItems = [new() { item = Defs.Potion, sellPrice = PotionPrice }] }), Ahead(2));
+        NpcSellItem offer = new() { item = Defs.Potion, sellPrice = PotionPrice };
+        var shop = Spawn(SampleEntities.Npc(new() { name = "Shop", type = NpcDialogType.Shop, sellItems = [offer] }), Ahead(2));
         var gone = SpawnDummy(Ahead(-3));
         objectIds.AddRange([Hero.ObjectId, shop.ObjectId, gone.ObjectId, Spawn(SampleEntities.Horse(), Ahead(4)).ObjectId]);
         gone.NetworkDestroy();
@@ -40,9 +40,11 @@ public sealed class HostileRequestTests : PlayTest
                 request.Call(DeliveryMethod.ReliableOrdered, FunctionReceivers.Server, arguments);
                 Step();
                 var call = $"{request.Name}({string.Join(", ", arguments)})";
-                Assert.All(Wealth(), owned => Assert.True(owned.Value <= before.GetValueOrDefault(owned.Key), $"{call} made {owned.Key}"));
+                foreach (var (kind, amount) in Wealth())
+                    Assert.True(amount <= before.GetValueOrDefault(kind), $"{call} made {kind}");
                 Assert.True(Hero.Transform.Position.AllFinite, $"{call} lost the hero");
-                Assert.False(Logged.Exists(entry => entry.Severity == LogSeverity.Error), $"{call} logged {Logged.LastOrDefault()}");
+                Assert.False(Logged.Exists(entry => entry.Severity == LogSeverity.Error),
+                    $"{call} logged {Logged.LastOrDefault()}");
             }
         }
     }

@@ -65,14 +65,16 @@ public sealed class MonsterTests : PlayTest
     public void AnAssistingMonsterCallsTheAlliesItCanSee()
     {
         Defs.Wolf.characteristic = MonsterCharacteristic.Assist;
-        var bear = Named("Bear", new MonsterCharacter { stats = Defs.Wolf.stats, characteristic = MonsterCharacteristic.Assist, allyId = 7 });
+        var bear = Named("Bear",
+            new MonsterCharacter { stats = Defs.Wolf.stats, characteristic = MonsterCharacteristic.Assist, allyId = 7 });
         Play();
         var (victim, near, far) = (SpawnWolf(Ahead(5)), SpawnWolf(Ahead(7)), SpawnWolf(Ahead(20)));
         var stranger = Spawn(SampleEntities.Monster(Register(bear)), Ahead(4));
 
         Hurt(victim, 1, Hero);
 
-        Assert.Equal([Hero, Hero, null, null], new[] { victim, near, far, stranger }.Select(monster => monster.GetTargetEntity()));
+        Assert.Equal([Hero, Hero, null, null],
+            new[] { victim, near, far, stranger }.Select(monster => monster.GetTargetEntity()));
     }
 
     [Fact]
@@ -110,7 +112,8 @@ public sealed class MonsterTests : PlayTest
         Defs.Wolf.randomGoldMin = Defs.Wolf.randomGoldMax = 30;
         Defs.Wolf.randomItems = [new() { item = Defs.Ore, amount = 2, dropRate = 1 }];
         Furnish(() => new SceneObject("Den").Add<MonsterSpawnArea>(den =>
-            (den.monsterCharacterEntity, den.randomRadius, den.level) = (SampleEntities.Monster(Defs.Wolf, thinks: false), 3, 4)));
+            (den.monsterCharacterEntity, den.randomRadius, den.level) =
+                (SampleEntities.Monster(Defs.Wolf, thinks: false), 3, 4)));
         Play();
         var (wolf, gold) = (Assert.Single(All<MonsterCharacterEntity>()), Hero.Gold);
 
@@ -134,7 +137,8 @@ public sealed class MonsterTests : PlayTest
     [Fact]
     public void AMonsterPlacedInTheSceneComesBackAtItsHomeWhereverItDied()
     {
-        Furnish(() => SampleEntities.Monster(Defs.Wolf, thinks: false).Instantiate(Ahead(5), Quaternion.Identity).Identity.objectId = 1);
+        var template = SampleEntities.Monster(Defs.Wolf, thinks: false);
+        Furnish(() => template.Instantiate(Ahead(5), Quaternion.Identity).Identity.objectId = 1);
         Play();
         var wolf = Assert.Single(All<MonsterCharacterEntity>());
 
@@ -149,20 +153,24 @@ public sealed class MonsterTests : PlayTest
         }
     }
 
-    [Fact]
-    public void ASafeAreaEndsAChaseAndStopsBlowsBothWays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASafeAreaEndsAChaseAndStopsBlowsBothWays(bool is2D)
     {
         Furnish(() =>
         {
-            var camp = new SceneObject("Camps").AddChild("Camp", Ahead(-10));
-            SampleEntities.AddTrigger(camp, 3);
+            var camp = new SceneObject("Camps").AddChild("Camp", Vector3.Left * 10);
+            camp.Add<Collider>(is2D ? new CircleCollider { radius = 3 } : new SphereCollider { radius = 3 }).isTrigger = true;
             camp.Add<SafeArea>();
         });
         Play();
+        if (is2D)
+            Hero.SceneObject.Add<CircleCollider>();
         var wolf = SpawnWolf(Ahead(3));
         Hurt(wolf, 1, Hero);
 
-        MoveHero(Ahead(-10));
+        MoveHero(Vector3.Left * 10);
         Hurt(Hero, 10, wolf);
         Hurt(wolf, 10, Hero);
         Assert.Equal((150, 29, null), (Hero.CurrentHp, wolf.CurrentHp, wolf.GetTargetEntity()));

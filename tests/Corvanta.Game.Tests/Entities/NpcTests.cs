@@ -11,7 +11,8 @@ public sealed class NpcTests : PlayTest
         Hero.RequestSellItem(BagIndex(Defs.Ore), 4);
         Assert.Equal(100, Hero.Gold);
 
-        Talk(Place(new() { name = "Shop", type = NpcDialogType.Shop, sellItems = [new() { item = Defs.Potion, sellPrice = 30 }] }));
+        NpcSellItem offer = new() { item = Defs.Potion, sellPrice = 30 };
+        Talk(Place(new() { name = "Shop", type = NpcDialogType.Shop, sellItems = [offer] }));
         Hero.RequestBuyNpcItem(0, 3);
         Hero.RequestBuyNpcItem(0, 1);
         Hero.RequestSellItem(BagIndex(Defs.Ore), 4);

@@ -2,7 +2,7 @@ using Corvanta.Content;
 
 namespace Corvanta.Playtest;
 
-/// <summary>Meets each kind of monster where it lives. The hero is put there and kept alive, and the fight is cut short.</summary>
+/// <summary>Meets each kind of monster where it lives. The hero is put there, and the fight is cut short.</summary>
 internal sealed class SkirmishScenario : GameScenario
 {
     private const float SturdyHp = 100_000, StandOff = 5;
@@ -19,10 +19,29 @@ internal sealed class SkirmishScenario : GameScenario
         foreach (var (map, creatures) in maps.Index())
         {
             StartRun("Knight", map);
+            if (map == 0)
+                RideOutWithTheFox();
             foreach (var creature in creatures)
                 Meet(creature);
             LeaveGame();
         }
+    }
+
+    private void RideOutWithTheFox()
+    {
+        PutOnHotkey("FoxWhistle", "7");
+        PutOnHotkey("PonyBridle", "8");
+        Press(Key.Digit7);
+        Press(Key.Digit8);
+        WaitUntil(() => Hero.Summons.Count == 1 && Hero.PassengingVehicleEntity is not null);
+        Hold(0.8f, Key.D);
+        Wait(1);
+        Screenshot("companions");
+
+        Press(Key.X);
+        WaitUntil(() => Hero.PassengingVehicleEntity is null);
+        // The fox would finish off what the hero is meant to meet.
+        Hero.RequestUnSummon(Hero.Summons[0].objectId);
     }
 
     private void Meet(Creature creature)

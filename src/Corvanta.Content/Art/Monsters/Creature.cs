@@ -51,8 +51,8 @@ public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuil
     public float Radius => Rank switch
     {
         CreatureRank.Boss => 1.1f,
-        CreatureRank.Elite => 0.75f,
-        _ => 0.45f,
+        CreatureRank.Elite => 0.9f,
+        _ => 0.55f,
     };
 
     /// <summary>In hertz: the larger, the deeper.</summary>

@@ -29,7 +29,8 @@ public static class CreatureModel
         return model;
     }
 
-    private static BaseCharacterModel3D AddModel(SceneObject holder, SceneObject figure, CreatureModelKind kind, Motion motion) => kind switch
+    private static BaseCharacterModel3D AddModel(
+        SceneObject holder, SceneObject figure, CreatureModelKind kind, Motion motion) => kind switch
     {
         CreatureModelKind.Animator => holder.Add<AnimatorCharacterModel>(model =>
         {

@@ -15,7 +15,8 @@ internal static class Wisps
     {
         Body(m, Color.Hex(0x84DCFC), Deep, frown: 20);
         m.Shard(Deep, new(0, 18, 0), new(0, 66, 0), 8)
-            .Repeat(5, (shard, n) => shard.Scale(1 - 0.14f * Math.Abs(n - 2)).Turn(-12, 0, 32 * (n - 2))).At(0, Hover, -2).Bone("Head");
+            .Repeat(5, (shard, n) => shard.Scale(1 - 0.14f * Math.Abs(n - 2)).Turn(-12, 0, 32 * (n - 2))).At(0, Hover, -2)
+            .Bone("Head");
         m.Shard(Ice, new(0, Hover - 42, 52), new(0, Hover - 10, 58), 6).Around(5).Bone("Halo");
     })
     {

@@ -26,7 +26,8 @@ internal static class Wolves
         Body(m, Glacier, Color.Hex(0x34508C), Snow, paws: Snow, tail: 13);
         Ruff(m, Snow, Snow);
         m.Shard(Ice, Vector3.Zero, new(0, 40, -16), 8)
-            .Repeat(5, (shard, n) => shard.Scale(1 - n * 0.12f).Turn(0, 0, n % 2 * 36 - 18).At(0, 78 - n * 2.5f, 12 - n * 11)).Bone("Body");
+            .Repeat(5, (shard, n) => shard.Scale(1 - n * 0.12f).Turn(0, 0, n % 2 * 36 - 18).At(0, 78 - n * 2.5f, 12 - n * 11))
+            .Bone("Body");
         m.Group(head =>
         {
             Head(head, Glacier, Snow, Ice, ears: 24, frown: 28);
@@ -48,7 +49,8 @@ internal static class Wolves
             scarf.Torus(Color.Hex(0x3C9A58), 20, 12, sides: 8).Turn(55, 0, 0).At(0, 64, 30);
             scarf.Spike(Color.Hex(0x3C9A58), new(0, 54, 40), new(0, 30, 46), 15);
         }).Bone("Body");
-        m.Group(head => Head(head, Russet, Cream, Color.White, ears: 34, frown: 0)).Scale(1.3f, 1.3f, 1.1f).At(0, 85, 48).Bone("Head");
+        m.Group(head => Head(head, Russet, Cream, Color.White, ears: 34, frown: 0)).Scale(1.3f, 1.3f, 1.1f).At(0, 85, 48)
+            .Bone("Head");
     })
     {
         Height = 1.1f,
@@ -59,7 +61,8 @@ internal static class Wolves
     {
         m.Hull(coat, (-50, 18, 18, 58), (-38, 36, 34, 56), (-14, 32, 30, 58), (14, 44, 46, 57), (36, 36, 38, 62))
             .Topped(back).Belly(pale).Bone("Body");
-        m.Tube(coat, 6, (Plan.Tail, 5), (new(0, 70, -62), tail), (new(0, 80, -76), tail * 1.1f), (new(0, 90, -84), tail * 0.7f), (new(0, 106, -88), 0))
+        m.Tube(coat, 6, (Plan.Tail, 5), (new(0, 70, -62), tail), (new(0, 80, -76), tail * 1.1f), (new(0, 90, -84), tail * 0.7f),
+            (new(0, 106, -88), 0))
             .Paint(pale, (at, _) => at.Y > 86).Bone("Tail");
         m.Group(jaw =>
         {

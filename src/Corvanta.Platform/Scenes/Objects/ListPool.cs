@@ -1,6 +1,6 @@
 namespace Corvanta.Platform;
 
-/// <summary>Lends empty lists to work that comes too often to allocate its own. One that is never returned is merely collected.</summary>
+/// <summary>Lends empty lists to work that comes too often to allocate its own.</summary>
 internal static class ListPool<T>
 {
     [ThreadStatic]

@@ -22,7 +22,8 @@ internal static class BarrowGhoul
     {
         m.Group(chest =>
         {
-            chest.Loft(Flesh, 0.55f, (40, 40, 32, -10), (58, 34, 28, -8), (80, 62, 52, 0), (102, 70, 56, 6), (116, 40, 34, 4)).Topped(Bruise);
+            chest.Loft(Flesh, 0.55f, (40, 40, 32, -10), (58, 34, 28, -8), (80, 62, 52, 0), (102, 70, 56, 6), (116, 40, 34, 4))
+                .Topped(Bruise);
             chest.Box(Ivory, 18, 3.5f, 5).Turn(0, 20, 14).Repeat(3, new Vector3(2, 7, 5)).At(10, 64, 12).Mirror();
             chest.Fringe(Hide, 7, 19, 22, 7).At(0, 48, -10);
             chest.Horn(Ivory, new(24, 106, 2), new(33, 122, -2), new(32, 138, -10), 6).Mirror();

@@ -32,7 +32,8 @@ internal static class GraveRat
             head.Blob(Blush, 6).At(0, -4, 36);
             head.Box(Ivory, 4.5f, 12, 2.5f).At(2.6f, -15, 31).Mirror();
             head.Eyes(new(10, 8, 12), 12, Color.Hex(0xFF7060), frown: 10, splay: 28);
-            head.Spike(Pale, new(4, 0, 0), new(30, 0, -4), 1.2f).Repeat(2, (hair, n) => hair.Turn(0, 0, 14 - 24 * n)).At(0, -5, 28).Mirror();
+            head.Spike(Pale, new(4, 0, 0), new(30, 0, -4), 1.2f).Repeat(2, (hair, n) => hair.Turn(0, 0, 14 - 24 * n))
+                .At(0, -5, 28).Mirror();
             head.Group(ear =>
             {
                 ear.Ball(Coat.Shaded(0.8f), 28, 28, 7);
@@ -40,7 +41,8 @@ internal static class GraveRat
             }).Turn(-15, 20, 0).At(20, 22, -6).Mirror();
         }).At(0, 42, 38).Bone("Head");
         m.Hull(Pale, (42, 18, 8, 27), (62, 9, 5, 27)).Bone("Jaw");
-        m.Tube(Blush, 5, (Plan.Tail, 6), (new(6, 18, -66), 5), (new(-8, 22, -86), 4), (new(-12, 42, -96), 3), (new(0, 56, -90), 0)).Bone("Tail");
+        m.Tube(Blush, 5, (Plan.Tail, 6), (new(6, 18, -66), 5), (new(-8, 22, -86), 4), (new(-12, 42, -96), 3),
+            (new(0, 56, -90), 0)).Bone("Tail");
         Plan.Legs(m, Coat, Blush, 7);
     }
 }

@@ -22,7 +22,8 @@ internal static class Shades
         Radiance = Creature.AtDusk,
     };
 
-    public static Creature BarrowLich { get; } = new(nameof(BarrowLich), Bones, Spirit.Drifting(Waist, blowSeconds: 1.3f), Crowned)
+    public static Creature BarrowLich { get; } =
+        new(nameof(BarrowLich), Bones, Spirit.Drifting(Waist, blowSeconds: 1.3f), Crowned)
     {
         Height = 4.4f,
         Scale = 2.2f,
@@ -72,7 +73,8 @@ internal static class Shades
             body.Cylinder(Brass, 24, 6).At(0, 86, 0);
             body.Box(Ivory, 22, 3.5f, 4).Repeat(3, new Vector3(0, 7, 0)).At(0, 97, 19);
             body.Blob(Curse, 7).Glow().At(0, 104, 21);
-            body.Ear(Royal.Shaded(0.7f), Crimson, 26, 66).Repeat(5, (point, n) => point.Turn(-18, 0, 26 * (n - 2))).At(0, 118, -18);
+            body.Ear(Royal.Shaded(0.7f), Crimson, 26, 66).Repeat(5, (point, n) => point.Turn(-18, 0, 26 * (n - 2)))
+                .At(0, 118, -18);
             body.Dome(Brass, 16, sides: 6).Turn(0, 0, -25).At(28, 115, 0).Mirror();
             body.Horn(Ivory, new(34, 124, 0), new(50, 130, 0), new(56, 148, 0), 6).Mirror();
         }).Bone("Body");

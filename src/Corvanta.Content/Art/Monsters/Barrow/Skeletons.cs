@@ -46,7 +46,8 @@ internal static class Skeletons
         {
             chest.Limb(Ivory, new(0, 52, -4), new(0, 110, -2), 4.5f, sides: 4);
             chest.Cylinder(Ink, 10, 26, sides: 6, topRadius: 15).Scale(1, 1, 0.7f).At(0, 72, 0);
-            chest.Cylinder(Ivory, 15, 5).Repeat(3, (rib, n) => rib.Scale(1 + n * 0.17f, 1, 0.8f + n * 0.06f).At(0, 73 + n * 10, 0));
+            chest.Cylinder(Ivory, 15, 5)
+                .Repeat(3, (rib, n) => rib.Scale(1 + n * 0.17f, 1, 0.8f + n * 0.06f).At(0, 73 + n * 10, 0));
             chest.Cylinder(Hide, 17, 8).Scale(1, 1, 0.75f).At(0, 52, 0);
             chest.Fringe(cloth, 6, 13, 24, 6).Scale(1, 1, 0.8f).At(0, 54, 0);
         }).Bone("Chest");
@@ -98,7 +99,8 @@ internal static class Skeletons
         }).Bone("Chest");
         m.Group(bow =>
         {
-            bow.Tube(Timber, 4, (new(0, -54, -16), 1.5f), (new(0, -32, 2), 4), (Vector3.Zero, 3), (new(0, 32, 2), 4), (new(0, 54, -16), 1.5f));
+            bow.Tube(Timber, 4, (new(0, -54, -16), 1.5f), (new(0, -32, 2), 4), (Vector3.Zero, 3), (new(0, 32, 2), 4),
+                (new(0, 54, -16), 1.5f));
             bow.Limb(Ivory, new(0, -53, -16), new(0, 53, -16), 1, sides: 3);
         }).Turn(0, -30, 0).At(Plan.LeftHand).Bone("HandL");
     }

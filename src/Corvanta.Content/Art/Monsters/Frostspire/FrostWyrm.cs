@@ -11,7 +11,8 @@ internal static class FrostWyrm
     private static readonly Beast Plan = new(new(24, 44, 12), new(26, 42, -44), new(0, 68, 16), new(0, 116, 44), new(0, 52, -60));
     private static readonly Vector3 WingRoot = new(16, 78, -6);
 
-    public static Creature Look { get; } = new(nameof(FrostWyrm), Plan.NewRig().Pair("Wing", "Body", WingRoot), Beast.Winged, Sculpt)
+    public static Creature Look { get; } =
+        new(nameof(FrostWyrm), Plan.NewRig().Pair("Wing", "Body", WingRoot), Beast.Winged, Sculpt)
     {
         Height = 4.65f,
         Scale = 2.75f,
@@ -40,8 +41,10 @@ internal static class FrostWyrm
         }).Bone("Jaw");
         m.Group(tail =>
         {
-            tail.Tube(Scales, 6, (Plan.Tail, 17), (new(0, 36, -90), 13), (new(14, 28, -116), 9), (new(36, 38, -130), 5)).Topped(Navy);
-            tail.Shard(Ice, Vector3.Zero, new(26, 14, -6), 6).Repeat(3, (shard, n) => shard.Turn(0, 42 * (n - 1), 0)).At(34, 37, -129);
+            tail.Tube(Scales, 6, (Plan.Tail, 17), (new(0, 36, -90), 13), (new(14, 28, -116), 9), (new(36, 38, -130), 5))
+                .Topped(Navy);
+            tail.Shard(Ice, Vector3.Zero, new(26, 14, -6), 6).Repeat(3, (shard, n) => shard.Turn(0, 42 * (n - 1), 0))
+                .At(34, 37, -129);
             tail.Shard(Ice, Vector3.Zero, new(0, 22, -10), 5).Repeat(3, new Vector3(4, -12, -18)).At(0, 58, -74);
         }).Bone("Tail");
         m.Wing(Color.Hex(0x84C8F4), Navy).Scale(1.4f).Turn(-12, 16, 30).Glow(0.2f).At(WingRoot).Bone("WingR").Mirror();

@@ -32,7 +32,8 @@ internal static class TuskRaider
             head.Blob(Ink, 6).Scale(1.3f, 0.8f, 1).At(0, 1, 29);
             head.Horn(Ivory, new(11, -12, 27), new(13, -34, 33), new(11, -56, 30), 6).Mirror();
             head.Eyes(new(11.5f, 9, 19), 11, Color.White, frown: 22);
-            head.Lathe(Iron, 8, (25, 0), (24, 6), (17, 16), (0, 21)).Paint(Brass, (at, _) => at.Y < 6).Turn(-10, 0, 0).At(0, 17, -2);
+            head.Lathe(Iron, 8, (25, 0), (24, 6), (17, 16), (0, 21)).Paint(Brass, (at, _) => at.Y < 6).Turn(-10, 0, 0)
+                .At(0, 17, -2);
             head.Horn(Ivory, new(18, 24, -2), new(36, 28, -2), new(40, 48, 0), 6.5f).Mirror();
         }).At(0, 122, 8).Bone("Head");
         Plan.Arms(m, Blubber, Hide, 13, 10, 23);

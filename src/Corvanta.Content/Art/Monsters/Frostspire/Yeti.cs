@@ -20,10 +20,12 @@ internal static class Yeti
     {
         m.Group(chest =>
         {
-            chest.Loft(Shag, 0.6f, (30, 60, 50, 0), (56, 76, 64, 2), (94, 92, 68, 0), (114, 70, 54, -2), (124, 36, 30, -2)).Gradient(Fur);
+            chest.Loft(Shag, 0.6f, (30, 60, 50, 0), (56, 76, 64, 2), (94, 92, 68, 0), (114, 70, 54, -2), (124, 36, 30, -2))
+                .Gradient(Fur);
             chest.Ball(Skin.Shaded(1.35f), 46, 46, 18).At(0, 64, 29);
             chest.Fringe(Shag, 10, 29, 20, 8).At(0, 40, 0);
-            chest.Shard(Ice, new(0, 0, 0), new(0, 40, -22), 8).Repeat(3, (shard, n) => shard.Turn(0, 0, 34 * (n - 1))).At(0, 108, -24);
+            chest.Shard(Ice, new(0, 0, 0), new(0, 40, -22), 8).Repeat(3, (shard, n) => shard.Turn(0, 0, 34 * (n - 1)))
+                .At(0, 108, -24);
         }).Bone("Chest");
         m.Group(Head).Turn(-6, 0, 0).At(0, 116, 28).Bone("Head");
         Plan.Arms(m, Fur, Skin, 19, 16, 36);
@@ -46,6 +48,7 @@ internal static class Yeti
         m.Spike(Ivory, new(11, -16, 26), new(14, 1, 29), 4).Mirror();
         m.Spike(Fur, new(0, -18, 16), new(0, -40, 22), 10).Repeat(3, new Vector3(13, 0, 0)).At(-13, 0, 0);
         m.Spike(Fur, new(0, 20, 4), new(0, 40, 12), 11);
-        m.Tube(Hide, 5, (new(16, 16, 2), 9), (new(33, 27, 0), 8.5f), (new(45, 15, 4), 7), (new(42, 0, 14), 5), (new(35, 4, 28), 0)).Mirror();
+        m.Tube(Hide, 5, (new(16, 16, 2), 9), (new(33, 27, 0), 8.5f), (new(45, 15, 4), 7), (new(42, 0, 14), 5),
+            (new(35, 4, 28), 0)).Mirror();
     }
 }

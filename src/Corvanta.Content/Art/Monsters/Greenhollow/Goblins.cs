@@ -39,7 +39,8 @@ internal static class Goblins
         m.Group(head =>
         {
             Head(head, Green);
-            head.Lathe(Red, 8, (28, 0), (29, 7), (24, 8), (16, 22), (8, 33), (0, 42)).Bend(new(0, -8, -28)).Turn(-12, 0, 0).At(0, 12, -1);
+            head.Lathe(Red, 8, (28, 0), (29, 7), (24, 8), (16, 22), (8, 33), (0, 42)).Bend(new(0, -8, -28)).Turn(-12, 0, 0)
+                .At(0, 12, -1);
         }).At(0, 88, 4).Bone("Head");
         Small.Arms(m, Green, Green, 5.5f, 5, 15);
         Small.Legs(m, Green, Olive, 5.5f, 26);

@@ -17,7 +17,8 @@ internal static class MossSlime
 
     private static void Sculpt(MeshBuilder m)
     {
-        m.Lathe(Jelly, 12, (40, 0), (50, 9), (51, 24), (45, 44), (32, 61), (14, 71), (0, 73)).Gradient(Color.Hex(0x9CF4C4)).Glow(0.2f);
+        m.Lathe(Jelly, 12, (40, 0), (50, 9), (51, 24), (45, 44), (32, 61), (14, 71), (0, 73)).Gradient(Color.Hex(0x9CF4C4))
+            .Glow(0.2f);
         m.Eyes(new(18, 41, 41), 19, Color.White, splay: 22);
         m.Extrude(Gullet, 4, 0, (-9, 0), (9, 0), (6, -7), (0, -10), (-6, -7)).Turn(-8, 0, 0).At(0, 30, 48);
         m.Dot(Blush, 12, 7).Turn(0, 40, 0).At(32, 27, 38).Mirror();

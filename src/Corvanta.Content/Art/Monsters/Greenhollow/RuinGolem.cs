@@ -55,7 +55,8 @@ internal static class RuinGolem
     private static void Trunk(MeshBuilder m)
     {
         m.Box(Dark, 54, 26, 40, bevel: 7).Roughen(1.5f).At(0, 54, 0);
-        m.Loft(Stone, 0.4f, (62, 52, 42, 0), (88, 84, 62, 2), (116, 92, 64, 0), (130, 66, 46, -4)).Roughen(2).Shade().Topped(Moss);
+        m.Loft(Stone, 0.4f, (62, 52, 42, 0), (88, 84, 62, 2), (116, 92, 64, 0), (130, 66, 46, -4)).Roughen(2).Shade()
+            .Topped(Moss);
         m.Torus(Dark, 16, 9, sides: 8).Turn(90, 0, 0).At(0, 94, 33);
         m.Blob(Rune, 13).Glow().At(0, 94, 31);
         m.Box(Rune, 14, 3, 3).Turn(0, 0, 30).At(25, 106, 33).Glow().Mirror();

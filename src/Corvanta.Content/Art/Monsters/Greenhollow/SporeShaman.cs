@@ -46,7 +46,8 @@ internal static class SporeShaman
 
     private static void Hat(MeshBuilder m)
     {
-        m.Lathe(Cap, 12, (18, 0), (52, -3), (56, 4), (46, 22), (26, 37), (0, 42)).Gradient(Color.Hex(0xE060B0)).Belly(Stalk.Shaded(0.8f));
+        m.Lathe(Cap, 12, (18, 0), (52, -3), (56, 4), (46, 22), (26, 37), (0, 42)).Gradient(Color.Hex(0xE060B0))
+            .Belly(Stalk.Shaded(0.8f));
         m.Dot(Ivory, 15, 14).Turn(-30, 0, 0).At(0, 13, 49.5f).Around(6).Glow(0.3f);
         m.Dot(Ivory, 19, 17).Turn(-54, 0, 0).At(0, 30, 35).Turn(0, 30, 0).Around(4).Glow(0.3f);
     }

@@ -21,7 +21,8 @@ internal static class Anatomy
         public MeshPart Hull(Color color, params (float Z, float Width, float Height, float Y)[] sections) =>
             m.Loft(color, 0.55f, [.. sections.Select(section => section with { Y = -section.Y })]).Turn(90, 0, 0);
 
-        public MeshPart Spike(Color color, Vector3 from, Vector3 to, float radius) => m.Limb(color, from, to, radius, 0, sides: 4);
+        public MeshPart Spike(Color color, Vector3 from, Vector3 to, float radius) =>
+            m.Limb(color, from, to, radius, 0, sides: 4);
 
         /// <summary>A spike that curves through a middle point.</summary>
         public MeshPart Horn(Color color, Vector3 from, Vector3 through, Vector3 to, float radius) =>

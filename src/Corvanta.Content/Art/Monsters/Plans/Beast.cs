@@ -41,7 +41,8 @@ internal sealed record Beast(Vector3 Shoulder, Vector3 Hip, Vector3 Neck, Vector
             + Wings(16 * Sin(a))),
         Flinch(Pose.Rest.Turn("Head", -7, 5).Turn("Jaw", 14) + Wings(10)),
         Fall(Rear + Wings(30), Pose.Rest.Move("Body", 0, -24, 0).Turn("Head", 58, 20, 14).Turn("Jaw", 14).Turn("Tail", 10, 30)
-            .Turn("ForeR", -30, 0, 65).Turn("ForeL", -30, 0, -65).Turn("HindR", 30, 0, 60).Turn("HindL", 30, 0, -60) + Wings(-50)),
+            .Turn("ForeR", -30, 0, 65).Turn("ForeL", -30, 0, -65).Turn("HindR", 30, 0, 60).Turn("HindL", 30, 0, -60)
+            + Wings(-50)),
         [
             Blow("Bite", 1.3f, (Crouch * 0.5f).Turn("Head", -26).Turn("Jaw", 42) + Wings(26),
                 (Lunge * 0.4f).Turn("Head", 42) + Wings(-24)),

@@ -33,7 +33,8 @@ internal sealed record Biped(Vector3 Hip, Vector3 Shoulder, Vector3 Hand, Vector
     public void Legs(MeshBuilder m, Color leg, Color foot, float thickness, float footLength) => m.Group(g =>
     {
         var x = Hip.X + 3;
-        g.Tube(leg, 6, (Hip + new Vector3(0, 4, 0), thickness * 1.2f), (new(x, Hip.Y / 2, 4), thickness), (new(x, 4, 0), thickness * 0.85f));
+        g.Tube(leg, 6, (Hip + new Vector3(0, 4, 0), thickness * 1.2f), (new(x, Hip.Y / 2, 4), thickness),
+            (new(x, 4, 0), thickness * 0.85f));
         g.Loft(foot, 0.5f, (0, 0.66f, 1, 0.22f), (0.2f, 0.66f, 0.95f, 0.2f), (0.42f, 0.45f, 0.5f, 0))
             .Scale(footLength).Turn(0, 12, 0).At(x, 0, 0);
     }).Bone("LegR").Mirror();

@@ -6,9 +6,10 @@ namespace Corvanta.Content;
 /// <summary>How two-legged creatures move and fight. The seconds given to a blow set how heavy it feels.</summary>
 internal static class BipedMotions
 {
-    private static readonly Pose LeanBack = Stretch(0.05f).Move(Root, 0, 0, -8).Turn("Chest", -14).Turn("Head", 6).Turn("LegL", -20);
+    private static readonly Pose LeanBack =
+        Stretch(0.05f).Move(Root, 0, 0, -8).Turn("Chest", -14).Turn("Head", 6).Turn("LegL", -20);
 
-    private static readonly Pose StepIn = Stretch(-0.06f).Move(Root, 0, 0, 22).Turn("Chest", 24).Turn("Head", -16)
+    private static readonly Pose StepIn = Stretch(-0.06f).Move(Root, 0, 0, 8).Turn("Chest", 24).Turn("Head", -16)
         .Turn("LegL", -26).Turn("LegR", 28);
 
     private static readonly Pose ArmsAloft = Both(Pose.Rest.Turn("ArmR", -150, 0, 22));

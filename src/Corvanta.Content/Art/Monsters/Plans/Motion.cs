@@ -33,7 +33,8 @@ public sealed record Motion(
         extraDuration = seconds * 2 / 3,
     };
 
-    public static AnimationClip Flinch(Pose recoil) => new("Hurt", 0.35f, (0, Pose.Rest), (0.2f, recoil, Ease.Out), (1, Pose.Rest));
+    public static AnimationClip Flinch(Pose recoil) =>
+        new("Hurt", 0.35f, (0, Pose.Rest), (0.2f, recoil, Ease.Out), (1, Pose.Rest));
 
     /// <summary>Reels, drops, bounces once, lies still, and shrinks away as the body is removed.</summary>
     public static AnimationClip Fall(Pose reel, Pose fallen) => new("Death", DeathSeconds,

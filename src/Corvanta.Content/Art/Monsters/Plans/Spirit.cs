@@ -17,12 +17,14 @@ internal static class Spirit
 
     /// <summary>It deflates like an emptied sack.</summary>
     public static Motion Drifting(float hoverHeight, float blowSeconds = 0.9f) => new(
-        Cycle("Hover", 2.4f, a => Bob(a, 6).Turn("Head", 0, 0, 4 * Cos(a)) + Both(Pose.Rest.Turn("ArmR", 7 * Cos(a), 0, 6 * Sin(a)))),
+        Cycle("Hover", 2.4f, a => Bob(a, 6).Turn("Head", 0, 0, 4 * Cos(a))
+            + Both(Pose.Rest.Turn("ArmR", 7 * Cos(a), 0, 6 * Sin(a)))),
         Cycle("Glide", 1.2f, a => Bob(a, 4).Turn("Body", 18).Turn("Head", -14).Turn("Tail", 22, 0, 14 * Sin(2 * a))
             + Both(Pose.Rest.Turn("ArmR", 10 + 6 * Sin(a), 0, 8).Turn("HandR", -24))),
         Flinch(Reel * (0.8f / (blowSeconds * blowSeconds))),
         Fall(Gather + Both(Pose.Rest.Turn("ArmR", -110, 30)),
-            Stretch(-0.62f, "Body").Move("Body", 0, 14 - hoverHeight, 0).Scale("Head", 0.7f, 2.2f, 0.7f).Scale("Tail", 1, 0.3f, 1)),
+            Stretch(-0.62f, "Body").Move("Body", 0, 14 - hoverHeight, 0).Scale("Head", 0.7f, 2.2f, 0.7f)
+                .Scale("Tail", 1, 0.3f, 1)),
         [
             Blow("Hurl", blowSeconds, Gather.Turn("ArmR", -105, 30).Turn("HandR", 85).Turn("ArmL", -20, 0, -30),
                 Dart.Turn("ArmR", -48, -12).Turn("HandR", 65).Turn("ArmL", 30, 0, -20)),
@@ -38,7 +40,8 @@ internal static class Spirit
         var swoop = Blow("Swoop", 0.9f, (Gather * 1.6f) + Flap(55), (Dart * 1.7f) + Flap(-45));
         return new(
             Cycle("Hover", 0.5f, a => Pose.Rest.Move("Body", 0, -7 * Sin(a - 0.6f), 0) + Flap(38 * Sin(a))),
-            Cycle("Fly", 0.33f, a => Pose.Rest.Move("Body", 0, -6 * Sin(a - 0.6f), 0).Turn("Body", 24).Turn("Head", -18) + Flap(48 * Sin(a))),
+            Cycle("Fly", 0.33f, a => Pose.Rest.Move("Body", 0, -6 * Sin(a - 0.6f), 0).Turn("Body", 24).Turn("Head", -18)
+                + Flap(48 * Sin(a))),
             Flinch(Reel + Flap(30)),
             Fall(Gather + Flap(60), Pose.Rest.Move("Body", 0, 18 - hoverHeight, 0).Turn("Body", -100, 30) + Flap(-10)),
             [swoop],
