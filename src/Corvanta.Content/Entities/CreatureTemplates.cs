@@ -43,7 +43,7 @@ public sealed class CreatureTemplates : IRecipeBook
         [
             new()
             {
-                passengingTransform = root.AddChild("Saddle", TrailPony.Saddle * Creature.Centimetre).Transform,
+                passengingTransform = root.AddChild("Saddle", TrailPony.Saddle).Transform,
                 // Right where the pony stood is the one place sure to be free.
                 exitTransform = root.Transform,
             },

@@ -23,7 +23,10 @@ public sealed class HostileRequestTests : PlayTest
         NpcSellItem offer = new() { item = Defs.Potion, sellPrice = PotionPrice };
         var shop = Spawn(SampleEntities.Npc(new() { name = "Shop", type = NpcDialogType.Shop, sellItems = [offer] }), Ahead(2));
         var gone = SpawnDummy(Ahead(-3));
-        objectIds.AddRange([Hero.ObjectId, shop.ObjectId, gone.ObjectId, Spawn(SampleEntities.Horse(), Ahead(4)).ObjectId]);
+        // With a driver of its own, so that it does not go when the hero gets off.
+        var horse = Spawn(SampleEntities.Horse(), Ahead(4));
+        Assert.True(SpawnDummy(Ahead(4)).EnterVehicle(horse, 0));
+        objectIds.AddRange([Hero.ObjectId, shop.ObjectId, gone.ObjectId, horse.ObjectId]);
         gone.NetworkDestroy();
         Equip(Defs.Helmet);
         Equip(Defs.Sword);

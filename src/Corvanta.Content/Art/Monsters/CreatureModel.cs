@@ -31,39 +31,39 @@ public static class CreatureModel
 
     private static BaseCharacterModel3D AddModel(
         SceneObject holder, SceneObject figure, CreatureModelKind kind, Motion motion) => kind switch
-    {
-        CreatureModelKind.Animator => holder.Add<AnimatorCharacterModel>(model =>
         {
-            (model.animator, model.animatorController) = (figure.Add<Animator>(), Controller);
-            model.actionStateLayer = model.castSkillStateLayer = StandardAnimator.ActionLayer;
-            model.defaultAnimations = Animations(motion);
-        }),
-        CreatureModelKind.ClipPlayer => holder.Add<AnimationCharacterModel>(model =>
-        {
-            (model.legacyAnimation, model.hurtClipFadeLength) = (figure.Add<ClipPlayer>(), FlinchFade);
-            model.defaultAnimations = Animations(motion);
-        }),
-        CreatureModelKind.ClassicAnimator => AddClassic(holder, motion, model =>
-        {
-            // This kind fills no movement slots until it is handed weapons, so its controller brings the clips along.
-            model.animatorController = new AnimatorOverrides(Controller)
+            CreatureModelKind.Animator => holder.Add<AnimatorCharacterModel>(model =>
             {
-                [CLIP_IDLE] = motion.Idle,
-                [CLIP_MOVE] = motion.Move,
-                [CLIP_FALL] = motion.Idle,
-                [CLIP_HURT] = motion.Hurt,
-                [CLIP_DEAD] = motion.Death,
-            };
-            model.animator = figure.Add<Animator>();
-            model.actionStateLayer = model.castSkillStateLayer = StandardAnimator.ActionLayer;
-            (model.defaultActionClipName, model.defaultCastSkillClipName) = (CLIP_ACTION, CLIP_CAST_SKILL);
-        }),
-        _ => AddClassic(holder, motion, model =>
-        {
-            (model.animatorType, model.legacyAnimation) = (CharacterModel.AnimatorType.LegacyAnimtion, figure.Add<ClipPlayer>());
-            model.legacyAnimationData = Movement<LegacyAnimationData>(motion) with { hurtClipFadeLength = FlinchFade };
-        }),
-    };
+                (model.animator, model.animatorController) = (figure.Add<Animator>(), Controller);
+                model.actionStateLayer = model.castSkillStateLayer = StandardAnimator.ActionLayer;
+                model.defaultAnimations = Animations(motion);
+            }),
+            CreatureModelKind.ClipPlayer => holder.Add<AnimationCharacterModel>(model =>
+            {
+                (model.legacyAnimation, model.hurtClipFadeLength) = (figure.Add<ClipPlayer>(), FlinchFade);
+                model.defaultAnimations = Animations(motion);
+            }),
+            CreatureModelKind.ClassicAnimator => AddClassic(holder, motion, model =>
+            {
+                // This kind fills no movement slots until it is handed weapons, so its controller brings the clips along.
+                model.animatorController = new AnimatorOverrides(Controller)
+                {
+                    [CLIP_IDLE] = motion.Idle,
+                    [CLIP_MOVE] = motion.Move,
+                    [CLIP_FALL] = motion.Idle,
+                    [CLIP_HURT] = motion.Hurt,
+                    [CLIP_DEAD] = motion.Death,
+                };
+                model.animator = figure.Add<Animator>();
+                model.actionStateLayer = model.castSkillStateLayer = StandardAnimator.ActionLayer;
+                (model.defaultActionClipName, model.defaultCastSkillClipName) = (CLIP_ACTION, CLIP_CAST_SKILL);
+            }),
+            _ => AddClassic(holder, motion, model =>
+            {
+                (model.animatorType, model.legacyAnimation) = (CharacterModel.AnimatorType.LegacyAnimtion, figure.Add<ClipPlayer>());
+                model.legacyAnimationData = Movement<LegacyAnimationData>(motion) with { hurtClipFadeLength = FlinchFade };
+            }),
+        };
 
     private static CharacterModel AddClassic(SceneObject holder, Motion motion, Action<CharacterModel> chooseMode) =>
         holder.Add<CharacterModel>(model =>

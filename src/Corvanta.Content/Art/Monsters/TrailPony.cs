@@ -5,8 +5,10 @@ namespace Corvanta.Content;
 /// <summary>A stout chestnut pony with a flaxen mane, saddled and packed for the road.</summary>
 internal static class TrailPony
 {
-    /// <summary>The top of the saddle, in centimetres.</summary>
-    public static readonly Vector3 Saddle = new(0, 100, -6);
+    private const float Scale = 1.2f;
+
+    /// <summary>The top of the saddle, in metres.</summary>
+    public static readonly Vector3 Saddle = new Vector3(0, 100, -6) * Scale * Creature.Centimetre;
 
     private static readonly Color Coat = Color.Hex(0xB87440), Mane = Color.Hex(0xF8E4B0), Blanket = Color.Hex(0x3468B8);
 
@@ -15,7 +17,7 @@ internal static class TrailPony
     // Its back stays level at a gallop, since the rider's seat does not move with it.
     private static readonly Motion Gait = Beast.Biting with { Move = Beast.Gallop(0.55f, bounce: 0.35f) };
 
-    public static Creature Look { get; } = new(nameof(TrailPony), Plan.NewRig(), Gait, Sculpt) { Height = 1.7f };
+    public static Creature Look { get; } = new(nameof(TrailPony), Plan.NewRig(), Gait, Sculpt) { Height = 2, Scale = Scale };
 
     private static void Sculpt(MeshBuilder m)
     {

@@ -12,13 +12,13 @@ internal static class DuskBat
 
     public static Creature Look { get; } =
         new(nameof(DuskBat), Spirit.NewRig(Hover, Hover, Shoulder, Shoulder), Spirit.Flapping(Hover), Sculpt)
-    {
-        Height = 1.95f,
-        Scale = 1.15f,
-        DeathCry = Sounds.Cry("Squeak", 1100, 0.3f),
-        ModelKind = CreatureModelKind.ClassicClipPlayer,
-        Radiance = Creature.AtDusk,
-    };
+        {
+            Height = 1.95f,
+            Scale = 1.15f,
+            DeathCry = Sounds.Cry("Squeak", 1100, 0.3f),
+            ModelKind = CreatureModelKind.ClassicClipPlayer,
+            Radiance = Creature.AtDusk,
+        };
 
     private static void Sculpt(MeshBuilder m)
     {

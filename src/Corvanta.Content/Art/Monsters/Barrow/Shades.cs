@@ -24,13 +24,13 @@ internal static class Shades
 
     public static Creature BarrowLich { get; } =
         new(nameof(BarrowLich), Bones, Spirit.Drifting(Waist, blowSeconds: 1.3f), Crowned)
-    {
-        Height = 4.4f,
-        Scale = 2.2f,
-        Rank = CreatureRank.Boss,
-        Motes = Glow.Poison,
-        Radiance = Creature.AtDusk,
-    };
+        {
+            Height = 4.4f,
+            Scale = 2.2f,
+            Rank = CreatureRank.Boss,
+            Motes = Glow.Poison,
+            Radiance = Creature.AtDusk,
+        };
 
     private static void Hooded(MeshBuilder m)
     {

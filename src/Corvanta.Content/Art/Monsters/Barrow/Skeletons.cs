@@ -21,13 +21,13 @@ internal static class Skeletons
 
     public static Creature BoneArcher { get; } =
         new(nameof(BoneArcher), Plan.NewRig(), Rattling with { Attacks = [BipedMotions.Shoot(0.9f)] }, Archer)
-    {
-        Height = 2.05f,
-        Scale = 1.15f,
-        DeathCry = Rattle,
-        ModelKind = CreatureModelKind.ClassicAnimator,
-        Radiance = Creature.AtDusk,
-    };
+        {
+            Height = 2.05f,
+            Scale = 1.15f,
+            DeathCry = Rattle,
+            ModelKind = CreatureModelKind.ClassicAnimator,
+            Radiance = Creature.AtDusk,
+        };
 
     /// <summary>A skull about 46 wide, around the origin.</summary>
     public static void Skull(MeshBuilder m, Color light)

@@ -13,12 +13,12 @@ internal static class FrostWyrm
 
     public static Creature Look { get; } =
         new(nameof(FrostWyrm), Plan.NewRig().Pair("Wing", "Body", WingRoot), Beast.Winged, Sculpt)
-    {
-        Height = 4.65f,
-        Scale = 2.75f,
-        Rank = CreatureRank.Boss,
-        Motes = Glow.Frost,
-    };
+        {
+            Height = 4.65f,
+            Scale = 2.75f,
+            Rank = CreatureRank.Boss,
+            Motes = Glow.Frost,
+        };
 
     private static void Sculpt(MeshBuilder m)
     {

@@ -11,11 +11,11 @@ internal static class IceImp
 
     public static Creature Look { get; } =
         new(nameof(IceImp), Plan.NewRig(), BipedMotions.Nimble with { Attacks = [BipedMotions.Chop(0.9f)] }, Sculpt)
-    {
-        Height = 1.9f,
-        Scale = 1.4f,
-        ModelKind = CreatureModelKind.ClipPlayer,
-    };
+        {
+            Height = 1.9f,
+            Scale = 1.4f,
+            ModelKind = CreatureModelKind.ClipPlayer,
+        };
 
     private static void Sculpt(MeshBuilder m)
     {

@@ -13,11 +13,11 @@ internal static class Goblins
 
     public static Creature GoblinSlinger { get; } =
         new(nameof(GoblinSlinger), Small.NewRig(), BipedMotions.Nimble with { Attacks = [BipedMotions.Chop(0.9f)] }, Slinger)
-    {
-        Height = 1.85f,
-        Scale = 1.4f,
-        ModelKind = CreatureModelKind.ClassicAnimator,
-    };
+        {
+            Height = 1.85f,
+            Scale = 1.4f,
+            ModelKind = CreatureModelKind.ClassicAnimator,
+        };
 
     public static Creature GoblinChief { get; } = new(nameof(GoblinChief), Large.NewRig(), BipedMotions.Heavy(1.1f), Chief)
     {

@@ -12,13 +12,13 @@ internal static class RuinGolem
 
     public static Creature Look { get; } =
         new(nameof(RuinGolem), Plan.NewRig(), BipedMotions.Heavy(1.3f) with { Death = Plan.Crumble() }, Sculpt)
-    {
-        Height = 4.4f,
-        Scale = 2.6f,
-        Rank = CreatureRank.Boss,
-        Motes = Glow.Wind,
-        DeathCry = Sounds.Clatter("Rubble", 220),
-    };
+        {
+            Height = 4.4f,
+            Scale = 2.6f,
+            Rank = CreatureRank.Boss,
+            Motes = Glow.Wind,
+            DeathCry = Sounds.Clatter("Rubble", 220),
+        };
 
     private static void Sculpt(MeshBuilder m)
     {

@@ -12,11 +12,11 @@ internal static class SporeShaman
 
     public static Creature Look { get; } =
         new(nameof(SporeShaman), Plan.NewRig(), BipedMotions.Nimble with { Attacks = [BipedMotions.Hex(0.9f)] }, Sculpt)
-    {
-        Height = 2,
-        Scale = 1.25f,
-        Motes = Glow.Poison,
-    };
+        {
+            Height = 2,
+            Scale = 1.25f,
+            Motes = Glow.Poison,
+        };
 
     private static void Sculpt(MeshBuilder m)
     {
