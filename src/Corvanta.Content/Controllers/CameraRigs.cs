@@ -38,6 +38,9 @@ internal static class CameraRigs
             TargetTexture = Texture.RenderTarget(MinimapPixels, MinimapPixels),
             RefreshInterval = 0.1f,
             Background = Theme.Ink,
+
+            // Daylight, so that the map can be read at dusk too.
+            Atmosphere = new Atmosphere(),
             FarClipPlane = 80,
             Depth = -1,
             CullingMask = ~(figures | LayerMask.Of(LayerMask.TransparentEffectsLayer)),

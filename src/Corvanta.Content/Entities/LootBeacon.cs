@@ -6,7 +6,7 @@ internal sealed class LootBeacon : Component
     private const int LeastRareQuality = 3;
     private const float GroundSearch = 3;
 
-    private static readonly Color[] Qualities = [.. new uint[] { 0xF4F0E0, 0x6CE060, 0x54A8FF, 0xC878FF, 0xFFB030 }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Qualities = [.. new uint[] { 0xF4F0E0, 0x84F070, 0x78C0FF, 0xDC9CFF, 0xFFC040 }.Select(rgb => Color.Hex(rgb))];
 
     private static readonly Mesh Ring = MeshBuilder.Model(m => m.Torus(Color.White, 0.5f, 0.08f, 16, 3).At(0, 0.1f, 0));
 

@@ -45,10 +45,11 @@ internal sealed class WorldTemplates : IRecipeBook
         var look = root.AddChild("Look");
         var holder = look.AddChild("Model", Vector3.Up * 0.2f);
         holder.Add<Spinner>(spinner => spinner.degreesPerSecond = Vector3.Up * 70);
+        holder.Transform.LocalScale = new Vector3(1.3f);
         drop.modelContainer = holder.Transform;
         Ui.InWorld("Name", Ui.Label(out TextWrapper name).Small().Bold().Outlined().NoWrap())
             .Do(plate => plate.Get<Canvas>()!.VisibleDistance = LootNameDistance)
-            .Under(look.AddChild("Top", Vector3.Up * 1.05f).Transform);
+            .Under(look.AddChild("Top", Vector3.Up * 1.4f).Transform);
         // One label serves every script, as it shapes Arabic itself.
         drop.textName = drop.textRTL = name;
         look.Add<LootBeacon>(beacon => (beacon.drop, beacon.label) = (drop, name.Get<Label>()!));

@@ -32,7 +32,7 @@ internal sealed class AshenBarrow : RunMap
         SunDirection = new Vector3(0.7f, -0.52f, 0.36f),
         SunColor = Color.Hex(0xFFD0A0),
         SunIntensity = 0.95f,
-        SkyLight = Color.Hex(0x8090CC),
+        SkyLight = Color.Hex(0x8498D0),
         GroundLight = Color.Hex(0x5C5070),
         SkyColor = Color.Hex(0x2E2C60),
         FogColor = Color.Hex(0x7C6490),
@@ -62,20 +62,22 @@ internal sealed class AshenBarrow : RunMap
     private void PaintGround()
     {
         var trodden = Land.Roads | Yard;
-        Paint(0x68785E, Region.Everywhere);
-        Paint(0x778462, Region.Patches(8, 0.42f, seed: 1));
-        Paint(0x567068, graveyard.Grown(4).Ragged(3, 5));
-        Paint(0x627C6C, graveyard & Region.Patches(6, 0.4f, seed: 2));
-        Paint(0x686478, barrows.Grown(4).Ragged(3, 5));
-        Paint(0x787488, barrows & Region.Patches(6, 0.4f, seed: 3));
-        Paint(0x807858, Region.Patches(5, 0.13f, seed: 4) & !barrows.Grown(4) & !Camp);
+        Paint(0x688868, Region.Everywhere);
+        Paint(0x78946C, Region.Patches(8, 0.42f, seed: 1));
+        Paint(0x548078, graveyard.Grown(4).Ragged(3, 5));
+        Paint(0x608C7C, graveyard & Region.Patches(6, 0.4f, seed: 2));
+        Paint(0x686888, barrows.Grown(4).Ragged(3, 5));
+        Paint(0x787898, barrows & Region.Patches(6, 0.4f, seed: 3));
+        Paint(0x8C8C60, Region.Patches(5, 0.13f, seed: 4) & !barrows.Grown(4) & !Camp);
         Paint(0x52605C, !Land.Open.Grown(2));
         Paint(0x68647A, Land.Steep);
         Paint(0x58504C, Land.Wet.Grown(0.42f));
-        Paint(0x7E7C68, trodden.Grown(0.45f) | BuildingPlot.Ragged(0.3f));
-        Paint(0xA09080, trodden);
-        Paint(0x968676, trodden.Grown(-0.5f) & Region.Patches(3, 0.4f, seed: 5));
+        Paint(0x848C74, trodden.Grown(0.45f) | BuildingPlot.Ragged(0.3f));
+        Paint(0x8884A0, trodden.Grown(0.5f) & barrows.Grown(4));
+        Paint(0xB4A898, trodden);
+        Paint(0xA89C8C, trodden.Grown(-0.5f) & Region.Patches(3, 0.4f, seed: 5));
         Paint(0x645050, PumpkinPatch | Region.Disc(Pit, 8).Ragged(1.5f));
+        Paint(0x746058, Region.Disc(Pit, 6.5f) & Region.Patches(3, 0.45f, seed: 5));
         Paint(0x606070, Paving);
         PaintWater(0x9CD8A8, 0x4C9880, 0x285458);
     }
@@ -102,9 +104,9 @@ internal sealed class AshenBarrow : RunMap
         Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75));
         Elite("BarrowGhoul", Pit.Towards(0, 2));
         Boss("BarrowLich", Tomb);
-        Grow("OakTree", (-10, 20), (12, 24.5f), (-14, 25), (-46, 29), (-62, 80), (-11, 97));
+        Grow("OakTree", (-10, 20), (12, 24.5f), (-24, 20), (-46, 29), (-62, 80), (-11, 97));
         Grow("IronVein", (33, 24), (-35, 17), (-55, 66), (14, 82), (65, 80));
-        Grow("HerbPatch", (5, 19), (17, 41), (-24, 40), (-24, 20), (-23, 75), (14, 96));
+        Grow("HerbPatch", (5, 19), (17, 41), (-24, 40), (-14, 25), (-23, 75), (14, 96));
         Mark(LandmarkKind.Zone1, (-11, 33));
         Mark(LandmarkKind.Zone2, (-39, 81));
         Mark(LandmarkKind.Zone3, (28, 92));

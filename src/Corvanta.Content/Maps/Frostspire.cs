@@ -69,12 +69,14 @@ internal sealed class Frostspire : RunMap
         Paint(0xA0B098, Region.Patches(5, 0.16f, seed: 4).Grown(-0.4f) & (shore | pass) & !Camp);
         Paint(0x6C7A96, Land.Steep);
         Paint(0xC4D0E4, trodden.Grown(0.5f) | BuildingPlot.Ragged(0.3f));
-        Paint(0xB8B8C0, trodden & !glacier.Grown(3));
-        Paint(0xACA8AC, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5) & !glacier.Grown(3));
-        Paint(0xD0E8F4, Ice.Grown(0.5f));
-        Paint(0x94C4DC, Ice);
-        Paint(0x84B4D4, Ice.Grown(-1.2f) & Region.Patches(4, 0.5f, seed: 6));
-        Paint(0x50709C, Region.Disc(Summit, 7));
+        Paint(0xBCB4B0, trodden & !glacier.Grown(3));
+        Paint(0xB0A4A0, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5) & !glacier.Grown(3));
+        Paint(0xB8DCEC, Ice.Grown(0.5f));
+        Paint(0x68A8C0, Ice);
+        Paint(0x5494B4, Ice.Grown(-1.2f) & Region.Patches(4, 0.5f, seed: 6));
+        Paint(0x8C8C9C, Region.Disc(Summit, 7.4f));
+        Paint(0x747888, Region.Disc(Cave.Towards(0, 2), 6.5f).Ragged(1.2f));
+        Paint(0x848898, Region.Disc(Cave.Towards(0, 2), 5.5f) & Region.Patches(3, 0.45f, seed: 5));
         PaintWater(0xE4F6FF, 0xA4DCF4, 0x5CA4DC);
     }
 
@@ -146,7 +148,7 @@ internal sealed class Frostspire : RunMap
         Put(Ruins.Head(Look), (-32, 95), 170);
         Put(Lairs.Ribcage, (-40, 81), 120);
         Put(Ruins.RuneCircle(Look), Summit);
-        Pave(Region.Disc(Summit, 6.8f), 0x6080AC, missing: 0.04f);
+        Pave(Region.Disc(Summit, 6.8f), 0xD8D0C8, missing: 0.04f);
         Put(Rocks.Spire(Look), Summit.Towards(0, 12.5f));
         foreach (var bearing in new[] { 40, 68, 95, 265, 292, 320 })
             Put(crystals[bearing % 2], Summit.Towards(bearing, 10.5f), bearing, 2);
@@ -159,7 +161,7 @@ internal sealed class Frostspire : RunMap
     private void Overgrow()
     {
         Prop[] pines = [Trees.Pine(Look, 3), Trees.Pine(Look, 4)];
-        var snow = Land.Open.Grown(6) & !Land.Steep & !Yard & !BuildingPlot & !Ice & !Region.Disc(Stockade, 7);
+        var snow = Land.Open.Grown(6) & !Land.Steep & !Yard & !BuildingPlot & !Ice & !Region.Disc(Stockade, 7) & !Region.Disc(Cave, 8);
         Enclose(Look, pines);
         Scatter(Land.Open.Rim(-5, 0) & !glacier, 12, pines);
         Scatter(Land.Open & !glacier, 3.5f, [.. pines, .. pines, Trees.Dead(Look, 1)]);

@@ -29,7 +29,7 @@ internal abstract partial class RunMap : MapLayout
     protected void Elite(string monster, Spot at)
     {
         Mark(LandmarkKind.Elite, at);
-        KeepClear(at, 5);
+        KeepClear(at, 8);
         Pack(monster, 11, at, area => area.randomRadius = 0.5f);
     }
 

@@ -15,7 +15,7 @@ internal static class Ambience
     public static void Mist(SceneObject root) => Emit(root, 0.7f, mist =>
     {
         (mist.Radius, mist.Spread, mist.Speed, mist.Lifetime, mist.Size) = (7, 90, 0.12f, (6, 9), (6, 9));
-        (mist.Facing, mist.Additive, mist.StartColor) = (ParticleFacing.Up, false, Color.Hex(0xC0C8F0, 0.2f));
+        (mist.Facing, mist.Additive, mist.StartColor) = (ParticleFacing.Up, false, Color.Hex(0xC0C8F0, 0.13f));
     });
 
     public static Action<SceneObject> Fire(float size, Color? tint = null) => root =>

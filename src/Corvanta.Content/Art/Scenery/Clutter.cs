@@ -84,7 +84,7 @@ internal static class Clutter
         m.Lathe(biome.Stone, 6, (0.48f, -0.3f), (0.42f, 0.2f), (0.24f, 0.3f), (0.22f, 0.9f)).Shade();
         m.Lathe(Iron, 6, (0.2f, 0.9f), (0.52f, 1.15f), (0.55f, 1.3f));
         m.Dome(flame ?? Ember, 0.42f, 6).Scale(1, 0.4f, 1).At(0, 1.3f, 0).Glow();
-    }).Post(0.4f, 1.3f).Shining(flame ?? Ember, 6).With(Ambience.Fire(0.8f, flame), y: 1.45f);
+    }).Post(0.4f, 1.3f).Shining(flame?.Shaded(0.6f) ?? Ember, 5.5f).With(Ambience.Fire(0.8f, flame), y: 1.45f);
 
     public static Prop Banner(Color cloth) => new Prop(0.4f, m =>
     {

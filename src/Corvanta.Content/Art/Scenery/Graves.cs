@@ -45,7 +45,7 @@ internal static class Graves
             lid.Box(Look.Stone, 0.14f, 0.08f, 1.4f).At(0, 0.13f, 0);
             lid.Box(Look.Stone, 0.65f, 0.07f, 0.14f).At(0, 0.13f, -0.3f);
         }).Turn(0, 17, 0).At(0.2f, 0.83f, 0.15f);
-    }).Block(1.2f, 0.9f, 2.2f).Shining(Look.Magic.Shaded(0.6f), 3.5f);
+    }).Block(1.2f, 0.9f, 2.2f).Shining(Look.Magic.Shaded(0.3f), 3.5f);
 
     public static Prop Candles { get; } = new Prop(0.3f, m => m.Group(candle =>
     {

@@ -42,7 +42,7 @@ internal static class Lairs
         .Repeat(4, (stake, number) => stake.Turn(m.Between(-42, -25), 0, m.Between(-12, 12)).At(0.5f * number - 0.75f, 0, 0.3f))).Block(2, 1.3f, 0.6f);
 
     /// <summary>A mound with a dark doorway of three great stones: a barrow, or under snow a cave.</summary>
-    public static Prop Mound(Biome biome, Color? gleam) => new Prop(4, m =>
+    public static Prop Mound(Biome biome, Color? gleam) => new Prop(4.8f, m =>
     {
         m.Dome(biome.Cap, 3.8f, 10).Roughen(0.2f).Scale(1, 0.9f, 1).At(0, -0.5f, -0.3f).Shade(biome.IsSnowy ? 0.1f : 0.35f).Jitter(0.04f);
         biome.Capped(m.Group(stones =>

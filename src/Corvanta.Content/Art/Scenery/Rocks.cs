@@ -25,10 +25,10 @@ internal static class Rocks
         .Box(color, FlagstoneSide, 0.3f, FlagstoneSide, taper: 0.84f).Cut((_, normal) => normal.Y < -0.9f)
         .Roughen(0.06f).Warp(point => point with { Y = point.Y > 0 ? 0.05f : -0.25f }), seed);
 
-    public static Prop Crystals(Biome biome, int seed) => new Prop(1, m => Shards(m, biome.Magic, 5), seed).Post(0.6f).Shining(biome.Magic, 4);
+    public static Prop Crystals(Biome biome, int seed) => new Prop(1, m => Shards(m, biome.Magic, 5), seed).Post(0.6f).Shining(biome.Magic.Shaded(0.6f), 3);
 
     public static Prop Spire(Biome biome) => new Prop(4, m => Shards(m, biome.Magic, 8).Scale(4.2f, 5.5f, 4.2f).Glow(0.4f))
-        .Post(3.2f, 8).Shining(biome.Magic, 12).With(Ambience.Glitter(biome.Magic, 5, rate: 14));
+        .Post(3.2f, 8).Shining(biome.Magic.Shaded(0.6f), 8).With(Ambience.Glitter(biome.Magic, 5, rate: 14));
 
     public static Prop IceBlock(int seed) => new Prop(0.9f, m => m
         .Box(Color.Hex(0x6CB4E4), 1.3f, 1.7f, 1.1f, 0.25f, 0.7f).Roughen(0.12f).Turn(12, 0, 8).At(0, 0.4f, 0)

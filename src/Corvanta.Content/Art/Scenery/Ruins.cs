@@ -73,7 +73,7 @@ internal static class Ruins
         circle.Torus(biome.Magic, 5.6f, 0.14f, 32, 3);
         circle.Torus(biome.Magic, 4.2f, 0.09f, 32, 3);
         circle.Group(rune => Rocks.Rune(rune, biome.Magic)).Turn(90, 0, 0).At(0, 0, 5.1f).Around(12);
-    }).Scale(1, 0.2f, 1).At(0, 0.07f, 0).Glow(0.8f)).Shining(biome.Magic.Shaded(0.45f), 9).With(Ambience.Glitter(biome.Magic, 5.5f, rate: 8));
+    }).Scale(1, 0.2f, 1).At(0, 0.07f, 0).Glow(0.8f)).Shining(biome.Magic.Shaded(0.2f), 9).With(Ambience.Glitter(biome.Magic, 5.5f, rate: 8));
 
     private static Color Ashlar(Biome biome) => Color.Lerp(biome.Stone, Stuff.Linen, 0.35f);
 

@@ -94,6 +94,8 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
         Show("Water", Meshes.Water);
         var cover = Show("Cover", Meshes.Cover);
         (cover.DrawDistance, cover.SceneObject.Layer) = (CoverDistance, LayerMask.TransparentEffectsLayer);
+        var veil = Show("Veil", Meshes.Veil);
+        (veil.Material.Blend, veil.Material.Unlit, veil.SceneObject.Layer) = (BlendMode.Fade, true, ViewLayers.Minimap);
         var scenery = Show("Scenery", Meshes.Scenery);
         scenery.CastsShadows = scenery.Material.RevealsFocus = true;
 

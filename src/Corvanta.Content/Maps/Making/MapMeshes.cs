@@ -1,9 +1,10 @@
 namespace Corvanta.Content;
 
-/// <summary>The four meshes of a map. They are made only when one is first drawn, and then side by side.</summary>
+/// <summary>The meshes of a map. They are made only when one is first drawn, and then side by side.</summary>
 internal sealed class MapMeshes
 {
     private const byte Swell = 45;
+    private const float Treetops = 8;
 
     public MapMeshes(MapLayout map)
     {
@@ -17,9 +18,11 @@ internal sealed class MapMeshes
                     vertex => light.Lit(vertex with { Sway = map.IsFrozen ? default : Swell, Glow = 90 }))),
                 Task.Run(() => Merge(map.Placements.Where(placed => placed.Prop.Room > 0), light.Lit)),
                 Task.Run(() => Merge(map.Placements.Where(placed => placed.Prop.Room == 0), light.Shaded)),
+                Task.Run(() => GroundPainter.Paint(map.Land, spot => map.Land.HeightAt(spot) + Treetops,
+                    [new Coat(Theme.Ink.WithAlpha(0.6f), !map.Land.Open.Grown(0.5f) & !map.Land.Wet)], vertex => vertex)),
             ];
         });
-        (Ground, Water, Scenery, Cover) = (Made(0), Made(1), Made(2), Made(3));
+        (Ground, Water, Scenery, Cover, Veil) = (Made(0), Made(1), Made(2), Made(3), Made(4));
 
         Mesh Made(int number) => new(() => making.Value[number].Result);
     }
@@ -32,6 +35,9 @@ internal sealed class MapMeshes
 
     /// <summary>Grass, flowers and pebbles.</summary>
     public Mesh Cover { get; }
+
+    /// <summary>Dims the highland on the minimap, which leaves the walkable ground standing out.</summary>
+    public Mesh Veil { get; }
 
     // The props' corners are already shared, so copying them as they are is many times faster than a MeshBuilder.
     private static MeshData Merge(IEnumerable<PlacedProp> placements, Func<MeshVertex, MeshVertex> finish)

@@ -67,13 +67,13 @@ internal sealed partial class TourScenario
 
     private void SpillLoot()
     {
-        SetDown(Landmark.Find(LandmarkKind.Camp) + Vector3.Forward * 30);
+        SetDown(Landmark.Find(LandmarkKind.Camp) + Vector3.Forward * 28);
         Wait(0.5f);
         var kinds = Catalogue.Current.Definitions<Item>().Where(item => item.dropModel is not null).GroupBy(item => item.dropModel);
         foreach (var (index, kind) in kinds.Index())
         {
             var drop = ItemDropEntity.DropItem(Hero, CharacterItem.Create(kind.ElementAt(index % kind.Count())), looters: null)!;
-            var place = Hero.Transform.Position + new Vector3(index % 7 * 2.2f - 6.6f, 0, index / 7 * 2.8f - 1.6f);
+            var place = Hero.Transform.Position + Quaternion.Euler(0, 137.5f * index, 0) * Vector3.Forward * MathF.Sqrt(3 + 1.5f * index);
             drop.Transform.Position = Scenes.Find<TerrainCollider>()!.SurfaceAt(place);
         }
         Wait(1.5f);

@@ -50,9 +50,9 @@ internal sealed partial class TourScenario : GameScenario
             Screenshot($"{map}-{sight}");
             Frame($"{map}-{sight}-view", Hero.Transform.Position + new Vector3(0, 1.5f, 3), new Vector3(21, 15, 0), distance: 17);
         }
+        PortrayMonsters();
         PictureFight($"{map}-elite", LandmarkKind.Elite);
         PictureFight($"{map}-boss", LandmarkKind.Boss);
-        PortrayMonsters();
     }
 
     private void PictureFight(string name, LandmarkKind lair)
