@@ -17,7 +17,8 @@ public class MapTests : LaunchedGameTest
         var path = new NavPath();
 
         var stranded = PlacesOn(map).Where(place => !Navigation.TryFindNearest(place.Position, Leeway, out _)
-            || !Navigation.FindPath(map.startPosition, place.Position, path) || !path.IsComplete).DistinctBy(place => place.What).ToList();
+            || !Navigation.FindPath(map.startPosition, place.Position, path) || !path.IsComplete).DistinctBy(place => place.What)
+                .ToList();
 
         Assert.True(stranded.Count == 0, string.Join('\n', stranded));
     }
@@ -30,7 +31,8 @@ public class MapTests : LaunchedGameTest
         var dangers = Scenes.FindAll<MonsterSpawnArea>()
             .Select(area => (Area: area, Kind: area.monsterCharacterEntity!.monsterCharacter!))
             .Where(pack => pack.Kind.characteristic == MonsterCharacteristic.Aggressive)
-            .Select(pack => (What: pack.Area.uid, pack.Area.Transform.Position, Reach: pack.Kind.visualRange + pack.Area.randomRadius))
+            .Select(pack =>
+                (What: pack.Area.uid, pack.Area.Transform.Position, Reach: pack.Kind.visualRange + pack.Area.randomRadius))
             .Concat(PortalsOn(map).Select(portal => (What: "a portal", Position: portal.position, Reach: PortalReach)));
 
         Assert.Empty(
@@ -85,6 +87,7 @@ public class MapTests : LaunchedGameTest
         .. (GameInstance.MapNpcs.GetValueOrDefault(map.Id) ?? []).Select(npc => (npc.title, npc.position)),
         .. Scenes.FindAll<NpcEntity>(includeInactive: true).Select(npc => (npc.SceneObject.Path, npc.Transform.Position)),
         .. Scenes.FindAll<Landmark>().Select(mark => (mark.kind.ToString(), mark.Transform.Position)),
-        .. Scenes.FindAll<GameArea>().SelectMany(area => PointsOf(area).Select(point => ($"{area.SceneObject} at {area.Transform.Position.XZ}", point))),
+        .. Scenes.FindAll<GameArea>()
+        .SelectMany(area => PointsOf(area).Select(point => ($"{area.SceneObject} at {area.Transform.Position.XZ}", point))),
     ];
 }

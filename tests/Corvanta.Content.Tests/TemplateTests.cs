@@ -17,7 +17,8 @@ public class TemplateTests : LaunchedGameTest
             Step(3);
             copy.Destroy();
             Step(2);
-            faults.AddRange(Logged.Skip(logged).Where(entry => entry.Severity == LogSeverity.Error).Select(entry => $"{name}: {entry.Message}"));
+            faults.AddRange(Logged.Skip(logged).Where(entry => entry.Severity == LogSeverity.Error)
+                .Select(entry => $"{name}: {entry.Message}"));
             faults.AddRange(Everything().Except(before).Select(leftover => $"{name} left {leftover.SceneObject.Path} behind"));
         }
 

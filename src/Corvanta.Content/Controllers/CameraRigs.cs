@@ -3,6 +3,9 @@ namespace Corvanta.Content;
 /// <summary>The cameras that follow the hero.</summary>
 internal static class CameraRigs
 {
+    /// <summary>What only the minimap shows.</summary>
+    public const int MinimapLayer = 20;
+
     private const int MinimapPixels = 256;
 
     /// <summary>High and with a long lens, so that the land looks like a diorama and a fight can be taken in whole.</summary>
@@ -65,7 +68,8 @@ internal static class CameraRigs
     private static void AddEye(SceneObject root, float fieldOfView, float nearClip, float earsAhead)
     {
         root.Tag = Camera.MainTag;
-        root.Add(new Camera { FieldOfView = fieldOfView, NearClipPlane = nearClip, FarClipPlane = 140 });
+        var seen = ~LayerMask.Of(MinimapLayer);
+        root.Add(new Camera { FieldOfView = fieldOfView, NearClipPlane = nearClip, FarClipPlane = 140, CullingMask = seen });
         root.AddChild("Ears", Vector3.Forward * earsAhead).Add<AudioListener>();
     }
 }

@@ -26,17 +26,20 @@ internal sealed class BuildingTemplates : IRecipeBook
         {
             chest.storage = new Storage { slotLimit = 24, weightLimit = 500 };
             Solid(Part(chest.SceneObject, BuildingModels.Chest), 1.3f, 0.9f, 0.8f).Add<NavObstacle>();
-            Part(chest.SceneObject, ChestLid, new Vector3(0, 0.6f, 0.4f)).Add<Hinge>(lid => (lid.building, lid.openAngles) = (chest, new(100, 0, 0)));
+            Part(chest.SceneObject, ChestLid,
+                new Vector3(0, 0.6f, 0.4f)).Add<Hinge>(lid => (lid.building, lid.openAngles) = (chest, new(100, 0, 0)));
         });
         Add<WorkbenchEntity>(catalogue, "Workbench", hp: 200, [Ground, Floor], bench =>
         {
             bench.itemCrafts =
-                [.. catalogue.Definitions<NpcDialog>().Select(dialog => dialog.itemCraft).Where(recipe => recipe.CraftingItem is not null)];
+                [.. catalogue.Definitions<NpcDialog>().Select(dialog => dialog.itemCraft)
+                    .Where(recipe => recipe.CraftingItem is not null)];
             Solid(Part(bench.SceneObject, Workbench), 2, 1, 0.95f).Add<NavObstacle>();
         });
     }
 
-    private static void Add<T>(Catalogue catalogue, string kind, int hp, string[] standsOn, Action<T> fill) where T : BuildingEntity, new() =>
+    private static void Add<T>(Catalogue catalogue, string kind, int hp, string[] standsOn, Action<T> fill) where T
+        : BuildingEntity, new() =>
         WorldTemplates.Add<T>(catalogue, kind + "Entity", building =>
         {
             (building.dataId, building.maxHp, building.buildingTypes) = (BaseGameData.MakeDataId(kind), hp, [.. standsOn]);
@@ -50,7 +53,8 @@ internal sealed class BuildingTemplates : IRecipeBook
     {
         var root = foundation.SceneObject;
         var floor = Part(root, Foundation);
-        floor.Add<BoxCollider>(box => (box.size, box.center) = (new(Side - Play, FloorHeight, Side - Play), Vector3.Up * FloorHeight / 2));
+        floor.Add<BoxCollider>(box =>
+            (box.size, box.center) = (new(Side - Play, FloorHeight, Side - Play), Vector3.Up * FloorHeight / 2));
         floor.Add<BuildingArea>(area => area.buildingType = Floor);
         for (var side = 0; side < 4; side++)
         {
@@ -82,7 +86,8 @@ internal sealed class BuildingTemplates : IRecipeBook
     }
 
     private static SceneObject Solid(SceneObject part, float width, float height, float depth, float x = 0) =>
-        part.Add<BoxCollider>(box => (box.size, box.center) = (new Vector3(width, height - Play, depth), new(x, (height + Play) / 2, 0))).SceneObject;
+        part.Add<BoxCollider>(box =>
+            (box.size, box.center) = (new Vector3(width, height - Play, depth), new(x, (height + Play) / 2, 0))).SceneObject;
 
     private static Material Ghost(uint color) =>
         new() { Color = Color.Hex(color, 0.65f), Emission = Color.Hex(color).Shaded(0.3f), Blend = BlendMode.Fade };

@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>Trees, veins and herbs that can be harvested, in a look for each map. All of them glitter, unlike mere scenery.</summary>
+/// <summary>
+/// Trees, veins and herbs that can be harvested, in a look for each map. All of them glitter, unlike mere scenery.
+/// </summary>
 internal sealed class HarvestableTemplates : IRecipeBook
 {
     private const int SightRange = 50;
@@ -15,21 +17,25 @@ internal sealed class HarvestableTemplates : IRecipeBook
         }),
     ];
 
-    public static string NameOf(string harvestable, Biome biome) => $"{harvestable}{(biome == Biome.Green ? "" : biome.Name)}Entity";
+    public static string NameOf(string harvestable, Biome biome) =>
+        $"{harvestable}{(biome == Biome.Green ? "" : biome.Name)}Entity";
 
     public void AddRecipes(Catalogue catalogue)
     {
         foreach (var kind in Kinds)
-            WorldTemplates.Add<HarvestableEntity>(catalogue, NameOf(kind.Id, kind.Biome), entity => Fill(entity, kind, catalogue));
+            WorldTemplates.Add<HarvestableEntity>(catalogue, NameOf(kind.Id, kind.Biome),
+                entity => Fill(entity, kind, catalogue));
     }
 
     private static void Fill(HarvestableEntity entity, Kind kind, Catalogue catalogue)
     {
         var root = entity.SceneObject;
         entity.harvestable = catalogue.Definition<Harvestable>(kind.Id);
-        (entity.maxHp, entity.colliderDetectionRadius, entity.destroyHideDelay, entity.destroyRespawnDelay) = (kind.Hp, 0.3f, 0.8f, 45);
+        (entity.maxHp, entity.colliderDetectionRadius, entity.destroyHideDelay, entity.destroyRespawnDelay) =
+            (kind.Hp, 0.3f, 0.8f, 45);
         entity.combatTextTransform = root.AddChild("Middle", Vector3.Up).Transform;
-        root.Add<CapsuleCollider>(capsule => (capsule.radius, capsule.height, capsule.center) = (kind.Radius, 2.4f, Vector3.Up * 0.6f));
+        root.Add<CapsuleCollider>(capsule =>
+            (capsule.radius, capsule.height, capsule.center) = (kind.Radius, 2.4f, Vector3.Up * 0.6f));
         root.Add<NavObstacle>();
         root.Add<BrimlockVisibleChecker>(checker => checker.range = SightRange);
 
@@ -41,7 +47,8 @@ internal sealed class HarvestableTemplates : IRecipeBook
 
     private static void Oak(MeshBuilder m, Biome biome)
     {
-        biome.Snowed(m.Add(Trees.Broadleaf(Stuff.Beam, Color.Hex(0xC0782C), Color.Hex(0xFAD454), seed: 5).Mesh).Scale(1.05f, 0.9f, 1.05f), 0.75f);
+        biome.Snowed(m.Add(Trees.Broadleaf(Stuff.Beam, Color.Hex(0xC0782C), Color.Hex(0xFAD454), seed: 5).Mesh)
+            .Scale(1.05f, 0.9f, 1.05f), 0.75f);
         m.Cylinder(biome.Cloth, 0.35f, 0.2f, 5, 0.34f).At(0, 0.9f, 0);
     }
 
@@ -49,7 +56,8 @@ internal sealed class HarvestableTemplates : IRecipeBook
     {
         biome.Snowed(m.Blob(biome.Stone.Shaded(0.62f), 0.95f).Roughen(0.15f).At(0, 0.3f, 0).Shade().Jitter(), 0.85f);
         m.Box(Color.Hex(0xF09C58), 0.26f, 0.5f, 0.26f, 0.06f).At(0, 0.85f, 0)
-            .Repeat(8, (ore, number) => ore.Turn(20 + 25 * (number % 3), 137 * number, 0)).At(0, 0.3f, 0).Jitter(0.15f).Glow(0.45f);
+            .Repeat(8, (ore, number) => ore.Turn(20 + 25 * (number % 3), 137 * number, 0)).At(0, 0.3f, 0).Jitter(0.15f)
+            .Glow(0.45f);
     }
 
     private static void Herbs(MeshBuilder m, Biome biome)
@@ -58,7 +66,8 @@ internal sealed class HarvestableTemplates : IRecipeBook
         m.Group(stalk =>
         {
             stalk.Cylinder(Biome.Green.Grass, 0.025f, 0.8f, 3);
-            stalk.Lathe(biome == Biome.Ashen ? biome.Magic : Color.Hex(0xF068B8), 5, (0, 0.7f), (0.15f, 0.85f), (0, 1.2f)).Glow(0.6f);
+            stalk.Lathe(biome == Biome.Ashen ? biome.Magic : Color.Hex(0xF068B8), 5, (0, 0.7f), (0.15f, 0.85f), (0, 1.2f))
+                .Glow(0.6f);
         }).Turn(18, 0, 0).Around(5).Roughen(0.03f).Sway(0.4f);
     }
 

@@ -23,5 +23,6 @@ internal sealed class Hinge : Component
             SetOpenness(Maths.MoveTowards(openness, target, Time.Delta / SwingSeconds));
     }
 
-    private void SetOpenness(float value) => (openness, Transform.LocalRotation) = (value, Quaternion.Euler(openAngles * Maths.Smooth(value)));
+    private void SetOpenness(float value) =>
+        (openness, Transform.LocalRotation) = (value, Quaternion.Euler(openAngles * Maths.Smooth(value)));
 }

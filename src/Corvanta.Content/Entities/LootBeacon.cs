@@ -6,7 +6,8 @@ internal sealed class LootBeacon : Component
     private const int LeastRareQuality = 3;
     private const float GroundSearch = 3;
 
-    private static readonly Color[] Qualities = [.. new uint[] { 0xF4F0E0, 0x84F070, 0x78C0FF, 0xDC9CFF, 0xFFC040 }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Qualities =
+        [.. new uint[] { 0xF4F0E0, 0x84F070, 0x78C0FF, 0xDC9CFF, 0xFFC040 }.Select(rgb => Color.Hex(rgb))];
 
     private static readonly Mesh Ring = MeshBuilder.Model(m => m.Torus(Color.White, 0.5f, 0.08f, 16, 3).At(0, 0.1f, 0));
 
@@ -33,5 +34,6 @@ internal sealed class LootBeacon : Component
         Ambience.Glitter(color, 0.5f, rate: 3 * item.quality)(SceneObject.AddChild("Glitter"));
     }
 
-    private void Show(Mesh mesh, Material material) => SceneObject.Add<MeshRenderer>(mark => (mark.Mesh, mark.Material) = (mesh, material));
+    private void Show(Mesh mesh, Material material) =>
+        SceneObject.Add<MeshRenderer>(mark => (mark.Mesh, mark.Material) = (mesh, material));
 }

@@ -20,7 +20,8 @@ internal sealed class WorldTemplates : IRecipeBook
     {
         m.Lathe(Color.Hex(0x5030C0), 12, (0, -0.02f), (1.35f, 0), (0, 0.02f)).Turn(90, 0, 0)
             .Recolor((point, old) => Color.Lerp(Color.Hex(0xE8DCFF), old, point.Length())).Glow();
-        m.Extrude(Whirl.Shaded(1.25f), 0.06f, 0, (0.1f, 0.1f), (0.55f, 0.25f), (0.85f, 0.65f), (0.7f, 1.1f), (0.65f, 0.7f), (0.45f, 0.38f))
+        m.Extrude(Whirl.Shaded(1.25f), 0.06f, 0, (0.1f, 0.1f), (0.55f, 0.25f), (0.85f, 0.65f), (0.7f, 1.1f), (0.65f, 0.7f),
+            (0.45f, 0.38f))
             .Repeat(5, (arm, number) => arm.Turn(0, 0, 72 * number)).Glow();
     });
 

@@ -16,7 +16,8 @@ internal sealed class Arena : MapLayout
         var grounds = Relief.Glade(Middle, Radius + 7) | Relief.Glade(Forecourt, 11);
         Relief.Terrace(grounds, 0);
         Relief.Road(Forecourt, (0, -6));
-        Atmosphere = new Atmosphere { SunDirection = new Vector3(0.6f, -0.6f, 0.4f), SunColor = Color.Hex(0xFFE0B0), FogColor = Color.Hex(0xE8DCC8) };
+        Atmosphere = new Atmosphere { SunDirection = new Vector3(0.6f, -0.6f, 0.4f), SunColor = Color.Hex(0xFFE0B0),
+            FogColor = Color.Hex(0xE8DCC8) };
         PaintGround();
         Mark(LandmarkKind.Camp, Forecourt);
         Mark(LandmarkKind.Zone1, Middle);
@@ -31,7 +32,7 @@ internal sealed class Arena : MapLayout
         Paint(0x80AC4C, Region.Everywhere);
         Paint(0x90B654, Region.Patches(8, 0.45f, seed: 1));
         Paint(0x8E8878, Land.Steep);
-        Paint(0x848C58, Paving);
+        Paint(0x8C9070, Paving);
         Paint(0xD8BC84, Sand);
         Paint(0xCEAE76, Sand & Region.Patches(4, 0.4f, seed: 2));
         Paint(0xB8604C, Region.Disc(Middle, 3.4f));

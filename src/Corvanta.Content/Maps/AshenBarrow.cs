@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>The second map, at dusk: a paupers' field by a bog, a soldiers' graveyard to the north-west, then the barrows.</summary>
+/// <summary>
+/// The second map, at dusk: a paupers' field by a bog, a soldiers' graveyard to the north-west, then the barrows.
+/// </summary>
 internal sealed class AshenBarrow : RunMap
 {
     private static readonly Biome Look = Biome.Ashen;
@@ -40,11 +42,13 @@ internal sealed class AshenBarrow : RunMap
         FogEnd = 72,
     };
 
-    private Region Paving => (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 79), 3.5f) | Region.Disc(Tomb, 11);
+    private Region Paving =>
+        (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 79), 3.5f) | Region.Disc(Tomb, 11);
 
     private void Shape()
     {
-        Relief.Road((0, 0), (0, 16), (-1, 27), (-14, 32), (-28, 31), (-37, 37), (-37, 45), (-37, 60), (-40, 70), (-40, 80), (-28, 87), (-12, 89),
+        Relief.Road((0, 0), (0, 16), (-1, 27), (-14, 32), (-28, 31), (-37, 37), (-37, 45), (-37, 60), (-40, 70), (-40, 80),
+            (-28, 87), (-12, 89),
             (4, 92), (22, 91), (40, 87), (47, 96), (46, 110));
         Relief.Road((0, 24), (8, 30), (20, 29));
         Relief.Road((-40, 77), (-52, 83), (-59, 94), (-60, 106));
@@ -124,7 +128,8 @@ internal sealed class AshenBarrow : RunMap
         foreach (var spot in new Spot[] { (2.6f, 21), (-5, 32.5f), (-15, 34.4f), (-25, 33.8f), (-34, 44), (14, 32) })
             Put(Clutter.Lantern(Look), spot);
         Ranks(PumpkinPatch, 1.5f, 1.7f, Plants.Pumpkin);
-        Scatter(field & Land.Open & Region.Patches(8, 0.45f, seed: 14), 13, Graves.WoodenCross, Graves.WoodenCross, Graves.Headstone);
+        Scatter(field & Land.Open & Region.Patches(8, 0.45f, seed: 14), 13, Graves.WoodenCross, Graves.WoodenCross,
+            Graves.Headstone);
     }
 
     private void FurnishGraveyard()
@@ -173,12 +178,14 @@ internal sealed class AshenBarrow : RunMap
     private void Overgrow()
     {
         Prop[] dead = [Trees.Dead(Look, 1), Trees.Dead(Look, 2)], withered = [Trees.Oak(Look, 1), Trees.Oak(Look, 2)];
-        var turf = Land.Open.Grown(6) & !Land.Steep & !Land.Wet.Grown(0.4f) & !Yard & !BuildingPlot & !Paving & !Region.Disc(Pit, 8);
+        var turf = Land.Open.Grown(6) & !Land.Steep & !Land.Wet.Grown(0.4f) & !Yard & !BuildingPlot & !Paving
+            & !Region.Disc(Pit, 8);
         Enclose(Look, [Trees.Pine(Look, 3), Trees.Pine(Look, 4), dead[0], withered[0]]);
         Scatter(Land.Open.Rim(-5, 0) & !barrows, 7, [.. dead, .. withered]);
         Scatter(Land.Open, 2, [.. dead, .. dead, withered[1]]);
         Scatter(turf & Land.Open & (graveyard | barrows), 2.5f, Graves.Candles);
-        Scatter((Land.Open.Rim(-3, 4) | (turf & Region.Patches(6, 0.12f, seed: 8))) & !barrows, 10, Plants.Bush(Look, 1), Plants.Bush(Look, 2));
+        Scatter((Land.Open.Rim(-3, 4) | (turf & Region.Patches(6, 0.12f, seed: 8))) & !barrows, 10, Plants.Bush(Look, 1),
+            Plants.Bush(Look, 2));
         Scatter(turf, 1.2f, Rocks.Boulder(Look), Trees.Stump(Look), Plants.Pumpkin);
         Scatter(turf, 22, Plants.Tuft(Look));
         Scatter(turf & Region.Patches(3, 0.28f, seed: 6), 150, Plants.Tuft(Look));

@@ -40,12 +40,14 @@ internal sealed class Frostspire : RunMap
         FogEnd = 72,
     };
 
-    private Region Ice => (glacier & Region.Patches(9, 0.5f, seed: 3) & Land.Open.Grown(-1)) | Region.Disc(Summit, 10).Ragged(1);
+    private Region Ice => (glacier & Region.Patches(9, 0.62f, seed: 3) & Land.Open.Grown(-1) & !Land.Roads.Grown(1))
+        | Region.Disc(Summit, 10).Ragged(1);
 
     private void Shape()
     {
         (Relief.CliffHeight, Relief.HighlandSlope) = (3, 0.3f);
-        Relief.Road((0, 0), (0, 16), (1, 26), (12, 31), (26, 31), (35, 40), (36, 56), (39, 68), (37, 79), (22, 86), (9, 88), (-9, 88), (-24, 89),
+        Relief.Road((0, 0), (0, 16), (1, 26), (12, 31), (26, 31), (35, 40), (36, 56), (39, 68), (37, 79), (22, 86), (9, 88),
+            (-9, 88), (-24, 89),
             (-42, 86), (-47, 97), (-46, 111));
         Relief.Road((1, 24), (-10, 28), (-24, 30));
         Relief.Road((37, 79), (42, 90), (49, 98), (50, 107));
@@ -69,8 +71,8 @@ internal sealed class Frostspire : RunMap
         Paint(0xA0B098, Region.Patches(5, 0.16f, seed: 4).Grown(-0.4f) & (shore | pass) & !Camp);
         Paint(0x6C7A96, Land.Steep);
         Paint(0xC4D0E4, trodden.Grown(0.5f) | BuildingPlot.Ragged(0.3f));
-        Paint(0xBCB4B0, trodden & !glacier.Grown(3));
-        Paint(0xB0A4A0, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5) & !glacier.Grown(3));
+        Paint(0xBCB4B0, trodden);
+        Paint(0xB0A4A0, trodden.Grown(-0.5f) & Region.Patches(3, 0.45f, seed: 5));
         Paint(0xB8DCEC, Ice.Grown(0.5f));
         Paint(0x68A8C0, Ice);
         Paint(0x5494B4, Ice.Grown(-1.2f) & Region.Patches(4, 0.5f, seed: 6));
@@ -161,7 +163,8 @@ internal sealed class Frostspire : RunMap
     private void Overgrow()
     {
         Prop[] pines = [Trees.Pine(Look, 3), Trees.Pine(Look, 4)];
-        var snow = Land.Open.Grown(6) & !Land.Steep & !Yard & !BuildingPlot & !Ice & !Region.Disc(Stockade, 7) & !Region.Disc(Cave, 8);
+        var snow = Land.Open.Grown(6) & !Land.Steep & !Yard & !BuildingPlot & !Ice & !Region.Disc(Stockade, 7)
+            & !Region.Disc(Cave, 8);
         Enclose(Look, pines);
         Scatter(Land.Open.Rim(-5, 0) & !glacier, 12, pines);
         Scatter(Land.Open & !glacier, 3.5f, [.. pines, .. pines, Trees.Dead(Look, 1)]);

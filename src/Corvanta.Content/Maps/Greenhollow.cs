@@ -26,14 +26,17 @@ internal sealed class Greenhollow : RunMap
         Weather(Ambience.Pollen);
     }
 
-    public static Atmosphere Light { get; } = new() { SunDirection = new Vector3(0.58f, -0.68f, 0.36f), SunIntensity = 1, FogEnd = 74 };
+    public static Atmosphere Light { get; } =
+        new() { SunDirection = new Vector3(0.58f, -0.68f, 0.36f), SunIntensity = 1, FogEnd = 74 };
 
     private Region Paving =>
-        (Region.Disc((-20, 86), 6) | Region.Disc((-48, 78), 7)).Ragged(2) | (Land.Roads.Grown(0.5f) & ruins) | Region.Disc(Court, 11);
+        (Region.Disc((-20, 86), 6) | Region.Disc((-48, 78), 7)).Ragged(2) | (Land.Roads.Grown(0.5f) & ruins)
+            | Region.Disc(Court, 11);
 
     private void Shape()
     {
-        Relief.Road((0, 0), (0, 16), (1, 26), (14, 33), (30, 33), (38, 40), (38, 47), (38, 62), (42, 72), (38, 83), (22, 89), (4, 87), (-18, 86),
+        Relief.Road((0, 0), (0, 16), (1, 26), (14, 33), (30, 33), (38, 40), (38, 47), (38, 62), (42, 72), (38, 83), (22, 89),
+            (4, 87), (-18, 86),
             (-38, 84), (-45, 94), (-44, 108));
         Relief.Road((1, 24), (-8, 30), (-18, 29));
         Relief.Road((28, 33), (36, 28), (35, 21));
@@ -70,7 +73,7 @@ internal sealed class Greenhollow : RunMap
         Paint(0xAC9064, Land.Roads & shady);
         Paint(0x9A7448, Wheat | Region.Disc(Den, 8).Ragged(1.5f));
         Paint(0x8C6840, Region.Disc(Den, 6.5f) & Region.Patches(3, 0.45f, seed: 5));
-        Paint(0x848C58, Paving);
+        Paint(0x8C9070, Paving);
         PaintWater(0xE8F8F4, 0x62C8CC, 0x3890BE);
     }
 
@@ -169,16 +172,19 @@ internal sealed class Greenhollow : RunMap
     {
         Prop[] oaks = [Trees.Oak(Look, 1), Trees.Oak(Look, 2)], pines = [Trees.Pine(Look, 3), Trees.Pine(Look, 4)];
         Prop[] light = [.. oaks, Trees.Birch(1), Trees.Blossom(Look)];
-        var lawn = Land.Open.Grown(6) & !Land.Steep & !Land.Wet.Grown(0.4f) & !Yard & !BuildingPlot & !Wheat & !Paving & !Region.Disc(Den, 8);
+        var lawn = Land.Open.Grown(6) & !Land.Steep & !Land.Wet.Grown(0.4f) & !Yard & !BuildingPlot & !Wheat & !Paving
+            & !Region.Disc(Den, 8);
         Enclose(Look, [.. pines, .. oaks]);
         Scatter(wood & Land.Open, 9, [.. pines, .. pines, oaks[0]]);
         Scatter(Land.Open.Rim(-5, 0) & !wood, 7, light);
         Scatter(meadow & Land.Open, 1.6f, light);
-        Scatter(Land.Open.Rim(-3, 5) | (lawn & Region.Patches(6, 0.18f, seed: 8)), 16, Plants.Bush(Look, 1), Plants.Bush(Look, 2));
+        Scatter(Land.Open.Rim(-3, 5) | (lawn & Region.Patches(6, 0.18f, seed: 8)), 16, Plants.Bush(Look, 1),
+            Plants.Bush(Look, 2));
         Scatter(lawn, 0.8f, Rocks.Boulder(Look));
         Scatter(lawn, 25, Plants.Tuft(Look));
         Scatter(lawn & Region.Patches(3, 0.3f, seed: 6), 170, Plants.Tuft(Look));
-        Scatter(lawn & !wood & Region.Patches(3, 0.16f, seed: 7), 230, Plants.Flower(0xFFF6E4), Plants.Flower(0xFFF6E4), Plants.Flower(0xFFD84A));
+        Scatter(lawn & !wood & Region.Patches(3, 0.16f, seed: 7), 230, Plants.Flower(0xFFF6E4), Plants.Flower(0xFFF6E4),
+            Plants.Flower(0xFFD84A));
         Scatter(lawn & !wood & Region.Patches(3, 0.1f, seed: 9), 260, Plants.Flower(0xF0604C));
         Scatter(lawn & wood & Region.Patches(3, 0.15f, seed: 9), 220, Plants.Flower(0x94A0FF));
         Scatter(lawn & wood & Region.Patches(4, 0.35f, seed: 10), 45, Plants.Fern(Look));

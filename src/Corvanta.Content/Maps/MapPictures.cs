@@ -3,10 +3,14 @@ namespace Corvanta.Content;
 /// <summary>The run maps' icons: a view of each, made of its own props in its own light.</summary>
 internal sealed class MapPictures : IRecipeBook
 {
+    /// <summary>Brighter than the map itself, where lamps make up for the dusk.</summary>
+    private static Atmosphere Sunset =>
+        AshenBarrow.Light with { SunDirection = new(0.5f, -0.5f, 0.7f), SunIntensity = 1.15f, FogColor = Color.Hex(0xC47C88) };
+
     public void AddRecipes(Catalogue catalogue)
     {
         catalogue.Add("Map001", () => Postcard.Paint(Greenhollow.Light, m => Floor(m, 0x7CB04A, 0xCDAE78, 0x50B4CC), Meadow));
-        catalogue.Add("Map002", () => Postcard.Paint(AshenBarrow.Light, m => Floor(m, 0x607868, 0xA09080, 0x48987C), Graveyard));
+        catalogue.Add("Map002", () => Postcard.Paint(Sunset, m => Floor(m, 0x688868, 0xB4A898, 0x48987C), Graveyard));
         catalogue.Add("Map003", () => Postcard.Paint(Frostspire.Light, m => Floor(m, 0xE2EAF6, 0xB8BCD0, 0x88C4EC), Pass));
     }
 
@@ -16,7 +20,7 @@ internal sealed class MapPictures : IRecipeBook
         Backdrop(m, Color.Hex(0x4C8C58), height: 13, Trees.Pine(look, 3), Trees.Oak(look, 1));
         Put(m, Structures.Windmill, 200, (4.6f, 3));
         m.Add(Structures.Sails).Turn(0, 0, 25).At(0, 4.7f, 2.2f).Turn(0, 200, 0).At(4.6f, 0, 3);
-        Put(m, Structures.Cottage(look), 150, (-6.5f, 7));
+        Put(m, Structures.Cottage(look), 195, (-6.5f, 7));
         Put(m, Trees.Oak(look, 2), 0, (-8.2f, -1), (11, 4));
         Put(m, Trees.Blossom(look), 0, (-2.2f, 14));
         Put(m, Structures.Haystack, 0, (7.2f, -1));
@@ -59,12 +63,12 @@ internal sealed class MapPictures : IRecipeBook
     {
         m.Ground(new Rect(-60, -12, 120, 90), 3, (_, _) => 0, (middle, _) =>
             Color.Hex(ground).Shaded(1 + 0.07f * ValueNoise.At(middle.X / 3, middle.Z / 3)));
-        Disc(Color.Hex(water).Shaded(1.35f), 2.9f, -4.8f, -4.6f);
+        Disc(Color.Lerp(Color.Hex(water), Color.White, 0.6f), 2.9f, -4.8f, -4.6f);
         Disc(Color.Hex(water), 2.6f, -4.8f, -4.6f);
-        for (var z = -9f; z < 26; z += 0.5f)
+        for (var z = -9f; z < 26; z += 0.25f)
             Disc(Color.Hex(road), 1.3f, RoadAt(z), z);
 
-        void Disc(Color color, float radius, float x, float z) => m.Cone(color, radius, 0.01f, 12).At(x, 0, z);
+        void Disc(Color color, float radius, float x, float z) => m.Cone(color, radius, 0.01f, 18).At(x, 0, z);
     }
 
     private static float RoadAt(float z) => MathF.Sin(z / 5 - 3) * 0.9f;
@@ -79,14 +83,16 @@ internal sealed class MapPictures : IRecipeBook
                 .Paint(Biome.Frost.Cap, (middle, _) => middle.Y > 13).Jitter(0.04f).At(x, 0, m.Between(60, 76));
         }
         for (var i = 0; i < 60; i++)
-            m.Add(trees[i % trees.Length].Mesh).Scale(m.Between(0.8f, 1.25f)).Turn(0, i * 50, 0).At(i - 30, 0, m.Between(24, 42) - MathF.Abs(i - 30) / 2);
+            m.Add(trees[i % trees.Length].Mesh).Scale(m.Between(0.8f, 1.25f)).Turn(0, i * 50, 0)
+                .At(i - 30, 0, m.Between(24, 42) - MathF.Abs(i - 30) / 2);
     }
 
     private static void Put(MeshBuilder m, Prop prop, float heading, params Spot[] spots)
     {
         // Props reach a little below the ground, and there is no ground in front of them here to hide that.
         foreach (var spot in spots)
-            m.Add(prop.Mesh).Warp(point => point with { Y = MathF.Max(0, point.Y) }).Turn(0, heading, 0).At(spot.Point.AtHeight());
+            m.Add(prop.Mesh).Warp(point => point with { Y = MathF.Max(0, point.Y) }).Turn(0, heading, 0)
+                .At(spot.Point.AtHeight());
     }
 
     private static void Strew(MeshBuilder m, int count, params Prop[] props)

@@ -6,7 +6,8 @@ internal static class MapTexts
     public static readonly Caption BuildingPlot = new("SIGN_BUILDING_PLOT", "Building plot");
     public static readonly Caption ToArena = new("SIGN_TO_ARENA", "To the Arena\nThe host leads, everyone follows");
     public static readonly Caption ArenaRules =
-        new("SIGN_ARENA_RULES", "Heroes of different parties may fight here. A death costs a revive. The host leads the way back.");
+        new("SIGN_ARENA_RULES",
+            "Heroes of different parties may fight here. A death costs a revive. The host leads the way back.");
 
     public static readonly Caption Meadow = new("SIGN_MEADOW", "Millers' Meadow\nLevels 1-4");
     public static readonly Caption Wood = new("SIGN_WOOD", "Howling Wood\nLevels 5-9");

@@ -46,7 +46,8 @@ internal abstract partial class RunMap : MapLayout
         foreach (var spot in spots)
         {
             KeepClear(spot, GrowingRadius + 1);
-            Fixture(harvestable, spot, root => root.Add<HarvestableSpawnArea>(area => (area.harvestableEntity, area.randomRadius) =
+            Fixture(harvestable, spot,
+                root => root.Add<HarvestableSpawnArea>(area => (area.harvestableEntity, area.randomRadius) =
                 (Catalogue.Current.Get<HarvestableEntity>(HarvestableTemplates.NameOf(harvestable, biome)), GrowingRadius)));
         }
     }

@@ -72,7 +72,8 @@ internal sealed class NavMeshBuilder
 
     private static IEnumerable<Polygon> Patches(Geometry geometry) => Extracter.GetPolygons(geometry).Cast<Polygon>();
 
-    private static Geometry Union(List<Geometry> shapes) => shapes.Count == 0 ? Factory.CreatePolygon() : OverlayNGRobust.Union(shapes);
+    private static Geometry Union(List<Geometry> shapes) =>
+        shapes.Count == 0 ? Factory.CreatePolygon() : OverlayNGRobust.Union(shapes);
 
     private Vector3 Surface(double x, double z) => terrain.SurfaceAt(new Vector3((float)x, 0, (float)z));
 
@@ -90,7 +91,8 @@ internal sealed class NavMeshBuilder
         {
             for (var column = 1; column <= columns + 1; column++)
             {
-                var open = isOpen[column, row] = column <= columns && row <= rows && IsWalkable(Surface(X(column + 0.5), Z(row + 0.5)));
+                var open = isOpen[column, row] =
+                    column <= columns && row <= rows && IsWalkable(Surface(X(column + 0.5), Z(row + 0.5)));
                 if (open != isOpen[column - 1, row])
                     outlines.Add(Factory.CreateLineString([new(X(column), Z(row)), new(X(column), Z(row + 1))]));
                 if (open != isOpen[column, row - 1])
@@ -98,12 +100,14 @@ internal sealed class NavMeshBuilder
             }
         }
 
-        var stairs = Factory.CreateMultiPolygon([.. outlines.GetPolygons().Cast<Polygon>().Where(face => IsOpenAt(face.InteriorPoint))]);
+        var stairs = Factory.CreateMultiPolygon(
+            [.. outlines.GetPolygons().Cast<Polygon>().Where(face => IsOpenAt(face.InteriorPoint))]);
         return DouglasPeuckerSimplifier.Simplify(stairs, SampleSpacing * 0.9);
 
         double X(double column) => Math.Min(max.X, min.X + (column - 1) * SampleSpacing);
         double Z(double row) => Math.Min(max.Z, min.Z + (row - 1) * SampleSpacing);
-        bool IsOpenAt(Point point) => isOpen[1 + (int)((point.X - min.X) / SampleSpacing), 1 + (int)((point.Y - min.Z) / SampleSpacing)];
+        bool IsOpenAt(Point point) =>
+            isOpen[1 + (int)((point.X - min.X) / SampleSpacing), 1 + (int)((point.Y - min.Z) / SampleSpacing)];
     }
 
     private bool IsWalkable(Vector3 point)
@@ -126,7 +130,8 @@ internal sealed class NavMeshBuilder
     {
         if (collider.isTrigger || collider.Is2D || !LayerMask.Contains(area.obstacleLayers, collider.SceneObject.Layer))
             return false;
-        if (collider.Body is not null || collider.GetInParent<NavAgent>() is not null || collider.GetInParent<NavObstacle>() is not null)
+        if (collider.Body is not null || collider.GetInParent<NavAgent>() is not null
+            || collider.GetInParent<NavObstacle>() is not null)
             return false;
 
         var box = collider.Shape.Box;

@@ -5,14 +5,16 @@ namespace Corvanta.Content;
 /// <summary>The meshes of what players build. A wall is as long as a foundation's side.</summary>
 internal static class BuildingModels
 {
-    public const float Side = 4, FloorHeight = 0.2f, WallHeight = 2.6f, WallThickness = 0.26f, DoorWidth = 1.5f, DoorHeight = 2.15f;
+    public const float Side = 4, FloorHeight = 0.2f, WallHeight = 2.6f, WallThickness = 0.26f, DoorWidth = 1.5f,
+        DoorHeight = 2.15f;
 
     public static Mesh Foundation { get; } = MeshBuilder.Model(m =>
     {
         const int Planks = 8;
         m.Box(Masonry, Side, 0.4f, Side, 0.04f).At(0, FloorHeight - 0.26f, 0).Jitter();
         for (var i = 0; i < Planks; i++)
-            m.Box(Timber.Shaded(m.Between(0.88f, 1.08f)), Side - 0.1f, 0.1f, 0.46f).At(0, FloorHeight - 0.05f, (i - 3.5f) * 0.49f);
+            m.Box(Timber.Shaded(m.Between(0.88f, 1.08f)), Side - 0.1f, 0.1f, 0.46f)
+                .At(0, FloorHeight - 0.05f, (i - 3.5f) * 0.49f);
     });
 
     public static Mesh Wall { get; } = MeshBuilder.Model(m =>
@@ -22,12 +24,14 @@ internal static class BuildingModels
         m.Box(Beam, Side, 0.2f, WallThickness).At(0, 0.1f, 0);
         m.Box(Beam, 0.14f, 2.5f, 0.22f).Turn(0, 0, 25).At(1.3f, 1.3f, 0).Mirror();
         m.Box(Beam, 0.95f, 0.95f, 0.22f).At(0, 1.55f, 0);
-        m.Box(Color.Hex(0x9CD4EC), 0.32f, 0.32f, 0.25f).At(0.19f, 1.36f, 0).Repeat(2, new Vector3(0, 0.38f, 0)).Mirror().Glow(0.4f);
+        m.Box(Color.Hex(0x9CD4EC), 0.32f, 0.32f, 0.25f).At(0.19f, 1.36f, 0).Repeat(2, new Vector3(0, 0.38f, 0)).Mirror()
+            .Glow(0.4f);
     });
 
     public static Mesh Doorway { get; } = MeshBuilder.Model(m =>
     {
-        m.Box(Linen, (Side - DoorWidth) / 2, WallHeight, 0.16f).At((Side + DoorWidth) / 4, WallHeight / 2, 0).Mirror().Shade(0.15f);
+        m.Box(Linen, (Side - DoorWidth) / 2, WallHeight, 0.16f).At((Side + DoorWidth) / 4, WallHeight / 2, 0).Mirror()
+            .Shade(0.15f);
         Frame(m);
         m.Box(Beam, 0.16f, WallHeight, WallThickness).At(DoorWidth / 2 + 0.08f, WallHeight / 2, 0).Mirror();
         m.Box(Beam, DoorWidth, WallHeight - DoorHeight, 0.22f).At(0, (WallHeight + DoorHeight) / 2, 0);

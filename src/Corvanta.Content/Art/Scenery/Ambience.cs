@@ -10,7 +10,8 @@ internal static class Ambience
         (flies.Size, flies.StartColor, flies.EndColor) = ((0.14f, 0.3f), Color.Hex(0xFFC070), Color.Hex(0x9CFFB0)));
 
     public static void Snowfall(SceneObject root) => InTheAir(root, 70, flakes =>
-        (flakes.Sprite, flakes.Additive, flakes.Size, flakes.Force) = (ParticleSprites.Disc, false, (0.05f, 0.11f), new(0.25f, -0.55f, 0)));
+        (flakes.Sprite, flakes.Additive, flakes.Size, flakes.Force) =
+            (ParticleSprites.Disc, false, (0.05f, 0.11f), new(0.25f, -0.55f, 0)));
 
     public static void Mist(SceneObject root) => Emit(root, 0.7f, mist =>
     {
@@ -23,7 +24,8 @@ internal static class Ambience
         Emit(root, 18, flames =>
         {
             (flames.Sprite, flames.Additive, flames.Radius, flames.Spread) = (ParticleSprites.Puff, false, 0.2f * size, 8);
-            (flames.Lifetime, flames.Speed, flames.Size) = ((0.5f, 0.9f), (0.8f * size, 1.4f * size), (0.45f * size, 0.7f * size));
+            (flames.Lifetime, flames.Speed, flames.Size) =
+                ((0.5f, 0.9f), (0.8f * size, 1.4f * size), (0.45f * size, 0.7f * size));
             (flames.Growth, flames.Spin) = (0.15f, (-90, 90));
             flames.StartColor = tint is { } pale ? Color.Lerp(pale, Color.White, 0.5f) : Color.Hex(0xFFDC50);
             flames.EndColor = tint?.Shaded(0.7f) ?? Color.Hex(0xF03C14);
@@ -36,8 +38,10 @@ internal static class Ambience
 
     public static void Smoke(SceneObject root) => Emit(root, 2.5f, smoke =>
     {
-        (smoke.Sprite, smoke.Additive, smoke.Spin, smoke.Force) = (ParticleSprites.Puff, false, (-30, 30), new Vector3(0.15f, 0, 0));
-        (smoke.Lifetime, smoke.Speed, smoke.Size, smoke.Growth, smoke.StartColor) = (3, 0.7f, 0.35f, 3, Color.Hex(0xE4E0DC, 0.35f));
+        (smoke.Sprite, smoke.Additive, smoke.Spin, smoke.Force) =
+            (ParticleSprites.Puff, false, (-30, 30), new Vector3(0.15f, 0, 0));
+        (smoke.Lifetime, smoke.Speed, smoke.Size, smoke.Growth, smoke.StartColor) =
+            (3, 0.7f, 0.35f, 3, Color.Hex(0xE4E0DC, 0.35f));
     });
 
     public static Action<SceneObject> Glitter(Color color, float radius, float rate = 5) => root => Emit(root, rate, glitter =>
@@ -53,10 +57,11 @@ internal static class Ambience
         configure(air);
     });
 
-    private static void Emit(SceneObject root, float rate, Action<ParticleSystem> configure) => root.Add<ParticleSystem>(particles =>
+    private static void Emit(SceneObject root, float rate, Action<ParticleSystem> configure)
     {
         root.Layer = LayerMask.TransparentEffectsLayer;
-        (particles.Loop, particles.Rate) = (true, rate);
+        var particles = new ParticleSystem { Loop = true, Rate = rate };
         configure(particles);
-    });
+        root.Add(particles);
+    }
 }

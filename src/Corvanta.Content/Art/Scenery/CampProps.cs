@@ -35,15 +35,18 @@ internal static class CampProps
     public static Prop Palisade(Biome biome) => new Prop(1, m => m
         .Lathe(biome.Bark.Shaded(1.2f), 5, (0.23f, -0.5f), (0.22f, 1.6f), (0, 2.05f))
         .Paint(biome.IsSnowy ? biome.Cap : CutWood, (middle, _) => middle.Y > 1.6f)
-        .Repeat(5, (stake, number) => stake.Scale(1, m.Between(0.88f, 1.1f), 1).Turn(0, 40 * number, 0).At(0.4f * number - 0.8f, 0, 0))
+        .Repeat(5, (stake, number) =>
+            stake.Scale(1, m.Between(0.88f, 1.1f), 1).Turn(0, 40 * number, 0).At(0.4f * number - 0.8f, 0, 0))
         .Shade().Jitter(0.08f)).Block(2, 2, 0.45f);
 
     public static Prop Gate(Biome biome) => new Prop(1, m =>
     {
-        m.Lathe(biome.Bark, 6, (0.38f, -0.3f), (0.32f, 4.2f), (0, 4.8f)).Paint(CutWood, (middle, _) => middle.Y > 4.2f).At(2.6f, 0, 0).Mirror();
+        m.Lathe(biome.Bark, 6, (0.38f, -0.3f), (0.32f, 4.2f), (0, 4.8f)).Paint(CutWood, (middle, _) => middle.Y > 4.2f)
+            .At(2.6f, 0, 0).Mirror();
         biome.Snowed(m.Box(Timber, 6.4f, 0.34f, 0.4f, 0.06f).At(0, 3.8f, 0));
         m.Limb(Beam, new(2.6f, 2.7f, 0), new(1.6f, 3.7f, 0), 0.11f, sides: 4).Mirror();
-        m.Extrude(biome.Cloth, 0.03f, 0, (-0.27f, 0), (0, -0.65f), (0.27f, 0)).At(-1.5f, 3.65f, 0.22f).Repeat(6, new Vector3(0.6f, 0, 0))
+        m.Extrude(biome.Cloth, 0.03f, 0, (-0.27f, 0), (0, -0.65f), (0.27f, 0)).At(-1.5f, 3.65f, 0.22f)
+            .Repeat(6, new Vector3(0.6f, 0, 0))
             .Paint(Linen, (middle, _) => (int)((middle.X + 1.8f) / 0.6f) % 2 == 1);
     }).Post(0.4f, 4, x: 2.6f).Post(0.4f, 4, x: -2.6f);
 
@@ -66,7 +69,8 @@ internal static class CampProps
     public static Prop Tent(Biome biome) => new Prop(2, m =>
     {
         m.Extrude(Linen, 2.6f, 0, (-1.45f, 0), (1.45f, 0), (0, 1.9f)).Shade(0.15f);
-        m.Extrude(biome.Cloth, 0.3f, 0, (-1.52f, 0), (-1.4f, 0), (0, 1.8f), (1.4f, 0), (1.52f, 0), (0, 2)).At(0, 0, -1.2f).Repeat(3, new Vector3(0, 0, 1.2f));
+        m.Extrude(biome.Cloth, 0.3f, 0, (-1.52f, 0), (-1.4f, 0), (0, 1.8f), (1.4f, 0), (1.52f, 0), (0, 2)).At(0, 0, -1.2f)
+            .Repeat(3, new Vector3(0, 0, 1.2f));
         m.Extrude(Dark, 0.04f, 0, (-0.5f, 0), (0.5f, 0), (0, 1.45f)).At(0, 0, 1.31f);
         m.Limb(biome.Bark, new(0, 2, -1.6f), new(0, 2, 1.6f), 0.06f, sides: 4);
         m.Limb(Linen, new(0, 2, -1.55f), new(0, 0, -2.5f), 0.02f, sides: 3);

@@ -7,7 +7,8 @@ internal static class Clutter
 {
     public static Prop Barrel { get; } = new Prop(0.55f, m =>
     {
-        m.Lathe(Timber, 8, (0.36f, 0), (0.46f, 0.35f), (0.46f, 0.65f), (0.36f, 1)).Paint(Beam, (_, normal) => normal.Y > 0.9f).Jitter();
+        m.Lathe(Timber, 8, (0.36f, 0), (0.46f, 0.35f), (0.46f, 0.65f), (0.36f, 1)).Paint(Beam, (_, normal) => normal.Y > 0.9f)
+            .Jitter();
         m.Cylinder(Iron, 0.465f, 0.07f).At(0, 0.24f, 0).Repeat(2, new Vector3(0, 0.45f, 0));
     }).Post(0.45f, 1);
 
@@ -24,7 +25,8 @@ internal static class Clutter
 
     public static Prop Sack { get; } = new(0.4f, m =>
     {
-        m.Lathe(Color.Hex(0xD8BC88), 7, (0.26f, 0), (0.38f, 0.2f), (0.3f, 0.5f), (0.1f, 0.64f), (0.19f, 0.78f)).Roughen(0.02f).Shade();
+        m.Lathe(Color.Hex(0xD8BC88), 7, (0.26f, 0), (0.38f, 0.2f), (0.3f, 0.5f), (0.1f, 0.64f), (0.19f, 0.78f)).Roughen(0.02f)
+            .Shade();
         m.Torus(Beam, 0.11f, 0.07f, 6, 3).At(0, 0.64f, 0);
     });
 
@@ -56,12 +58,14 @@ internal static class Clutter
             .Repeat(2, (bone, number) => bone.Turn(0, 70 * number, 0).At(0.55f, 0.05f, 0.2f));
     });
 
-    public static Prop LogSeat(Biome biome) => new Prop(0.5f, m => Log(m, biome, 1.8f, 0.26f).At(0, 0.22f, 0)).Block(1.8f, 0.5f, 0.5f);
+    public static Prop LogSeat(Biome biome) =>
+        new Prop(0.5f, m => Log(m, biome, 1.8f, 0.26f).At(0, 0.22f, 0)).Block(1.8f, 0.5f, 0.5f);
 
     public static Prop Woodpile(Biome biome) => new Prop(1, m =>
     {
         for (var row = 0; row < 3; row++)
-            Log(m, biome, 1.4f, 0.2f).At(0, 0.18f + 0.32f * row, 0.19f * row - 0.57f).Repeat(4 - row, new Vector3(0, 0, 0.38f)).Turn(0, 90, 0).Jitter();
+            Log(m, biome, 1.4f, 0.2f).At(0, 0.18f + 0.32f * row, 0.19f * row - 0.57f).Repeat(4 - row, new Vector3(0, 0, 0.38f))
+                .Turn(0, 90, 0).Jitter();
     }).Block(1.5f, 1, 1.4f);
 
     public static Prop Fence(Biome biome) => new Prop(0.9f, m => biome.Snowed(m.Group(fence =>
@@ -101,7 +105,8 @@ internal static class Clutter
     public static Prop Signpost(Biome biome) => new Prop(0.7f, m =>
     {
         m.Box(Beam, 0.16f, 2.1f, 0.16f).At(0, 0.75f, 0);
-        biome.Snowed(m.Box(Timber, 1.25f, 0.34f, 0.09f).At(0, 1.08f, 0.11f).Repeat(2, new Vector3(0.04f, 0.36f, 0)).Roughen(0.03f));
+        biome.Snowed(m.Box(Timber, 1.25f, 0.34f, 0.09f).At(0, 1.08f, 0.11f).Repeat(2, new Vector3(0.04f, 0.36f, 0))
+            .Roughen(0.03f));
         m.Box(Beam, 0.8f, 0.06f, 0.04f).At(0, 1.08f, 0.18f).Repeat(2, new Vector3(0.06f, 0.36f, 0));
     }).Post(0.15f);
 

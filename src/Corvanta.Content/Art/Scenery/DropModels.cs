@@ -28,13 +28,15 @@ internal sealed class DropModels : IRecipeBook
         }),
         Held("Gun", m =>
         {
-            m.Extrude(Beam, 0.1f, 0.01f, (-0.05f, 0.3f), (-0.05f, -0.2f), (0.02f, -0.55f), (0.24f, -0.5f), (0.07f, -0.15f), (0.06f, 0.3f));
+            m.Extrude(Beam, 0.1f, 0.01f, (-0.05f, 0.3f), (-0.05f, -0.2f), (0.02f, -0.55f), (0.24f, -0.5f), (0.07f, -0.15f),
+                (0.06f, 0.3f));
             m.Lathe(Steel, 6, (0.05f, -0.15f), (0.05f, 0.5f), (0.09f, 0.6f)).At(-0.06f, 0, 0);
         }),
         Held("Tool", m =>
         {
             m.Cylinder(Timber, 0.045f, 0.9f, 5).At(0, -0.45f, 0);
-            m.Extrude(Steel, 0.1f, 0.02f, (-0.12f, 0.25f), (0.1f, 0.24f), (0.32f, 0.08f), (0.36f, 0.5f), (0.1f, 0.4f), (-0.12f, 0.4f));
+            m.Extrude(Steel, 0.1f, 0.02f, (-0.12f, 0.25f), (0.1f, 0.24f), (0.32f, 0.08f), (0.36f, 0.5f), (0.1f, 0.4f),
+                (-0.12f, 0.4f));
         }),
         Held("Ammo", m => m.Group(arrow =>
         {
@@ -66,7 +68,8 @@ internal sealed class DropModels : IRecipeBook
             m.Box(Red, 0.07f, 0.2f, 0.4f, 0.03f).At(0, 0.55f, -0.04f);
         }),
         Standing("Boots", m => m
-            .Loft(Hide, 0.4f, (0, 0.22f, 0.46f, 0.08f), (0.15f, 0.22f, 0.42f, 0.07f), (0.2f, 0.2f, 0.22f, 0), (0.5f, 0.26f, 0.28f, 0))
+            .Loft(Hide, 0.4f, (0, 0.22f, 0.46f, 0.08f), (0.15f, 0.22f, 0.42f, 0.07f), (0.2f, 0.2f, 0.22f, 0),
+                (0.5f, 0.26f, 0.28f, 0))
             .Shade().At(0.15f, 0, 0).Mirror()),
         Standing("Ring", m =>
         {
@@ -84,8 +87,10 @@ internal sealed class DropModels : IRecipeBook
         Standing("Crate", m => m.Add(Clutter.Crate.Mesh).Scale(0.55f)),
         Standing("Sack", m => m.Add(Clutter.Sack.Mesh).Scale(0.75f)),
         Standing("Wood", m => m.Add(Clutter.Woodpile(Biome.Green).Mesh).Scale(0.42f)),
-        Standing("Ore", m => m.Blob(Masonry, 0.3f).Roughen(0.06f).Paint(Color.Hex(0xD8884C), (_, normal) => normal.X * normal.Y > 0.1f).At(0, 0.25f, 0)),
-        Standing("Herb", m => m.Extrude(Green, 0.03f, 0, (0, 0), (0.13f, 0.36f), (0, 0.62f), (-0.13f, 0.36f)).Turn(25, 0, 0).Around(4)),
+        Standing("Ore", m => m.Blob(Masonry, 0.3f).Roughen(0.06f)
+            .Paint(Color.Hex(0xD8884C), (_, normal) => normal.X * normal.Y > 0.1f).At(0, 0.25f, 0)),
+        Standing("Herb",
+            m => m.Extrude(Green, 0.03f, 0, (0, 0), (0.13f, 0.36f), (0, 0.62f), (-0.13f, 0.36f)).Turn(25, 0, 0).Around(4)),
     ];
 
     public static void Bottle(MeshBuilder m, Color potion)
@@ -102,8 +107,10 @@ internal sealed class DropModels : IRecipeBook
     }
 
     /// <summary>Something long, modelled upright about its middle and shown aslant.</summary>
-    private static (string, Mesh) Held(string kind, Action<MeshBuilder> model) => Standing(kind, m => m.Group(model).Turn(0, 0, -50).At(0, 0.35f, 0));
+    private static (string, Mesh) Held(string kind, Action<MeshBuilder> model) =>
+        Standing(kind, m => m.Group(model).Turn(0, 0, -50).At(0, 0.35f, 0));
 
     // Loot shines a little, so that it stands out in shade and at dusk.
-    private static (string, Mesh) Standing(string kind, Action<MeshBuilder> model) => (kind, MeshBuilder.Model(m => m.Group(model).Glow(0.5f)));
+    private static (string, Mesh) Standing(string kind, Action<MeshBuilder> model) =>
+        (kind, MeshBuilder.Model(m => m.Group(model).Glow(0.5f)));
 }

@@ -10,7 +10,8 @@ internal static class Graves
 
     public static Prop Headstone { get; } = Grave(m =>
     {
-        m.Extrude(Slab, 0.22f, 0.03f, (-0.4f, -0.2f), (0.4f, -0.2f), (0.4f, 0.8f), (0.22f, 1.08f), (-0.22f, 1.08f), (-0.4f, 0.8f));
+        m.Extrude(Slab, 0.22f, 0.03f, (-0.4f, -0.2f), (0.4f, -0.2f), (0.4f, 0.8f), (0.22f, 1.08f), (-0.22f, 1.08f),
+            (-0.4f, 0.8f));
         m.Box(Slab.Shaded(0.55f), 0.42f, 0.06f, 0.02f).At(0, 0.48f, 0.115f).Repeat(2, new Vector3(0, 0.2f, 0));
     }, seed: 1);
 
@@ -51,7 +52,8 @@ internal static class Graves
     {
         candle.Cylinder(Linen, 0.08f, 0.36f, 5).Glow(0.6f);
         candle.Lathe(Lamplight, 4, (0, 0.36f), (0.06f, 0.44f), (0, 0.62f)).Glow().Sway(0.2f);
-    }).Repeat(3, (candle, number) => candle.Scale(1.15f - 0.22f * number).At(0.17f, 0, 0).Turn(0, 120 * number, 0))).Shining(Ember, 3.2f);
+    }).Repeat(3, (candle, number) => candle.Scale(1.15f - 0.22f * number).At(0.17f, 0, 0).Turn(0, 120 * number, 0)))
+        .Shining(Ember, 3.2f);
 
     public static Prop Railing { get; } = new Prop(0.9f, m =>
     {
@@ -59,7 +61,8 @@ internal static class Graves
         m.Cone(Slab, 0.38f, 0.35f, 4).At(1.2f, 1.5f, 0);
         m.Box(Look.Stone, 2.4f, 0.8f, 0.3f).At(0, -0.1f, 0).Shade(0.35f);
         m.Box(Dark.Shaded(1.5f), 2.3f, 0.06f, 0.06f).At(0, 1.05f, 0);
-        m.Lathe(Dark.Shaded(1.5f), 3, (0.04f, 0.3f), (0.04f, 1.2f), (0.09f, 1.25f), (0, 1.5f)).At(-0.72f, 0, 0).Repeat(5, new Vector3(0.36f, 0, 0));
+        m.Lathe(Dark.Shaded(1.5f), 3, (0.04f, 0.3f), (0.04f, 1.2f), (0.09f, 1.25f), (0, 1.5f)).At(-0.72f, 0, 0)
+            .Repeat(5, new Vector3(0.36f, 0, 0));
     }).Block(2.5f, 1.5f, 0.4f);
 
     public static Prop Crypt { get; } = new Prop(3, m =>
@@ -72,7 +75,8 @@ internal static class Graves
             stone.Extrude(Slab, 4.3f, 0, (-2, 2.7f), (2, 2.7f), (2, 2.95f), (0, 4.05f), (-2, 2.95f)).At(0, 0, 0.15f);
         }).Shade(0.3f).Jitter();
         m.Box(Color.Hex(0x54486C), 2.6f, 0.2f, 4.6f).Turn(0, 0, -29).At(1.1f, 3.55f, 0.15f).Mirror();
-        m.Extrude(Look.Magic, 0.1f, 0, (-0.65f, 0.3f), (0.65f, 0.3f), (0.65f, 1.8f), (0, 2.4f), (-0.65f, 1.8f)).Gradient(Dark).At(0, 0, 1.3f).Glow();
+        m.Extrude(Look.Magic, 0.1f, 0, (-0.65f, 0.3f), (0.65f, 0.3f), (0.65f, 1.8f), (0, 2.4f), (-0.65f, 1.8f)).Gradient(Dark)
+            .At(0, 0, 1.3f).Glow();
         m.Box(Dark, 0.07f, 1.9f, 0.07f).At(-0.45f, 1.25f, 1.4f).Repeat(4, new Vector3(0.3f, 0, 0));
         m.Group(Clutter.Skull).Scale(0.65f).At(0, 3.2f, 2.3f);
     }).Block(4.3f, 4, 4.7f, z: 0.2f).Shining(Look.Magic.Shaded(0.7f), 6.5f);

@@ -20,7 +20,8 @@ internal static class Lairs
     {
         for (var rib = 0; rib < 5; rib++)
         {
-            m.Tube(Bone, 4, (new(0.9f, -0.3f, 0), 0.2f), (new(1.55f, 0.9f, 0), 0.18f), (new(1.3f, 2, 0), 0.13f), (new(0.35f, 2.7f, 0), 0))
+            m.Tube(Bone, 4, (new(0.9f, -0.3f, 0), 0.2f), (new(1.55f, 0.9f, 0), 0.18f), (new(1.3f, 2, 0), 0.13f),
+                (new(0.35f, 2.7f, 0), 0))
                 .Scale(1.1f - 0.12f * Math.Abs(rib - 1)).At(0, 0, 1.4f - 0.9f * rib).Mirror().Shade();
         }
         m.Blob(Bone, 0.3f).At(0, 0.05f, 1.9f).Repeat(11, (joint, number) => joint.At(0, 0, -0.5f * number));
@@ -39,12 +40,14 @@ internal static class Lairs
     /// <summary>Sharpened stakes that lean away from what the prop faces.</summary>
     public static Prop Stakes(Biome biome) => new Prop(1, m => m
         .Lathe(biome.Bark, 5, (0.14f, -0.3f), (0.13f, 1.3f), (0, 1.8f)).Paint(CutWood, (middle, _) => middle.Y > 1.3f)
-        .Repeat(4, (stake, number) => stake.Turn(m.Between(-42, -25), 0, m.Between(-12, 12)).At(0.5f * number - 0.75f, 0, 0.3f))).Block(2, 1.3f, 0.6f);
+        .Repeat(4, (stake, number) => stake.Turn(m.Between(-42, -25), 0, m.Between(-12, 12)).At(0.5f * number - 0.75f, 0, 0.3f)))
+        .Block(2, 1.3f, 0.6f);
 
     /// <summary>A mound with a dark doorway of three great stones: a barrow, or under snow a cave.</summary>
     public static Prop Mound(Biome biome, Color? gleam) => new Prop(4.8f, m =>
     {
-        m.Dome(biome.Cap, 3.8f, 10).Roughen(0.2f).Scale(1, 0.9f, 1).At(0, -0.5f, -0.3f).Shade(biome.IsSnowy ? 0.1f : 0.35f).Jitter(0.04f);
+        m.Dome(biome.Cap, 3.8f, 10).Roughen(0.2f).Scale(1, 0.9f, 1).At(0, -0.5f, -0.3f).Shade(biome.IsSnowy ? 0.1f : 0.35f)
+            .Jitter(0.04f);
         biome.Capped(m.Group(stones =>
         {
             stones.Box(biome.Stone, 0.8f, 2.8f, 2, 0.18f).At(1.15f, 0.7f, 2.7f).Mirror();

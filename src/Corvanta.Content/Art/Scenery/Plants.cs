@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>What grows underfoot. Thin leaves glow a little, or those turned from the sun would speckle the ground with black.</summary>
+/// <summary>
+/// What grows underfoot. Thin leaves glow a little, or those turned from the sun would speckle the ground with black.
+/// </summary>
 internal static class Plants
 {
     private const float LeafGlow = 0.45f;
@@ -27,13 +29,15 @@ internal static class Plants
     }).Turn(14, 0, 0).Glow(LeafGlow).Sway(0.3f));
 
     public static Prop LilyPad { get; } = new(0, m => m.Cone(Color.Hex(0x68B450), 0.42f, 0.02f, 7)
-        .Cut((middle, normal) => normal.Y < 0 || (middle.Z > 0.2f && MathF.Abs(middle.X) < 0.1f)).At(0, 0.04f, 0).Sway(0.18f, evenly: true));
+        .Cut((middle, normal) => normal.Y < 0 || (middle.Z > 0.2f && MathF.Abs(middle.X) < 0.1f)).At(0, 0.04f, 0)
+        .Sway(0.18f, evenly: true));
 
     public static Prop Bush(Biome biome, int seed) => new(0.6f, m => biome.Snowed(m.Group(bush =>
     {
         bush.Blob(biome.Leaf, 0.58f).At(0, 0.36f, 0);
         bush.Blob(biome.Leaf, 0.42f).At(0.46f, 0.16f, 0).Around(3);
-    }).Roughen(0.07f).Cut((middle, _) => middle.Y < -0.1f).Gradient(Color.Lerp(biome.Leaf, biome.LeafTip, 0.75f)).Sway(0.2f), 0.8f), seed);
+    }).Roughen(0.07f).Cut((middle, _) => middle.Y < -0.1f).Gradient(Color.Lerp(biome.Leaf, biome.LeafTip, 0.75f)).Sway(0.2f),
+        0.8f), seed);
 
     public static Prop Toadstools(Color cap, float glow = 0) => new(0, m => m
         .Group(one => Toadstool(one, cap, glow, 5))

@@ -25,7 +25,8 @@ internal static class Rocks
         .Box(color, FlagstoneSide, 0.3f, FlagstoneSide, taper: 0.84f).Cut((_, normal) => normal.Y < -0.9f)
         .Roughen(0.06f).Warp(point => point with { Y = point.Y > 0 ? 0.05f : -0.25f }), seed);
 
-    public static Prop Crystals(Biome biome, int seed) => new Prop(1, m => Shards(m, biome.Magic, 5), seed).Post(0.6f).Shining(biome.Magic.Shaded(0.6f), 3);
+    public static Prop Crystals(Biome biome, int seed) =>
+        new Prop(1, m => Shards(m, biome.Magic, 5), seed).Post(0.6f).Shining(biome.Magic.Shaded(0.6f), 3);
 
     public static Prop Spire(Biome biome) => new Prop(4, m => Shards(m, biome.Magic, 8).Scale(4.2f, 5.5f, 4.2f).Glow(0.4f))
         .Post(3.2f, 8).Shining(biome.Magic.Shaded(0.6f), 8).With(Ambience.Glitter(biome.Magic, 5, rate: 14));
@@ -36,7 +37,8 @@ internal static class Rocks
 
     public static Prop Cairn(Biome biome) => new Prop(0.7f, m => biome.Capped(m
         .Blob(biome.Stone, 0.6f).Scale(1, 0.5f, 1)
-        .Repeat(4, (stone, number) => stone.Scale(1 - 0.2f * number).Turn(0, 50 * number, 0).At(0, 0.15f + (0.48f - 0.04f * number) * number, 0))
+        .Repeat(4, (stone, number) =>
+            stone.Scale(1 - 0.2f * number).Turn(0, 50 * number, 0).At(0, 0.15f + (0.48f - 0.04f * number) * number, 0))
         .Roughen(0.04f).Jitter(), 1.1f)).Post(0.5f, 1.3f);
 
     public static Prop Splinters(Biome biome) => new(0, m => Shards(m, biome.Magic, 3).Scale(0.28f));
@@ -52,7 +54,8 @@ internal static class Rocks
         }
     }, seed);
 
-    public static Prop Snowdrift(Biome biome) => new(0, m => m.Dome(biome.Cap, 1, 7).Roughen(0.1f).Scale(1.3f, 0.32f, 0.8f).At(0, -0.05f, 0));
+    public static Prop Snowdrift(Biome biome) =>
+        new(0, m => m.Dome(biome.Cap, 1, 7).Roughen(0.1f).Scale(1.3f, 0.32f, 0.8f).At(0, -0.05f, 0));
 
     /// <summary>A standing stone with a shining rune on its front.</summary>
     public static Prop Menhir(Biome biome) => new Prop(0.9f, m =>

@@ -34,7 +34,8 @@ internal static class Structures
 
     public static Prop Haystack { get; } = new Prop(1.2f, m =>
     {
-        m.Lathe(Straw, 8, (1.05f, -0.2f), (1.1f, 0.5f), (0.8f, 0.6f), (0.9f, 0.95f), (0.5f, 1.5f), (0, 1.8f)).Roughen(0.06f).Shade().Jitter();
+        m.Lathe(Straw, 8, (1.05f, -0.2f), (1.1f, 0.5f), (0.8f, 0.6f), (0.9f, 0.95f), (0.5f, 1.5f), (0, 1.8f)).Roughen(0.06f)
+            .Shade().Jitter();
         m.Cylinder(Beam, 0.05f, 0.6f, 4).At(0, 1.6f, 0);
     }).Post(1, 1.6f);
 
@@ -47,7 +48,8 @@ internal static class Structures
 
     public static Prop Snowman { get; } = new Prop(0.8f, m =>
     {
-        m.Sphere(Color.White, 0.65f).At(0, 0.45f, 0).Repeat(3, (ball, number) => ball.Scale(1 - 0.25f * number).At(0, 0.8f * number, 0));
+        m.Sphere(Color.White, 0.65f).At(0, 0.45f, 0)
+            .Repeat(3, (ball, number) => ball.Scale(1 - 0.25f * number).At(0, 0.8f * number, 0));
         m.Cone(Ember, 0.06f, 0.35f, 4).Turn(90, 0, 0).At(0, 1.83f, 0.28f);
         m.Blob(Dark, 0.05f).At(0.11f, 1.95f, 0.25f).Mirror();
         m.Torus(Tiles, 0.28f, 0.17f, 7).At(0, 1.58f, 0);
@@ -57,7 +59,8 @@ internal static class Structures
 
     public static Prop Boat { get; } = new Prop(1.5f, m => m.Group(boat =>
     {
-        boat.Lathe(Timber, 8, (0.5f, -0.1f), (0.85f, 0.5f), (0.74f, 0.5f), (0.5f, 0.12f)).Warp(point => point with { Z = point.Z * 2.2f }).Jitter();
+        boat.Lathe(Timber, 8, (0.5f, -0.1f), (0.85f, 0.5f), (0.74f, 0.5f), (0.5f, 0.12f))
+            .Warp(point => point with { Z = point.Z * 2.2f }).Jitter();
         boat.Box(Beam, 1.3f, 0.07f, 0.3f).At(0, 0.38f, -0.5f).Repeat(2, new Vector3(0, 0, 1));
         boat.Limb(CutWood, new(0.1f, 0.3f, -0.9f), new(1, 0.75f, 0.9f), 0.04f, 0.1f, 4);
     }).Turn(0, 0, 10)).Block(1.5f, 0.6f, 3.2f);
@@ -76,18 +79,21 @@ internal static class Structures
     public static Prop Cottage(Biome biome) => new Prop(3.4f, m =>
     {
         m.Box(biome.Stone, 4.7f, 1.4f, 3.9f, 0.08f).At(0, -0.3f, 0).Jitter();
-        m.Extrude(biome == Biome.Green ? Linen : biome.Bark.Shaded(1.5f), 3.6f, 0, (-2.2f, 0), (2.2f, 0), (2.2f, 2.3f), (0, 3.9f), (-2.2f, 2.3f)).Shade();
+        m.Extrude(biome == Biome.Green ? Linen : biome.Bark.Shaded(1.5f), 3.6f, 0, (-2.2f, 0), (2.2f, 0), (2.2f, 2.3f), (0, 3.9f),
+            (-2.2f, 2.3f)).Shade();
         m.Box(Beam, 0.24f, 2.3f, 0.24f).At(2.15f, 1.15f, -1.75f).Repeat(2, new Vector3(0, 0, 3.5f)).Mirror();
         m.Box(Beam, 4.4f, 0.2f, 3.74f).At(0, 2.25f, 0);
         for (var row = 0; row < 4; row++)
         {
             var roofing = (biome == Biome.Ashen ? Iron : Tiles).Shaded(1.08f - 0.06f * row);
-            biome.Snowed(m.Box(roofing, 0.98f, 0.2f, 4.4f).Turn(0, 0, -30).At(0.33f + 0.68f * row, 3.9f - 0.5f * row, 0).Mirror());
+            biome.Snowed(m.Box(roofing, 0.98f, 0.2f, 4.4f).Turn(0, 0, -30).At(0.33f + 0.68f * row, 3.9f - 0.5f * row, 0)
+                .Mirror());
         }
         biome.Snowed(m.Box(biome.Stone, 0.65f, 1.7f, 0.65f, 0.05f).At(1.2f, 3.8f, -0.8f));
         m.Group(Door).At(-0.8f, 0.1f, 1.8f);
         m.Box(Beam, 0.95f, 0.9f, 0.1f).At(1, 1.35f, 1.82f);
-        m.Box(Lamplight, 0.33f, 0.3f, 0.1f).At(0.19f, 1.17f, 1.85f).Repeat(2, new Vector3(0, 0.36f, 0)).Mirror().At(1, 0, 0).Glow();
+        m.Box(Lamplight, 0.33f, 0.3f, 0.1f).At(0.19f, 1.17f, 1.85f).Repeat(2, new Vector3(0, 0.36f, 0)).Mirror().At(1, 0, 0)
+            .Glow();
     }).Block(4.6f, 4, 3.8f).With(Ambience.Smoke, 1.2f, 4.7f, -0.8f);
 
     public static Prop Well(Biome biome) => new Prop(1.3f, m =>
@@ -103,7 +109,8 @@ internal static class Structures
     public static Prop Stand(Color cloth) => new Prop(2.5f, m =>
     {
         m.Box(Masonry.Shaded(1.12f), 4.9f, 1.5f, 0.5f, 0.06f).At(0, 0.65f, 2).Shade();
-        m.Extrude(cloth, 0.06f, 0, (-0.5f, 1.42f), (-0.5f, 0.6f), (0, 0.3f), (0.5f, 0.6f), (0.5f, 1.42f)).At(1.2f, 0, 2.27f).Mirror();
+        m.Extrude(cloth, 0.06f, 0, (-0.5f, 1.42f), (-0.5f, 0.6f), (0, 0.3f), (0.5f, 0.6f), (0.5f, 1.42f)).At(1.2f, 0, 2.27f)
+            .Mirror();
         for (var tier = 0; tier < 3; tier++)
         {
             m.Box(Masonry, 5.2f + 0.4f * tier, 1.1f + 0.6f * tier, 1.1f).At(0, 0.55f + 0.3f * tier, 1.2f - 1.1f * tier).Shade();
@@ -119,18 +126,21 @@ internal static class Structures
     {
         const float Plank = 0.5f, Posts = 5;
         for (var z = -length / 2; z <= length / 2; z += Plank)
-            m.Box(Timber.Shaded(m.Between(0.85f, 1.08f)), m.Between(4, 4.3f), 0.16f, Plank - 0.05f).At(m.Between(-0.06f, 0.06f), -0.03f, z);
+            m.Box(Timber.Shaded(m.Between(0.85f, 1.08f)), m.Between(4, 4.3f), 0.16f, Plank - 0.05f)
+                .At(m.Between(-0.06f, 0.06f), -0.03f, z);
         m.Box(Beam, 0.3f, 0.35f, length).At(1.6f, -0.28f, 0).Mirror();
         biome.Snowed(m.Group(rail =>
         {
-            rail.Box(Beam, 0.28f, 4.2f, 0.28f, 0.05f).At(2, -0.9f, 1.5f - length / 2).Repeat((int)Posts, new Vector3(0, 0, (length - 3) / (Posts - 1)));
+            rail.Box(Beam, 0.28f, 4.2f, 0.28f, 0.05f).At(2, -0.9f, 1.5f - length / 2)
+                .Repeat((int)Posts, new Vector3(0, 0, (length - 3) / (Posts - 1)));
             rail.Box(Timber, 0.14f, 0.14f, length - 3).At(2, 0.5f, 0).Repeat(2, new Vector3(0, 0.45f, 0));
         }).Mirror());
     });
 
     private static void Door(MeshBuilder m)
     {
-        m.Extrude(Beam.Shaded(0.85f), 0.3f, 0, (-0.55f, 0), (0.55f, 0), (0.55f, 1.5f), (0.3f, 1.85f), (-0.3f, 1.85f), (-0.55f, 1.5f));
+        m.Extrude(Beam.Shaded(0.85f), 0.3f, 0, (-0.55f, 0), (0.55f, 0), (0.55f, 1.5f), (0.3f, 1.85f), (-0.3f, 1.85f),
+            (-0.55f, 1.5f));
         m.Blob(Brass, 0.07f).At(0.32f, 0.9f, 0.17f);
     }
 }

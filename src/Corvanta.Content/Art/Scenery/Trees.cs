@@ -14,14 +14,16 @@ internal static class Trees
         {
             crown.Blob(leaf, 1.15f, fine: true).Cut((middle, _) => middle.Y < -0.4f).At(0, 3.45f, 0);
             for (var i = 0; i < 5; i++)
-                crown.Blob(leaf, m.Between(0.72f, 1)).Turn(50 * i, 0, 20).At(1, m.Between(2.4f, 3.1f), 0).Turn(0, 72 * i + m.Between(-15, 15), 0);
+                crown.Blob(leaf, m.Between(0.72f, 1)).Turn(50 * i, 0, 20).At(1, m.Between(2.4f, 3.1f), 0)
+                    .Turn(0, 72 * i + m.Between(-15, 15), 0);
         }).Roughen(0.1f).Gradient(tip).Jitter(0.04f).Sway(0.4f);
     }, seed).Post(0.35f);
 
     public static Prop Birch(int seed) => new Prop(1.1f, m =>
     {
         m.Lathe(Color.Hex(0xEDE8DC), 5, (0.2f, -0.4f), (0.16f, 0.7f), (0.16f, 0.85f), (0.14f, 1.5f), (0.14f, 1.62f), (0.1f, 3))
-            .Paint(Color.Hex(0x4C4844), (middle, normal) => middle.Y is > 0.7f and < 0.85f or > 1.5f and < 1.62f && normal.X * (middle.Y - 1) > 0);
+            .Paint(Color.Hex(0x4C4844),
+                (middle, normal) => middle.Y is > 0.7f and < 0.85f or > 1.5f and < 1.62f && normal.X * (middle.Y - 1) > 0);
         m.Group(crown =>
         {
             crown.Blob(Color.Hex(0x8CAE3C), 0.85f, fine: true).Scale(1, 1.4f, 1).At(0, 3.5f, 0);
@@ -40,7 +42,8 @@ internal static class Trees
             {
                 var (radius, bottom) = (1.65f - 0.33f * tier, 1 + 0.95f * tier);
                 var cone = biome.IsSnowy
-                    ? crown.Lathe(needles, 6, (radius, 0), (radius * 0.76f, 0.36f), (0, 1.6f)).Paint(biome.Cap, (middle, _) => middle.Y > 0.4f)
+                    ? crown.Lathe(needles, 6, (radius, 0), (radius * 0.76f, 0.36f), (0, 1.6f))
+                        .Paint(biome.Cap, (middle, _) => middle.Y > 0.4f)
                     : crown.Cone(needles, radius, 1.7f, 7).Gradient(Color.Lerp(needles, biome.LeafTip, 0.35f + 0.08f * tier));
                 cone.Turn(0, 27 * tier, 0).At(0, bottom, 0);
             }
@@ -76,5 +79,6 @@ internal static class Trees
     }).Block(3, 0.7f, 0.7f);
 
     private static void Trunk(MeshBuilder m, Color bark, float radius, float height) =>
-        m.Lathe(bark, 5, (radius * 1.9f, -0.5f), (radius, 0.45f), (radius * 0.75f, height)).Cut((_, normal) => MathF.Abs(normal.Y) > 0.95f).Shade();
+        m.Lathe(bark, 5, (radius * 1.9f, -0.5f), (radius, 0.45f), (radius * 0.75f, height))
+            .Cut((_, normal) => MathF.Abs(normal.Y) > 0.95f).Shade();
 }

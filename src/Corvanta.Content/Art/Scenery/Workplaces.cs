@@ -31,7 +31,8 @@ internal static class Workplaces
             hearth.Box(biome.Stone.Shaded(0.8f), 0.95f, 0.22f, 0.8f, 0.05f).At(0, 3.2f, -0.5f);
         }).Roughen(0.03f).Shade(0.3f).Jitter());
         m.Box(Dark, 0.6f, 0.04f, 0.45f).At(0, 3.31f, -0.5f);
-        m.Extrude(Color.Hex(0xFFD860), 0.16f, 0, (-0.5f, 0.5f), (0.5f, 0.5f), (0.5f, 1), (0.25f, 1.25f), (-0.25f, 1.25f), (-0.5f, 1))
+        m.Extrude(Color.Hex(0xFFD860), 0.16f, 0, (-0.5f, 0.5f), (0.5f, 0.5f), (0.5f, 1), (0.25f, 1.25f), (-0.25f, 1.25f),
+            (-0.5f, 1))
             .Gradient(Color.Hex(0xC83414)).At(0, 0, 0.28f).Glow();
         m.Box(Iron, 1.3f, 0.12f, 0.45f).At(0, 0.46f, 0.45f);
         m.Group(Anvil).At(1.8f, 0, 0.9f);
@@ -46,13 +47,15 @@ internal static class Workplaces
         m.Box(Dark, 0.09f, 0.26f, 0.04f).At(0, 1.3f, 0.93f);
         m.Group(Wheel).At(0.95f, 0.55f, -0.95f).Repeat(2, new Vector3(0, 0, 1.9f)).Mirror();
         m.Limb(Beam, new(1.5f, 0.65f, 0), new(3, 0.08f, 0), 0.07f, sides: 4);
-        m.Cylinder(Brass, 0.13f, 0.3f, 6).Repeat(3, (pile, number) => pile.Scale(1, 1 - 0.3f * number, 1).At(0.22f * number - 1.9f, 0, 1));
+        m.Cylinder(Brass, 0.13f, 0.3f, 6)
+            .Repeat(3, (pile, number) => pile.Scale(1, 1 - 0.3f * number, 1).At(0.22f * number - 1.9f, 0, 1));
     }).Block(3.2f, 2.3f, 2);
 
     public static void Anvil(MeshBuilder m)
     {
         m.Cylinder(Beam, 0.42f, 0.45f, 7, 0.36f).Paint(CutWood, (_, normal) => normal.Y > 0.9f);
-        m.Extrude(Iron.Shaded(1.3f), 0.32f, 0.02f, (-0.28f, 0.45f), (0.28f, 0.45f), (0.13f, 0.62f), (0.3f, 0.72f), (0.62f, 0.9f), (-0.4f, 0.9f),
+        m.Extrude(Iron.Shaded(1.3f), 0.32f, 0.02f, (-0.28f, 0.45f), (0.28f, 0.45f), (0.13f, 0.62f), (0.3f, 0.72f), (0.62f, 0.9f),
+            (-0.4f, 0.9f),
             (-0.4f, 0.74f), (-0.13f, 0.62f));
     }
 

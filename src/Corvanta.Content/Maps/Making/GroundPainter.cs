@@ -16,10 +16,12 @@ internal sealed class GroundPainter
     private readonly IReadOnlyList<Coat> coats;
     private readonly Func<MeshVertex, MeshVertex> finish;
 
-    private GroundPainter(IReadOnlyList<Coat> coats, Func<MeshVertex, MeshVertex> finish) => (this.coats, this.finish) = (coats, finish);
+    private GroundPainter(IReadOnlyList<Coat> coats, Func<MeshVertex, MeshVertex> finish) =>
+        (this.coats, this.finish) = (coats, finish);
 
     /// <summary>Whatever no coat covers is left out.</summary>
-    public static MeshData Paint(Land land, Func<Spot, float> heightAt, IReadOnlyList<Coat> coats, Func<MeshVertex, MeshVertex> finish)
+    public static MeshData Paint(Land land, Func<Spot, float> heightAt, IReadOnlyList<Coat> coats, Func<MeshVertex,
+        MeshVertex> finish)
     {
         var painter = new GroundPainter(coats, finish);
         var cells = (int)(land.Side / Land.CellSize);
@@ -31,14 +33,16 @@ internal sealed class GroundPainter
                 var spot = new Spot(
                     land.Centre.X + (column - cells / 2f + Unevenness * ValueNoise.Hash(column, row, 1)) * Land.CellSize,
                     land.Centre.Z + (row - cells / 2f + Unevenness * ValueNoise.Hash(column, row, 2)) * Land.CellSize);
-                corners[column, row] = new Corner(spot.Point.AtHeight(heightAt(spot)), [.. coats.Select(coat => coat.Where.DepthAt(spot))]);
+                corners[column, row] =
+                    new Corner(spot.Point.AtHeight(heightAt(spot)), [.. coats.Select(coat => coat.Where.DepthAt(spot))]);
             }
         });
         for (var column = 0; column < cells; column++)
         {
             for (var row = 0; row < cells; row++)
             {
-                Corner[] cell = [corners[column, row], corners[column, row + 1], corners[column + 1, row + 1], corners[column + 1, row]];
+                Corner[] cell =
+                    [corners[column, row], corners[column, row + 1], corners[column + 1, row + 1], corners[column + 1, row]];
                 var first = (column + row) % 2;
                 painter.AddFacet([cell[first], cell[first + 1], cell[first + 2]]);
                 painter.AddFacet([cell[first], cell[first + 2], cell[(first + 3) % 4]]);

@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>The soft shade under props and the pools of light around lamps, which are baked into the colours of the vertices.</summary>
+/// <summary>
+/// The soft shade under props and the pools of light around lamps, which are baked into the colours of the vertices.
+/// </summary>
 internal sealed class Lightmap
 {
     private const float DeepestShade = 0.24f;
@@ -39,7 +41,8 @@ internal sealed class Lightmap
             return vertex;
         var own = Color.FromPacked(vertex.Color);
         var lit = own.ToVector4().AsVector3() * (new Vector3(1 - 0.45f * strength) + light * 0.7f) + light * 0.2f;
-        return vertex with { Color = new Color(lit.X, lit.Y, lit.Z).Packed, Glow = Math.Max(vertex.Glow, (byte)(strength * 170)) };
+        return vertex with { Color = new Color(lit.X, lit.Y, lit.Z).Packed,
+            Glow = Math.Max(vertex.Glow, (byte)(strength * 170)) };
     }
 
     private Vector4 At(Vector3 position)

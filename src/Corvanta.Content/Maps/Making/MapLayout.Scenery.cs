@@ -43,7 +43,8 @@ internal abstract partial class MapLayout
     /// <summary>Strews props of varied size and tint over dry ground off the roads, wherever they find room.</summary>
     /// <param name="density">Attempts for each hundred square metres.</param>
     protected void Scatter(Region where, float density, params Prop[] props) =>
-        Strew(where, density, props, spot => !Land.Wet.Contains(spot) && Land.Roads.DepthAt(spot) < -0.2f - props[0].Room * 1.4f, Land.At);
+        Strew(where, density, props, spot => !Land.Wet.Contains(spot) && Land.Roads.DepthAt(spot) < -0.2f - props[0].Room * 1.4f,
+            Land.At);
 
     /// <summary>Strews props over the water.</summary>
     protected void Float(Region where, float density, params Prop[] props) =>
@@ -56,13 +57,15 @@ internal abstract partial class MapLayout
     /// <summary>Lays slabs on a grid, all but a share of them that have gone missing.</summary>
     protected void Pave(Region where, uint color, float missing)
     {
-        Prop[] slabs = [.. Enumerable.Range(0, 4).Select(seed => Rocks.Flagstone(Color.Hex(color).Shaded(0.94f + 0.04f * seed), seed))];
+        Prop[] slabs =
+            [.. Enumerable.Range(0, 4).Select(seed => Rocks.Flagstone(Color.Hex(color).Shaded(0.94f + 0.04f * seed), seed))];
         var count = (int)(side / Rocks.FlagstoneSide);
         for (var cell = 0; cell < count * count; cell++)
         {
             var (row, column) = Math.DivRem(cell, count);
             var spot = new Spot(
-                centre.X + (column + row % 2 / 2f - count / 2f) * Rocks.FlagstoneSide, centre.Z + (row - count / 2f) * Rocks.FlagstoneSide);
+                centre.X + (column + row % 2 / 2f - count / 2f) * Rocks.FlagstoneSide,
+                    centre.Z + (row - count / 2f) * Rocks.FlagstoneSide);
             if (where.Contains(spot) && random.NextSingle() >= missing && !Land.Wet.Contains(spot))
                 Put(slabs[random.Next(slabs.Length)], spot, 90 * random.Next(4) + Between(-20, 20) * missing);
         }
@@ -120,7 +123,9 @@ internal abstract partial class MapLayout
         }
     }
 
-    /// <summary>Random spots in a region. Going square by square spreads them evenly and skips most of the map at a glance.</summary>
+    /// <summary>
+    /// Random spots in a region. Going square by square spreads them evenly and skips most of the map at a glance.
+    /// </summary>
     private IEnumerable<Spot> Attempts(Region where, float density)
     {
         const float Square = 6;

@@ -70,9 +70,11 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
     }
 
     /// <summary>Adds an object of its own, standing on the ground.</summary>
-    protected void Fixture(string name, Spot at, Action<SceneObject> fill) => fixtures.Add(root => fill(root.AddChild(name, Land.At(at))));
+    protected void Fixture(string name, Spot at, Action<SceneObject> fill) =>
+        fixtures.Add(root => fill(root.AddChild(name, Land.At(at))));
 
-    protected void Mark(LandmarkKind kind, Spot at) => Fixture(kind.ToString(), at, root => root.Add<Landmark>(mark => mark.kind = kind));
+    protected void Mark(LandmarkKind kind, Spot at) =>
+        Fixture(kind.ToString(), at, root => root.Add<Landmark>(mark => mark.kind = kind));
 
     /// <summary>A circle in which nobody can be hurt.</summary>
     protected void Sanctuary(Spot at, float radius) => Fixture("SafeArea", at, root =>
@@ -82,7 +84,8 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
     });
 
     /// <summary>Particles that fill the air wherever the player goes.</summary>
-    protected void Weather(Action<SceneObject> particles) => Fixture("Weather", centre, root => particles(root.Add<FollowView>().SceneObject));
+    protected void Weather(Action<SceneObject> particles) =>
+        Fixture("Weather", centre, root => particles(root.Add<FollowView>().SceneObject));
 
     private void AddGround(SceneObject root)
     {
@@ -90,17 +93,17 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
         terrain.Add<TerrainCollider>(collider => collider.heights = Land.Footing);
         terrain.Add<NavArea>(area => area.isWalkable = Land.IsWalkable);
 
-        Show("Ground", Meshes.Ground);
-        Show("Water", Meshes.Water);
-        var cover = Show("Cover", Meshes.Cover);
-        (cover.DrawDistance, cover.SceneObject.Layer) = (CoverDistance, LayerMask.TransparentEffectsLayer);
-        var veil = Show("Veil", Meshes.Veil);
-        (veil.Material.Blend, veil.Material.Unlit, veil.SceneObject.Layer) = (BlendMode.Fade, true, ViewLayers.Minimap);
-        var scenery = Show("Scenery", Meshes.Scenery);
-        scenery.CastsShadows = scenery.Material.RevealsFocus = true;
+        // The minimap skips the layer of effects.
+        const int Detail = LayerMask.TransparentEffectsLayer;
+        Show("Ground", new() { Mesh = Meshes.Ground, CastsShadows = false });
+        Show("Water", new() { Mesh = Meshes.Water, CastsShadows = false });
+        Show("Scenery", new() { Mesh = Meshes.Scenery, Material = { RevealsFocus = true } });
+        Show("Forest", new() { Mesh = Meshes.Forest, Material = { RevealsFocus = true } }, Detail);
+        Show("Cover", new() { Mesh = Meshes.Cover, CastsShadows = false, DrawDistance = CoverDistance }, Detail);
+        Show("Veil", new() { Mesh = Meshes.Veil, Material = { Blend = BlendMode.Fade, Unlit = true } }, CameraRigs.MinimapLayer);
 
-        MeshRenderer Show(string name, Mesh mesh) =>
-            root.AddChild(name).Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (mesh, false));
+        void Show(string name, MeshRenderer renderer, int layer = 0) =>
+            root.AddChild(name).Add(renderer).SceneObject.Layer = layer;
     }
 
     private void AddWorkingParts(SceneObject parent, PlacedProp placed)
@@ -110,7 +113,8 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
         if (parts.Count == 0)
             return;
         var prop = parent.AddChild("Prop", placed.Position);
-        (prop.Transform.LocalRotation, prop.Transform.LocalScale) = (Quaternion.Euler(0, placed.Heading, 0), new Vector3(placed.Scale));
+        (prop.Transform.LocalRotation, prop.Transform.LocalScale) =
+            (Quaternion.Euler(0, placed.Heading, 0), new Vector3(placed.Scale));
         parts.ForEach(add => add(prop));
     }
 }

@@ -3,28 +3,24 @@ namespace Corvanta.Content;
 /// <summary>The meshes of a map. They are made only when one is first drawn, and then side by side.</summary>
 internal sealed class MapMeshes
 {
-    private const byte Swell = 45;
-    private const float Treetops = 8;
+    private const byte Swell = 45, WaterGlow = 90;
+    private const float Treetops = 8, CliffDepth = 2.5f;
+
+    private readonly MapLayout map;
+    private readonly Lazy<Lightmap> light;
+    private readonly List<Lazy<Task<MeshData>>> jobs = [];
 
     public MapMeshes(MapLayout map)
     {
-        var making = new Lazy<Task<MeshData>[]>(() =>
-        {
-            var light = new Lightmap(map.Land, map.Placements, map.LampStrength);
-            return
-            [
-                Task.Run(() => GroundPainter.Paint(map.Land, map.Land.HeightAt, map.GroundCoats, light.Shaded)),
-                Task.Run(() => GroundPainter.Paint(map.Land, _ => Relief.WaterLevel, map.WaterCoats,
-                    vertex => light.Lit(vertex with { Sway = map.IsFrozen ? default : Swell, Glow = 90 }))),
-                Task.Run(() => Merge(map.Placements.Where(placed => placed.Prop.Room > 0), light.Lit)),
-                Task.Run(() => Merge(map.Placements.Where(placed => placed.Prop.Room == 0), light.Shaded)),
-                Task.Run(() => GroundPainter.Paint(map.Land, spot => map.Land.HeightAt(spot) + Treetops,
-                    [new Coat(Theme.Ink.WithAlpha(0.6f), !map.Land.Open.Grown(0.5f) & !map.Land.Wet)], vertex => vertex)),
-            ];
-        });
-        (Ground, Water, Scenery, Cover, Veil) = (Made(0), Made(1), Made(2), Made(3), Made(4));
-
-        Mesh Made(int number) => new(() => making.Value[number].Result);
+        var land = map.Land;
+        (this.map, light) = (map, new(() => new Lightmap(land, map.Placements, map.LampStrength)));
+        Ground = Job(() => GroundPainter.Paint(land, land.HeightAt, map.GroundCoats, light.Value.Shaded));
+        Water = Job(() => GroundPainter.Paint(land, _ => Relief.WaterLevel, map.WaterCoats, Rippling));
+        Scenery = Job(() => Merge(placed => placed.Prop.Room > 0 && !IsOnHighland(placed), light.Value.Lit));
+        Forest = Job(() => Merge(placed => placed.Prop.Room > 0 && IsOnHighland(placed), vertex => vertex));
+        Cover = Job(() => Merge(placed => placed.Prop.Room == 0, light.Value.Shaded));
+        Veil = Job(() => GroundPainter.Paint(land, spot => land.HeightAt(spot) + Treetops,
+            [new Coat(Theme.Ink.WithAlpha(0.6f), !land.Open.Grown(0.5f) & !land.Wet)], vertex => vertex));
     }
 
     public Mesh Ground { get; }
@@ -33,19 +29,39 @@ internal sealed class MapMeshes
 
     public Mesh Scenery { get; }
 
+    /// <summary>What stands on the highland: most of a map's triangles, and nothing that the minimap needs.</summary>
+    public Mesh Forest { get; }
+
     /// <summary>Grass, flowers and pebbles.</summary>
     public Mesh Cover { get; }
 
     /// <summary>Dims the highland on the minimap, which leaves the walkable ground standing out.</summary>
     public Mesh Veil { get; }
 
+    private Mesh Job(Func<MeshData> make)
+    {
+        var job = new Lazy<Task<MeshData>>(() => Task.Run(make));
+        jobs.Add(job);
+        return new Mesh(() =>
+        {
+            jobs.ForEach(other => _ = other.Value);
+            return job.Value.Result;
+        });
+    }
+
+    private bool IsOnHighland(PlacedProp placed) => map.Land.Open.DepthAt((placed.Position.X, placed.Position.Z)) < -CliffDepth;
+
+    private MeshVertex Rippling(MeshVertex vertex) =>
+        light.Value.Lit(vertex with { Sway = map.IsFrozen ? default : Swell, Glow = WaterGlow });
+
     // The props' corners are already shared, so copying them as they are is many times faster than a MeshBuilder.
-    private static MeshData Merge(IEnumerable<PlacedProp> placements, Func<MeshVertex, MeshVertex> finish)
+    private MeshData Merge(Func<PlacedProp, bool> isWanted, Func<MeshVertex, MeshVertex> finish)
     {
         var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
-        foreach (var placed in placements)
+        foreach (var placed in map.Placements.Where(isWanted))
         {
-            var matrix = Matrix4x4.CreateScale(placed.Scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, placed.Heading, 0))
+            var matrix = Matrix4x4.CreateScale(placed.Scale) * Matrix4x4.CreateFromQuaternion(
+                Quaternion.Euler(0, placed.Heading, 0))
                 * Matrix4x4.CreateTranslation(placed.Position);
             foreach (var index in placed.Prop.Mesh.Indices)
                 indices.Add(vertices.Count + index);

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvanta.Content;
 
 /// <summary>
-/// Paints a small scene of props into a picture, face by face from the back, so that a map can be shown without being built.
+/// Paints a small scene of props into a picture, so that a map can be shown without being built and without a camera.
 /// The eye stands south of the origin.
 /// </summary>
 internal sealed class Postcard(SKCanvas canvas, Atmosphere air)
@@ -15,15 +17,16 @@ internal sealed class Postcard(SKCanvas canvas, Atmosphere air)
 
     /// <param name="floor">Flat shapes, later ones on top.</param>
     /// <param name="standing">All that has height.</param>
-    public static Sprite Paint(Atmosphere air, Action<MeshBuilder> floor, Action<MeshBuilder> standing) => Sprite.Paint(Width, Height, canvas =>
-    {
-        var card = new Postcard(canvas, air);
-        var faces = FacesOf(standing);
-        card.PaintSky();
-        card.Draw(FacesOf(floor));
-        card.PaintShadows(faces);
-        card.Draw(faces.OrderByDescending(face => (face[0].Position + face[1].Position + face[2].Position - 3 * Eye).LengthSquared()));
-    });
+    public static Sprite Paint(Atmosphere air, Action<MeshBuilder> floor, Action<MeshBuilder> standing) =>
+        Sprite.Paint(Width, Height, canvas =>
+        {
+            var card = new Postcard(canvas, air);
+            var faces = FacesOf(standing);
+            card.PaintSky();
+            card.PaintFloor(FacesOf(floor));
+            card.PaintShadows(faces);
+            card.PaintSolids(faces);
+        });
 
     private static List<MeshVertex[]> FacesOf(Action<MeshBuilder> model)
     {
@@ -31,16 +34,33 @@ internal sealed class Postcard(SKCanvas canvas, Atmosphere air)
         return [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
     }
 
-    private static SKPoint Project(Vector3 point)
+    private static Vector3 NormalOf(MeshVertex[] face) =>
+        Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Normalized;
+
+    private static bool FacesTheEye(MeshVertex[] face) => Vector3.Dot(NormalOf(face), face[0].Position - Eye) < 0;
+
+    /// <summary>The pixel, and as Z how near the point is.</summary>
+    private static Vector3 Project(Vector3 point)
     {
         var offset = point - Eye;
         var scale = FocalLength / MathF.Max(1, offset.Z);
-        return new SKPoint(Width / 2f + offset.X * scale, Horizon - offset.Y * scale);
+        return new Vector3(Width / 2f + offset.X * scale, Horizon - offset.Y * scale, scale);
     }
 
     private static Vector3 Rgb(Color color) => color.ToVector4().AsVector3();
 
-    private static SKColor Pigment(Vector3 rgb) => (SKColor)new SKColorF(MathF.Min(1, rgb.X), MathF.Min(1, rgb.Y), MathF.Min(1, rgb.Z));
+    private static SKColor Pigment(Vector3 rgb) => (SKColor)new SKColorF(rgb.X, rgb.Y, rgb.Z);
+
+    private Vector3 ColorOf(MeshVertex[] face, MeshVertex corner)
+    {
+        var normal = NormalOf(face);
+        var sky = Vector3.Lerp(Rgb(air.GroundLight), Rgb(air.SkyLight), normal.Y / 2 + 0.5f);
+        var sun = Rgb(air.SunColor) * air.SunIntensity;
+        var light = Vector3.SquareRoot(sky * sky + sun * sun * MathF.Max(0, Vector3.Dot(normal, -air.SunDirection.Normalized)));
+        var lit = Rgb(Color.FromPacked(corner.Color)) * Vector3.Lerp(light, Vector3.One, corner.Glow / 255f);
+        return Vector3.Lerp(Vector3.Min(lit, Vector3.One), Rgb(air.FogColor),
+            0.85f * Maths.Clamp01(corner.Position.Z / FogDepth));
+    }
 
     private void PaintSky()
     {
@@ -50,40 +70,56 @@ internal sealed class Postcard(SKCanvas canvas, Atmosphere air)
         canvas.DrawPaint(paint);
     }
 
+    private void PaintFloor(List<MeshVertex[]> faces) =>
+        Fill([.. from face in faces.Where(FacesTheEye) from corner in face select (corner.Position, ColorOf(face, corner))]);
+
     private void PaintShadows(List<MeshVertex[]> faces)
     {
-        SKPoint[] points = [.. faces.Where(face => face[0].Position.Z < FogDepth / 4).SelectMany(face => face)
-            .Select(corner => Project(corner.Position - air.SunDirection * MathF.Max(0, corner.Position.Y) / air.SunDirection.Y))];
         using var veil = new SKPaint { Color = SKColors.Black.WithAlpha((byte)(ShadowOpacity * byte.MaxValue)) };
         canvas.SaveLayer(veil);
-        Fill(points, [.. points.Select(_ => Pigment(Rgb(air.SkyLight) * 0.35f))]);
+        Fill([.. faces.Where(face => face[0].Position.Z < FogDepth / 4).SelectMany(face => face).Select(corner =>
+            (corner.Position - air.SunDirection * MathF.Max(0, corner.Position.Y) / air.SunDirection.Y,
+                Rgb(air.SkyLight) * 0.35f))]);
         canvas.Restore();
     }
 
-    private void Draw(IEnumerable<MeshVertex[]> faces)
-    {
-        var (points, colors) = (new List<SKPoint>(), new List<SKColor>());
-        foreach (var face in faces)
-        {
-            var normal = Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Normalized;
-            if (Vector3.Dot(normal, face[0].Position - Eye) > 0)
-                continue;
-            var sky = Vector3.Lerp(Rgb(air.GroundLight), Rgb(air.SkyLight), normal.Y / 2 + 0.5f);
-            var sun = Rgb(air.SunColor) * air.SunIntensity;
-            var light = Vector3.SquareRoot(sky * sky + sun * sun * MathF.Max(0, Vector3.Dot(normal, -air.SunDirection.Normalized)));
-            foreach (var corner in face)
-            {
-                var lit = Rgb(Color.FromPacked(corner.Color)) * Vector3.Lerp(light, Vector3.One, corner.Glow / 255f);
-                points.Add(Project(corner.Position));
-                colors.Add(Pigment(Vector3.Lerp(lit, Rgb(air.FogColor), 0.85f * Maths.Clamp01(corner.Position.Z / FogDepth))));
-            }
-        }
-        Fill([.. points], [.. colors]);
-    }
-
-    private void Fill(SKPoint[] points, SKColor[] colors)
+    private void Fill((Vector3 Point, Vector3 Color)[] corners)
     {
         using var paint = new SKPaint { Color = SKColors.White };
-        canvas.DrawVertices(SKVertexMode.Triangles, points, colors, paint);
+        SKPoint[] points = [.. corners.Select(corner => Project(corner.Point)).Select(pixel => new SKPoint(pixel.X, pixel.Y))];
+        canvas.DrawVertices(SKVertexMode.Triangles, points, [.. corners.Select(corner => Pigment(corner.Color))], paint);
+    }
+
+    // Props pass through one another, so no order of whole faces is right: each pixel keeps the nearest.
+    private void PaintSolids(List<MeshVertex[]> faces)
+    {
+        var (pixels, nearness) = (new uint[Width * Height], new float[Width * Height]);
+        foreach (var face in faces.Where(FacesTheEye))
+        {
+            var rgb = (ColorOf(face, face[0]) + ColorOf(face, face[1]) + ColorOf(face, face[2])) / 3;
+            Rasterise(Project(face[0].Position), Project(face[1].Position), Project(face[2].Position),
+                new Color(rgb.X, rgb.Y, rgb.Z).Packed, pixels, nearness);
+        }
+        using var image =
+            SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        canvas.DrawImage(image, 0, 0);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Rasterise(Vector3 a, Vector3 b, Vector3 c, uint color, uint[] pixels, float[] nearness)
+    {
+        Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c)), toB = b - a, toC = c - a;
+        var area = toB.X * toC.Y - toB.Y * toC.X;
+        for (var y = Math.Max(0, (int)min.Y); y <= Math.Min(Height - 1, max.Y); y++)
+        {
+            for (var x = Math.Max(0, (int)min.X); x <= Math.Min(Width - 1, max.X); x++)
+            {
+                var shareB = ((x - a.X) * toC.Y - (y - a.Y) * toC.X) / area;
+                var shareC = (toB.X * (y - a.Y) - toB.Y * (x - a.X)) / area;
+                var near = a.Z + shareB * toB.Z + shareC * toC.Z;
+                if (shareB >= 0 && shareC >= 0 && shareB + shareC <= 1 && near > nearness[y * Width + x])
+                    (pixels[y * Width + x], nearness[y * Width + x]) = (color, near);
+            }
+        }
     }
 }

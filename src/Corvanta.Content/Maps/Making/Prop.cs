@@ -1,7 +1,10 @@
 namespace Corvanta.Content;
 
-/// <summary>A piece of scenery: its model, the room it takes, what of it is solid, and any light or particles it gives off.</summary>
-/// <param name="room">The radius in which nothing else is scattered; 0 for grass and the like, which casts no shadow either.</param>
+/// <summary>
+/// A piece of scenery: its model, the room it takes, what of it is solid, and any light or particles it gives off.
+/// </summary>
+/// <param name="room">The radius in which nothing else is scattered; 0 for grass and the like, which casts no shadow
+/// either.</param>
 internal sealed class Prop(float room, Action<MeshBuilder> model, int seed = 0)
 {
     public Mesh Mesh { get; } = MeshBuilder.Model(model, seed);
@@ -25,7 +28,8 @@ internal sealed class Prop(float room, Action<MeshBuilder> model, int seed = 0)
     /// <summary>Adds a box collider that stands on the ground.</summary>
     public Prop Block(float width, float height, float depth, float x = 0, float z = 0)
     {
-        Solids.Add(root => root.Add<BoxCollider>(box => (box.size, box.center) = (new Vector3(width, height + 1, depth), new(x, height / 2 - 0.5f, z))));
+        Solids.Add(root => root.Add<BoxCollider>(box =>
+            (box.size, box.center) = (new Vector3(width, height + 1, depth), new(x, height / 2 - 0.5f, z))));
         return this;
     }
 

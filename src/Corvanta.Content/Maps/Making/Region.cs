@@ -37,7 +37,9 @@ internal sealed class Region(Func<Spot, float> depthAt)
         });
     }
 
-    /// <summary>Blotches all over the map, about <paramref name="size"/> across, which cover roughly the given share of it.</summary>
+    /// <summary>
+    /// Blotches all over the map, about <paramref name="size"/> across, which cover roughly the given share of it.
+    /// </summary>
     public static Region Patches(float size, float share, int seed) =>
         new(spot => (ValueNoise.At(spot.X / size, spot.Z / size, seed, octaves: 2) + (share - 0.5f) * 1.1f) * size);
 
@@ -50,14 +52,17 @@ internal sealed class Region(Func<Spot, float> depthAt)
     /// <summary>The strip between two distances from the outline, counted outwards.</summary>
     public Region Rim(float from, float to) => Grown(to) & !Grown(from);
 
-    /// <summary>With an outline that wanders by up to <paramref name="amount"/>, in bays about <paramref name="size"/> wide.</summary>
+    /// <summary>
+    /// With an outline that wanders by up to <paramref name="amount"/>, in bays about <paramref name="size"/> wide.
+    /// </summary>
     public Region Ragged(float amount, float size = 3) =>
         new(spot => depthAt(spot) + amount * ValueNoise.At(spot.X / size, spot.Z / size, seed: 11));
 
     private static Spot[] Rounded(Spot[] course) =>
     [
         course[0],
-        .. course.Zip(course.Skip(1)).SelectMany(leg => new[] { leg.First.Lerp(leg.Second, 0.25f), leg.First.Lerp(leg.Second, 0.75f) }),
+        .. course.Zip(course.Skip(1))
+        .SelectMany(leg => new[] { leg.First.Lerp(leg.Second, 0.25f), leg.First.Lerp(leg.Second, 0.75f) }),
         course[^1],
     ];
 }

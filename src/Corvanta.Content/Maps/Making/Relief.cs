@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>The plan of a map's ground. Glades and roads are open to walk on; everything between them rises into highland.</summary>
+/// <summary>
+/// The plan of a map's ground. Glades and roads are open to walk on; everything between them rises into highland.
+/// </summary>
 internal sealed class Relief(Spot centre, float side)
 {
     public const float WaterLevel = -0.9f;
@@ -67,7 +69,8 @@ internal sealed class Relief(Spot centre, float side)
             height += CliffHeight * (1 + 0.35f * Noise(spot, 7, seed: 2)) * Maths.Smooth(outside / 3)
                 + MathF.Min(outside, 30) * HighlandSlope * (1 + 0.8f * Noise(spot, 13, seed: 3));
         }
-        return float.Lerp(height, WaterLevel - 1.1f, Maths.Smooth(Maths.InverseLerp(-2.8f, 2.2f, water.DepthAt(spot) + Noise(spot, 5, 4))));
+        return float.Lerp(height, WaterLevel - 1.1f,
+            Maths.Smooth(Maths.InverseLerp(-2.8f, 2.2f, water.DepthAt(spot) + Noise(spot, 5, 4))));
     }
 
     private static float Noise(Spot spot, float size, int seed) => ValueNoise.At(spot.X / size, spot.Z / size, seed, octaves: 2);

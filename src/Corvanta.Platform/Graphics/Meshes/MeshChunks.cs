@@ -8,7 +8,7 @@ public static class MeshChunks
 {
     public const float Side = 12;
 
-    /// <summary>What 16-bit indices can number.</summary>
+    /// <summary>What 16-bit indices can number, which happens to be a whole number of triangles.</summary>
     public const int MaxVertices = ushort.MaxValue;
 
     public static List<MeshData> Split(Mesh mesh)
@@ -18,27 +18,35 @@ public static class MeshChunks
         if (isSmall && vertices.Length <= MaxVertices)
             return indices.Length > 0 ? [new MeshData(vertices, indices)] : [];
 
-        return [.. Enumerable.Range(0, mesh.TriangleCount)
-            .GroupBy(SquareOf)
-            .SelectMany(square => square.Chunk(MaxVertices / 3))
-            .Select(Extract)];
-
-        (int, int) SquareOf(int triangle)
+        var squares = new OrderedDictionary<(int X, int Z), List<int>>();
+        for (var first = 0; first < indices.Length; first += 3)
         {
-            var corner = vertices[indices[triangle * 3]].Position / Side;
-            return ((int)MathF.Floor(corner.X), (int)MathF.Floor(corner.Z));
+            var corner = vertices[indices[first]].Position;
+            var square = ((int)MathF.Floor(corner.X / Side), (int)MathF.Floor(corner.Z / Side));
+            if (!squares.TryGetValue(square, out var corners))
+                squares[square] = corners = [];
+            corners.AddRange(indices.AsSpan(first, 3));
         }
 
-        MeshData Extract(int[] triangles)
+        // Each vertex's number in the chunk being made, counted from 1.
+        var numbers = new int[vertices.Length];
+        return [.. squares.Values.SelectMany(corners => corners.Chunk(MaxVertices)).Select(Extract)];
+
+        MeshData Extract(int[] corners)
         {
-            var used = new OrderedDictionary<int, MeshVertex>();
-            var renumbered = new int[triangles.Length * 3];
-            for (var i = 0; i < renumbered.Length; i++)
+            var (used, renumbered) = (new List<MeshVertex>(), new int[corners.Length]);
+            for (var i = 0; i < corners.Length; i++)
             {
-                var index = indices[triangles[i / 3] * 3 + i % 3];
-                used.TryAdd(index, vertices[index], out renumbered[i]);
+                if (numbers[corners[i]] == 0)
+                {
+                    used.Add(vertices[corners[i]]);
+                    numbers[corners[i]] = used.Count;
+                }
+                renumbered[i] = numbers[corners[i]] - 1;
             }
-            return new MeshData([.. used.Values], renumbered);
+            foreach (var index in corners)
+                numbers[index] = 0;
+            return new MeshData([.. used], renumbered);
         }
     }
 }

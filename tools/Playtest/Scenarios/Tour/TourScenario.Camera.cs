@@ -19,7 +19,8 @@ internal sealed partial class TourScenario
             var height = MathF.Max(1.3f, monster.Get<CapsuleCollider>()!.height);
             var (camera, focus) = (Camera.Main!, Camera.Main!.Focus);
             (monster.Transform.Rotation, camera.Focus) = (Quaternion.Euler(0, 205, 0), monster.Transform);
-            Frame(monster.monsterCharacter!.Id, monster.Transform.Position + Vector3.Up * height / 2, new Vector3(18, 0, 0), 1.5f + 1.9f * height);
+            Frame(monster.monsterCharacter!.Id, monster.Transform.Position + Vector3.Up * height / 2, new Vector3(18, 0, 0),
+                1.5f + 1.9f * height);
             camera.Focus = focus;
         }
     }

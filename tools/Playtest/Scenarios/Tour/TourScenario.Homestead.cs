@@ -47,7 +47,8 @@ internal sealed partial class TourScenario
             Screenshot("placing");
         Click("Placing/Build");
         Wait(0.4f);
-        return Scenes.FindAll<BuildingEntity>().Except(standing).SingleOrDefault() ?? throw new ScenarioFailure($"the {kit} was not built");
+        return Scenes.FindAll<BuildingEntity>().Except(standing).SingleOrDefault()
+            ?? throw new ScenarioFailure($"the {kit} was not built");
     }
 
     private void Mine()
@@ -69,11 +70,13 @@ internal sealed partial class TourScenario
     {
         SetDown(Landmark.Find(LandmarkKind.Camp) + Vector3.Forward * 28);
         Wait(0.5f);
-        var kinds = Catalogue.Current.Definitions<Item>().Where(item => item.dropModel is not null).GroupBy(item => item.dropModel);
+        var kinds = Catalogue.Current.Definitions<Item>().Where(item => item.dropModel is not null)
+            .GroupBy(item => item.dropModel);
         foreach (var (index, kind) in kinds.Index())
         {
             var drop = ItemDropEntity.DropItem(Hero, CharacterItem.Create(kind.ElementAt(index % kind.Count())), looters: null)!;
-            var place = Hero.Transform.Position + Quaternion.Euler(0, 137.5f * index, 0) * Vector3.Forward * MathF.Sqrt(3 + 1.5f * index);
+            var place = Hero.Transform.Position + Quaternion.Euler(0, 137.5f * index,
+                0) * Vector3.Forward * MathF.Sqrt(3 + 1.5f * index);
             drop.Transform.Position = Scenes.Find<TerrainCollider>()!.SurfaceAt(place);
         }
         Wait(1.5f);

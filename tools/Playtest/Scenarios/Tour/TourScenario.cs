@@ -8,7 +8,8 @@ internal sealed partial class TourScenario : GameScenario
 {
     private static readonly string[] Heroes = ["Knight", "Mage", "Ranger"];
 
-    public override string Description => "pictures of the home screen, every map's camp, zones and boss fight, every monster and icon";
+    public override string Description =>
+        "pictures of the home screen, every map's camp, zones and boss fight, every monster and icon";
 
     protected override void Play()
     {
@@ -58,7 +59,8 @@ internal sealed partial class TourScenario : GameScenario
     private void PictureFight(string name, LandmarkKind lair)
     {
         var place = Landmark.Find(lair);
-        var foe = Scenes.FindAll<BaseMonsterCharacterEntity>().MinBy(monster => Vector3.Distance(monster.Transform.Position, place))!;
+        var foe = Scenes.FindAll<BaseMonsterCharacterEntity>()
+            .MinBy(monster => Vector3.Distance(monster.Transform.Position, place))!;
         SetDown(foe.Transform.Position + new Vector3(-2.5f, 0, -4));
         Wait(1.2f);
         ExpectToStrike(foe, () => Engage(foe), seconds: 8);
