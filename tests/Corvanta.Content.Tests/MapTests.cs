@@ -4,6 +4,9 @@ public class MapTests : LaunchedGameTest
 {
     private const float Leeway = 0.25f, PortalReach = 2.5f;
 
+    /// <summary>Paths know nothing of harvestables, so one close to a fence or a cliff would make a trap.</summary>
+    private const float RoomAroundHarvestables = 1.3f;
+
     public static TheoryData<string> RunMaps => ["Map001", "Map002", "Map003"];
 
     [Theory]
@@ -58,7 +61,8 @@ public class MapTests : LaunchedGameTest
 
     /// <summary>The middle of an area, and the rim as far out as anything is likely to appear.</summary>
     private static IEnumerable<Vector3> PointsOf(GameArea area) => Enumerable.Range(0, 8)
-        .Select(step => Quaternion.Euler(0, 45 * step, 0) * Vector3.Forward * (area.randomRadius - Leeway))
+        .Select(step => Quaternion.Euler(0, 45 * step, 0) * Vector3.Forward)
+        .Select(way => way * (area.randomRadius + (area is HarvestableSpawnArea ? RoomAroundHarvestables : -Leeway)))
         .Prepend(Vector3.Zero)
         .Select(offset => Scenes.Find<TerrainCollider>()!.SurfaceAt(area.Transform.Position + offset));
 

@@ -13,14 +13,20 @@ internal sealed class Hinge : Component
     protected override void OnCreate()
     {
         building.onInitialOpen += () => SetOpenness(target = 1);
-        building.onOpen += () => target = 1;
-        building.onClose += () => target = 0;
+        building.onOpen += () => SwingTo(1);
+        building.onClose += () => SwingTo(0);
     }
 
     protected override void OnUpdate()
     {
         if (openness != target)
             SetOpenness(Maths.MoveTowards(openness, target, Time.Delta / SwingSeconds));
+    }
+
+    private void SwingTo(float value)
+    {
+        target = value;
+        AudioManager.PlaySfx(Sounds.Door, Transform.Position);
     }
 
     private void SetOpenness(float value) =>

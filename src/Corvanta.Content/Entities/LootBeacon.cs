@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>Seats a drop on the ground and marks it in the colour of its quality, the better the brighter.</summary>
+/// <summary>Seats a drop on the ground and marks it in the colour of its quality, and rings for a rare one.</summary>
 internal sealed class LootBeacon : Component
 {
     private const int LeastRareQuality = 3;
@@ -17,6 +17,16 @@ internal sealed class LootBeacon : Component
     public ItemDropEntity drop = null!;
     public Label label = null!;
 
+    protected override void OnCreate() => drop.onNetworkDestroy += reason =>
+    {
+        // Loot also goes when its time is up, but seldom with the hero standing over it.
+        if (reason == DestroyObjectReasons.RequestedToDestroy && BasePlayerCharacterController.OwningCharacter is { } hero
+            && Vector3.Distance(hero.Transform.Position, Transform.Position) <= drop.gameInstance.pickUpItemDistance + 1)
+        {
+            AudioManager.PlaySfx(Sounds.PickUp, Transform.Position);
+        }
+    };
+
     // The item is only known once the drop has started on the server, or its data has reached a guest.
     protected override void OnUpdate()
     {
@@ -30,6 +40,7 @@ internal sealed class LootBeacon : Component
         Show(Ring, new Material { Color = color, Unlit = true });
         if (item.quality < LeastRareQuality)
             return;
+        AudioManager.PlaySfx(Sounds.RareDrop, Transform.Position);
         Show(Beam, new Material { Color = color, Unlit = true, Blend = BlendMode.Fade });
         Ambience.Glitter(color, 0.5f, rate: 3 * item.quality)(SceneObject.AddChild("Glitter"));
     }

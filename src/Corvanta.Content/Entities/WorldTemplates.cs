@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 /// <summary>The templates of loot and portals, and what all the networked things that stand still have in common.</summary>
 internal sealed class WorldTemplates : IRecipeBook
 {
-    private const float LootNameDistance = 24;
+    private const float LootNameDistance = 24, HumRange = 12;
 
     private static readonly Color Whirl = Color.Hex(0x9C6CFF);
 
@@ -62,6 +62,8 @@ internal sealed class WorldTemplates : IRecipeBook
         portal.warpImmediatelyWhenEnter = true;
         root.Add<SphereCollider>(sphere => (sphere.radius, sphere.center, sphere.isTrigger) = (0.8f, Vector3.Up, true));
         root.Add<MeshRenderer>(arch => arch.Mesh = Arch);
+        root.Add(new AudioSource { Clip = Sounds.Portal, Loop = true, Range = HumRange });
+        root.Add<AudioSourceSetter>(setter => setter.type = AudioComponentSettingType.Sfx);
         var vortex = root.AddChild("Vortex", Vector3.Up * 1.45f);
         vortex.Add<MeshRenderer>(whirl => whirl.Mesh = Vortex);
         vortex.Add<Spinner>(spinner => spinner.degreesPerSecond = Vector3.Forward * 110);

@@ -16,8 +16,12 @@ internal sealed class Arena : MapLayout
         var grounds = Relief.Glade(Middle, Radius + 7) | Relief.Glade(Forecourt, 11);
         Relief.Terrace(grounds, 0);
         Relief.Road(Forecourt, (0, -6));
-        Atmosphere = new Atmosphere { SunDirection = new Vector3(0.6f, -0.6f, 0.4f), SunColor = Color.Hex(0xFFE0B0),
-            FogColor = Color.Hex(0xE8DCC8) };
+        Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(0.6f, -0.6f, 0.4f),
+            SunColor = Color.Hex(0xFFE0B0),
+            FogColor = Color.Hex(0xE8DCC8)
+        };
         PaintGround();
         Mark(LandmarkKind.Camp, Forecourt);
         Mark(LandmarkKind.Zone1, Middle);

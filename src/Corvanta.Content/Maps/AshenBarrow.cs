@@ -110,7 +110,7 @@ internal sealed class AshenBarrow : RunMap
         Boss("BarrowLich", Tomb);
         Grow("OakTree", (-10, 20), (12, 24.5f), (-24, 20), (-46, 29), (-62, 80), (-11, 97));
         Grow("IronVein", (33, 24), (-35, 17), (-55, 66), (14, 82), (65, 80));
-        Grow("HerbPatch", (5, 19), (17, 41), (-24, 40), (-14, 25), (-23, 75), (14, 96));
+        Grow("HerbPatch", (5, 19), (13, 39), (-24, 40), (-14, 25), (-23, 75), (17, 86));
         Mark(LandmarkKind.Zone1, (-11, 33));
         Mark(LandmarkKind.Zone2, (-39, 81));
         Mark(LandmarkKind.Zone3, (28, 92));
@@ -122,8 +122,8 @@ internal sealed class AshenBarrow : RunMap
         PutBridges(length => Structures.Bridge(length, Look));
         Put(Structures.Cottage(Look), (-29, 36.5f), 170);
         Put(Structures.Well(Look), (9, 34), 200);
-        Put(Structures.Scarecrow(Look), (-9, 38));
-        Put(Structures.Boat, (20, 39), 320);
+        Put(Farmyard.Scarecrow(Look), (-9, 38));
+        Put(Farmyard.Boat, (20, 39), 320);
         Row([Clutter.Fence(Look)], 2, (-14.2f, 35.5f), (-14.2f, 41.5f), (-4.2f, 41.5f));
         foreach (var spot in new Spot[] { (2.6f, 21), (-5, 32.5f), (-15, 34.4f), (-25, 33.8f), (-34, 44), (14, 32) })
             Put(Clutter.Lantern(Look), spot);

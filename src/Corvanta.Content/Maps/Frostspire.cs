@@ -104,7 +104,7 @@ internal sealed class Frostspire : RunMap
         Ambusher("Yeti", 12, fromDifficulty: 2, (-59, 93));
         Elite("Yeti", Cave.Towards(0, 1));
         Boss("FrostWyrm", Summit);
-        Grow("OakTree", (-13, 22), (15, 22), (30, 43), (-37, 37), (61, 72), (24, 97));
+        Grow("OakTree", (-13, 22), (15, 22), (30, 43), (-37, 37), (61, 69), (24, 97));
         Grow("IronVein", (-33, 24), (42, 35), (52, 60), (-18, 80), (-66, 80));
         Grow("HerbPatch", (5, 19), (-20, 23), (11, 38), (26, 18), (22, 74), (-21, 97));
         Mark(LandmarkKind.Zone1, (-5, 29.5f));
@@ -117,8 +117,8 @@ internal sealed class Frostspire : RunMap
         Sign(MapTexts.Lake, (-3, 18), Look);
         Put(Structures.Cottage(Look), (17, 37), 175);
         Put(Clutter.Woodpile(Look), (21, 35.5f), 175);
-        Put(Structures.Snowman, (-2.5f, 30.5f), 170);
-        Put(Structures.Boat, (-10, 32), 70);
+        Put(Farmyard.Snowman, (-2.5f, 30.5f), 170);
+        Put(Farmyard.Boat, (-10, 32), 70);
         Dot(Clutter.Supplies, (13, 35));
         Row([Clutter.Fence(Look)], 2, (14, 28), (24, 28));
         foreach (var spot in new Spot[] { (3, 21), (6, 32), (29, 37), (33, 48), (33, 62) })

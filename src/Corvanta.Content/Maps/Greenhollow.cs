@@ -100,7 +100,7 @@ internal sealed class Greenhollow : RunMap
         Elite("GoblinChief", Den.Towards(0, 2));
         Boss("RuinGolem", Court);
         Grow("OakTree", (-12, 25), (14, 24), (-11, 39), (47, 38), (66, 79), (18, 101));
-        Grow("IronVein", (-33, 23), (48, 26), (44, 94), (-9, 77), (-60, 78));
+        Grow("IronVein", (-30, 25), (48, 26), (41, 91.5f), (-9, 77), (-60, 78));
         Grow("HerbPatch", (6.5f, 20.5f), (-18, 22), (10, 44), (24, 23), (57, 66), (-23, 94));
         Mark(LandmarkKind.Zone1, (26, 34));
         Mark(LandmarkKind.Zone2, (35, 83));
@@ -114,12 +114,12 @@ internal sealed class Greenhollow : RunMap
         Put(Structures.Windmill, Mill, 200);
         Put(Structures.Cottage(Look), (16.5f, 39), 165);
         Put(Structures.Well(Look), (11, 36.5f), 160);
-        Put(Structures.Scarecrow(Look), (31, 16));
-        Put(Structures.Boat, (-19.5f, 40), 30);
+        Put(Farmyard.Scarecrow(Look), (31, 16));
+        Put(Farmyard.Boat, (-19.5f, 40), 30);
         Put(Clutter.Woodpile(Look), (20.4f, 40.5f), 165);
-        Dot(Structures.Haystack, (29, 37), (42, 36), (43.5f, 38.2f), (39.5f, 15));
+        Dot(Farmyard.Haystack, (29, 37), (42, 36), (43.5f, 38.2f), (39.5f, 15));
         Dot(Clutter.Supplies, (13.2f, 41), (35.6f, 42));
-        Dot(Structures.Beehive, (0.5f, 31), (2, 31.8f), (-1, 32));
+        Dot(Farmyard.Beehive, (0.5f, 31), (2, 31.8f), (-1, 32));
         Row([Clutter.Fence(Look)], 2, (24.5f, 19.5f), (24.5f, 10.5f), (37.5f, 10.5f));
         Row([Clutter.Fence(Look)], 2, (13, 29.3f), (19, 30), (23, 30));
         Row([Clutter.Fence(Look)], 2, (21, 36), (27, 36.2f));

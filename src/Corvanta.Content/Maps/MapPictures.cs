@@ -23,7 +23,7 @@ internal sealed class MapPictures : IRecipeBook
         Put(m, Structures.Cottage(look), 195, (-6.5f, 7));
         Put(m, Trees.Oak(look, 2), 0, (-8.2f, -1), (11, 4));
         Put(m, Trees.Blossom(look), 0, (-2.2f, 14));
-        Put(m, Structures.Haystack, 0, (7.2f, -1));
+        Put(m, Farmyard.Haystack, 0, (7.2f, -1));
         Put(m, Clutter.Fence(look), 170, (3, -3), (5, -2.8f), (7, -2.6f));
         Put(m, Ruins.Arch(look), 170, (1, 22));
         Strew(m, 170, Plants.Tuft(look), Plants.Tuft(look), Plants.Flower(0xFFF6E4), Plants.Flower(0xF0604C));
@@ -52,7 +52,7 @@ internal sealed class MapPictures : IRecipeBook
         m.Add(Rocks.Spire(look).Mesh).Scale(0.85f).At(1, 0, 20);
         Put(m, Structures.Cottage(look), 210, (5.6f, 2.5f));
         Put(m, Trees.Pine(look, 3), 0, (-7.8f, -1.5f), (-5.4f, 7), (9.6f, 0), (-10.5f, 5));
-        Put(m, Structures.Snowman, 190, (3.2f, -3.6f));
+        Put(m, Farmyard.Snowman, 190, (3.2f, -3.6f));
         Put(m, Rocks.Crystals(look, 1), 0, (-3, 3));
         Put(m, Rocks.Boulder(look), 0, (5.8f, -4), (-2.5f, 10));
         Strew(m, 30, Plants.Tuft(look));

@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 /// <summary>A map on which a run is played: the camp at the origin, and monsters and harvestables to the north of it.</summary>
 internal abstract partial class RunMap : MapLayout
 {
-    private const float PackRadius = 2, GrowingRadius = 1.5f;
+    private const float PackRadius = 2, GrowingRadius = 0.6f;
 
     private readonly string id;
     private readonly Biome biome;
@@ -45,7 +45,7 @@ internal abstract partial class RunMap : MapLayout
     {
         foreach (var spot in spots)
         {
-            KeepClear(spot, GrowingRadius + 1);
+            KeepClear(spot, GrowingRadius + 2.2f);
             Fixture(harvestable, spot,
                 root => root.Add<HarvestableSpawnArea>(area => (area.harvestableEntity, area.randomRadius) =
                 (Catalogue.Current.Get<HarvestableEntity>(HarvestableTemplates.NameOf(harvestable, biome)), GrowingRadius)));

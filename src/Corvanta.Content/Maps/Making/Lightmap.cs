@@ -41,8 +41,11 @@ internal sealed class Lightmap
             return vertex;
         var own = Color.FromPacked(vertex.Color);
         var lit = own.ToVector4().AsVector3() * (new Vector3(1 - 0.45f * strength) + light * 0.7f) + light * 0.2f;
-        return vertex with { Color = new Color(lit.X, lit.Y, lit.Z).Packed,
-            Glow = Math.Max(vertex.Glow, (byte)(strength * 170)) };
+        return vertex with
+        {
+            Color = new Color(lit.X, lit.Y, lit.Z).Packed,
+            Glow = Math.Max(vertex.Glow, (byte)(strength * 170))
+        };
     }
 
     private Vector4 At(Vector3 position)
