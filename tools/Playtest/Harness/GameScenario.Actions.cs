@@ -101,7 +101,8 @@ internal abstract partial class GameScenario
 
     /// <summary>Waits for the server's game message.</summary>
     protected void ExpectMessage(GameMessage.Type type) => WaitUntil(
-        () => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == LanguageManager.GetText(type)), 3, $"the message {type}");
+        () => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == LanguageManager.GetText(type)),
+            3, $"the message {type}");
 
     /// <summary>Closes any windows and leaves through the menu.</summary>
     protected void LeaveGame()

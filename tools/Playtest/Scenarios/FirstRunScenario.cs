@@ -11,11 +11,7 @@ internal sealed class FirstRunScenario : GameScenario
     private static int Potions => Hero.CountNonEquipItems(BaseGameData.MakeDataId(Potion));
 
     /// <summary>Every slime leaves a weapon, so that the story does not hang on luck.</summary>
-    protected override void Adjust(GameContent content)
-    {
-        var slime = content.Catalogue.Definition<MonsterCharacter>("MossSlime");
-        slime.randomItems = [new() { item = content.Catalogue.Definition<Item>(Weapon), amount = 1, dropRate = 1 }];
-    }
+    protected override void Adjust(GameContent content) => AlwaysDrop("MossSlime", Weapon);
 
     protected override void Play()
     {
@@ -73,6 +69,8 @@ internal sealed class FirstRunScenario : GameScenario
     {
         var (points, health) = (Hero.StatPoint, Hero.MaxHp);
         Click("Window buttons/Character");
+        var strength = Hero.GetCaches().Attributes[Catalogue.Current.Definition<Attribute>("Strength")];
+        ExpectEqual($"{strength}", Widget<UICharacterAttribute>("Strength").uiTextAmount!.text);
         Click("Vitality/Raise");
         WaitUntil(() => Hero.MaxHp > health && TextOf("Windows/Character/Points") == $"{points - 1}");
 

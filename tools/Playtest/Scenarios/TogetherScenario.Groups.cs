@@ -34,9 +34,12 @@ internal sealed partial class TogetherScenario
         SelectMember("Party", "Mage");
         Wait(1.5f);
         Inspect("party");
+        Click("Party/Sharing");
         Click("Party/Make leader");
         Click("Message dialog/Yes");
         WaitUntil(() => !IsShown("Party/Make leader"));
+        Click("Party sharing/Save");
+        ExpectMessage(GameMessage.Type.NotPartyLeader);
 
         Click("Party/Leave");
         Click("Message dialog/Yes");
@@ -66,7 +69,8 @@ internal sealed partial class TogetherScenario
             Click("Guild invitation/Accept");
             Press(Key.G);
             WaitForText("Guild message", "Hoot twice at the gate.");
-            Expect(!IsShown("Guild message/Input") && !IsShown("Guild/Set role"), "a member to get none of the leader's controls");
+            Expect(!IsShown("Guild message/Input") && !IsShown("Guild/Set role"),
+                "a member to get none of the leader's controls");
         });
     }
 

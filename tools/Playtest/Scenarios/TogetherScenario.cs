@@ -30,12 +30,14 @@ internal sealed partial class TogetherScenario : GameScenario
         LosePartnerInMidTrade();
     }
 
+    private static BasePlayerCharacterEntity OtherPlayer => Nearest<BasePlayerCharacterEntity>().First(player => player != Hero);
+
     private static int Carried(string item) => Hero.CountNonEquipItems(BaseGameData.MakeDataId(item));
 
     /// <summary>Picks something from the other player's menu.</summary>
     private void Propose(string what)
     {
-        WalkTo(Nearest<BasePlayerCharacterEntity>().First(player => player != Hero));
+        WalkTo(OtherPlayer);
         Press(Key.E);
         Click($"Player menu/{what}");
     }
@@ -58,6 +60,11 @@ internal sealed partial class TogetherScenario : GameScenario
     private void Trade()
     {
         var (bread, water, gold) = (Carried(Bread), Carried(Water), Hero.Gold);
+        WalkTo(OtherPlayer);
+        Press(Key.E);
+        On(guest, () => Hold(1, Key.S));
+        Click("Player menu/Trade");
+        ExpectMessage(GameMessage.Type.CharacterIsTooFar);
         On(guest, () => Propose("Trade"));
         Click("Trade request/Decline");
         On(guest, () => ExpectMessage(GameMessage.Type.DealingRequestDeclined));
@@ -110,7 +117,8 @@ internal sealed partial class TogetherScenario : GameScenario
         Press(Key.Enter);
         Click("Chat/Line");
         Hold(0.3f, Key.W, Key.C, Key.K, Key.P, Key.Digit4);
-        Expect(DistanceTo(place) < 0.01f && !IsShown("Windows/Title bar") && Hero.SkillUsages.Count == 0, "typing to do nothing else");
+        Expect(DistanceTo(place) < 0.01f && !IsShown("Windows/Title bar") && Hero.SkillUsages.Count == 0,
+            "typing to do nothing else");
         Type("psst");
         Press(Key.Enter);
         On(guest, () => WaitForLine("Knight:  psst"));

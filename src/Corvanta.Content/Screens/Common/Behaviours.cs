@@ -16,7 +16,8 @@ internal static class Behaviours
     public static Node Owning(this Node node, params UIBase[] dialogs) => node.With(new DialogOwner(dialogs));
 
     /// <summary>Handlers for a pair of events that switch the node on and off.</summary>
-    public static (Action On, Action Off) Switches(this Node node) => (() => node.SceneObject.SetActive(true), () => node.Hidden());
+    public static (Action On, Action Off) Switches(this Node node) =>
+        (() => node.SceneObject.SetActive(true), () => node.Hidden());
 
     /// <summary>Handlers for a pair of events that enable and disable a control.</summary>
     public static (Action On, Action Off) Enablers(this Control control) =>

@@ -21,20 +21,30 @@ internal static class CharacterWindow
             showArmorWithBuffs = true,
             showDamageWithBuffs = true,
         };
+        var shownLevel = new ShownValue<short?>();
         hud.Screen.uiCharacters = [.. hud.Screen.uiCharacters, sheet];
 
         hud.AddWindow(sheet, Ui.Window("Character", HudTexts.Character, sheet.Hide,
                 Ui.Row(
                     HudArt.LevelBadge(out sheet.uiTextLevel, 40),
                     Ui.Column(
-                        Ui.Row(Ui.Heading(out sheet.uiTextName).Literal(), Ui.Spacer(), Ui.Label(HudTexts.Experience).Small().Muted()),
+                        Ui.Row(Ui.Heading(out sheet.uiTextName).Literal(), Ui.Spacer(),
+                            Ui.Label(HudTexts.Experience).Small().Muted()),
                         Gauges.WithFigures(out sheet.uiGageExp, Theme.Experience)).Gap(2).Grow()),
                 Points(out sheet.uiTextStatPoint),
-                Ui.Column([.. Catalogue.Current.Definitions<Attribute>().Select(attribute => Row(sheet, attribute))]).Gap(Theme.Tight),
+                Ui.Column([.. Catalogue.Current.Definitions<Attribute>().Select(attribute => Row(sheet, attribute))])
+                    .Gap(Theme.Tight),
                 Stats(sheet),
                 Resistances(sheet))
-            .Width(360).Gap(6).At(Anchor.UpperLeft, Hud.Edge, Top));
+            .Width(360).Gap(6).At(Anchor.UpperLeft, Hud.Edge, Top).EachFrame(FollowLevel));
         hud.AddButton(sheet, HudArt.Person, HudTexts.Character, Key.C, hasNews: () => Hud.Hero?.StatPoint > 0);
+
+        // A new level changes the figures, yet none of the lists whose changes the controller reports.
+        void FollowLevel()
+        {
+            if (shownLevel.Changed(sheet.Data?.Level))
+                sheet.ForceUpdate();
+        }
     }
 
     public static Node Points(out TextWrapper? points) =>
@@ -48,7 +58,8 @@ internal static class CharacterWindow
         (row.onAbleToIncrease, row.onUnableToIncrease) = button.Enablers();
         return Ui.Card(
                 Ui.Icon(out row.imageIcon, 34),
-                Ui.Column(Ui.Label(out row.uiTextTitle).Bold(), Ui.Paragraph(out row.uiTextDescription).FontSize(11).Muted()).Gap(0).Grow(),
+                Ui.Column(Ui.Label(out row.uiTextTitle).Bold(), Ui.Paragraph(out row.uiTextDescription).FontSize(11).Muted())
+                    .Gap(0).Grow(),
                 Ui.Heading(out row.uiTextAmount),
                 raise)
             .Named(attribute.Id).Padding(6, 3).MinHeight(44).With(row);
@@ -72,7 +83,8 @@ internal static class CharacterWindow
                 Figure(HudTexts.CriticalDamage, out stats.uiTextCriDmgRate)),
             Figures(
                 armourField, Figure(HudTexts.Evasion, out stats.uiTextEvasion),
-                Figure(HudTexts.BlockChance, out stats.uiTextBlockRate), Figure(HudTexts.BlockedDamage, out stats.uiTextBlockDmgRate),
+                Figure(HudTexts.BlockChance, out stats.uiTextBlockRate),
+                Figure(HudTexts.BlockedDamage, out stats.uiTextBlockDmgRate),
                 Figure(HudTexts.MoveSpeed, out stats.uiTextMoveSpeed))).Named("Stats").With(stats);
     }
 

@@ -25,19 +25,22 @@ internal static class CombatNumbers
 
     private static UICombatText Recovery(Color color, float size) => Number(() => "+{0}", color, size, LeastRecovery);
 
-    private static UICombatText Number(Func<string> format, Color color, float size, int least = int.MinValue) => Template.From(() =>
-    {
-        var number = new UICombatText { lifeTime = Seconds, format = format() };
-        var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
-        Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, least))).Named("Combat number")
-            .With<TextWrapper>(text => text.engineText = label).With(number);
-        return number;
-    });
+    private static UICombatText Number(Func<string> format, Color color, float size, int least = int.MinValue) =>
+        Template.From(() =>
+        {
+            var number = new UICombatText { lifeTime = Seconds, format = format() };
+            var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
+            Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, least))).Named("Combat number")
+                .With<TextWrapper>(text => text.engineText = label).With(number);
+            return number;
+        });
 
     /// <summary>Pops the figure, lifts it and fades it. Numbers that follow one another fan out.</summary>
     private sealed class Leap(UICombatText number, Label label, int least) : Component
     {
-        private const float Rise = 52, Spread = 36;
+        /// <summary>Starts the figure above the name plate.</summary>
+        private const float Clearance = 48;
+        private const float Rise = 44, Spread = 40;
 
         private float age, drift;
 
@@ -56,7 +59,7 @@ internal static class CombatNumbers
         {
             age += Time.Delta / Seconds;
             var travelled = 1 - MathF.Pow(1 - Maths.Clamp01(age), 3);
-            label.Rect.AnchoredPosition = new Vector2(drift * travelled, 14 + Rise * travelled);
+            label.Rect.AnchoredPosition = new Vector2(drift * travelled, Clearance + Rise * travelled);
             label.Rect.LocalScale = new Vector3(age < 0.05f ? 1.4f : age < 0.1f ? 1.2f : 1);
             Get<OpacityGroup>()!.Alpha = (1 - age) * 3;
         }

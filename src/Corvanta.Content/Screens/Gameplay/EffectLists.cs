@@ -39,7 +39,8 @@ internal static class EffectLists
     private static Node BuffDialog(UICharacterBuff dialog) =>
         Placed(Ui.Window("Buff details", Ui.Title(out dialog.uiTextTitle), dialog.Hide,
             Ui.Row(
-                Ui.Slot(Ui.Icon(out dialog.imageIcon)).Overlay(Figure(out dialog.uiTextRemainsDuration).At(Anchor.LowerRight, 3, 1)),
+                Ui.Slot(Ui.Icon(out dialog.imageIcon))
+                    .Overlay(Figure(out dialog.uiTextRemainsDuration).At(Anchor.LowerRight, 3, 1)),
                 AmountViews.Buff(out dialog.uiBuff).Grow()).AlignItems(Align.Start)));
 
     private static UICharacterSummon SummonIcon()
@@ -62,7 +63,8 @@ internal static class EffectLists
         (dialog.onTypeIsPet, dialog.onTypeIsSkill) = dismiss.Switches();
         return Placed(Ui.Window("Summon details", Ui.Title(out dialog.uiTextTitle), dialog.Hide,
             Ui.Row(
-                Ui.Slot(Ui.Icon(out dialog.imageIcon)).Overlay(Figure(out dialog.uiTextRemainsDuration).At(Anchor.LowerRight, 3, 1)),
+                Ui.Slot(Ui.Icon(out dialog.imageIcon))
+                    .Overlay(Figure(out dialog.uiTextRemainsDuration).At(Anchor.LowerRight, 3, 1)),
                 Ui.Column(
                     Ui.Row(Ui.Label(out creature.uiTextName).Grow(), Ui.Label(out creature.uiTextLevel).Small().Muted()),
                     Gauges.WithFigures(out creature.uiGageHp, Theme.Health)).Gap(Theme.Tight).Grow().With(creature)),

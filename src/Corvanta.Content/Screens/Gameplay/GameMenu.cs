@@ -52,6 +52,8 @@ internal static class GameMenu
     }
 
     private static Node Controls(params (Caption Action, Caption[] Keys)[] controls) =>
-        Ui.Column([.. controls.Select(one => Ui.Field(one.Action, Ui.Row([.. one.Keys.Select(Ui.KeyCap)]).Gap(2)).TextColor(Theme.Text))])
-            .Gap(6);
+        Ui.Column([.. controls.Select(control => Control(control.Action, control.Keys))]).Gap(6);
+
+    private static Node Control(Caption action, Caption[] keys) =>
+        Ui.Field(action, Ui.Row([.. keys.Select(Ui.KeyCap)]).Gap(2)).TextColor(Theme.Text);
 }

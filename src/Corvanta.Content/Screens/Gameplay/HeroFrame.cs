@@ -29,7 +29,8 @@ internal static class HeroFrame
     {
         var face = new ImageBasedOnPlayingCharacterClass
         {
-            variesSprites = [.. Catalogue.Current.Definitions<PlayerCharacter>().Select(one => new CharacterClassAndSprite(one, one.icon))],
+            variesSprites =
+                [.. Catalogue.Current.Definitions<PlayerCharacter>().Select(one => new CharacterClassAndSprite(one, one.icon))],
         };
         return HudArt.Portrait(out face.image, PortraitSize).With(face)
             .Add(HudArt.LevelBadge(out status.uiTextLevel).At(Anchor.LowerLeft, -9, -9));

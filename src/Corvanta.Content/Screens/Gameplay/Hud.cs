@@ -31,7 +31,7 @@ internal sealed class Hud
     /// <summary>Adds what lies over every window and takes no clicks.</summary>
     public void AddNotice(Node notice) => Root.Add(notice.PassThrough());
 
-    /// <summary>Adds a window, hidden at first. It opens in front of the others and frees the cursor, and Escape closes it.</summary>
+    /// <summary>Adds a window, hidden at first. It opens in front, frees the cursor, and closes on Escape.</summary>
     public void AddWindow(UIBase window, Node node) => AddInteractive(Windows, window, node);
 
     /// <summary>Adds a panel, hidden at first, that lies over every window, frees the cursor and must be answered.</summary>

@@ -3,11 +3,14 @@ namespace Corvanta.Content;
 /// <summary>The symbols and small skins of the gameplay screen.</summary>
 internal static class HudArt
 {
-    public static readonly Skin Person = Symbols.Solid("M7.6 7.4a4.4 4.4 0 1 0 8.8 0a4.4 4.4 0 1 0 -8.8 0M3.5 21.5C3.5 10.8 20.5 10.8 20.5 21.5Z");
+    public static readonly Skin Person =
+        Symbols.Solid("M7.6 7.4a4.4 4.4 0 1 0 8.8 0a4.4 4.4 0 1 0 -8.8 0M3.5 21.5C3.5 10.8 20.5 10.8 20.5 21.5Z");
     public static readonly Skin Bolt = Symbols.Solid("M14.5 1.5L4.5 13.8H10.6L9 22.5L19.5 9.6H13Z");
     public static readonly Skin Drop = Symbols.Solid("M12 2C15 7 19 11 19 15A7 7 0 0 1 5 15C5 11 9 7 12 2Z");
-    public static readonly Skin Apple = Symbols.Solid("M12 8C20 3 24 13 17 21C15 23 13 21 12 21C11 21 9 23 7 21C0 13 4 3 12 8M12 7C12 3 14 1 17 1C17 4 15 6 12 7Z");
-    public static readonly Skin Bag = Symbols.Solid("M7.5 2H16.5L14.3 6H9.7ZM9.5 7.4H14.5C22 11.5 24 22 16 22H8C0 22 2 11.5 9.5 7.4Z");
+    public static readonly Skin Apple = Symbols.Solid(
+        "M12 8C20 3 24 13 17 21C15 23 13 21 12 21C11 21 9 23 7 21C0 13 4 3 12 8M12 7C12 3 14 1 17 1C17 4 15 6 12 7Z");
+    public static readonly Skin Bag =
+        Symbols.Solid("M7.5 2H16.5L14.3 6H9.7ZM9.5 7.4H14.5C22 11.5 24 22 16 22H8C0 22 2 11.5 9.5 7.4Z");
     public static readonly Skin Scroll = Symbols.Line("M5.5 3H18.5V21H5.5ZM9 8H15M9 12H15M9 16H12.5", width: 2);
     public static readonly Skin Gem = Symbols.Solid("M6.5 3.5H17.5L22 8.8H2ZM2.4 10.2H21.6L12 21.5Z");
     public static readonly Skin People = Symbols.Solid(

@@ -44,7 +44,8 @@ internal sealed class Minimap : Component
 
         private BaseCharacterEntity? Character => field ??= GetInParent<BaseCharacterEntity>();
 
-        private bool IsVisible => Character is null || Character.IsOwnerClient || !(Character.IsDead() || Character.GetCaches().IsHide);
+        private bool IsVisible =>
+            Character is null || Character.IsOwnerClient || !(Character.IsDead() || Character.GetCaches().IsHide);
 
         protected override void OnLateUpdate()
         {

@@ -15,7 +15,8 @@ internal static class NamePlates
     private static UICharacterEntity Character(Color nameColor, Color healthColor, float distance)
     {
         var plate = new UICharacterEntity { formatKeyLevel = Gauges.Bare };
-        var level = Ui.Stack(Name(out plate.uiTextLevel, Theme.Gold).FontSize(10).Centered()).Background(Theme.BarTrack).Size(16, 14);
+        var level = Ui.Stack(Name(out plate.uiTextLevel, Theme.Gold).FontSize(10).Centered())
+            .Background(Theme.BarTrack).Size(16, 14);
         var casting = Ui.Bar(out plate.imageSkillCastGage, Theme.Experience).Size(64, 5).As(out plate.uiSkillCastContainer);
         Plate(plate, distance,
                 Name(out plate.uiTextTitleB, Theme.MutedText),
@@ -34,7 +35,8 @@ internal static class NamePlates
         return plate;
     }
 
-    private static Node Plate<T>(UIBaseGameEntity<T> plate, float distance, params ReadOnlySpan<Node?> lines) where T : BaseGameEntity
+    private static Node Plate<T>(UIBaseGameEntity<T> plate, float distance, params ReadOnlySpan<Node?> lines)
+        where T : BaseGameEntity
     {
         (plate.visibility, plate.visibleDistance) = (UIBaseGameEntity<T>.Visibility.VisibleWhenNearby, distance);
         plate.updateUIRepeatRate = RefreshSeconds;

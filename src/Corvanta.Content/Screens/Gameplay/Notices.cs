@@ -11,7 +11,8 @@ internal static class Notices
         var list = Ui.Column().Named("Messages").Gap(Theme.Tight).AlignItems(Align.Center).Content(out messages.messageContainer);
         list.EachFrame(() => Prune(list.Rect));
         hud.AddNotice(list.At(Anchor.UpperCenter, 0, 146).With(messages));
-        hud.AddNotice(Ui.Panel(Ui.Title(HudTexts.Travelling)).Named("Warping").With(hud.Screen.uiIsWarping = new UIBase { hideOnAwake = true }));
+        hud.AddNotice(Ui.Panel(Ui.Title(HudTexts.Travelling)).Named("Warping")
+            .With(hud.Screen.uiIsWarping = new UIBase { hideOnAwake = true }));
     }
 
     /// <summary>A message that is repeated shows only once, and a flood only its newest lines.</summary>

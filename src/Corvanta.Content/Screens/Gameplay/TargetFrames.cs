@@ -23,7 +23,8 @@ internal static class TargetFrames
             Ui.Column(
                 Ui.Heading(out target.uiTextName).FontSize(Theme.BodySize).Literal(),
                 Gauges.WithFigures(out target.uiGageHp, Theme.Health)).Gap(2).Grow()));
-        var frame = Ui.Column(panel.Padding(10, 6), EffectLists.Buffs(out target.uiCharacterBuffs, iconSize: 24)).Gap(Theme.Tight);
+        var frame = Ui.Column(panel.Padding(10, 6), EffectLists.Buffs(out target.uiCharacterBuffs, iconSize: 24))
+            .Gap(Theme.Tight);
 
         // Nothing announces a change in someone else's buffs.
         var listed = 0;

@@ -11,7 +11,8 @@ internal static class HotkeyAssigner
         {
             uiCharacterSkillPrefab = ItemViews.Entry<UICharacterSkill>(skill =>
                 Choice(skill, Ui.Slot(Ui.Icon(out skill.imageIcon)), out skill.uiTextTitle)),
-            uiCharacterItemPrefab = ItemViews.Entry<UICharacterItem>(item => Choice(item, ItemViews.Slot(item), out item.uiTextTitle)),
+            uiCharacterItemPrefab =
+                ItemViews.Entry<UICharacterItem>(item => Choice(item, ItemViews.Slot(item), out item.uiTextTitle)),
         };
         hud.AddWindow(assigner, Ui.Window("Assigner", HudTexts.AssignSlot, assigner.Hide,
                 Ui.Label(HudTexts.Skills).Muted(),

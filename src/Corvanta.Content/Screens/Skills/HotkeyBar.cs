@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>The eight quick slots at the bottom of the screen, with the ammunition beside them and the casting bar above.</summary>
+/// <summary>The eight quick slots at the bottom of the screen, with the ammunition and the casting bar above them.</summary>
 internal static class HotkeyBar
 {
     private const int SlotCount = 8;
@@ -40,10 +40,11 @@ internal static class HotkeyBar
     {
         var vacancy = Ui.Box(Ui.Icon(out var ghost).Tint(Color.White.Shaded(0.6f).WithAlpha(0.22f)).Fill());
         var plus = Ui.Icon(Symbols.Plus, 22).Tint(Theme.MutedText.WithAlpha(0.4f)).ShownWhile(() => ghost.Sprite is null);
-        return vacancy.Add(plus).ShownWhile(() => IsEmpty(slot)).EachFrame(() => ghost.Sprite = slot.Data is { type: HotkeyType.Skill } hotkey
-            ? GameInstance.Skills.GetValueOrDefault(BaseGameData.MakeDataId(hotkey.relateId))?.icon
-            : null);
+        return vacancy.Add(plus).ShownWhile(() => IsEmpty(slot)).EachFrame(() => ghost.Sprite = SkillOf(slot.Data)?.icon);
     }
+
+    private static BaseSkill? SkillOf(CharacterHotkey? hotkey) =>
+        hotkey?.type == HotkeyType.Skill ? GameInstance.Skills.GetValueOrDefault(BaseGameData.MakeDataId(hotkey.relateId)) : null;
 
     private static bool IsEmpty(UICharacterHotkey slot) =>
         slot.uiCharacterSkill?.IsVisible() != true && slot.uiCharacterItem?.IsVisible() != true;
@@ -55,7 +56,7 @@ internal static class HotkeyBar
             slot.OnClickUse();
     }
 
-    /// <summary>A second slot of the same hotkey, which starts aiming under the pointer. It needs no pictures of its own.</summary>
+    /// <summary>A second slot of the same hotkey, which starts aiming under the pointer. It shows no pictures.</summary>
     private static Node AimTab(UICharacterHotkeys bar, string id)
     {
         var tab = new UICharacterHotkey();
@@ -99,13 +100,16 @@ internal static class HotkeyBar
             variesSprites =
             [
                 .. from type in Catalogue.Current.Definitions<WeaponType>()
-                   let ammunition = Catalogue.Current.Definitions<Item>().FirstOrDefault(item => item.ammoType == type.requireAmmoType)
+                   let ammunition = Catalogue.Current.Definitions<Item>()
+                       .FirstOrDefault(item => item.ammoType == type.requireAmmoType)
                    select new WeaponTypeAndSprite(type, ammunition?.icon),
             ],
         };
+        var magazine = Ui.Label(out loaded).FontSize(Theme.TitleSize).Bold().TextColor(Theme.Gold).NoWrap();
         return Ui.Row(
                 Ui.Icon(out weapon.image, 24).With(weapon),
-                Ui.Label(out loaded).FontSize(Theme.TitleSize).Bold().TextColor(Theme.Gold).NoWrap(),
+                magazine,
+                Ui.Label("/").Muted().ShownWhile(() => magazine.SceneObject.ActiveSelf),
                 Ui.Label(out spare).Bold().NoWrap())
             .Background(Theme.Panel).Padding(Theme.Gap, 3).Gap(6).Hidden().As(out root);
     }

@@ -11,7 +11,8 @@ internal sealed class SkillCard
         (rank, unlearned) = (Ui.Label(out level).Small().TextColor(Theme.Gold), Ui.Label(HudTexts.NotLearned).Small().Muted());
         Node = Ui.Card(
                 Ui.Slot(Picture).Size(42).Padding(2),
-                Ui.Column(Ui.Label(out title).Bold().NoWrap(), Ui.Row(Ui.Label(out type).Small().Muted(), rank, unlearned)).Gap(0).Grow())
+                Ui.Column(Ui.Label(out title).Bold().NoWrap(), Ui.Row(Ui.Label(out type).Small().Muted(), rank, unlearned))
+                    .Gap(0).Grow())
             .Named("Skill").Padding(new Edges(Theme.Tight, Theme.Tight, Theme.Gap, Theme.Tight));
     }
 

@@ -14,13 +14,17 @@ internal static class ChatPanel
         chat.enterChatActiveObjects = [input, backdrop];
         hud.Screen.blockControllerUIs.Add(typing);
 
-        var lines = Ui.Scroll(Ui.Column().Gap(1).Justify(Align.End).MinHeight(140)).Content(out chat.uiChatMessageContainer).As(out chat.scrollRect);
+        var lines = Ui.Scroll(Ui.Column().Gap(1).Justify(Align.End).MinHeight(140))
+            .Content(out chat.uiChatMessageContainer).As(out chat.scrollRect);
         var log = Ui.Box(backdrop, lines.Fill(6)).Named("Log").Height(152).As(out OpacityGroup fading);
-        var open = Ui.Row(Ui.KeyCap("Enter"), Ui.Label(HudTexts.Chat).Small().Outlined().NoWrap()).Named("Open chat").Gap(6).Padding(Theme.Tight)
-            .OnClick(chat.ShowEnterChatField).AlignSelf(Align.Start).Height(Theme.ControlHeight).ShownWhile(() => !chat.EnterChatFieldVisible);
+        var open = Ui.Row(Ui.KeyCap("Enter"), Ui.Label(HudTexts.Chat).Small().Outlined().NoWrap())
+            .Named("Open chat").Gap(6).Padding(Theme.Tight)
+            .OnClick(chat.ShowEnterChatField).AlignSelf(Align.Start).Height(Theme.ControlHeight)
+            .ShownWhile(() => !chat.EnterChatFieldVisible);
 
         var (lastLine, quietSince) = (UIChatHandler.ChatMessages.LastOrDefault(), float.NegativeInfinity);
-        hud.Add(Ui.Column(log, input, open).Named("Chat").Gap(Theme.Tight).Width(370).At(Anchor.LowerLeft, Hud.Edge, Hud.Footer + Theme.Gap)
+        hud.Add(Ui.Column(log, input, open).Named("Chat").Gap(Theme.Tight).Width(370)
+            .At(Anchor.LowerLeft, Hud.Edge, Hud.Footer + Theme.Gap)
             .With(chat).EachFrame(CloseWhenLeft).EachFrame(Fade));
 
         // A press takes the focus at once, but may yet turn out to be a click on a line.

@@ -48,10 +48,11 @@ internal static class GuildDialogs
         Ui.Field(SocialTexts.GuildShare, Ui.Input(out form.inputFieldShareExpPercentage).Named("Share").MinWidth(0).Width(56)),
         Ui.PrimaryButton(SocialTexts.Save, form.OnClickSetting)));
 
-    private static Node MemberForm(UIGuildMemberRoleSetting form) => Beside(form, Ui.Window("Member form", SocialTexts.SetRole, form.Hide,
-        Ui.Row(Ui.Label(out form.uiTextName).Bold().Grow(), Ui.Label(out form.uiTextLevel).Small().Muted()),
-        Ui.Dropdown(out var roles).With(form.dropdownRoles = new DropdownWrapper { engineDropdown = roles }),
-        Ui.PrimaryButton(SocialTexts.Save, form.OnClickSetting)));
+    private static Node MemberForm(UIGuildMemberRoleSetting form) =>
+        Beside(form, Ui.Window("Member form", SocialTexts.SetRole, form.Hide,
+            Ui.Row(Ui.Label(out form.uiTextName).Bold().Grow(), Ui.Label(out form.uiTextLevel).Small().Muted()),
+            Ui.Dropdown(out var roles).With(form.dropdownRoles = new DropdownWrapper { engineDropdown = roles }),
+            Ui.PrimaryButton(SocialTexts.Save, form.OnClickSetting)));
 
     private static Node Skill(UIGuildSkill dialog)
     {

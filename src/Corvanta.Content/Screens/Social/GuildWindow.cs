@@ -15,7 +15,8 @@ internal static class GuildWindow
             Ui.Row(
                 HudArt.LevelBadge(out guild.textLevel, 44),
                 Ui.Column(
-                    Ui.Row(Ui.Heading(out guild.textGuildName).Named("Guild name").Grow(), Ui.Label(out guild.textLeaderName).Small().Muted().NoWrap()),
+                    Ui.Row(Ui.Heading(out guild.textGuildName).Named("Guild name").Grow(),
+                        Ui.Label(out guild.textLeaderName).Small().Muted().NoWrap()),
                     Gauges.WithFigures(out guild.uiGageExp, Theme.Experience)).Gap(2).Grow()),
             Message(guild),
             Ui.Tabs(
@@ -25,7 +26,8 @@ internal static class GuildWindow
         guild.owningCharacterIsInGroupObjects = [inside];
 
         hud.AddWindow(guild, Placed(Ui.Window("Guild", SocialTexts.Guild, guild.Hide,
-                Invitation(guild, HudArt.Banner, SocialTexts.NoGuild, Ui.PrimaryButton(SocialTexts.FoundGuild, guild.OnClickCreateGuild)),
+                Invitation(guild, HudArt.Banner, SocialTexts.NoGuild,
+                    Ui.PrimaryButton(SocialTexts.FoundGuild, guild.OnClickCreateGuild)),
                 inside))
             .Overlay(dialogs));
         hud.AddButton(guild, HudArt.Banner, SocialTexts.Guild, Key.G);
@@ -50,16 +52,19 @@ internal static class GuildWindow
         guild.owningCharacterIsLeaderObjects = [.. guild.owningCharacterIsLeaderObjects, lead, setRole];
         guild.owningCharacterCanKickObjects = [kick];
         return Ui.Column(
-            MemberList(guild, member => MemberRow(member, Ui.Label(out member.uiGuildRole).TextColor(Theme.Gold).NoWrap()), ListHeight - 60),
+            MemberList(guild, member => MemberRow(member, Ui.Label(out member.uiGuildRole).TextColor(Theme.Gold).NoWrap()),
+                ListHeight - 60),
             Ui.Label(SocialTexts.HowToInvite).Small().Muted().Centered(),
             Ui.Row(setRole.Grow(), lead.Grow(), kick.Grow()).Gap(Theme.Tight),
-            Ui.Row(Ui.Label(out guild.textMemberAmount).Muted(), Ui.Spacer(), Ui.DangerButton(SocialTexts.Leave, guild.OnClickLeaveGuild)));
+            Ui.Row(Ui.Label(out guild.textMemberAmount).Muted(), Ui.Spacer(),
+                Ui.DangerButton(SocialTexts.Leave, guild.OnClickLeaveGuild)));
     }
 
     private static Node Roles(UIGuild guild)
     {
         guild.uiRolePrefab = ItemViews.Entry<UIGuildRole>(role =>
-            Ui.Card(Ui.Label(out role.textRoleName).Bold().Grow(), Ui.Label(out role.textShareExpPercentage).Small().Muted().NoWrap())
+            Ui.Card(Ui.Label(out role.textRoleName).Bold().Grow(),
+                Ui.Label(out role.textShareExpPercentage).Small().Muted().NoWrap())
                 .Named("Role").Height(40).OnClick(role.OnClickSelect).Overlay(ItemViews.Highlight(out role.objectSelected)));
         return Ui.ScrollList().Named("Role list").Content(out guild.uiRoleContainer).Height(ListHeight + 44);
     }

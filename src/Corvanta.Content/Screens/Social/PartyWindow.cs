@@ -24,7 +24,8 @@ internal static class PartyWindow
         party.owningCharacterCanKickObjects = [kick];
 
         hud.AddWindow(party, Placed(Ui.Window("Party", SocialTexts.Party, party.Hide,
-                Invitation(party, HudArt.People, SocialTexts.NoParty, Ui.PrimaryButton(SocialTexts.FormParty, party.OnClickCreateParty)),
+                Invitation(party, HudArt.People, SocialTexts.NoParty,
+                    Ui.PrimaryButton(SocialTexts.FormParty, party.OnClickCreateParty)),
                 members))
             .Overlay(
                 SharesDialog("New party", party.uiPartyCreate, SocialTexts.Create, party.uiPartyCreate.OnClickCreate),

@@ -23,7 +23,7 @@ internal static class SocialTexts
     public static readonly Caption ShareExperience = new("SOCIAL_SHARE_EXPERIENCE", "Share experience");
     public static readonly Caption ShareItems = new("SOCIAL_SHARE_ITEMS", "Share loot");
     public static readonly Caption NoGuild =
-        new("SOCIAL_NO_GUILD", "You belong to no guild. A guild grows with its members' experience and learns skills for them all.");
+        new("SOCIAL_NO_GUILD", "You belong to no guild. A guild grows with its members and learns skills for them all.");
     public static readonly Caption FoundGuild = new("SOCIAL_FOUND_GUILD", "Found a guild");
     public static readonly Caption GuildName = new("SOCIAL_GUILD_NAME", "Name of the guild");
     public static readonly Caption GuildMessage = new("SOCIAL_GUILD_MESSAGE", "A message for the members");

@@ -34,7 +34,10 @@ internal static class SocialWindows
     /// <summary>What a window shows instead of a group while the player has none.</summary>
     public static Node Invitation<T>(UISocialGroup<T> window, Skin symbol, Caption text, Node button) where T : UISocialCharacter
     {
-        var page = Ui.Column(Ui.Icon(symbol, 56).Tint(Theme.Brass).AlignSelf(Align.Center), Ui.Label(text).Centered(), button.AlignSelf(Align.Center));
+        var page = Ui.Column(
+            Ui.Icon(symbol, 56).Tint(Theme.Brass).AlignSelf(Align.Center),
+            Ui.Label(text).Centered(),
+            button.AlignSelf(Align.Center));
         window.owningCharacterIsNotInGroupObjects = [page];
         return page.Padding(Theme.Margin).Gap(Theme.Margin);
     }
@@ -52,9 +55,11 @@ internal static class SocialWindows
         member.memberIsNotOnlineObjects = [offline];
         return Ui.Card(
                 ClassIcon(member, 34),
-                Ui.Column(NameLine(member), Ui.Row(Ui.Label(out member.uiTextLevel).Small().Muted().NoWrap(), offline)).Gap(0).Grow(),
+                Ui.Column(NameLine(member), Ui.Row(Ui.Label(out member.uiTextLevel).Small().Muted().NoWrap(), offline))
+                    .Gap(0).Grow(),
                 detail)
-            .Named("Member").Padding(Theme.Gap, Theme.Tight).OnClick(member.OnClickSelect).Overlay(ItemViews.Highlight(out member.objectSelected));
+            .Named("Member").Padding(Theme.Gap, Theme.Tight).OnClick(member.OnClickSelect)
+            .Overlay(ItemViews.Highlight(out member.objectSelected));
     }
 
     public static Node NameLine(UISocialCharacter member)
@@ -73,5 +78,6 @@ internal static class SocialWindows
     /// <summary>A button that is live only while someone other than the player is selected.</summary>
     public static Node ForSelected<T>(this Node node, UISocialGroup<T> window) where T : UISocialCharacter =>
         node.As(out Button button).EachFrame(() =>
-            button.Interactable = window.MemberSelectionManager.SelectedUI is { } row && row.Data.socialCharacter.id != Hud.Hero?.Id);
+            button.Interactable =
+                window.MemberSelectionManager.SelectedUI is { } row && row.Data.socialCharacter.id != Hud.Hero?.Id);
 }

@@ -16,10 +16,12 @@ internal static class TradeWindow
         };
         var partner = Ui.Heading(out trade.uiAnotherCharacter.uiTextName).Literal().With(trade.uiAnotherCharacter);
         var theirs = Offer(partner, SocialTexts.NothingYet, out var theirState, out trade.uiAnotherDealingItemsContainer);
-        var own = Offer(Ui.Heading(SocialTexts.YourOffer), SocialTexts.DropItemsHere, out var ownState, out trade.uiDealingItemsContainer);
+        var own = Offer(Ui.Heading(SocialTexts.YourOffer), SocialTexts.DropItemsHere, out var ownState,
+            out trade.uiDealingItemsContainer);
         theirs.Named("Their offer").Add(Gold(out trade.uiTextAnotherDealingGold));
         own.Named("Own offer").With<UIDealingItemDropHandler>().Add(
-            Ui.Row(Gold(out trade.uiTextDealingGold), Ui.Spacer(), Ui.Button(out var setGold, SocialTexts.OfferGold, trade.OnClickSetDealingGold)));
+            Ui.Row(Gold(out trade.uiTextDealingGold), Ui.Spacer(),
+                Ui.Button(out var setGold, SocialTexts.OfferGold, trade.OnClickSetDealingGold)));
 
         hud.AddPrompt(trade, Ui.Window("Trade", SocialTexts.Trade, trade.OnClickCancel, theirs, own,
                 Ui.Row(
@@ -37,15 +39,18 @@ internal static class TradeWindow
             Show(ownState, trade.dealingState);
             Show(theirState, trade.anotherDealingState);
             locking.Interactable = setGold.Interactable = trade.dealingState == DealingState.Dealing;
-            confirm.Interactable = trade.dealingState == DealingState.LockDealing && trade.anotherDealingState >= DealingState.LockDealing;
+            confirm.Interactable =
+                trade.dealingState == DealingState.LockDealing && trade.anotherDealingState >= DealingState.LockDealing;
         }
     }
 
     private static Node Offer(Node owner, Caption whenEmpty, out Label state, out Transform? items) => Ui.Well(
         Ui.Row(owner, Ui.Spacer(), Ui.Label(out state).Named("State").Bold().NoWrap()),
-        Ui.ScrollGrid(new Vector2(ItemViews.SlotSize)).Content(out items).Height(2 * ItemViews.SlotSize + Theme.Tight).WhenEmpty(whenEmpty));
+        Ui.ScrollGrid(new Vector2(ItemViews.SlotSize)).Content(out items)
+            .Height(2 * ItemViews.SlotSize + Theme.Tight).WhenEmpty(whenEmpty));
 
-    private static Node Gold(out TextWrapper? amount) => ItemViews.Amount(ItemSymbols.Coin, out amount).Named("Gold").Bold().TextColor(Theme.Gold);
+    private static Node Gold(out TextWrapper? amount) =>
+        ItemViews.Amount(ItemSymbols.Coin, out amount).Named("Gold").Bold().TextColor(Theme.Gold);
 
     private static void Show(Label label, DealingState state) => (label.Caption, label.Color) = state switch
     {

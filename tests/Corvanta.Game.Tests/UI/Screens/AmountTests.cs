@@ -7,7 +7,8 @@ public class AmountTests : ControllerTest
     [InlineData(false, 2, "Ore: <color=red>2/3</color>")]
     [InlineData(true, 4, "Ore: 3/3")]
     [InlineData(true, 0, "Ore: <color=red>0/3</color>")]
-    public void A_requirement_counts_what_is_carried_and_only_refining_keeps_one_back(bool isForRefining, short carried, string line)
+    public void A_requirement_counts_what_is_carried_and_only_refining_keeps_one_back(bool isForRefining,
+        short carried, string line)
     {
         Defs.Ore.title = "Ore";
         Play(carried > 0 ? [Stack(Defs.Ore, carried)] : []);
@@ -23,7 +24,8 @@ public class AmountTests : ControllerTest
     {
         Defs.Fire.title = "Fire";
         var fireLine = Views.Text();
-        var resistances = Views.Live(new UIResistanceAmounts { uiTextAllAmounts = Views.Text(), textAmounts = [new(Defs.Fire, fireLine)] });
+        var resistances =
+            Views.Live(new UIResistanceAmounts { uiTextAllAmounts = Views.Text(), textAmounts = [new(Defs.Fire, fireLine)] });
 
         resistances.Data = new Dictionary<DamageElement, float> { [Defs.Fire] = 0.125f };
         Assert.Equal("Fire Resistance: 12.50%", fireLine.text);
@@ -42,7 +44,8 @@ public class AmountTests : ControllerTest
         Assert.EndsWith("(1) Hp: +5</color>\n(3) Hp: +5", set.uiTextAllBonus!.text);
 
         var dud = Register(Named("Dud", new Item { itemType = ItemType.SocketEnhancer }));
-        var ruby = Register(Named("Ruby", new Item { title = "Ruby", itemType = ItemType.SocketEnhancer, socketEnhanceEffect = health }));
+        var ruby = Register(
+            Named("Ruby", new Item { title = "Ruby", itemType = ItemType.SocketEnhancer, socketEnhanceEffect = health }));
         var sockets = Views.Live(new UIEquipmentSockets { uiTextAllBonus = Views.Text() });
         sockets.Data = new([dud.DataId, ruby.DataId], maxSocket: 3);
         Assert.Equal("(2) - Ruby\nHp: +5\n(3) - Empty", Markup.Strip(sockets.uiTextAllBonus!.text));

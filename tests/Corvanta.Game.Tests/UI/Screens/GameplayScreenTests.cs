@@ -10,7 +10,12 @@ public class GameplayScreenTests : ControllerTest
         Views.Live(new UICharacterBuff { uiTextDuration = Views.Text() }).ForceUpdate();
         Views.Live(new UICharacterSummon { uiTextRemainsDuration = Views.Text() }).ForceUpdate();
         Views.Live(new UICharacterSkill { uiTextSkillType = Views.Text(), onUnableToLevelUp = () => unable++ });
-        Views.Live(new UIGuildSkill { uiTextSkillType = Views.Text(), onUnableToLevelUp = () => unable++, onUnableToUse = () => unable++ });
+        Views.Live(new UIGuildSkill
+        {
+            uiTextSkillType = Views.Text(),
+            onUnableToLevelUp = () => unable++,
+            onUnableToUse = () => unable++
+        });
         Assert.Equal(3, unable);
         StepSeconds(1);
     }
@@ -29,7 +34,8 @@ public class GameplayScreenTests : ControllerTest
         foreach (var target in (BaseGameEntity?[])[wolf, drop, wolf, null])
         {
             screen.SetTargetEntity(target);
-            Assert.Equal((target == wolf, target == drop), (screen.uiTargetCharacter!.IsVisible(), screen.uiTargetItemDrop!.IsVisible()));
+            Assert.Equal((target == wolf, target == drop),
+                (screen.uiTargetCharacter!.IsVisible(), screen.uiTargetItemDrop!.IsVisible()));
         }
     }
 
@@ -38,7 +44,8 @@ public class GameplayScreenTests : ControllerTest
     {
         Play();
         Hero.SkillUsages.Add(new() { dataId = Defs.Slash.DataId, coolDownRemainsDuration = 30 });
-        var (buff, summon, skill) = (Views.Live(new UICharacterBuff()), Views.Live(new UICharacterSummon()), Views.Live(new UICharacterSkill()));
+        var (buff, summon, skill) =
+            (Views.Live(new UICharacterBuff()), Views.Live(new UICharacterSummon()), Views.Live(new UICharacterSkill()));
         Bind(30, Defs.Slash);
         Assert.Equal((29, 29, 29), Shown());
 
@@ -53,7 +60,8 @@ public class GameplayScreenTests : ControllerTest
             StepSeconds(0.5f);
         }
 
-        (int, int, int) Shown() => ((int)buff.buffRemainsDuration, (int)summon.summonRemainsDuration, (int)skill.coolDownRemainsDuration);
+        (int, int, int) Shown() =>
+            ((int)buff.buffRemainsDuration, (int)summon.summonRemainsDuration, (int)skill.coolDownRemainsDuration);
     }
 
     [Fact]
@@ -70,13 +78,15 @@ public class GameplayScreenTests : ControllerTest
             }),
         });
         var owner = NewHero();
-        foreach (var (type, dataId) in ((SummonType, int)[])[(SummonType.Skill, 1), (SummonType.Pet, 1), (SummonType.Skill, 1), (SummonType.Skill, 2)])
+        foreach (var (type, dataId) in ((SummonType, int)[])[(SummonType.Skill, 1), (SummonType.Pet, 1),
+            (SummonType.Skill, 1), (SummonType.Skill, 2)])
             owner.Summons.Add(new() { type = type, dataId = dataId, objectId = (uint)(100 + owner.Summons.Count) });
 
         summons.UpdateData(owner);
 
         Assert.Equal([(1, "1"), (0, "2"), (3, "1")],
-            summons.uiCharacterSummonContainer!.GetAllInChildren<UICharacterSummon>().Select(entry => (entry.IndexOfData, entry.uiTextStack!.text)));
+            summons.uiCharacterSummonContainer!.GetAllInChildren<UICharacterSummon>()
+                .Select(entry => (entry.IndexOfData, entry.uiTextStack!.text)));
     }
 
     [Theory]
@@ -96,7 +106,8 @@ public class GameplayScreenTests : ControllerTest
         Step();
 
         var dragged = source.uiCharacterSkill!.Get<UICharacterSkillDragHandler>()!;
-        var pointer = new PointerEvent { Dragged = dragged.SceneObject, Position = ((RectTransform)target.Transform).ScreenRect.Center };
+        var pointer =
+            new PointerEvent { Dragged = dragged.SceneObject, Position = ((RectTransform)target.Transform).ScreenRect.Center };
         dragged.OnBeginDrag(pointer);
         target.Get<UICharacterHotkeyDropHandler>()!.OnDrop(pointer);
         dragged.OnEndDrag(pointer);
@@ -109,12 +120,14 @@ public class GameplayScreenTests : ControllerTest
     public void A_game_message_shows_for_its_time_and_none_shows_nothing()
     {
         var list = Ui.Column().Rect;
-        Views.Live(new UIGameMessageHandler { messagePrefab = Template.From(Views.Text), messageContainer = list, visibleDuration = 1 });
+        Views.Live(
+            new UIGameMessageHandler { messagePrefab = Template.From(Views.Text), messageContainer = list, visibleDuration = 1 });
 
         Manager.ClientReceiveGameMessage(GameMessage.Type.None);
         Manager.ClientReceiveGameMessage(GameMessage.Type.NotEnoughGold);
 
-        Assert.Equal(LanguageManager.GetText(GameMessage.Type.NotEnoughGold), Assert.Single(list.GetAllInChildren<TextWrapper>()).text);
+        Assert.Equal(LanguageManager.GetText(GameMessage.Type.NotEnoughGold),
+            Assert.Single(list.GetAllInChildren<TextWrapper>()).text);
         StepSeconds(1.1f);
         Assert.Equal(0, list.ChildCount);
     }
@@ -124,7 +137,8 @@ public class GameplayScreenTests : ControllerTest
         var slot = new UICharacterHotkey();
         var bar = new UICharacterHotkeys { filterSkillTypes = [takes], uiCharacterHotkeys = [new(id, slot)] };
         Template.Build(() => Ui.Canvas("Bar", 0,
-            Ui.Slot(Ui.Box().As(out slot.uiCharacterSkill).With<UICharacterSkillDragHandler>()).With(slot).With<UICharacterHotkeyDropHandler>()).With(bar));
+            Ui.Slot(Ui.Box().As(out slot.uiCharacterSkill).With<UICharacterSkillDragHandler>())
+                .With(slot).With<UICharacterHotkeyDropHandler>()).With(bar));
         bar.UpdateData(Hero);
         return slot;
     }

@@ -8,7 +8,8 @@ public class SocialWindowTests : ControllerTest
     [InlineData("/w Aldric hi", ChatChannel.Whisper, " hi", "/w Aldric ")]
     [InlineData("/w Aldric", ChatChannel.Local, "/w Aldric", "")]
     [InlineData("/A hi", ChatChannel.Local, "/A hi", "")]
-    public void The_first_word_picks_the_channel_and_stays_for_the_next_line(string typed, ChatChannel channel, string message, string left)
+    public void The_first_word_picks_the_channel_and_stays_for_the_next_line(string typed,
+        ChatChannel channel, string message, string left)
     {
         Play();
         var chat = new UIChatHandler();
@@ -21,7 +22,8 @@ public class SocialWindowTests : ControllerTest
         chat.SendChatMessage();
         Settle();
 
-        Assert.Equal((channel, message, left, false), (heard.channel, heard.message, chat.EnterChatMessage, chat.EnterChatFieldVisible));
+        Assert.Equal((channel, message, left, false),
+            (heard.channel, heard.message, chat.EnterChatMessage, chat.EnterChatFieldVisible));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>A record's remaining time, counted down on the frame clock so that it runs smoothly between the server's ticks.</summary>
+/// <summary>A record's remaining time, counted down by frames so that it runs smoothly between the server's ticks.</summary>
 public class LocalCountdown
 {
     /// <summary>The record lags behind the count, so a last sliver of it is not worth starting again for.</summary>

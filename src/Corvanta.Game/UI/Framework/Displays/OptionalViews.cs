@@ -29,7 +29,8 @@ public static class OptionalViews
         view?.SetVisible(isShown);
     }
 
-    public static void ShowData<T>(this UISelectionEntry<T>? view, T? data) where T : class => view.ShowData(data, data is not null);
+    public static void ShowData<T>(this UISelectionEntry<T>? view, T? data) where T : class =>
+        view.ShowData(data, data is not null);
 
     /// <summary>Past the last level, where nothing more is needed, the gauge stays full at what that level took.</summary>
     public static void ShowExperience(this UIGageValue? gauge, short level, int experience, int needed, int[] expTree)

@@ -35,7 +35,7 @@ public abstract class UIStatsEntry<T> : UISelectionEntry<T>
     public UILocaleKeySetting formatKeyFoodRateStats = new(UIFormatKeys.UI_FORMAT_FOOD_RATE);
     public UILocaleKeySetting formatKeyWaterRateStats = new(UIFormatKeys.UI_FORMAT_WATER_RATE);
 
-    /// <param name="statTexts">Optional texts that each get one stat's line, in the order of <see cref="CharacterStats.GetText"/>.</param>
+    /// <param name="statTexts">Optional, one for each stat, in the order of <see cref="CharacterStats.GetText"/>.</param>
     protected string StatsText(CharacterStats stats, bool isRate, bool isBonus, params TextWrapper?[] statTexts)
     {
         UILocaleKeySetting[] keys = isRate

@@ -2,7 +2,7 @@ namespace Corvanta;
 
 using ElementAmounts = IReadOnlyDictionary<DamageElement, float>;
 
-/// <summary>Gives an optional amount widget its mode and its data in one call, or hides it when there is nothing to show.</summary>
+/// <summary>Gives an optional amount widget its mode and its data in one call, or hides it for lack of data.</summary>
 public static class AmountDisplay
 {
     public static void ShowAmounts(this UIAttributeAmounts? widget, IReadOnlyDictionary<Attribute, float>? amounts,

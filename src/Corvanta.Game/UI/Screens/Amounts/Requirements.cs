@@ -12,7 +12,8 @@ public class UISkillRequirement : UISelectionEntry<UICharacterSkillData>
     {
         var skill = Data.characterSkill?.GetSkill();
         uiTextRequireLevel.ShowText(
-            skill is null ? null : formatKeyRequireLevel.Format(Numbers.Format(skill.GetRequireCharacterLevel(Data.targetLevel))));
+            skill is null ? null : formatKeyRequireLevel.Format(
+                Numbers.Format(skill.GetRequireCharacterLevel(Data.targetLevel))));
         uiRequireAttributeAmounts.ShowAmounts(skill?.CacheRequireAttributeAmounts, UIAttributeAmounts.DisplayType.Requirement);
         uiRequireSkillLevels.ShowAmounts(skill?.CacheRequireSkillLevels, UISkillLevels.DisplayType.Requirement);
     }

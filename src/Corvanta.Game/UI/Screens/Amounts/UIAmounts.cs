@@ -45,7 +45,8 @@ internal static class AmountTexts
 
     public static string Requirement(
         UILocaleKeySetting met, UILocaleKeySetting unmet, BaseGameData definition, float current, float required) =>
-        (current < required ? unmet : met).Format(definition.Title, Numbers.Format(current, "N0"), Numbers.Format(required, "N0"));
+        (current < required ? unmet : met)
+            .Format(definition.Title, Numbers.Format(current, "N0"), Numbers.Format(required, "N0"));
 
     public static string Damage(UILocaleKeySetting format, DamageElement? element, MinMaxFloat amount, bool isBonus) =>
         format.Format(element.OrDefault().Title, Number(amount.min, isBonus), Numbers.Format(amount.max, "N0"));

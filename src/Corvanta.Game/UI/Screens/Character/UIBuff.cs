@@ -45,7 +45,8 @@ public class UIBuff : UISelectionEntry<UIBuffData>
         uiBuffStats.ShowAmounts(Buff.GetIncreaseStats(Level), isBonus: true);
         uiBuffStatsRate.ShowAmounts(Buff.GetIncreaseStatsRate(Level), UICharacterStats.DisplayType.Rate, isBonus: true);
         uiBuffAttributes.ShowAmounts(Buff.GetIncreaseAttributes(Level), isBonus: true);
-        uiBuffAttributesRate.ShowAmounts(Buff.GetIncreaseAttributesRate(Level), UIAttributeAmounts.DisplayType.Rate, isBonus: true);
+        uiBuffAttributesRate.ShowAmounts(Buff.GetIncreaseAttributesRate(Level),
+            UIAttributeAmounts.DisplayType.Rate, isBonus: true);
         uiBuffResistances.ShowAmounts(Buff.GetIncreaseResistances(Level), isBonus: true);
         uiBuffArmors.ShowAmounts(Buff.GetIncreaseArmors(Level), isBonus: true);
         uiBuffDamages.ShowAmounts(Buff.GetIncreaseDamages(Level), isBonus: true);

@@ -57,7 +57,8 @@ public partial class UICharacter
             ? [GameInstance.Singleton.DefaultWeaponItem.GetDamageAmount(1, 1, character).Value]
             : new[] { right, left }.Where(hand => hand is not null).Select(GameDataHelpers.GetSumDamages);
         uiTextWeaponDamages?.text = string.Join('\n',
-            ranges.Select(range => formatKeyWeaponDamage.Format(Numbers.Format(range.min, "N0"), Numbers.Format(range.max, "N0"))));
+            ranges.Select(range =>
+                formatKeyWeaponDamage.Format(Numbers.Format(range.min, "N0"), Numbers.Format(range.max, "N0"))));
 
         Dictionary<DamageElement, MinMaxFloat>? DamagesOf(CharacterItem? held) =>
             held?.GetWeaponItem() is null ? null : GameDataHelpers.CombineDamages(new(extra), held.GetDamageAmount(character));

@@ -28,7 +28,8 @@ public class UICharacterAttribute : UIDataForCharacter<UICharacterAttributeData>
 
     protected override void UpdateUI()
     {
-        var isAble = IsOwningCharacter() && Attribute?.CanIncreaseAmount(OwningCharacter, CharacterAttribute!.amount, out _) == true;
+        var isAble =
+            IsOwningCharacter() && Attribute?.CanIncreaseAmount(OwningCharacter, CharacterAttribute!.amount, out _) == true;
         (isAble ? onAbleToIncrease : onUnableToIncrease)?.Invoke();
     }
 

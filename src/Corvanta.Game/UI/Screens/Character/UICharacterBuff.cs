@@ -34,7 +34,8 @@ public class UICharacterBuff : UIDataForCharacter<CharacterBuff>
         if (Data is { } buff)
         {
             countdown.Tick(
-                buff.buffRemainsDuration, uiTextRemainsDuration, formatKeyBuffRemainsDuration, imageDurationGage, buff.GetDuration());
+                buff.buffRemainsDuration, uiTextRemainsDuration, formatKeyBuffRemainsDuration,
+                imageDurationGage, buff.GetDuration());
         }
     }
 

@@ -21,7 +21,8 @@ public class UICharacterHotkeyDropHandler : UIDropHandler
                 Accept(slot, HotkeyType.Item, item.id,
                     from.sourceLocation == UICharacterItemDragHandler.SourceLocation.Hotkey ? from.uiCharacterHotkey : null);
                 break;
-            case UICharacterSkillDragHandler { DraggedEntry: { } entry } from when slot.CanAssignCharacterSkill(entry.CharacterSkill):
+            case UICharacterSkillDragHandler { DraggedEntry: { } entry } from
+                when slot.CanAssignCharacterSkill(entry.CharacterSkill):
                 Accept(slot, HotkeyType.Skill, entry.Skill!.Id,
                     from.sourceLocation == UICharacterSkillDragHandler.SourceLocation.Hotkey ? from.uiCharacterHotkey : null);
                 break;

@@ -33,7 +33,8 @@ public class UICharacterHotkey : UISelectionEntry<CharacterHotkey>
 
     public void OnClickUse() => Use(null);
 
-    public void Use(Vector3? aimPosition) => BasePlayerCharacterController.Singleton.OrNull()?.UseHotkey(indexOfData, aimPosition);
+    public void Use(Vector3? aimPosition) =>
+        BasePlayerCharacterController.Singleton.OrNull()?.UseHotkey(indexOfData, aimPosition);
 
     public void OnClickAssign()
     {
@@ -44,7 +45,8 @@ public class UICharacterHotkey : UISelectionEntry<CharacterHotkey>
     /// <summary>Asks the server to put something else on this hotkey.</summary>
     public void Assign(HotkeyType type, string relateId) => OwningCharacter?.RequestAssignHotkey(hotkeyId, type, relateId);
 
-    public Vector3? UpdateAimControls(Vector2 axes) => HasAimControls ? hotkeySkill.UpdateAimControls(axes, hotkeySkillLevel) : null;
+    public Vector3? UpdateAimControls(Vector2 axes) =>
+        HasAimControls ? hotkeySkill.UpdateAimControls(axes, hotkeySkillLevel) : null;
 
     public void FinishAimControls() => hotkeySkill?.FinishAimControls();
 

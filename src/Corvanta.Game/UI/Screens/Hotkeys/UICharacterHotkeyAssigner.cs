@@ -30,7 +30,8 @@ public class UICharacterHotkeyAssigner : UIBase
         Skills.Refresh(player.GetCaches().Skills.ToArray(), (entry, known, _) => entry.Setup(known.Key, known.Value, player),
             filter: known => slot.CanAssignCharacterSkill(CharacterSkill.Create(known.Key, known.Value)));
         Items.Refresh(player.NonEquipItems,
-            (entry, item, index) => entry.Setup(new UICharacterItemData(item, item.level, InventoryType.NonEquipItems), player, index),
+            (entry, item, index) =>
+                entry.Setup(new UICharacterItemData(item, item.level, InventoryType.NonEquipItems), player, index),
             filter: slot.CanAssignCharacterItem);
         base.Show();
     }

@@ -5,7 +5,8 @@ internal sealed class SkillCoolDown(SkillUsageType type) : LocalCountdown
 {
     private BaseGameData? counted;
 
-    public void Tick(ICharacterData? user, BaseGameData? skill, TextWrapper? text, UILocaleKeySetting format, Image? gauge, float duration)
+    public void Tick(ICharacterData? user, BaseGameData? skill, TextWrapper? text,
+        UILocaleKeySetting format, Image? gauge, float duration)
     {
         if (skill != counted)
             Reset();

@@ -44,7 +44,8 @@ public partial class UICharacterSkill : UIDataForCharacter<UICharacterSkillData>
 
     /// <summary>Binds the entry to a skill that a character has at a level, learned or through its equipment.</summary>
     public void Setup(BaseSkill skill, short level, ICharacterData character) =>
-        Setup(new UICharacterSkillData(CharacterSkill.Create(skill, level), level), character, character.IndexOfSkill(skill.DataId));
+        Setup(new UICharacterSkillData(CharacterSkill.Create(skill, level), level), character,
+            character.IndexOfSkill(skill.DataId));
 
     protected override void OnDisable() => coolDown.Reset();
 

@@ -55,7 +55,8 @@ public class UIChatHandler : UIBase
         {
             [var command, var name, _, ..] when command == whisperCommand =>
                 (ChatChannel.Whisper, name, line[(command.Length + 1 + name.Length)..], WhisperTo(name)),
-            [var command, _, ..] when ChannelOf(command) is { } chosen => (chosen, "", line[(command.Length + 1)..], command + " "),
+            [var command, _, ..] when ChannelOf(command) is { } chosen =>
+                (chosen, "", line[(command.Length + 1)..], command + " "),
             _ => (ChatChannel.Local, "", line, ""),
         };
         EnterChatMessage = nextLine;
@@ -107,7 +108,8 @@ public class UIChatHandler : UIBase
 
     private void ShowHistory()
     {
-        CacheList.Fill<ChatMessage, UIChatMessage>(ChatMessages, (entry, line, _) => (entry.uiChatHandler, entry.Data) = (this, line));
+        CacheList.Fill<ChatMessage, UIChatMessage>(
+            ChatMessages, (entry, line, _) => (entry.uiChatHandler, entry.Data) = (this, line));
         scrollRect?.Position = 0;
     }
 }

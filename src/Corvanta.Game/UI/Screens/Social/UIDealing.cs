@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>A trade with the player that it is bound to: both offers, and the steps from offering through locking to confirming.</summary>
+/// <summary>A trade with the player that it is bound to: both offers, which are locked and then confirmed.</summary>
 public class UIDealing : UISelectionEntry<BasePlayerCharacterEntity>
 {
     public UILocaleKeySetting formatKeyDealingGold = new(UIFormatKeys.UI_FORMAT_GOLD);

@@ -24,7 +24,8 @@ public class UISocialCharacter : UISelectionEntry<UISocialCharacterData>
     public UICharacterClass? uiCharacterClass;
 
     /// <summary>A name that another player typed, made safe to show.</summary>
-    internal static string ShownName(string? name) => string.IsNullOrEmpty(name) ? LanguageManager.GetUnknowTitle() : Markup.Escape(name);
+    internal static string ShownName(string? name) =>
+        string.IsNullOrEmpty(name) ? LanguageManager.GetUnknowTitle() : Markup.Escape(name);
 
     protected override void OnUpdate()
     {

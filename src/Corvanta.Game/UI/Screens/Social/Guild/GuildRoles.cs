@@ -14,7 +14,8 @@ public class UIGuildRole : UISelectionEntry<GuildRoleData>
     {
         textRoleName?.text = formatKeyRoleName.Format(UISocialCharacter.ShownName(Data.roleName));
         textCanInvite?.text =
-            LanguageManager.GetText(Data.canInvite ? UITextKeys.UI_GUILD_ROLE_CAN_INVITE : UITextKeys.UI_GUILD_ROLE_CANNOT_INVITE);
+            LanguageManager.GetText(
+                Data.canInvite ? UITextKeys.UI_GUILD_ROLE_CAN_INVITE : UITextKeys.UI_GUILD_ROLE_CANNOT_INVITE);
         textCanKick?.text =
             LanguageManager.GetText(Data.canKick ? UITextKeys.UI_GUILD_ROLE_CAN_KICK : UITextKeys.UI_GUILD_ROLE_CANNOT_KICK);
         textShareExpPercentage?.text = formatKeyShareExpPercentage.Format(Numbers.Format(Data.shareExpPercentage));

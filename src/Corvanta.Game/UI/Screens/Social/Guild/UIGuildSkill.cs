@@ -71,7 +71,8 @@ public class UIGuildSkill : UISelectionEntry<UIGuildSkillData>
 
     protected override void UpdateUI()
     {
-        var canLevelUp = OwningCharacter is { } player && Level < GuildSkill?.maxLevel && Guild is { skillPoint: > 0 } && Guild.IsLeader(player);
+        var canLevelUp = OwningCharacter is { } player && Level < GuildSkill?.maxLevel
+            && Guild is { skillPoint: > 0 } && Guild.IsLeader(player);
         (canLevelUp ? onAbleToLevelUp : onUnableToLevelUp)?.Invoke();
         (OwningCharacter is not null && Level > 0 && IsActiveSkill ? onAbleToUse : onUnableToUse)?.Invoke();
     }
@@ -94,7 +95,8 @@ public class UIGuildSkill : UISelectionEntry<UIGuildSkillData>
 
     private void ShowBonuses(GuildSkill? skill)
     {
-        uiTextIncreaseMaxMember.ShowAmount(new(UIFormatKeys.UI_FORMAT_INCREASE_MAX_MEMBER), skill?.GetIncreaseMaxMember(Level) ?? 0);
+        uiTextIncreaseMaxMember.ShowAmount(new(UIFormatKeys.UI_FORMAT_INCREASE_MAX_MEMBER),
+            skill?.GetIncreaseMaxMember(Level) ?? 0);
         Show(uiTextIncreaseExpGainPercentage,
             UIFormatKeys.UI_FORMAT_INCREASE_EXP_GAIN_PERCENTAGE, skill?.GetIncreaseExpGainPercentage(Level));
         Show(uiTextIncreaseGoldGainPercentage,
@@ -106,7 +108,8 @@ public class UIGuildSkill : UISelectionEntry<UIGuildSkillData>
         Show(uiTextDecreaseExpLostPercentage,
             UIFormatKeys.UI_FORMAT_DECREASE_EXP_PENALTY_PERCENTAGE, skill?.GetDecreaseExpLostPercentage(Level));
 
-        static void Show(TextWrapper? text, UIFormatKeys format, float? percentage) => text.ShowAmount(new(format), percentage ?? 0, "N2");
+        static void Show(TextWrapper? text, UIFormatKeys format, float? percentage) =>
+            text.ShowAmount(new(format), percentage ?? 0, "N2");
     }
 }
 
