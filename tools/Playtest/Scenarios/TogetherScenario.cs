@@ -9,7 +9,12 @@ internal sealed partial class TogetherScenario : GameScenario
     public override string Description => "Two players trade, form a party, found a guild, whisper and search for each other.";
 
     /// <summary>One kill earns the guild its first skill point.</summary>
-    protected override void Adjust(GameContent content) => content.GameInstance.SocialSystemSetting.guildExpTree = [1, 500];
+    protected override void Adjust(GameContent content)
+    {
+        var rules = content.GameInstance.SocialSystemSetting;
+        rules.guildExpTree = [1, 500];
+        rules.guildMemberRoles[GuildData.LeaderRole].shareExpPercentage = rules.maxShareExpPercentage;
+    }
 
     protected override void Play()
     {
