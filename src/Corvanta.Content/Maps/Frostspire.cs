@@ -48,7 +48,7 @@ internal sealed class Frostspire : RunMap
         (Relief.CliffHeight, Relief.HighlandSlope) = (3, 0.3f);
         Relief.Road((0, 0), (0, 16), (1, 26), (12, 31), (26, 31), (35, 40), (36, 56), (39, 68), (37, 79), (22, 86), (9, 88),
             (-9, 88), (-24, 89),
-            (-42, 86), (-47, 97), (-46, 111));
+            (-42, 86), (-47, 97), (-46, 115));
         Relief.Road((1, 24), (-10, 28), (-24, 30));
         Relief.Road((37, 79), (42, 90), (49, 98), (50, 107));
         Relief.Water(Lake);

@@ -135,7 +135,8 @@ internal sealed class Greenhollow : RunMap
         Sign(MapTexts.GoblinDen, (57.5f, 98), Look);
         Put(Trees.Oak(Look, 6), (43, 87), scale: 1.6f);
         Put(Trees.FallenLog(Look), (44.5f, 81.5f), 150);
-        Ring([Rocks.Menhir(Look)], (30, 84), 2.6f, 3, -100, 100);
+        Ring([Rocks.Menhir(Look)], (28, 91.5f), 2.4f, 3, -100, 100);
+        Put(Rocks.Crystals(Look, 1), (28, 91.5f), scale: 0.6f);
         PitchWarCamp(Den, entrance: 180);
         Scatter(wood & Land.Open.Grown(-2), 1.5f, Trees.FallenLog(Look), Trees.Stump(Look), Trees.Stump(Look));
     }

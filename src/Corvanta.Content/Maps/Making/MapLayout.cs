@@ -63,8 +63,8 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
     protected void Enclose(Biome biome, Prop[] trees)
     {
         Prop[] crags = [.. Enumerable.Range(1, 4).Select(seed => Rocks.Crag(biome, seed))];
-        Scatter(Land.Open.Rim(0.9f, 2.4f), 45, crags);
-        Scatter(Land.Steep & !Land.Open.Grown(1) & Land.Open.Grown(16), 14, crags);
+        Scatter(Land.Open.Rim(1.4f, 2.5f), 45, crags);
+        Scatter(Land.Steep & !Land.Open.Grown(1.6f) & Land.Open.Grown(16), 14, crags);
         Scatter(Land.Open.Rim(2.5f, 12) & !Land.Steep, 45, trees);
         Scatter(Land.Open.Rim(12, 34) & !Land.Steep, 9, trees);
     }
