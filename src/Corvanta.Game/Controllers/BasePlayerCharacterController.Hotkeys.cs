@@ -59,7 +59,7 @@ public abstract partial class BasePlayerCharacterController
     protected abstract void StartSkill(Vector3? aimPosition, BaseSkill skill, short level, short itemIndex);
 
     /// <summary>Empties the queue and asks for its skill, unless the item that carried it has left the bag.</summary>
-    protected void RequestQueuedSkill(bool isLeftHand, Vector3 defaultAimPosition)
+    protected void UseSkill(bool isLeftHand, Vector3 defaultAimPosition)
     {
         var queued = queueUsingSkill;
         ClearQueueUsingSkill();

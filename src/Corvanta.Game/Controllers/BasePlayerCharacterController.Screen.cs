@@ -5,21 +5,17 @@ namespace Corvanta;
 // Keeps the gameplay screen abreast of the hero.
 public abstract partial class BasePlayerCharacterController
 {
-    [Flags]
-    private enum Views
+    private enum View
     {
-        Character = 1,
-        Skills = 2,
-        Summons = 4,
-        EquipItems = 8,
-        EquipWeapons = 16,
-        NonEquipItems = 32,
-        Hotkeys = 64,
-        Quests = 128,
-        StorageItems = 256,
-        Armor = Character | Skills | EquipItems | Hotkeys,
-        Weapons = Armor | EquipWeapons,
-        All = ~0,
+        Character,
+        Skills,
+        Summons,
+        EquipItems,
+        EquipWeapons,
+        NonEquipItems,
+        Hotkeys,
+        Quests,
+        StorageItems,
     }
 
     /// <summary>Closes the windows that belong to an NPC or a building that the hero is leaving.</summary>
@@ -45,35 +41,36 @@ public abstract partial class BasePlayerCharacterController
     protected static void Link<T>(ref T? listeners, T handler, bool isLinked) where T : Delegate =>
         listeners = (T?)(isLinked ? Delegate.Combine(listeners, handler) : Delegate.Remove(listeners, handler));
 
-    protected void OnIdChange(string id) => Refresh(Views.Character | Views.Skills | Views.EquipItems | Views.NonEquipItems);
+    protected void OnIdChange(string id) => Refresh(View.Character, View.Skills, View.EquipItems, View.NonEquipItems);
 
-    protected void OnEquipWeaponSetChange(byte equipWeaponSet) => Refresh(Views.Weapons);
+    protected void OnEquipWeaponSetChange(byte equipWeaponSet) => RefreshWeapons();
 
-    protected void OnSelectableWeaponSetsOperation(Operation operation, int index) => Refresh(Views.Weapons);
+    protected void OnSelectableWeaponSetsOperation(Operation operation, int index) => RefreshWeapons();
 
-    protected void OnAttributesOperation(Operation operation, int index) => Refresh(Views.Character);
+    protected void OnAttributesOperation(Operation operation, int index) => Refresh(View.Character);
 
-    protected void OnSkillsOperation(Operation operation, int index) => Refresh(Views.Character | Views.Skills);
+    protected void OnSkillsOperation(Operation operation, int index) => Refresh(View.Character, View.Skills);
 
-    protected void OnSummonsOperation(Operation operation, int index) => Refresh(Views.Summons);
+    protected void OnSummonsOperation(Operation operation, int index) => Refresh(View.Summons);
 
     protected void OnBuffsOperation(Operation operation, int index)
     {
         // These two only count a buff's time down.
         if (operation is not (Operation.Set or Operation.Dirty))
-            Refresh(Views.Character);
+            Refresh(View.Character);
     }
 
-    protected void OnEquipItemsOperation(Operation operation, int index) => Refresh(Views.Armor);
+    protected void OnEquipItemsOperation(Operation operation, int index) =>
+        Refresh(View.Character, View.EquipItems, View.Skills, View.Hotkeys);
 
     protected void OnNonEquipItemsOperation(Operation operation, int index) =>
-        Refresh(Views.Character | Views.NonEquipItems | Views.Hotkeys | Views.Quests);
+        Refresh(View.Character, View.NonEquipItems, View.Hotkeys, View.Quests);
 
-    protected void OnHotkeysOperation(Operation operation, int index) => Refresh(Views.Hotkeys);
+    protected void OnHotkeysOperation(Operation operation, int index) => Refresh(View.Hotkeys);
 
-    protected void OnQuestsOperation(Operation operation, int index) => Refresh(Views.Quests);
+    protected void OnQuestsOperation(Operation operation, int index) => Refresh(View.Quests);
 
-    protected void OnStorageItemsOperation(Operation operation, int index) => Refresh(Views.StorageItems);
+    protected void OnStorageItemsOperation(Operation operation, int index) => Refresh(View.StorageItems);
 
     private void LinkScreen(BasePlayerCharacterEntity hero, bool isLinked)
     {
@@ -114,28 +111,27 @@ public abstract partial class BasePlayerCharacterController
         Link(ref hero.onStorageItemsOperation, OnStorageItemsOperation, isLinked);
     }
 
-    private void Refresh(Views views)
+    private void RefreshWeapons() => Refresh(View.Character, View.EquipItems, View.EquipWeapons, View.Skills, View.Hotkeys);
+
+    private void Refresh(params ReadOnlySpan<View> views)
     {
         if (!HasHero || CacheUISceneGameplay is not { } screen)
             return;
 
-        if (views.HasFlag(Views.Character))
-            screen.UpdateCharacter();
-        if (views.HasFlag(Views.Skills))
-            screen.UpdateSkills();
-        if (views.HasFlag(Views.Summons))
-            screen.UpdateSummons();
-        if (views.HasFlag(Views.EquipItems))
-            screen.UpdateEquipItems();
-        if (views.HasFlag(Views.EquipWeapons))
-            screen.UpdateEquipWeapons();
-        if (views.HasFlag(Views.NonEquipItems))
-            screen.UpdateNonEquipItems();
-        if (views.HasFlag(Views.Hotkeys))
-            screen.UpdateHotkeys();
-        if (views.HasFlag(Views.Quests))
-            screen.UpdateQuests();
-        if (views.HasFlag(Views.StorageItems))
-            screen.UpdateStorageItems();
+        foreach (var view in views)
+        {
+            switch (view)
+            {
+                case View.Character: screen.UpdateCharacter(); break;
+                case View.Skills: screen.UpdateSkills(); break;
+                case View.Summons: screen.UpdateSummons(); break;
+                case View.EquipItems: screen.UpdateEquipItems(); break;
+                case View.EquipWeapons: screen.UpdateEquipWeapons(); break;
+                case View.NonEquipItems: screen.UpdateNonEquipItems(); break;
+                case View.Hotkeys: screen.UpdateHotkeys(); break;
+                case View.Quests: screen.UpdateQuests(); break;
+                case View.StorageItems: screen.UpdateStorageItems(); break;
+            }
+        }
     }
 }

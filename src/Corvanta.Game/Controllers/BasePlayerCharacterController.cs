@@ -6,8 +6,6 @@ namespace Corvanta;
 /// </summary>
 public abstract partial class BasePlayerCharacterController : Component
 {
-    protected const int QueryCapacity = 32;
-
     public FollowCameraControls? gameplayCameraPrefab;
     public FollowCameraControls? minimapCameraPrefab;
     public Action<BasePlayerCharacterController>? onSetup;
@@ -90,7 +88,7 @@ public abstract partial class BasePlayerCharacterController : Component
 
         PointCamerasAt(characterEntity);
         LinkScreen(characterEntity, isLinked: true);
-        Refresh(Views.All);
+        Refresh(Enum.GetValues<View>());
         LinkChanges(characterEntity, isLinked: true);
         onSetup?.Invoke(this);
     }

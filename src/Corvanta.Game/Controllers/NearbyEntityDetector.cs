@@ -1,20 +1,9 @@
 namespace Corvanta;
 
 /// <summary>A trigger that moves with the local hero and lists the entities of chosen kinds inside it, nearest first.</summary>
-public class NearbyEntityDetector : Component, ITriggerListener
+public partial class NearbyEntityDetector : Component, ITriggerListener
 {
     public float detectingRadius;
-    public bool findPlayer;
-    public bool findOnlyAlivePlayers;
-    public bool findPlayerToAttack;
-    public bool findMonster;
-    public bool findOnlyAliveMonsters;
-    public bool findMonsterToAttack;
-    public bool findNpc;
-    public bool findItemDrop;
-    public bool findBuilding;
-    public bool findOnlyAliveBuildings;
-    public bool findOnlyActivatableBuildings;
 
     public readonly List<BaseCharacterEntity> characters = [];
     public readonly List<BasePlayerCharacterEntity> players = [];
@@ -26,6 +15,10 @@ public class NearbyEntityDetector : Component, ITriggerListener
     /// <summary>The colliders inside that are of a wanted kind. One that is dead or safe now may qualify later.</summary>
     private readonly List<Collider> candidates = [];
 
+    // The colliders that carry nothing of a wanted kind, and so need no second look.
+    private readonly HashSet<Collider> excludeColliders = [];
+    private readonly HashSet<Collider> excludeCollider2Ds = [];
+
     private SphereCollider? sphere;
     private CircleCollider? circle;
 
@@ -34,10 +27,21 @@ public class NearbyEntityDetector : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (FindEntity(other.SceneObject, findWithAdvanceOptions: false) is null)
+        var excluded = other.Is2D ? excludeCollider2Ds : excludeColliders;
+        if (excluded.Contains(other))
             return;
-        candidates.Add(other);
-        AddEntity(other.SceneObject);
+
+        if (FindEntity(other.SceneObject, out _, out _, out _, out _, out _, findWithAdvanceOptions: false))
+        {
+            candidates.Add(other);
+            AddEntity(other.SceneObject);
+        }
+        else
+        {
+            // Every missile that flew by would otherwise be remembered for as long as the map lasts.
+            excluded.RemoveWhere(static collider => !collider.Exists());
+            excluded.Add(other);
+        }
     }
 
     public void OnTriggerExit(Collider other)
@@ -46,42 +50,29 @@ public class NearbyEntityDetector : Component, ITriggerListener
             RemoveEntity(other.SceneObject);
     }
 
-    public bool AddEntity(SceneObject sceneObject) => FindEntity(sceneObject, findWithAdvanceOptions: true) switch
+    /// <summary>Lists the entity on an object; false when it has none that is wanted as it is now.</summary>
+    public bool AddEntity(SceneObject sceneObject)
     {
-        BasePlayerCharacterEntity player => AddOnce(characters, player) && AddOnce(players, player),
-        BaseMonsterCharacterEntity monster => AddOnce(characters, monster) && AddOnce(monsters, monster),
-        NpcEntity npc => AddOnce(npcs, npc),
-        ItemDropEntity itemDrop => AddOnce(itemDrops, itemDrop),
-        BuildingEntity building => AddOnce(buildings, building),
-        _ => false,
-    };
+        if (!FindEntity(sceneObject, out var player, out var monster, out var npc, out var itemDrop, out var building))
+            return false;
 
-    public bool RemoveEntity(SceneObject sceneObject) => FindEntity(sceneObject, findWithAdvanceOptions: false) switch
-    {
-        BasePlayerCharacterEntity player => characters.Remove(player) && players.Remove(player),
-        BaseMonsterCharacterEntity monster => characters.Remove(monster) && monsters.Remove(monster),
-        NpcEntity npc => npcs.Remove(npc),
-        ItemDropEntity itemDrop => itemDrops.Remove(itemDrop),
-        BuildingEntity building => buildings.Remove(building),
-        _ => false,
-    };
+        AddOnce(characters, (BaseCharacterEntity?)player ?? monster);
+        AddOnce(players, player);
+        AddOnce(monsters, monster);
+        AddOnce(npcs, npc);
+        AddOnce(itemDrops, itemDrop);
+        AddOnce(buildings, building);
+        return true;
+    }
 
-    /// <summary>
-    /// The entity of a wanted kind on an object; with the advanced options, only one that is wanted as it is now.
-    /// </summary>
-    public BaseGameEntity? FindEntity(SceneObject sceneObject, bool findWithAdvanceOptions)
+    /// <summary>Strikes off the entity on an object, even one that has died or turned friendly since it came.</summary>
+    public bool RemoveEntity(SceneObject sceneObject)
     {
-        var entity = sceneObject.Get<BuildingMaterial>()?.buildingEntity ?? sceneObject.Get<BaseGameEntity>();
-        var isWantedKind = entity switch
-        {
-            BasePlayerCharacterEntity => findPlayer && entity != BasePlayerCharacterController.OwningCharacter,
-            BaseMonsterCharacterEntity => findMonster,
-            NpcEntity => findNpc,
-            ItemDropEntity => findItemDrop,
-            BuildingEntity => findBuilding,
-            _ => false,
-        };
-        return isWantedKind && !(findWithAdvanceOptions && IsRefused(entity)) ? entity : null;
+        FindEntity(sceneObject, out var player, out var monster, out var npc, out var itemDrop, out var building,
+            findWithAdvanceOptions: false);
+        Remove(characters, (BaseCharacterEntity?)player ?? monster);
+        return Remove(players, player) || Remove(monsters, monster) || Remove(npcs, npc) || Remove(itemDrops, itemDrop)
+            || Remove(buildings, building);
     }
 
     /// <summary>Drops what no longer exists and orders the rest; equal distances keep their order.</summary>
@@ -125,25 +116,13 @@ public class NearbyEntityDetector : Component, ITriggerListener
         SortNearestEntity(buildings);
     }
 
-    private static bool AddOnce<T>(List<T> entities, T entity)
+    private static void AddOnce<T>(List<T> entities, T? entity) where T : class
     {
-        if (!entities.Contains(entity))
+        if (entity is not null && !entities.Contains(entity))
             entities.Add(entity);
-        return true;
     }
 
-    private static bool IsRefused(BaseCharacterEntity character, bool mustLive, bool mustBeAttackable) =>
-        (mustLive && character.IsDead())
-        || (mustBeAttackable && !character.CanReceiveDamageFrom(BasePlayerCharacterController.OwningCharacter));
-
-    private bool IsRefused(BaseGameEntity? entity) => entity switch
-    {
-        BasePlayerCharacterEntity player => IsRefused(player, findOnlyAlivePlayers, findPlayerToAttack),
-        BaseMonsterCharacterEntity monster => IsRefused(monster, findOnlyAliveMonsters, findMonsterToAttack),
-        BuildingEntity building =>
-            (findOnlyAliveBuildings && building.IsDead()) || (findOnlyActivatableBuildings && !building.Activatable),
-        _ => false,
-    };
+    private static bool Remove<T>(List<T> entities, T? entity) where T : class => entity is not null && entities.Remove(entity);
 
     private float DistanceTo(BaseGameEntity entity) => Vector3.DistanceSquared(Transform.Position, entity.Transform.Position);
 }

@@ -45,7 +45,7 @@ public class FollowCamera : Component
     protected override void OnLateUpdate()
     {
         var followed = target.OrNull();
-        var lookAt = (followed?.Position ?? Vector3.Zero)
+        var targetPosition = (followed?.Position ?? Vector3.Zero)
             + Transform.Right * targetOffset.X
             + (followed?.Up ?? Vector3.Up) * targetOffset.Y
             + Transform.Forward * targetOffset.Z;
@@ -57,14 +57,14 @@ public class FollowCamera : Component
         if (CacheCamera is { Orthographic: true } camera)
             camera.OrthographicSize = zoomDistance;
 
-        var rotation = Quaternion.Euler(xRotation, useTargetYRotation ? followed?.EulerAngles.Y ?? 0 : yRotation, 0);
-        var backwards = rotation * Vector3.Back;
-        var position = lookAt + backwards * zoomDistance;
+        var wantedRotation = Quaternion.Euler(xRotation, useTargetYRotation ? followed?.EulerAngles.Y ?? 0 : yRotation, 0);
+        var backwards = wantedRotation * Vector3.Back;
+        var wantedPosition = targetPosition + backwards * zoomDistance;
         if (enableWallHitSpring
-            && Physics.Raycast(lookAt, backwards, out var wall, MathF.Abs(zoomDistance), wallHitLayerMask,
+            && Physics.Raycast(targetPosition, backwards, out var wall, MathF.Abs(zoomDistance), wallHitLayerMask,
                 wallHitQueryTriggerInteraction))
-            position = wall.Point + wall.Normal * wallHitClearance;
-        Transform.SetPose(position, rotation);
+            wantedPosition = wall.Point + wall.Normal * wallHitClearance;
+        Transform.SetPose(wantedPosition, wantedRotation);
     }
 
     private void ZoomForAspect(float aspect)

@@ -5,27 +5,28 @@ public abstract class ControlActivator : Component
 {
     public SceneObject[] activateObjects = [];
 
-    protected abstract bool CanActivate { get; }
+    protected static PlayerCharacterController? controller =>
+        BasePlayerCharacterController.Singleton as PlayerCharacterController;
 
-    protected override void OnLateUpdate()
+    protected static ShooterPlayerCharacterController? shooterController =>
+        BasePlayerCharacterController.Singleton as ShooterPlayerCharacterController;
+
+    protected void ShowControls(bool areShown)
     {
-        var canActivate = CanActivate;
         foreach (var control in activateObjects)
-            control.SetActive(canActivate);
+            control.SetActive(areShown);
     }
 }
 
 /// <summary>Shows its controls while there is something to pick up.</summary>
 public class PickUpButtonActivator : ControlActivator
 {
-    public ItemDropEntity? Target => BasePlayerCharacterController.Singleton switch
-    {
-        PlayerCharacterController { ItemDropEntityDetector.itemDrops: [var nearest, ..] } => nearest,
-        ShooterPlayerCharacterController { SelectedEntity: ItemDropEntity aimedAt } => aimedAt,
-        _ => null,
-    };
+    public ItemDropEntity? Target =>
+        controller?.ItemDropEntityDetector.itemDrops.FirstOrDefault() ?? shooterController?.SelectedEntity as ItemDropEntity;
 
-    protected override bool CanActivate => Target is not null;
+    public bool canActivate => Target is not null;
+
+    protected override void OnLateUpdate() => ShowControls(canActivate);
 }
 
 /// <summary>Shows its controls while there is an NPC to talk to or a building to use.</summary>
@@ -41,18 +42,21 @@ public class ActivateButtonActivator : ControlActivator
         _ => null,
     };
 
-    protected override bool CanActivate => Target is not null;
+    protected override void OnLateUpdate() => ShowControls(Target is not null);
 }
 
 /// <summary>Shows its controls while the hero rides.</summary>
 public class ExitVehicleActivator : ControlActivator
 {
-    protected override bool CanActivate => BasePlayerCharacterController.OwningCharacter?.PassengingVehicleEntity is not null;
+    public bool canExitVehicle => BasePlayerCharacterController.OwningCharacter?.PassengingVehicleEntity is not null;
+
+    protected override void OnLateUpdate() => ShowControls(canExitVehicle);
 }
 
 /// <summary>Shows its controls while a weapon with a scope is in hand.</summary>
 public class ZoomButtonActivator : ControlActivator
 {
-    protected override bool CanActivate =>
-        BasePlayerCharacterController.Singleton is ShooterPlayerCharacterController { WeaponAbility: ZoomWeaponAbility };
+    public bool canZoom => shooterController?.WeaponAbility is ZoomWeaponAbility;
+
+    protected override void OnLateUpdate() => ShowControls(canZoom);
 }

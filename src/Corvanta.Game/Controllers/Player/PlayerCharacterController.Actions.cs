@@ -6,6 +6,11 @@ public partial class PlayerCharacterController
     /// <summary>The hand of the next attack; the two take turns.</summary>
     protected bool isLeftHandAttacking;
 
+    public delegate void VoidAction();
+
+    /// <summary>Answers whether a request was sent.</summary>
+    public delegate bool BoolAction();
+
     /// <summary>A step ahead of where the weapon strikes from.</summary>
     public Vector3 GetDefaultAttackAimPosition()
     {
@@ -15,12 +20,21 @@ public partial class PlayerCharacterController
 
     protected override void StartSkill(Vector3? aimPosition, BaseSkill skill, short level, short itemIndex)
     {
+        var aim = aimPosition ?? GetDefaultAttackAimPosition();
+        UseSkill(skill, level,
+            setQueueFunction: () => SetQueueUsingSkill(aimPosition, skill, level, itemIndex),
+            useFunction: () => RequestSkill(skill, itemIndex, isLeftHandAttacking, aim));
+    }
+
+    /// <summary>Queues a skill that has to be carried to a target, and uses any other on the spot.</summary>
+    protected void UseSkill(BaseSkill skill, short skillLevel, VoidAction setQueueFunction, BoolAction useFunction)
+    {
         var isFighting = TryGetAttackingCharacter(out _);
         var seeksEnemy = skill.IsAttack() && IsLockTarget() && !skill.HasCustomAimControls();
         if (isFighting || seeksEnemy)
         {
-            SetQueueUsingSkill(aimPosition, skill, level, itemIndex);
-            if (!isFighting && SelectedEntity is not BaseCharacterEntity && FindEnemyToLockOn(skill, level) is { } enemy)
+            setQueueFunction();
+            if (!isFighting && SelectedEntity is not BaseCharacterEntity && FindEnemyToLockOn(skill, skillLevel) is { } enemy)
                 SetTarget(enemy, TargetActionType.Attack);
             return;
         }
@@ -28,22 +42,21 @@ public partial class PlayerCharacterController
         StandStill();
         if (!skill.IsAttack() && skill.RequiredTarget())
         {
-            SetQueueUsingSkill(aimPosition, skill, level, itemIndex);
+            setQueueFunction();
             if (IsLockTarget())
                 SetTarget(SelectedEntity, TargetActionType.UseSkill, checkControllerMode: false);
-            return;
         }
-
-        var aim = aimPosition ?? GetDefaultAttackAimPosition();
-        if (RequestSkill(skill, itemIndex, isLeftHandAttacking, aim) && skill.IsAttack())
+        else if (useFunction() && skill.IsAttack())
+        {
             isLeftHandAttacking = !isLeftHandAttacking;
+        }
     }
 
     /// <summary>The skill stays queued for as long as the hero is busy.</summary>
     protected void RequestUsePendingSkill(bool isLeftHand)
     {
         if (queueUsingSkill.skill is not null && Hero.CanUseSkill())
-            RequestQueuedSkill(isLeftHand, GetDefaultAttackAimPosition());
+            UseSkill(isLeftHand, GetDefaultAttackAimPosition());
     }
 
     protected void UpdateWASDAttack()

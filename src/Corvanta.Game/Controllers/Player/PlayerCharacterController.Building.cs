@@ -36,11 +36,8 @@ public partial class PlayerCharacterController
             FindAndSetBuildingAreaFromMousePosition();
     }
 
-    protected void FindAndSetBuildingAreaFromMousePosition()
-    {
-        if (CurrentBuildingEntity is { } ghost)
-            LoopSetBuildingArea(ghost, FindClickObjects(gameInstance.GetBuildLayerMask()));
-    }
+    protected void FindAndSetBuildingAreaFromMousePosition() =>
+        LoopSetBuildingArea(FindUnderPointer(gameInstance.GetBuildLayerMask(), out _));
 
     protected void FindAndSetBuildingAreaFromCharacterDirection()
     {
@@ -53,10 +50,10 @@ public partial class PlayerCharacterController
         if (!GamePlane.Is2D)
             ghost.Transform.EulerAngles = GetBuildingPlaceEulerAngles(MovementTransform.EulerAngles);
         ghost.buildingArea = null;
-        var hits = GamePlane.Is2D
+        var count = GamePlane.Is2D
             ? FindAt(place, mask)
             : FindAlong(new Ray(place + Vector3.Up * GroundProbe, Vector3.Down), 2 * GroundProbe, mask);
-        if (!LoopSetBuildingArea(ghost, hits))
+        if (!LoopSetBuildingArea(count))
             ghost.Position = GetBuildingPlacePosition(place);
     }
 
@@ -68,17 +65,20 @@ public partial class PlayerCharacterController
         0);
 
     /// <summary>Puts the ghost on the first area that snaps it, or else on the last that admits it.</summary>
-    private bool LoopSetBuildingArea(BuildingEntity ghost, ReadOnlySpan<RayHit> hits)
+    private bool LoopSetBuildingArea(int count)
     {
+        if (CurrentBuildingEntity is not { } ghost)
+            return false;
+
         var isPlaced = false;
-        foreach (var hit in hits)
+        for (var i = 0; i < count; i++)
         {
-            if (Vector3.Distance(hit.Point, MovementTransform.Position) > gameInstance.buildDistance)
+            if (Vector3.Distance(GetRaycastPoint(i), MovementTransform.Position) > gameInstance.buildDistance)
                 return false;
-            if (AreaFor(ghost, hit.SceneObject) is not { } area)
+            if (AreaFor(ghost, GetRaycastTransform(i).SceneObject) is not { } area)
                 continue;
 
-            ghost.Position = GetBuildingPlacePosition(hit.Point);
+            ghost.Position = GetBuildingPlacePosition(GetRaycastPoint(i));
             ghost.buildingArea = area;
             if (area.snapBuildingObject)
                 return true;

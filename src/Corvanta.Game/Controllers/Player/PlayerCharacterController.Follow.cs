@@ -56,6 +56,8 @@ public partial class PlayerCharacterController
             FollowToAttack(enemy);
         else if (TryGetUsingSkillCharacter(out var receiver))
             FollowToUseSkill(receiver);
+        else if (TryGetTargetCharacter(out var character))
+            Approach(character, gameInstance.conversationDistance);
         else
             FollowToUse(Hero.GetTargetEntity());
     }
@@ -110,9 +112,6 @@ public partial class PlayerCharacterController
     {
         switch (target)
         {
-            case BaseCharacterEntity:
-                Approach(target, gameInstance.conversationDistance);
-                break;
             case NpcEntity when Approach(target, gameInstance.conversationDistance) && target.ObjectId != lastNpcObjectId:
                 Hero.RequestNpcActivate(target.ObjectId);
                 lastNpcObjectId = target.ObjectId;

@@ -7,9 +7,12 @@ public partial class PlayerCharacterController
 
     private readonly PointerGesture gesture = new();
     private readonly NavPath path = new();
-    private readonly RayHit[] raycasts = new RayHit[QueryCapacity];
 
     private bool IsPointerOverUI => CacheUISceneGameplay?.IsPointerOverUIObject() == true;
+
+    /// <summary>Finds what can be clicked under the pointer, and answers the number of hits.</summary>
+    public int FindClickObjects(out Vector3 worldPointFor2D) =>
+        FindUnderPointer(gameInstance.GetTargetLayerMask(), out worldPointFor2D);
 
     protected virtual void UpdatePointClickInput()
     {
@@ -27,18 +30,9 @@ public partial class PlayerCharacterController
 
         ClearTarget(exceptSelectedTarget: true);
         if (gesture.IsHoldAndNotDrag || IsEditingBuilding)
-            EditBuildingAmong(FindClickObjects(gameInstance.GetTargetLayerMask()));
+            EditBuildingUnderPointer();
         else if (gesture.IsClick)
-            Click(FindClickObjects(gameInstance.GetTargetLayerMask()));
-    }
-
-    /// <summary>Everything under the pointer, nearest first. It holds until the next query.</summary>
-    protected ReadOnlySpan<RayHit> FindClickObjects(int layerMask)
-    {
-        var pointer = InputManager.MousePosition();
-        return GamePlane.Is2D
-            ? FindAt(MainView.PlanePointAt(pointer), layerMask)
-            : FindAlong(MainView.RayThrough(pointer), PointerReach, layerMask);
+            Click();
     }
 
     private static BuildingEntity? StandingBuildingOf(SceneObject hitObject) =>
@@ -52,23 +46,21 @@ public partial class PlayerCharacterController
         _ => StandingBuildingOf(hitObject) is { Activatable: true } building ? building : null,
     };
 
-    private ReadOnlySpan<RayHit> FindAlong(Ray ray, float distance, int layerMask) =>
-        raycasts.AsSpan(0, Physics.RaycastAll(ray.Origin, ray.Direction, raycasts, distance, layerMask));
-
-    private ReadOnlySpan<RayHit> FindAt(Vector3 point, int layerMask)
+    private int FindUnderPointer(int layerMask, out Vector3 worldPointFor2D)
     {
-        var colliders = new Collider[QueryCapacity];
-        var count = Physics.OverlapCircle(point.XY, 0, colliders, layerMask);
-        for (var i = 0; i < count; i++)
-            raycasts[i] = new RayHit(colliders[i], point with { Z = 0 }, Vector3.Back, 0);
-        return raycasts.AsSpan(0, count);
+        var pointer = InputManager.MousePosition();
+        worldPointFor2D = GamePlane.Is2D ? MainView.PlanePointAt(pointer) : Vector3.Zero;
+        return GamePlane.Is2D
+            ? FindAt(worldPointFor2D, layerMask)
+            : FindAlong(MainView.RayThrough(pointer), PointerReach, layerMask);
     }
 
-    private void EditBuildingAmong(ReadOnlySpan<RayHit> hits)
+    private void EditBuildingUnderPointer()
     {
-        foreach (var hit in hits)
+        var count = FindClickObjects(out _);
+        for (var i = 0; i < count; i++)
         {
-            if (StandingBuildingOf(hit.SceneObject) is not { } building)
+            if (StandingBuildingOf(GetRaycastTransform(i).SceneObject) is not { } building)
                 continue;
             IsEditingBuilding = true;
             SetTarget(building, TargetActionType.Undefined);
@@ -76,23 +68,24 @@ public partial class PlayerCharacterController
         }
     }
 
-    private void Click(ReadOnlySpan<RayHit> hits)
+    private void Click()
     {
         lastNpcObjectId = 0;
         BaseGameEntity? clicked = null;
         Vector3? ground = null;
-        foreach (var hit in hits)
+        var count = FindClickObjects(out var worldPoint);
+        for (var i = 0; i < count; i++)
         {
             // The hero gives way to whatever is behind him, or he would cover the very enemy that he is fighting.
             if (clicked is null || clicked == Hero)
-                clicked = ClickableEntityOf(hit.SceneObject) ?? clicked;
-            if (!hit.Collider.isTrigger && !(ground?.Y >= hit.Point.Y))
-                ground = hit.Point;
+                clicked = ClickableEntityOf(GetRaycastTransform(i).SceneObject) ?? clicked;
+            if (!GetRaycastIsTrigger(i) && !(ground?.Y >= GetRaycastPoint(i).Y))
+                ground = GetRaycastPoint(i);
         }
 
         // A flat world's ground has no collider, and lies under triggers such as a portal's too.
         if (GamePlane.Is2D)
-            ground ??= MainView.PlanePointAt(InputManager.MousePosition());
+            ground ??= worldPoint;
         if (clicked is not null)
             SetTarget(clicked, clicked is BaseCharacterEntity ? TargetActionType.Attack : TargetActionType.Undefined);
         else if (ground is { } point)

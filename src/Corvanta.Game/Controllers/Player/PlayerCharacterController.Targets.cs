@@ -27,6 +27,10 @@ public partial class PlayerCharacterController
     public bool TryGetUsingSkillCharacter([NotNullWhen(true)] out BaseCharacterEntity? character) =>
         (character = targetActionType == TargetActionType.UseSkill ? TargetEntity as BaseCharacterEntity : null) is not null;
 
+    /// <summary>The hero's own target, whatever he means to do with it.</summary>
+    public bool TryGetTargetCharacter([NotNullWhen(true)] out BaseCharacterEntity? character) =>
+        Hero.TryGetTargetEntity(out character);
+
     /// <summary>Selects an entity; one that is selected already, or an item drop, becomes the target.</summary>
     protected virtual void SetTarget(BaseGameEntity? entity, TargetActionType targetActionType, bool checkControllerMode = true)
     {

@@ -30,12 +30,12 @@ internal sealed class PointerGesture
             (mouseDownPosition, mouseDownTime) = (InputManager.MousePosition(), Time.Unscaled);
         }
 
-        var isDrag = Vector2.Distance(InputManager.MousePosition(), mouseDownPosition) > DragPixels;
-        var isHold = Time.Unscaled - mouseDownTime > HoldSeconds;
+        var isMouseDragDetected = Vector2.Distance(InputManager.MousePosition(), mouseDownPosition) > DragPixels;
+        var isMouseHoldDetected = Time.Unscaled - mouseDownTime > HoldSeconds;
         var isReleased = Input.WasReleased(Key.MouseLeft);
-        isMouseDragOrHoldOrOverUI |= isDrag || isHold || isPointerOverUI;
+        isMouseDragOrHoldOrOverUI |= isMouseDragDetected || isMouseHoldDetected || isPointerOverUI;
         IsActive = (IsDown || isReleased) && !isPointerOverUI && !isIgnored;
         IsClick = isReleased && !isMouseDragOrHoldOrOverUI;
-        IsHoldAndNotDrag = isHold && !isDrag;
+        IsHoldAndNotDrag = isMouseHoldDetected && !isMouseDragDetected;
     }
 }

@@ -11,12 +11,15 @@ public partial class ShooterPlayerCharacterController
     /// <summary>Asks before building, instead of building as the button comes up.</summary>
     public bool showConfirmConstructionUI;
 
-    private readonly RayHit[] raycasts = new RayHit[QueryCapacity];
     private Vector3 aimPosition;
 
-    private ReadOnlySpan<RayHit> CastCenterRay() => raycasts.AsSpan(0,
-        PhysicUtils.SortedRaycastNonAlloc3D(centerRay.Origin, centerRay.Direction, raycasts, findTargetRaycastDistance,
-            LayerMask.Default));
+    /// <summary>Whether one of the target's colliders is within a distance of the hero.</summary>
+    public bool FindTarget(SceneObject target, float actDistance, int layerMask) =>
+        Enumerable.Range(0, OverlapObjects(MovementTransform.Position, actDistance, layerMask))
+            .Any(index => GetOverlapObject(index) == target);
+
+    private ReadOnlySpan<RayHit> CastCenterRay() =>
+        raycasts.AsSpan(0, FindAlong(centerRay, findTargetRaycastDistance, LayerMask.Default));
 
     /// <summary>Measured on the level: from the feet, the chest of someone close by is steeply overhead.</summary>
     private bool IsInFront(Vector3 point) => Vector3.Angle(cameraForward, (point - MovementTransform.Position).Flat) < AheadAngle;

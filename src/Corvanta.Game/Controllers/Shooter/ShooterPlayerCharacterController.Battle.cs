@@ -11,6 +11,8 @@ public partial class ShooterPlayerCharacterController
     /// <summary>What was under the crosshair when the player asked to use it.</summary>
     private BaseGameEntity? activatingEntity;
 
+    public void Attack(bool isLeftHand, Vector3 aim) => Hero.RequestAttack(isLeftHand, aim);
+
     protected override void StartSkill(Vector3? aimPosition, BaseSkill skill, short level, short itemIndex)
     {
         Hero.StopMove();
@@ -76,7 +78,7 @@ public partial class ShooterPlayerCharacterController
             Perform(action);
 
         if (queueUsingSkill is { skill: not null, IsAttack: false })
-            RequestQueuedSkill(isLeftHandAttacking, aimPosition);
+            UseSkill(isLeftHandAttacking, aimPosition);
     }
 
     private void Perform(TurningState action)
@@ -85,9 +87,9 @@ public partial class ShooterPlayerCharacterController
         turningState = TurningState.None;
         isDoingAction = action is TurningState.Attack or TurningState.UseSkill;
         if (action == TurningState.Attack)
-            Hero.RequestAttack(isLeftHandAttacking, aimPosition);
+            Attack(isLeftHandAttacking, aimPosition);
         else if (action == TurningState.UseSkill)
-            RequestQueuedSkill(isLeftHandAttacking, aimPosition);
+            UseSkill(isLeftHandAttacking, aimPosition);
         else if (action == TurningState.Activate)
             Activate();
     }

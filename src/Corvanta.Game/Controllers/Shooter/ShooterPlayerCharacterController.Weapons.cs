@@ -15,6 +15,9 @@ public partial class ShooterPlayerCharacterController
     public static bool GetPrimaryAttackButton() =>
         !IsAimingHotkey && (InputManager.GetButton("Fire1") || InputManager.GetButton("Attack"));
 
+    public static bool GetPrimaryAttackButtonDown() =>
+        InputManager.GetButtonDown("Fire1") || InputManager.GetButtonDown("Attack");
+
     public static bool GetPrimaryAttackButtonUp() => InputManager.GetButtonUp("Fire1") || InputManager.GetButtonUp("Attack");
 
     public static bool GetSecondaryAttackButton() => !IsAimingHotkey && InputManager.GetButton("Fire2");

@@ -14,41 +14,42 @@ public class ZoomWeaponAbility : BaseWeaponAbility
     private float zoomInterpTime;
     private ShooterPlayerCharacterController.ControllerViewMode preActivateViewMode;
 
-    private ShooterPlayerCharacterController Shooter => controller as ShooterPlayerCharacterController
+    private ShooterPlayerCharacterController shooterController => controller as ShooterPlayerCharacterController
         ?? throw new InvalidOperationException("A scope needs the shooter controller.");
 
-    private Camera? Lens => Shooter.CacheGameplayCameraControls?.CacheCamera;
+    private Camera? Lens => shooterController.CacheGameplayCameraControls?.CacheCamera;
 
     public override void Setup(BasePlayerCharacterController controller, CharacterItem weapon)
     {
         base.Setup(controller, weapon);
-        Shooter.zoomCrosshairImage?.IsIcon = true;
-        Shooter.zoomCrosshairImage?.RaycastTarget = false;
+        shooterController.zoomCrosshairImage?.IsIcon = true;
+        shooterController.zoomCrosshairImage?.RaycastTarget = false;
     }
 
     public override void Desetup()
     {
         zoomInterpTime = 0;
-        if (Shooter.WeaponAbilityState == WeaponAbilityState.Deactivated)
+        if (shooterController.WeaponAbilityState == WeaponAbilityState.Deactivated)
             return;
 
         Show(isZoomed: false);
-        Lens?.FieldOfView = Shooter.CameraFov;
+        Lens?.FieldOfView = shooterController.CameraFov;
     }
 
     public override void OnPreActivate()
     {
-        preActivateViewMode = Shooter.ViewMode;
-        Shooter.ViewMode = ShooterPlayerCharacterController.ControllerViewMode.Fps;
-        Shooter.SetZoomCrosshairSprite(zoomCrosshair);
+        preActivateViewMode = shooterController.ViewMode;
+        shooterController.ViewMode = ShooterPlayerCharacterController.ControllerViewMode.Fps;
+        shooterController.SetZoomCrosshairSprite(zoomCrosshair);
     }
 
     public override WeaponAbilityState UpdateActivation(WeaponAbilityState state, float deltaTime)
     {
         var isZoomed = state.IsOn();
         zoomInterpTime += deltaTime * TransitionsPerSecond;
+        var wantedFov = isZoomed ? zoomingFov : shooterController.CameraFov;
         if (Lens is { } lens)
-            lens.FieldOfView = Maths.Lerp(lens.FieldOfView, isZoomed ? zoomingFov : Shooter.CameraFov, zoomInterpTime);
+            lens.FieldOfView = Maths.Lerp(lens.FieldOfView, wantedFov, zoomInterpTime);
         Show(isZoomed);
         if (zoomInterpTime < 1)
             return state;
@@ -60,10 +61,11 @@ public class ZoomWeaponAbility : BaseWeaponAbility
     private void Show(bool isZoomed)
     {
         var isScoped = isZoomed && !openSights;
-        Shooter.SetActiveZoomCrosshair(isScoped);
-        Shooter.SetActiveCrosshair(!isScoped && !Shooter.CurrentCrosshairSetting.hidden);
+        shooterController.SetActiveZoomCrosshair(isScoped);
+        shooterController.SetActiveCrosshair(!isScoped && !shooterController.CurrentCrosshairSetting.hidden);
         if (!isZoomed)
-            Shooter.ViewMode = preActivateViewMode;
-        Shooter.PlayerCharacterEntity.OrNull()?.ModelManager.SetHide(CharacterModelManager.HIDE_SETTER_CONTROLLER, isScoped);
+            shooterController.ViewMode = preActivateViewMode;
+        shooterController.PlayerCharacterEntity.OrNull()?.ModelManager
+            .SetHide(CharacterModelManager.HIDE_SETTER_CONTROLLER, isScoped);
     }
 }
