@@ -53,12 +53,26 @@ public sealed class GuestTests : LanTest
     }
 
     [Fact]
-    public void PlayersCannotHurtEachBobOnAPeacefulMap()
+    public void PlayersCannotHurtEachOtherOnAPeacefulMap()
     {
         host.Run(() => HeadlessGame.Hurt(Bob, 40, Hero));
         host.Run(() => HeadlessGame.Hurt(Bob, 5, null));
         Devices.StepUntil(guest, () => Hero.CurrentHp < 150);
         Assert.Equal(145, guest.Run(() => Hero.CurrentHp));
+    }
+
+    [Fact]
+    public void APetAndAnotherPlayerCannotHurtEachOtherOnAPeacefulMap()
+    {
+        Do(host, () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf), new(1, 0, 1)).Summon(Hero, SummonType.Pet, 1));
+
+        Assert.Equal((1f, 1f, false), host.Run(() =>
+        {
+            var pet = All<MonsterCharacterEntity>()[0];
+            HeadlessGame.Hurt(pet, 10, Bob);
+            HeadlessGame.Hurt(Bob, 10, pet);
+            return (pet.HpRate, Bob.HpRate, pet.HasLivingTarget());
+        }));
     }
 
     [Fact]

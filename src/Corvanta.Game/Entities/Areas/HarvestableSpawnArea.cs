@@ -46,8 +46,8 @@ public class HarvestableSpawnArea : GameArea
         if (IsTaken(position, template.colliderDetectionRadius))
         {
             pending++;
-            Log.Warning($"[HarvestableSpawnArea({SceneObject.Name})] Cannot spawn harvestable it is collided to another entities, "
-                + $"pending harvestable amount {pending}");
+            Log.Warning($"[HarvestableSpawnArea({SceneObject.Name})] Cannot spawn harvestable it is collided to another "
+                + $"entities, pending harvestable amount {pending}");
             yield break;
         }
         var harvestable = template.Instantiate(position, rotation);

@@ -14,8 +14,10 @@ public partial class BuildingEntity
     /// <summary>The area that the ghost is over.</summary>
     public BuildingArea? buildingArea;
 
-    /// <summary>The entities, parts of other buildings and tile maps that the ghost touches.</summary>
-    private readonly HashSet<Component> obstacles = [];
+    // What the ghost touches.
+    private readonly HashSet<BaseGameEntity?> triggerEntities = [];
+    private readonly HashSet<BuildingMaterial?> triggerMaterials = [];
+    private readonly HashSet<TileMapCollider?> triggerTilemaps = [];
 
     private List<BuildingMaterial> buildingMaterials = [];
 
@@ -35,35 +37,33 @@ public partial class BuildingEntity
         isBuildMode = true;
     }
 
-    public bool CanBuild()
-    {
-        obstacles.RemoveWhere(static obstacle => !obstacle.Exists());
-        return buildingArea.Exists() && obstacles.Count == 0 && buildingTypes.Contains(buildingArea.buildingType);
-    }
+    public bool CanBuild() =>
+        buildingArea.Exists() && buildingTypes.Contains(buildingArea.buildingType)
+        && IsClear(triggerEntities) && IsClear(triggerMaterials) && IsClear(triggerTilemaps);
 
     public void TriggerEnterEntity(BaseGameEntity? entity)
     {
         if (entity is not null && entity != this)
-            obstacles.Add(entity);
+            triggerEntities.Add(entity);
     }
 
     public void TriggerEnterBuildingMaterial(BuildingMaterial? material)
     {
         if (material is { buildingEntity: { } building } && building != this)
-            obstacles.Add(material);
+            triggerMaterials.Add(material);
     }
 
     public void TriggerEnterTilemap(TileMapCollider? tilemapCollider)
     {
         if (tilemapCollider is not null)
-            obstacles.Add(tilemapCollider);
+            triggerTilemaps.Add(tilemapCollider);
     }
 
-    public void TriggerExitEntity(BaseGameEntity? entity) => Forget(entity);
+    public void TriggerExitEntity(BaseGameEntity? entity) => triggerEntities.Remove(entity);
 
-    public void TriggerExitBuildingMaterial(BuildingMaterial? material) => Forget(material);
+    public void TriggerExitBuildingMaterial(BuildingMaterial? material) => triggerMaterials.Remove(material);
 
-    public void TriggerExitTilemap(TileMapCollider? tilemapCollider) => Forget(tilemapCollider);
+    public void TriggerExitTilemap(TileMapCollider? tilemapCollider) => triggerTilemaps.Remove(tilemapCollider);
 
     protected override void EntityUpdate()
     {
@@ -77,9 +77,10 @@ public partial class BuildingEntity
             part.CurrentState = state;
     }
 
-    private void Forget(Component? obstacle)
+    // Whatever is destroyed while the ghost touches it may never report leaving.
+    private static bool IsClear<T>(HashSet<T?> touched) where T : Component
     {
-        if (obstacle is not null)
-            obstacles.Remove(obstacle);
+        touched.RemoveWhere(static obstacle => !obstacle.Exists());
+        return touched.Count == 0;
     }
 }

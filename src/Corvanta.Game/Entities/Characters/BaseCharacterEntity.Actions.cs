@@ -18,7 +18,8 @@ public abstract partial class BaseCharacterEntity
     public virtual bool CanDoActions() => !IsDead() && !IsPlayingActionAnimation() && !IsAttackingOrUsingSkill;
 
     public bool CanAttack() =>
-        CanDoActions() && !this.GetCaches().DisallowAttack && (PassengingVehicleEntity is null || PassengingVehicleSeat.canAttack);
+        CanDoActions() && !this.GetCaches().DisallowAttack
+        && (PassengingVehicleEntity is null || PassengingVehicleSeat.canAttack);
 
     public bool CanUseSkill() =>
         CanDoActions()

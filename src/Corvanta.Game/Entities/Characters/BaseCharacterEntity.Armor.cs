@@ -67,11 +67,11 @@ public abstract partial class BaseCharacterEntity
 
     protected virtual void NetFuncUnEquipArmor(short index)
     {
-        if (index >= 0 && index < equipItems.Count && !UnEquipArmor(index, doNotValidate: false, out var refusal))
+        if (equipItems.HasIndex(index) && !UnEquipArmor(index, doNotValidate: false, out var refusal))
             SendGameMessageToOwner(refusal);
     }
 
-    private bool CanActOnWornItem(int index) => CanDoActions() && index >= 0 && index < equipItems.Count;
+    private bool CanActOnWornItem(int index) => CanDoActions() && equipItems.HasIndex(index);
 
     /// <summary>False when the item is no armor or its position is taken.</summary>
     private bool TryIndexEquipItem(CharacterItem item, int index) =>

@@ -108,7 +108,8 @@ public abstract partial class BaseCharacterEntity
     protected virtual void OnAttributesOperation(Operation operation, int index) =>
         attributesRecachingState = new(true, operation, index);
 
-    protected virtual void OnSkillsOperation(Operation operation, int index) => skillsRecachingState = new(true, operation, index);
+    protected virtual void OnSkillsOperation(Operation operation, int index) =>
+        skillsRecachingState = new(true, operation, index);
 
     protected virtual void OnSkillUsagesOperation(Operation operation, int index)
     {

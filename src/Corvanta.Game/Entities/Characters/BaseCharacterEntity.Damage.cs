@@ -5,8 +5,14 @@ public abstract partial class BaseCharacterEntity
 {
     public ApplyBuffDelegate? onApplyBuff;
 
+    /// <summary>The hero who answers for what this character does: itself, or its summoner.</summary>
+    internal virtual BasePlayerCharacterEntity? HeroBehind => null;
+
+    protected static PvpMode CurrentPvpMode => BaseGameNetworkManager.CurrentMapInfo?.pvpMode ?? PvpMode.None;
+
     public override bool CanReceiveDamageFrom(IGameEntity? attacker) =>
-        attacker.AsCharacter() is not { } character || (!IsInSafeArea && !character.IsInSafeArea && !IsAlly(character));
+        !IsFriendlyFire(attacker)
+        && (attacker.AsCharacter() is not { } character || (!IsInSafeArea && !character.IsInSafeArea && !IsAlly(character)));
 
     public override void ReceiveDamage(IGameEntity? attacker, CharacterItem? weapon,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, BaseSkill? skill, short skillLevel)
@@ -62,6 +68,11 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Draws a value from the range and answers what this character's resistance leaves of it, at least 0.</summary>
     internal float RollAgainstResistance(DamageElement element, MinMaxFloat range) =>
         MathF.Max(0, element.GetDamageReducedByResistance(this, range.Random()));
+
+    // On a peaceful map players are not allies, so without this a sweep or a missile would hurt a companion or his pet.
+    private bool IsFriendlyFire(IGameEntity? attacker) =>
+        CurrentPvpMode == PvpMode.None && HeroBehind is not null
+        && attacker?.Entity is BaseCharacterEntity { HeroBehind: not null };
 
     private (CombatAmountType Type, int Damage) RollDamage(BaseCharacterEntity? attacker,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts)

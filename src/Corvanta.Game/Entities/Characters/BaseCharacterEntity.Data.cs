@@ -52,13 +52,13 @@ public abstract partial class BaseCharacterEntity
         set => pitch.Value = (byte)(int)(value / FullTurn * PitchSteps);
     }
 
-    public IList<EquipWeapons> SelectableWeaponSets { get => selectableWeaponSets; set => Refill(selectableWeaponSets, value); }
-    public IList<CharacterAttribute> Attributes { get => attributes; set => Refill(attributes, value); }
-    public IList<CharacterSkill> Skills { get => skills; set => Refill(skills, value); }
-    public IList<CharacterSkillUsage> SkillUsages { get => skillUsages; set => Refill(skillUsages, value); }
-    public IList<CharacterBuff> Buffs { get => buffs; set => Refill(buffs, value); }
-    public IList<CharacterItem> NonEquipItems { get => nonEquipItems; set => Refill(nonEquipItems, value); }
-    public IList<CharacterSummon> Summons { get => summons; set => Refill(summons, value); }
+    public IList<EquipWeapons> SelectableWeaponSets { get => selectableWeaponSets; set => selectableWeaponSets.Refill(value); }
+    public IList<CharacterAttribute> Attributes { get => attributes; set => attributes.Refill(value); }
+    public IList<CharacterSkill> Skills { get => skills; set => skills.Refill(value); }
+    public IList<CharacterSkillUsage> SkillUsages { get => skillUsages; set => skillUsages.Refill(value); }
+    public IList<CharacterBuff> Buffs { get => buffs; set => buffs.Refill(value); }
+    public IList<CharacterItem> NonEquipItems { get => nonEquipItems; set => nonEquipItems.Refill(value); }
+    public IList<CharacterSummon> Summons { get => summons; set => summons.Refill(value); }
 
     /// <summary>The armor being worn. Setting it drops what is no armor, and the second piece for one slot.</summary>
     public IList<CharacterItem> EquipItems
@@ -104,15 +104,6 @@ public abstract partial class BaseCharacterEntity
         skillUsages.forOwnerOnly = true;
         nonEquipItems.forOwnerOnly = true;
         summons.forOwnerOnly = true;
-    }
-
-    /// <summary>Clears a synchronized list and adds the records one by one; they may come from the list itself.</summary>
-    protected static void Refill<T>(IList<T> list, IEnumerable<T> records)
-    {
-        T[] copy = [.. records];
-        list.Clear();
-        foreach (var record in copy)
-            list.Add(record);
     }
 
     /// <summary>The active weapon set, or empty hands while the list does not reach that far.</summary>

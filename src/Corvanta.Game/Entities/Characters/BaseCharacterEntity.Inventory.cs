@@ -64,14 +64,12 @@ public abstract partial class BaseCharacterEntity
 
     protected virtual void NetFuncDropItem(short index, short amount)
     {
-        if (!CanActOnCarriedItem(index) || amount < 1)
+        if (!CanActOnCarriedItem(index) || !nonEquipItems[index].Holds(amount))
             return;
-        var dropData = nonEquipItems[index].Clone();
-        if (dropData.IsEmptySlot() || amount > dropData.amount || !this.DecreaseItemsByIndex(index, amount))
-            return;
-        dropData.amount = amount;
-        ItemDropEntity.DropItem(this, dropData, [ObjectId]);
+        var dropData = nonEquipItems[index].WithAmount(amount);
+        if (this.DecreaseItemsByIndex(index, amount))
+            ItemDropEntity.DropItem(this, dropData, [ObjectId]);
     }
 
-    private bool CanActOnCarriedItem(int index) => CanDoActions() && index >= 0 && index < nonEquipItems.Count;
+    private bool CanActOnCarriedItem(int index) => CanDoActions() && nonEquipItems.HasIndex(index);
 }

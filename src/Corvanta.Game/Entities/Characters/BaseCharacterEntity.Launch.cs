@@ -70,9 +70,10 @@ public abstract partial class BaseCharacterEntity
     public SceneObject GetOverlapObject_ForAttackFunctions(int index) => overlapColliders_ForAttackFunctions[index].SceneObject;
 
     /// <summary>Casts a ray into the attack buffer, nearest hit first, and answers the number of hits.</summary>
-    public int RaycastObjects_ForAttackFunctions(Vector3 origin, Vector3 direction, float distance, int layerMask) => GamePlane.Is2D
-        ? Physics.RaycastAll2D(origin.XY, direction.XY, raycasts_ForAttackFunctions, distance, layerMask)
-        : Physics.RaycastAll(origin, direction, raycasts_ForAttackFunctions, distance, layerMask);
+    public int RaycastObjects_ForAttackFunctions(Vector3 origin, Vector3 direction, float distance, int layerMask) =>
+        GamePlane.Is2D
+            ? PhysicUtils.SortedRaycastNonAlloc2D(origin, direction, raycasts_ForAttackFunctions, distance, layerMask)
+            : PhysicUtils.SortedRaycastNonAlloc3D(origin, direction, raycasts_ForAttackFunctions, distance, layerMask);
 
     public Transform GetRaycastObject_ForAttackFunctions(int index, out Vector3 point, out Vector3 normal, out float distance)
     {
@@ -114,7 +115,8 @@ public abstract partial class BaseCharacterEntity
         var count = RaycastObjects_ForAttackFunctions(origin, direction, range, LayerMask.Default);
         for (var i = 0; i < count; i++)
         {
-            var target = GetRaycastObject_ForAttackFunctions(i, out _, out _, out var distance).SceneObject.Get<IDamageableEntity>();
+            var struck = GetRaycastObject_ForAttackFunctions(i, out _, out _, out var distance);
+            var target = struck.SceneObject.Get<IDamageableEntity>();
             nearest = MathF.Min(nearest, distance);
             if (target is null)
                 break;

@@ -49,7 +49,8 @@ public abstract partial class BaseCharacterEntity
         for (var i = 0; i < count; i++)
         {
             var character = GetOverlapObject_ForFindFunctions(i).Get<T>();
-            if (!IsCharacterWhichLookingFor(character, findForAliveOnly, findForAlly, findForEnemy, findForNeutral, findInFov, fov))
+            if (!IsCharacterWhichLookingFor(character, findForAliveOnly, findForAlly, findForEnemy, findForNeutral,
+                    findInFov, fov))
                 continue;
             var characterDistance = Vector3.Distance(Transform.Position, character.Transform.Position);
             if (characterDistance < nearestDistance)
@@ -79,7 +80,8 @@ public abstract partial class BaseCharacterEntity
         for (var i = 0; i < count; i++)
         {
             var character = GetOverlapObject_ForFindFunctions(i).Get<T>();
-            if (IsCharacterWhichLookingFor(character, findForAliveOnly, findForAlly, findForEnemy, findForNeutral, findInFov, fov))
+            if (IsCharacterWhichLookingFor(character, findForAliveOnly, findForAlly, findForEnemy, findForNeutral,
+                    findInFov, fov))
                 found.Add(character);
         }
     }

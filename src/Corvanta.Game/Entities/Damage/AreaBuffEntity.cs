@@ -7,7 +7,8 @@ public class AreaBuffEntity : BaseBuffEntity, ITriggerListener
 
     public AreaBuffEntity() => receivingBuffCharacters = new(ApplyBuffTo);
 
-    public void Setup(BaseCharacterEntity? buffApplier, BaseSkill skill, short skillLevel, float areaDuration, float applyDuration)
+    public void Setup(BaseCharacterEntity? buffApplier, BaseSkill skill, short skillLevel,
+        float areaDuration, float applyDuration)
     {
         Setup(buffApplier, skill, skillLevel);
         SceneObject.Destroy(areaDuration);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta;
 
 /// <summary>What a kind of tree, rock or vein yields to each kind of tool.</summary>
@@ -6,16 +8,40 @@ public class Harvestable : BaseGameData
     public HarvestEffectiveness[] harvestEffectivenesses = [];
     public int expPerDamage;
 
+    private Dictionary<WeaponType, HarvestEffectiveness>? cacheHarvestEffectivenesses;
+    private Dictionary<WeaponType, WeightedRandomizer<ItemDropByWeight>>? cacheHarvestItems;
+
     /// <summary>The entries that can do damage; of two for one weapon type, the later.</summary>
-    public Dictionary<WeaponType, HarvestEffectiveness> CacheHarvestEffectivenesses => field ??= harvestEffectivenesses
-        .Where(entry => entry is { weaponType: not null, damageEffectiveness: > 0 })
-        .GroupBy(entry => entry.weaponType!)
-        .ToDictionary(entries => entries.Key, entries => entries.Last());
+    public Dictionary<WeaponType, HarvestEffectiveness> CacheHarvestEffectivenesses
+    {
+        get
+        {
+            InitCaches();
+            return cacheHarvestEffectivenesses;
+        }
+    }
 
     /// <summary>The yields of each weapon type that has any.</summary>
-    public Dictionary<WeaponType, WeightedRandomizer<ItemDropByWeight>> CacheHarvestItems => field ??= CacheHarvestEffectivenesses
-        .Where(pair => pair.Value.items.Any(drop => drop.IsValid))
-        .ToDictionary(pair => pair.Key, pair => MakePicker(pair.Value.items));
+    public Dictionary<WeaponType, WeightedRandomizer<ItemDropByWeight>> CacheHarvestItems
+    {
+        get
+        {
+            InitCaches();
+            return cacheHarvestItems;
+        }
+    }
+
+    [MemberNotNull(nameof(cacheHarvestEffectivenesses), nameof(cacheHarvestItems))]
+    public void InitCaches()
+    {
+        cacheHarvestEffectivenesses ??= harvestEffectivenesses
+            .Where(entry => entry is { weaponType: not null, damageEffectiveness: > 0 })
+            .GroupBy(entry => entry.weaponType!)
+            .ToDictionary(entries => entries.Key, entries => entries.Last());
+        cacheHarvestItems ??= cacheHarvestEffectivenesses
+            .Where(pair => pair.Value.items.Any(drop => drop.IsValid))
+            .ToDictionary(pair => pair.Key, pair => MakePicker(pair.Value.items));
+    }
 
     private static WeightedRandomizer<ItemDropByWeight> MakePicker(ItemDropByWeight[] drops) =>
         WeightedRandomizer.From(drops.Where(drop => drop.IsValid).ToDictionary(drop => drop, drop => drop.randomWeight));

@@ -4,6 +4,8 @@ public abstract partial class BaseMonsterCharacterEntity
 {
     private readonly List<BaseCharacterEntity> alliesInSight = [];
 
+    internal override BasePlayerCharacterEntity? HeroBehind => Summoner as BasePlayerCharacterEntity;
+
     /// <summary>Takes a target, unless the monster is busy with a living one.</summary>
     public virtual void SetAttackTarget(BaseCharacterEntity? target)
     {

@@ -29,7 +29,7 @@ public abstract partial class BaseMonsterCharacterEntity
 
         ReportDeath();
         GameGlobalData.Singleton.KillKeyBOOS(SceneObject.Name);
-        var questKiller = HeroBehind(lastAttacker.AsCharacter());
+        var questKiller = lastAttacker.AsCharacter()?.HeroBehind;
         ShareReward(gameplayRule.MakeMonsterReward(MonsterDatabase));
         receivedDamageRecords.Clear();
         MonsterDatabase.RandomItems(OnRandomDropItem);
@@ -49,10 +49,6 @@ public abstract partial class BaseMonsterCharacterEntity
         NetworkDestroy(destroyDelay);
     }
 
-    /// <summary>The hero who gets the credit for what a character did: itself, or its summoner.</summary>
-    private static BasePlayerCharacterEntity? HeroBehind(BaseCharacterEntity? character) =>
-        (character is BaseMonsterCharacterEntity monster ? monster.Summoner : character.OrNull()) as BasePlayerCharacterEntity;
-
     private void ReportDeath()
     {
         Log.Info("######### 怪物死亡 ########");
@@ -64,7 +60,7 @@ public abstract partial class BaseMonsterCharacterEntity
         var topRate = 0f;
         foreach (var (character, record) in receivedDamageRecords)
         {
-            if (HeroBehind(character) is not { } hero)
+            if (character.OrNull()?.HeroBehind is not { } hero)
                 continue;
             var rate = MathF.Min(1, (float)record.totalReceivedDamage / Math.Max(1, MaxHp));
             var isTop = rate > topRate;

@@ -73,8 +73,8 @@ public partial class MonsterActivityComponent
 
         // Both requests are refused while an action runs, which is what paces the attacks.
         var aimPosition = enemy.OpponentAimTransform.Position;
-        if (Monster.MonsterDatabase.RandomSkill(Monster, out var skill, out _))
-            Monster.RequestUseSkill(skill.DataId, false, aimPosition);
+        if (Monster.MonsterDatabase.RandomSkill(Monster, out var queueSkill, out _))
+            Monster.RequestUseSkill(queueSkill.DataId, false, aimPosition);
         Monster.RequestAttack(false, aimPosition);
     }
 

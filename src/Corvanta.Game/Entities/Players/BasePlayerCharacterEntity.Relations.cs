@@ -3,7 +3,7 @@ namespace Corvanta;
 // Whom a player sides with, fights and aims at.
 public abstract partial class BasePlayerCharacterEntity
 {
-    private static PvpMode CurrentPvpMode => BaseGameNetworkManager.CurrentMapInfo?.pvpMode ?? PvpMode.None;
+    internal override BasePlayerCharacterEntity HeroBehind => this;
 
     public override bool IsAlly(BaseCharacterEntity? characterEntity) => IsOnSameSide(characterEntity) == true;
 
@@ -13,10 +13,6 @@ public abstract partial class BasePlayerCharacterEntity
     public override void NotifyEnemySpotted(BaseCharacterEntity ally, BaseCharacterEntity? attacker)
     {
     }
-
-    // On a peaceful map players are not allies, so without this a sweep or a missile would hurt a companion.
-    public override bool CanReceiveDamageFrom(IGameEntity? attacker) =>
-        base.CanReceiveDamageFrom(attacker) && !(CurrentPvpMode == PvpMode.None && attacker?.Entity is BasePlayerCharacterEntity);
 
     public override void SetTargetEntity(BaseGameEntity? entity)
     {

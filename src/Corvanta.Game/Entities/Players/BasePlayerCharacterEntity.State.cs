@@ -42,7 +42,7 @@ public abstract partial class BasePlayerCharacterEntity
         set => skillPoint.Value = value;
     }
 
-    /// <summary>The device's gold, not the hero's: every player on one device shares it, and the synchronized field stays 0.</summary>
+    /// <summary>The device's gold, which all its players share; the synchronized field stays 0.</summary>
     public int Gold
     {
         get => GameGlobalData.Singleton.PlayerGold;

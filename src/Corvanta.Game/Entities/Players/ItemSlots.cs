@@ -1,11 +1,11 @@
 namespace Corvanta;
 
-/// <summary>Dragging items between the slots of inventories and storages. Indices come from clients and may be anything.</summary>
+/// <summary>Dragging items between inventory and storage slots. Indices come from clients and may be anything.</summary>
 internal static class ItemSlots
 {
     public static bool HasIndex<T>(this ICollection<T> list, int index) => index >= 0 && index < list.Count;
 
-    /// <summary>Drops one slot on another: two partial stacks of one item merge as far as they fit, anything else swaps.</summary>
+    /// <summary>Drops one slot on another: two partial stacks of one item merge as far as they fit, others swap.</summary>
     public static bool TrySwapOrMerge(this IList<CharacterItem> slots, int fromIndex, int toIndex)
     {
         if (!slots.HasIndex(fromIndex) || !slots.HasIndex(toIndex) || fromIndex == toIndex)
@@ -51,7 +51,8 @@ internal static class ItemSlots
     }
 
     /// <summary>Whether the amount is a real one, and the stack has that many.</summary>
-    public static bool Holds(this CharacterItem stack, int amount) => stack.NotEmptySlot() && amount >= 1 && amount <= stack.amount;
+    public static bool Holds(this CharacterItem stack, int amount) =>
+        stack.NotEmptySlot() && amount >= 1 && amount <= stack.amount;
 
     public static CharacterItem WithAmount(this CharacterItem stack, short amount)
     {

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>A player's hero, for 3D and 2D games alike.</summary>
-public partial class PlayerCharacterEntity : BasePlayerCharacterEntity
+public class PlayerCharacterEntity : BasePlayerCharacterEntity
 {
     /// <summary>Turns on the log lines of the hooks that show how an add-on listens to an entity.</summary>
     public bool writeAddonLog;
@@ -9,9 +9,7 @@ public partial class PlayerCharacterEntity : BasePlayerCharacterEntity
     private EntityDemoLog DemoLog => field ??= new EntityDemoLog(this, nameof(PlayerCharacterEntity), () => writeAddonLog);
 
     protected override void InitialRequiredComponents() =>
-        Movement ??= gameInstance.DimensionType == DimensionType.Dimension3D
-            ? SceneObject.Add<RigidBodyEntityMovement>()
-            : SceneObject.Add<RigidBodyEntityMovement2D>();
+        Movement ??= GamePlane.Is2D ? SceneObject.Add<RigidBodyEntityMovement2D>() : SceneObject.Add<RigidBodyEntityMovement>();
 
     [DevExtMethods("Awake")]
     protected void DevExtAwakeDemo() => DemoLog.Attach();

@@ -4,7 +4,6 @@ namespace Corvanta;
 public class ItemDropEntity : BaseGameEntity
 {
     private const float NameLabelDelay = 0.1f;
-    private const string RightToLeftLanguage = "AR";
 
     /// <summary>What a pick-up adds to the inventory. Server only.</summary>
     public CharacterItem dropData = new();
@@ -112,7 +111,8 @@ public class ItemDropEntity : BaseGameEntity
     {
         if (Item is not { } item)
             return;
-        var (shown, hidden) = LanguageManager.CurrentLanguageKey == RightToLeftLanguage ? (textRTL, textName) : (textName, textRTL);
+        var isRightToLeft = LanguageManager.CurrentLanguageKey == LanguageManager.Arabic;
+        var (shown, hidden) = isRightToLeft ? (textRTL, textName) : (textName, textRTL);
         hidden?.SceneObject.SetActive(false);
         shown?.SceneObject.SetActive(true);
         shown?.text = item.Title;

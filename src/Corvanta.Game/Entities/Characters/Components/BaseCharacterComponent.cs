@@ -5,6 +5,6 @@ public abstract class BaseCharacterComponent : BaseGameEntityComponent<BaseChara
 {
     public bool IsDead() => CacheEntity.IsDead();
 
-    /// <summary>A character's timed state moves on only on the server, while it lives and its derived values are current.</summary>
+    /// <summary>Timed state moves on only on the server, while the character lives and its derived values are current.</summary>
     protected bool IsTimeRunning => IsServer && !CacheEntity.IsRecaching && !IsDead();
 }

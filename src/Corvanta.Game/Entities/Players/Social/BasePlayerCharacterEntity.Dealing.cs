@@ -30,7 +30,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestReceiveDealingRequest(uint objectId) => TellOwner(NetFuncReceiveDealingRequest, new PackedUInt(objectId));
 
-    public bool RequestAcceptedDealingRequest(uint objectId) => TellOwner(NetFuncAcceptedDealingRequest, new PackedUInt(objectId));
+    public bool RequestAcceptedDealingRequest(uint objectId) =>
+        TellOwner(NetFuncAcceptedDealingRequest, new PackedUInt(objectId));
 
     /// <summary>Ends the trade or the trade request on both sides. An invitation is left as it is.</summary>
     public void StopDealing()

@@ -57,7 +57,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestUpdateDealingItems(DealingCharacterItems items) => TellOwner(NetFuncUpdateDealingItems, items);
 
-    public bool RequestUpdateAnotherDealingItems(DealingCharacterItems items) => TellOwner(NetFuncUpdateAnotherDealingItems, items);
+    public bool RequestUpdateAnotherDealingItems(DealingCharacterItems items) =>
+        TellOwner(NetFuncUpdateAnotherDealingItems, items);
 
     public void ClearDealingData()
     {
@@ -69,7 +70,8 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>Whether the partner cannot carry what this side offers; true when there is no partner.</summary>
     public bool ExchangingDealingItemsWillOverwhelming() =>
         TradePartner?.IncreasingItemsWillOverwhelming(
-            dealingItems.Select(offer => new ItemAmount { item = offer.characterItem.GetItem(), amount = offer.characterItem.amount }))
+            dealingItems.Select(offer => offer.characterItem)
+                .Select(stack => new ItemAmount { item = stack.GetItem(), amount = stack.amount }))
         ?? true;
 
     protected void NetFuncUpdateDealingState(byte state) => onUpdateDealingState?.Invoke((DealingState)state);
@@ -92,7 +94,7 @@ public abstract partial class BasePlayerCharacterEntity
             && stack.dataId == offer.characterItem.dataId
             && stack.Holds(offer.characterItem.amount));
 
-    /// <summary>Swaps the two offers. Both are taken out before either goes in, as receiving can shift the slots they name.</summary>
+    /// <summary>Swaps the two offers. Both are taken out first, as receiving can shift the slots they name.</summary>
     private void ExchangeDealingItemsAndGold()
     {
         if (TradePartner is not { } partner)

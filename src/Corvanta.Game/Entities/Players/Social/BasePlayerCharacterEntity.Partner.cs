@@ -9,7 +9,7 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>The other player of the trade, or of the request or invitation that is waiting for an answer.</summary>
     public BasePlayerCharacterEntity? DealingCharacter => Link?.PartnerOf(this);
 
-    /// <summary>The link, for as long as it is live: until the partner leaves, or the question goes unanswered too long.</summary>
+    /// <summary>The link while it is live: until the partner leaves, or the question goes unanswered too long.</summary>
     private PartnerLink? Link
     {
         get => field = field is { IsLive: true } ? field : null;
