@@ -50,7 +50,7 @@ public partial class BrimlockGameManager
 
         if (identity.GetNetFunction(info) is { } requested && !requested.AcceptsFromOwner(receivers))
         {
-            if (LogWarn && Faults.Admit())
+            if (ShouldReport(LogLevel.Warn))
                 Log.Warning(Prefixed($"Connection {messageHandler.connectionId} may not call {requested.Name} for {receivers}."));
             return;
         }

@@ -173,6 +173,9 @@ public partial class BrimlockManager : Component
 
     public virtual void OnStopHost() => Inform("BrimlockManager::OnStopHost");
 
+    /// <summary>Whether to log a fault that a peer may have caused, and could cause again at will.</summary>
+    internal bool ShouldReport(LogLevel level) => currentLogLevel <= level && Faults.Admit(level);
+
     internal string Prefixed(string text) => $"[{SceneObject.Name}] {text}";
 
     internal void Inform(string text)

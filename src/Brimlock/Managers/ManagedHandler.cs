@@ -16,7 +16,7 @@ public abstract class ManagedHandler(BrimlockManager manager) : TransportHandler
         }
         catch (Exception error)
         {
-            if (Manager.LogError && Manager.Faults.Admit())
+            if (Manager.ShouldReport(LogLevel.Error))
                 Log.Exception(error, Manager.Prefixed($"{GetType().Name}: {eventData.type} of connection {eventData.connectionId}"));
         }
         finally
@@ -27,7 +27,7 @@ public abstract class ManagedHandler(BrimlockManager manager) : TransportHandler
 
     private protected void LogNetworkError(in TransportEventData eventData)
     {
-        if (Manager.LogError && Manager.Faults.Admit())
+        if (Manager.ShouldReport(LogLevel.Error))
         {
             Log.Error(Manager.Prefixed(
                 $"{GetType().Name}::OnNetworkError endPoint: {eventData.endPoint} socketErrorCode {eventData.socketError}"));

@@ -155,7 +155,7 @@ public sealed partial class BrimlockAssets : Component
 
     private void Warn(string operation, string problem, bool always = false)
     {
-        if (always || (Manager.LogWarn && Manager.Faults.Admit()))
+        if (always || Manager.ShouldReport(LogLevel.Warn))
             Log.Warning($"[{SceneObject.Name}] BrimlockAssets::{operation} - {problem}");
     }
 }

@@ -10,11 +10,7 @@ public sealed partial class BrimlockIdentity
     /// <summary>Spares the many objects that are at rest a visit to each of their fields in every frame.</summary>
     internal bool mayHaveFieldsToSend = true;
 
-    public IReadOnlyList<BrimlockSyncField> SyncFields => syncFields;
-
     public IReadOnlyList<BrimlockFunction> NetFunctions => netFunctions;
-
-    public IReadOnlyList<BrimlockSyncList> SyncLists => syncLists;
 
     public BrimlockSyncField? GetSyncField(BrimlockElementInfo info) => Find(syncFields, info);
 
@@ -115,7 +111,7 @@ public sealed partial class BrimlockIdentity
     private T? FindOrReport<T>(List<T> elements, BrimlockElementInfo info, string kind) where T : BrimlockElement
     {
         T? element = Find(elements, info);
-        if (element is null && info.objectId == objectId && Manager is { LogError: true } && Manager.Faults.Admit())
+        if (element is null && info.objectId == objectId && Manager is not null && Manager.ShouldReport(LogLevel.Error))
             Log.Error($"[{SceneObject.Name}] cannot process {kind} [{info.elementId}] not found.");
         return element;
     }

@@ -80,6 +80,19 @@ public class ReplicationTests : NetworkTest
     }
 
     [Fact]
+    public void Routine_warnings_do_not_keep_a_real_error_out_of_the_log()
+    {
+        const uint Unseen = 999;
+        for (var i = 0; i < 20; i++)
+            host.Manager.SendServerDestroyObject(Unseen, DestroyObjectReasons.RequestedToDestroy);
+        var guestId = guest.Id;
+        host.Manager.ServerSendPacket(guestId, DeliveryMethod.ReliableOrdered, GameMsgTypes.ServerSpawnObject);
+        StepSeconds(0.5f);
+
+        ExpectError("Cannot read");
+    }
+
+    [Fact]
     public void A_delayed_destroy_does_not_hit_the_next_maps_object_of_the_same_id()
     {
         var crate = host.Spawn("Crate");

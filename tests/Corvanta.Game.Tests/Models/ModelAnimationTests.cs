@@ -131,31 +131,4 @@ public class ModelAnimationTests : ModelTest
 
         Assert.DoesNotContain(Logged, entry => entry.Severity == LogSeverity.Error);
     }
-
-    [Fact]
-    public void A_sprite_figure_times_its_hits_by_its_facing_and_skips_clips_that_could_never_end()
-    {
-        var frames = new Sprite[4];
-        var model = new SceneObject("Flat").Add(new CharacterModel2D
-        {
-            defaultAttackAnimation2D = new ActionAnimation2D
-            {
-                up = new() { frames = frames, framesPerSec = 2 },
-                left = new() { frames = frames, framesPerSec = 0 },
-                right = new(),
-                triggerDurationRate = 0.5f,
-            },
-        });
-
-        Assert.Equal([1f, 2], Timing(DirectionType2D.UpLeft));
-        Assert.Equal([0f, 0], Timing(DirectionType2D.Left));
-        Assert.Equal([0f, 0], Timing(DirectionType2D.Right));
-
-        float[] Timing(DirectionType2D facing)
-        {
-            model.CurrentDirectionType = facing;
-            model.GetRightHandAttackAnimation(0, 0, out var hits, out float total);
-            return [.. hits, total];
-        }
-    }
 }

@@ -67,4 +67,28 @@ public class ModelManagerTests : ModelTest
 
         (bool Main, bool Arms) Shown() => (main.hiddingObjects[0].ActiveSelf, arms.hiddingObjects[0].ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reload_and_a_shot_that_both_models_play_are_heard_once_in_either_view(bool isFpsMode)
+    {
+        var bang = Synth.Sound("Bang", 0.1f, _ => { });
+        Defs.Sword.equipmentModels[0].model =
+            Template.Create("Gun", gun => gun.Add<EquipmentEntity>().weaponLaunchSoundEffects = [bang]);
+        main.SetEquipWeapons(new EquipWeapons { rightHand = Stack(Defs.Sword) });
+        var arms = manager.InstantiateFpsModel(new SceneObject("Camera").Transform)!;
+        manager.SetFpsMode(isFpsMode);
+        var heard = 0;
+        Soundscape.Current.Started += _ => heard++;
+
+        foreach (var model in new[] { main, arms }.Cast<AnimatorCharacterModel>())
+        {
+            model.defaultAnimations.rightHandReloadAnimation.audioClips = [bang];
+            model.PlayActionAnimation(AnimActionType.ReloadRightHand, 0, 0, 1);
+            model.PlayWeaponLaunchEffect(AnimActionType.AttackRightHand);
+        }
+
+        Assert.Equal(2, heard);
+    }
 }

@@ -33,6 +33,24 @@ public class VolumeTests : WorldTest
         Assert.Equal(0.4f, NewSlider().Value);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_sound_at_a_point_needs_no_source_and_is_silent_without_a_clip(int clips)
+    {
+        var heard = 0;
+        Soundscape.Current.Started += _ => heard++;
+        var chime = new SceneObject("Chime").Add(new AudioSourceSetter
+        {
+            playMode = AudioSourceSetter.PlayMode.PlayClipAtPoint,
+            randomClips = [.. Enumerable.Repeat(Synth.Sound("Chime", 0.1f, _ => { }), clips)],
+        });
+        Step();
+
+        Assert.Equal(clips, heard);
+        Assert.Null(chime.Get<AudioSource>());
+    }
+
     private static AudioManager NewManager() => new SceneObject("Audio").Add<AudioManager>();
 
     private static Slider NewSlider() => Template.Build("Slider", root =>

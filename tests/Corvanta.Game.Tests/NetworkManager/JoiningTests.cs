@@ -108,6 +108,31 @@ public class JoiningTests : LanTest
     }
 
     [Fact]
+    public void A_namesake_gets_none_of_the_hosts_rights_and_does_not_take_the_name_away_by_leaving()
+    {
+        var (ann, bob, namesake) = (Host(), Join("Bob"), NewDevice("Namesake"));
+        namesake.Run(() => Local.Start("Ann", GameStartType.Client));
+        Devices.StepUntil(namesake, () => IsPlaying);
+        Do(namesake, () => Say("/level 9"));
+        Assert.True(ann.Run(() => All<BasePlayerCharacterEntity>().TrueForAll(hero => hero.Level == 1)));
+
+        Do(namesake, () => Manager.StopHost());
+        Do(bob, () => Say("psst", ChatChannel.Whisper, to: "Ann"));
+        Assert.Equal(["Ann: /level 9", "Bob: psst"], ann.Run(() => Heard));
+    }
+
+    [Fact]
+    public void A_host_cannot_make_a_guest_save_under_another_id()
+    {
+        var (ann, bob) = (Host(), Join("Bob"));
+        Do(ann, () => Named("Bob").Id = "stolen");
+        Devices.StepSeconds(2.5f);
+
+        Assert.Equal("stolen", bob.Run(() => Hero.Id));
+        Assert.Empty(Directory.GetFiles(bob.DataFolder, "stolen*"));
+    }
+
+    [Fact]
     public void A_host_whose_port_is_taken_advertises_nothing()
     {
         Host();

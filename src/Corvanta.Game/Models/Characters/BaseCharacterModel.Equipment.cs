@@ -63,9 +63,9 @@ public abstract partial class BaseCharacterModel
     public void PlayWeaponLaunchEffect(AnimActionType animActionType)
     {
         if (animActionType == AnimActionType.AttackRightHand)
-            GetRightHandEquipmentEntity()?.PlayWeaponLaunchEffect();
+            GetRightHandEquipmentEntity()?.PlayWeaponLaunchEffect(isSilent: IsFpsModel);
         else if (animActionType == AnimActionType.AttackLeftHand)
-            GetLeftHandEquipmentEntity()?.PlayWeaponLaunchEffect();
+            GetLeftHandEquipmentEntity()?.PlayWeaponLaunchEffect(isSilent: IsFpsModel);
     }
 
     /// <summary>For recipes: collects the sockets marked among the children.</summary>

@@ -71,6 +71,13 @@ public abstract partial class BaseCharacterModel : GameEntityModel, IMoveableMod
         SetBuffs(other.buffs);
     }
 
+    /// <summary>The first-person model mirrors the active one, which is heard even while hidden, so it stays silent.</summary>
+    internal void PlaySound(AudioClip? clip)
+    {
+        if (!IsFpsModel)
+            AudioManager.PlaySfx(clip, Transform.Position);
+    }
+
     protected override void OnCreate()
     {
         (isDead, moveAnimationSpeedMultiplier) = (false, 1);

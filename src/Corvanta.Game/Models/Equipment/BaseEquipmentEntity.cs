@@ -22,10 +22,11 @@ public abstract class BaseEquipmentEntity : Component
         }
     }
 
-    public void PlayWeaponLaunchEffect()
+    public void PlayWeaponLaunchEffect(bool isSilent = false)
     {
         weaponLaunchEffects.RandomOrNone().OrNull()?.Play();
-        AudioManager.PlaySfx(weaponLaunchSoundEffects.RandomOrNone(), Transform.Position);
+        if (!isSilent)
+            AudioManager.PlaySfx(weaponLaunchSoundEffects.RandomOrNone(), Transform.Position);
     }
 
     public abstract void OnLevelChanged(int level);

@@ -70,7 +70,7 @@ public sealed partial class AnimatorCharacterModel2D : BaseCharacterModel2D<Anim
         if (FacingClipLength(action) is not { } length)
             yield break;
 
-        AudioManager.PlaySfx(action.GetRandomAudioClip(), Transform.Position);
+        PlaySound(action.GetRandomAudioClip());
         yield return Wait.For(Steering.HoldAction(length, playSpeedMultiplier));
         yield return Wait.RealSeconds(action.extraDuration / playSpeedMultiplier);
     }

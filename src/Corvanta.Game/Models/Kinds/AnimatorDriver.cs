@@ -31,7 +31,7 @@ internal sealed class AnimatorDriver(
             yield return Wait.Frame;
         }
 
-        AudioManager.PlaySfx(animation.GetRandomAudioClip(), Model.Transform.Position);
+        Model.PlaySound(animation.GetRandomAudioClip());
         yield return animation.clip != null
             ? Wait.For(HoldAction(animation.GetClipLength(), playSpeedMultiplier))
             : Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);

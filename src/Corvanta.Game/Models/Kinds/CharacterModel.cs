@@ -103,7 +103,7 @@ public sealed class CharacterModel : BaseCharacterModel3D
             if (field == null)
             {
                 field = new(this, legacyAnimation ??= GetInChildren<ClipPlayer>(), LegacyNames, legacyAnimationData);
-                field.SetMovementClips(null, legacyAnimationData);
+                field.SetMovementClips(null, legacyAnimationData, legacyAnimationData.idleClipFadeLength);
             }
 
             return field;

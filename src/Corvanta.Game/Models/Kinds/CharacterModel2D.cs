@@ -90,7 +90,7 @@ public sealed class CharacterModel2D : BaseCharacterModel2D<AnimationClip2D>
             yield break;
 
         playingAction = true;
-        AudioManager.PlaySfx(action.GetRandomAudioClip(), Transform.Position);
+        PlaySound(action.GetRandomAudioClip());
         PlayWhileAlive(action);
         yield return Wait.RealSeconds(length / playSpeedMultiplier);
 

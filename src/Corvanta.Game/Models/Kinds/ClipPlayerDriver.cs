@@ -19,11 +19,14 @@ internal sealed class ClipPlayerDriver(BaseCharacterModel model, ClipPlayer? pla
     private string lastFadedLegacyClipName = "";
     private bool isPlayingActionAnimation;
 
-    public void SetMovementClips(MovementClips? weapon, MovementClips defaults)
+    public void SetMovementClips(MovementClips? weapon, MovementClips defaults) =>
+        SetMovementClips(weapon, defaults, fadeToIdle: 0);
+
+    public void SetMovementClips(MovementClips? weapon, MovementClips defaults, float fadeToIdle)
     {
         foreach (var (name, clip) in slots.Fill(weapon, defaults))
             player?.SetClip(name, clip);
-        CrossFade(slots[MovementSlot.Idle], 0, WrapMode.Loop);
+        CrossFade(slots[MovementSlot.Idle], fadeToIdle, WrapMode.Loop);
     }
 
     /// <summary>While the model is dead only the death clip may start, and only once.</summary>
@@ -47,7 +50,7 @@ internal sealed class ClipPlayerDriver(BaseCharacterModel model, ClipPlayer? pla
 
     public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
     {
-        AudioManager.PlaySfx(animation.GetRandomAudioClip(), model.Transform.Position);
+        model.PlaySound(animation.GetRandomAudioClip());
         isPlayingActionAnimation = true;
         if (animation.clip != null)
             Start(slots.Action, animation.clip, WrapMode.Once);
