@@ -4,7 +4,7 @@ namespace Brimlock;
 
 public delegate void ReceiveBroadcastDelegate(IPEndPoint remoteEndPoint, string data);
 
-/// <summary>Finds hosts on the local network: a searcher broadcasts every frame, and each responder answers with a text.</summary>
+/// <summary>Finds hosts on the local network: a searcher broadcasts every frame, and each responder answers.</summary>
 public sealed class BrimlockDiscovery : Component
 {
     private const int MaxDatagramsPerPoll = 256;
@@ -67,7 +67,8 @@ public sealed class BrimlockDiscovery : Component
         // A handler may stop the searcher, which ends the loop.
         for (int i = 0; i < MaxDatagramsPerPoll && Receive(searcher) is { } host; i++)
         {
-            if (onReceivedBroadcast is not null && ReadHeader(DatagramKind.DiscoveryResponse) && reader.TryGetString(out string text))
+            if (onReceivedBroadcast is not null && ReadHeader(DatagramKind.DiscoveryResponse)
+                && reader.TryGetString(out string text))
                 onReceivedBroadcast(host, text);
         }
         searcher?.Send(WriteHeader(DatagramKind.DiscoveryRequest).Written, everyone!);

@@ -39,7 +39,7 @@ public abstract class BrimlockSyncList : BrimlockElement
             onOperation?.Invoke(Operation.Add, i);
     }
 
-    /// <summary>Announces a change that was just made: to the clients if this is the server, and to this copy's handlers.</summary>
+    /// <summary>Announces a change just made: to the clients if this is the server, and to this copy's handlers.</summary>
     public virtual void SendOperation(Operation op, int index)
     {
         // Sent first, since a handler may change the list again and the clients must replay changes in the order made.

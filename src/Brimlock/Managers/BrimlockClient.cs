@@ -21,7 +21,8 @@ public sealed class BrimlockClient(BrimlockManager manager) : ManagedHandler(man
                 Manager.OnClientConnected();
                 break;
             case ENetworkEvent.DisconnectEvent:
-                Manager.Inform($"BrimlockClient::OnPeerDisconnected peer. disconnectInfo.Reason: {eventData.disconnectInfo.Reason}");
+                Manager.Inform(
+                    $"BrimlockClient::OnPeerDisconnected peer. disconnectInfo.Reason: {eventData.disconnectInfo.Reason}");
                 Manager.StopClient();
                 Manager.OnClientDisconnected(eventData.disconnectInfo);
                 break;

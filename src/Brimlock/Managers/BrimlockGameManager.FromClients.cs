@@ -85,7 +85,8 @@ public partial class BrimlockGameManager
     }
 
     private BrimlockIdentity? OwnedBySender(BrimlockMessageHandler messageHandler, uint objectId) =>
-        Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? identity) && identity.ConnectionId == messageHandler.connectionId
+        Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? identity)
+            && identity.ConnectionId == messageHandler.connectionId
             ? identity
             : null;
 }

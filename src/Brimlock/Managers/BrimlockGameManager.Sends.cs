@@ -71,7 +71,8 @@ public partial class BrimlockGameManager
     }
 
     public void SendServerDestroyObject(long connectionId, uint objectId, byte reasons) => SendIfReady(
-        connectionId, GameMsgTypes.ServerDestroyObject, new ServerDestroyObjectMessage { objectId = objectId, reasons = reasons });
+        connectionId, GameMsgTypes.ServerDestroyObject,
+        new ServerDestroyObjectMessage { objectId = objectId, reasons = reasons });
 
     public void SendServerSpawnSceneObject(long connectionId, BrimlockIdentity identity) =>
         SendSpawn(connectionId, identity, GameMsgTypes.ServerSpawnSceneObject, new ServerSpawnSceneObjectMessage

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brimlock;
 
-/// <summary>The game-level protocol: the handshake, players, scenes, the server's time and the spawned objects' updates.</summary>
+/// <summary>The game-level protocol: handshake, players, scenes, the server's time and the spawned objects' updates.</summary>
 public partial class BrimlockGameManager : BrimlockManager
 {
     private const long NoConnection = -1;

@@ -14,11 +14,13 @@ public partial class BrimlockManager
 
     public HashSet<long> GetConnectionIds() => ConnectionIds;
 
-    public void RegisterServerMessage(ushort msgType, MessageHandlerDelegate handler) => Server?.RegisterMessage(msgType, handler);
+    public void RegisterServerMessage(ushort msgType, MessageHandlerDelegate handler) =>
+        Server?.RegisterMessage(msgType, handler);
 
     public void UnregisterServerMessage(ushort msgType) => Server?.UnregisterMessage(msgType);
 
-    public void RegisterClientMessage(ushort msgType, MessageHandlerDelegate handler) => Client?.RegisterMessage(msgType, handler);
+    public void RegisterClientMessage(ushort msgType, MessageHandlerDelegate handler) =>
+        Client?.RegisterMessage(msgType, handler);
 
     public void UnregisterClientMessage(ushort msgType) => Client?.UnregisterMessage(msgType);
 
@@ -38,7 +40,8 @@ public partial class BrimlockManager
         Server?.ServerSendPacket(connectionId, deliveryMethod, msgType, serializer);
 
     public void ServerSendPacket<T>(
-        long connectionId, DeliveryMethod deliveryMethod, ushort msgType, T message, Action<NetDataWriter>? extraSerializer = null)
+        long connectionId, DeliveryMethod deliveryMethod, ushort msgType, T message,
+        Action<NetDataWriter>? extraSerializer = null)
         where T : INetSerializable
     {
         Server?.WritePacket(msgType, message, extraSerializer);

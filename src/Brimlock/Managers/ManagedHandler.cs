@@ -17,7 +17,8 @@ public abstract class ManagedHandler(BrimlockManager manager) : TransportHandler
         catch (Exception error)
         {
             if (Manager.ShouldReport(LogLevel.Error))
-                Log.Exception(error, Manager.Prefixed($"{GetType().Name}: {eventData.type} of connection {eventData.connectionId}"));
+                Log.Exception(error,
+                    Manager.Prefixed($"{GetType().Name}: {eventData.type} of connection {eventData.connectionId}"));
         }
         finally
         {

@@ -96,7 +96,8 @@ public abstract class TransportHandler(ITransport transport)
         ClientSend(deliveryMethod);
     }
 
-    public void ServerSendPacket(long connectionId, DeliveryMethod deliveryMethod, ushort msgType, Action<NetDataWriter>? serializer)
+    public void ServerSendPacket(
+        long connectionId, DeliveryMethod deliveryMethod, ushort msgType, Action<NetDataWriter>? serializer)
     {
         BeginPacket(msgType);
         serializer?.Invoke(writer);

@@ -1,6 +1,6 @@
 namespace Brimlock;
 
-/// <summary>Turns a text id into the integer that stands for it. Messages and save files hold these, so it never changes.</summary>
+/// <summary>Turns a text id into its integer. Messages and save files hold these, so it never changes.</summary>
 public static class AssetHash
 {
     private const int Seed = 5381;

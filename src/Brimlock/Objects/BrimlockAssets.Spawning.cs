@@ -40,7 +40,8 @@ public sealed partial class BrimlockAssets
     }
 
     /// <summary>Spawns an instantiated object. With object id 0 it gets a fresh one.</summary>
-    public BrimlockIdentity? NetworkSpawn(SceneObject? sceneObject, uint objectId = 0, long connectionId = BrimlockIdentity.NoOwner)
+    public BrimlockIdentity? NetworkSpawn(
+        SceneObject? sceneObject, uint objectId = 0, long connectionId = BrimlockIdentity.NoOwner)
     {
         if (IdentityOf(sceneObject, nameof(NetworkSpawn)) is not { } identity)
             return null;

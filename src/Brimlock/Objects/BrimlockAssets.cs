@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brimlock;
 
-/// <summary>The game manager's registry: the templates that can spawn, the scene's own objects, and all that is spawned.</summary>
+/// <summary>The game manager's registry: templates that can spawn, the scene's own objects, and all that is spawned.</summary>
 public sealed partial class BrimlockAssets : Component
 {
     /// <summary>Picks players' start points at random rather than in turn.</summary>

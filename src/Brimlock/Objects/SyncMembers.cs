@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Brimlock;
 
-/// <summary>The members of a behaviour class that hold synchronized fields and lists, in the order of their element ids.</summary>
+/// <summary>A behaviour class's synchronized fields and lists, in the order of their element ids.</summary>
 internal static class SyncMembers
 {
     private const BindingFlags Declared =

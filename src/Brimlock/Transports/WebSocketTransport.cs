@@ -21,7 +21,8 @@ public sealed class WebSocketTransport : ITransport
         StopClient();
         clientEventQueue.Clear();
         string host = Uri.CheckHostName(address) == UriHostNameType.IPv6 ? $"[{address.Trim('[', ']')}]" : address;
-        if (Uri.CheckHostName(host) == UriHostNameType.Unknown || !Uri.TryCreate($"ws://{host}:{port}", UriKind.Absolute, out Uri? url))
+        if (Uri.CheckHostName(host) == UriHostNameType.Unknown
+            || !Uri.TryCreate($"ws://{host}:{port}", UriKind.Absolute, out Uri? url))
             return false;
         client = new WebSocket(url);
         client.Connect();

@@ -38,7 +38,8 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual void RegisterPlayerCharacter(BasePlayerCharacterEntity? player)
     {
-        if (!player.Exists() || !ContainsConnectionId(player.ConnectionId) || !playerCharacters.TryAdd(player.ConnectionId, player))
+        if (!player.Exists() || !ContainsConnectionId(player.ConnectionId)
+            || !playerCharacters.TryAdd(player.ConnectionId, player))
             return;
         IndexByIdAndName(player);
     }

@@ -109,7 +109,7 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
         CurrentMapInfo = null;
     }
 
-    /// <summary>Lists the templates that may be spawned. Peers match them by hash, so each builds the list from its own data.</summary>
+    /// <summary>Lists the templates that may be spawned. Peers match them by hash, so each builds its own list.</summary>
     private void Init()
     {
         doNotEnterGameOnConnect = false;

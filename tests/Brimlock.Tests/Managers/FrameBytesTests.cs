@@ -20,7 +20,8 @@ public class FrameBytesTests : NetworkTest
         Assert.Contains(fromServer, frame => frame.StartsWith("0401"));
 
         var kite = server.Spawn("Kite", owner: client.Id);
-        Assert.Contains(fromServer, frame => frame.StartsWith("05" + WireFormTests.Written(w => w.Put(AssetHash.Of("Kite"))) + "03"));
+        Assert.Contains(fromServer,
+            frame => frame.StartsWith("05" + WireFormTests.Written(w => w.Put(AssetHash.Of("Kite"))) + "03"));
         StepSeconds(1);
         kite.health.Value = 258;
         kite.skills.Add(7);
@@ -55,7 +56,8 @@ public class FrameBytesTests : NetworkTest
 
     private sealed class TappedTransport(List<string> frames) : BrimlockTransport(""), ITransport
     {
-        bool ITransport.ClientSend(DeliveryMethod deliveryMethod, NetDataWriter writer) => ClientSend(deliveryMethod, Noted(writer));
+        bool ITransport.ClientSend(DeliveryMethod deliveryMethod, NetDataWriter writer) =>
+            ClientSend(deliveryMethod, Noted(writer));
 
         public override bool ServerSend(long connectionId, DeliveryMethod deliveryMethod, NetDataWriter writer) =>
             base.ServerSend(connectionId, deliveryMethod, Noted(writer));

@@ -37,7 +37,7 @@ public abstract class NetworkTest : WorldTest
         return guest;
     }
 
-    /// <summary>Steps until the condition holds. WebSockets work on other threads, so only the real clock can set a limit.</summary>
+    /// <summary>Steps until the condition holds. WebSockets use other threads, so the limit is in real time.</summary>
     protected void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))

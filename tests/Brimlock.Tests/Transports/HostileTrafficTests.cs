@@ -93,7 +93,7 @@ public class HostileTrafficTests : NetworkTest
         return bytes;
     }
 
-    /// <summary>One of the samples, cut or padded and with a few bytes changed, all behind the first <paramref name="keep"/>.</summary>
+    /// <summary>A sample, cut or padded and with a few bytes changed behind the first <paramref name="keep"/>.</summary>
     private byte[] Mutated(byte[][] samples, int keep)
     {
         var bytes = samples[random.Next(samples.Length)].ToArray();

@@ -99,7 +99,8 @@ public sealed class ReliableUdpTests : IDisposable
         return transports[^1];
     }
 
-    private void Spoil() => links.ForEach(link => (link.Loss, link.Duplicates, link.Delay, link.Jitter) = (0.25, 0.25, 0.25, 0.1));
+    private void Spoil() =>
+        links.ForEach(link => (link.Loss, link.Duplicates, link.Delay, link.Jitter) = (0.25, 0.25, 0.25, 0.1));
 
     private List<(int, int)> Send(DeliveryMethod method, int count, Func<int, int> lengthOf)
     {

@@ -23,7 +23,8 @@ public class GameMessageBytesTests
         (Chat(ChatChannel.Global), $"01 03000000 E4BDA0 {A} {B}"),
         (Chat(ChatChannel.Party), $"03 03000000 E4BDA0 {A} {B} {Id}"),
         (Chat(ChatChannel.Guild), $"04 03000000 E4BDA0 {A} {B} {Id}"),
-        (Answer(new ResponseCashShopInfoMessage { cash = 5, cashShopItemIds = [1, -1] }), $"{Ack} 00 05000000 02000000 01000000 FFFFFFFF"),
+        (Answer(new ResponseCashShopInfoMessage { cash = 5, cashShopItemIds = [1, -1] }),
+            $"{Ack} 00 05000000 02000000 01000000 FFFFFFFF"),
         (Answer(new ResponseCashShopInfoMessage { error = ResponseCatalogueMessage.Error.UserNotFound, cash = 5 }), $"{Ack} 02"),
         (Answer(new RequestCashShopBuyMessage { dataId = 7 }), $"{Ack} {Id}"),
         (Answer(new ResponseCashShopBuyMessage { dataId = 7, cash = 5 }), $"{Ack} 00 {Id} 05000000"),
@@ -107,7 +108,8 @@ public class GameMessageBytesTests
 
     private static UpdateSocialMemberMessage MemberChange(MemberUpdate type) => new() { type = type, id = 7, data = Someone };
 
-    private static UpdatePartyMessage PartyChange(PartyUpdate type) => new() { type = type, id = 7, shareExp = true, characterId = "a" };
+    private static UpdatePartyMessage PartyChange(PartyUpdate type) =>
+        new() { type = type, id = 7, shareExp = true, characterId = "a" };
 
     private static UpdateGuildMessage GuildChange(GuildUpdate type) => new()
     {

@@ -12,11 +12,15 @@ public class JoiningTests : LanTest
         Peer[] all = [Host(), Join("Bob"), Join("Cat"), Join("Dan")];
         Do(all[0], () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), Vector3.Forward * 0.8f));
         Array.ForEach(all, peer => peer.Run(() => ((AnimationCharacterModel)Named("Bob").CharacterModel!).defaultAnimations
-            .rightHandAttackAnimations = [new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 0.5f, triggerDurationRate = 0.5f }]));
+            .rightHandAttackAnimations =
+            [
+                new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 0.5f, triggerDurationRate = 0.5f },
+            ]));
         Do(all[0], () => Named("Bob").EquipWeapons = new() { rightHand = CharacterItem.Create(Defs.Sword) });
         Do(all[1], () => Hero.RequestAttack(false, new Vector3(0, 1, 1)));
         Devices.StepSeconds(1.5f);
-        var seen = all.Select(peer => peer.Run(() => (All<BasePlayerCharacterEntity>().Count, All<MonsterCharacterEntity>()[0].CurrentHp)));
+        var seen = all
+            .Select(peer => peer.Run(() => (All<BasePlayerCharacterEntity>().Count, All<MonsterCharacterEntity>()[0].CurrentHp)));
         var (heroes, wolfsHp) = Assert.Single(seen.Distinct());
         Assert.Equal(4, heroes);
         Assert.InRange(wolfsHp, 1, 29);
@@ -43,7 +47,8 @@ public class JoiningTests : LanTest
 
         Assert.All([ann, bob, cat], peer => Assert.Equal((CaveId, 3, CaveMouth), peer.Run(() =>
             (Scenes.ActiveName, All<BasePlayerCharacterEntity>().Count, Hero.Transform.Position.Flat))));
-        Assert.Equal((4, 10, 2), bob.Run(() => ((int)Hero.Level, Carried(Defs.Ore), BaseGameNetworkManager.ClientParty!.CountMember())));
+        Assert.Equal((4, 10, 2),
+            bob.Run(() => ((int)Hero.Level, Carried(Defs.Ore), BaseGameNetworkManager.ClientParty!.CountMember())));
         Assert.Equal(2, cat.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Level));
     }
 

@@ -41,7 +41,8 @@ public class SavingTests : LanTest
         MakeHome();
         Devices.StepSeconds(2.1f);
         Relaunch(ann);
-        var files = Directory.GetFiles(ann.DataFolder, "*.sav").Where(path => path.Contains("_world_") || path.Contains("_storage"));
+        var files = Directory.GetFiles(ann.DataFolder, "*.sav")
+            .Where(path => path.Contains("_world_") || path.Contains("_storage"));
         files.ToList().ForEach(path => File.WriteAllBytes(path, [1, 2, 3]));
         Start(ann, GameStartType.SinglePlayer);
         ann.ExpectError(".sav");
@@ -59,7 +60,14 @@ public class SavingTests : LanTest
     {
         Do(ann, () =>
         {
-            var chest = new BuildingSaveData { Id = "chest", DataId = Local.Chest.DataId, CurrentHp = 10, Position = Plot, CreatorId = Hero.Id };
+            var chest = new BuildingSaveData
+            {
+                Id = "chest",
+                DataId = Local.Chest.DataId,
+                CurrentHp = 10,
+                Position = Plot,
+                CreatorId = Hero.Id,
+            };
             Manager.CreateBuildingEntity(chest, initialize: false);
             Hero.OpenStorage(StorageType.Player, Hero.UserId);
         });

@@ -78,7 +78,8 @@ public class SocialTests : LanTest
         });
         Do(bob, () => Hero.RequestSendGuildInvitation(Named("Cat").ObjectId));
         Do(cat, () => Hero.RequestAcceptGuildInvitation());
-        Assert.Equal((2, 300, 1), cat.Run(() => ((int)ClientGuild!.level, ClientGuild.gold, (int)ClientGuild.GetSkillLevel(Rally.DataId))));
+        Assert.Equal((2, 300, 1),
+            cat.Run(() => ((int)ClientGuild!.level, ClientGuild.gold, (int)ClientGuild.GetSkillLevel(Rally.DataId))));
 
         Do(cat, () => Hero.RequestUseGuildSkill(Rally.DataId));
         Assert.Single(cat.Run(() => Hero.Buffs.Select(buff => buff.dataId).ToList()));
@@ -113,13 +114,15 @@ public class SocialTests : LanTest
     {
         var crate = ann.Run(() =>
         {
-            var entry = new CashShopItem { name = "Crate", sellPrice = 40, receiveItems = [new() { item = Defs.Ore, amount = 55 }] };
+            var entry =
+                new CashShopItem { name = "Crate", sellPrice = 40, receiveItems = [new() { item = Defs.Ore, amount = 55 }] };
             Named("Bob").UserCash = 100;
             return (GameInstance.CashShopItems[entry.DataId] = entry).DataId;
         });
         for (var purchase = 0; purchase < 2; purchase++)
         {
-            Do(bob, () => Manager.RequestCashShopBuy(crate, (_, answer) => Heard.Add($"{((ResponseCashShopBuyMessage)answer).error}")));
+            Do(bob, () => Manager.RequestCashShopBuy(crate,
+                (_, answer) => Heard.Add($"{((ResponseCashShopBuyMessage)answer).error}")));
         }
 
         Assert.Equal(["None", "CannotCarryAllRewards"], bob.Run(() => Heard));

@@ -88,5 +88,6 @@ public class TradeTests : LanTest
         Do(cat, () => Hero.RequestConfirmDealing());
     }
 
-    private void AssertEveryoneIsFree() => Assert.True(ann.Run(() => All<BasePlayerCharacterEntity>().TrueForAll(hero => hero.CanDoActions())));
+    private void AssertEveryoneIsFree() =>
+        Assert.True(ann.Run(() => All<BasePlayerCharacterEntity>().TrueForAll(hero => hero.CanDoActions())));
 }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Brimlock;
 
-/// <summary>Sends and receives single datagrams without blocking or promising anything: a socket, or a stand-in for one.</summary>
+/// <summary>Sends and receives single datagrams without blocking or promising anything: a socket, or a stand-in.</summary>
 public interface IDatagramLink : IDisposable
 {
     SocketError Send(ReadOnlySpan<byte> datagram, IPEndPoint to);

@@ -2,7 +2,7 @@ namespace Brimlock;
 
 internal delegate void DeliverMessage(DeliveryMethod method, ReadOnlySpan<byte> message);
 
-/// <summary>Drops repeated segments, puts the rest in order and joins them. It holds one window and one message at most.</summary>
+/// <summary>Drops repeated segments, puts the rest in order and joins them. Holds one window and one message at most.</summary>
 internal sealed class ReliableReceiver(DeliverMessage deliver)
 {
     // A sequenced message carries a stamp on top of its own bytes.

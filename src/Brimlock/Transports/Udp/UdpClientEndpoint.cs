@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 
 namespace Brimlock;
 
-/// <summary>The connecting role of the reliable UDP: one attempt, then one connection. Its events carry connection id 0.</summary>
+/// <summary>The connecting role of the reliable UDP: one attempt, then one connection. Events carry connection id 0.</summary>
 internal sealed class UdpClientEndpoint(
     IDatagramLink link, UdpSettings settings, TransportEventQueue events, string host, int port, string connectKey)
     : UdpEndpoint(link, settings, events)

@@ -24,7 +24,8 @@ internal sealed class UdpPeer
     private uint? pingToAnswer;
     private SocketError reportedError;
 
-    public UdpPeer(IDatagramLink link, TransportEventQueue events, long connectionId, IPEndPoint endPoint, ulong token, double now)
+    public UdpPeer(
+        IDatagramLink link, TransportEventQueue events, long connectionId, IPEndPoint endPoint, ulong token, double now)
     {
         (this.events, ConnectionId, EndPoint, Token, lastHeardAt) = (events, connectionId, endPoint, token, now);
         batch = new DatagramBatch(link, endPoint, token);
@@ -105,7 +106,8 @@ internal sealed class UdpPeer
 
     public void Flush() => batch.Flush();
 
-    private static bool IsSequenced(DeliveryMethod method) => method is DeliveryMethod.Sequenced or DeliveryMethod.ReliableSequenced;
+    private static bool IsSequenced(DeliveryMethod method) =>
+        method is DeliveryMethod.Sequenced or DeliveryMethod.ReliableSequenced;
 
     private static uint Milliseconds(double seconds) => (uint)(long)(seconds * 1000);
 

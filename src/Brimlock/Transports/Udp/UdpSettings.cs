@@ -6,7 +6,7 @@ public sealed class UdpSettings
     /// <summary>Seconds that only grow. Resends and time-outs run on it.</summary>
     public Func<double> clock = () => Time.UnscaledPrecise;
 
-    /// <summary>Is given each socket as it opens and answers the link to use, such as a <see cref="LossyLink"/> over it.</summary>
+    /// <summary>Is given each new socket and answers the link to use, such as a <see cref="LossyLink"/> over it.</summary>
     public Func<IDatagramLink, IDatagramLink>? wrapLink;
 
     /// <summary>Seconds that a client keeps asking before it gives up.</summary>

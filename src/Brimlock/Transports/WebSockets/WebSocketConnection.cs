@@ -25,7 +25,8 @@ public abstract class WebSocketConnection
     private protected static readonly TimeSpan KeepAliveTimeout = TimeSpan.FromSeconds(15);
 
     private readonly ConcurrentQueue<ArraySegment<byte>> inbox = new();
-    private readonly Channel<ArraySegment<byte>> outbox = Channel.CreateUnbounded<ArraySegment<byte>>(new() { SingleReader = true });
+    private readonly Channel<ArraySegment<byte>> outbox =
+        Channel.CreateUnbounded<ArraySegment<byte>>(new() { SingleReader = true });
     private readonly CancellationTokenSource abort = new();
     private readonly TaskCompletionSource<DisconnectReason> ended = new();
     private volatile bool hasOpened;
@@ -132,7 +133,9 @@ public abstract class WebSocketConnection
             message.Advance(part.Count);
             if (part.MessageType == WebSocketMessageType.Close)
             {
-                Close(socket.CloseStatus == Kicked ? DisconnectReason.DisconnectPeerCalled : DisconnectReason.RemoteConnectionClose);
+                Close(socket.CloseStatus == Kicked
+                    ? DisconnectReason.DisconnectPeerCalled
+                    : DisconnectReason.RemoteConnectionClose);
                 return;
             }
             if (message.WrittenCount > Networking.MaxMessageBytes)

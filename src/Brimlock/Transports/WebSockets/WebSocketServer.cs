@@ -101,9 +101,11 @@ internal sealed class WebSocketServer : IDisposable
         {
             socket = await listener.AcceptSocketAsync(patience.Token).ConfigureAwait(false);
             socket.NoDelay = true;
-            upgrade = await WebSocketUpgrade.Read(new NetworkStream(socket, ownsSocket: true), patience.Token).ConfigureAwait(false);
+            upgrade = await WebSocketUpgrade.Read(new NetworkStream(socket, ownsSocket: true), patience.Token)
+                .ConfigureAwait(false);
         }
-        catch (Exception error) when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
         {
             // A stranger that breaks off or dawdles is simply not admitted.
         }

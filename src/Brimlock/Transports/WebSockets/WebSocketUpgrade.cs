@@ -18,7 +18,9 @@ internal sealed class WebSocketUpgrade(NetworkStream stream, string key)
         int length = 0;
         while (!request.AsSpan(0, length).EndsWith("\r\n\r\n"u8))
         {
-            int count = length < request.Length ? await stream.ReadAsync(request.AsMemory(length), cancel).ConfigureAwait(false) : 0;
+            int count = length < request.Length
+                ? await stream.ReadAsync(request.AsMemory(length), cancel).ConfigureAwait(false)
+                : 0;
             if (count == 0)
                 return null;
             length += count;
@@ -33,7 +35,8 @@ internal sealed class WebSocketUpgrade(NetworkStream stream, string key)
     {
         string proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + KeySuffix)));
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
-            $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {proof}\r\n\r\n"));
+            "HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+            + $"Sec-WebSocket-Accept: {proof}\r\n\r\n"));
         return stream;
     }
 

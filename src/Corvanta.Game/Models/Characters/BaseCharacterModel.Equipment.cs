@@ -35,7 +35,8 @@ public abstract partial class BaseCharacterModel
         for (int i = cacheModels.Count - 1; i >= 0; i--)
         {
             string position = cacheModels.GetAt(i).Key;
-            if (position is not (RightHand or LeftHand) && !equipItems.Any(worn => worn.GetArmorItem()?.EquipPosition == position))
+            if (position is not (RightHand or LeftHand)
+                && !equipItems.Any(worn => worn.GetArmorItem()?.EquipPosition == position))
                 DestroyCacheModel(position);
         }
 

@@ -47,7 +47,8 @@ public abstract partial class BaseCharacterModel
     public bool GetLeftHandReloadAnimation(WeaponType weaponType, out float[] triggerDurations, out float totalDuration) =>
         GetLeftHandReloadAnimation(weaponType.DataId, out triggerDurations, out totalDuration);
 
-    public SkillActivateAnimationType UseSkillActivateAnimationType(BaseSkill skill) => UseSkillActivateAnimationType(skill.DataId);
+    public SkillActivateAnimationType UseSkillActivateAnimationType(BaseSkill skill) =>
+        UseSkillActivateAnimationType(skill.DataId);
 
     /// <summary>None when the model has no animation for the action.</summary>
     protected abstract (float[] Triggers, float Total)? FindTiming(AnimActionType animActionType, int dataId, int index);

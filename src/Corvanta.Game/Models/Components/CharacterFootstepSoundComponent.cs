@@ -8,7 +8,8 @@ public record struct FootstepSoundData(AudioClip[]? randomAudioClips)
 /// <summary>Sounds steps while its entity walks on the ground.</summary>
 public sealed class CharacterFootstepSoundComponent : BaseGameEntityComponent<BaseGameEntity>
 {
-    private const MovementState Walking = MovementState.Forward | MovementState.Backward | MovementState.Left | MovementState.Right;
+    private const MovementState Walking =
+        MovementState.Forward | MovementState.Backward | MovementState.Left | MovementState.Right;
 
     public AudioSource? audioSource;
     public FootstepSoundData soundData;

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>On an equipment model: knows the item's level, flashes and sounds at each hit, and marks where missiles leave.</summary>
+/// <summary>On a worn model: knows the item's level, flashes and sounds at each hit, and marks where missiles leave.</summary>
 public abstract class BaseEquipmentEntity : Component
 {
     /// <summary>Children of the weapon, such as muzzle flashes; they should deactivate rather than destroy themselves.</summary>

@@ -2,7 +2,7 @@ using static Corvanta.ModelParameters;
 
 namespace Corvanta;
 
-/// <summary>Drives a 3D model through a state machine: it places the clips and sets parameters, the controller does the rest.</summary>
+/// <summary>Drives a 3D model through a state machine: it places the clips and sets the parameters.</summary>
 internal sealed class AnimatorDriver(
     BaseCharacterModel model, Animator? animator, AnimatorController? shared, ClipSlotNames slots, bool reattaches = true)
     : AnimatorSteering(model, animator, shared, reattaches), IModelDriver

@@ -24,7 +24,7 @@ internal class AnimatorSteering
 
     protected Animator? Animator { get; }
 
-    /// <summary>Writes the parameters that every kind has, and answers the animator for the rest; none when it is inactive.</summary>
+    /// <summary>Writes the parameters that every kind has, and answers the animator for the rest, unless inactive.</summary>
     public Animator? BeginMoveUpdate()
     {
         if (Animator is not { SceneObject.ActiveInHierarchy: true })

@@ -39,7 +39,8 @@ public abstract class BaseCharacterModel2D<TClip>
             _ => null,
         };
 
-    public override Routine PlayActionAnimation(AnimActionType animActionType, int dataId, int index, float playSpeedMultiplier) =>
+    public override Routine PlayActionAnimation(
+        AnimActionType animActionType, int dataId, int index, float playSpeedMultiplier) =>
         StartRoutine(PlayAction(GetActionAnimation(animActionType, dataId), playSpeedMultiplier));
 
     public override Routine PlaySkillCastClip(int dataId, float duration) =>

@@ -47,7 +47,8 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
 
     public override void PlayJumpAnimation() => Driver.PlayJump();
 
-    public override Routine PlayActionAnimation(AnimActionType animActionType, int dataId, int index, float playSpeedMultiplier) =>
+    public override Routine PlayActionAnimation(
+        AnimActionType animActionType, int dataId, int index, float playSpeedMultiplier) =>
         StartRoutine(Driver.PlayAction(GetActionAnimation(animActionType, dataId, index), playSpeedMultiplier));
 
     public override Routine PlaySkillCastClip(int dataId, float duration) =>
@@ -77,7 +78,8 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
     public ActionAnimation[] GetLeftHandAttackAnimations(int dataId) =>
         WeaponEntry(dataId)?.leftHandAttackAnimations ?? DefaultActions.leftHandAttackAnimations ?? [];
 
-    public ActionAnimation[] GetRightHandAttackAnimations(WeaponType weaponType) => GetRightHandAttackAnimations(weaponType.DataId);
+    public ActionAnimation[] GetRightHandAttackAnimations(WeaponType weaponType) =>
+        GetRightHandAttackAnimations(weaponType.DataId);
 
     public ActionAnimation[] GetLeftHandAttackAnimations(WeaponType weaponType) => GetLeftHandAttackAnimations(weaponType.DataId);
 
@@ -107,11 +109,14 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
     protected override SkillAnimations[] GetSkillAnims() => skillAnimations;
 
     protected override (float[] Triggers, float Total)? FindTiming(AnimActionType animActionType, int dataId, int index) =>
-        FindAction(animActionType, dataId, index) is { } action ? (action.GetTriggerDurations(), action.GetTotalDuration()) : null;
+        FindAction(animActionType, dataId, index) is { } action
+            ? (action.GetTriggerDurations(), action.GetTotalDuration())
+            : null;
 
     private static ActionAnimation? WithClip(ActionAnimation? animation) => animation?.clip != null ? animation : null;
 
-    private static ActionAnimation? At(ActionAnimation[] attacks, int index) => (uint)index < attacks.Length ? attacks[index] : null;
+    private static ActionAnimation? At(ActionAnimation[] attacks, int index) =>
+        (uint)index < attacks.Length ? attacks[index] : null;
 
     private ActionAnimation? FindAction(AnimActionType animActionType, int dataId, int index) => animActionType switch
     {

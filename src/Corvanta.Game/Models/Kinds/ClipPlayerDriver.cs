@@ -1,7 +1,8 @@
 namespace Corvanta;
 
 /// <summary>Drives a 3D model by cross-fading its clips directly. Without a player, the sounds and the waits remain.</summary>
-internal sealed class ClipPlayerDriver(BaseCharacterModel model, ClipPlayer? player, ClipSlotNames slots, LegacyAnimationData fades)
+internal sealed class ClipPlayerDriver(
+    BaseCharacterModel model, ClipPlayer? player, ClipSlotNames slots, LegacyAnimationData fades)
     : IModelDriver
 {
     private static readonly (MovementState Flags, MovementSlot Slot)[] Directions =

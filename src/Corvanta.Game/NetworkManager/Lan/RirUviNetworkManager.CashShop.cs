@@ -6,10 +6,12 @@ namespace Corvanta;
 public partial class RirUviNetworkManager
 {
     protected override void HandleRequestCashShopInfo(BrimlockMessageHandler messageHandler) =>
-        RespondWithCash(messageHandler, new ResponseCashShopInfoMessage { cashShopItemIds = [.. GameInstance.CashShopItems.Keys] });
+        RespondWithCash(messageHandler,
+            new ResponseCashShopInfoMessage { cashShopItemIds = [.. GameInstance.CashShopItems.Keys] });
 
     protected override void HandleRequestCashPackageInfo(BrimlockMessageHandler messageHandler) =>
-        RespondWithCash(messageHandler, new ResponseCashPackageInfoMessage { cashPackageIds = [.. GameInstance.CashPackages.Keys] });
+        RespondWithCash(messageHandler,
+            new ResponseCashPackageInfoMessage { cashPackageIds = [.. GameInstance.CashPackages.Keys] });
 
     protected override void HandleRequestCashShopBuy(BrimlockMessageHandler messageHandler) =>
         Respond(messageHandler, dataId => TryGetPlayerCharacter(messageHandler.connectionId, out var player)

@@ -14,7 +14,11 @@ public partial class RirUviNetworkManager
         var character = new PlayerCharacterData().DeserializeCharacterData(reader);
         var isReady = IsReadyToInstantiateObjects();
         if (LogDev)
-            Log.Info(LogPrefix + (isReady ? "Deserializing client ready extra" : "Not ready to deserializing client ready extra"));
+        {
+            Log.Info(LogPrefix + (isReady
+                ? "Deserializing client ready extra"
+                : "Not ready to deserializing client ready extra"));
+        }
 
         if (isReady)
             SpawnPlayerCharacter(connectionId, character);

@@ -49,7 +49,8 @@ public partial class RirUviNetworkManager
             FinishMove(player, storageId);
     }
 
-    public override void SwapOrMergeStorageItem(BasePlayerCharacterEntity player, StorageId storageId, short fromIndex, short toIndex)
+    public override void SwapOrMergeStorageItem(
+        BasePlayerCharacterEntity player, StorageId storageId, short fromIndex, short toIndex)
     {
         if (RequireOpenStorage(player) && ItemsOf(storageId).TrySwapOrMerge(fromIndex, toIndex))
             UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));

@@ -56,7 +56,7 @@ public partial class RirUviNetworkManager
         ServerSceneChange(map.GetSceneName());
     }
 
-    /// <summary>Makes the hero's present state the one to take to the next map. The entity left behind is not saved again.</summary>
+    /// <summary>Takes the hero's present state along to the next map. The entity left behind is not saved again.</summary>
     private PlayerCharacterData PackUp(BasePlayerCharacterEntity hero)
     {
         hero.IsFitToSave = false;

@@ -28,7 +28,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
 
     public BrimlockDiscovery CacheDiscovery => field = field.OrNull() ?? SceneObject.GetOrAdd<BrimlockDiscovery>();
 
-    /// <summary>Selects a copy of a saved hero for a game on the given map, at its start if the hero was saved on another.</summary>
+    /// <summary>Selects a copy of a saved hero for a game on the map, at its start if it was saved on another.</summary>
     public PlayerCharacterData SelectCharacter(IPlayerCharacterData saved, MapInfo map)
     {
         selectedCharacter = saved.CloneTo(new PlayerCharacterData());
@@ -38,7 +38,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         return selectedCharacter;
     }
 
-    /// <summary>Starts a game in the mode of <see cref="startType"/>. False when it could not, as when the port is taken.</summary>
+    /// <summary>Starts a game in the mode of <see cref="startType"/>. False if it cannot, as when the port is taken.</summary>
     public bool StartGame()
     {
         if (selectedCharacter is not { } hero)
@@ -56,7 +56,8 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
                 maxConnections = setting.maxConnections;
                 if (!TryStartHost(hero, isOffline: false))
                     return false;
-                CacheDiscovery.data = new DiscoveryData { id = hero.Id, characterName = hero.CharacterName, level = hero.Level }.ToJson();
+                CacheDiscovery.data =
+                    new DiscoveryData { id = hero.Id, characterName = hero.CharacterName, level = hero.Level }.ToJson();
                 CacheDiscovery.StopClient();
                 CacheDiscovery.StartServer();
                 return true;

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Typed senders of the game's messages. The message id is an argument, so one sender serves parties and guilds.</summary>
+/// <summary>Typed senders of the game's messages. The message id is an argument, so one serves parties and guilds.</summary>
 public static class GameNetworkTransportExtensions
 {
     extension(TransportHandler transportHandler)

@@ -55,7 +55,8 @@ public abstract partial class BaseGameNetworkManager
     private uint SendRequest(ushort msgType, BaseAckMessage request, AckMessageCallback callback) =>
         Client?.ClientSendAckPacket(DeliveryMethod.ReliableOrdered, msgType, request, callback) ?? 0;
 
-    private void SendResponse(BrimlockMessageHandler messageHandler, BaseAckMessage request, BaseAckMessage response, bool succeeded)
+    private void SendResponse(
+        BrimlockMessageHandler messageHandler, BaseAckMessage request, BaseAckMessage response, bool succeeded)
     {
         response.ackId = request.ackId;
         response.responseCode = succeeded ? AckResponseCode.Success : AckResponseCode.Error;

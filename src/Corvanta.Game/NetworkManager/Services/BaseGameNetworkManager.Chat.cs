@@ -25,12 +25,13 @@ public abstract partial class BaseGameNetworkManager
     }
 
     /// <summary>Addresses a party or guild line to the sender's own group.</summary>
-    protected static ChatMessage FillChatChannelId(BasePlayerCharacterEntity sender, ChatMessage message) => message.channel switch
-    {
-        ChatChannel.Party => message with { channelId = sender.PartyId },
-        ChatChannel.Guild => message with { channelId = sender.GuildId },
-        _ => message,
-    };
+    protected static ChatMessage FillChatChannelId(BasePlayerCharacterEntity sender, ChatMessage message) =>
+        message.channel switch
+        {
+            ChatChannel.Party => message with { channelId = sender.PartyId },
+            ChatChannel.Guild => message with { channelId = sender.GuildId },
+            _ => message,
+        };
 
     /// <summary>Passes a line on to those who should hear it, or carries it out when it is a game master's command.</summary>
     protected virtual void ReadChatMessage(BasePlayerCharacterEntity sender, ChatMessage message)

@@ -35,7 +35,8 @@ public abstract partial class BaseGameNetworkManager
     public abstract void MoveItemFromStorage(
         BasePlayerCharacterEntity player, StorageId storageId, short storageItemIndex, short amount, short nonEquipIndex);
 
-    public abstract void SwapOrMergeStorageItem(BasePlayerCharacterEntity player, StorageId storageId, short fromIndex, short toIndex);
+    public abstract void SwapOrMergeStorageItem(
+        BasePlayerCharacterEntity player, StorageId storageId, short fromIndex, short toIndex);
 
     public abstract bool IsStorageEntityOpen(StorageEntity? storageEntity);
 

@@ -19,7 +19,8 @@ public static class GMCommands
     public static bool IsSplitedLengthValid(string? commandKey, int splitedLength) => PieceCountOf(commandKey) == splitedLength;
 
     /// <summary>Carries out one command line. A line that is wrong in any way does nothing.</summary>
-    internal static void Execute(string command, BasePlayerCharacterEntity sender, Func<string, BasePlayerCharacterEntity?> findByName)
+    internal static void Execute(
+        string command, BasePlayerCharacterEntity sender, Func<string, BasePlayerCharacterEntity?> findByName)
     {
         // Every command ends in a number.
         var pieces = command.Split(' ');

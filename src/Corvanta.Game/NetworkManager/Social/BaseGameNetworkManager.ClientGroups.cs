@@ -118,7 +118,8 @@ public abstract partial class BaseGameNetworkManager
                 guild.guildMessage = message.guildMessage;
                 break;
             case GuildUpdate.SetGuildRole:
-                guild.SetRole(message.guildRole, message.roleName, message.canInvite, message.canKick, message.shareExpPercentage);
+                guild.SetRole(
+                    message.guildRole, message.roleName, message.canInvite, message.canKick, message.shareExpPercentage);
                 break;
             case GuildUpdate.SetGuildMemberRole:
                 guild.SetMemberRole(message.characterId, message.guildRole);

@@ -56,7 +56,8 @@ public abstract partial class BaseGameNetworkManager
             send(connectionId);
     }
 
-    private void SendUpdateMemberToClient(long connectionId, ushort msgType, int groupId, bool isOnline, SocialCharacterData member) =>
+    private void SendUpdateMemberToClient(
+        long connectionId, ushort msgType, int groupId, bool isOnline, SocialCharacterData member) =>
         Server?.SendUpdateSocialMember(
             connectionId, msgType, groupId, isOnline, member.id, member.characterName, member.dataId, member.level,
             member.currentHp, member.maxHp, member.currentMp, member.maxMp);

@@ -64,10 +64,12 @@ public abstract partial class BaseGameNetworkManager
         && player.Require(!guild.IsLeader(characterId), CannotKickGuildLeader)
         && player.Require(guild.CanKick(player.Id), CannotKickGuildMember)
         && player.Require(player.Id != characterId, CannotKickYourSelfFromGuild)
-        && player.Require(!guild.TryGetMemberRole(characterId, out var role) || role >= player.GuildRole, CannotKickHigherGuildMember)
+        && player.Require(!guild.TryGetMemberRole(characterId, out var role) || role >= player.GuildRole,
+            CannotKickHigherGuildMember)
         && player.Require(guild.IsMember(characterId), CharacterNotJoinedGuild);
 
-    public virtual bool CanLeaveGuild(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
+    public virtual bool CanLeaveGuild(
+        BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
         RequireGuild(player, out guildId, out guild);
 
     public virtual bool CanIncreaseGuildExp(
@@ -95,7 +97,8 @@ public abstract partial class BaseGameNetworkManager
         return Serves(player) && player.Require(TryGetGuildOf(player, out guildId, out guild), NotJoinedGuild);
     }
 
-    private bool RequireGuildLeader(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
+    private bool RequireGuildLeader(
+        BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
         RequireGuild(player, out guildId, out guild) && player.Require(guild.IsLeader(player), NotGuildLeader);
 
     private bool TryGetGuildOf(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild)

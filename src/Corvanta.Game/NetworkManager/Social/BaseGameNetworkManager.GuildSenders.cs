@@ -15,7 +15,8 @@ public abstract partial class BaseGameNetworkManager
     public void SendSetGuildMessageToClient(long connectionId, GuildData guild) =>
         Server?.SendSetGuildMessage(connectionId, MsgTypes.UpdateGuild, guild.id, guild.guildMessage);
 
-    public void SendSetGuildMessageToClients(GuildData guild) => SendToMembers(guild, to => SendSetGuildMessageToClient(to, guild));
+    public void SendSetGuildMessageToClients(GuildData guild) =>
+        SendToMembers(guild, to => SendSetGuildMessageToClient(to, guild));
 
     public void SendSetGuildRoleToClient(
         long connectionId, int guildId, byte guildRole, string roleName, bool canInvite, bool canKick, byte shareExpPercentage) =>
@@ -24,7 +25,8 @@ public abstract partial class BaseGameNetworkManager
 
     public void SendSetGuildRoleToClients(
         GuildData guild, byte guildRole, string roleName, bool canInvite, bool canKick, byte shareExpPercentage) =>
-        SendToMembers(guild, to => SendSetGuildRoleToClient(to, guild.id, guildRole, roleName, canInvite, canKick, shareExpPercentage));
+        SendToMembers(guild,
+            to => SendSetGuildRoleToClient(to, guild.id, guildRole, roleName, canInvite, canKick, shareExpPercentage));
 
     public void SendSetGuildRolesToClient(long connectionId, GuildData guild)
     {
@@ -64,7 +66,8 @@ public abstract partial class BaseGameNetworkManager
     }
 
     public void SendAddGuildMemberToClients(GuildData guild, string characterId, string characterName, int dataId, short level) =>
-        SendToMembers(guild, to => SendAddGuildMemberToClient(to, guild.id, characterId, characterName, dataId, level), characterId);
+        SendToMembers(guild,
+            to => SendAddGuildMemberToClient(to, guild.id, characterId, characterName, dataId, level), characterId);
 
     public void SendUpdateGuildMemberToClient(long connectionId, int guildId, bool isOnline, SocialCharacterData member) =>
         SendUpdateMemberToClient(connectionId, MsgTypes.UpdateGuildMember, guildId, isOnline, member);
@@ -102,7 +105,8 @@ public abstract partial class BaseGameNetworkManager
     public void SendSetGuildGoldToClients(GuildData guild) => SendToMembers(guild, to => SendSetGuildGoldToClient(to, guild));
 
     public void SendGuildLevelExpSkillPointToClient(long connectionId, GuildData guild) =>
-        Server?.SendGuildLevelExpSkillPoint(connectionId, MsgTypes.UpdateGuild, guild.id, guild.level, guild.exp, guild.skillPoint);
+        Server?.SendGuildLevelExpSkillPoint(
+            connectionId, MsgTypes.UpdateGuild, guild.id, guild.level, guild.exp, guild.skillPoint);
 
     public void SendGuildLevelExpSkillPointToClients(GuildData guild) =>
         SendToMembers(guild, to => SendGuildLevelExpSkillPointToClient(to, guild));

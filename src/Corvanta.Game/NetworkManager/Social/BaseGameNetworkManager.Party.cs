@@ -14,7 +14,8 @@ public abstract partial class BaseGameNetworkManager
         RequirePartyLeader(player, out partyId, out party)
         && player.Require(party.IsMember(characterId), CharacterNotJoinedParty);
 
-    public virtual bool CanPartySetting(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+    public virtual bool CanPartySetting(
+        BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
         RequirePartyLeader(player, out partyId, out party);
 
     public virtual bool CanSendPartyInvitation(
@@ -46,7 +47,8 @@ public abstract partial class BaseGameNetworkManager
         && player.Require(player.Id != characterId, CannotKickYourSelfFromParty)
         && player.Require(party.IsMember(characterId), CharacterNotJoinedParty);
 
-    public virtual bool CanLeaveParty(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+    public virtual bool CanLeaveParty(
+        BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
         RequireParty(player, out partyId, out party);
 
     /// <summary>Founds a party under an id of the manager's choosing.</summary>
@@ -121,7 +123,8 @@ public abstract partial class BaseGameNetworkManager
         return Serves(player) && player.Require(TryGetPartyOf(player, out partyId, out party), NotJoinedParty);
     }
 
-    private bool RequirePartyLeader(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+    private bool RequirePartyLeader(
+        BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
         RequireParty(player, out partyId, out party) && player.Require(party.IsLeader(player), NotPartyLeader);
 
     /// <summary>Marks a character as the member that the record says it is, and shows it the party.</summary>

@@ -31,7 +31,8 @@ public abstract partial class BaseGameNetworkManager
     }
 
     public void SendAddPartyMemberToClients(PartyData party, string characterId, string characterName, int dataId, short level) =>
-        SendToMembers(party, to => SendAddPartyMemberToClient(to, party.id, characterId, characterName, dataId, level), characterId);
+        SendToMembers(party,
+            to => SendAddPartyMemberToClient(to, party.id, characterId, characterName, dataId, level), characterId);
 
     public void SendUpdatePartyMemberToClient(long connectionId, int partyId, bool isOnline, SocialCharacterData member) =>
         SendUpdateMemberToClient(connectionId, MsgTypes.UpdatePartyMember, partyId, isOnline, member);

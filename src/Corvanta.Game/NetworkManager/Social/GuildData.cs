@@ -77,7 +77,7 @@ public partial class GuildData : SocialGroupData
         memberRoles[leaderId] = LeaderRole;
     }
 
-    /// <summary>Gives a member a role. One that does not exist, or the leader's for another, becomes the member's default.</summary>
+    /// <summary>Gives a member a role. An unknown one, or the leader's for another, becomes the member's default.</summary>
     public void SetMemberRole(string characterId, byte role)
     {
         if (IsMember(characterId))
