@@ -18,7 +18,7 @@ public partial class NpcDialog
         return fault is null;
     }
 
-    /// <summary>Acts on a player's choice, on the server, and returns the node to show next; none ends the conversation.</summary>
+    /// <summary>Acts on a player's choice, on the server, and returns the next node; none ends the conversation.</summary>
     public NpcDialog? GetNextDialog(BasePlayerCharacterEntity characterEntity, byte menuIndex)
     {
         if (!ValidateDialog(characterEntity))
@@ -106,7 +106,10 @@ public partial class NpcDialog
     private NpcDialog? Craft(BasePlayerCharacterEntity character)
     {
         if (!itemCraft.CanCraft(character, out var refusal))
-            return refusal == GameMessage.Type.CannotCarryAnymore ? craftItemWillOverwhelmingDialog : craftNotMeetRequirementsDialog;
+        {
+            bool isBagFull = refusal == GameMessage.Type.CannotCarryAnymore;
+            return isBagFull ? craftItemWillOverwhelmingDialog : craftNotMeetRequirementsDialog;
+        }
 
         itemCraft.CraftItem(character);
         return craftDoneDialog;

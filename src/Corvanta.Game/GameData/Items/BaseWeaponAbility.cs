@@ -33,5 +33,6 @@ public enum WeaponAbilityState
 public static class WeaponAbilityStateExtensions
 {
     /// <summary>On, or on the way there.</summary>
-    public static bool IsOn(this WeaponAbilityState state) => state is WeaponAbilityState.Activated or WeaponAbilityState.Activating;
+    public static bool IsOn(this WeaponAbilityState state) =>
+        state is WeaponAbilityState.Activated or WeaponAbilityState.Activating;
 }

@@ -117,7 +117,8 @@ public partial class Item : BaseGameData
         character.Any(allowed => allowed == baseChar);
 
     public bool CanAttack(ICharacterData? character) =>
-        IsWeapon() && character is not null && (WeaponType.requireAmmoType is not { } ammo || character.IndexOfAmmoItem(ammo) >= 0);
+        IsWeapon() && character is not null
+        && (WeaponType.requireAmmoType is not { } ammo || character.IndexOfAmmoItem(ammo) >= 0);
 
     public override bool Validate()
     {

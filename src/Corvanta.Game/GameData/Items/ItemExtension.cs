@@ -37,7 +37,8 @@ public static class ItemExtension
     public static KeyValuePair<DamageElement?, MinMaxFloat> GetDamageAmount(
         this Item? weaponItem, short itemLevel, float statsRate, ICharacterData? character) =>
         weaponItem?.IsWeapon() == true
-            ? GameDataHelpers.MakeDamage(weaponItem.damageAmount, itemLevel, statsRate, weaponItem.GetEffectivenessDamage(character))
+            ? GameDataHelpers.MakeDamage(
+                weaponItem.damageAmount, itemLevel, statsRate, weaponItem.GetEffectivenessDamage(character))
             : default;
 
     public static float GetEffectivenessDamage(this Item? weaponItem, ICharacterData? character) =>

@@ -13,7 +13,8 @@ public class Quest : BaseGameData
     public HashSet<int> CacheKillMonsterIds => field ??=
     [
         .. tasks
-            .Where(task => task is { taskType: QuestTaskType.KillMonster, monsterCharacterAmount: { monster: not null, amount: > 0 } })
+            .Where(task => task.taskType == QuestTaskType.KillMonster)
+            .Where(task => task.monsterCharacterAmount is { monster: not null, amount: > 0 })
             .Select(task => task.monsterCharacterAmount.monster!.DataId),
     ];
 

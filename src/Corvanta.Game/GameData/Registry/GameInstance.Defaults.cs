@@ -36,5 +36,6 @@ public partial class GameInstance
         }
     }
 
-    public bool ValidateDamageHitEffects() => GameDataMigration.MigrateEffects(ref defaultHitEffects, ref defaultDamageHitEffects);
+    public bool ValidateDamageHitEffects() =>
+        GameDataMigration.MigrateEffects(ref defaultHitEffects, ref defaultDamageHitEffects);
 }

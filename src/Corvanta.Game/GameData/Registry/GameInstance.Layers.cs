@@ -17,7 +17,8 @@ public partial class GameInstance
 
     public int GetMonsterSpawnGroundDetectionLayerMask() => AllBut(buildingLayer, harvestableLayer);
 
-    public int GetHarvestableSpawnGroundDetectionLayerMask() => AllBut(characterLayer, itemDropLayer, buildingLayer, harvestableLayer);
+    public int GetHarvestableSpawnGroundDetectionLayerMask() =>
+        AllBut(characterLayer, itemDropLayer, buildingLayer, harvestableLayer);
 
     private static int AllBut(params ReadOnlySpan<GameLayer> layers)
     {

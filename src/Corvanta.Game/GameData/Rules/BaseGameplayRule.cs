@@ -32,7 +32,8 @@ public abstract class BaseGameplayRule : DataAsset
     public abstract bool IsThirsty(BaseCharacterEntity character);
 
     /// <summary>Grants the reward's experience; true when that gained a level.</summary>
-    public abstract bool RewardExp(BaseCharacterEntity character, Reward reward, float multiplier, RewardGivenType rewardGivenType);
+    public abstract bool RewardExp(
+        BaseCharacterEntity character, Reward reward, float multiplier, RewardGivenType rewardGivenType);
 
     public abstract void RewardCurrencies(
         BaseCharacterEntity character, Reward reward, float multiplier, RewardGivenType rewardGivenType);

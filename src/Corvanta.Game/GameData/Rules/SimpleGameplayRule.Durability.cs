@@ -33,7 +33,8 @@ public partial class SimpleGameplayRule
             DecreaseEquipWeaponsDurability(attacker, weapon);
     }
 
-    public void GetDecreaseDurabilityAmount(CombatAmountType combatAmountType, out float weapon, out float shield, out float armor) =>
+    public void GetDecreaseDurabilityAmount(
+        CombatAmountType combatAmountType, out float weapon, out float shield, out float armor) =>
         (weapon, shield, armor) = combatAmountType switch
         {
             CombatAmountType.Miss => (missDecreaseWeaponDurability, missDecreaseShieldDurability, missDecreaseArmorDurability),

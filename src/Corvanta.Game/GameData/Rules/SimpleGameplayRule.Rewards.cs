@@ -2,14 +2,16 @@ namespace Corvanta;
 
 public partial class SimpleGameplayRule
 {
-    public override Reward MakeMonsterReward(MonsterCharacter monster) => new() { exp = monster.RandomExp(), gold = monster.RandomGold() };
+    public override Reward MakeMonsterReward(MonsterCharacter monster) =>
+        new() { exp = monster.RandomExp(), gold = monster.RandomGold() };
 
     public override Reward MakeQuestReward(Quest quest) => new() { exp = quest.rewardExp, gold = quest.rewardGold };
 
     public override float GetExpLostPercentageWhenDeath(BaseCharacterEntity character) =>
         IsMonster(character) ? 0 : expLostPercentageWhenDeath;
 
-    public override bool RewardExp(BaseCharacterEntity character, Reward reward, float multiplier, RewardGivenType rewardGivenType)
+    public override bool RewardExp(
+        BaseCharacterEntity character, Reward reward, float multiplier, RewardGivenType rewardGivenType)
     {
         if (character is BaseMonsterCharacterEntity { SummonType: not SummonType.Pet })
             return false;

@@ -72,7 +72,8 @@ public partial class SimpleGameplayRule : BaseGameplayRule
         return speed;
     }
 
-    public override float GetAttackSpeed(BaseCharacterEntity character) => Math.Max(character.GetCaches().Stats.atkSpeed, MinAttackSpeed);
+    public override float GetAttackSpeed(BaseCharacterEntity character) =>
+        Math.Max(character.GetCaches().Stats.atkSpeed, MinAttackSpeed);
 
     public override float GetTotalWeight(ICharacterData character)
     {

@@ -69,7 +69,7 @@ public class GameGlobalData : Component
     /// <summary>The id of the map that the chooser offers at an index.</summary>
     public static string MapIdAt(int index) => $"Map00{index + 1}";
 
-    /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that the run must start over.</summary>
+    /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that it must start over.</summary>
     public bool NeedResetGame()
     {
         bool isSameRun = LastMap == CurMap && LastMapLevel == CurMapLevel && LastCharacterClass == CurCharacterClass;

@@ -35,12 +35,14 @@ public abstract class BaseAreaSkill : BaseSkill
     public override float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) =>
         castDistance.GetAmount(skillLevel);
 
-    public override Vector3? UpdateAimControls(Vector2 aimAxes, short skillLevel) => BasePlayerCharacterController.Singleton switch
-    {
-        PlayerCharacterController => AreaSkillControls.UpdateAimControls(aimAxes, this, skillLevel, CacheTargetObject),
-        ShooterPlayerCharacterController => AreaSkillControls.UpdateAimControls_Shooter(aimAxes, this, skillLevel, CacheTargetObject),
-        _ => BasePlayerCharacterController.OwningCharacter?.Transform.Position,
-    };
+    public override Vector3? UpdateAimControls(Vector2 aimAxes, short skillLevel) =>
+        BasePlayerCharacterController.Singleton switch
+        {
+            PlayerCharacterController => AreaSkillControls.UpdateAimControls(aimAxes, this, skillLevel, CacheTargetObject),
+            ShooterPlayerCharacterController =>
+                AreaSkillControls.UpdateAimControls_Shooter(aimAxes, this, skillLevel, CacheTargetObject),
+            _ => BasePlayerCharacterController.OwningCharacter?.Transform.Position,
+        };
 
     public override void FinishAimControls()
     {
@@ -50,6 +52,6 @@ public abstract class BaseAreaSkill : BaseSkill
 
     /// <summary>The ground under the aim, pulled back to within the cast distance, since the aim comes from a peer.</summary>
     protected Vector3 FindAreaPosition(BaseCharacterEntity skillUser, short skillLevel, Vector3 aimPosition) =>
-        AreaSkillControls.FindGround(
-            AreaSkillControls.ValidateDistance(skillUser.CacheTransform.Position, aimPosition, castDistance.GetAmount(skillLevel)));
+        AreaSkillControls.FindGround(AreaSkillControls.ValidateDistance(
+            skillUser.CacheTransform.Position, aimPosition, castDistance.GetAmount(skillLevel)));
 }

@@ -3,7 +3,8 @@ namespace Corvanta;
 public abstract partial class BaseSkill
 {
     /// <summary>Whether the character has the skill, learned or from equipment.</summary>
-    public bool IsAvailable(ICharacterData character) => character.GetCaches().Skills.TryGetValue(this, out short level) && level > 0;
+    public bool IsAvailable(ICharacterData character) =>
+        character.GetCaches().Skills.TryGetValue(this, out short level) && level > 0;
 
     /// <summary>Whether the level after <paramref name="level"/> can be learned. Equipment and buffs do not count.</summary>
     public virtual bool CanLevelUp(

@@ -45,13 +45,14 @@ public abstract partial class BaseSkill : BaseGameData
     public abstract float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand);
     public abstract float GetCastFov(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand);
 
-    public abstract KeyValuePair<DamageElement?, MinMaxFloat> GetBaseAttackDamageAmount(
-        ICharacterData skillUser, short skillLevel, bool isLeftHand);
+    public virtual KeyValuePair<DamageElement?, MinMaxFloat> GetBaseAttackDamageAmount(
+        ICharacterData skillUser, short skillLevel, bool isLeftHand) => default;
 
-    public abstract Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(ICharacterData skillUser, short skillLevel);
+    public virtual Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
+        ICharacterData skillUser, short skillLevel) => [];
 
-    public abstract Dictionary<DamageElement, MinMaxFloat> GetAttackAdditionalDamageAmounts(
-        ICharacterData skillUser, short skillLevel);
+    public virtual Dictionary<DamageElement, MinMaxFloat> GetAttackAdditionalDamageAmounts(
+        ICharacterData skillUser, short skillLevel) => [];
 
     public virtual bool RequiredTarget() => false;
     public virtual bool IsIncreaseAttackDamageAmountsWithBuffs(ICharacterData skillUser, short skillLevel) => false;
@@ -101,7 +102,7 @@ public abstract partial class BaseSkill : BaseGameData
         {
             var weaponDamage = skillUser.GetWeaponDamage(ref isLeftHand).Value;
             foreach (var (element, rate) in inflictions)
-                GameDataHelpers.CombineDamages(damages, new KeyValuePair<DamageElement?, MinMaxFloat>(element, weaponDamage * rate));
+                GameDataHelpers.CombineDamages(damages, KeyValuePair.Create((DamageElement?)element, weaponDamage * rate));
         }
 
         GameDataHelpers.CombineDamages(damages, GetAttackAdditionalDamageAmounts(skillUser, skillLevel));

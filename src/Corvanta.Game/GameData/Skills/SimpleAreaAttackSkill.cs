@@ -36,7 +36,8 @@ public class SimpleAreaAttackSkill : BaseAreaSkill
             : GameDataHelpers.MakeDamage(
                 damageAmount, skillLevel, 1, GameDataHelpers.GetEffectivenessDamage(CacheEffectivenessAttributes, skillUser));
 
-    public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(ICharacterData skillUser, short skillLevel) =>
+    public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
+        ICharacterData skillUser, short skillLevel) =>
         GameDataHelpers.CombineDamageInflictions(weaponDamageInflictions, null, skillLevel);
 
     public override Dictionary<DamageElement, MinMaxFloat> GetAttackAdditionalDamageAmounts(

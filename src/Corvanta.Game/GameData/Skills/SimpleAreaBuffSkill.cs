@@ -11,15 +11,6 @@ public class SimpleAreaBuffSkill : BaseAreaSkill
     public override bool IsDebuff() => false;
     public override Buff GetBuff() => buff;
 
-    public override KeyValuePair<DamageElement?, MinMaxFloat> GetBaseAttackDamageAmount(
-        ICharacterData skillUser, short skillLevel, bool isLeftHand) => default;
-
-    public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
-        ICharacterData skillUser, short skillLevel) => [];
-
-    public override Dictionary<DamageElement, MinMaxFloat> GetAttackAdditionalDamageAmounts(
-        ICharacterData skillUser, short skillLevel) => [];
-
     public override void ApplySkill(
         BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition)

@@ -22,17 +22,9 @@ public class SimpleResurrectionSkill : BaseSkill
     public override float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) =>
         buffDistance.GetAmount(skillLevel);
 
-    public override KeyValuePair<DamageElement?, MinMaxFloat> GetBaseAttackDamageAmount(
-        ICharacterData skillUser, short skillLevel, bool isLeftHand) => default;
-
-    public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
-        ICharacterData skillUser, short skillLevel) => [];
-
-    public override Dictionary<DamageElement, MinMaxFloat> GetAttackAdditionalDamageAmounts(
-        ICharacterData skillUser, short skillLevel) => [];
-
     public override bool CanUse(
-        BaseCharacterEntity? character, short level, bool isLeftHand, out GameMessage.Type gameMessageType, bool isItem = false) =>
+        BaseCharacterEntity? character, short level, bool isLeftHand, out GameMessage.Type gameMessageType,
+        bool isItem = false) =>
         base.CanUse(character, level, isLeftHand, out gameMessageType, isItem) && FindFallenTarget(character!) is not null;
 
     public override void ApplySkill(

@@ -54,12 +54,13 @@ public partial class Skill : BaseSkill
     public override SkillMount GetMount() => mount;
     public override ItemCraft GetItemCraft() => itemCraft;
 
-    public override float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) => skillAttackType switch
-    {
-        SkillAttackType.Normal => damageInfo.GetDistance(),
-        SkillAttackType.BasedOnWeapon => skillUser.GetAttackDistance(isLeftHand),
-        _ => buffDistance.GetAmount(skillLevel),
-    };
+    public override float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) =>
+        skillAttackType switch
+        {
+            SkillAttackType.Normal => damageInfo.GetDistance(),
+            SkillAttackType.BasedOnWeapon => skillUser.GetAttackDistance(isLeftHand),
+            _ => buffDistance.GetAmount(skillLevel),
+        };
 
     public override float GetCastFov(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) => skillAttackType switch
     {
@@ -84,7 +85,8 @@ public partial class Skill : BaseSkill
             _ => default,
         };
 
-    public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(ICharacterData skillUser, short skillLevel) =>
+    public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
+        ICharacterData skillUser, short skillLevel) =>
         IsAttack() ? GameDataHelpers.CombineDamageInflictions(weaponDamageInflictions, null, skillLevel) : [];
 
     public override Dictionary<DamageElement, MinMaxFloat> GetAttackAdditionalDamageAmounts(
@@ -95,7 +97,9 @@ public partial class Skill : BaseSkill
         increaseDamageAmountsWithBuffs;
 
     public override bool Validate() =>
-        base.Validate() | GameDataMigration.MigrateBuffArmor(buff, out buff) | GameDataMigration.MigrateBuffArmor(debuff, out debuff);
+        base.Validate()
+        | GameDataMigration.MigrateBuffArmor(buff, out buff)
+        | GameDataMigration.MigrateBuffArmor(debuff, out debuff);
 
     public override void PrepareRelatesData()
     {

@@ -75,7 +75,8 @@ public class SocialSystemSetting : DataAsset
     public int GetNextLevelExp(short level) => GetNextLevelExp(GuildExpTree, level);
 
     /// <summary>The experience that leads out of a level; zero at the last one.</summary>
-    public static int GetNextLevelExp(int[] expTree, short level) => level >= 1 && level <= expTree.Length ? expTree[level - 1] : 0;
+    public static int GetNextLevelExp(int[] expTree, short level) =>
+        level >= 1 && level <= expTree.Length ? expTree[level - 1] : 0;
 
     public GuildData IncreaseGuildExp(GuildData guild, int exp)
     {
@@ -87,7 +88,8 @@ public class SocialSystemSetting : DataAsset
 
     /// <summary>Spends experience on levels, each worth a skill point; true when a level was gained.</summary>
     public static bool CalculateIncreasedGuildExp(
-        int[] expTree, short level, int exp, short skillPoint, out short resultLevel, out int resultExp, out short resultSkillPoint)
+        int[] expTree, short level, int exp, short skillPoint,
+        out short resultLevel, out int resultExp, out short resultSkillPoint)
     {
         (resultLevel, resultExp, resultSkillPoint) = (level, exp, skillPoint);
         while (GetNextLevelExp(expTree, resultLevel) is > 0 and var needed && resultExp >= needed)

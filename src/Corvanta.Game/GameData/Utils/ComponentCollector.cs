@@ -7,7 +7,8 @@ public static class ComponentCollector
 
     public static void Add<T>(T comp) where T : notnull => Get(comp.GetType()).Add(comp);
 
-    public static bool Remove<T>(T comp) where T : notnull => Cache.TryGetValue(comp.GetType(), out var list) && list.Remove(comp);
+    public static bool Remove<T>(T comp) where T : notnull =>
+        Cache.TryGetValue(comp.GetType(), out var list) && list.Remove(comp);
 
     public static List<object> Get(Type type)
     {

@@ -30,9 +30,12 @@ public static class DevExtUtils
     /// <summary>Calls each hook on the result of the one before, and returns the last result.</summary>
     [return: NotNullIfNotNull(nameof(obj))]
     public static T? InvokeInstanceDevExtMethodsLoopItself<T>(this T? obj, string baseMethodName, params object?[] args) =>
-        obj is null ? obj : (T)InvokeDevExtMethodsLoopItself(obj.GetType(), obj, baseMethodName, InstanceMethodBindingFlags, args)!;
+        obj is null
+            ? obj
+            : (T)InvokeDevExtMethodsLoopItself(obj.GetType(), obj, baseMethodName, InstanceMethodBindingFlags, args)!;
 
-    public static void InvokeDevExtMethods(Type type, object? target, string baseMethodName, BindingFlags flags, object?[] args) =>
+    public static void InvokeDevExtMethods(
+        Type type, object? target, string baseMethodName, BindingFlags flags, object?[] args) =>
         Invoke(FindHooks(type, baseMethodName, flags), target, args, isChained: false);
 
     public static object? InvokeDevExtMethodsLoopItself(

@@ -12,11 +12,12 @@ public static partial class GenericUtils
     public static int GenerateHashId(this string id) => AssetHash.Of(id);
 
     /// <summary>A random id. The mask's last character is never chosen, which matches the ids already stored.</summary>
-    public static string GetUniqueId(int length = 8, string mask = DefaultIdMask) => string.Create(length, mask, static (id, mask) =>
-    {
-        foreach (ref char character in id)
-            character = mask[RandomNumberGenerator.GetInt32(1, byte.MaxValue + 1) % (mask.Length - 1)];
-    });
+    public static string GetUniqueId(int length = 8, string mask = DefaultIdMask) =>
+        string.Create(length, mask, static (id, mask) =>
+        {
+            foreach (ref char character in id)
+                character = mask[RandomNumberGenerator.GetInt32(1, byte.MaxValue + 1) % (mask.Length - 1)];
+        });
 
     public static string GetMD5(this string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 

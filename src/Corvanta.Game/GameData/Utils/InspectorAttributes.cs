@@ -2,8 +2,8 @@ namespace Corvanta;
 
 /// <summary>Titles each element of a list by one of its fields, tinted by whether that field is set.</summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class ArrayElementTitleAttribute(string variableName, float[]? nullColorValue = null, float[]? notNullColorValue = null)
-    : System.Attribute
+public sealed class ArrayElementTitleAttribute(
+    string variableName, float[]? nullColorValue = null, float[]? notNullColorValue = null) : System.Attribute
 {
     public readonly string variableName = variableName;
     public readonly float[] nullColorValue = nullColorValue ?? [0, 0, 0, 1];

@@ -77,7 +77,8 @@ public partial class Item
         GameInstance.Singleton.GameplayRule.DecreaseCurrenciesWhenRefineItem(character, step);
     }
 
-    private static void FailRefine(CharacterItem refiningItem, ItemRefineLevel step, Action<CharacterItem> onRefine, Action onDestroy)
+    private static void FailRefine(
+        CharacterItem refiningItem, ItemRefineLevel step, Action<CharacterItem> onRefine, Action onDestroy)
     {
         AnalyticsStats.Count("精炼装备失败总数", $"精炼失败装备id{refiningItem.id}等级{refiningItem.level}");
         if (step.RefineFailDestroyItem)

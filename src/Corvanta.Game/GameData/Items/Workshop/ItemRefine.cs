@@ -10,7 +10,7 @@ public class ItemRefine : BaseGameData
 
     public Color titleColor = Color.White;
 
-    /// <summary>The levels of the item last asked about. Prefer <see cref="Item.RefineLevels"/>, as rarities are shared.</summary>
+    /// <summary>Those of the item last asked about. Prefer <see cref="Item.RefineLevels"/>, as rarities are shared.</summary>
     public ItemRefineLevel[] levels = [];
 
     /// <summary>Searched in order for the first tier above the item's share of durability.</summary>

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>A place where a character keeps an item, with the means to store it back or remove it so that peers are told.</summary>
+/// <summary>Where a character keeps an item, with the means to store it back or remove it so that peers are told.</summary>
 internal readonly record struct ItemSlot(CharacterItem Item, Action<CharacterItem> Store, Action Clear)
 {
     public static ItemSlot RightHand(ICharacterData character) =>

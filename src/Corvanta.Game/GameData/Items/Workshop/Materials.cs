@@ -4,8 +4,8 @@ namespace Corvanta;
 internal static class Materials
 {
     public static bool AreCarried(ICharacterData character, Dictionary<Item, short> price, CharacterItem? spared = null) =>
-        price.All(material =>
-            character.NonEquipItems.Where(stack => CanPay(stack, material.Key, spared)).Sum(stack => stack.amount) >= material.Value);
+        price.All(material => material.Value <=
+            character.NonEquipItems.Where(stack => CanPay(stack, material.Key, spared)).Sum(stack => stack.amount));
 
     public static void Take(ICharacterData character, Dictionary<Item, short> price, CharacterItem? spared = null)
     {
