@@ -40,10 +40,10 @@ public class CharacterSummon : INetSerializableWithElement
         }
     }
 
-    public short Level => CacheEntity?.Level ?? level;
-    public int Exp => CacheEntity?.Exp ?? exp;
-    public int CurrentHp => CacheEntity?.CurrentHp ?? currentHp;
-    public int CurrentMp => CacheEntity?.CurrentMp ?? currentMp;
+    public short Level => Refresh().level;
+    public int Exp => Refresh().exp;
+    public int CurrentHp => Refresh().currentHp;
+    public int CurrentMp => Refresh().currentMp;
 
     private bool IsAlive => CacheEntity is { CurrentHp: > 0 };
 
@@ -75,7 +75,7 @@ public class CharacterSummon : INetSerializableWithElement
         entity.Exp = exp ?? entity.Exp;
         entity.CurrentHp = currentHp ?? entity.CurrentHp;
         entity.CurrentMp = currentMp ?? entity.CurrentMp;
-        StoreLiveValues();
+        Refresh();
     }
 
     /// <summary>Dismisses the monster. A pet returns to the summoner's bag as a locked item.</summary>
@@ -96,7 +96,7 @@ public class CharacterSummon : INetSerializableWithElement
     {
         if (type is SummonType.Skill)
             summonRemainsDuration -= deltaTime;
-        StoreLiveValues();
+        Refresh();
     }
 
     public bool ShouldRemove() => !IsAlive || (type is SummonType.Skill && summonRemainsDuration <= 0);
@@ -125,7 +125,13 @@ public class CharacterSummon : INetSerializableWithElement
         objectId = reader.GetPackedUInt();
     }
 
-    private void StoreLiveValues() => (level, exp, currentHp, currentMp) = (Level, Exp, CurrentHp, CurrentMp);
+    // A guest is never sent these values: what it last saw of the monster is all it has to save and to take to the next map.
+    private CharacterSummon Refresh()
+    {
+        if (CacheEntity is { } live)
+            (level, exp, currentHp, currentMp) = (live.Level, live.Exp, live.CurrentHp, live.CurrentMp);
+        return this;
+    }
 
     private BaseMonsterCharacterEntity? FindSpawned() =>
         BaseGameNetworkManager.Singleton is { } manager

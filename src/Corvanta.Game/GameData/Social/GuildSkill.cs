@@ -36,6 +36,8 @@ public class GuildSkill : BaseGameData
         character is not null && level > 0 && !BaseSkill.IsCoolingDown(character, DataId, SkillUsageType.GuildSkill);
 }
 
+public delegate void GuildSkillEvent(UIGuildSkillData data);
+
 public enum GuildSkillType
 {
     Active,
