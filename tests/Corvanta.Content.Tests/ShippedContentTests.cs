@@ -81,6 +81,12 @@ public class ShippedContentTests : WorldTest
     });
 
     [Fact]
+    public void No_skill_requires_one_that_its_class_starts_with_since_such_levels_are_shown_but_do_not_count() =>
+        Assert.All(All<PlayerCharacter>(), hero => Assert.All(
+            hero.CacheSkillLevels.Keys.SelectMany(skill => skill.CacheRequireSkillLevels.Keys),
+            required => Assert.Equal(0, hero.CacheSkillLevels[required])));
+
+    [Fact]
     public void Every_definition_is_written_in_every_language()
     {
         var texts = All<BaseGameData>().SelectMany(data => new[] { (data.title, data.titles),

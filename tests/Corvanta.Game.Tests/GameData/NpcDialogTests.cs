@@ -105,6 +105,47 @@ public class NpcDialogTests : PlayTest
         Assert.Equal(next == "Thanks" ? 1 : 0, Carried(Defs.Sword));
     }
 
+    [Theory]
+    [InlineData(NpcDialogType.SaveRespawnPoint, "Respawn")]
+    [InlineData(NpcDialogType.Warp, "Warp")]
+    [InlineData(NpcDialogType.RefineItem, "Refine")]
+    [InlineData(NpcDialogType.PlayerStorage, "Storage")]
+    [InlineData(NpcDialogType.GuildStorage, "Storage")]
+    [InlineData(NpcDialogType.Shop, null)]
+    public void Each_kind_of_offer_is_declined_through_its_own_follow_up(NpcDialogType type, string? next)
+    {
+        Play();
+        var offer = new NpcDialog
+        {
+            type = type,
+            saveRespawnMap = Defs.Meadow,
+            warpMap = Defs.Meadow,
+            saveRespawnCancelDialog = new() { name = "Respawn" },
+            warpCancelDialog = new() { name = "Warp" },
+            refineItemCancelDialog = new() { name = "Refine" },
+            storageCancelDialog = new() { name = "Storage" },
+        };
+
+        Assert.Equal(next, offer.GetNextDialog(Hero, CANCEL_MENU_INDEX)?.name);
+        Assert.Null(offer.GetNextDialog(Hero, 2));
+    }
+
+    [Theory]
+    [InlineData(LevelLessThanOrEqual, 1, null, true)]
+    [InlineData(LevelLessThanOrEqual, 0, null, false)]
+    [InlineData(FactionIs, 0, "Dawn", true)]
+    [InlineData(FactionIs, 0, "Dusk", false)]
+    [InlineData(FactionIs, 0, null, false)]
+    public void An_answer_can_be_kept_for_novices_or_for_one_faction(
+        NpcDialogConditionType type, int level, string? faction, bool holds)
+    {
+        var hero = NewHero();
+        hero.FactionId = BaseGameData.MakeDataId("Dawn");
+        var side = faction is null ? null : new Faction { name = faction };
+
+        Assert.Equal(holds, new NpcDialogCondition { conditionType = type, conditionalLevel = level, faction = side }.IsPass(hero));
+    }
+
     [Fact]
     public void A_graph_names_its_nodes_by_their_place_and_its_connections_become_their_follow_ups()
     {
