@@ -49,9 +49,8 @@ public class KitTests : LaunchedGameTest
                 continue;
             Hero.NonEquipItems = [CharacterItem.Create(item)];
             Hero.NonEquipItems[0].Lock(0);
-            var hero = Hero;
 
-            Act(() => item.IsSkill() ? hero.RequestUseSkillItem(0, false, hero.Transform.Position) : hero.RequestUseItem(0), item);
+            Act(() => item.IsSkill() ? Hero.RequestUseSkillItem(0, false, Vector3.Zero) : Hero.RequestUseItem(0), item);
 
             Assert.Equal((item, item.IsMount() ? 1 : 0), (item, Hero.CountNonEquipItems(item.DataId)));
         }

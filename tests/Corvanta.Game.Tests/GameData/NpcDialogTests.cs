@@ -142,8 +142,9 @@ public class NpcDialogTests : PlayTest
         var hero = NewHero();
         hero.FactionId = BaseGameData.MakeDataId("Dawn");
         var side = faction is null ? null : new Faction { name = faction };
+        var condition = new NpcDialogCondition { conditionType = type, conditionalLevel = level, faction = side };
 
-        Assert.Equal(holds, new NpcDialogCondition { conditionType = type, conditionalLevel = level, faction = side }.IsPass(hero));
+        Assert.Equal(holds, condition.IsPass(hero));
     }
 
     [Fact]

@@ -54,5 +54,19 @@ public sealed class ServerSideTests : LanTest
             return bag.IsVisible();
         }));
 
+    [Theory]
+    [InlineData(PvpMode.FactionPvp, 1, 1, false)]
+    [InlineData(PvpMode.FactionPvp, 1, 2, true)]
+    [InlineData(PvpMode.GuildPvp, 1, 2, false)]
+    [InlineData(PvpMode.GuildPvp, 2, 1, true)]
+    public void A_maps_mode_names_what_sets_players_against_each_other(PvpMode mode, int guild, int faction, bool isHurt) =>
+        Assert.Equal(isHurt, host.Run(() =>
+        {
+            var bob = Named("Bob");
+            (Defs.Meadow.pvpMode, Hero.GuildId, Hero.FactionId, bob.GuildId, bob.FactionId) = (mode, 1, 1, guild, faction);
+            HeadlessGame.Hurt(bob, 10, Hero);
+            return bob.CurrentHp < bob.MaxHp;
+        }));
+
     private static void Apply(BaseSkill skill) => skill.ApplySkill(Named("Bob"), 1, false, null, 0, [], Vector3.Zero);
 }

@@ -59,12 +59,21 @@ public partial class RirUviNetworkManager
         if (!IsClientConnected || SavableHero is not { } hero)
             return;
 
-        hero.SavePersistentCharacterData();
+        CopyOf(hero).SavePersistentCharacterData();
         if (IsServer)
         {
             SaveWorld();
             SaveStorage();
         }
+    }
+
+    private PlayerCharacterData CopyOf(BasePlayerCharacterEntity hero)
+    {
+        var copy = hero.CloneTo(new PlayerCharacterData());
+        // Only the server's entity has the respawn point, so a guest keeps the one that it came with.
+        if (!IsServer && selectedCharacter is { } brought)
+            (copy.RespawnMapName, copy.RespawnPosition) = (brought.RespawnMapName, brought.RespawnPosition);
+        return copy;
     }
 
     private IEnumerator<Wait> LoadSavedWorld()

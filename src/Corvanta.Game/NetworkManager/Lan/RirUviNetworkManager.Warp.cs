@@ -60,6 +60,6 @@ public partial class RirUviNetworkManager
     private PlayerCharacterData PackUp(BasePlayerCharacterEntity hero)
     {
         hero.IsFitToSave = false;
-        return selectedCharacter = hero.CloneTo(new PlayerCharacterData());
+        return selectedCharacter = CopyOf(hero);
     }
 }
