@@ -70,6 +70,21 @@ public sealed class CompanionTests : PlayTest
     }
 
     [Fact]
+    public void APetThatVanishesAtOnceReturnsToTheBagAtItsLevel()
+    {
+        Play();
+        var pet = CharacterSummon.Create(SummonType.Pet, Defs.Pet.DataId);
+        pet.Summon(Hero, level: 3, duration: 0, exp: 40);
+        Hero.Summons.Add(pet);
+
+        Companion.NetworkDestroy();
+        StepSeconds(1);
+
+        var returned = Assert.Single(Hero.NonEquipItems);
+        Assert.Equal((3, 40), (returned.level, returned.exp));
+    }
+
+    [Fact]
     public void APetKeepsItsWoundsAcrossAMapChange()
     {
         var cave = HeadlessGame.AddMap(Named("Cave", new MapInfo { scene = new("Cave") }));
