@@ -240,6 +240,15 @@ public class PointAndClickTests : ControllerTest
     }
 
     [Fact]
+    public void InAFlatWorldTheAimLiesInThePlaneAndNotAtTheCamerasDepth()
+    {
+        Play();
+        Game.dimensionType = DimensionType.Dimension2D;
+
+        Assert.Equal(0, AreaSkillControls.CursorWorldPosition(Screen.Size / 2).Z);
+    }
+
+    [Fact]
     public void BothTradeWindowsAreWiredUntilTheControllerGoes()
     {
         Game.uiSceneGameplayPrefab = Template.Create<UISceneGameplay>("Screen", root => root.Add<UISceneGameplay>());

@@ -93,6 +93,17 @@ public class ShooterTests : ControllerTest
         Assert.Same(ahead, Shooter.SelectedEntity);
     }
 
+    [Fact]
+    public void ATargetIsFoundOnlyWithinTheDistanceAndOnTheAskedLayers()
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(3)).SceneObject;
+
+        Assert.True(Shooter.FindTarget(wolf, 3, Game.characterLayer.Mask));
+        Assert.False(Shooter.FindTarget(wolf, 2, Game.characterLayer.Mask));
+        Assert.False(Shooter.FindTarget(wolf, 3, Game.itemDropLayer.Mask));
+    }
+
     private void PlayAndCountShots(Item weapon)
     {
         Play();

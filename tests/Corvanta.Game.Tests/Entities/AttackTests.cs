@@ -41,6 +41,21 @@ public sealed class AttackTests : PlayTest
     }
 
     [Fact]
+    public void AHitBoxScalesTheBlowForItsOwnerAloneAndTheBodyTakesNone()
+    {
+        Play();
+        var wolf = Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false,
+            monster => monster.SceneObject.AddChild("Head").Add<CharacterHitBox>().damageRate = 2), Ahead(3));
+        var other = SpawnDummy(Ahead(5));
+        Dictionary<DamageElement, MinMaxFloat> blow = new() { [Game.DefaultDamageElement] = new(5, 5) };
+
+        foreach (var target in new IDamageableEntity[] { wolf, wolf.HitBoxes[0], other })
+            target.ReceiveDamage(Hero, null, blow, null, 0);
+
+        Assert.Equal((20, 25), (wolf.CurrentHp, other.CurrentHp));
+    }
+
+    [Fact]
     public void AHitWearsTheWeaponButLeavesEmptyHandsAlone()
     {
         Play();

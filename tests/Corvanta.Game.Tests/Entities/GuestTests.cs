@@ -98,6 +98,19 @@ public sealed class GuestTests : LanTest
         }
     }
 
+    [Fact]
+    public void OnlyThePlayerWhoGainedALevelIsGivenTheHint()
+    {
+        Peer[] peers = [host, guest];
+        foreach (var peer in peers)
+            Do(peer, () => new SceneObject("Hint").Add<ButtonAnimationUpLevel>());
+
+        Do(host, () => Bob.RewardExp(new Reward { exp = 100 }, 1, RewardGivenType.Quest));
+
+        Assert.Equal([false, true],
+            peers.Select(peer => peer.Run(() => ButtonAnimationUpLevel.instance!.SceneObject.ActiveSelf)));
+    }
+
     private static void AddDefinitions()
     {
         Defs.Wolf.randomExpMin = Defs.Wolf.randomExpMax = 49;

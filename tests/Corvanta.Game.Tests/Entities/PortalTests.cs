@@ -54,4 +54,20 @@ public sealed class PortalTests : PlayTest
 
         Assert.Equal(wolves, All<MonsterCharacterEntity>());
     }
+
+    [Fact]
+    public void AMonsterKilledOnOneMapDoesNotRespawnOnTheNext()
+    {
+        var template = SampleEntities.Monster(Defs.Wolf, thinks: false);
+        Furnish(() => template.Instantiate(Ahead(5), Quaternion.Identity).Identity.objectId = 1);
+        HeadlessGame.AddMap(cave, () => template.Instantiate(Ahead(-9), Quaternion.Identity).Identity.objectId = 1);
+        Play();
+        Hurt(Assert.Single(All<MonsterCharacterEntity>()), 100);
+
+        Travel(cave);
+        var place = Assert.Single(All<MonsterCharacterEntity>()).Transform.Position;
+        StepSeconds(8);
+
+        Assert.Equal(place, Assert.Single(All<MonsterCharacterEntity>()).Transform.Position);
+    }
 }

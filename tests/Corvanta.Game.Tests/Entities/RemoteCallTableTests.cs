@@ -74,6 +74,26 @@ public sealed class RemoteCallTableTests : PlayTest
         AssertTable(SpawnDummy(Ahead(2)), Riding, AgentMovement, Character, Teleport);
     }
 
+    /// <summary>A tilde marks what may be lost on the way, an exclamation mark what only the owner is sent.</summary>
+    [Fact]
+    public void APlayersSynchronizedMembersKeepTheirIdsAndAudiences()
+    {
+        Play();
+
+        Assert.Equal("""
+            ~currentDirection currentFood currentHp currentMp ~currentStamina currentWater dataId equipWeaponSet exp factionId
+            gold! guildId id isWarping! level ~movementState partyId passengingVehicle ~pitch skillPoint! statPoint! syncTitle
+            syncTitleB userCash! userGold!
+            """.Split(),
+            Hero.Identity.SyncFields.Select(field => (field.deliveryMethod == DeliveryMethod.ReliableOrdered ? "" : "~")
+                + field.Name + (field.syncMode == BrimlockSyncField.SyncMode.ServerToOwnerClient ? "!" : "")));
+        Assert.Equal("""
+            attributes buffs equipItems hotkeys! nonEquipItems! quests! selectableWeaponSets skills! skillUsages! storageItems!
+            summons!
+            """.Split(),
+            Hero.Identity.SyncLists.Select(list => list.Name + (list.forOwnerOnly ? "!" : "")));
+    }
+
     private static void AssertTable(BaseGameEntity entity, params string[] sections) => Assert.Equal(
         sections.SelectMany(section => section.Split()),
         entity.Identity.NetFunctions.Select(Describe));

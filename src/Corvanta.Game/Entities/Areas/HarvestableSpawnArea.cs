@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>Grows harvestables of one kind in its area, where nothing else stands.</summary>
-public class HarvestableSpawnArea : GameArea
+public class HarvestableSpawnArea : GameArea, ISpawnArea
 {
     public HarvestableEntity? harvestableEntity;
     public short amount = 1;

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>Keeps a number of monsters of one kind alive in its area.</summary>
-public class MonsterSpawnArea : GameArea
+public class MonsterSpawnArea : GameArea, ISpawnArea
 {
     private const int LevelsPerDifficulty = 3;
     private const float ResetFlagLifetime = 2;

@@ -113,19 +113,4 @@ public abstract partial class BaseGameEntity : BrimlockBehaviour, IGameEntity, I
     }
 
     protected void SendGameMessageToOwner(GameMessage.Type type) => gameManager.SendServerGameMessage(ConnectionId, type);
-
-    /// <summary>Spawns this placed-in-the-scene object again once its network destruction lies behind it.</summary>
-    protected void RespawnInSceneAfter(float delay, Vector3 position, Action restore)
-    {
-        // The map does the waiting, because this object is inactive in the meantime.
-        if (Manager.Assets.ContainsSceneObject(ObjectId))
-            Manager.Assets.StartMapRoutine(RespawnRoutine());
-
-        IEnumerator<Wait> RespawnRoutine()
-        {
-            yield return Wait.RealSeconds(delay);
-            restore();
-            Manager.Assets.NetworkSpawnScene(ObjectId, position, GamePlane.RandomFacing());
-        }
-    }
 }

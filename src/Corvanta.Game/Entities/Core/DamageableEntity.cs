@@ -68,6 +68,27 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
                 ?? gameInstance.DefaultDamageHitEffects;
     }
 
+    /// <summary>Removes the entity. Later its area spawns another; one placed in the scene comes back itself.</summary>
+    protected void DestroyAndRespawn(float destroyDelay, float respawnDelay, ISpawnArea? area, Vector3 home, Action restore)
+    {
+        if (!IsServer)
+            return;
+
+        // The area or the map does the waiting, because this object is gone or inactive in the meantime.
+        if (area.Exists())
+            area.Spawn(destroyDelay + respawnDelay);
+        else if (Manager.Assets.ContainsSceneObject(ObjectId))
+            Manager.Assets.StartMapRoutine(RespawnRoutine());
+        NetworkDestroy(destroyDelay);
+
+        IEnumerator<Wait> RespawnRoutine()
+        {
+            yield return Wait.RealSeconds(destroyDelay + respawnDelay);
+            restore();
+            Manager.Assets.NetworkSpawnScene(ObjectId, home, GamePlane.RandomFacing());
+        }
+    }
+
     protected void NetFuncCombatAmount(byte combatAmountType, int amount)
     {
         var type = (CombatAmountType)combatAmountType;

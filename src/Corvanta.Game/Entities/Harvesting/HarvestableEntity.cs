@@ -69,16 +69,7 @@ public class HarvestableEntity : DamageableEntity
             gameplayRule.OnHarvestableReceivedDamage(character, this, combatAmountType, damage);
     }
 
-    public void DestroyAndRespawn()
-    {
-        if (!IsServer)
-            return;
-        if (spawnArea.Exists())
-            spawnArea.Spawn(destroyDelay + destroyRespawnDelay);
-        else
-            RespawnInSceneAfter(destroyDelay + destroyRespawnDelay, spawnPosition, InitStats);
-        NetworkDestroy(destroyDelay);
-    }
+    public void DestroyAndRespawn() => DestroyAndRespawn(destroyDelay, destroyRespawnDelay, spawnArea, spawnPosition, InitStats);
 
     protected void NetFuncOnHarvestableDestroy() => onHarvestableDestroy?.Invoke();
 

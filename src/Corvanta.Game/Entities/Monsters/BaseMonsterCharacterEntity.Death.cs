@@ -38,16 +38,7 @@ public abstract partial class BaseMonsterCharacterEntity
         DestroyAndRespawn();
     }
 
-    public void DestroyAndRespawn()
-    {
-        if (!IsServer)
-            return;
-        if (spawnArea.Exists())
-            spawnArea.Spawn(destroyDelay + destroyRespawnDelay);
-        else
-            RespawnInSceneAfter(destroyDelay + destroyRespawnDelay, spawnPosition, InitStats);
-        NetworkDestroy(destroyDelay);
-    }
+    public void DestroyAndRespawn() => DestroyAndRespawn(destroyDelay, destroyRespawnDelay, spawnArea, spawnPosition, InitStats);
 
     private void ReportDeath()
     {
