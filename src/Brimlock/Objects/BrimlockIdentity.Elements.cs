@@ -10,7 +10,11 @@ public sealed partial class BrimlockIdentity
     /// <summary>Spares the many objects that are at rest a visit to each of their fields in every frame.</summary>
     internal bool mayHaveFieldsToSend = true;
 
+    public IReadOnlyList<BrimlockSyncField> SyncFields => syncFields;
+
     public IReadOnlyList<BrimlockFunction> NetFunctions => netFunctions;
+
+    public IReadOnlyList<BrimlockSyncList> SyncLists => syncLists;
 
     public BrimlockSyncField? GetSyncField(BrimlockElementInfo info) => Find(syncFields, info);
 
