@@ -26,6 +26,7 @@ internal sealed class NpcTemplates : IRecipeBook
     {
         AddFigure(root, look);
         var npc = CharacterRecipe.AddEntity<NpcEntity>(root, 1.9f, 0.45f);
+        root.Add<NavObstacle>();
         npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
         npc.questIndicatorContainer = CharacterRecipe.Anchor(root, "Quests", 2.75f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);

@@ -91,6 +91,24 @@ internal sealed class NavMesh
         }
     }
 
+    /// <summary>Adds the corners of the area's border that lie in a rectangle, each once.</summary>
+    public void CollectCorners(Vector2 low, Vector2 high, List<NavPoint> corners)
+    {
+        var (from, to) = (CellAt(low), CellAt(high));
+        for (var x = from.X; x <= to.X; x++)
+        {
+            for (var y = from.Y; y <= to.Y; y++)
+            {
+                for (var i = 0; i < 3 * cells[x, y]?.Count; i++)
+                {
+                    var (triangle, edge) = (cells[x, y]![i / 3], i % 3);
+                    if (triangle.Neighbours[edge] is null && CellAt(triangle.Edge(edge).Right) == (x, y))
+                        corners.Add(new NavPoint(triangle.Edge(edge).Right, triangle));
+                }
+            }
+        }
+    }
+
     /// <summary>Takes a short step from a place towards a point, sliding along the border rather than crossing it.</summary>
     public NavPoint Slide(NavPoint from, Vector2 to)
     {

@@ -2,7 +2,7 @@ namespace Corvanta.Platform;
 
 /// <summary>
 /// Makes the solid colliders of this object and its children stop agents, for things that come and go after the area was
-/// built: placed buildings, doors, harvestables. Paths do not know of them; agents slide along them.
+/// built: placed buildings, doors, harvestables. Paths lead round them where there is a way nearby.
 /// </summary>
 public sealed class NavObstacle : Component
 {

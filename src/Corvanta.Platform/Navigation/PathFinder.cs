@@ -7,6 +7,7 @@ internal sealed class PathFinder(NavMesh mesh, int triangleCount)
     private readonly PriorityQueue<NavTriangle, float> open = new(triangleCount);
     private readonly List<Gate> gates = [];
     private readonly List<NavPoint> turns = [];
+    private readonly Detours detours = new(mesh);
     private int search;
 
     public void Find(NavPoint start, Vector2 target, NavPath path)
@@ -28,9 +29,13 @@ internal sealed class PathFinder(NavMesh mesh, int triangleCount)
             PullTaut(start, goal);
         }
 
+        for (var turn = 0; turn < turns.Count; turn++)
+            turns.RemoveRange(turn + 1, FarthestInSight(turn) - turn - 1);
+        detours.Bend(turns, Navigation.State.Obstacles);
+
         path.Corners.Clear();
-        for (var turn = 0; turn < turns.Count; turn = FarthestInSight(turn))
-            path.Corners.Add(mesh.Lift(turns[turn].Position));
+        foreach (var turn in turns)
+            path.Corners.Add(mesh.Lift(turn.Position));
     }
 
     /// <summary>Fills <see cref="gates"/> with the edges to cross, in order.</summary>

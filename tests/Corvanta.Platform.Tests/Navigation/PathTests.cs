@@ -37,6 +37,29 @@ public class PathTests : WorldTest
     }
 
     [Fact]
+    public void APathLeadsOutOfAPlacedPenByItsGapAndStopsShortOfAPlacedTree()
+    {
+        Terrain((_, _) => 0).SceneObject.Add<NavArea>();
+        Box(new Vector3(0, 0, 3), new Vector3(8, 4, 0.2f));
+        Step();
+        Collider[] placed =
+        [
+            Box(new Vector3(2, 0, 0), new Vector3(6, 4, 0.2f), Vector3.Up * 90),
+            Box(new Vector3(0, 0, -3), new Vector3(4, 4, 0.2f)),
+            Ball(new Vector3(6, 0.5f, 0), 0.5f),
+        ];
+        Array.ForEach(placed, collider => collider.SceneObject.Add<NavObstacle>());
+        Step();
+
+        Assert.True(Navigation.FindPath(new Vector3(1.49f, 0, 0), new Vector3(6, 0, 0), path));
+
+        Assert.InRange(path.Corners[^1].X, 5, 5.1f);
+        Assert.InRange(Length(path), 13, 17);
+        Assert.All(path.Corners.Zip(path.Corners.Skip(1)), leg => Assert.False(Physics.SphereCast(
+            leg.First + Vector3.Up / 2, 0.38f, (leg.Second - leg.First).Normalized, out _, (leg.Second - leg.First).Length())));
+    }
+
+    [Fact]
     public void WaterStopsAWalkerButNotARay()
     {
         Terrain((_, _) => 0).SceneObject.Add(new NavArea { isWalkable = point => point.X < 3 });

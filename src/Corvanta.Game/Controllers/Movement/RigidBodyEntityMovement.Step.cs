@@ -6,12 +6,16 @@ public partial class RigidBodyEntityMovement
     private const float GroundDrag = 5;
     private const float RestSpeed = 1;
     private const float SteepestStickAngle = 85;
+    private const float LeastHeadway = 0.1f, Patience = 0.5f;
 
     protected Vector3 groundContactNormal = Vector3.Up;
     protected bool previouslyGrounded;
 
     /// <summary>Set from take-off until landing.</summary>
     protected bool applyingJump;
+
+    /// <summary>Where the path last made headway, and how long it has been followed since.</summary>
+    private (Vector3 Position, float Seconds) headway;
 
     public float CalculateJumpVerticalSpeed() => MathF.Sqrt(jumpHeight * -2 * Physics.Gravity.Y);
 
@@ -35,7 +39,7 @@ public partial class RigidBodyEntityMovement
         while (navPaths.TryPeek(out var corner))
         {
             var way = (corner - CacheTransform.Position).Flat;
-            if (way.Length() >= StoppingDistance)
+            if (way.Length() >= StoppingDistance && !IsHeldUp())
             {
                 CacheTransform.Rotation = Quaternion.LookRotation(way);
                 return way;
@@ -47,6 +51,18 @@ public partial class RigidBodyEntityMovement
         }
 
         return Vector3.Zero;
+    }
+
+    /// <summary>Whether something has barred the way for so long that going on would be running on the spot.</summary>
+    private bool IsHeldUp()
+    {
+        if (!CacheEntity.CanMove() || Vector3.Distance(CacheTransform.Position, headway.Position) > LeastHeadway)
+            headway = (CacheTransform.Position, 0);
+        headway.Seconds += Time.FixedDelta;
+        if (headway.Seconds < Patience)
+            return false;
+        headway.Seconds = 0;
+        return true;
     }
 
     /// <summary>Drives the body for one step and returns the velocity that the orders asked for.</summary>

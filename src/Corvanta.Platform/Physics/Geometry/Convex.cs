@@ -29,6 +29,9 @@ internal readonly struct Convex : ISupportMappable
 
     public float Radius { get; }
 
+    /// <summary>A box's half-axis along its own x, or a capsule's along its length.</summary>
+    public Vector3 FirstAxis => a;
+
     public Aabb Box
     {
         get
@@ -74,6 +77,9 @@ internal readonly struct Convex : ISupportMappable
             Center - a - b + c, Center + a - b + c, Center - a + b + c, Center + a + b + c,
         ],
     };
+
+    /// <summary>How far the core reaches from its centre in a direction.</summary>
+    public float CoreReach(Vector3 direction) => Vector3.Dot(CoreSupport(direction), direction);
 
     /// <summary>The point of the core nearest to a point; not for triangles.</summary>
     public Vector3 NearestOnCore(Vector3 point)
