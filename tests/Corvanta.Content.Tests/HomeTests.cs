@@ -63,6 +63,35 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_second_click_on_the_free_chest_brings_no_second_advert()
+    {
+        Launch();
+        var chests = Scenes.Find<ChestController>()!;
+
+        for (var click = 0; click < 2; click++)
+        {
+            StepUntil(AdvertisingYOX.Singleton.IsAdReady);
+            chests.ADOpenGold();
+            StepSeconds(AdvertBreak.Seconds + 1);
+            Assert.Equal(click == 0, chests.go is not null);
+            chests.CloseChestPage();
+        }
+    }
+
+    [Fact]
+    public void A_new_run_that_never_begins_leaves_the_listed_hero_its_skills()
+    {
+        Launch();
+        var (listed, manager) = (Heroes.SelectedPlayerCharacterData!, (RirUviNetworkManager)BaseGameNetworkManager.Singleton);
+        listed.Skills = [new() { dataId = BaseGameData.MakeDataId("Cleave"), level = 3 }];
+
+        var copy = manager.SelectCharacter(listed, content.RunMaps[0]);
+        manager.ResetGame();
+
+        Assert.Equal((3, 0), (listed.Skills[0].level, copy.Skills[0].level));
+    }
+
+    [Fact]
     public void A_map_that_does_not_exist_starts_nothing_and_resets_nothing()
     {
         Launch();

@@ -40,6 +40,12 @@ public partial class TranslationTests : WorldTest
     }
 
     [Theory]
+    [InlineData(GameMessage.Type.NotPartyLeader, "Not the party leader")]
+    [InlineData(GameMessage.Type.NotGuildLeader, "Not the guild leader")]
+    public void A_member_who_does_not_lead_is_not_called_a_stranger(GameMessage.Type refusal, string text) =>
+        Assert.Equal(text, English()[refusal.ToString()]);
+
+    [Theory]
     [MemberData(nameof(Languages))]
     public void Every_text_is_translated_with_the_same_placeholders(string language)
     {

@@ -58,14 +58,15 @@ internal sealed class WidgetTree
     }
 
     /// <summary>The topmost graphic that stops the pointer at a screen position.</summary>
-    public Graphic? HitTest(Vector2 position)
+    public Graphic? HitTest(Vector2 position, ICollection<SceneObject>? ignored = null)
     {
         var targets = Place(forPointer: true);
         for (var i = targets.Length - 1; i >= 0; i--)
         {
             ref readonly var target = ref targets[i];
             if (target.Clip.Contains(position) && Matrix3x2.Invert(target.Matrix, out var toLocal)
-                && target.Graphic.Rect.Area.Contains(Vector2.Transform(position, toLocal)))
+                && target.Graphic.Rect.Area.Contains(Vector2.Transform(position, toLocal))
+                && ignored?.Contains(target.Graphic.SceneObject) != true)
                 return target.Graphic;
         }
 

@@ -15,8 +15,9 @@ internal static class TouchControls
     public static UISceneGameplay Screen(UISceneGameplay shipped) => Template.From(() =>
     {
         var screen = shipped.Instantiate();
-        var controls = Ui.Box(LookArea(), Joystick(), Buttons()).Named("Touch").Fill().Under(screen.Transform);
-        controls.Rect.SiblingIndex = 0;
+        var controls = Ui.Box(LookArea(), Joystick().Size(260).At(Anchor.LowerLeft, 20, 160), Buttons());
+        controls.Named("Touch").Fill().Under(screen.Transform).Rect.SiblingIndex = 0;
+        Ui.Box(AimStick(screen.uiHotkeys!)).Fill().Under(screen.Transform);
         return screen;
     });
 
@@ -32,7 +33,7 @@ internal static class TouchControls
     private static Node Joystick()
     {
         Node ring = Ui.Image(Pad).Named("Ring").Size(2 * Travel + 30), knob = Ui.Image(Knob).Named("Knob").Size(60);
-        return Ui.Box(ring, knob).Named("Joystick").Background(Color.Clear).Size(260).At(Anchor.LowerLeft, 20, 160)
+        return Ui.Box(ring, knob).Named("Joystick").Background(Color.Clear)
             .With(new MobileMovementJoystick
             {
                 movementRange = Travel,
@@ -40,6 +41,11 @@ internal static class TouchControls
                 movementController = knob.Rect,
             });
     }
+
+    /// <summary>Appears over the slot that is being aimed. A tap on it casts.</summary>
+    private static Node AimStick(UICharacterHotkeys bar) => Joystick().Named("Aim stick").Size(60).As(out bar.hotkeyAimJoyStick)
+        .OnClick(bar.UpdateHotkeyMobileInputs2).OnClick(() => bar.SetUsingHotkey(null))
+        .Hidden().Do(stick => bar.SceneObject.Add(new AimWatcher(stick)));
 
     private static Node Buttons() => Ui.Box(
             Button("Attack", "Attack", 104).At(Anchor.LowerRight),
@@ -56,4 +62,9 @@ internal static class TouchControls
     private static Node Button(string caption, string keyName, float size = 70) =>
         Ui.Box(Ui.ControlLabel(caption).Fill()).Named(caption).Size(size).Background(Pad)
             .With(new MobileInputButton { keyName = keyName });
+
+    private sealed class AimWatcher(SceneObject stick) : Component
+    {
+        protected override void OnUpdate() => stick.SetActive(UICharacterHotkeys.UsingHotkey is not null);
+    }
 }

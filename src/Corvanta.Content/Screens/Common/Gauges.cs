@@ -3,9 +3,6 @@ namespace Corvanta.Content;
 /// <summary>The bars that show an amount against its maximum.</summary>
 internal static class Gauges
 {
-    /// <summary>The format that shows a value without a word around it.</summary>
-    public static readonly UILocaleKeySetting Bare = new(UIFormatKeys.UI_FORMAT_SIMPLE);
-
     public static Node Plain(out UIGageValue? gauge, Color color, float height)
     {
         gauge = new UIGageValue();

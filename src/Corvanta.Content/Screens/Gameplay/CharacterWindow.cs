@@ -12,8 +12,8 @@ internal static class CharacterWindow
     {
         var sheet = new UICharacter
         {
-            formatKeyLevel = Gauges.Bare,
-            formatKeyStatPoint = Gauges.Bare,
+            formatKeyLevel = Formats.Bare,
+            formatKeyStatPoint = Formats.Bare,
             updateUIRepeatRate = 0.1f,
             showStatsWithBuffs = true,
             showAttributeWithBuffs = true,
@@ -68,8 +68,8 @@ internal static class CharacterWindow
     private static Node Stats(UICharacter sheet)
     {
         var stats = sheet.uiCharacterStats = new UICharacterStats();
-        stats.formatKeyAtkSpeedStats = stats.formatKeyMoveSpeedStats = Gauges.Bare;
-        stats.formatKeyAccuracyStats = stats.formatKeyEvasionStats = Gauges.Bare;
+        stats.formatKeyAtkSpeedStats = stats.formatKeyMoveSpeedStats = Formats.Bare;
+        stats.formatKeyAccuracyStats = stats.formatKeyEvasionStats = Formats.Bare;
         stats.formatKeyCriRateStats = stats.formatKeyCriDmgRateStats = Percent;
         stats.formatKeyBlockRateStats = stats.formatKeyBlockDmgRateStats = Percent;
         var armour = sheet.uiCharacterArmors = new UIArmorAmounts { formatKeyAmount = new(UIFormatKeys.UI_FORMAT_SKIP_TITLE) };

@@ -23,12 +23,13 @@ internal static class CombatNumbers
         screen.uiCombatTextWaterRecovery = Recovery(Color.Hex(0x6CCBE8), 14);
     }
 
-    private static UICombatText Recovery(Color color, float size) => Number(() => "+{0}", color, size, LeastRecovery);
+    private static UICombatText Recovery(Color color, float size) => Number(() => "{0}", color, size, isRecovery: true);
 
-    private static UICombatText Number(Func<string> format, Color color, float size, int least = int.MinValue) =>
+    private static UICombatText Number(Func<string> format, Color color, float size, bool isRecovery = false) =>
         Template.From(() =>
         {
-            var number = new UICombatText { lifeTime = Seconds, format = format() };
+            var number = new UICombatText { lifeTime = Seconds, format = format(), showPositiveSign = isRecovery };
+            var least = isRecovery ? LeastRecovery : int.MinValue;
             var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
             Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, least))).Named("Combat number")
                 .With<TextWrapper>(text => text.engineText = label).With(number);

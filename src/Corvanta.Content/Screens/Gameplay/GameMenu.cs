@@ -39,10 +39,10 @@ internal static class GameMenu
     /// <summary>Escape undoes the last thing begun; only with nothing left to undo does it open the menu.</summary>
     private static void StepBack(Hud hud, UIBase menu)
     {
-        if (UISceneGlobal.Singleton.OrNull()?.uiMessageDialog is { } question && question.IsVisible())
-            question.Hide();
-        else if (menu.IsVisible())
-            menu.Hide();
+        var global = UISceneGlobal.Singleton.OrNull();
+        UIBase?[] modals = [global?.uiMessageDialog, global?.uiInputDialog, menu];
+        if (Array.Find(modals, modal => modal?.IsVisible() == true) is { } topmost)
+            topmost.Hide();
         else if (UICharacterHotkeys.UsingHotkey is { } aimed)
             aimed.uiCharacterHotkeys?.SetUsingHotkey(null);
         else if (hud.Screen.uiConstructBuilding!.IsVisible())

@@ -7,7 +7,7 @@ internal static class HeroFrame
 
     public static void AddTo(Hud hud)
     {
-        var status = new UICharacter { formatKeyLevel = Gauges.Bare, updateUIRepeatRate = 0.1f };
+        var status = new UICharacter { formatKeyLevel = Formats.Bare, updateUIRepeatRate = 0.1f };
         var bars = Ui.Column(
                 Ui.Heading(out status.uiTextName).FontSize(Theme.BodySize).Literal(),
                 Gauges.WithFigures(out status.uiGageHp, Theme.Health, 18).Named("Health"),

@@ -14,7 +14,7 @@ internal static class NamePlates
 
     private static UICharacterEntity Character(Color nameColor, Color healthColor, float distance)
     {
-        var plate = new UICharacterEntity { formatKeyLevel = Gauges.Bare };
+        var plate = new UICharacterEntity { formatKeyLevel = Formats.Bare };
         var level = Ui.Stack(Name(out plate.uiTextLevel, Theme.Gold).FontSize(10).Centered())
             .Background(Theme.BarTrack).Size(16, 14);
         var casting = Ui.Bar(out plate.imageSkillCastGage, Theme.Experience).Size(64, 5).As(out plate.uiSkillCastContainer);

@@ -9,7 +9,7 @@ internal static class TargetFrames
     {
         var screen = hud.Screen;
         hud.Add(
-            Character(screen.uiTargetCharacter = new UICharacter { formatKeyLevel = Gauges.Bare }),
+            Character(screen.uiTargetCharacter = new UICharacter { formatKeyLevel = Formats.Bare }),
             Thing("NPC target", screen.uiTargetNpc = new UIBaseGameEntity()),
             Thing("Item target", screen.uiTargetItemDrop = new UIBaseGameEntity()),
             Damageable("Building target", screen.uiTargetBuilding = new UIDamageableEntity()),

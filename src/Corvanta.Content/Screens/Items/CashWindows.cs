@@ -11,7 +11,7 @@ internal static class CashWindows
         var chosen = shop.uiCashShopItemDialog = new UICashShopItem();
         shop.uiCashShopItemPrefab = Entry<UICashShopItem>(offer =>
         {
-            offer.formatKeySellPrice = Plain;
+            offer.formatKeySellPrice = Formats.Bare;
             return Row(offer, out offer.uiTextSellPrice);
         });
         return Window(shop, ItemTexts.CashShop, out shop.uiCashShopItemContainer,
@@ -23,7 +23,7 @@ internal static class CashWindows
     {
         packages.uiCashPackagePrefab = Entry<UICashPackage>(package =>
         {
-            package.formatKeyRewardCash = Plain;
+            package.formatKeyRewardCash = Formats.Bare;
             return Row(package, out package.uiTextCashAmount);
         });
         return Window(packages, ItemTexts.CashPackages, out packages.uiCashPackageContainer,
@@ -35,7 +35,7 @@ internal static class CashWindows
         BaseUICashCatalogue<TData, TUI> window, Caption title, out Transform? offers, Node details, Node link)
         where TData : BaseGameData where TUI : BaseUICashEntry<TData>
     {
-        window.formatKeyCash = Plain;
+        window.formatKeyCash = Formats.Bare;
         return Ui.Window(title.English, title, window.Hide,
             Ui.Row(Amount(ItemSymbols.Cash, out window.uiTextCash).Named("Cash").Bold().TextColor(Theme.Accent),
                 Ui.Spacer(), link),

@@ -7,7 +7,7 @@ internal static class InventoryWindow
 {
     public static Node Build(UINonEquipItems bag, UIEquipItems equipment, UICharacter purse, UICraftItems crafts)
     {
-        purse.formatKeyGold = Plain;
+        purse.formatKeyGold = Formats.Bare;
         purse.updateUIRepeatRate = 0.1f;
         return Ui.Window("Inventory", ItemTexts.Inventory, bag.Hide,
                 Ui.Row(Armour(equipment), Ui.Spacer(), WeaponSets(equipment)).Named("Equipment").With(equipment),
@@ -40,7 +40,15 @@ internal static class InventoryWindow
         var slot = new UICharacterItem();
         equipment.otherEquipSlots =
             [.. equipment.otherEquipSlots, new(Catalogue.Current.Definition<ArmorType>(armorType), index, slot)];
-        return LiveSlot(slot, sign).Named(index == 0 ? armorType : $"{armorType} {index + 1}");
+        return WornSlot(slot, sign).Named(index == 0 ? armorType : $"{armorType} {index + 1}");
+    }
+
+    /// <summary>A slot of the equipment board, which shows a faint sign of what belongs in it while it is empty.</summary>
+    private static Node WornSlot(UICharacterItem slot, Skin symbol)
+    {
+        var sign = Ui.Icon(symbol, 28).Tint(Theme.MutedText.WithAlpha(0.35f)).At(Anchor.MiddleCenter);
+        (slot.onSetUnEquippableData, slot.onSetEquippedData) = sign.Switches();
+        return LiveSlot(slot, new UIEquipItemSlotDropHandler(), sign);
     }
 
     /// <summary>Only the current set's hands show, because refining and socketing act on those.</summary>
@@ -52,8 +60,8 @@ internal static class InventoryWindow
         {
             var (right, left) = (new UICharacterItem(), new UICharacterItem());
             var hands = Ui.Row(
-                LiveSlot(right, ItemSymbols.Sword).Named("Right hand").Size(64),
-                LiveSlot(left, ItemSymbols.Shield).Named("Left hand").Size(64)).Gap(Theme.Tight);
+                WornSlot(right, ItemSymbols.Sword).Named("Right hand").Size(64),
+                WornSlot(left, ItemSymbols.Shield).Named("Left hand").Size(64)).Gap(Theme.Tight);
             sets.Add(hands);
             tabs.Add(Ui.Tab(out var tab, numeral, group).Padding(0).MinHeight(30).Size(34, 30));
             equipment.equipWeaponSlots = [.. equipment.equipWeaponSlots, new(set, right, left)];

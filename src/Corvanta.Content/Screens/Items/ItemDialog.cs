@@ -37,7 +37,7 @@ internal static class ItemDialog
 
     private static Node Card(UICharacterItem item, Node? close)
     {
-        item.formatKeyRarityTitle = item.formatKeyWeight = item.formatKeySellPrice = Plain;
+        item.formatKeyRarityTitle = item.formatKeyWeight = item.formatKeySellPrice = Formats.Bare;
         var rarity = Ui.Label(out item.uiTextRarity).Small().NoWrap().ShownWhile(() => item.Item?.itemRefine is not null);
         return Ui.Column(
                 Header(item, rarity).Add(close),

@@ -7,9 +7,6 @@ internal static class ItemViews
 {
     public const float SlotSize = 44;
 
-    /// <summary>The format that shows only a text's first value.</summary>
-    public static readonly UILocaleKeySetting Plain = new(UIFormatKeys.UI_FORMAT_SIMPLE);
-
     /// <summary>The icon in its quality's frame.</summary>
     public static Node Picture(UICharacterItem item) =>
         Ui.Box(Ui.Icon(out item.imageItemLevel).Fill().Hidden(), Ui.Icon(out item.imageIcon).Fill(3).Hidden());
@@ -17,7 +14,7 @@ internal static class ItemViews
     /// <summary>The picture with the amount, the refine level and the lock's countdown over it.</summary>
     public static Node Face(UICharacterItem item)
     {
-        item.formatKeyStack = Plain;
+        item.formatKeyStack = Formats.Bare;
         return Picture(item).Add(
             Badge(Ui.Label(out item.uiTextStack)).At(Anchor.LowerRight, 4, 1),
             Badge(Ui.Label(out item.textItemRefineLevel)).TextColor(Theme.Gold).At(Anchor.UpperLeft, 11, 1)
@@ -31,24 +28,16 @@ internal static class ItemViews
     public static Node Slot(UICharacterItem item) => Ui.Slot(Face(item)).Padding(0).Size(SlotSize);
 
     /// <summary>A slot, entry and all, that is selected by a click, takes drops, and lets its item be dragged out.</summary>
-    public static Node LiveSlot(UICharacterItem item, Skin? emptySign = null)
-    {
-        var sign = emptySign is null
-            ? null
-            : Ui.Icon(emptySign, 28).Tint(Theme.MutedText.WithAlpha(0.35f)).At(Anchor.MiddleCenter);
-        if (sign is not null)
-            (item.onSetEquippedData, item.onSetUnEquippableData) = (() => sign.Hidden(), () => sign.SceneObject.SetActive(true));
-
+    public static Node LiveSlot(UICharacterItem item, BaseItemSlotDropHandler dropTarget, Node? background = null) =>
         // Only the face is the entry's root, so the slot stays in its grid while the item is dragged.
-        return Ui.Slot(sign, Face(item).As(out item.root), Highlight(out item.objectSelected))
+        Ui.Slot(background, Face(item).As(out item.root), Highlight(out item.objectSelected))
             .Padding(0).Size(SlotSize).OnClick(item.OnClickSelect)
-            .With(item).As(out item.uiDragging).With<UICharacterItemDropHandler>();
-    }
+            .With(item).As(out item.uiDragging).With(dropTarget);
 
     /// <summary>A well of <see cref="LiveSlot"/>s, eight across, for a window to fill.</summary>
     public static Node SlotGrid(BaseUIItemWindow window, int rows = 6)
     {
-        window.uiCharacterItemPrefab = Entry<UICharacterItem>(item => LiveSlot(item));
+        window.uiCharacterItemPrefab = Entry<UICharacterItem>(item => LiveSlot(item, new UICharacterItemDropHandler()));
         return Ui.ScrollGrid(new Vector2(SlotSize)).Content(out window.uiCharacterItemContainer).Named("Slots")
             .Height(rows * (SlotSize + Theme.Tight) - Theme.Tight);
     }
@@ -56,7 +45,7 @@ internal static class ItemViews
     /// <summary>The slot beside the item's name and kind.</summary>
     public static Node Header(UICharacterItem item, Node? detail = null)
     {
-        item.formatKeyItemType = Plain;
+        item.formatKeyItemType = Formats.Bare;
         return Ui.Row(
             Ui.Slot(Picture(item)).Padding(0).Size(52),
             Ui.Column(

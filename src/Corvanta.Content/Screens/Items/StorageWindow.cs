@@ -17,7 +17,7 @@ internal static class StorageWindow
 
     public static Node Bank(UIBaseBank bank)
     {
-        bank.formatKeyAmount = Plain;
+        bank.formatKeyAmount = Formats.Bare;
         return Ui.Card(
             Ui.Column(
                 Ui.Label(ItemTexts.Banked).Small().Muted(),

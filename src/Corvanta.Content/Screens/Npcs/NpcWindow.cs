@@ -44,8 +44,8 @@ internal static class NpcWindow
 
     private static Node Ware(UINpcSellItem ware, UICharacterItem preview)
     {
-        ware.formatKeySellPrice = Plain;
-        var item = ware.uiCharacterItem = new UICharacterItem { formatKeyItemType = Plain };
+        ware.formatKeySellPrice = Formats.Bare;
+        var item = ware.uiCharacterItem = new UICharacterItem { formatKeyItemType = Formats.Bare };
         return Ui.Card(
                 Ui.Row(
                     Ui.Slot(Picture(item)).Padding(0).Size(SlotSize),

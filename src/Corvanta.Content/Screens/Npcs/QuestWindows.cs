@@ -37,7 +37,7 @@ internal static class QuestWindows
     /// <summary>What a quest asks and what it pays. The caller attaches the entry.</summary>
     public static Node Terms(UICharacterQuest quest, UICharacterItem preview)
     {
-        (quest.formatKeyRewardExp, quest.formatKeyRewardGold, quest.showRewardItemList) = (Plain, Plain, true);
+        (quest.formatKeyRewardExp, quest.formatKeyRewardGold, quest.showRewardItemList) = (Formats.Bare, Formats.Bare, true);
         quest.uiRewardItemPrefab = Entry<UICharacterItem>(reward => Slot(reward).With(new ItemPreviewOnHover(reward, preview)));
         return Ui.Column(
             Ui.Column(Ui.Paragraph(NpcTexts.Tasks).Small().Muted(), Tasks(quest, Theme.BodySize)).Gap(2)
@@ -71,7 +71,7 @@ internal static class QuestWindows
     /// <summary>The bare title: the state shows by other means.</summary>
     private static Node Title(UICharacterQuest quest)
     {
-        quest.formatKeyTitleOnGoing = quest.formatKeyTitleTasksComplete = quest.formatKeyTitleComplete = Plain;
+        quest.formatKeyTitleOnGoing = quest.formatKeyTitleTasksComplete = quest.formatKeyTitleComplete = Formats.Bare;
         return Ui.Paragraph(out quest.uiTextTitle);
     }
 

@@ -12,7 +12,7 @@ internal static class SkillsWindow
             uiCharacterSkillPrefab = ItemViews.Entry<UICharacterSkill>(Row),
             uiSkillDialog = new UICharacterSkill { hideOnAwake = true },
         };
-        var points = new UICharacter { formatKeySkillPoint = Gauges.Bare, updateUIRepeatRate = 0.1f };
+        var points = new UICharacter { formatKeySkillPoint = Formats.Bare, updateUIRepeatRate = 0.1f };
         hud.Screen.uiCharacters = [.. hud.Screen.uiCharacters, points];
 
         hud.AddWindow(skills, Ui.Window("Skills", HudTexts.Skills, skills.Hide,
@@ -26,7 +26,7 @@ internal static class SkillsWindow
 
     private static Node Row(UICharacterSkill skill)
     {
-        (skill.formatKeySkillType, skill.updateUIRepeatRate) = (Gauges.Bare, 0.2f);
+        (skill.formatKeySkillType, skill.updateUIRepeatRate) = (Formats.Bare, 0.2f);
         var card = new SkillCard(out skill.imageIcon, out skill.uiTextTitle, out skill.uiTextLevel, out skill.uiTextSkillType);
         var raise = SkillCard.RaiseButton(skill.OnClickAdd);
         (skill.onSetNonLevelZeroData, skill.onSetLevelZeroData) = card.Learned;
@@ -48,7 +48,7 @@ internal static class SkillsWindow
                 AmountViews.Line(out dialog.uiTextAvailableWeapons, Theme.MutedText),
                 Recipe(dialog.uiCraftItem = new UICraftItem()),
                 current,
-                Ui.Column(SkillCard.Level(Ui.Label(HudTexts.NextLevel), Theme.Accent, Effects(next), Requirement(next)), raise)
+                Ui.Column(SkillCard.Level(Ui.Label(HudTexts.NextLevel), Theme.Accent, Effects(next), Requirement(dialog)), raise)
                     .With(next))
             .With(dialog);
     }
@@ -69,6 +69,7 @@ internal static class SkillsWindow
             cost.ShownWhile(() => skill.Skill?.GetSkillType() != SkillType.Passive));
     }
 
+    /// <summary>What it takes to learn the level after the one that the entry shows.</summary>
     private static Node Requirement(UICharacterSkill skill)
     {
         var requirement = skill.uiRequirement = new UISkillRequirement();

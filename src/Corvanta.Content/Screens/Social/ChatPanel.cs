@@ -19,7 +19,7 @@ internal static class ChatPanel
         var log = Ui.Box(backdrop, lines.Fill(6)).Named("Log").Height(152).As(out OpacityGroup fading);
         var open = Ui.Row(Ui.KeyCap("Enter"), Ui.Label(HudTexts.Chat).Small().Outlined().NoWrap())
             .Named("Open chat").Gap(6).Padding(Theme.Tight)
-            .OnClick(chat.ShowEnterChatField).AlignSelf(Align.Start).Height(Theme.ControlHeight)
+            .OnClick(chat.ToggleEnterChatField).AlignSelf(Align.Start).Height(Theme.ControlHeight)
             .ShownWhile(() => !chat.EnterChatFieldVisible);
 
         var (lastLine, quietSince) = (UIChatHandler.ChatMessages.LastOrDefault(), float.NegativeInfinity);

@@ -9,7 +9,7 @@ internal static class GuildWindow
 
     public static void AddTo(Hud hud)
     {
-        var guild = new UIGuild { formatKeyLevel = Gauges.Bare, formatKeySkillPoint = Gauges.Bare };
+        var guild = new UIGuild { formatKeyLevel = Formats.Bare, formatKeySkillPoint = Formats.Bare };
         var dialogs = GuildDialogs.Build(guild);
         var inside = Ui.Column(
             Ui.Row(
@@ -79,7 +79,7 @@ internal static class GuildWindow
 
     private static Node SkillRow(UIGuildSkill skill)
     {
-        skill.formatKeySkillType = Gauges.Bare;
+        skill.formatKeySkillType = Formats.Bare;
         var card = new SkillCard(out skill.imageIcon, out skill.uiTextTitle, out skill.uiTextLevel, out skill.uiTextSkillType);
         var (raise, use) = (SkillCard.RaiseButton(skill.OnClickAdd), Ui.Button(SocialTexts.Use, skill.OnClickUse));
         (skill.onSetNonLevelZeroData, skill.onSetLevelZeroData) = card.Learned;

@@ -7,8 +7,8 @@ internal static class TradeWindow
     {
         var trade = hud.Screen.uiDealing = new UIDealing
         {
-            formatKeyDealingGold = Gauges.Bare,
-            formatKeyAnotherDealingGold = Gauges.Bare,
+            formatKeyDealingGold = Formats.Bare,
+            formatKeyAnotherDealingGold = Formats.Bare,
             uiAnotherCharacter = new UICharacter(),
             uiDealingItemPrefab = ItemViews.Entry<UICharacterItem>(item =>
                 ItemViews.Slot(item).OnClick(item.OnClickSelect).Overlay(ItemViews.Highlight(out item.objectSelected))),

@@ -20,7 +20,8 @@ internal static class ShopPage
         return Ui.Box(Ui.Row(
                     Section(StudioTexts.Chests, StudioTexts.ChestsNote, Ui.Row(
                             Chest(StudioTexts.GoldChest, ChestStage.Portrait(ChestModel.Golden, 0),
-                                ChestController.GoldenPrice, () => chests.OpenGold(ad: false), chests.ADOpenGold, shop.chestFrees[0]),
+                                ChestController.GoldenPrice, () => chests.OpenGold(ad: false), chests.ADOpenGold,
+                                shop.chestFrees[0]),
                             Chest(StudioTexts.ObsidianChest, ChestStage.Portrait(ChestModel.Obsidian, 1),
                                 ChestController.MagicalPrice, () => chests.OpenMagical(ad: false), chests.ADOpenMagical,
                                 shop.chestFrees[1]))

@@ -36,6 +36,19 @@ public class AmountTests : ControllerTest
     }
 
     [Fact]
+    public void An_infliction_names_its_element_unless_that_is_the_default_one()
+    {
+        Defs.Fire.title = "Fire";
+        var share = Views.Live(new UIDamageElementInfliction { uiTextInfliction = Views.Text() });
+
+        share.Data = new(Defs.Fire, 0.5f);
+        Assert.Equal("Inflict 50% as Fire damage", share.uiTextInfliction!.text);
+
+        share.Data = new(Game.DefaultDamageElement, 1.25f);
+        Assert.Equal("Inflict 125% damage", share.uiTextInfliction.text);
+    }
+
+    [Fact]
     public void Set_effects_and_sockets_keep_their_numbers_past_one_that_adds_nothing()
     {
         EquipmentBonus health = new() { stats = new() { hp = 5 } };

@@ -39,6 +39,48 @@ public class GameplayScreenTests : ControllerTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 30, false, true)]
+    [InlineData(false, 31, false, false)]
+    [InlineData(true, 5, false, false)]
+    [InlineData(true, 5, true, true)]
+    public void A_name_plate_shows_by_its_rule_until_its_wearer_dies(bool needsSelection, float distance, bool isSelected,
+        bool shows)
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(distance - 0.1f));
+        var plate = Views.Live(new UICharacterEntity
+        {
+            visibility = needsSelection
+                ? UICharacterEntity.Visibility.VisibleWhenSelected
+                : UICharacterEntity.Visibility.VisibleWhenNearby,
+        });
+        if (isSelected)
+            Click(wolf.Transform.Position + Vector3.Up * 0.5f);
+
+        plate.Data = wolf;
+        Assert.Equal(shows, plate.CacheCanvas.Enabled);
+
+        Hurt(wolf, wolf.MaxHp * 10, Hero);
+        StepSeconds(0.6f);
+        Assert.False(plate.CacheCanvas.Enabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pointer_reaches_through_an_ignored_widget_but_not_through_a_window_under_it(bool hasWindow)
+    {
+        var veil = Ui.Box().Background(Color.Clear).Fill();
+        var screen = new UISceneGameplay { ignorePointerDetectionUis = [veil] };
+        Ui.Canvas("Screen", 0, hasWindow ? Ui.Panel().Fill() : null, veil).With(screen);
+
+        Input.Feed.MovePointer(Screen.Size / 2);
+        Step(2);
+
+        Assert.Equal((true, hasWindow), (Pointer.IsOverWidget, screen.IsPointerOverUIObject()));
+    }
+
     [Fact]
     public void A_reused_entry_counts_down_from_its_new_datum()
     {

@@ -4,14 +4,17 @@ internal sealed class TouchScenario : GameScenario
 {
     private const int Thumb = 1, Finger = 2, SecondFinger = 3, SlideFrames = 10;
 
-    public override string Description => "a touch device: joystick, buttons, swipe and pinch";
+    public override string Description => "a touch device: joystick, buttons, aim stick, swipe and pinch";
 
     private static FollowCameraControls Rig => BasePlayerCharacterController.Singleton!.CacheGameplayCameraControls!;
 
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { IsMobile = true };
 
-    protected override void Adjust(GameContent content) =>
+    protected override void Adjust(GameContent content)
+    {
         content.GameInstance.uiSceneGameplayMobilePrefab = TouchControls.Screen(content.GameInstance.uiSceneGameplayPrefab!);
+        StartWithSkill("Knight", "HallowedGround");
+    }
 
     protected override void Play()
     {
@@ -25,6 +28,7 @@ internal sealed class TouchScenario : GameScenario
         RunAndJump();
         Swipe();
         Pinch();
+        CastWithTheAimStick();
         UseButtons();
 
         LeaveGame();
@@ -110,6 +114,18 @@ internal sealed class TouchScenario : GameScenario
         Lift(SecondFinger);
         Expect(nearest < distance - 0.5f, "spreading two fingers to zoom in");
         ExpectEqual((distance, yaw), (Rig.zoomDistance, Rig.yRotation));
+    }
+
+    private void CastWithTheAimStick()
+    {
+        var tab = Reach(Widget("Slot 6/Aim"));
+        Touch(Finger, tab);
+        Lift(Finger);
+        Touch(Finger, Reach(Widget("Aim stick")));
+        Screenshot("aiming");
+        Lift(Finger);
+        WaitUntil(() => Hero.SkillUsages.Count == 1 && Hero.CanDoActions(), 5);
+        Expect(!IsShown("Aim stick"), "the cast to end the aiming");
     }
 
     private void UseButtons()

@@ -77,6 +77,9 @@ internal class HudScenario : GameScenario
         Click("Window buttons/Character");
         Click("Window buttons/Skills");
         Click(EntryIn<UICharacterSkill>("Windows/Skills", entry => entry.Skill?.Id == "Fireball"));
+        var secondLevelNeeds = Catalogue.Current.Definition<BaseSkill>("Fireball").requirement.characterLevel.GetAmount(2);
+        var requirement = Widget<UISkillRequirement>("Skill details");
+        ExpectEqual(requirement.formatKeyRequireLevel.Format(secondLevelNeeds), requirement.uiTextRequireLevel!.text);
         Inspect("character-and-skills");
         Press(Key.Escape);
 

@@ -7,7 +7,11 @@ internal sealed class StudioFixturesScenario : GameScenario
 
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "ar" };
 
-    protected override void AddFixtures(Catalogue catalogue) => Scenes.Register(ShopTemplatePage.Scene, ShopTemplatePage.Build);
+    protected override void AddFixtures(Catalogue catalogue)
+    {
+        Scenes.Register(ShopTemplatePage.Scene, ShopTemplatePage.Build);
+        Scenes.Register(PhrasebookPage.Scene, PhrasebookPage.Build);
+    }
 
     protected override void Play()
     {
@@ -19,6 +23,9 @@ internal sealed class StudioFixturesScenario : GameScenario
         Enter(Chest.SceneName);
         PreviewTheChests();
         WatchTheHelpers();
+
+        Enter(PhrasebookPage.Scene);
+        ReadThePhrasebook();
     }
 
     private void Enter(string scene)
@@ -120,5 +127,24 @@ internal sealed class StudioFixturesScenario : GameScenario
         Screenshot("helpers");
         WaitUntil(() => glow.moonCanvasGroup.Alpha < glow.minAlpha, 3);
         WaitUntil(() => glow.moonCanvasGroup.Alpha > 0.2f, 1);
+    }
+
+    private void ReadThePhrasebook()
+    {
+        var arabic = Lines();
+        Click("Phrasebook/Chinese");
+        WaitUntil(() => IsShown("Loading/Cover"));
+        WaitUntil(() => !IsShown("Loading/Cover"));
+        Screenshot("phrasebook");
+
+        var ruby = Catalogue.Current.Definition<Item>("Ruby");
+        string[] chinese = [ruby.Title, ruby.Description, "成功", "错误"];
+        Expect(Lines().SequenceEqual(chinese) && !arabic.Intersect(chinese).Any(), "every line to change its language");
+        ExpectEqual((3, 1, 1), (Registered<TextWrapper>(), Registered<InputFieldWrapper>(), Registered<DropdownWrapper>()),
+            "the registered wrappers, those of the first showing being gone");
+
+        string[] Lines() => [.. new[] { "Title", "Description", "Keyed", "Plain" }.Select(line => TextOf($"Phrasebook/{line}"))];
+
+        static int Registered<T>() => ComponentCollector.Get(typeof(T)).Count;
     }
 }

@@ -22,6 +22,9 @@ internal partial class TownScenario
         ExpectMessage(GameMessage.Type.CannotEquip);
         Drag(SlotOf("KettleHat"), Widget("Equipment/Head"));
         WaitUntil(() => Widget<UICharacterItem>("Equipment/Head").Item?.Id == "KettleHat");
+        Drag(Widget("Equipment/Head"), Widget("Equipment/Body"));
+        Wait(0.2f);
+        ExpectEqual(0, Carried("KettleHat"), "the hats taken off by a drag that stays on the board");
 
         var gap = SlotOf(null).IndexOfData;
         Drag(SlotOf("OakLog"), SlotOf(null));
@@ -38,6 +41,10 @@ internal partial class TownScenario
         Press(Key.Q);
         WaitUntil(() => Widget<UICharacterItem>("Right hand").Item?.Id == "RustySword");
 
+        Drag(Reach(SlotOf("TrailBread")), Screen.Size / 2);
+        Click("Input dialog/Text");
+        Press(Key.Escape);
+        Expect(!IsShown("Input dialog") && IsShown("Inventory/Bag"), "Escape to withdraw the question and no more");
         Drag(Reach(SlotOf("TrailBread")), Screen.Size / 2);
         EnterAmount(2);
         WaitUntil(() => Carried("TrailBread") == 1);

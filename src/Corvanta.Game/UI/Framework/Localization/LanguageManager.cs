@@ -109,8 +109,7 @@ public class LanguageManager : Component
         Log.Info("### LanguageManager Start### ");
         currentPlayerPrefsKey = playerPrefsKey;
         CurrentLanguageKey = Prefs.GetString(playerPrefsKey, defaultLanguageKey);
-        if (GameGlobalData.Singleton.FirstOpen == 0)
-            ChooseSystemLanguage();
+        FirstOpen();
 
         Languages.Clear();
         foreach (var language in languageList)
@@ -120,8 +119,12 @@ public class LanguageManager : Component
         ChangeLanguageInit(CurrentLanguageKey);
     }
 
-    private static void ChooseSystemLanguage()
+    /// <summary>The first launch takes the system's language.</summary>
+    private static void FirstOpen()
     {
+        if (GameGlobalData.Singleton.FirstOpen != 0)
+            return;
+
         var (key, name, reportedAs) = App.SystemLanguage switch
         {
             "zh" => (Chinese, "Chinese", Chinese),

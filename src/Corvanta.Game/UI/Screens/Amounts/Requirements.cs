@@ -31,9 +31,9 @@ public class UIEquipmentItemRequirement : UISelectionEntry<Item>
     protected override void UpdateData()
     {
         var level = Data?.requirement.level ?? 0;
-        var classes = string.Concat(Data?.requirement.character?.OfType<PlayerCharacter>().Select(one => one.Title + " ") ?? []);
+        var classes = Data?.requirement.character?.OfType<PlayerCharacter>().Select(one => one.Title + " ");
         uiTextRequireLevel.ShowText(level > 0 ? formatKeyRequireLevel.Format(Numbers.Format(level)) : null);
-        uiTextRequireClass.ShowText(classes.Length > 0 ? formatKeyRequireClass.Format(classes) : null);
+        uiTextRequireClass.ShowText(classes is null ? null : formatKeyRequireClass.Format(string.Concat(classes)));
         uiRequireAttributeAmounts.ShowAmounts(Data?.CacheRequireAttributeAmounts, UIAttributeAmounts.DisplayType.Requirement);
     }
 }

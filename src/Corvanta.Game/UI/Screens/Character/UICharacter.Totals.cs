@@ -24,6 +24,11 @@ public partial class UICharacter
 
     private readonly CharacterTotals setBonus = new();
 
+    /// <summary>The first row that the screen has for each attribute.</summary>
+    public OrderedDictionary<Attribute, UICharacterAttribute> CacheUICharacterAttributes => field ??= new(
+        uiCharacterAttributes.Where(pair => pair is (not null, not null)).DistinctBy(pair => pair.attribute)
+            .Select(pair => KeyValuePair.Create(pair.attribute!, pair.ui!)));
+
     protected override void UpdateData()
     {
         if (Character is { } character)
@@ -78,12 +83,11 @@ public partial class UICharacter
     {
         var totals = GameDataHelpers.CombineAttributes(
             character.GetAttributes(sumWithBuffs: showAttributeWithBuffs), setBonus.Attributes);
-        var rows = uiCharacterAttributes.Where(pair => pair is (not null, not null)).DistinctBy(pair => pair.attribute);
-        foreach (var (attribute, row) in rows)
+        foreach (var (attribute, row) in CacheUICharacterAttributes)
         {
-            var index = character.IndexOfAttribute(attribute!.DataId);
+            var index = character.IndexOfAttribute(attribute.DataId);
             var record = index < 0 ? CharacterAttribute.Create(attribute) : character.Attributes[index];
-            row!.Setup(new UICharacterAttributeData(record, totals.GetValueOrDefault(attribute)), character, index);
+            row.Setup(new UICharacterAttributeData(record, totals.GetValueOrDefault(attribute)), character, index);
             row.Show();
         }
     }

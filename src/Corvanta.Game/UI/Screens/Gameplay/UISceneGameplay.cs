@@ -22,8 +22,10 @@ public partial class UISceneGameplay : Component
 
     private static BasePlayerCharacterEntity? OwningCharacter => BasePlayerCharacterController.OwningCharacter;
 
+    /// <summary>A press that began on a widget stays the screen's, even where nothing is left under the pointer.</summary>
     public bool IsPointerOverUIObject() => Pointer.IsOverWidget
-        && !(Pointer.HitTest(Input.PointerPosition) is { } hit && ignorePointerDetectionUis.Contains(hit));
+        && (Pointer.HitTest(Input.PointerPosition, ignorePointerDetectionUis) is not null
+            || Pointer.HitTest(Input.PointerPosition) is null);
 
     public bool IsBlockController() => blockControllerUIs.Exists(window => window.Exists() && window.IsVisible());
 

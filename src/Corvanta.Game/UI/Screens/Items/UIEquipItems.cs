@@ -88,14 +88,20 @@ public class UIEquipItems : BaseUIItemWindow
         slots = [];
         MigrateUIWeaponSlots();
         foreach (var (set, right, left) in equipWeaponSlots)
-        {
-            CacheSlot(right, Hand(isLeftHand: false), set);
-            CacheSlot(left, Hand(isLeftHand: true), set);
-        }
+            CacheEquipWeaponSlots(right, left, set);
         foreach (var (armorType, index, slot) in otherEquipSlots)
             CacheSlot(slot, (armorType.Id, InventoryType.EquipItems), index);
         return slots;
     }
+
+    private void CacheEquipWeaponSlots(UICharacterItem? right, UICharacterItem? left, byte equipWeaponSet)
+    {
+        CacheEquipWeaponSlot(right, isLeftHand: false, equipWeaponSet);
+        CacheEquipWeaponSlot(left, isLeftHand: true, equipWeaponSet);
+    }
+
+    private void CacheEquipWeaponSlot(UICharacterItem? slot, bool isLeftHand, byte equipWeaponSet) =>
+        CacheSlot(slot, Hand(isLeftHand), equipWeaponSet);
 
     private void CacheSlot(UICharacterItem? slot, (string Position, InventoryType Type) place, byte index)
     {

@@ -1,13 +1,8 @@
 namespace Corvanta;
 
 /// <summary>An offer of a cash catalogue: its texts, and its own icon or one fetched from the web.</summary>
-public abstract class BaseUICashEntry<T> : UISelectionEntry<T> where T : BaseGameData
+public abstract class BaseUICashEntry<T> : UIGameDataEntry<T> where T : BaseGameData
 {
-    public UILocaleKeySetting formatKeyTitle = new(UIFormatKeys.UI_FORMAT_SIMPLE);
-    public UILocaleKeySetting formatKeyDescription = new(UIFormatKeys.UI_FORMAT_SIMPLE);
-    public TextWrapper? uiTextTitle;
-    public TextWrapper? uiTextDescription;
-    public Image? imageIcon;
     public RawImage? rawImageExternalIcon;
 
     // Polled rather than awaited by a routine, which would not start on a dialog that is filled while hidden.
@@ -17,10 +12,7 @@ public abstract class BaseUICashEntry<T> : UISelectionEntry<T> where T : BaseGam
 
     protected override void UpdateData()
     {
-        uiTextTitle?.text = formatKeyTitle.Format(Data.TitleOrUnknown());
-        uiTextDescription?.text = formatKeyDescription.Format(Data.DescriptionOrUnknown());
-        imageIcon.ShowSprite(Data?.icon);
-
+        base.UpdateData();
         download = rawImageExternalIcon is not null && ExternalIconUrl is { Length: > 0 } url
             ? PhoneServices.Web.FetchPicture(url)
             : null;

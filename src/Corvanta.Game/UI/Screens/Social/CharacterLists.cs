@@ -10,8 +10,6 @@ public abstract class BaseUICharacterList : UISocialGroup<UISocialCharacter>
     public override bool IsLeader(string characterId) => false;
 
     public override bool CanKick(string characterId) => false;
-
-    protected void ShowGroup(SocialGroupData group) => ShowMembers(group.GetMembers());
 }
 
 /// <summary>The local player's friends, which it asks for whenever it opens.</summary>
@@ -22,11 +20,13 @@ public class UIFriend : BaseUICharacterList
 
     protected override void OnEnable()
     {
-        Network?.onClientUpdateFriends += ShowGroup;
+        Network?.onClientUpdateFriends += UpdateFriendsUIs;
         OwningCharacter?.RequestGetFriends();
     }
 
-    protected override void OnDisable() => Network?.onClientUpdateFriends -= ShowGroup;
+    protected override void OnDisable() => Network?.onClientUpdateFriends -= UpdateFriendsUIs;
+
+    private void UpdateFriendsUIs(SocialGroupData friends) => ShowMembers(friends.GetMembers());
 }
 
 /// <summary>Looks for players by their exact name.</summary>
@@ -39,7 +39,9 @@ public class UIFindCharacters : BaseUICharacterList
     public void OnClickAddFriend() => ConfirmForSelected(
         UITextKeys.UI_FRIEND_ADD, UITextKeys.UI_FRIEND_ADD_DESCRIPTION, id => OwningCharacter?.RequestAddFriend(id));
 
-    protected override void OnEnable() => Network?.onClientUpdateFoundCharacters += ShowGroup;
+    protected override void OnEnable() => Network?.onClientUpdateFoundCharacters += UpdateFoundCharactersUIs;
 
-    protected override void OnDisable() => Network?.onClientUpdateFoundCharacters -= ShowGroup;
+    protected override void OnDisable() => Network?.onClientUpdateFoundCharacters -= UpdateFoundCharactersUIs;
+
+    private void UpdateFoundCharactersUIs(SocialGroupData found) => ShowMembers(found.GetMembers());
 }

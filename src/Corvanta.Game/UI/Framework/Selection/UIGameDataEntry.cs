@@ -16,8 +16,3 @@ public abstract class UIGameDataEntry<T> : UISelectionEntry<T> where T : BaseGam
         imageIcon.ShowSprite(Data?.icon);
     }
 }
-
-/// <summary>One faction of the hero-creation page.</summary>
-public class UIFaction : UIGameDataEntry<Faction>;
-
-public class UIFactionSelectionManager : UISelectionManager<Faction, UIFaction>;
