@@ -33,7 +33,7 @@ public sealed class ControllerRecipes : IRecipeBook
             tpsZoomDistance = Distance,
             tpsMinZoomDistance = Distance,
             tpsMaxZoomDistance = Distance,
-            tpsTargetOffset = new(0.7f, 2.15f, 0),
+            tpsTargetOffset = new(0.5f, 2.15f, 0),
             tpsFov = 55,
             fpsTargetOffset = new(0, 1.45f, 0),
             gameplayCameraPrefab = catalogue.Get<FollowCameraControls>("ShoulderCamera"),

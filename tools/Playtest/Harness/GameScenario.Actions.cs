@@ -19,15 +19,21 @@ internal abstract partial class GameScenario
 
     protected void WalkTo(Component thing, float within = 2) => WalkTo(() => thing.Transform.Position, within);
 
-    /// <summary>Steers around obstacles with W, A, S and D, so it suits either controller.</summary>
     protected void WalkTo(Func<Vector3> goal, float within)
     {
-        var path = new NavPath();
         var deadline = Time.Unscaled + 10 + DistanceTo(goal());
+        Steer(goal, until: () => DistanceTo(goal()) <= within || Time.Unscaled > deadline || Hero.IsDead());
+        Expect(DistanceTo(goal()) <= within, $"to get from {Hero.Transform.Position} to {goal()} alive");
+        Wait(0.2f);
+    }
+
+    /// <summary>Steers around obstacles with W, A, S and D, so it suits either controller.</summary>
+    protected void Steer(Func<Vector3> goal, Func<bool> until)
+    {
+        var path = new NavPath();
         Key[] held = [];
-        while (DistanceTo(goal()) > within)
+        while (!until())
         {
-            Expect(Time.Unscaled < deadline && !Hero.IsDead(), $"to get from {Hero.Transform.Position} to {goal()} alive");
             Navigation.FindPath(Hero.Transform.Position, goal(), path);
             var keys = KeysTowards(path.Corners.Skip(1).FirstOrDefault(corner => DistanceTo(corner) > 0.4f, goal()));
             Array.ForEach([.. held.Except(keys)], Input.Feed.Release);
@@ -36,7 +42,6 @@ internal abstract partial class GameScenario
             Step(FramesPerDecision);
         }
         Array.ForEach(held, Input.Feed.Release);
-        Wait(0.2f);
     }
 
     /// <summary>Walks up to a monster and clicks it until the hero attacks it.</summary>
@@ -104,11 +109,16 @@ internal abstract partial class GameScenario
         () => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == LanguageManager.GetText(type)),
             3, $"the message {type}");
 
-    /// <summary>Closes any windows and leaves through the menu.</summary>
-    protected void LeaveGame()
+    /// <summary>Closes any windows and opens the menu.</summary>
+    protected void OpenMenu()
     {
         for (var presses = 0; presses < 3 && !IsShown("Game menu"); presses++)
             Press(Key.Escape);
+    }
+
+    protected void LeaveGame()
+    {
+        OpenMenu();
         Click("Game menu/Leave the game");
         WaitForHome();
     }

@@ -102,6 +102,14 @@ internal abstract partial class Scenario
         OpenWorld(next);
     }
 
+    /// <summary>Closes the world and opens an empty one on a device that has never run the game.</summary>
+    protected void ChangeDevice()
+    {
+        var old = World.Current.Options;
+        CloseWorld();
+        OpenWorld(old with { DataFolder = Directory.CreateDirectory(Path.Combine(old.DataFolder, "next")).FullName, Seed = old.Seed + 1 });
+    }
+
     private void OpenWorld(WorldOptions surroundings)
     {
         _ = new World(surroundings);
