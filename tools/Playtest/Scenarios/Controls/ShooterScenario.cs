@@ -172,7 +172,8 @@ internal sealed class ShooterScenario : GameScenario
     {
         Press(Key.Digit7);
         WaitUntil(() => Shooter.WeaponAbility is not null && Loaded > 0 && Hero.CanDoActions(), 5);
-        var slime = Monsters.First(monster => DistanceTo(monster) > 6);
+        // West of the road, where no fence stands in the line of fire.
+        var slime = Monsters.First(monster => DistanceTo(monster) > 6 && monster.Transform.Position.X < 0);
         Press(Key.MouseRight);
         Wait(1);
         AimAt(slime);
