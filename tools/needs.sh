@@ -27,8 +27,14 @@ needs() {
   fi
 }
 
-# Builds a project for release, and speaks only if that fails.
-build() {
+# Runs a command, and speaks only if that fails.
+quietly() {
   local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Builds a project for release.
+build() { quietly dotnet build "$1" --configuration Release --verbosity quiet; }
+
+# Builds a program as a player gets it, compiled ahead of time, into a folder of the same name under artifacts/publish.
+publish() { quietly dotnet publish "$1" --verbosity quiet --output "$root/artifacts/publish/$(basename "$1")"; }

@@ -33,6 +33,7 @@ internal static class Program
 
         content.Launch();
         var frame = Stopwatch.StartNew();
+        var isStarting = true;
         while (!window.IsClosing && !App.IsQuitRequested && !interrupted.IsCancellationRequested)
         {
             var seconds = (float)frame.Elapsed.TotalSeconds;
@@ -43,6 +44,12 @@ internal static class Program
                 world.Step(seconds);
             speakers.Update();
             window.Draw();
+            if (isStarting && HomeScene.IsShown)
+            {
+                isStarting = false;
+                Log.Info("The home screen is up.");
+            }
+
             Rest(frame);
         }
 

@@ -4,7 +4,7 @@ const int DefaultSeed = 1;
 
 var benchmarks = Benchmark.FindAll();
 var chosen = new List<Benchmark>();
-var seed = DefaultSeed;
+var (seed, isAlone) = (DefaultSeed, false);
 for (var i = 0; i < args.Length; i++)
 {
     if (args[i] == "--list")
@@ -17,6 +17,10 @@ for (var i = 0; i < args.Length; i++)
     {
         i++;
     }
+    else if (args[i] == OwnProcess.Option)
+    {
+        isAlone = true;
+    }
     else if (benchmarks.Find(benchmark => benchmark.Name == args[i]) is { } named)
     {
         chosen.Add(named);
@@ -28,17 +32,23 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 
+if (isAlone)
+{
+    chosen.ForEach(benchmark => OwnProcess.Report(benchmark.Run(seed)));
+    return 0;
+}
+
 Console.WriteLine($"Seed {seed}, {Environment.ProcessorCount} cores, .NET {Environment.Version}");
 var missed = 0;
 foreach (var benchmark in chosen.Count > 0 ? chosen : benchmarks)
 {
-    Console.WriteLine($"\n{benchmark.Name}: {benchmark.Description}");
-    foreach (var result in benchmark.Run(seed))
+    Console.WriteLine($"{benchmark.Name}: {benchmark.Description}");
+    foreach (var result in OwnProcess.Run(benchmark, seed))
     {
         Console.WriteLine(result);
         missed += result.MeetsAim ? 0 : 1;
     }
 }
 
-Console.WriteLine(missed == 0 ? "\nEvery aim is met." : $"\nAims missed: {missed}.");
+Console.WriteLine(missed == 0 ? "Every aim is met." : $"Aims missed: {missed}.");
 return missed == 0 ? 0 : 1;

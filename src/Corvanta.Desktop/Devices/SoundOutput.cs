@@ -16,6 +16,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(Soundscape soundscape)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -39,6 +40,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         mixer = null;
+    }
+
+    /// <summary>Without a device, Linux's sound library would print some thirty lines of complaint.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

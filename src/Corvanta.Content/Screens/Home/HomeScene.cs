@@ -9,6 +9,9 @@ public static class HomeScene
 
     private const int AdventurePage = 2;
 
+    /// <summary>Whether the scene is loaded and the loading overlay has lifted.</summary>
+    public static bool IsShown => Scenes.ActiveName == Name && UISceneLoading.Singleton.rootObject is not { ActiveSelf: true };
+
     internal static void Build(GameContent content)
     {
         var (stand, camera) = HomeBackdrop.Build();

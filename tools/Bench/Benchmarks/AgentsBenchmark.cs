@@ -19,7 +19,7 @@ internal sealed class AgentsBenchmark : Benchmark
         yield return new Result("allocated in a frame of 1,000", many.Bytes, "bytes", AtMost: 0);
     }
 
-    private static Cost FrameCost(int seed, int agentCount) => InWorld(seed, world =>
+    private static Cost FrameCost(int seed, int agentCount) => InWorld(seed, _ =>
     {
         Wilderness.Create();
         new SceneObject("Sensor").Add(new SphereCollider { radius = 12, isTrigger = true });
@@ -31,7 +31,7 @@ internal sealed class AgentsBenchmark : Benchmark
             walker.Add<Wanderer>();
         }
 
-        return Steady(() => world.Step(FrameSeconds), runs: AgentStepsPerBatch / agentCount);
+        return Steady(Step, runs: AgentStepsPerBatch / agentCount);
     });
 
     private sealed class Wanderer : Component

@@ -22,23 +22,34 @@ internal abstract class Benchmark
 
     public abstract IEnumerable<Result> Run(int seed);
 
+    /// <summary>The most that this process has held in memory, the graphics driver's share included.</summary>
+    protected static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+
     /// <summary>Measures in a seeded world with a throwaway data folder. A logged error voids the figure.</summary>
-    protected static T InWorld<T>(int seed, Func<World, T> measure)
+    protected static T InWorld<T>(int seed, Func<World, T> measure) => InFolder(folder =>
+    {
+        using var world = new World(new() { DataFolder = folder, Seed = seed, LogToConsole = false, LogToFile = false });
+        string? firstError = null;
+        Log.Written += entry => firstError ??= entry.Severity == LogSeverity.Error ? entry.Message : null;
+        var figure = measure(world);
+        return firstError is null ? figure : throw new InvalidOperationException($"An error was logged: {firstError}");
+    });
+
+    protected static T InFolder<T>(Func<string, T> measure)
     {
         var folder = Directory.CreateTempSubdirectory("corvanta-bench-");
         try
         {
-            using var world = new World(new() { DataFolder = folder.FullName, Seed = seed, LogToConsole = false, LogToFile = false });
-            string? firstError = null;
-            Log.Written += entry => firstError ??= entry.Severity == LogSeverity.Error ? entry.Message : null;
-            var figure = measure(world);
-            return firstError is null ? figure : throw new InvalidOperationException($"An error was logged: {firstError}");
+            return measure(folder.FullName);
         }
         finally
         {
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>Plays a frame without drawing it.</summary>
+    protected static void Step() => World.Current.Step(FrameSeconds);
 
     protected static double Milliseconds(Action action)
     {

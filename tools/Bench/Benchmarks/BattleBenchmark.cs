@@ -1,0 +1,45 @@
+namespace Corvanta.Bench;
+
+/// <summary>
+/// Whole frames of the shipped game in which every monster is awake, animated and in a duel: chasing, striking, shooting and
+/// casting, with their effects, name plates and combat numbers.
+/// </summary>
+internal sealed class BattleBenchmark : Benchmark
+{
+    private const int WarmUpFrames = 900, Frames = 1200;
+
+    public override string Name => "battle";
+
+    public override string Description => "a whole frame without a window, among fighting monsters";
+
+    public override IEnumerable<Result> Run(int seed)
+    {
+        // The first battle is also the one in which the runtime optimises the code.
+        var many = Fight(seed, 1000);
+        var (few, usual) = (Fight(seed, 100), Fight(seed, 200));
+        yield return new Result("200 monsters, median", usual.Times.Median, "ms", AtMost: 3);
+        yield return new Result("200 monsters, 99th percentile", usual.Times.Percentile(99), "ms", AtMost: 8);
+        yield return new Result("allocated in a frame of 200", usual.Bytes / 1024, "KB", AtMost: 16);
+        yield return new Result("hits in a second among 200", usual.HitsPerSecond, "hits");
+        yield return new Result("100 monsters, median", few.Times.Median, "ms");
+        yield return new Result("1,000 monsters, median", many.Times.Median, "ms");
+        yield return new Result("1,000 monsters against 100", many.Times.Median / few.Times.Median, "times", AtMost: 12);
+    }
+
+    private static Figures Fight(int seed, int monsters) => InWorld(seed, _ =>
+    {
+        var game = new ShippedGame(Step, Duels.ClearField);
+        game.Enter("Knight", game.Content.RunMaps[0]);
+        var hits = 0;
+        Duels.Start(monsters, () => hits++);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Step();
+
+        var (bytes, hitsBefore) = (GC.GetAllocatedBytesForCurrentThread(), hits);
+        var times = Samples.Of(Frames, () => Milliseconds(Step));
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new Figures(times, (double)bytes / Frames, (hits - hitsBefore) / (Frames * FrameSeconds));
+    });
+
+    private readonly record struct Figures(Samples Times, double Bytes, double HitsPerSecond);
+}

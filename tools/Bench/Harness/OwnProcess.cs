@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Corvanta.Bench;
+
+/// <summary>Runs a benchmark in a fresh process, where it finds nothing that another has built, compiled or left in memory.</summary>
+internal static class OwnProcess
+{
+    /// <summary>Tells the new process to measure by itself, which also suits a profiler.</summary>
+    public const string Option = "--alone";
+
+    public static IEnumerable<Result> Run(Benchmark benchmark, int seed)
+    {
+        using var process = Start(typeof(OwnProcess), [benchmark.Name, "--seed", $"{seed}", Option]);
+        while (process.StandardOutput.ReadLine() is { } line)
+            yield return JsonSerializer.Deserialize<Result>(line);
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"The benchmark \"{benchmark.Name}\" broke off.");
+    }
+
+    public static void Report(IEnumerable<Result> results)
+    {
+        foreach (var result in results)
+            Console.WriteLine(JsonSerializer.Serialize(result));
+    }
+
+    /// <summary>Starts the program that a type belongs to, for its output to be read.</summary>
+    public static Process Start(Type member, string[] arguments, Action<ProcessStartInfo>? adjust = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [member.Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        adjust?.Invoke(start);
+        return Process.Start(start)!;
+    }
+}
