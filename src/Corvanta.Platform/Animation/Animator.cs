@@ -53,8 +53,6 @@ public sealed class Animator : Animated
         SetBool(parameter, true);
     }
 
-    public string? StateName(int layer) => layers.ElementAtOrDefault(layer)?.State.Name;
-
     /// <summary>Plays the layer's state again from its beginning, unless a transition leaves it first.</summary>
     public void RestartState(int layer) => layers.ElementAtOrDefault(layer)?.MustRestart = true;
 

@@ -13,9 +13,6 @@ public sealed class ClipPlayer : Animated
     private readonly Dictionary<string, AnimationClip> clips = [];
     private readonly CrossFader fader = new();
 
-    /// <summary>The name last faded to, finished or not.</summary>
-    public string? CurrentName => fader.Playbacks is [.., var newest] ? newest.Name : null;
-
     /// <summary>Replaces or, with none, removes a clip. What played under the name no longer counts as playing, but still fades out.</summary>
     public void SetClip(string name, AnimationClip? clip)
     {
@@ -30,8 +27,6 @@ public sealed class ClipPlayer : Animated
         else
             clips[name] = clip;
     }
-
-    public AnimationClip? GetClip(string name) => clips.GetValueOrDefault(name);
 
     /// <summary>True also while the clip fades out; false once it has finished.</summary>
     public bool IsPlaying(string name)

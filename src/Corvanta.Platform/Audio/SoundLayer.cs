@@ -4,6 +4,7 @@ namespace Corvanta.Platform;
 public sealed class SoundLayer
 {
     private const int Rate = AudioClip.SampleRate;
+    private const float NoResonance = 0.7f;
 
     private float[] samples;
     private int start;
@@ -39,16 +40,14 @@ public sealed class SoundLayer
     /// <summary>Overdrives the layer; 2 is warm, 10 is a snarl.</summary>
     public SoundLayer Distort(float drive) => Process((sample, _) => MathF.Tanh(sample * drive));
 
-    /// <summary>Keeps what lies below a frequency, which may glide. A resonance above 1 makes the edge whistle.</summary>
-    public SoundLayer LowPass(float hertz, float? toHertz = null, float resonance = 0.7f) =>
-        Filter(hertz, toHertz, resonance, new Vector3(1, 0, 0));
+    /// <summary>Keeps what lies below a frequency, which may glide.</summary>
+    public SoundLayer LowPass(float hertz, float? toHertz = null) => Filter(hertz, toHertz, NoResonance, new Vector3(1, 0, 0));
 
     /// <summary>Keeps what lies around a frequency, more narrowly the higher the resonance.</summary>
     public SoundLayer BandPass(float hertz, float? toHertz = null, float resonance = 2) =>
         Filter(hertz, toHertz, resonance, new Vector3(0, 1, 0));
 
-    public SoundLayer HighPass(float hertz, float? toHertz = null, float resonance = 0.7f) =>
-        Filter(hertz, toHertz, resonance, new Vector3(0, 0, 1));
+    public SoundLayer HighPass(float hertz) => Filter(hertz, null, NoResonance, new Vector3(0, 0, 1));
 
     /// <summary>Repeats the layer ever more quietly, and lengthens it until the repeats have died away.</summary>
     public SoundLayer Echo(float delay, float feedback = 0.35f)
@@ -71,12 +70,6 @@ public sealed class SoundLayer
         Array.Resize(ref samples, samples.Length + ToSamples(2 * seconds + 0.2f));
         foreach (var delay in delays)
             new SoundLayer([.. muffled]).Echo(delay, MathF.Pow(0.001f, delay / seconds)).At(delay).AddTo(samples);
-        return this;
-    }
-
-    public SoundLayer Reverse()
-    {
-        Array.Reverse(samples);
         return this;
     }
 

@@ -33,8 +33,8 @@ public sealed class Synth
     /// A seamless loop: whatever rings on past the end is heard at the beginning. For a steady bed such as wind, make it longer
     /// than the loop by some overlap and give it an <see cref="SoundLayer.Envelope"/> of that overlap at both ends.
     /// </summary>
-    public static AudioClip Loop(string name, float seconds, Action<Synth> compose, float peak = 0.5f, int seed = 0) =>
-        new(name, seconds, samples => Render(new Synth(seed).Group(compose), samples, peak));
+    public static AudioClip Loop(string name, float seconds, Action<Synth> compose, float peak = 0.5f) =>
+        new(name, seconds, samples => Render(new Synth(seed: 0).Group(compose), samples, peak));
 
     /// <summary>The frequency of a note such as "A4", "F#3" or "Bb5".</summary>
     public static float Hertz(string note)

@@ -53,9 +53,6 @@ public sealed partial class Camera
         return new Vector3(pixels.X + inView.X * pixels.Width, pixels.Y + inView.Y * pixels.Height, inView.Z);
     }
 
-    public Vector3 ScreenToWorldPoint(Vector3 point) =>
-        ViewportToWorldPoint(new Vector3(ScreenToViewportPoint(new Vector2(point.X, point.Y)), point.Z));
-
     public Vector2 ScreenToViewportPoint(Vector2 point)
     {
         var pixels = PixelRect;

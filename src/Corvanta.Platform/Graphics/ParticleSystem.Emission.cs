@@ -9,7 +9,6 @@ public sealed partial class ParticleSystem
     private float roundTime, owed;
 
     public bool IsEmitting { get; private set; }
-    public bool IsPlaying => IsEmitting || seeds.Count > 0;
     public int ParticleCount => seeds.Count;
 
     public override Bounds Bounds
@@ -82,8 +81,7 @@ public sealed partial class ParticleSystem
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlayOnEnable)
-            Play();
+        Play();
     }
 
     protected override void OnDisable()

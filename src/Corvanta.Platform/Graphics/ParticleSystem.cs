@@ -6,7 +6,6 @@ namespace Corvanta.Platform;
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
 {
-    public bool PlayOnEnable { get; set; } = true;
     public bool Loop { get; set; }
 
     /// <summary>The seconds between <see cref="Play"/> and the first particle.</summary>

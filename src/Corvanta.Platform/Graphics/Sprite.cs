@@ -8,7 +8,6 @@ public sealed class Sprite(Texture texture, Rect rect)
 {
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height)) { }
 
-    public string Name { get; init; } = "";
     public Texture Texture { get; } = texture;
     public Rect Rect { get; } = rect;
 
@@ -16,22 +15,14 @@ public sealed class Sprite(Texture texture, Rect rect)
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 
     public float PixelsPerUnit { get; init; } = 100;
-    public SpriteBorder Border { get; init; }
 
     /// <summary>Width and height in world units.</summary>
     public Vector2 Size => new Vector2(Rect.Width, Rect.Height) / PixelsPerUnit;
 
     /// <inheritdoc cref="Texture.Paint"/>
-    public static Sprite Paint(int width, int height, Action<SKCanvas> paint, SpriteBorder border = default) =>
-        new(Texture.Paint(width, height, paint)) { Border = border };
+    public static Sprite Paint(int width, int height, Action<SKCanvas> paint) => new(Texture.Paint(width, height, paint));
 
     /// <summary>The texture coordinate of a point of the sprite, given like <see cref="Pivot"/>.</summary>
     public Vector2 UvAt(float x, float y) =>
         new((Rect.X + x * Rect.Width) / Texture.Width, (Rect.Y + (1 - y) * Rect.Height) / Texture.Height);
-}
-
-/// <summary>The edges, in pixels, that keep their size when a sprite is stretched in nine slices.</summary>
-public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom)
-{
-    public SpriteBorder(float all) : this(all, all, all, all) { }
 }

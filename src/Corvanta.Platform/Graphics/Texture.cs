@@ -23,8 +23,6 @@ public sealed class Texture
         pixels = new Lazy<byte[]>(makePixels);
     }
 
-    public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
-
     public int Width { get; }
     public int Height { get; }
 

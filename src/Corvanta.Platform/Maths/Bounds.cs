@@ -11,16 +11,10 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
-
-    public Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
-    public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -43,18 +43,8 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
-
     /// <summary>Halves round to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -42,15 +42,8 @@ public static class Vectors
             return radians < 1e-4f ? 0 : radians * Maths.RadToDeg;
         }
 
-        /// <summary>From -180 to 180; positive is clockwise when looking down the axis.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
-
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
-
-        /// <summary>Unlike the base library's Lerp, never overshoots.</summary>
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
 
         public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
 
@@ -78,9 +71,6 @@ public static class PlaneVectors
 
         public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
             Vector3.MoveTowards(from.WithZ(), to.WithZ(), maxStep).XY;
-
-        /// <summary>Unlike the base library's Lerp, never overshoots.</summary>
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Maths.Clamp01(t));
 
         public Vector2 ClampLength(float max) => vector.WithZ().ClampLength(max).XY;
 

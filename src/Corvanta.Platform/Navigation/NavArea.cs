@@ -32,11 +32,6 @@ public sealed class NavArea : Component
     /// <summary>Colliders that begin higher than this above the ground are walked under.</summary>
     public float headroom = 2;
 
-    public int obstacleLayers = LayerMask.All;
-
-    /// <summary>Whether bodies too are kept off the unwalkable ground and inside the map, by walls that only they meet.</summary>
-    public bool fencesBodies = true;
-
     /// <summary>The area, built on first use if somebody asks before the scene has started; none if nothing is walkable.</summary>
     internal NavMesh? Mesh
     {
@@ -57,8 +52,8 @@ public sealed class NavArea : Component
         mesh = builder.Build();
         if (mesh is null)
             Log.Warning($"The navigation area \"{SceneObject.Name}\" has no walkable ground.");
-        if (!fencesBodies)
-            return;
+
+        // Bodies too are kept off the unwalkable ground and inside the map, by walls that only they meet.
 
         var fence = SceneObject.GetOrAdd<FenceCollider>();
         fence.Clear();

@@ -128,7 +128,7 @@ internal sealed class NavMeshBuilder
 
     private bool IsFixedObstacle(ConvexCollider collider)
     {
-        if (collider.isTrigger || collider.Is2D || !LayerMask.Contains(area.obstacleLayers, collider.SceneObject.Layer))
+        if (collider.isTrigger || collider.Is2D)
             return false;
         if (collider.Body is not null || collider.GetInParent<NavAgent>() is not null
             || collider.GetInParent<NavObstacle>() is not null)

@@ -50,14 +50,6 @@ public static class Physics
         TriggerRule triggers = TriggerRule.Hit) =>
         Simulation.Overlap(Convex.Sphere(center, radius), new QueryFilter(layerMask, triggers, false), results);
 
-    /// <inheritdoc cref="RaycastAll2D"/>
-    public static bool Raycast2D(Vector2 origin, Vector2 direction, out RayHit hit, float maxDistance = Unlimited,
-        int layerMask = LayerMask.Default, TriggerRule triggers = TriggerRule.Hit)
-    {
-        hit = default;
-        return RaycastAll2D(origin, direction, new Span<RayHit>(ref hit), maxDistance, layerMask, triggers) > 0;
-    }
-
     /// <summary>A ray among the 2D colliders. Without a direction it picks what lies under its origin.</summary>
     public static int RaycastAll2D(Vector2 origin, Vector2 direction, Span<RayHit> hits, float maxDistance = Unlimited,
         int layerMask = LayerMask.Default, TriggerRule triggers = TriggerRule.Hit)

@@ -15,8 +15,6 @@ public sealed class VideoPlayer : Component
 
     public float Length { get; set; }
 
-    public bool PlayOnStart { get; set; } = true;
-
     /// <summary>In seconds.</summary>
     public float Position { get; private set; }
 
@@ -38,11 +36,7 @@ public sealed class VideoPlayer : Component
 
     public void Rewind() => Position = 0;
 
-    protected override void OnStart()
-    {
-        if (PlayOnStart)
-            Play();
-    }
+    protected override void OnStart() => Play();
 
     protected override void OnUpdate()
     {

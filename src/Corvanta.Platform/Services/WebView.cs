@@ -55,7 +55,7 @@ public sealed class WebView : Component
     private void ShowPage()
     {
         body?.Text = page;
-        body?.Alignment = page.Any(letter => letter is >= '\u0600' and <= '\u06FF') ? Anchor.UpperRight : Anchor.UpperLeft;
+        body?.Alignment = page.Any(letter => Scripts.IsRightToLeft(letter)) ? Anchor.UpperRight : Anchor.UpperLeft;
     }
 
     private sealed class ShippedPages : Dictionary<string, string>;

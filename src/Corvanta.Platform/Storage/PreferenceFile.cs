@@ -39,8 +39,6 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         values[key] = value;
     }
 
-    public void Delete(string key) => hasChanges |= values.Remove(key);
-
     public void Save()
     {
         if (!hasChanges || !mayWrite)

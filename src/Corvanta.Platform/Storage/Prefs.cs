@@ -5,8 +5,6 @@ public static class Prefs
 {
     private static PreferenceFile File => World.Current.Service<PreferenceFile>();
 
-    public static bool HasKey(string key) => File.Get(key) != null;
-
     /// <summary>The fallback also answers for a key that holds another kind of value.</summary>
     public static int GetInt(string key, int fallback = 0) => File.Get(key) as int? ?? fallback;
 
@@ -21,8 +19,6 @@ public static class Prefs
     public static void SetFloat(string key, float value) => File.Set(key, value);
 
     public static void SetString(string key, string value) => File.Set(key, value);
-
-    public static void DeleteKey(string key) => File.Delete(key);
 
     /// <summary>Writes any changes now rather than at the end of the frame.</summary>
     public static void Save() => File.Save();

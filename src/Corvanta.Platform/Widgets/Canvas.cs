@@ -42,9 +42,6 @@ public sealed class Canvas : Widget
     /// <summary>In the world: the distance from the camera beyond which it is hidden.</summary>
     public float VisibleDistance { get; set; } = 45;
 
-    /// <summary>In the world: the distance at which it has its nominal size; null keeps that size at any distance.</summary>
-    public float? NominalDistance { get; set; }
-
     /// <summary>The outermost canvas that this one lies in, which may be itself.</summary>
     public Canvas RootCanvas
     {

@@ -104,9 +104,7 @@ internal sealed class WidgetTree
         if (point.Z <= 0 || point.Z > canvas.VisibleDistance)
             return;
 
-        // In steps, so that walking past a sign does not rasterise its text anew in every frame.
-        var nearness = canvas.NominalDistance is { } nominal ? MathF.Round(Math.Clamp(nominal / point.Z, 0.5f, 2) * 16) / 16 : 1;
-        var matrix = Matrix3x2.CreateScale(Canvas.ScaleFactor * nearness);
+        var matrix = Matrix3x2.CreateScale(Canvas.ScaleFactor);
         matrix.Translation = Area.Round(new Vector2(point.X, point.Y));
         var screen = new Area(Vector2.Zero, Screen.Size);
         layers.Enqueue((canvas.Rect, new Context(matrix, screen, 1)), (float.MinValue, -point.Z));

@@ -8,12 +8,9 @@ public class StorageTests : WorldTest
         Prefs.SetInt("gold", -7);
         Prefs.SetFloat("zoom", float.NaN);
         Prefs.SetString("名字", "\"quoted\"\n");
-        Prefs.SetInt("gone", 1);
-        Prefs.DeleteKey("gone");
         Restart();
 
         Assert.Equal((-7, float.NaN, "\"quoted\"\n"), (Prefs.GetInt("gold"), Prefs.GetFloat("zoom"), Prefs.GetString("名字")));
-        Assert.False(Prefs.HasKey("gone"));
     }
 
     [Theory]

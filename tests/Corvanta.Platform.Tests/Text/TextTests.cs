@@ -26,7 +26,7 @@ public class TextTests : WidgetTest
     {
         var (_, styles) = Markup.Parse("<color=#ff0000>a<size=20><color=#0000ff>b</color>c</color>d</size>e");
 
-        Assert.Equal([Color.Red, Color.Blue, Color.Red, null, null], styles[..5].Select(style => style.Color));
+        Assert.Equal([Color.Red, Color.Hex(0x0000FF), Color.Red, null, null], styles[..5].Select(style => style.Color));
         Assert.Equal([null, 20, 20, 20, null], styles[..5].Select(style => style.Size));
     }
 

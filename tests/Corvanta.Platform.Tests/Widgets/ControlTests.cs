@@ -71,9 +71,9 @@ public class ControlTests : WidgetTest
         Drag(view.Scrollbar!.Handle!.ScreenRect.Center, new Vector2(0, 720));
         Assert.Equal(0, view.Offset);
 
-        view.VerticalScrollbar!.Value = 0;
+        view.Position = 0;
         list.Add(Ui.Box().Height(50));
-        view.VerticalScrollbar.Value = 0;
+        view.Position = 0;
         Assert.Equal(450, view.Offset);
 
         Array.ForEach(rows, row => row.SceneObject.SetActive(false));

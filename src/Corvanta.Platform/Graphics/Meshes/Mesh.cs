@@ -10,8 +10,6 @@ public sealed class Mesh
 {
     private readonly Lazy<MeshData> data;
 
-    public Mesh(MeshData data, Rig? rig = null) : this(() => data, rig) { }
-
     /// <summary>A mesh that is made when it is first needed, so art that is never drawn costs nothing.</summary>
     public Mesh(Func<MeshData> make, Rig? rig = null)
     {
@@ -27,7 +25,6 @@ public sealed class Mesh
     /// <summary>Three vertex numbers for each triangle.</summary>
     public int[] Indices => data.Value.Indices;
 
-    public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => data.Value.Bounds;
 }
 

@@ -28,10 +28,8 @@ internal sealed class Clock(DateTime? startTime)
 
     public float FixedProgress => Maths.Clamp01((float)(unsimulated / Time.FixedDelta));
 
-    public TimeSpan WallClockOffset { get; set; }
-
     /// <summary>The wall clock, which like all time stands still within a frame.</summary>
-    public DateTime Now => (startTime?.AddSeconds(Unscaled) ?? machineTime) + WallClockOffset;
+    public DateTime Now => startTime?.AddSeconds(Unscaled) ?? machineTime;
 
 #pragma warning disable RS0030 // The one place that reads the machine's clock.
     private static DateTime MachineTime => DateTime.Now;

@@ -23,8 +23,6 @@ public static class Time
     /// <summary>The real length of this frame, or of the physics step while one runs.</summary>
     public static float UnscaledDelta => Clock.InFixedStep ? FixedDelta : Clock.UnscaledDelta;
 
-    public static bool InFixedStep => Clock.InFixedStep;
-
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public static float FixedProgress => Clock.FixedProgress;
 
@@ -38,7 +36,4 @@ public static class Time
     public static DateTime Now => Clock.Now;
 
     private static Clock Clock => World.Current.Clock;
-
-    /// <summary>Moves <see cref="Now"/> without running frames, as if the player had been away.</summary>
-    public static void SkipWallClock(TimeSpan span) => Clock.WallClockOffset += span;
 }

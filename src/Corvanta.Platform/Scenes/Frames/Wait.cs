@@ -27,10 +27,6 @@ public readonly struct Wait
 
     /// <summary>Runs the steps as part of this routine, which goes on as soon as they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
-    public static Wait For(SceneLoad load) => Until(() => load.IsDone);
 }
 
 internal enum WaitKind

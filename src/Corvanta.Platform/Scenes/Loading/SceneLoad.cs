@@ -1,6 +1,6 @@
 namespace Corvanta.Platform;
 
-/// <summary>One request to load a scene. A routine can wait for it with <see cref="Wait.For(SceneLoad)"/>.</summary>
+/// <summary>One request to load a scene.</summary>
 public sealed class SceneLoad
 {
     internal SceneLoad(string name) => Name = name;

@@ -5,11 +5,7 @@ internal sealed class SceneLoader : IWorldSystem
 {
     private readonly Queue<SceneLoad> queue = new();
 
-    public event Action<string>? Unloaded;
-
-    public event Action<string>? Loaded;
-
-    public OrderedDictionary<string, Func<IEnumerable<float>>> Recipes { get; } = [];
+    public Dictionary<string, Func<IEnumerable<float>>> Recipes { get; } = [];
 
     public string ActiveName { get; private set; } = "";
 
@@ -70,17 +66,8 @@ internal sealed class SceneLoader : IWorldSystem
     {
         var world = World.Current;
         world.DestroyRoots(root => !root.SurvivesSceneLoads);
-        if (ActiveName != "")
-            Raise(Unloaded, ActiveName);
 
         ActiveName = load.Name;
         load.Construction.Finish(world);
-        Raise(Loaded, ActiveName);
-    }
-
-    private static void Raise(Action<string>? listeners, string name)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(() => listener(name), $"A listener of the scene \"{name}\"");
     }
 }

@@ -3,26 +3,10 @@ namespace Corvanta.Platform;
 /// <summary>The world's scenes: recipes registered by name, of which one is loaded at a time.</summary>
 public static class Scenes
 {
-    /// <summary>Raised with the scene's name after its objects were destroyed.</summary>
-    public static event Action<string>? Unloaded
-    {
-        add => Loader.Unloaded += value;
-        remove => Loader.Unloaded -= value;
-    }
-
-    /// <summary>Raised with the scene's name after its objects were created, before any of them starts.</summary>
-    public static event Action<string>? Loaded
-    {
-        add => Loader.Loaded += value;
-        remove => Loader.Loaded -= value;
-    }
-
     /// <summary>Empty until the first scene has loaded.</summary>
     public static string ActiveName => Loader.ActiveName;
 
     public static bool IsLoading => Loader.IsLoading;
-
-    public static IEnumerable<string> Names => Loader.Recipes.Keys;
 
     public static IReadOnlyList<SceneObject> Roots => World.Current.Roots;
 
@@ -32,8 +16,6 @@ public static class Scenes
 
     /// <summary>Registers a recipe that is built one step a frame; each step yields the progress, from 0 to 1.</summary>
     public static void RegisterSteps(string name, Func<IEnumerable<float>> recipe) => Loader.Recipes[name] = recipe;
-
-    public static bool IsRegistered(string name) => Loader.Recipes.ContainsKey(name);
 
     /// <summary>Builds the scene over the next frames; the old one runs on until the two are swapped. Loads queue up.</summary>
     public static SceneLoad Load(string name) => Loader.Enqueue(name);

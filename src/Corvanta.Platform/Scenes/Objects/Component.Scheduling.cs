@@ -23,8 +23,6 @@ public abstract partial class Component
         return routine;
     }
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines()
     {
         while (routines is [.., var last])

@@ -49,13 +49,13 @@ public abstract partial class Component : IDestroyable
     public T? GetInParent<T>() where T : class => SceneObject.GetInParent<T>();
 
     /// <summary>Destroys this component alone, at the end of the frame; its object stays.</summary>
-    public void DestroyComponent(float delay = 0)
+    public void DestroyComponent()
     {
         if (this is Transform)
             throw new InvalidOperationException("An object cannot lose its transform.");
 
         if (!SceneObject.IsTemplate && !IsDestroyed)
-            (SceneObject.World ?? World.Current).Destruction.Schedule(this, delay);
+            (SceneObject.World ?? World.Current).Destruction.Schedule(this, delay: 0);
     }
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";

@@ -111,10 +111,6 @@ public partial class Transform : Component
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
-
     private void Change<T>(ref T value, T changed) where T : IEquatable<T>
     {
         if (value.Equals(changed))

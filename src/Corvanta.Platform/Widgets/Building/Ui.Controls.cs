@@ -24,9 +24,8 @@ public static partial class Ui
     public static Node Button(Look look, Action? onClick, params ReadOnlySpan<Node?> children) =>
         ControlFace<Button>(look, children).Named("Button").MinWidth(72).OnClick(onClick);
 
-    public static Node IconButton(Skin symbol, Action? onClick = null) => IconButton(Icon(symbol).Tint(Theme.Text), onClick);
-
-    public static Node IconButton(Sprite sprite, Action? onClick = null) => IconButton(Icon(sprite), onClick);
+    public static Node IconButton(Skin symbol, Action? onClick = null) =>
+        Button(Theme.Button, onClick).Size(Theme.ControlHeight).Overlay(Icon(symbol).Tint(Theme.Text).Fill(5));
 
     /// <summary>The text on a button or a tab.</summary>
     public static Node ControlLabel(Caption text = default) => Label(text).Bold().Centered().NoWrap().Shadowed();
@@ -79,9 +78,6 @@ public static partial class Ui
 
     /// <summary>Names a control after its English caption, by which a scenario can find it in any language.</summary>
     private static Node Named(this Node node, Caption caption) => node.Named(caption.English ?? "");
-
-    private static Node IconButton(Node icon, Action? onClick) =>
-        Button(Theme.Button, onClick).Size(Theme.ControlHeight).Overlay(icon.Fill(5));
 
     private static Node ControlFace<T>(Look look, ReadOnlySpan<Node?> children) where T : Control, new() =>
         Row(children).Justify(Align.Center).Gap(6).Padding(Theme.Margin, 0).MinHeight(Theme.ControlHeight).As(out Image face)

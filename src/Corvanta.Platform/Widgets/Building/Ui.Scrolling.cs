@@ -11,20 +11,20 @@ public static partial class Ui
     public static Node ScrollGrid(Vector2 cellSize, params ReadOnlySpan<Node?> children) => Scroll(Grid(0, cellSize, children));
 
     /// <summary>Scrolls any content, which becomes the node's <see cref="Node.Body"/>.</summary>
-    public static Node Scroll(Node content, bool horizontal = false)
+    public static Node Scroll(Node content)
     {
         var rect = content.Named("Content").At(Anchor.UpperLeft).Rect;
-        (rect.AnchorMin, rect.AnchorMax) = horizontal ? (Vector2.Zero, Vector2.UnitY) : (Vector2.UnitY, Vector2.One);
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.UnitY, Vector2.One);
 
         var handle = Image(Theme.ScrollHandle.Normal).Named("Handle").Fill().As(out Image grip);
         var track = Box(handle).Named("Scrollbar").Background(Theme.Well).Hidden().As(out Scrollbar bar);
-        (bar.Horizontal, bar.Handle, bar.Background, bar.Look) = (horizontal, handle.Rect, grip, Theme.ScrollHandle);
+        (bar.Handle, bar.Background, bar.Look) = (handle.Rect, grip, Theme.ScrollHandle);
 
         // The bar takes its room from the viewport only while it is shown.
         var viewport = Box(content).Named("Viewport").Clipped().Grow();
-        var frame = horizontal ? Column(viewport, track.Height(ScrollbarWidth)) : Row(viewport, track.Width(ScrollbarWidth));
-        return frame.Named("Scroll").Gap(Theme.Tight).AlignItems(Align.Stretch).Background(Color.Clear).WithBody(content)
-            .With<ScrollView>(view => (view.Content, view.Horizontal, view.Scrollbar) = (rect, horizontal, bar));
+        return Row(viewport, track.Width(ScrollbarWidth)).Named("Scroll").Gap(Theme.Tight).AlignItems(Align.Stretch)
+            .Background(Color.Clear).WithBody(content)
+            .With<ScrollView>(view => (view.Content, view.Scrollbar) = (rect, bar));
     }
 
     /// <summary>Pages that are swiped through and snap into place. Give it a size.</summary>

@@ -41,9 +41,6 @@ public sealed partial class InputField : Control, IDragHandler
     /// <summary>Raised by Enter, after the field has given up the focus, if it does.</summary>
     public Action<string>? Submitted { get; set; }
 
-    /// <summary>Raised whenever the field loses the focus.</summary>
-    public Action<string>? EditEnded { get; set; }
-
     public Label? Label { get; set => Restyle(ref field, value); }
 
     /// <summary>Shown while the field is empty.</summary>
@@ -112,7 +109,6 @@ public sealed partial class InputField : Control, IDragHandler
 
         (PointerSystem.Current.Focused, IsFocused) = (null, false);
         Restyle();
-        EditEnded?.Invoke(text);
     }
 
     public override void OnPointerDown(PointerEvent pointer)

@@ -8,31 +8,9 @@ public sealed class Scrollbar : Control, IDragHandler
     private float current = 1;
     private float grip;
 
-    public bool Horizontal { get; set; }
-
     public RectTransform? Handle { get; set; }
 
-    public Action<float>? ValueChanged { get; set; }
-
-    /// <summary>0 at the bottom or left, 1 at the top or right.</summary>
-    public float Value
-    {
-        get => current;
-        set
-        {
-            var before = current;
-            current = Maths.Clamp01(value);
-
-            // Even an unchanged value moves the view, whose content may have grown since.
-            View?.Position = current;
-            if (current != before)
-                ValueChanged?.Invoke(current);
-        }
-    }
-
     internal ScrollView? View { get; set; }
-
-    private int Axis => Horizontal ? 0 : 1;
 
     private float HandleShare { get; set; } = 1;
 
@@ -49,18 +27,15 @@ public sealed class Scrollbar : Control, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (Interactable && HandleShare < 1)
-            Value = (FractionAt(pointer) - grip) / (1 - HandleShare);
+            View?.Position = (FractionAt(pointer) - grip) / (1 - HandleShare);
     }
 
     internal void Show(float value, float visibleShare)
     {
-        (current, HandleShare) = (value, Maths.Clamp(visibleShare, MathF.Min(1, ShortestHandle / Rect.Size[Axis]), 1));
-        var (min, max) = (Vector2.Zero, Vector2.One);
-        min[Axis] = current * (1 - HandleShare);
-        max[Axis] = min[Axis] + HandleShare;
-        Handle?.AnchorMin = min;
-        Handle?.AnchorMax = max;
+        (current, HandleShare) = (value, Maths.Clamp(visibleShare, MathF.Min(1, ShortestHandle / Rect.Size.Y), 1));
+        Handle?.AnchorMin = new Vector2(0, current * (1 - HandleShare));
+        Handle?.AnchorMax = new Vector2(1, Handle.AnchorMin.Y + HandleShare);
     }
 
-    private float FractionAt(PointerEvent pointer) => Rect.Area.FractionOf(Rect.ScreenToLocal(pointer.Position))[Axis];
+    private float FractionAt(PointerEvent pointer) => Rect.Area.FractionOf(Rect.ScreenToLocal(pointer.Position)).Y;
 }

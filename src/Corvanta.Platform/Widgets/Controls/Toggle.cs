@@ -34,7 +34,7 @@ public class Toggle : Control, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptClick() && !(isOn && Group is { AllowSwitchOff: false }))
+        if (AcceptClick() && !(isOn && Group is not null))
             IsOn = !isOn;
     }
 

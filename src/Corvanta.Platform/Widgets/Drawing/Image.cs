@@ -50,16 +50,8 @@ public class Image : Graphic
             DrawFilled(painter, painter.Atlas.White, Rect.Area);
     }
 
-    private void DrawSprite(in Painter painter, Sprite sprite)
-    {
-        var patch = new Patch(sprite.Texture, new Area(sprite.UvAt(0, 0), sprite.UvAt(1, 1)));
-        var size = sprite.Rect.Size;
-        var border = new Edges(sprite.Border.Left, sprite.Border.Top, sprite.Border.Right, sprite.Border.Bottom);
-        if (border == default)
-            DrawFilled(painter, patch, Fitted(size));
-        else
-            painter.Sliced(patch, FilledPart(Rect.Area), border, new Edges(border.Low / size, border.High / size), Color);
-    }
+    private void DrawSprite(in Painter painter, Sprite sprite) =>
+        DrawFilled(painter, new Patch(sprite.Texture, new Area(sprite.UvAt(0, 0), sprite.UvAt(1, 1))), Fitted(sprite.Rect.Size));
 
     private void DrawSkin(in Painter painter, Skin skin)
     {
