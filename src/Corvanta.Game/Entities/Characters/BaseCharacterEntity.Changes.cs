@@ -125,7 +125,9 @@ public abstract partial class BaseCharacterEntity
     protected virtual void OnBuffsOperation(Operation operation, int index)
     {
         OnModels(buffs, static (model, buffs) => model.SetBuffs(buffs));
-        buffsRecachingState = new(true, operation, index);
+        // Listeners pass over a mere countdown, so it must not hide a buff that came or went in the same frame.
+        if (!buffsRecachingState.isRecaching || operation is not (Operation.Set or Operation.Dirty))
+            buffsRecachingState = new(true, operation, index);
     }
 
     protected virtual void OnEquipItemsOperation(Operation operation, int index)

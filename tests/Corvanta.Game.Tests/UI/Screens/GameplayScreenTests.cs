@@ -107,6 +107,22 @@ public class GameplayScreenTests : ControllerTest
     }
 
     [Fact]
+    public void A_buff_that_ends_leaves_the_bar_although_an_older_one_ticks_in_the_same_frame()
+    {
+        Game.uiSceneGameplayPrefab = Template.From(() => Views.Live(new UISceneGameplay()));
+        Play();
+        Hero.Buffs.Add(new() { type = BuffType.PotionBuff, dataId = Defs.Potion.DataId, buffRemainsDuration = 60 });
+        Hero.Buffs.Add(new() { type = BuffType.PotionBuff, dataId = Defs.Potion.DataId, buffRemainsDuration = 1 });
+        Settle();
+        var shown = Hero.Buffs.Count;
+        UISceneGameplay.Singleton.onUpdateCharacter = hero => shown = hero!.Buffs.Count;
+
+        StepSeconds(3);
+
+        Assert.Equal((1, 1), (Hero.Buffs.Count, shown));
+    }
+
+    [Fact]
     public void Pets_lead_the_summons_and_one_skills_creatures_share_an_entry()
     {
         var summons = Views.Live(new UICharacterSummons
