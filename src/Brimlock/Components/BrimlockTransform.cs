@@ -126,6 +126,7 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
 
     private void JumpTo(Vector3 position, Quaternion rotation)
     {
+        lastWord.NoteJump();
         ResetResults(new TransformResult(position, rotation, Time.Unscaled));
         Snap(position, rotation);
     }
@@ -142,12 +143,12 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
 
     private void SendAsOwner()
     {
-        if (ownerSendElapsed >= ownerClientSendInterval && Manager.Client is { } client && ShouldSyncBehaviour())
+        if (ownerSendElapsed >= ownerClientSendInterval && Manager.Client is { } client && NextDelivery() is { } delivery)
         {
             NetDataWriter writer = client.BeginPacket(GameMsgTypes.ClientSendTransform);
             WriteAddress(writer);
-            Write(writer, syncResult);
-            client.ClientSend(sendOptions);
+            Write(writer, Current);
+            client.ClientSend(delivery);
             ownerSendElapsed = 0;
         }
         ownerSendElapsed += Time.Delta;

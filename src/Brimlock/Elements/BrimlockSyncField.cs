@@ -27,9 +27,12 @@ public abstract class BrimlockSyncField : BrimlockElement
     public SyncMode syncMode = SyncMode.ServerToClients;
 
     private float lastSentTime;
+    private LastWord lastWord;
 
     /// <summary>Whether the value has changed here since it was last sent.</summary>
     public bool hasUpdate { get; protected set => field = Announce(value); }
+
+    internal bool HasMoreToSend => alwaysSync || hasUpdate || lastWord.IsOwed;
 
     public abstract object? Get();
 
@@ -41,6 +44,8 @@ public abstract class BrimlockSyncField : BrimlockElement
 
     public void NetworkUpdate(float time)
     {
+        if (lastWord.Take())
+            SendToClients(isInitial: false, DeliveryMethod.ReliableOrdered);
         if (!(alwaysSync || hasUpdate) || time - lastSentTime < sendInterval || !ValidateBeforeAccess())
             return;
         lastSentTime = time;
@@ -80,8 +85,15 @@ public abstract class BrimlockSyncField : BrimlockElement
 
     internal void SendToClients(bool isInitial)
     {
+        lastWord.NoteSent(deliveryMethod);
+        Announce(lastWord.IsOwed);
+        SendToClients(isInitial, deliveryMethod);
+    }
+
+    private void SendToClients(bool isInitial, DeliveryMethod delivery)
+    {
         foreach (long connectionId in Audience(ownerOnly: syncMode == SyncMode.ServerToOwnerClient))
-            SendUpdate(isInitial, connectionId);
+            SendUpdate(isInitial, connectionId, delivery);
     }
 
     private static ushort MessageType(bool isInitial) => isInitial ? GameMsgTypes.InitialSyncField : GameMsgTypes.UpdateSyncField;

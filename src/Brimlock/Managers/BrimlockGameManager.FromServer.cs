@@ -3,6 +3,9 @@ namespace Brimlock;
 // What a client does with the server's messages. A host's objects are the server's own, so it ignores replicated state.
 public partial class BrimlockGameManager
 {
+    // Object ids restart on every map, so until a host's own client hears of the new one, its messages name strangers.
+    private bool isOwnClientOnOldMap;
+
     protected override void RegisterClientMessages()
     {
         RegisterClientMessage(GameMsgTypes.EnterGame, HandleServerEnterGame);
@@ -91,6 +94,7 @@ public partial class BrimlockGameManager
 
     protected virtual void HandleServerSceneChange(BrimlockMessageHandler messageHandler)
     {
+        isOwnClientOnOldMap = false;
         if (!IsServer)
             FollowServerScene(messageHandler.ReadMessage<ServerSceneChangeMessage>().serverSceneName);
     }
@@ -107,7 +111,7 @@ public partial class BrimlockGameManager
     }
 
     private BrimlockIdentity? Spawned(uint objectId) =>
-        Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? identity) ? identity : null;
+        !isOwnClientOnOldMap && Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? identity) ? identity : null;
 
     /// <summary>Reads an element's address and answers its object, unless this is a host.</summary>
     private BrimlockIdentity? Mirrored(BrimlockMessageHandler messageHandler, out BrimlockElementInfo info)

@@ -111,6 +111,7 @@ public partial class BrimlockGameManager
 
     private void DropMap()
     {
+        isOwnClientOnOldMap = IsServer;
         foreach (BrimlockPlayer player in Players.Values)
         {
             player.IsReady = false;

@@ -12,6 +12,8 @@ public partial class BrimlockBehaviour : Component
     /// <summary>Seconds between two sends of this behaviour's own state.</summary>
     public float sendInterval = 0.1f;
 
+    private protected LastWord lastWord;
+
     private BrimlockIdentity? identity;
     private float lastSentTime;
 
@@ -74,12 +76,12 @@ public partial class BrimlockBehaviour : Component
         if (time - lastSentTime < sendInterval || Manager?.Server is not { } server)
             return;
         lastSentTime = time;
-        if (!ShouldSyncBehaviour())
+        if (NextDelivery() is not { } delivery)
             return;
         foreach (long connectionId in new Audience(Identity))
         {
             Serialize(server.BeginPacket(GameMsgTypes.ServerSyncBehaviour));
-            server.ServerSend(connectionId, sendOptions);
+            server.ServerSend(connectionId, delivery);
         }
     }
 
@@ -131,6 +133,16 @@ public partial class BrimlockBehaviour : Component
     {
         writer.PutPackedUInt(ObjectId);
         writer.Put(BehaviourIndex);
+    }
+
+    /// <summary>How this behaviour's state is to be sent now; null if there is nothing to send.</summary>
+    private protected DeliveryMethod? NextDelivery()
+    {
+        if (!ShouldSyncBehaviour())
+            return lastWord.Take() ? DeliveryMethod.ReliableOrdered : null;
+
+        lastWord.NoteSent(sendOptions);
+        return sendOptions;
     }
 
     private BrimlockIdentity? FindIdentity() => identity ??= GetInParent<BrimlockIdentity>();

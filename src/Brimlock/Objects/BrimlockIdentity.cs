@@ -110,7 +110,7 @@ public sealed partial class BrimlockIdentity : Component
             foreach (BrimlockSyncField field in syncFields)
             {
                 field.NetworkUpdate(time);
-                mayHaveFieldsToSend |= field.alwaysSync || field.hasUpdate;
+                mayHaveFieldsToSend |= field.HasMoreToSend;
             }
         }
         foreach (BrimlockBehaviour behaviour in Behaviours)

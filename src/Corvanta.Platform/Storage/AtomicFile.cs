@@ -48,6 +48,19 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Removes a file; a failure is logged.</summary>
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Cannot delete {path}: {error.Message}");
+        }
+    }
+
     /// <summary>Renames a file that cannot be read to a free name ending in ".damaged". Answers that name, or none on failure.</summary>
     public static string? SetAside(string path)
     {

@@ -42,6 +42,47 @@ public class ReplicationTests : NetworkTest
     }
 
     [Fact]
+    public void The_last_update_of_a_field_or_a_place_arrives_although_its_datagram_was_lost()
+    {
+        var (other, outage) = (NewDevice(), new Outage());
+        other.Manager.udpSettings.wrapLink = outage.Wrap;
+        other.Manager.StartClient();
+        Await(() => other.Pawn is not null);
+        var (crate, kite) = (host.Spawn("Crate"), host.Spawn("Kite", owner: other.Id));
+        StepSeconds(2);
+
+        outage.IsOn = true;
+        (crate.health.Value, crate.Transform.Position) = (7, Vector3.UnitX);
+        other[kite.ObjectId]!.Transform.Position = Vector3.UnitZ;
+        StepSeconds(2);
+        outage.IsOn = false;
+        StepSeconds(4);
+
+        Assert.Equal(7, other[crate.ObjectId]!.health.Value);
+        Assert.Equal(1, other[crate.ObjectId]!.Transform.Position.X, tolerance: 0.1f);
+        Assert.Equal(1, kite.Transform.Position.Z, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_late_call_to_a_hosts_own_client_does_not_reach_the_next_maps_object_of_that_id()
+    {
+        var (lagging, outage) = (NewDevice(port: Networking.GetFreePort()), new Outage());
+        lagging.Manager.udpSettings.wrapLink = socket => lagging.Manager.IsClient ? outage.Wrap(socket) : socket;
+        lagging.Manager.StartHost();
+        Await(() => lagging.Pawn is not null);
+
+        outage.IsOn = true;
+        var sign = lagging[Device.SignId]!;
+        sign.CallNetFunction(sign.Decree, FunctionReceivers.All, "old news");
+        lagging.Manager.ServerSceneChange(Device.Meadow);
+        StepSeconds(1);
+        outage.IsOn = false;
+        Await(() => lagging.Pawn is not null);
+
+        Assert.Empty(lagging[Device.SignId]!.Calls);
+    }
+
+    [Fact]
     public void An_object_is_sent_while_near_and_its_calls_run_once_on_the_server_wherever_it_is()
     {
         var ghost = host.Spawn("Ghost", FarAway);

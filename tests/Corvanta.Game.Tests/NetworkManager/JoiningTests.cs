@@ -104,6 +104,16 @@ public class JoiningTests : LanTest
         Devices.StepUntil(twin, () => IsAtHome);
         ann.ExpectError("Another player is using");
 
+        // Bob is still loading the next map when the twin comes for his id.
+        bob.IsFrozen = true;
+        ann.Run(() => Manager.WarpCharacter(Hero, CaveId, CaveMouth));
+        Forge(twin, "bob");
+        Devices.StepSeconds(3);
+        bob.IsFrozen = false;
+        Devices.StepSeconds(3);
+        Assert.Equal((true, true), (twin.Run(() => IsAtHome), bob.Run(() => IsPlaying)));
+        ann.ExpectError("Another player is using");
+
         static void Forge(Peer peer, string id) => peer.Run(() =>
         {
             var hero = Game.NewHero("Bob");

@@ -111,6 +111,8 @@ public class ControlTests : WidgetTest
         Drag(bar.ScreenRect.Center, bar.ScreenRect.Center + new Vector2(100, -50));
         Assert.Equal(new Vector2(740, 310), Centre(window));
         Drag(bar.ScreenRect.Center, new Vector2(5000, 5000));
-        Assert.Equal(Screen.Size, bar.ScreenRect.Max);
+        Assert.Equal(Screen.Size, window.Rect.ScreenRect.Max);
+        Drag(bar.ScreenRect.Center, new Vector2(-5000, -5000));
+        Assert.Equal(Vector2.Zero, window.Rect.ScreenRect.Min);
     }
 }

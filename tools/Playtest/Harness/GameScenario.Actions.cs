@@ -30,12 +30,10 @@ internal abstract partial class GameScenario
     /// <summary>Steers around obstacles with W, A, S and D, so it suits either controller.</summary>
     protected void Steer(Func<Vector3> goal, Func<bool> until)
     {
-        var path = new NavPath();
         Key[] held = [];
         while (!until())
         {
-            Navigation.FindPath(Hero.Transform.Position, goal(), path);
-            var keys = KeysTowards(path.Corners.Skip(1).FirstOrDefault(corner => DistanceTo(corner) > 0.4f, goal()));
+            var keys = KeysOnTheWayTo(goal());
             Array.ForEach([.. held.Except(keys)], Input.Feed.Release);
             Array.ForEach([.. keys.Except(held)], Input.Feed.Press);
             held = keys;
@@ -121,6 +119,14 @@ internal abstract partial class GameScenario
         OpenMenu();
         Click("Game menu/Leave the game");
         WaitForHome();
+    }
+
+    /// <summary>The keys that lead to the next corner of the path to a goal.</summary>
+    protected static Key[] KeysOnTheWayTo(Vector3 goal)
+    {
+        var path = new NavPath();
+        Navigation.FindPath(Hero.Transform.Position, goal, path);
+        return KeysTowards(path.Corners.Skip(1).FirstOrDefault(corner => DistanceTo(corner) > 0.4f, goal));
     }
 
     private static Key[] KeysTowards(Vector3 point)

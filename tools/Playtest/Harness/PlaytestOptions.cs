@@ -11,6 +11,7 @@ internal sealed record PlaytestOptions
           --window      draw in a window and save screenshots
           --watch       like --window, but draw every frame, in real time
           --out DIR     where screenshots go (default: playtest-out)
+          --data DIR    play on this data folder and keep it (default: an empty one, removed afterwards)
           --size WxH    the size of the screen (default: 1280x720)
           --seed N      the seed of the game's randomness (default: 1)
           --short       play the short form, as the suite does
@@ -30,6 +31,8 @@ internal sealed record PlaytestOptions
     public bool Log { get; private init; }
 
     public string? OutFolder { get; private init; }
+
+    public string? DataFolder { get; private init; }
 
     public (int Width, int Height) Size { get; private init; } = (1280, 720);
 
@@ -51,6 +54,7 @@ internal sealed record PlaytestOptions
                 "--short" => options with { Short = true },
                 "--log" => options with { Log = true },
                 "--out" => options with { OutFolder = Value() },
+                "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
                 "--size" => options with { Size = ParseSize(Value()) },
                 "--seed" => options with
                 {

@@ -98,7 +98,7 @@ internal abstract partial class Scenario
         throw new ScenarioFailure($"cannot reach {widget.SceneObject.Path}: {obstacle}");
     }
 
-    private static bool IsReachable(Component widget)
+    protected static bool IsReachable(Component widget)
     {
         if (!IsShown(widget) || !IsOnScreen(MiddleOf(widget)) || Pointer.HitTest(MiddleOf(widget)) is not { } top)
             return false;

@@ -44,10 +44,10 @@ internal abstract partial class Scenario
     {
         options = chosen;
         var stopwatch = Stopwatch.StartNew();
-        var dataFolder = Directory.CreateTempSubdirectory("corvanta-playtest-");
+        var scratch = options.DataFolder is null ? Directory.CreateTempSubdirectory("corvanta-playtest-") : null;
         OpenWorld(Configure(new WorldOptions
         {
-            DataFolder = dataFolder.FullName,
+            DataFolder = options.DataFolder ?? scratch!.FullName,
             Seed = options.Seed,
             StartTime = new DateTime(2030, 1, 15, 12, 0, 0),
             LogToConsole = options.Log,
@@ -56,7 +56,7 @@ internal abstract partial class Scenario
         var failure = TryPlay();
         CloseWorld();
 
-        dataFolder.Delete(recursive: true);
+        scratch?.Delete(recursive: true);
         failure ??= errors.Count > 0 ? $"an error was logged at the end: {errors[0]}"
             : awaitedErrors.Count > 0 ? $"no error containing \"{awaitedErrors[0]}\" was logged"
             : null;
@@ -91,8 +91,11 @@ internal abstract partial class Scenario
     protected void ExpectError(string fragment)
     {
         awaitedErrors.Add(fragment);
-        excusedErrors.Add(fragment);
+        ExcuseErrors(fragment);
     }
+
+    /// <summary>Excuses logged errors that contain any of the texts from now on.</summary>
+    protected void ExcuseErrors(params string[] fragments) => excusedErrors.AddRange(fragments);
 
     /// <summary>Closes the world and opens an empty one on the same data folder, some time later by the wall clock.</summary>
     protected void ReopenWorld(TimeSpan later = default)

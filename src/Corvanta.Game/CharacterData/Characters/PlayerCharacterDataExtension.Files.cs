@@ -68,6 +68,6 @@ public static partial class PlayerCharacterDataExtension
         if (string.IsNullOrEmpty(id))
             Log.Warning("Cannot delete character: character id is empty");
         else if (SaveFiles.CharacterPath(id) is { } path && File.Exists(path))
-            File.Delete(path);
+            AtomicFile.TryDelete(path);
     }
 }

@@ -7,6 +7,9 @@ public partial class RirUviNetworkManager
 
     private readonly List<PendingSpawnPlayerCharacter> pendingSpawnPlayerCharacters = [];
 
+    /// <summary>The id under which each connection last played. It stays theirs while their hero is between maps.</summary>
+    private readonly Dictionary<long, string> heldCharacterIds = [];
+
     public override void SerializeClientReadyExtra(NetDataWriter writer) => selectedCharacter?.SerializeCharacterData(writer);
 
     public override void DeserializeClientReadyExtra(BrimlockIdentity? playerIdentity, long connectionId, NetDataReader reader)
@@ -35,6 +38,7 @@ public partial class RirUviNetworkManager
     public override void OnPeerDisconnected(long connectionId, DisconnectInfo disconnectInfo)
     {
         ForgetCharacterOf(connectionId);
+        heldCharacterIds.Remove(connectionId);
         base.OnPeerDisconnected(connectionId, disconnectInfo);
     }
 
@@ -54,6 +58,7 @@ public partial class RirUviNetworkManager
             return;
         }
 
+        heldCharacterIds[connectionId] = playerCharacterData.Id;
         if (CurrentMapInfo is { } map && map.Id != playerCharacterData.CurrentMapName)
             playerCharacterData.CurrentPosition = teleportPosition ?? map.startPosition;
 
@@ -88,11 +93,10 @@ public partial class RirUviNetworkManager
 
     private bool IsOwnConnection(long connectionId) => IsClient && connectionId == ClientConnectionId;
 
-    // The host's id is its own even while its hero is between maps.
+    // The host's id is its own even before its hero has spawned.
     private bool IsHeldByAnother(string characterId, long connectionId) =>
-        TryGetPlayerCharacterById(characterId, out var holder)
-            ? holder.ConnectionId != connectionId
-            : IsClient && characterId == selectedCharacter?.Id && !IsOwnConnection(connectionId);
+        heldCharacterIds.Any(held => held.Value == characterId && held.Key != connectionId)
+        || (IsClient && characterId == selectedCharacter?.Id && !IsOwnConnection(connectionId));
 
     private void ForgetCharacterOf(long connectionId)
     {

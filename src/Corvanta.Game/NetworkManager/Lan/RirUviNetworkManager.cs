@@ -120,6 +120,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     protected override void Clean()
     {
         base.Clean();
+        heldCharacterIds.Clear();
         nextPartyId = 1;
         nextGuildId = 1;
         teleportPosition = null;

@@ -1,0 +1,30 @@
+namespace Corvanta.Playtest;
+
+/// <summary>A life on a data folder that holds earlier saves and takes nothing more.</summary>
+internal sealed class BadDiskScenario : CrashVictimScenario
+{
+    public override string Description => "Plays on the full or read-only folder that `crash` gives it by --data";
+
+    protected override void Play()
+    {
+        var before = SavedFiles();
+        foreach (var file in before.Keys.Where(file => file.Contains("_world_") || file.Contains("_storage") || file.EndsWith(".json")))
+            ExpectError($"Cannot write {file}");
+        ExcuseErrors("Cannot write");
+
+        Resume();
+        ExpectError($"Cannot write {Path.Combine(App.DataFolder, Hero.Id)}.sav");
+        PlayFor(3 * Manager.autoSaveDuration);
+        LeaveAnyhow();
+        Expect(SavedFiles().ToHashSet().SetEquals(before), "the old files to be kept as they were");
+
+        ExcuseErrors("Cannot delete");
+        Click("Heroes/Delete hero");
+        Click("Message dialog/Yes");
+        Expect(CanStartAGame);
+    }
+
+    private static Dictionary<string, string> SavedFiles() => Directory.GetFiles(App.DataFolder)
+        .Where(file => Path.GetExtension(file) is ".sav" or ".json")
+        .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file)));
+}

@@ -1,0 +1,103 @@
+using System.Runtime.ExceptionServices;
+
+namespace Corvanta.Playtest;
+
+/// <summary>Two honest players and an <see cref="Intruder"/>, which comes back as another hero every few hundred messages.</summary>
+internal sealed class HostileScenario : SurvivalScenario
+{
+    private const int MessagesPerWhim = 100, WhimsPerVisit = 5;
+
+    private Exception? fault;
+
+    public override string Description => "A guest sends 100,000 mutated messages and requests while two others play on";
+
+    private static string Surroundings => Path.GetFullPath(Path.Combine(App.DataFolder, "..", ".."));
+
+    /// <summary>Two folders down, so that whatever climbs out of the data folder lands where it is noticed.</summary>
+    protected override WorldOptions Configure(WorldOptions defaults) =>
+        defaults with { DataFolder = Path.Combine(defaults.DataFolder, "player", "data") };
+
+    protected override void Play()
+    {
+        Launch();
+        HostRun("Knight");
+        var guest = LaunchGuest("guest");
+        On(guest, () => JoinRun("Mage"));
+        ExcuseErrors(nameof(EndOfStreamException), nameof(InvalidDataException), "cannot process net function",
+            "Cannot find player character", "Another player is using the character");
+
+        AppDomain.CurrentDomain.FirstChanceException += NoticeFault;
+        Besiege(guest);
+        AppDomain.CurrentDomain.FirstChanceException -= NoticeFault;
+
+        ExpectToPlayOn(guest);
+        ExpectEqual("", string.Join(' ', Strays(Surroundings, App.DataFolder)));
+        ExpectEqual("", string.Join(' ', Strays(Path.GetDirectoryName(guest.DataFolder)!, guest.DataFolder)));
+
+        // Whatever the intruder left in the host's world and storages has been saved, and must load again.
+        guest.IsFrozen = true;
+        Relaunch();
+        StartRun("Knight");
+        Wait(Manager.autoSaveDuration);
+    }
+
+    private static IEnumerable<string> Strays(string surroundings, string dataFolder) =>
+        Directory.GetFiles(surroundings, "*", SearchOption.AllDirectories).Where(file => Path.GetDirectoryName(file) != dataFolder);
+
+    /// <summary>The log soon falls silent about one peer's faults, so they are caught where they are thrown.</summary>
+    private void NoticeFault(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (thrown.Exception is not (EndOfStreamException or InvalidDataException or ScenarioFailure))
+            fault ??= thrown.Exception;
+    }
+
+    private void Besiege(Peer guest)
+    {
+        var forger = new Forger(Dice, Manager, Surroundings);
+        var (sent, visits, arrivals) = (0, 0, 0);
+        for (; sent < (IsShort ? 10_000 : 100_000); visits++)
+        {
+            using var intruder = new Intruder(forger, Manager);
+            WaitUntil(intruder.Poll, 5, "the intruder to connect");
+            intruder.Enter();
+            for (var whim = 0; whim < WhimsPerVisit; whim++)
+            {
+                FollowWhim();
+                On(guest, FollowWhim);
+                for (var frame = 0; frame < 10 && intruder.Poll(); frame++)
+                {
+                    sent += intruder.Harass(MessagesPerWhim / 10);
+                    Step();
+                    Expect(fault is null, $"nothing to be thrown but at a malformed message: {fault}");
+                }
+            }
+
+            arrivals += intruder.HasHadHero ? 1 : 0;
+        }
+
+        Console.WriteLine($"{sent} messages in {visits} visits, {arrivals} of them with a hero on the map");
+        Expect(arrivals > visits / 3, "the intruder to get far enough to make requests");
+    }
+
+    private void ExpectToPlayOn(Peer guest)
+    {
+        WaitUntil(() => Manager.Players.Count == 2, 20);
+        ProveAlive();
+        On(guest, ProveAlive);
+        ExpectAgreement(guest);
+    }
+
+    /// <summary>Goes back to the camp and says a line, both of which take the server's answer.</summary>
+    private void ProveAlive()
+    {
+        ComeToRest();
+        for (var presses = 0; presses < 4 && !IsShown("Game menu"); presses++)
+            Press(Key.Escape);
+        Click("Game menu/Return to camp");
+        WaitUntil(() => DistanceTo(BaseGameNetworkManager.CurrentMapInfo!.startPosition) < 3);
+        Press(Key.Enter);
+        Type("still here");
+        Press(Key.Enter);
+        WaitUntil(() => UIChatHandler.ChatMessages is [.., { message: "still here" } line] && line.sender == Hero.CharacterName);
+    }
+}
