@@ -56,6 +56,32 @@ public class KitTests : LaunchedGameTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void Every_attack_skill_reaches_a_monster_that_stands_before_the_hero(string className)
+    {
+        var heroClass = Shipped.Catalogue.Definition<PlayerCharacter>(className);
+        foreach (var skill in heroClass.CacheSkillLevels.Keys.ToList())
+            heroClass.CacheSkillLevels[skill] = 1;
+        var slime = Shipped.Catalogue.Definition<MonsterCharacter>("MossSlime");
+        (slime.stats.baseStats.hp, slime.stats.baseStats.moveSpeed, slime.wanderMoveSpeed) = (9000, 0, 0);
+        StartAtTheTopLevel(className);
+        StepSeconds(1);
+        var foe = Scenes.FindAll<BaseMonsterCharacterEntity>().First(monster => monster.MonsterDatabase == slime);
+        var isStruck = false;
+        foe.onReceivedDamage += (_, _, _) => isStruck = true;
+        Hero.Teleport(foe.Transform.Position - Vector3.Forward * 1.8f);
+
+        foreach (var skill in heroClass.CacheSkillLevels.Keys.Where(skill => skill.IsAttack()))
+        {
+            // Long enough for the last skill's area to be gone.
+            StepSeconds(4);
+            isStruck = false;
+            Act(() => Hero.RequestUseSkill(skill.DataId, false, foe.OpponentAimTransform.Position), skill);
+            StepUntil(() => isStruck, 2, $"{skill} has struck");
+        }
+    }
+
     private static IEnumerable<Item> Items => GameInstance.Items.Values;
 
     private PlayerCharacter StartAtTheTopLevel(string className)

@@ -74,6 +74,7 @@ internal sealed class ProvisionIcons : IRecipeBook
         catalogue.AddCutout("RangersPrimer", e => e.Book(Leather, mark => mark.Leaf()));
         catalogue.AddCutout("MusketeersPrimer", e => e.Book(Leather, mark => Shot(mark)));
         catalogue.AddCutout("ThunderScroll", e => e.Scroll(mark => mark.Bolt()));
+        catalogue.AddCutout("MendingScroll", e => e.Scroll(mark => mark.Heart()));
         catalogue.AddCutout("HasteScroll", e => e.Scroll(mark => mark.Wing(Teal)));
     }
 }

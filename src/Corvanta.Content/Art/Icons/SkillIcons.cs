@@ -9,6 +9,7 @@ internal sealed class SkillIcons : IRecipeBook
     public void AddRecipes(Catalogue catalogue)
     {
         catalogue.AddTile("Recovery", Green, e => e.Heart().At(18, 16, 0.5f, 0, mark => mark.Cross(Ivory)));
+        catalogue.AddTile("Mend", Teal, e => e.Cross(Green).Sparkle(-28, -28, 10).Sparkle(28, 26, 8));
         catalogue.AddTile("Thunderclap", Violet, e => e.Burst(Blue).Bolt());
         catalogue.AddTile("Tailwind", Teal, e =>
             e.Rod("M-40 -10H14C36 -12 30 -40 12 -28M-32 6H28C48 8 42 34 26 24M-40 22H2", 7, Ivory));
