@@ -50,7 +50,7 @@ public class KitTests : LaunchedGameTest
             Hero.NonEquipItems = [CharacterItem.Create(item)];
             Hero.NonEquipItems[0].Lock(0);
 
-            Act(() => item.IsSkill() ? Hero.RequestUseSkillItem(0, false, Vector3.Zero) : Hero.RequestUseItem(0), item);
+            Act(() => item.IsSkill() ? ReadScrollOnSelf() : Hero.RequestUseItem(0), item);
 
             Assert.Equal((item, item.IsMount() ? 1 : 0), (item, Hero.CountNonEquipItems(item.DataId)));
         }
@@ -83,6 +83,12 @@ public class KitTests : LaunchedGameTest
     }
 
     private static IEnumerable<Item> Items => GameInstance.Items.Values;
+
+    private static bool ReadScrollOnSelf()
+    {
+        Hero.SetTargetEntity(Hero);
+        return Hero.RequestUseSkillItem(0, false, Vector3.Zero);
+    }
 
     private PlayerCharacter StartAtTheTopLevel(string className)
     {

@@ -21,7 +21,7 @@ public sealed class CreatureTemplates : IRecipeBook
         monster.destroyDelay = Motion.DeathSeconds;
         monster.destroyRespawnDelay = creature.Rank switch
         {
-            CreatureRank.Boss => 24 * 60 * 60,
+            CreatureRank.Boss => 180,
             CreatureRank.Elite => 90,
             _ => 20,
         };

@@ -22,9 +22,9 @@ internal abstract partial class RunMap : MapLayout
             Pack(monster, level, spot, area => area.amount = amount);
     }
 
-    /// <summary>A monster that only appears from a difficulty on, counted from 0.</summary>
+    /// <summary>A monster that only appears from a difficulty on, counted from 0, and stays dead for the rest of the run.</summary>
     protected void Ambusher(string monster, short level, int fromDifficulty, Spot at) =>
-        Pack(monster, level, at, area => area.needMapLevel = fromDifficulty);
+        Pack(monster, level, at, area => (area.needMapLevel, area.MaxSpawnCount) = (fromDifficulty, 1));
 
     protected void Elite(string monster, Spot at)
     {
@@ -33,12 +33,12 @@ internal abstract partial class RunMap : MapLayout
         Pack(monster, 11, at, area => area.randomRadius = 0.5f);
     }
 
-    /// <summary>The boss stays dead for the rest of the run.</summary>
+    /// <summary>The boss comes back in time, for whoever missed the kill that its quest asks for.</summary>
     protected void Boss(string monster, Spot at)
     {
         Mark(LandmarkKind.Boss, at);
         KeepClear(at, 10);
-        Pack(monster, 15, at, area => (area.randomRadius, area.MaxSpawnCount) = (0.5f, 1));
+        Pack(monster, 15, at, area => area.randomRadius = 0.5f);
     }
 
     protected void Grow(string harvestable, params Spot[] spots)

@@ -3,7 +3,7 @@ namespace Corvanta.Playtest;
 // Choosing what to fight next, getting there, and picking up what it leaves.
 internal sealed partial class CampaignScenario
 {
-    private const int LevelsPerDifficulty = 3, TriesForADrop = 5, EliteExp = 300;
+    private const int LevelsPerDifficulty = 3, TriesForADrop = 5, EliteExp = 300, BossExp = 1000;
     private const float LootRadius = 13, LairRadius = 14;
 
     private readonly Dictionary<ItemDropEntity, int> lootTries = [];
@@ -16,7 +16,7 @@ internal sealed partial class CampaignScenario
     private static IEnumerable<QuestTask> OpenTasks =>
         OpenQuests.SelectMany(quest => quest.GetQuest()!.tasks.Where((_, index) => IsUnfinished(quest, index)));
 
-    private static bool IsBoss(BaseMonsterCharacterEntity monster) => monster.spawnArea?.MaxSpawnCount == 1;
+    private static bool IsBoss(BaseMonsterCharacterEntity monster) => monster.MonsterDatabase.randomExpMin > BossExp;
 
     private static bool IsElite(BaseMonsterCharacterEntity monster) => monster.MonsterDatabase.randomExpMin > EliteExp;
 

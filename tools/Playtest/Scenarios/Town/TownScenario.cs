@@ -88,8 +88,9 @@ internal partial class TownScenario : GameScenario
 
     private void AskFor(string dialog)
     {
-        Answer(Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog?.Id == dialog));
-        WaitForDialog(dialog);
+        var wanted = Catalogue.Current.Definition<NpcDialog>(dialog);
+        Answer(Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == wanted));
+        WaitForDialog(wanted.Id);
     }
 
     private void Answer(int menuIndex, string? leadingTo = null)
