@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Corvanta.Content.Tests;
 
 /// <summary>Starts each test in the shipped game, on its home screen.</summary>
@@ -9,7 +7,7 @@ public abstract class LaunchedGameTest : WorldTest
     {
         LanguageManager.Reset();
         Shipped = GameContent.Load();
-        (Shipped.Discovery.broadcastAddress, Shipped.Discovery.broadcastPort) = (IPAddress.Loopback, PeerGroup.FreePort());
+        (Shipped.Discovery.broadcastAddress, Shipped.Discovery.broadcastPort) = (Sandbox.Broadcast, Sandbox.FreePort());
         Shipped.Launch();
         StepUntil(() => Scenes.ActiveName == Shipped.GameInstance.homeScene && !Scenes.IsLoading);
     }

@@ -31,14 +31,7 @@ public abstract class WorldTest : IDisposable
     /// <summary>Adds a world with a data folder of its own and makes it current. The stepping helpers step every world.</summary>
     protected World NewWorld(Func<WorldOptions, WorldOptions>? adjust = null)
     {
-        var options = new WorldOptions
-        {
-            DataFolder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName,
-            Seed = 1 + worlds.Count,
-            StartTime = new DateTime(2030, 1, 15, 12, 0, 0),
-            LogToConsole = false,
-            LogToFile = false,
-        };
+        var options = Sandbox.Options(scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName, seed: 1 + worlds.Count);
         var world = new World(adjust?.Invoke(options) ?? options);
         Log.Written += Logged.Add;
         worlds.Add(world);

@@ -45,7 +45,7 @@ internal sealed class WorldTemplates : IRecipeBook
         root.Add<SphereCollider>(sphere => (sphere.radius, sphere.center, sphere.isTrigger) = (0.6f, Vector3.Up * 0.4f, true));
         var look = root.AddChild("Look");
         var holder = look.AddChild("Model", Vector3.Up * 0.2f);
-        holder.Add<Spinner>(spinner => spinner.degreesPerSecond = Vector3.Up * 70);
+        holder.Add(new AutoRotate { eulerAngles = Vector3.Up * 70 });
         holder.Transform.LocalScale = new Vector3(1.3f);
         drop.modelContainer = holder.Transform;
         Ui.InWorld("Name", Ui.Label(out TextWrapper name).Small().Bold().Outlined().NoWrap())
@@ -66,7 +66,7 @@ internal sealed class WorldTemplates : IRecipeBook
         root.Add<AudioSourceSetter>(setter => setter.type = AudioComponentSettingType.Sfx);
         var vortex = root.AddChild("Vortex", Vector3.Up * 1.45f);
         vortex.Add<MeshRenderer>(whirl => whirl.Mesh = Vortex);
-        vortex.Add<Spinner>(spinner => spinner.degreesPerSecond = Vector3.Forward * 110);
+        vortex.Add(new AutoRotate { eulerAngles = Vector3.Forward * 110 });
         Ambience.Halo(Whirl, 5)(root.AddChild("Halo", Vector3.Up * 1.45f));
         Ambience.Glitter(Whirl.Shaded(1.4f), 1.4f, rate: 9)(root.AddChild("Glitter"));
     }

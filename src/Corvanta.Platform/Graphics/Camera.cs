@@ -57,6 +57,15 @@ public sealed partial class Camera : Component
     /// <summary>The feet of the figure that scenery must not hide; see <see cref="Material.RevealsFocus"/>.</summary>
     public Transform? Focus { get; set; }
 
+    /// <summary>Adds a main camera, on an object of its own, that looks at a point.</summary>
+    public static Camera AddMain(SceneObject parent, Vector3 position, Vector3 target, float fieldOfView)
+    {
+        var eye = parent.AddChild("Camera", position);
+        eye.Tag = MainTag;
+        eye.Transform.LookAt(target);
+        return eye.Add(new Camera { FieldOfView = fieldOfView });
+    }
+
     protected override void OnEnable() => Stage.Current.EnabledCameras.Add(this);
 
     protected override void OnDisable() => Stage.Current.EnabledCameras.Remove(this);

@@ -173,7 +173,7 @@ public class SessionTests : NetworkTest
             data = data,
             broadcastKey = key,
             broadcastPort = Port,
-            broadcastAddress = IPAddress.Parse("127.255.255.255"),
+            broadcastAddress = Sandbox.Broadcast,
         });
     }
 }

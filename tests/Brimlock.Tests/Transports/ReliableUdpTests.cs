@@ -6,7 +6,7 @@ public sealed class ReliableUdpTests : IDisposable
     private const string Key = "open sesame";
     private const int SequenceNumbers = 1 << 16;
 
-    private readonly int port = Networking.GetFreePort();
+    private readonly int port = Sandbox.FreePort();
     private readonly List<LossyLink> links = [];
     private readonly List<BrimlockTransport> transports = [];
     private readonly List<(int Number, int Length)> received = [];

@@ -12,7 +12,7 @@ public class NetworkMovementTests
     public void AGuestsWalkAndStopReachTheHostAndAnotherGuest(string kind, MovementSecure secure)
     {
         using var group = new PeerGroup();
-        var port = PeerGroup.FreePort();
+        var port = Sandbox.FreePort();
         Peer Enter(string name, GameStartType startType, float z)
         {
             var peer = group.Add(name);

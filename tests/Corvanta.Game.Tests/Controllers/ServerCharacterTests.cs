@@ -11,7 +11,7 @@ public class ServerCharacterTests : PlayTest
             root.Add<CapsuleCollider>();
             root.Add<ServerCharacter>().controlCamera = new SceneObject("Eye", root.Transform).Add<Camera>();
         });
-        Manager.networkPort = PeerGroup.FreePort();
+        Manager.networkPort = Sandbox.FreePort();
         Manager.Assets.onlineScene.SceneName = Defs.Meadow.GetSceneName();
         Manager.SetMapInfo(Defs.Meadow);
         Assert.True(Manager.StartServer());

@@ -102,8 +102,8 @@ public sealed class HeadlessGame
     public void UsePort(int port)
     {
         GameInstance.Singleton.NetworkSetting.networkPort = port;
-        Manager.CacheDiscovery.broadcastPort = PeerGroup.FreePort();
-        Manager.CacheDiscovery.broadcastAddress = System.Net.IPAddress.Parse("127.255.255.255");
+        Manager.CacheDiscovery.broadcastPort = Sandbox.FreePort();
+        Manager.CacheDiscovery.broadcastAddress = Sandbox.Broadcast;
     }
 
     /// <summary>Starts the game on the meadow. Step the world until <see cref="LocalHero"/> is there.</summary>

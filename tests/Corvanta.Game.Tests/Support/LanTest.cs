@@ -6,7 +6,7 @@ namespace Corvanta.Testing;
 /// </summary>
 public abstract class LanTest : IDisposable
 {
-    private readonly int port = PeerGroup.FreePort(), discoveryPort = PeerGroup.FreePort();
+    private readonly int port = Sandbox.FreePort(), discoveryPort = Sandbox.FreePort();
 
     protected PeerGroup Devices { get; } = new();
 

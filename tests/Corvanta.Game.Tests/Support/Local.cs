@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Corvanta.Testing;
 
 /// <summary>The game of whichever peer the code runs in. See <see cref="LanTest"/>.</summary>
@@ -50,7 +48,7 @@ public static class Local
         Manager.onClientReceiveGameMessage += message => Told.Add(message.type);
         Manager.onClientReceiveChat += line => Heard.Add($"{line.sender}: {line.message}");
         Manager.enableGmCommands = EnableGmCommandType.HostOnly;
-        (Manager.CacheDiscovery.broadcastPort, Manager.CacheDiscovery.broadcastAddress) = (discoveryPort, IPAddress.Loopback);
+        (Manager.CacheDiscovery.broadcastPort, Manager.CacheDiscovery.broadcastAddress) = (discoveryPort, Sandbox.Broadcast);
 
         var game = GameInstance.Singleton;
         game.NetworkSetting.networkPort = port;

@@ -21,7 +21,7 @@ internal sealed class TrafficBenchmark : Benchmark
     public override IEnumerable<Result> Run(int seed)
     {
         using var group = new PeerGroup();
-        var (host, guest, port) = (group.Add("host"), group.Add("guest"), PeerGroup.FreePort());
+        var (host, guest, port) = (group.Add("host"), group.Add("guest"), Sandbox.FreePort());
         foreach (var (device, startType) in new[] { (host, GameStartType.Host), (guest, GameStartType.Client) })
         {
             device.Run(() =>

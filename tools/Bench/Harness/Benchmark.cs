@@ -28,7 +28,7 @@ internal abstract class Benchmark
     /// <summary>Measures in a seeded world with a throwaway data folder. A logged error voids the figure.</summary>
     protected static T InWorld<T>(int seed, Func<World, T> measure) => InFolder(folder =>
     {
-        using var world = new World(new() { DataFolder = folder, Seed = seed, LogToConsole = false, LogToFile = false });
+        using var world = new World(Sandbox.Options(folder, seed));
         string? firstError = null;
         Log.Written += entry => firstError ??= entry.Severity == LogSeverity.Error ? entry.Message : null;
         var figure = measure(world);

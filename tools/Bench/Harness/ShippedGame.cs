@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Corvanta.Bench;
 
 /// <summary>The game with its own content in the current world, and the ways into and out of a map.</summary>
@@ -20,8 +18,8 @@ internal sealed class ShippedGame
         (this.frame, Content) = (frame, GameContent.Load());
         foreach (var heroClass in Content.Catalogue.Definitions<PlayerCharacter>())
             (heroClass.stats.baseStats.hp, heroClass.stats.baseStats.mp) = (Sturdy, Sturdy);
-        Content.Discovery.broadcastAddress = IPAddress.Parse("127.255.255.255");
-        Content.Discovery.broadcastPort = PeerGroup.FreePort();
+        Content.Discovery.broadcastAddress = Sandbox.Broadcast;
+        Content.Discovery.broadcastPort = Sandbox.FreePort();
         adjust?.Invoke(Content);
         Content.Launch();
         PlayUntil(() => HomeScene.IsShown);

@@ -80,6 +80,6 @@ internal static class HeroCreationPage
         Ui.Well(Ui.Row(Ui.Icon(out entry.imageIcon, 36), Ui.Heading(out entry.uiTextTitle)),
             Ui.Paragraph(out entry.uiTextDescription), details)
             .Named(name).OnClick(entry.OnClickSelect)
-            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().As(out entry.objectSelected))
+            .Overlay(Ui.Selection(out entry.objectSelected))
             .With(entry);
 }

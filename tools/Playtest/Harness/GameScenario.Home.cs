@@ -56,6 +56,13 @@ internal abstract partial class GameScenario
         Wait(0.6f);
     }
 
+    /// <summary>Answers the input dialog.</summary>
+    protected void EnterAmount(int amount)
+    {
+        Fill("Input dialog/Input", $"{amount}");
+        Press(Key.Enter);
+    }
+
     /// <summary>Insists on the message dialog with a text, and closes it.</summary>
     protected void Acknowledge(string text)
     {

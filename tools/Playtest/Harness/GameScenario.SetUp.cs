@@ -13,14 +13,19 @@ internal abstract partial class GameScenario
     /// <summary>Makes a monster drop one certain item and nothing else. For <see cref="Adjust"/>.</summary>
     protected static void AlwaysDrop(string monster, string item) =>
         Catalogue.Current.Definition<MonsterCharacter>(monster).randomItems =
-            [new() { item = Catalogue.Current.Definition<Item>(item), amount = 1, dropRate = 1 }];
+            [new() { item = ItemNamed(item), amount = 1, dropRate = 1 }];
+
+    protected static void Give(params (string Id, short Amount)[] items)
+    {
+        foreach (var (id, amount) in items)
+            Hero.IncreaseItems(CharacterItem.Create(ItemNamed(id), 1, amount));
+    }
 
     /// <summary>Gives the hero an item and puts it on a hotkey.</summary>
     protected void PutOnHotkey(string item, string hotkeyId)
     {
-        var definition = Catalogue.Current.Definition<Item>(item);
-        Hero.IncreaseItems(CharacterItem.Create(definition));
-        Hero.RequestAssignHotkey(hotkeyId, HotkeyType.Item, Hero.NonEquipItems[Hero.IndexOfNonEquipItem(definition.DataId)].id);
+        Give((item, 1));
+        Hero.RequestAssignHotkey(hotkeyId, HotkeyType.Item, Hero.NonEquipItems[Hero.IndexOfNonEquipItem(ItemNamed(item).DataId)].id);
         Wait(0.1f);
     }
 }

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Corvanta.Playtest;
 
 /// <summary>A scenario in the shipped game, which it launches on free ports that nothing beyond this machine hears of.</summary>
@@ -7,7 +5,7 @@ internal abstract partial class GameScenario : Scenario
 {
     private const float LoadingSeconds = 20;
 
-    private (int Game, int Discovery) ports = (PeerGroup.FreePort(), PeerGroup.FreePort());
+    private (int Game, int Discovery) ports = (Sandbox.FreePort(), Sandbox.FreePort());
 
     /// <summary>The local player's hero on the map.</summary>
     protected static BasePlayerCharacterEntity Hero =>
@@ -16,6 +14,8 @@ internal abstract partial class GameScenario : Scenario
     protected static RirUviNetworkManager Manager => (RirUviNetworkManager)BaseGameNetworkManager.Singleton;
 
     protected static GameGlobalData Progress => GameGlobalData.Singleton;
+
+    protected static List<PlayerCharacterData> SavedHeroes => PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
 
     /// <summary>YAML that is read after the shipped content.</summary>
     protected virtual string FixtureYaml => "";
@@ -30,6 +30,11 @@ internal abstract partial class GameScenario : Scenario
     {
     }
 
+    protected static Item ItemNamed(string id) => Catalogue.Current.Definition<Item>(id);
+
+    /// <summary>How many of an item the hero's bag holds.</summary>
+    protected static int Carried(string id) => Hero.CountNonEquipItems(ItemNamed(id).DataId);
+
     /// <summary>Starts the game and waits for the home screen.</summary>
     protected void Launch()
     {
@@ -42,7 +47,7 @@ internal abstract partial class GameScenario : Scenario
         });
         content.GameInstance.NetworkSetting.networkPort = ports.Game;
         content.Discovery.broadcastPort = ports.Discovery;
-        content.Discovery.broadcastAddress = IPAddress.Parse("127.255.255.255");
+        content.Discovery.broadcastAddress = Sandbox.Broadcast;
         Adjust(content);
         content.Launch();
         WaitForScene(content.GameInstance.homeScene);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Corvanta.Desktop;
 
 namespace Corvanta.Playtest;
 

@@ -29,7 +29,7 @@ internal static class Structures
     }).Post(2.1f, 5).With(hub =>
     {
         hub.Add<MeshRenderer>(sails => (sails.Mesh, sails.Material.RevealsFocus) = (Sails, true));
-        hub.Add<Spinner>(spinner => spinner.degreesPerSecond = Vector3.Forward * 24);
+        hub.Add(new AutoRotate { eulerAngles = Vector3.Forward * 24 });
     }, y: 4.7f, z: 2.2f);
 
     public static Prop Cottage(Biome biome) => new Prop(3.4f, m =>

@@ -8,7 +8,7 @@ internal static class BuildingPrompts
         var placing = hud.Screen.uiConstructBuilding = new UIConstructBuilding();
         hud.AddPrompt(placing, Prompt("Placing", Ui.Label(HudTexts.PlaceBuilding).NoWrap(),
             Ui.PrimaryButton(HudTexts.Build, placing.OnClickConfirmBuild),
-            Ui.Button(HudTexts.Cancel, placing.OnClickCancelBuild)));
+            Ui.Button(GlobalTexts.Cancel, placing.OnClickCancelBuild)));
 
         var selected = hud.Screen.uiCurrentBuilding = new UICurrentBuilding();
         hud.AddPrompt(selected, Prompt("Selected building",

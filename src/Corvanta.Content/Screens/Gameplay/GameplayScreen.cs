@@ -35,10 +35,10 @@ internal sealed class GameplayScreen : IRecipeBook
     private static void AddItemAndSocialWindows(Hud hud)
     {
         var items = new ItemWindows(hud.Screen, hud.Windows);
-        hud.AddButton(items.Bag, HudArt.Bag, HudTexts.Inventory, Key.I);
-        hud.AddButton(items.Quests, HudArt.Scroll, HudTexts.Quests, Key.J);
+        hud.AddButton(items.Bag, HudArt.Bag, ItemTexts.Inventory, Key.I);
+        hud.AddButton(items.Quests, HudArt.Scroll, NpcTexts.Quests, Key.J);
         SocialWindows.AddTo(hud, items.Bag);
-        hud.AddButton(items.CashShop, HudArt.Gem, HudTexts.CashShop);
+        hud.AddButton(items.CashShop, HudArt.Gem, ItemTexts.CashShop);
         HintButtons.AddTo(hud, items.Quests);
         hud.Add(
             QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208),

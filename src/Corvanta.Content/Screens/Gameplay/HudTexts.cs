@@ -34,7 +34,6 @@ internal static class HudTexts
     public static readonly Caption Miss = new("HUD_MISS", "Miss");
     public static readonly Caption PlaceBuilding = new("HUD_PLACE_BUILDING", "Choose a spot on the building ground");
     public static readonly Caption Build = new("HUD_BUILD", "Build");
-    public static readonly Caption Cancel = new("HUD_CANCEL", "Cancel");
     public static readonly Caption Demolish = new("HUD_DEMOLISH", "Demolish");
     public static readonly Caption Done = new("HUD_DONE", "Done");
     public static readonly Caption Dismiss = new("HUD_DISMISS", "Dismiss");
@@ -66,7 +65,4 @@ internal static class HudTexts
     public static readonly Caption CannotAttack = new("HUD_CANNOT_ATTACK", "Cannot attack");
     public static readonly Caption CannotUseSkills = new("HUD_CANNOT_USE_SKILLS", "Cannot use skills");
     public static readonly Caption CannotUseItems = new("HUD_CANNOT_USE_ITEMS", "Cannot use items");
-    public static readonly Caption Inventory = new("HUD_INVENTORY", "Inventory");
-    public static readonly Caption Quests = new("HUD_QUESTS", "Quests");
-    public static readonly Caption CashShop = new("HUD_CASH_SHOP", "Cash shop");
 }

@@ -8,6 +8,8 @@ internal static class GlobalTexts
     public static readonly Caption No = new("GLOBAL_NO", "No");
     public static readonly Caption Cancel = new("GLOBAL_CANCEL", "Cancel");
     public static readonly Caption Confirm = new("GLOBAL_CONFIRM", "Confirm");
+    public static readonly Caption Accept = new("GLOBAL_ACCEPT", "Accept");
+    public static readonly Caption Decline = new("GLOBAL_DECLINE", "Decline");
     public static readonly Caption Back = new("GLOBAL_BACK", "Back");
     public static readonly Caption Close = new("GLOBAL_CLOSE", "Close");
     public static readonly Caption Connecting = new("GLOBAL_CONNECTING", "Calling the host…");

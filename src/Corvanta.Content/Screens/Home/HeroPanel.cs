@@ -64,7 +64,7 @@ internal static class HeroPanel
                     .Gap(Theme.Margin).Grow().With(heroClass),
                 Ui.Label(out entry.uiTextLevel).Muted().NoWrap())
             .Named("Hero").Height(EntryHeight).OnClick(entry.OnClickSelect)
-            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().As(out entry.objectSelected))
+            .Overlay(Ui.Selection(out entry.objectSelected))
             .With(entry);
         return entry;
     }

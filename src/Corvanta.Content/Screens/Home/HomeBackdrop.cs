@@ -26,7 +26,7 @@ internal static class HomeBackdrop
         root.AddChild("Hilltop").Add<MeshRenderer>(hilltop => hilltop.Mesh = HomeHilltop.Mesh);
 
         foreach (var brazier in HomeHilltop.Flames)
-            Kindle(root.AddChild("Fire", brazier));
+            Ambience.Fire(size: 0.48f)(root.AddChild("Fire", brazier));
         root.AddChild("Fireflies", new Vector3(0, 1, 2)).Add<ParticleSystem>(motes =>
         {
             (motes.Loop, motes.Rate, motes.Emitter, motes.BoxSize) = (true, 7, EmitterShape.Box, new Vector3(10, 2, 6));
@@ -34,30 +34,12 @@ internal static class HomeBackdrop
             motes.StartColor = Color.Hex(0xFFE9A0);
         });
 
-        var eye = root.AddChild("Camera", new Vector3(0, 1.9f, -6.4f));
-        eye.Tag = Camera.MainTag;
-        eye.Transform.LookAt(new Vector3(0, 1.3f, 0));
-        eye.Add<Camera>(camera => (camera.FieldOfView, camera.ShadowDistance) = (36, 16));
+        var eye = Camera.AddMain(root, new Vector3(0, 1.9f, -6.4f), target: new Vector3(0, 1.3f, 0), fieldOfView: 36);
+        eye.ShadowDistance = 16;
         root.Add<AudioListener>();
 
         var stand = root.AddChild("Stand", Vector3.Up * HomeHilltop.DaisHeight).Transform;
         stand.LocalEulerAngles = new Vector3(0, 196, 0);
-        return (stand, eye);
-    }
-
-    private static void Kindle(SceneObject fire)
-    {
-        fire.Add<ParticleSystem>(flames =>
-        {
-            (flames.Loop, flames.Rate, flames.Sprite, flames.Additive) = (true, 26, ParticleSprites.Puff, false);
-            (flames.Radius, flames.Spread, flames.Spin, flames.Growth) = (0.11f, 8, (-90, 90), 0.1f);
-            (flames.Lifetime, flames.Speed, flames.Size) = ((0.5f, 0.8f), (0.5f, 0.9f), (0.2f, 0.32f));
-            (flames.StartColor, flames.EndColor) = (Color.Hex(0xFFE060), Color.Hex(0xF04818));
-        });
-        fire.Add<ParticleSystem>(glow =>
-        {
-            (glow.Loop, glow.Rate, glow.SortingOrder) = (true, 4, 1);
-            (glow.Speed, glow.Size, glow.StartColor) = (0.15f, (1.1f, 1.5f), Color.Hex(0xFF8A30, 0.16f));
-        });
+        return (stand, eye.SceneObject);
     }
 }

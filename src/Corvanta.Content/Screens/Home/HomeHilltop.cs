@@ -14,17 +14,18 @@ internal static class HomeHilltop
 
     public static Mesh Mesh { get; } = MeshBuilder.Model(m =>
     {
+        var (boulder, pine) = (Rocks.Boulder(Biome.Green).Mesh, Trees.Pine(Biome.Green, seed: 2).Mesh);
         m.Ground(new Rect(-14, -6, 28, 16), 0.7f, HeightAt, GroundColor).Jitter(0.025f);
         Dais(m);
         m.Group(FireBowl).At(Brazier).Mirror();
         m.Group(Pillar).Turn(0, 18, 0).At(2.75f, -0.2f, 4.4f).Mirror();
-        Scatter(m, GalleryProps.Tuft, count: 520, scale: 0.5f);
-        Scatter(m, GalleryProps.Flower, count: 110, scale: 0.55f);
-        m.Add(GalleryProps.Rock).Scale(0.45f).At(-2.2f, 0, 0.1f);
-        m.Add(GalleryProps.Rock).Scale(0.3f).Turn(0, 130, 0).At(2.1f, 0, -0.6f);
-        m.Add(GalleryProps.Oak).Scale(1.3f).At(-6.2f, -0.3f, 4.6f);
-        m.Add(GalleryProps.Pine).Scale(1.3f).At(6.4f, -0.4f, 5);
-        m.Add(GalleryProps.Pine).Scale(0.9f).At(5, -0.9f, 6.4f);
+        Scatter(m, Plants.Tuft(Biome.Green).Mesh, count: 520, scale: 0.5f);
+        Scatter(m, Plants.Flower(0xFFF4DC).Mesh, count: 110, scale: 0.55f);
+        m.Add(boulder).Scale(0.45f).At(-2.2f, 0, 0.1f);
+        m.Add(boulder).Scale(0.3f).Turn(0, 130, 0).At(2.1f, 0, -0.6f);
+        m.Add(Trees.Oak(Biome.Green, seed: 1).Mesh).Scale(1.3f).At(-6.2f, -0.3f, 4.6f);
+        m.Add(pine).Scale(1.3f).At(6.4f, -0.4f, 5);
+        m.Add(pine).Scale(0.9f).At(5, -0.9f, 6.4f);
     }, seed: 4);
 
     private static float HeightAt(float x, float z)

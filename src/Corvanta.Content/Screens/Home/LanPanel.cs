@@ -59,7 +59,7 @@ internal static class LanPanel
         var entry = new UIDiscoveryEntry();
         Ui.Card(Ui.Heading(out entry.uiTextName).Literal().Grow(), Ui.Label(out entry.uiTextLevel).Muted().NoWrap())
             .Named("Host").Height(ButtonHeight).OnClick(entry.OnClickSelect)
-            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().As(out entry.objectSelected))
+            .Overlay(Ui.Selection(out entry.objectSelected))
             .With(entry);
         return entry;
     }

@@ -48,7 +48,7 @@ internal static class CashWindows
             Ui.Slot(Ui.Icon(out offer.imageIcon), Ui.RawImage(out offer.rawImageExternalIcon)).Size(SlotSize),
             Ui.Label(out offer.uiTextTitle).Bold().Grow(),
             Amount(ItemSymbols.Cash, out cash).TextColor(Theme.Accent))
-        .Padding(new Edges(4, 4, Theme.Margin, 4)).Overlay(Highlight(out offer.objectSelected)).OnClick(offer.OnClickSelect);
+        .Padding(new Edges(4, 4, Theme.Margin, 4)).Overlay(Ui.Selection(out offer.objectSelected)).OnClick(offer.OnClickSelect);
 
     private static Node Details<T>(BaseUICashEntry<T> offer, Node action) where T : BaseGameData
     {

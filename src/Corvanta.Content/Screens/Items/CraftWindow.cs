@@ -40,6 +40,6 @@ internal static class CraftWindow
         var product = recipe.uiCraftingItem = new UICharacterItem();
         return Ui.Card(
             Ui.Row(Ui.Slot(Picture(product)).Padding(0).Size(36), Ui.Label(out product.uiTextTitle).Bold()).With(product))
-            .Padding(Theme.Tight).Overlay(Highlight(out recipe.objectSelected)).OnClick(recipe.OnClickSelect);
+            .Padding(Theme.Tight).Overlay(Ui.Selection(out recipe.objectSelected)).OnClick(recipe.OnClickSelect);
     }
 }

@@ -30,7 +30,7 @@ internal static class ItemViews
     /// <summary>A slot, entry and all, that is selected by a click, takes drops, and lets its item be dragged out.</summary>
     public static Node LiveSlot(UICharacterItem item, BaseItemSlotDropHandler dropTarget, Node? background = null) =>
         // Only the face is the entry's root, so the slot stays in its grid while the item is dragged.
-        Ui.Slot(background, Face(item).As(out item.root), Highlight(out item.objectSelected))
+        Ui.Slot(background, Face(item).As(out item.root), Ui.Selection(out item.objectSelected))
             .Padding(0).Size(SlotSize).OnClick(item.OnClickSelect)
             .With(item).As(out item.uiDragging).With(dropTarget);
 
@@ -74,9 +74,6 @@ internal static class ItemViews
     /// <summary>An amount behind its sign, such as a coin.</summary>
     public static Node Amount(Skin sign, out TextWrapper? text) =>
         Ui.Row(Ui.Icon(sign, 16), Ui.Label(out text).NoWrap()).Gap(5);
-
-    public static Node Highlight(out SceneObject? highlight) =>
-        Ui.Image(Theme.Frame).Named("Selected").Tint(Theme.Accent).Fill().Hidden().As(out highlight);
 
     /// <summary>The template of a list's entries.</summary>
     public static T Entry<T>(Func<T, Node> build) where T : Component, new() => Template.From(() =>

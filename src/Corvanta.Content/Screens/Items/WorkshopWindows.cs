@@ -52,7 +52,7 @@ internal static class WorkshopWindows
 
     private static Node Gem(UICharacterItem gem) =>
         Ui.Card(Slot(gem), Ui.Label(out gem.uiTextTitle).Bold().Grow(), Stats(gem))
-            .Overlay(Highlight(out gem.objectSelected)).OnClick(gem.OnClickSelect);
+            .Overlay(Ui.Selection(out gem.objectSelected)).OnClick(gem.OnClickSelect);
 
     private static Node Action(Caption caption, Action onClick, Func<bool> isPossible) =>
         Ui.PrimaryButton(out var button, caption, onClick).EachFrame(() => button.Interactable = isPossible());

@@ -3,8 +3,6 @@ namespace Corvanta.Content;
 /// <summary>The captions of conversations, quests and the prompts to act on what is near.</summary>
 internal static class NpcTexts
 {
-    public static readonly Caption Accept = new("NPCS_ACCEPT", "Accept");
-    public static readonly Caption Decline = new("NPCS_DECLINE", "Decline");
     public static readonly Caption Abandon = new("NPCS_ABANDON", "Abandon");
     public static readonly Caption Complete = new("NPCS_COMPLETE", "Complete");
     public static readonly Caption Travel = new("NPCS_TRAVEL", "Travel");
@@ -13,7 +11,6 @@ internal static class NpcTexts
     public static readonly Caption Quests = new("NPCS_QUESTS", "Quests");
     public static readonly Caption Tasks = new("NPCS_TASKS", "Tasks");
     public static readonly Caption Rewards = new("NPCS_REWARDS", "Rewards");
-    public static readonly Caption Experience = new("NPCS_EXPERIENCE", "Experience");
     public static readonly Caption HideCompleted = new("NPCS_HIDE_COMPLETED", "Hide completed");
     public static readonly Caption NoQuests = new("NPCS_NO_QUESTS", "No quests yet. The warden in camp has work for you.");
     public static readonly Caption HandIn = new("NPCS_HAND_IN", "Done: return to the warden");

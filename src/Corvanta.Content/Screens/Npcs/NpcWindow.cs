@@ -27,7 +27,7 @@ internal static class NpcWindow
     /// <summary>The screen is built anew for every map, and the language changes only on the home screen.</summary>
     private static void WordAnswers(UINpcDialog talk)
     {
-        (talk.messageQuestAccept, talk.messageQuestDecline) = ($"{NpcTexts.Accept}", $"{NpcTexts.Decline}");
+        (talk.messageQuestAccept, talk.messageQuestDecline) = ($"{GlobalTexts.Accept}", $"{GlobalTexts.Decline}");
         (talk.messageQuestAbandon, talk.messageQuestComplete) = ($"{NpcTexts.Abandon}", $"{NpcTexts.Complete}");
         (talk.messageCraftItemConfirm, talk.messageRefineItemConfirm) = ($"{ItemTexts.Craft}", $"{ItemTexts.Refine}");
         (talk.messageSaveRespawnPointConfirm, talk.messageWarpConfirm) = ($"{GlobalTexts.Confirm}", $"{NpcTexts.Travel}");

@@ -49,7 +49,7 @@ internal static class QuestWindows
                         .Content(out quest.uiRewardItemContainer),
                     Amount(ItemSymbols.Coin, out quest.uiTextRewardGold).TextColor(Theme.Gold),
                     Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience)
-                        .Add(Ui.Label(NpcTexts.Experience).Small().Muted()))
+                        .Add(Ui.Label(HudTexts.Experience).Small().Muted()))
                 .Gap(Theme.Margin)
                 .Justify(LanguageManager.CurrentLanguageKey == LanguageManager.Arabic ? Align.End : Align.Start))
             .Gap(Theme.Tight)).Named("Terms");
@@ -60,7 +60,7 @@ internal static class QuestWindows
             Ui.Icon(Symbols.Star, 14).Tint(Theme.Good).As(out quest.questTasksCompleteStatusObject),
             Ui.Icon(Symbols.Check, 14).Tint(Theme.MutedText).As(out quest.questCompleteStatusObject),
             Title(quest).Grow())
-        .MinHeight(36).Overlay(Highlight(out quest.objectSelected)).OnClick(quest.OnClickSelect);
+        .MinHeight(36).Overlay(Ui.Selection(out quest.objectSelected)).OnClick(quest.OnClickSelect);
 
     private static Node Tracked(UICharacterQuest quest) => Ui.Column(
             Title(quest).FontSize(13).Bold().TextColor(Theme.Gold),

@@ -32,7 +32,7 @@ internal static class SkillsWindow
         (skill.onSetNonLevelZeroData, skill.onSetLevelZeroData) = card.Learned;
         (skill.onAbleToLevelUp, skill.onUnableToLevelUp) = raise.Switches();
         card.Picture.With<UICharacterSkillDragHandler>();
-        return card.Node.Add(raise).OnClick(skill.OnClickSelect).Overlay(ItemViews.Highlight(out skill.objectSelected));
+        return card.Node.Add(raise).OnClick(skill.OnClickSelect).Overlay(Ui.Selection(out skill.objectSelected));
     }
 
     private static Node Details(UICharacterSkill dialog)

@@ -65,7 +65,7 @@ internal static class GuildWindow
         guild.uiRolePrefab = ItemViews.Entry<UIGuildRole>(role =>
             Ui.Card(Ui.Label(out role.textRoleName).Bold().Grow(),
                 Ui.Label(out role.textShareExpPercentage).Small().Muted().NoWrap())
-                .Named("Role").Height(40).OnClick(role.OnClickSelect).Overlay(ItemViews.Highlight(out role.objectSelected)));
+                .Named("Role").Height(40).OnClick(role.OnClickSelect).Overlay(Ui.Selection(out role.objectSelected)));
         return Ui.ScrollList().Named("Role list").Content(out guild.uiRoleContainer).Height(ListHeight + 44);
     }
 
@@ -86,6 +86,6 @@ internal static class GuildWindow
         (skill.onAbleToLevelUp, skill.onUnableToLevelUp) = raise.Switches();
         (skill.onAbleToUse, skill.onUnableToUse) = use.Switches();
         card.Picture.Add(Ui.Cooldown(out skill.imageCoolDownGage), Ui.BarLabel(out skill.uiTextCoolDownRemainsDuration).Hidden());
-        return card.Node.Add(use, raise).OnClick(skill.OnClickSelect).Overlay(ItemViews.Highlight(out skill.objectSelected));
+        return card.Node.Add(use, raise).OnClick(skill.OnClickSelect).Overlay(Ui.Selection(out skill.objectSelected));
     }
 }

@@ -29,8 +29,8 @@ internal static class Proposals
         hud.AddPrompt(dialog, Ui.Window(name, title,
                 Ui.Column(Ui.Heading(out proposer.uiTextName).Literal().Centered(), Ui.Label(proposal).Centered(), subject)
                     .Gap(2).With(proposer),
-                Ui.Grid(2, Ui.PrimaryButton(SocialTexts.Accept, dialog.OnClickAccept),
-                    Ui.Button(SocialTexts.Decline, dialog.OnClickDecline))
+                Ui.Grid(2, Ui.PrimaryButton(GlobalTexts.Accept, dialog.OnClickAccept),
+                    Ui.Button(GlobalTexts.Decline, dialog.OnClickDecline))
                     .Gap(Theme.Gap))
             .Width(300).At(Anchor.UpperCenter, 0, CharacterWindow.Top));
     }

@@ -7,8 +7,6 @@ internal static class SocialTexts
     public static readonly Caption Guild = new("SOCIAL_GUILD", "Guild");
     public static readonly Caption Friends = new("SOCIAL_FRIENDS", "Friends");
     public static readonly Caption Trade = new("SOCIAL_TRADE", "Trade");
-    public static readonly Caption Accept = new("SOCIAL_ACCEPT", "Accept");
-    public static readonly Caption Decline = new("SOCIAL_DECLINE", "Decline");
     public static readonly Caption Save = new("SOCIAL_SAVE", "Save");
     public static readonly Caption Create = new("SOCIAL_CREATE", "Create");
     public static readonly Caption Leave = new("SOCIAL_LEAVE", "Leave");

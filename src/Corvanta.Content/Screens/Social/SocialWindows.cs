@@ -59,7 +59,7 @@ internal static class SocialWindows
                     .Gap(0).Grow(),
                 detail)
             .Named("Member").Padding(Theme.Gap, Theme.Tight).OnClick(member.OnClickSelect)
-            .Overlay(ItemViews.Highlight(out member.objectSelected));
+            .Overlay(Ui.Selection(out member.objectSelected));
     }
 
     public static Node NameLine(UISocialCharacter member)

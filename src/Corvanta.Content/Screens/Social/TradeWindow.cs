@@ -11,7 +11,7 @@ internal static class TradeWindow
             formatKeyAnotherDealingGold = Formats.Bare,
             uiAnotherCharacter = new UICharacter(),
             uiDealingItemPrefab = ItemViews.Entry<UICharacterItem>(item =>
-                ItemViews.Slot(item).OnClick(item.OnClickSelect).Overlay(ItemViews.Highlight(out item.objectSelected))),
+                ItemViews.Slot(item).OnClick(item.OnClickSelect).Overlay(Ui.Selection(out item.objectSelected))),
             onShow = bag.Show,
         };
         var partner = Ui.Heading(out trade.uiAnotherCharacter.uiTextName).Literal().With(trade.uiAnotherCharacter);

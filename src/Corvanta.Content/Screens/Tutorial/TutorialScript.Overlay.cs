@@ -5,9 +5,11 @@ internal sealed partial class TutorialScript
 {
     private const float PropsHeight = 124, GlideSeconds = 0.7f;
 
+    private const string ArrowPath = "M2 2L2 19L6.6 15L9.8 22L13 20.5L9.8 13.8L16 13.5Z";
+
     private static readonly Skin Arrow = new(new Vector2(24), brush => brush
-        .Path("M2 2L2 19L6.6 15L9.8 22L13 20.5L9.8 13.8L16 13.5Z", Color.White)
-        .Path("M2 2L2 19L6.6 15L9.8 22L13 20.5L9.8 13.8L16 13.5Z", Theme.Ink, width: 1.3f));
+        .Path(ArrowPath, Color.White)
+        .Path(ArrowPath, Theme.Ink, width: 1.3f));
 
     private readonly Node overlay;
 
@@ -57,7 +59,7 @@ internal sealed partial class TutorialScript
     private void DragToHand(float from, float to, Item found, Item worn, float dropped)
     {
         Node bag = null!, hand = null!;
-        Prop(from, to, () => Ui.Window("Bag", HudTexts.Inventory,
+        Prop(from, to, () => Ui.Window("Bag", ItemTexts.Inventory,
                 Ui.Row(hand = Ui.Slot(Ui.Icon(worn.icon)).Size(64), Ui.Icon(Symbols.Left, 32).Tint(Theme.Brass),
                     bag = Ui.Slot().Size(64))
                     .Justify(Align.Center),

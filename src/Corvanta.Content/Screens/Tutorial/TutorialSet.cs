@@ -37,11 +37,9 @@ internal static class TutorialSet
         root.Add<SceneLighting>();
         root.AddChild("Clearing").Add<MeshRenderer>(clearing => clearing.Mesh = Clearing);
 
-        var eye = root.AddChild("Camera", new Vector3(0, 7.5f, -12));
-        eye.Tag = Camera.MainTag;
-        eye.Transform.LookAt(new Vector3(0, 0.5f, 0));
-        eye.Add<Camera>(camera => (camera.FieldOfView, camera.ShadowDistance) = (34, 30));
-        eye.Add<AudioListener>();
+        var eye = Camera.AddMain(root, new Vector3(0, 7.5f, -12), target: new Vector3(0, 0.5f, 0), fieldOfView: 34);
+        eye.ShadowDistance = 30;
+        eye.SceneObject.Add<AudioListener>();
     }
 
     /// <summary>From 0 in the grass to 1 on the path.</summary>

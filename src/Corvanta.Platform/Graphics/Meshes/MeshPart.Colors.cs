@@ -24,8 +24,6 @@ public sealed partial class MeshPart
         return Recolor((point, old) => old.Shaded(1 - amount * (1 - heightOf(point))));
     }
 
-    public MeshPart Tint(Color tint) => Recolor((_, old) => old * tint);
-
     /// <summary>Makes each facet a little lighter or darker. Faces in one plane stay alike.</summary>
     public MeshPart Jitter(float amount = 0.06f)
     {

@@ -10,8 +10,6 @@ public sealed class Rig
 
     private readonly List<RigBone> bones = [];
 
-    public IReadOnlyList<RigBone> Bones => bones;
-
     /// <summary>Adds a bone below one added earlier, or with no parent directly below the model.</summary>
     public Rig Bone(string name, string? parent, Vector3 position)
     {
@@ -70,4 +68,4 @@ public sealed class Rig
 }
 
 /// <param name="Parent">The parent's index in the rig, or -1.</param>
-public readonly record struct RigBone(string Name, int Parent, Vector3 Position);
+internal readonly record struct RigBone(string Name, int Parent, Vector3 Position);

@@ -57,6 +57,10 @@ public static partial class Ui
     public static Node RawImage(out RawImage image, Texture? texture = null) =>
         new Node("Raw image").With<RawImage>(raw => raw.Texture = texture).As(out image);
 
+    /// <summary>The frame around its parent, an entry of a list, while that is selected. It starts hidden.</summary>
+    public static Node Selection(out SceneObject frame) =>
+        Image(Theme.Frame).Named("Selected").Tint(Theme.Accent).Fill().Hidden().As(out frame);
+
     /// <summary>A dark sweep over its parent, such as a slot, that starts empty.</summary>
     public static Node Cooldown(out Image sweep) =>
         Box().Named("Cooldown").Fill(2).Background(Theme.Ink.WithAlpha(0.72f)).PassThrough().As(out sweep)

@@ -1,5 +1,3 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 /// <summary>Lines up the creatures of each map and has them do all that they can.</summary>
@@ -11,33 +9,27 @@ internal sealed class BestiaryScenario : Scenario
 
     protected override void Play()
     {
-        Parade("greenhollow", Bestiary.Greenhollow, Color.Hex(0x7CAC50), new Atmosphere());
+        Parade("greenhollow", Bestiary.Greenhollow, BareStage.Grass, new Atmosphere());
         Parade("barrow", Bestiary.AshenBarrow, Color.Hex(0x6C6C68), GalleryScene.Dusk);
         Parade("frostspire", Bestiary.Frostspire, Color.Hex(0xD8E4F0), new Atmosphere());
-        Parade("companions", [.. Bestiary.Companions, Bestiary.Mount], Color.Hex(0x7CAC50), new Atmosphere());
+        Parade("companions", [.. Bestiary.Companions, Bestiary.Mount], BareStage.Grass, new Atmosphere());
     }
 
     private void Parade(string name, IReadOnlyList<Creature> creatures, Color ground, Atmosphere atmosphere)
     {
-        var stage = new SceneObject(name);
-        stage.Add<SceneLighting>(lighting => lighting.Atmosphere = atmosphere);
-        stage.Add<MeshRenderer>(floor => floor.Mesh = MeshBuilder.Model(m => m.Box(ground, 200, 1, 200).At(0, -0.5f, 0)));
-        var eye = stage.AddChild("Camera");
-        eye.Tag = Camera.MainTag;
-        eye.Add<Camera>(camera => camera.FieldOfView = 26);
-
+        var stage = BareStage.Build(ground, fieldOfView: 26, atmosphere);
         var (models, width) = LineUp(stage, creatures);
         Wait(1);
         foreach (var (creature, model) in IsShort ? [] : creatures.Zip(models))
         {
             models.ForEach(other => other.SetHide(other != model));
             Wait(0.3f);
-            Look(eye, model.Transform.Position + Vector3.Up * creature.Height * 0.48f, 2 + creature.Height * 2.7f);
+            Look(model.Transform.Position + Vector3.Up * creature.Height * 0.48f, 2 + creature.Height * 2.7f);
             Screenshot(creature.Id);
         }
 
         models.ForEach(model => model.SetHide(false));
-        Look(eye, new Vector3(width / 2, 1.4f, 0), width * 1.35f);
+        Look(new Vector3(width / 2, 1.4f, 0), width * 1.35f);
         Perform(name, models);
         stage.Destroy();
         Step();
@@ -95,9 +87,10 @@ internal sealed class BestiaryScenario : Scenario
     private static Matrix4x4[] PoseOf(BaseCharacterModel3D model) =>
         Array.ConvertAll(model.skinnedMeshRenderer!.Bones, bone => bone.LocalToWorld);
 
-    private static void Look(SceneObject eye, Vector3 target, float distance)
+    private static void Look(Vector3 target, float distance)
     {
-        eye.Transform.Position = target + Quaternion.Euler(26, 0, 0) * Vector3.Back * distance;
-        eye.Transform.LookAt(target);
+        var eye = Camera.Main!.Transform;
+        eye.Position = target + Quaternion.Euler(26, 0, 0) * Vector3.Back * distance;
+        eye.LookAt(target);
     }
 }

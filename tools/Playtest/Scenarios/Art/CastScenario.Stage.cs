@@ -1,21 +1,9 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 internal sealed partial class CastScenario
 {
     /// <summary>More than any part of an idle figure moves.</summary>
     private const float Breath = 0.07f;
-
-    private static void BuildStage()
-    {
-        var stage = new SceneObject(Stage);
-        stage.Add<SceneLighting>();
-        stage.Add<MeshRenderer>().Mesh = MeshBuilder.Model(m => m.Box(Color.Hex(0x7CAC50), 200, 1, 200).At(0, -0.5f, 0));
-        var eye = stage.AddChild("Camera");
-        eye.Tag = Camera.MainTag;
-        eye.Add<Camera>().FieldOfView = 24;
-    }
 
     /// <summary>A hero as the home screen shows it, in its first equipment.</summary>
     private static BaseCharacterModel NewHero(string id)

@@ -1,5 +1,3 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 internal sealed partial class CastScenario

@@ -1,5 +1,3 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 /// <summary>Puts the game's people on a stage, dresses them in everything and has them do all that they can.</summary>
@@ -16,7 +14,7 @@ internal sealed partial class CastScenario : GameScenario
     protected override void Play()
     {
         Launch();
-        Scenes.Register(Stage, BuildStage);
+        Scenes.Register(Stage, () => BareStage.Build(BareStage.Grass, fieldOfView: 24));
         MeetThePeople();
         ShowEveryKindOfModel();
         LeapAndRide();

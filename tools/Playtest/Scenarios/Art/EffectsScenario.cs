@@ -1,5 +1,3 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 internal sealed class EffectsScenario : Scenario
@@ -13,7 +11,7 @@ internal sealed class EffectsScenario : Scenario
     {
         var catalogue = new Catalogue();
         new Effects().AddRecipes(catalogue);
-        BuildStage();
+        BareStage.Build(BareStage.Grass, fieldOfView: 45);
 
         foreach (var page in catalogue.Names<GameEffect>().Chunk(PerPage))
         {
@@ -36,14 +34,4 @@ internal sealed class EffectsScenario : Scenario
         effect.GetAllInChildren<Renderer>().Exists(shown => shown is ParticleSystem { ParticleCount: > 0 } or MeshRenderer { Enabled: true });
 
     private static Vector3 SpotOf(int place) => new((place % Columns - 1.5f) * Spacing, 0.1f, (1 - place / Columns) * Spacing);
-
-    private static void BuildStage() => Template.Build("Stage", root =>
-    {
-        root.Add<SceneLighting>();
-        root.Add<MeshRenderer>().Mesh = MeshBuilder.Model(m => m.Box(Color.Hex(0x5C9A42), 80, 1, 80).At(0, -0.5f, 0));
-        var eye = root.AddChild("Camera", new Vector3(0, 20, -18));
-        eye.Tag = Camera.MainTag;
-        eye.Transform.LookAt(Vector3.Back * 2);
-        eye.Add<Camera>().FieldOfView = 45;
-    });
 }

@@ -56,7 +56,7 @@ internal sealed partial class CampaignScenario
     {
         var merchant = Npc("Merchant");
         var shelves = merchant.StartDialog!.menus;
-        if (Carried.Any(IsSpare))
+        if (Belongings.Any(IsSpare))
             Browse(0, SellSpares);
 
         // Arms and armour first, then provisions with what is left.
@@ -81,7 +81,7 @@ internal sealed partial class CampaignScenario
         var item = ware.item!;
         var wanted = item switch
         {
-            _ when item.IsEquipment() => IsUpgrade(item) && !Carried.Any(IsSuperior) ? 1 : 0,
+            _ when item.IsEquipment() => IsUpgrade(item) && !Belongings.Any(IsSuperior) ? 1 : 0,
             _ when IsHealing(item) => item.buff.recoveryHp.baseAmount < Hero.MaxHp * 0.7f ? PotionsToCarry - Held(IsHealing) : 0,
             _ when item.IsAmmo() && item.ammoType == Weapon.WeaponType.requireAmmoType =>
                 item.increaseDamages.Length == 0 ? AmmunitionToCarry - Ammunition : 0,
@@ -112,7 +112,7 @@ internal sealed partial class CampaignScenario
 
     private void SellSpares()
     {
-        foreach (var spare in Carried.Where(IsSpare).ToList())
+        foreach (var spare in Belongings.Where(IsSpare).ToList())
         {
             Choose(BagSlotOf(spare));
             Choose(Widget("Item dialog/Sell"));

@@ -8,13 +8,13 @@ internal sealed partial class CampaignScenario
 
     private const Key HealingKey = Key.Digit7, SundriesKey = Key.Digit8;
 
-    private static IEnumerable<Item> Carried => Hero.NonEquipItems.Select(stack => stack.GetItem()).OfType<Item>();
+    private static IEnumerable<Item> Belongings => Hero.NonEquipItems.Select(stack => stack.GetItem()).OfType<Item>();
 
     private static Item Weapon => Hero.EquipWeapons.rightHand.GetItem()!;
 
     private static int Ammunition => Weapon.WeaponType.requireAmmoType is { } kind ? Hero.CountAmmos(kind) : int.MaxValue;
 
-    private static Item? HealingPotion => Carried.Where(IsHealing).MaxBy(potion => potion.buff.recoveryHp.baseAmount);
+    private static Item? HealingPotion => Belongings.Where(IsHealing).MaxBy(potion => potion.buff.recoveryHp.baseAmount);
 
     private static bool IsHealing(Item item) =>
         item.IsPotion() && item.buff is { recoveryHp.baseAmount: > 0, recoveryFood.baseAmount: 0 };
@@ -82,7 +82,7 @@ internal sealed partial class CampaignScenario
 
     private bool TryEquip()
     {
-        if (Carried.Where(IsUpgrade).MaxBy(item => item.quality) is not { } upgrade)
+        if (Belongings.Where(IsUpgrade).MaxBy(item => item.quality) is not { } upgrade)
             return false;
 
         var place = upgrade.IsWeapon() ? "Right hand" : upgrade.IsShield() ? "Left hand" : upgrade.ArmorType.Id;
@@ -97,7 +97,7 @@ internal sealed partial class CampaignScenario
 
     private bool TryConsume()
     {
-        var wanted = Carried.FirstOrDefault(item =>
+        var wanted = Belongings.FirstOrDefault(item =>
             (Hero.CurrentFood < 30 && item.buff.recoveryFood.baseAmount > 0)
             || (Hero.CurrentWater < 30 && item.buff.recoveryWater.baseAmount > 0));
         if (wanted is null)

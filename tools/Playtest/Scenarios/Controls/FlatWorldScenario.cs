@@ -81,7 +81,7 @@ internal sealed class FlatWorldScenario : GameScenario
         var drop = Scenes.Find<ItemDropEntity>()!;
         WalkTo(new(2, -0.5f));
         ClickWorld(drop.Transform.Position + Vector3.Up * 0.3f);
-        WaitUntil(() => Hero.CountNonEquipItems(BaseGameData.MakeDataId("Spore")) == 1);
+        WaitUntil(() => Carried("Spore") == 1);
     }
 
     private void WalkTo(Vector2 goal)

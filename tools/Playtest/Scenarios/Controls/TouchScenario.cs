@@ -135,7 +135,7 @@ internal sealed class TouchScenario : GameScenario
         Lift(Finger);
         WaitUntil(Hero.CanDoActions);
 
-        var drop = ItemDropEntity.DropItem(Hero, CharacterItem.Create(Catalogue.Current.Definition<Item>("SlimeJelly")), null)!;
+        var drop = ItemDropEntity.DropItem(Hero, CharacterItem.Create(ItemNamed("SlimeJelly")), null)!;
         WaitUntil(() => IsShown("Touch/Take"), 1);
         Screenshot("buttons");
         Touch(Finger, Reach(Widget("Touch/Take")));

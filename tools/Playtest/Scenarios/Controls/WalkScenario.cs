@@ -95,7 +95,7 @@ internal sealed partial class WalkScenario : GameScenario
         var drop = Nearest<ItemDropEntity>().First();
         ClickWorld(drop.Get<Collider>()!.Bounds.Center);
         WaitUntil(() => !drop.Exists(), 5);
-        ExpectEqual(1, Hero.CountNonEquipItems(BaseGameData.MakeDataId("SlimeJelly")));
+        ExpectEqual(1, Carried("SlimeJelly"));
     }
 
     private void AimMeteor()

@@ -1,5 +1,3 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 /// <summary>Shows what the engine can draw, and with a window checks the pictures.</summary>

@@ -5,8 +5,6 @@ internal sealed class HeroCreationScenario : GameScenario
 {
     public override string Description => "the hero-creation page: classes, factions and the rules for names";
 
-    private static List<PlayerCharacterData> Saved => PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
-
     protected override void AddFixtures(Catalogue catalogue) => Scenes.Register(HeroCreationPage.Scene, HeroCreationPage.Build);
 
     protected override void Play()
@@ -14,7 +12,7 @@ internal sealed class HeroCreationScenario : GameScenario
         Launch();
         Scenes.Load(HeroCreationPage.Scene);
         WaitForScene(HeroCreationPage.Scene);
-        ExpectEqual(4, Saved.Count, "the heroes after showing the page");
+        ExpectEqual(4, SavedHeroes.Count, "the heroes after showing the page");
 
         var page = Scenes.Find<UICharacterCreate>()!;
         Click("Creation/Knight");

@@ -5,8 +5,6 @@ internal sealed class HomeScenario : GameScenario
 {
     public override string Description => "choose and delete heroes, choose a map and a difficulty, start and start again";
 
-    private static List<PlayerCharacterData> Saved => PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
-
     protected override void Play()
     {
         Prefs.SetInt("LastMap", 9);
@@ -22,7 +20,7 @@ internal sealed class HomeScenario : GameScenario
     private void MeetTheHeroes()
     {
         ExpectEqual("Knight Mage Ranger Musketeer",
-            string.Join(' ', Saved.OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName)));
+            string.Join(' ', SavedHeroes.OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName)));
         foreach (var name in new[] { "Musketeer", "Ranger", "Mage", "Knight" })
         {
             ChooseHero(name);
@@ -78,7 +76,7 @@ internal sealed class HomeScenario : GameScenario
 
     private void DeleteAHero()
     {
-        var before = Saved;
+        var before = SavedHeroes;
         ChooseHero("Ranger");
         Click("Heroes/Delete hero");
         Screenshot("delete");
@@ -90,6 +88,6 @@ internal sealed class HomeScenario : GameScenario
         Expect(Replaced() is ["Ranger"] && Widgets("Heroes/Hero").Count == 4, "a new Ranger in the old one's place");
 
         string[] Replaced() =>
-            [.. Saved.ExceptBy(before.Select(hero => hero.Id), hero => hero.Id).Select(hero => hero.CharacterName)];
+            [.. SavedHeroes.ExceptBy(before.Select(hero => hero.Id), hero => hero.Id).Select(hero => hero.CharacterName)];
     }
 }

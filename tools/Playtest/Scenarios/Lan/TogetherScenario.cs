@@ -37,8 +37,6 @@ internal sealed partial class TogetherScenario : GameScenario
 
     private static BasePlayerCharacterEntity OtherPlayer => Nearest<BasePlayerCharacterEntity>().First(player => player != Hero);
 
-    private static int Carried(string item) => Hero.CountNonEquipItems(BaseGameData.MakeDataId(item));
-
     /// <summary>Picks something from the other player's menu.</summary>
     private void Propose(string what)
     {
@@ -53,13 +51,7 @@ internal sealed partial class TogetherScenario : GameScenario
     private void Offer(string item, int amount)
     {
         Drag(EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == item), Widget("Own offer"));
-        Answer(amount);
-    }
-
-    private void Answer(int amount)
-    {
-        Fill("Input dialog/Input", $"{amount}");
-        Press(Key.Enter);
+        EnterAmount(amount);
     }
 
     private void Trade()
@@ -80,7 +72,7 @@ internal sealed partial class TogetherScenario : GameScenario
 
         Offer(Bread, 2);
         Click("Offer gold");
-        Answer(30);
+        EnterAmount(30);
         Expect(Focus.Current is null, "the Enter that confirmed the amount to leave the chat shut");
         On(guest, () => Offer(Water, 1));
         On(guest, () => WaitForText("Their offer/Gold", "30"));

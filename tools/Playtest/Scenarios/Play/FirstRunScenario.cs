@@ -8,7 +8,7 @@ internal sealed class FirstRunScenario : GameScenario
 
     private static CharacterItem RightHand => Hero.EquipWeapons.rightHand;
 
-    private static int Potions => Hero.CountNonEquipItems(BaseGameData.MakeDataId(Potion));
+    private static int Potions => Carried(Potion);
 
     /// <summary>Every slime leaves a weapon, so that the story does not hang on luck.</summary>
     protected override void Adjust(GameContent content) => AlwaysDrop("MossSlime", Weapon);

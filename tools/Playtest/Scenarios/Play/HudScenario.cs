@@ -15,7 +15,7 @@ internal class HudScenario : GameScenario
         Launch();
         StartRun("Mage");
         (Hero.Level, Hero.StatPoint, Hero.SkillPoint, Progress.PlayerGold) = (12, 3, 2, 500);
-        Hero.IncreaseItems(CharacterItem.Create(Catalogue.Current.Definition<Item>("FoxWhistle")));
+        Give(("FoxWhistle", 1));
         Step(2);
         (Hero.CurrentHp, Hero.CurrentMp) = (Hero.MaxHp / 2, Hero.MaxMp);
 

@@ -1,5 +1,3 @@
-using Corvanta.Content;
-
 namespace Corvanta.Playtest;
 
 /// <summary>Meets each kind of monster where it lives. The hero is put there, and the fight is cut short.</summary>

@@ -137,7 +137,7 @@ internal sealed class StudioFixturesScenario : GameScenario
         WaitUntil(() => !IsShown("Loading/Cover"));
         Screenshot("phrasebook");
 
-        var ruby = Catalogue.Current.Definition<Item>("Ruby");
+        var ruby = ItemNamed("Ruby");
         string[] chinese = [ruby.Title, ruby.Description, "成功", "错误"];
         Expect(Lines().SequenceEqual(chinese) && !arabic.Intersect(chinese).Any(), "every line to change its language");
         ExpectEqual((3, 1, 1), (Registered<TextWrapper>(), Registered<InputFieldWrapper>(), Registered<DropdownWrapper>()),

@@ -35,18 +35,8 @@ internal partial class TownScenario : GameScenario
         Travel();
     }
 
-    private static Item ItemNamed(string id) => Catalogue.Current.Definition<Item>(id);
-
-    private static int Carried(string id) => Hero.CountNonEquipItems(ItemNamed(id).DataId);
-
     private static int Stored(string id) =>
         Hero.StorageItems.Where(stack => stack.GetItem()?.Id == id).Sum(stack => stack.amount);
-
-    private static void Give(params (string Id, short Amount)[] items)
-    {
-        foreach (var (id, amount) in items)
-            Hero.IncreaseItems(CharacterItem.Create(ItemNamed(id), 1, amount));
-    }
 
     /// <param name="id">Null for an empty slot.</param>
     private UICharacterItem SlotOf(string? id, string window = "Inventory/Bag")
@@ -65,12 +55,6 @@ internal partial class TownScenario : GameScenario
     {
         Click(slot);
         Click($"Item dialog/{action}");
-    }
-
-    private void EnterAmount(int amount)
-    {
-        Fill("Input dialog/Input", $"{amount}");
-        Click("Input dialog/Confirm");
     }
 
     private void WalkUpTo(string startDialog) =>

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 
 namespace Corvanta.Testing;
@@ -28,13 +26,6 @@ public sealed class PeerGroup : IDisposable
     }
 
     public IReadOnlyList<Peer> Peers => peers;
-
-    /// <summary>A UDP port on which nothing listens at the moment.</summary>
-    public static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
-    }
 
     /// <summary>Adds a peer with an empty, seeded world and an empty data folder.</summary>
     public Peer Add(string name)

@@ -1,7 +1,7 @@
-namespace Corvanta.Content;
+namespace Corvanta.Testing;
 
 /// <summary>A camp by a pond that uses everything the renderer can do. The gallery playtest and the benchmark draw it.</summary>
-public static class GalleryScene
+internal static class GalleryScene
 {
     private static readonly Vector3 Hearth = new(2, 0, 0.8f), Shrine = new(-4.6f, 0, 2.6f), Oak = new(-5.2f, 0, -2.2f);
 
@@ -38,10 +38,7 @@ public static class GalleryScene
         AddParticles(root);
 
         var knight = GalleryKnight.Create(root, Vector3.Zero, heading: 165);
-        var eye = root.AddChild("Camera", new Vector3(0.5f, 7, -12.5f));
-        eye.Tag = Camera.MainTag;
-        eye.Transform.LookAt(new Vector3(0.5f, 1, 1));
-        eye.Add<Camera>(camera => (camera.FieldOfView, camera.Focus) = (45, knight.Transform));
+        Camera.AddMain(root, new Vector3(0.5f, 7, -12.5f), target: new Vector3(0.5f, 1, 1), fieldOfView: 45).Focus = knight.Transform;
     }
 
     private static void AddParticles(SceneObject root)

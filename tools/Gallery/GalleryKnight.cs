@@ -1,7 +1,7 @@
-namespace Corvanta.Content;
+namespace Corvanta.Testing;
 
 /// <summary>A small skinned knight who marches on the spot.</summary>
-public sealed class GalleryKnight : Component
+internal sealed class GalleryKnight : Component
 {
     private const float StridesPerSecond = 1.1f;
 
@@ -54,7 +54,7 @@ public sealed class GalleryKnight : Component
     protected override void OnUpdate()
     {
         var swing = MathF.Sin((Time.Scaled * StridesPerSecond + Transform.Position.X) * MathF.Tau);
-        bones[0].LocalPosition = Skeleton.Bones[0].Position + Vector3.Down * (0.04f * MathF.Abs(swing));
+        bones[0].LocalPosition = Skeleton.PositionOf("Hips") + Vector3.Down * (0.04f * MathF.Abs(swing));
         ReadOnlySpan<Vector3> turns =
         [
             Vector3.Zero, new(3, 7 * swing, 0), new(-3, -5 * swing, 0), new(16 + 6 * swing, 0, 0),

@@ -1,7 +1,7 @@
-namespace Corvanta.Content;
+namespace Corvanta.Testing;
 
 /// <summary>The gallery's hills, pond and woods, around a level clearing at the origin.</summary>
-public static class GalleryLandscape
+internal static class GalleryLandscape
 {
     private const float Reach = 60, WaterLevel = -0.3f;
 
@@ -59,7 +59,7 @@ public static class GalleryLandscape
                 continue;
 
             var tint = new Color(m.Between(0.88f, 1.1f), m.Between(0.94f, 1.04f), 1);
-            m.Add(prop).Scale(m.Between(0.7f, 1.25f)).Turn(0, m.Between(0, 360), 0).Tint(tint).At(spot);
+            m.Add(prop).Scale(m.Between(0.7f, 1.25f)).Turn(0, m.Between(0, 360), 0).Recolor((_, old) => old * tint).At(spot);
             placed++;
         }
     }

@@ -71,14 +71,7 @@ public sealed class Peer
         var (folder, worldSeed, log) = (DataFolder, seed, errors);
         Run(() =>
         {
-            _ = new World(new WorldOptions
-            {
-                DataFolder = folder,
-                Seed = worldSeed,
-                StartTime = new DateTime(2030, 1, 15, 12, 0, 0),
-                LogToConsole = false,
-                LogToFile = false,
-            });
+            _ = new World(Sandbox.Options(folder, worldSeed));
             Log.Written += entry =>
             {
                 if (entry.Severity == LogSeverity.Error)

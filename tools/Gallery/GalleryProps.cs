@@ -1,7 +1,10 @@
-namespace Corvanta.Content;
+namespace Corvanta.Testing;
 
-/// <summary>The gallery's props, which between them use most of <see cref="MeshBuilder"/>.</summary>
-public static class GalleryProps
+/// <summary>
+/// The gallery's props, which between them use most of <see cref="MeshBuilder"/>. They are apart from the game's scenery, so
+/// that new art never moves the benchmark's figure.
+/// </summary>
+internal static class GalleryProps
 {
     private static readonly Color Bark = Color.Hex(0x7A5236), Timber = Color.Hex(0xB48450), Stone = Color.Hex(0x94969C);
     private static readonly Color Cloth = Color.Hex(0xF0E2C0), Crimson = Color.Hex(0xC4473C);
