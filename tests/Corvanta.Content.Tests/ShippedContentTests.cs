@@ -88,6 +88,10 @@ public class ShippedContentTests : WorldTest
             required => Assert.Equal(0, hero.CacheSkillLevels[required])));
 
     [Fact]
+    public void A_skill_with_cast_effects_has_the_cast_time_without_which_they_are_never_shown() => Assert.DoesNotContain(
+        All<BaseSkill>(), skill => skill.GetSkillCastEffect().Length > 0 && skill.GetCastDuration(1) <= 0);
+
+    [Fact]
     public void Whatever_is_shown_with_an_icon_has_one_of_its_own()
     {
         var shown = All<BaseGameData>().Where(data =>

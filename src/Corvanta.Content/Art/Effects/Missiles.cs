@@ -38,7 +38,12 @@ public sealed class Missiles : IRecipeBook
             Enchant(root, Orb, Glow.Fire, 0.7f);
             var missile = root.Get<MissileDamageEntity>()!;
             missile.explodeDistance = 1.8f;
-            missile.onExploded = () => catalogue.Get<GameEffect>("ExplosionEffect").Instantiate(root.Transform.Position, Quaternion.Identity);
+            // Only the host's copy explodes, but every player's copy ends, and in the same place.
+            missile.onDestroy = () =>
+            {
+                if (missile.IsClient)
+                    catalogue.Get<GameEffect>("ExplosionEffect").Instantiate(root.Transform.Position, Quaternion.Identity);
+            };
         });
         catalogue.AddTemplate<ProjectileEffect>("BulletTrace", root =>
         {
