@@ -87,6 +87,20 @@ public class JoiningTests : LanTest
     }
 
     [Fact]
+    public void A_guest_whose_hero_is_replaced_within_one_frame_steers_the_new_one()
+    {
+        var (_, bob) = (Host(), Join("Bob"));
+        var first = bob.Run(() => Hero.ObjectId);
+        Do(bob, () =>
+        {
+            Manager.SendClientNotReady();
+            Manager.SendClientReady();
+        });
+
+        Assert.NotEqual(first, bob.Run(() => BasePlayerCharacterController.OwningCharacter!.ObjectId));
+    }
+
+    [Fact]
     public void What_a_guest_claims_about_its_groups_and_identity_is_not_believed()
     {
         var ann = Host();

@@ -23,6 +23,8 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
     /// </summary>
     internal bool IsFitToSave { get; set; }
 
+    private bool IsSpawned => Manager.Assets.TryGetSpawnedObject(ObjectId, out BrimlockIdentity? spawned) && spawned == Identity;
+
     public override bool CanDoActions() => base.CanDoActions() && dealingState == DealingState.None;
 
     /// <summary>Adds to the gold, or takes from it, stopping at nothing and at the most that can be held.</summary>
@@ -77,8 +79,11 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
         base.EntityOnSetOwnerClient();
         if (IsOwnerClient)
         {
-            if (!BasePlayerCharacterController.Singleton.Exists())
+            // A hero that left the network earlier in this frame still holds the controller, and would take it along.
+            if (BasePlayerCharacterController.Singleton is not { } controller)
                 CreateController();
+            else if (controller.PlayerCharacterEntity is { IsSpawned: false })
+                controller.PlayerCharacterEntity = this;
             InstantiateUnder(Transform, gameInstance.owningCharacterObjects);
             InstantiateUnder(MiniMapUITransform, gameInstance.owningCharacterMiniMapObjects);
             InstantiateUI(gameInstance.owningCharacterUI);
