@@ -12,7 +12,7 @@ internal static class CameraRigs
     public static void Follow(SceneObject root)
     {
         const float Distance = 16;
-        var rig = AddRig(root, Distance, pitch: 40);
+        var rig = AddRig(root, Distance, pitch: 44);
         AddEye(root, fieldOfView: 42, nearClip: 0.5f, earsAhead: Distance - 4);
         AllowOrbit(rig, speed: 2.6f, minPitch: 34, maxPitch: 68);
         rig.targetOffset = new(0, 1.2f, 0);

@@ -29,8 +29,7 @@ public static class CharacterRecipe
         character.missileDamageTransform =
             root.AddChild("Missiles", new Vector3(0, MathF.Min(height * 0.6f, 1.4f), radius)).Transform;
         character.opponentAimTransform = Anchor(root, "Aim", height * 0.55f);
-        character.combatTextTransform = Anchor(root, "CombatText", height);
-        character.characterUITransform = Anchor(root, "Plate", height + 0.45f);
+        character.combatTextTransform = character.characterUITransform = Anchor(root, "Plate", height + 0.35f);
         character.miniMapUITransform = Anchor(root, "MiniMap", 0);
         root.Add<CharacterModelManager>(manager => manager.mainModel = model);
         AddNetworkTransform(root);

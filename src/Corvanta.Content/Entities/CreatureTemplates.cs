@@ -39,11 +39,16 @@ public sealed class CreatureTemplates : IRecipeBook
         mount.model = CreatureModel.AddTo(root, creature);
         mount.namedAfter = mount.vehicleType = catalogue.Definition<VehicleType>(creature.Id);
         mount.moveSpeed = 8.5f;
+        // The seat rides on the pony's back, and the camera on a point that does not bounce.
+        var saddle = root.AddChild("Saddle", TrailPony.Saddle).Transform;
+        saddle.SetParent(mount.model.Transform.FindDescendant("Body"));
+        mount.cameraTargetTransform = root.AddChild("View", TrailPony.Saddle).Transform;
         mount.seats =
         [
             new()
             {
-                passengingTransform = root.AddChild("Saddle", TrailPony.Saddle).Transform,
+                passengingTransform = saddle,
+                cameraTarget = VehicleSeatCameraTarget.Vehicle,
                 // Right where the pony stood is the one place sure to be free.
                 exitTransform = root.Transform,
             },

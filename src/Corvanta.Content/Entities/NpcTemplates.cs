@@ -27,8 +27,10 @@ internal sealed class NpcTemplates : IRecipeBook
         AddFigure(root, look);
         var npc = CharacterRecipe.AddEntity<NpcEntity>(root, 1.9f, 0.45f);
         root.Add<NavObstacle>();
-        npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
-        npc.questIndicatorContainer = CharacterRecipe.Anchor(root, "Quests", 2.75f);
+
+        // The shooter talks to whoever is under his crosshair, which passes beside and above someone straight ahead.
+        root.Add<CapsuleCollider>(aim => (aim.radius, aim.height, aim.center, aim.isTrigger) = (0.95f, 3.2f, Vector3.Up * 1.5f, true));
+        npc.questIndicatorContainer = npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
     }
 }

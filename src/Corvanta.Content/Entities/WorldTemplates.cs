@@ -42,7 +42,7 @@ internal sealed class WorldTemplates : IRecipeBook
     private static void FillDrop(ItemDropEntity drop)
     {
         var root = drop.SceneObject;
-        root.Add<SphereCollider>(sphere => (sphere.radius, sphere.center, sphere.isTrigger) = (0.6f, Vector3.Up * 0.4f, true));
+        root.Add<SphereCollider>(sphere => (sphere.radius, sphere.center, sphere.isTrigger) = (0.85f, Vector3.Up * 0.6f, true));
         var look = root.AddChild("Look");
         var holder = look.AddChild("Model", Vector3.Up * 0.2f);
         holder.Add(new AutoRotate { eulerAngles = Vector3.Up * 70 });

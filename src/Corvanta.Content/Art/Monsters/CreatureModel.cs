@@ -23,7 +23,7 @@ public static class CreatureModel
         if (creature.Motes is { } glow)
             shown.Motes(glow, rate: 12 * creature.Radius, creature.Radius, speed: 0.7f).Endless().Raised(creature.Height / 2);
 
-        var model = AddModel(holder, figure, creature.ModelKind, creature.Motion);
+        var model = AddModel(holder, figure, creature.ModelKind, creature.VoicedMotion);
         (model.skinnedMeshRenderer, model.hiddingObjects) = (creature.Rig.Attach(figure, creature.Mesh), [shown]);
         model.effectContainers = CharacterRecipe.EffectSockets(holder, creature.Height);
         return model;

@@ -14,8 +14,7 @@ internal static class TrailPony
 
     private static readonly Beast Plan = new(new(16, 54, 28), new(16, 54, -40), new(0, 84, 36), new(0, 110, 70), new(0, 84, -58));
 
-    // Its back stays level at a gallop, since the rider's seat does not move with it.
-    private static readonly Motion Gait = Beast.Biting with { Move = Beast.Gallop(0.55f, bounce: 0.35f) };
+    private static readonly Motion Gait = Beast.Biting with { Move = Beast.Gallop(0.55f, bounce: 0.8f) };
 
     public static Creature Look { get; } = new(nameof(TrailPony), Plan.NewRig(), Gait, Sculpt) { Height = 2, Scale = Scale };
 

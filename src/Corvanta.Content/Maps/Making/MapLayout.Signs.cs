@@ -8,8 +8,9 @@ internal abstract partial class MapLayout
     protected void Sign(Caption words, Spot at, Biome biome)
     {
         Put(Clutter.Signpost(biome), at);
-        Fixture("Sign", at, root => Ui.InWorld("Words", Ui.Paragraph(words).Centered().MaxWidth(SignWidth))
-            .Padding(Theme.Gap, Theme.Tight).Background(Theme.Slate.WithAlpha(0.85f))
+        Fixture("Sign", at, root => Ui.InWorld("Words", 
+                Ui.Paragraph(words).Bold().TextColor(Theme.Gold).Centered().MaxWidth(SignWidth))
+            .Padding(Theme.Margin, 6).Background(Theme.Popup)
             .Do(plate => plate.Get<Canvas>()!.VisibleDistance = SignReadingDistance)
             .Under(root.AddChild("Top", Vector3.Up * 2).Transform));
     }

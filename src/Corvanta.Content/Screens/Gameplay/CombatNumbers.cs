@@ -12,7 +12,7 @@ internal static class CombatNumbers
     {
         var screen = hud.Screen;
         hud.Add(Ui.Box().Named("Combat numbers").Fill().PassThrough().Content(out screen.combatTextTransform));
-        screen.uiCombatTextMiss = Number(() => HudTexts.Miss.ToString(), Theme.MutedText, 17);
+        screen.uiCombatTextMiss = Number(() => HudTexts.Miss.ToString(), Theme.Text, 16);
         screen.uiCombatTextNormalDamage = Number(() => "{0}", Color.White, 23);
         screen.uiCombatTextCriticalDamage = Number(() => "{0}!", Color.Hex(0xFFC23D), 33);
         screen.uiCombatTextBlockedDamage = Number(() => "({0})", Color.Hex(0xA9C2DE), 18);
@@ -40,16 +40,19 @@ internal static class CombatNumbers
     private sealed class Leap(UICombatText number, Label label, int least) : Component
     {
         /// <summary>Starts the figure above the name plate.</summary>
-        private const float Clearance = 48;
+        private const float Clearance = 46;
         private const float Rise = 44, Spread = 40;
 
         private float age, drift;
+
+        /// <summary>The player's own hero wears no plate, and his figures rise beside him, clear of the foe's.</summary>
+        private bool IsOwn => number.CacheObjectFollower.TargetObject == Hud.Hero?.CombatTextTransform;
 
         protected override void OnStart()
         {
             label.Enabled = number.Amount >= least && !IsBehindViewer(number.CacheObjectFollower.TargetObject);
             drift = MathF.Sin(Time.Frame * 2.4f) * Spread;
-            if (label.Color == Color.White && number.CacheObjectFollower.TargetObject == Hud.Hero?.CombatTextTransform)
+            if (label.Color == Color.White && IsOwn)
                 label.Color = Theme.Bad;
         }
 
@@ -60,7 +63,9 @@ internal static class CombatNumbers
         {
             age += Time.Delta / Seconds;
             var travelled = 1 - MathF.Pow(1 - Maths.Clamp01(age), 3);
-            label.Rect.AnchoredPosition = new Vector2(drift * travelled, Clearance + Rise * travelled);
+            label.Rect.AnchoredPosition = IsOwn
+                ? new Vector2(MathF.CopySign(Spread, drift) + drift / 2 * travelled, Rise * travelled - 2 * Rise)
+                : new Vector2(drift * travelled, Clearance + Rise * travelled);
             label.Rect.LocalScale = new Vector3(age < 0.05f ? 1.4f : age < 0.1f ? 1.2f : 1);
             Get<OpacityGroup>()!.Alpha = (1 - age) * 3;
         }

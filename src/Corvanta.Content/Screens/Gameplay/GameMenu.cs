@@ -6,23 +6,11 @@ internal static class GameMenu
     public static void AddTo(Hud hud)
     {
         var menu = new UIBase();
-        var pointing = Controls(
-            (HudTexts.Walk, ["W", "A", "S", "D"]), (HudTexts.SelectAndAttack, [HudTexts.LeftClick]), (HudTexts.Attack, ["V"]),
-            (HudTexts.FindEnemy, ["Tab"]), (HudTexts.TurnCamera, [HudTexts.RightDrag]));
-        var shooting = Controls(
-            (HudTexts.Walk, ["W", "A", "S", "D"]), (HudTexts.Fire, [HudTexts.LeftClick]), (HudTexts.Zoom, [HudTexts.RightClick]),
-            (HudTexts.Reload, ["R"]));
-        menu.onShow = () =>
-        {
-            var isShooter = BasePlayerCharacterController.Singleton is ShooterPlayerCharacterController;
-            pointing.SceneObject.SetActive(!isShooter);
-            shooting.SceneObject.SetActive(isShooter);
-        };
-
         hud.AddPrompt(menu, Ui.Modal("Game menu", Ui.Window("Window", HudTexts.Menu, menu.Hide,
                 Ui.Grid(2,
-                    Ui.Well(pointing, shooting, Controls((HudTexts.Sprint, ["Shift"]), (HudTexts.Jump, ["Space"]))).Gap(6),
-                    Ui.Well(Controls(
+                    Ui.Well(ControlLists.Essentials(), ControlLists.Of((HudTexts.Sprint, ["Shift"]), (HudTexts.Jump, ["Space"])))
+                        .Gap(6),
+                    Ui.Well(ControlLists.Of(
                         (HudTexts.Activate, ["E"]), (HudTexts.PickUp, ["F"]), (HudTexts.UseSlot, ["1 – 8"]),
                         (HudTexts.ChangeSlot, [HudTexts.RightClick]), (HudTexts.SwapWeapons, ["Q"]), (HudTexts.Dismount, ["X"]),
                         (HudTexts.Chat, ["Enter"])))).Gap(Theme.Gap),
@@ -50,10 +38,4 @@ internal static class GameMenu
         else if (!hud.CloseWindows())
             menu.Show();
     }
-
-    private static Node Controls(params (Caption Action, Caption[] Keys)[] controls) =>
-        Ui.Column([.. controls.Select(control => Control(control.Action, control.Keys))]).Gap(6);
-
-    private static Node Control(Caption action, Caption[] keys) =>
-        Ui.Field(action, Ui.Row([.. keys.Select(Ui.KeyCap)]).Gap(2)).TextColor(Theme.Text);
 }

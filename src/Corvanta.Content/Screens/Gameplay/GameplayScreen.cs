@@ -21,6 +21,7 @@ internal sealed class GameplayScreen : IRecipeBook
         HotkeyBar.AddTo(hud);
         BuildingPrompts.AddTo(hud);
         Notices.AddTo(hud);
+        hud.Root.With(new HudSounds(hud.Screen));
 
         CharacterWindow.AddTo(hud);
         SkillsWindow.AddTo(hud);
@@ -42,6 +43,7 @@ internal sealed class GameplayScreen : IRecipeBook
         HintButtons.AddTo(hud, items.Quests);
         hud.Add(
             QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208),
+            ControlLists.ForBeginners().At(Anchor.LowerRight, Hud.Edge, 124),
             ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, 124));
     }
 }

@@ -14,14 +14,14 @@ internal static class NamePlates
 
     private static UICharacterEntity Character(Color nameColor, Color healthColor, float distance)
     {
-        var plate = new UICharacterEntity { formatKeyLevel = Formats.Bare };
+        var plate = new UICharacterEntity { formatKeyLevel = new("HUD_SHORT_LEVEL") };
         var level = Ui.Stack(Name(out plate.uiTextLevel, Theme.Gold).FontSize(10).Centered())
-            .Background(Theme.BarTrack).Size(16, 14);
+            .Background(Theme.BarTrack).Padding(3, 0).Height(14);
         var casting = Ui.Bar(out plate.imageSkillCastGage, Theme.Experience).Size(64, 5).As(out plate.uiSkillCastContainer);
         Plate(plate, distance,
                 Name(out plate.uiTextTitleB, Theme.MutedText),
                 Name(out plate.uiTextTitle, nameColor),
-                Gauges.Plain(out plate.uiGageHp, healthColor, 8).Width(64).Overlay(level.At(Anchor.MiddleLeft, -14)),
+                Ui.Row(level, Gauges.Plain(out plate.uiGageHp, healthColor, 8).Width(56)).Gap(0),
                 casting.Hidden())
             .EachFrame(() => plate.uiGageHp!.imageGage!.Color =
                 plate.Data is BaseMonsterCharacterEntity { IsSummoned: true } ? Theme.Good : healthColor);

@@ -12,8 +12,8 @@ internal static class NpcTexts
     public static readonly Caption Tasks = new("NPCS_TASKS", "Tasks");
     public static readonly Caption Rewards = new("NPCS_REWARDS", "Rewards");
     public static readonly Caption HideCompleted = new("NPCS_HIDE_COMPLETED", "Hide completed");
-    public static readonly Caption NoQuests = new("NPCS_NO_QUESTS", "No quests yet. The warden in camp has work for you.");
-    public static readonly Caption HandIn = new("NPCS_HAND_IN", "Done: return to the warden");
+    public static readonly Caption NoQuests = new("NPCS_NO_QUESTS", "No quests yet. The Warden in camp has work for you.");
+    public static readonly Caption HandIn = new("NPCS_HAND_IN", "Done: return to the Warden");
     public static readonly Caption Talk = new("NPCS_TALK", "Talk to");
     public static readonly Caption Use = new("NPCS_USE", "Use");
     public static readonly Caption PickUp = new("NPCS_PICK_UP", "Pick up");

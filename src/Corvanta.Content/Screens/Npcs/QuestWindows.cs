@@ -30,8 +30,11 @@ internal static class QuestWindows
         var tracker =
             new UICharacterQuests { hideCompleteQuest = true, uiCharacterQuestPrefab = Entry<UICharacterQuest>(Tracked) };
         screen.uiCharacterQuests = [.. screen.uiCharacterQuests, tracker];
-        return Ui.Column().Named("Quest tracker").Gap(Theme.Tight).Width(210).PassThrough()
-            .Content(out tracker.uiCharacterQuestContainer).With(tracker);
+        return Ui.Column(
+                Note(Ui.Paragraph(NpcTexts.NoQuests).FontSize(13).TextColor(Theme.Gold))
+                    .ShownWhile(() => Hud.Hero is { Quests.Count: 0 }),
+                Ui.Column().Named("Quest tracker").Gap(Theme.Tight).Content(out tracker.uiCharacterQuestContainer).With(tracker))
+            .Gap(0).Width(210).PassThrough();
     }
 
     /// <summary>What a quest asks and what it pays. The caller attaches the entry.</summary>
@@ -62,11 +65,13 @@ internal static class QuestWindows
             Title(quest).Grow())
         .MinHeight(36).Overlay(Ui.Selection(out quest.objectSelected)).OnClick(quest.OnClickSelect);
 
-    private static Node Tracked(UICharacterQuest quest) => Ui.Column(
+    private static Node Tracked(UICharacterQuest quest) => Note(
             Title(quest).FontSize(13).Bold().TextColor(Theme.Gold),
             Tasks(quest, Theme.SmallSize).As(out quest.questOnGoingStatusObject),
-            Ui.Paragraph(NpcTexts.HandIn).Small().TextColor(Theme.Good).As(out quest.questTasksCompleteStatusObject))
-        .Gap(0).Background(Theme.Rounded).Tint(Theme.Ink.WithAlpha(0.78f)).Padding(Theme.Gap, 5);
+            Ui.Paragraph(NpcTexts.HandIn).Small().TextColor(Theme.Good).As(out quest.questTasksCompleteStatusObject));
+
+    private static Node Note(params ReadOnlySpan<Node?> lines) =>
+        Ui.Column(lines).Gap(0).Background(Theme.Rounded).Tint(Theme.Ink.WithAlpha(0.88f)).Padding(Theme.Gap, 5);
 
     /// <summary>The bare title: the state shows by other means.</summary>
     private static Node Title(UICharacterQuest quest)

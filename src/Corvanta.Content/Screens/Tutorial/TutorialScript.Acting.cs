@@ -28,9 +28,8 @@ internal sealed partial class TutorialScript
         stand.Transform.Forward = new Vector3(1, 0, -1);
         NpcTemplates.AddFigure(stand, NpcLook.All.First(look => look.Id == "Warden"));
 
-        var mark = stand.AddChild("Mark", Vector3.Up * 2.4f);
-        mark.Add<MeshRenderer>().Mesh = Markers.Exclamation;
-        mark.Add(new RotateGO { speed = 120 });
+        var mark = stand.AddChild("Mark", Vector3.Up * 1.9f);
+        Markers.NewQuestBadge().Under(mark.Transform);
         return mark;
     });
 
