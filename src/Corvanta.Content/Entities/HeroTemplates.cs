@@ -38,6 +38,7 @@ internal sealed class HeroTemplates : IRecipeBook
                 (root.Add<AudioSource>(), new(Sounds.Steps), Gaits.StrideSeconds / 2));
         root.Add<CharacterDeathSoundComponent>(death =>
             (death.audioSource, death.soundData) = (root.Add<AudioSource>(), new([look.DeathCry])));
+        root.Add(new ElbowRoom(hero));
         Markers.AddAllianceRings(root);
         return hero;
     }

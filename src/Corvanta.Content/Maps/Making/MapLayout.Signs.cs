@@ -8,7 +8,7 @@ internal abstract partial class MapLayout
     protected void Sign(Caption words, Spot at, Biome biome)
     {
         Put(Clutter.Signpost(biome), at);
-        Fixture("Sign", at, root => Ui.InWorld("Words", 
+        Fixture("Sign", at, root => Ui.InWorld("Words",
                 Ui.Paragraph(words).Bold().TextColor(Theme.Gold).Centered().MaxWidth(SignWidth))
             .Padding(Theme.Margin, 6).Background(Theme.Popup)
             .Do(plate => plate.Get<Canvas>()!.VisibleDistance = SignReadingDistance)

@@ -7,12 +7,12 @@ internal static class NamePlates
 
     public static void AddRecipes(Catalogue catalogue)
     {
-        catalogue.AddTemplate("HeroPlate", () => Character(Theme.Accent, Theme.Good, 30));
-        catalogue.AddTemplate("MonsterPlate", () => Character(Theme.Text, Theme.Health, 15));
+        catalogue.AddTemplate("HeroPlate", () => Character(Theme.Accent, 30));
+        catalogue.AddTemplate("MonsterPlate", () => Character(Theme.Text, 15));
         catalogue.AddTemplate("NpcPlate", Npc);
     }
 
-    private static UICharacterEntity Character(Color nameColor, Color healthColor, float distance)
+    private static UICharacterEntity Character(Color nameColor, float distance)
     {
         var plate = new UICharacterEntity { formatKeyLevel = new("HUD_SHORT_LEVEL") };
         var level = Ui.Stack(Name(out plate.uiTextLevel, Theme.Gold).FontSize(10).Centered())
@@ -21,12 +21,15 @@ internal static class NamePlates
         Plate(plate, distance,
                 Name(out plate.uiTextTitleB, Theme.MutedText),
                 Name(out plate.uiTextTitle, nameColor),
-                Ui.Row(level, Gauges.Plain(out plate.uiGageHp, healthColor, 8).Width(56)).Gap(0),
+                Ui.Row(level, Gauges.Plain(out plate.uiGageHp, Theme.Health, 8).Width(56)).Gap(0),
                 casting.Hidden())
-            .EachFrame(() => plate.uiGageHp!.imageGage!.Color =
-                plate.Data is BaseMonsterCharacterEntity { IsSummoned: true } ? Theme.Good : healthColor);
+            .EachFrame(() => plate.uiGageHp!.imageGage!.Color = IsFoe(plate.Data) ? Theme.Health : Theme.Good);
         return plate;
     }
+
+    private static bool IsFoe(BaseCharacterEntity? character) => character is BaseMonsterCharacterEntity monster
+        ? !monster.IsSummoned
+        : character.Exists() && Hud.Hero is { } hero && character.IsEnemy(hero);
 
     private static UINpcEntity Npc()
     {

@@ -18,7 +18,7 @@ internal static class TutorialTexts
         new("TUTORIAL_KEYS", "Walk with W, A, S and D. Shift sprints and Space jumps."),
         new("TUTORIAL_GROUND", "Or click the ground. Drag with the right button to look around."),
         new("TUTORIAL_ATTACK", "Click a monster to attack it. Tab finds the nearest one."),
-        new("TUTORIAL_SWING", "Your hero fights on until it falls. The Musketeer aims and fires with the mouse."),
+        new("TUTORIAL_SWING", "Your hero fights on until the foe falls. The Musketeer aims and fires with the mouse."),
         new("TUTORIAL_HOTKEYS", "The keys 1 to 8 use the skills and potions on your bar."),
         new("TUTORIAL_LEVELS", "Each level brings points: spend them on skills with K and on attributes with C."),
         new("TUTORIAL_PICK_UP", "Monsters drop treasure. Stand near it and press F."),

@@ -103,7 +103,7 @@ internal sealed partial class WalkScenario
         using (Holding(key))
         {
             Wait(0.2f);
-            var onScreen = Camera.Main!.WorldToScreenPoint(Hero.Transform.Position).XY;
+            var onScreen = Camera.Main!.WorldToScreenPoint(Place).XY;
             for (var ran = 0f; ran < seconds; ran += FrameSeconds)
             {
                 var before = Place;
@@ -112,7 +112,7 @@ internal sealed partial class WalkScenario
                 var where = $"at {Place} with {1 / FrameSeconds:F0} frames a second";
                 Expect(MathF.Abs(pace / speed - 1) < 0.08f, $"a pace of {speed}, not {pace}, {where}");
                 Expect(Hero.IsGrounded && lift is > -0.02f and < 0.1f, $"the feet on the ground, not {lift} above it, {where}");
-                Expect(Vector2.Distance(onScreen, Camera.Main.WorldToScreenPoint(Hero.Transform.Position).XY) < 1,
+                Expect(Vector2.Distance(onScreen, Camera.Main.WorldToScreenPoint(Place).XY) < 1,
                     $"a steady camera {where}");
             }
         }
