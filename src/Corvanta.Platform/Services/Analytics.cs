@@ -14,8 +14,7 @@ public interface IAnalytics
 public sealed class AnalyticsFile : IAnalytics, IWorldSystem, IDisposable
 {
     public const string FileName = "analytics.jsonl";
-
-    private const int MaxFileBytes = 256 * 1024;
+    public const int MaxFileBytes = 256 * 1024;
 
     private readonly RollingFile file = new(Path.Combine(App.DataFolder, FileName), MaxFileBytes);
     private readonly List<string> pending = [];

@@ -15,12 +15,16 @@ public interface IWeb
 }
 
 /// <summary>Accepts http and https only, since the shell would just as readily run a program.</summary>
-public sealed class SystemWeb : IWeb, IDisposable
+public sealed class SystemWeb(TimeSpan patience) : IWeb, IDisposable
 {
     public const int MaxPictureBytes = 4 * 1024 * 1024;
 
     private readonly Lazy<HttpClient> client =
-        new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = MaxPictureBytes });
+        new(() => new HttpClient { Timeout = patience, MaxResponseContentBufferSize = MaxPictureBytes });
+
+    public SystemWeb() : this(TimeSpan.FromSeconds(10))
+    {
+    }
 
     public static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";

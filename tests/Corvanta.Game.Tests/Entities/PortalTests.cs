@@ -31,7 +31,7 @@ public sealed class PortalTests : PlayTest
         (portal.warpImmediatelyWhenEnter, portal.mapInfo, portal.position) = (true, cave, Ahead(-7));
 
         Hero.PointClickMovement(Ahead(8));
-        StepUntil(() => HeadlessGame.LocalHero is { Transform.Position.Z: < -6 });
+        StepUntil(() => HasHero && Hero.Transform.Position.Z < -6);
 
         Assert.Equal((cave, 4), (BaseGameNetworkManager.CurrentMapInfo, Carried(Defs.Ore)));
     }

@@ -2,7 +2,7 @@ namespace Corvanta.Testing;
 
 /// <summary>
 /// What turns a loaded <see cref="GameInstance"/> into a game that can be started: layers, templates, scenes and the real
-/// network manager. It asserts nothing, so the peers of a multiplayer test and the benchmarks can use it too.
+/// network manager. It asserts nothing, so the peers of a multiplayer test can use it too.
 /// </summary>
 public sealed class HeadlessGame
 {
@@ -27,12 +27,6 @@ public sealed class HeadlessGame
         AddMap(Defs.Meadow);
         Manager = Template.Build("Network", root => root.Add<RirUviNetworkManager>()).Get<RirUviNetworkManager>()!;
     }
-
-    /// <summary>The hero of this peer's player, once it has spawned.</summary>
-    public static BasePlayerCharacterEntity? LocalHero =>
-        BaseGameNetworkManager.Singleton.Assets.GetSpawnedObjects()
-            .Select(identity => identity.Get<BasePlayerCharacterEntity>())
-            .FirstOrDefault(hero => hero is { IsOwnerClient: true });
 
     public SampleDefinitions Defs { get; }
     public SteadyRule Rule { get; } = new();
@@ -62,14 +56,14 @@ public sealed class HeadlessGame
         target.ReceiveDamage(attacker, null, new() { [GameInstance.Singleton.DefaultDamageElement] = new(damage, damage) }, null, 0);
 
     /// <summary>Registers a map that is its own respawn map: flat walkable ground plus whatever the test furnishes it with.</summary>
-    public static MapInfo AddMap(MapInfo map, Action? furnish = null, float side = 100)
+    public static MapInfo AddMap(MapInfo map, Action? furnish = null)
     {
         map.respawnMapInfo ??= map;
         GameInstance.AddMapInfos([map]);
         Scenes.Register(map.scene, () =>
         {
             var ground = new SceneObject("Ground");
-            ground.Add<TerrainCollider>(terrain => terrain.heights = new HeightField(new(side), 10, (_, _) => 0));
+            ground.Add<TerrainCollider>(terrain => terrain.heights = new HeightField(new(100), 10, (_, _) => 0));
             ground.Add<NavArea>();
             furnish?.Invoke();
         });
@@ -98,15 +92,7 @@ public sealed class HeadlessGame
         new PlayerCharacterData { Id = GenericUtils.GetUniqueId(), NonEquipItems = bag }
             .SetNewPlayerCharacterData(name, Defs.Knight.DataId, HeroTemplate.EntityId);
 
-    /// <summary>Hosts or joins on the given port, and lets nothing of it be heard beyond this machine.</summary>
-    public void UsePort(int port)
-    {
-        GameInstance.Singleton.NetworkSetting.networkPort = port;
-        Manager.CacheDiscovery.broadcastPort = Sandbox.FreePort();
-        Manager.CacheDiscovery.broadcastAddress = Sandbox.Broadcast;
-    }
-
-    /// <summary>Starts the game on the meadow. Step the world until <see cref="LocalHero"/> is there.</summary>
+    /// <summary>Starts the game on the meadow. Step the world until <see cref="OnTheMap.HasHero"/>.</summary>
     public bool Start(PlayerCharacterData hero, GameStartType startType = GameStartType.SinglePlayer)
     {
         Manager.startType = startType;

@@ -17,9 +17,7 @@ public static class Local
 
     public static RirUviNetworkManager Manager => Game.Manager;
 
-    public static BasePlayerCharacterEntity Hero => HeadlessGame.LocalHero ?? throw new InvalidOperationException("No hero is on the map.");
-
-    public static bool IsPlaying => HeadlessGame.LocalHero is not null && !Manager.IsLoadingScene;
+    public static bool IsPlaying => HasHero && !Manager.IsLoadingScene;
 
     public static bool IsAtHome => !Manager.IsNetworkActive && !Manager.IsLoadingScene && Scenes.ActiveName == HeadlessGame.HomeScene;
 
@@ -27,15 +25,9 @@ public static class Local
 
     public static StorageEntity Chest => (StorageEntity)GameInstance.BuildingEntities[BaseGameData.MakeDataId(nameof(Chest))];
 
-    public static List<T> All<T>() where T : class => [.. Manager.Assets.GetSpawnedObjects().Select(x => x.Get<T>()).OfType<T>()];
-
     /// <summary>This peer's copy of a hero.</summary>
     public static BasePlayerCharacterEntity Named(string name) =>
         All<BasePlayerCharacterEntity>().Single(hero => hero.CharacterName == name);
-
-    public static int Carried(Item item) => Hero.NonEquipItems.Where(x => x.dataId == item.DataId).Sum(x => x.amount);
-
-    public static short BagIndex(Item item) => (short)Hero.NonEquipItems.ToList().FindIndex(x => x.dataId == item.DataId);
 
     public static void Say(string text, ChatChannel channel = ChatChannel.Local, string to = "") =>
         Manager.EnterChat(channel, text, Hero.CharacterName, to);

@@ -16,23 +16,11 @@ public abstract class PlayTest : GameTest
     /// <summary>The game messages that the player has been shown.</summary>
     protected List<GameMessage.Type> Messages { get; } = [];
 
-    /// <summary>The player's hero on the current map. It starts at the origin, facing +z.</summary>
-    protected static BasePlayerCharacterEntity Hero =>
-        HeadlessGame.LocalHero ?? throw new InvalidOperationException("No hero is on the map.");
-
     protected static T Named<T>(string name, T definition) where T : BaseGameData => SampleDefinitions.Named(name, definition);
 
     protected static DamageIncremental Damage(float amount) => new() { amount = new(new MinMaxFloat(amount, amount)) };
 
     protected static Vector3 Ahead(float distance) => Vector3.Forward * distance;
-
-    /// <summary>The spawned entities of a kind, oldest first.</summary>
-    protected List<T> All<T>() where T : class => [.. Manager.Assets.GetSpawnedObjects().Select(x => x.Get<T>()).OfType<T>()];
-
-    /// <summary>How many of an item the hero's bag holds.</summary>
-    protected static int Carried(Item item) => Hero.NonEquipItems.Where(x => x.dataId == item.DataId).Sum(x => x.amount);
-
-    protected static short BagIndex(Item item) => (short)Hero.NonEquipItems.ToList().FindIndex(x => x.dataId == item.DataId);
 
     /// <summary>Adds things to the meadow's scene, such as spawn areas. Call it before <see cref="Play"/>.</summary>
     protected void Furnish(Action furnish) => HeadlessGame.AddMap(Defs.Meadow, furnish);
@@ -41,7 +29,7 @@ public abstract class PlayTest : GameTest
     protected void Play(params CharacterItem[] bag)
     {
         Assert.True(Headless.Start(Headless.NewHero("Aldric", bag)));
-        StepUntil(() => HeadlessGame.LocalHero is not null);
+        StepUntil(() => HasHero);
         Settle();
     }
 
@@ -98,7 +86,7 @@ public abstract class PlayTest : GameTest
     {
         var departed = Hero;
         Manager.WarpCharacter(departed, map.Id, Vector3.Zero);
-        StepUntil(() => HeadlessGame.LocalHero is { } arrived && arrived != departed);
+        StepUntil(() => HasHero && Hero != departed);
         Settle();
     }
 
