@@ -1,16 +1,5 @@
 namespace Corvanta.Platform;
 
-/// <summary>The bones of an upright figure's trunk. A rig names its bones after them.</summary>
-public enum HumanoidBone
-{
-    Hips,
-    Spine,
-    Chest,
-    UpperChest,
-    Neck,
-    Head,
-}
-
 /// <summary>Runs an <see cref="AnimatorController"/> on the bones below its object, steered by parameters.</summary>
 public sealed class Animator : Animated
 {

@@ -23,6 +23,7 @@ public enum Ease
     Overshoot,
 }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     public static float Apply(this Ease ease, float t) => ease switch

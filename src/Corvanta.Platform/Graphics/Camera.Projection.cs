@@ -24,7 +24,7 @@ public sealed partial class Camera
         var isPhysical = UsePhysicalProperties && !Orthographic;
         var height = Orthographic ? 2 * OrthographicSize
             : isPhysical ? depth * SensorSize.Y / FocalLength
-            : depth * 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+            : depth * 2 * MathF.Tan(FieldOfView * Maths.DegToRad / 2);
         var size = new Vector2(height * Aspect, height);
         var corner = ((isPhysical ? LensShift : Vector2.Zero) - new Vector2(0.5f)) * size;
         return new Rect(corner.X, corner.Y, size.X, size.Y);

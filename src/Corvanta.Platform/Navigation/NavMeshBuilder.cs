@@ -114,7 +114,7 @@ internal sealed class NavMeshBuilder
     {
         var local = point - terrain.Origin;
         return (area.isWalkable?.Invoke(point) ?? true)
-            && terrain.heights.NormalAt(local.X, local.Z).Y >= MathF.Cos(float.DegreesToRadians(area.slopeLimit));
+            && terrain.heights.NormalAt(local.X, local.Z).Y >= MathF.Cos(area.slopeLimit * Maths.DegToRad);
     }
 
     private List<Geometry> Obstacles() =>

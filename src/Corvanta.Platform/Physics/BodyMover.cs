@@ -192,7 +192,7 @@ internal sealed class BodyMover(PhysicsWorld world)
         shape = shape.Moved(straightUp ? Vector3.UnitY * (distance / normal.Y) : InPlane(normal) * distance);
     }
 
-    private bool IsGentle(Vector3 normal) => normal.Y >= MathF.Cos(float.DegreesToRadians(body.slopeLimit));
+    private bool IsGentle(Vector3 normal) => normal.Y >= MathF.Cos(body.slopeLimit * Maths.DegToRad);
 
     /// <summary>The ground's normal if the body can stand on what it touched: a gentle slope, or the edge of a low step.</summary>
     private Vector3? Footing(in Contact contact, in Convex piece)

@@ -1,5 +1,6 @@
 namespace Corvanta.Platform;
 
+/// <summary>Adverts that the player chooses to watch for a reward.</summary>
 public interface IRewardedAdverts
 {
     /// <summary>The advert was watched to its end.</summary>

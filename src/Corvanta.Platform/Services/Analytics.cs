@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Corvanta.Platform;
 
+/// <summary>Takes events about play, each with one named value.</summary>
 public interface IAnalytics
 {
     void LogEvent(string name, string parameter, string value);

@@ -7,6 +7,7 @@ public enum LogSeverity
     Error,
 }
 
+/// <summary>One message of the log.</summary>
 public readonly record struct LogEntry(LogSeverity Severity, string Message)
 {
     public override string ToString() => Severity == LogSeverity.Info ? Message : $"{Severity}: {Message}";

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Corvanta.Platform;
@@ -96,5 +95,5 @@ public static class Markup
         Color.TryParse(NamedColors.GetValueOrDefault(value, value), out var color) ? color : null;
 
     private static float? ParseSize(string value) =>
-        float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size > 0 ? MathF.Min(size, LargestSize) : null;
+        Numbers.TryParse(value, out float size) && size > 0 ? MathF.Min(size, LargestSize) : null;
 }

@@ -86,4 +86,5 @@ internal enum Command
     Help,
 }
 
+/// <summary>A mistake on the command line.</summary>
 internal sealed class UsageException(string message) : Exception(message);

@@ -166,4 +166,5 @@ internal enum WindowUse
     Always,
 }
 
+/// <summary>An expectation that was not met.</summary>
 internal sealed class ScenarioFailure(string message) : Exception(message);

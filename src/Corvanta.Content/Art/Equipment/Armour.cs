@@ -6,7 +6,7 @@ namespace Corvanta.Content;
 /// <summary>Body armour and boots, skinned to the hero's rig.</summary>
 internal static class Armour
 {
-    public static Mesh Plate(Look look) => Skinned(m =>
+    public static Mesh Plate(GearLook look) => Skinned(m =>
     {
         m.Suit(look.Cloth, look.Rank == 1 ? look.Metal : Iron, Iron.Shaded(0.7f));
         m.Skirt(look.Cloth, look.Rank == 1 ? look.Metal : look.Trim, look.Pick(0.42f, 0.42f, 0.38f, 0.34f, 0.32f));
@@ -25,7 +25,7 @@ internal static class Armour
             Brooch(m, look, 0.275f);
     });
 
-    public static Mesh Robe(Look look) => Skinned(m =>
+    public static Mesh Robe(GearLook look) => Skinned(m =>
     {
         var cloth = look.Rank == 1 ? Color.Hex(0x6C62B0) : look.Rank == 5 ? Ivory : look.Cloth;
         var border = look.Rank == 1 ? Linen : look.Trim;
@@ -53,7 +53,7 @@ internal static class Armour
             m.Wing(look.Trim, 0.07f * look.Rank).Turn(0, 0, -28).At(0.3f, 1.04f, -0.04f).Glow(0.25f).Bone("Chest").Mirror();
     });
 
-    public static Mesh Jerkin(Look look) => Skinned(m =>
+    public static Mesh Jerkin(GearLook look) => Skinned(m =>
     {
         var hide = look.Pick(Color.Hex(0xC48C4C), Color.Hex(0x6C7C3C), Color.Hex(0x34548C), Color.Hex(0x40345C), look.Cloth);
         m.Suit(hide, look.Pick(Ivory, Linen, Ivory, look.Cloth, Ivory), DarkLeather);
@@ -75,7 +75,7 @@ internal static class Armour
                 crest.Wing(look.Rank == 4 ? look.Gem : look.Trim, 0.055f * look.Rank).At(0.04f, 0.08f, 0).Glow(0.3f));
     });
 
-    public static Mesh Boots(Look look) => Skinned(m =>
+    public static Mesh Boots(GearLook look) => Skinned(m =>
     {
         float top = look.Pick(0.22f, 0.28f, 0.3f, 0.32f, 0.32f);
         m.Shoes(look.Pick(Leather, DarkLeather.Shaded(1.3f), look.Metal, look.Metal, look.Metal), top);
@@ -93,7 +93,7 @@ internal static class Armour
             m.Box(look.Trim, 0.19f, 0.09f, 0.11f, bevel: 0.03f).At(LegX, 0.08f, 0.175f).Bone("FootR").Mirror();
     });
 
-    private static void Pauldron(MeshBuilder m, Look look)
+    private static void Pauldron(MeshBuilder m, GearLook look)
     {
         float radius = 0.135f + 0.018f * look.Rank;
         m.Dome(look.Metal, radius).Scale(1, 0.85f, 1).At(0, 0.02f, 0);
@@ -105,7 +105,7 @@ internal static class Armour
             m.Wing(look.Trim, 0.3f).Turn(0, 0, -8).At(0.08f, 0.08f, 0).Glow(0.25f);
     }
 
-    private static void Brooch(MeshBuilder m, Look look, float z) => m.Group(brooch =>
+    private static void Brooch(MeshBuilder m, GearLook look, float z) => m.Group(brooch =>
     {
         brooch.Wing(look.Trim, 0.16f).Turn(0, 12, -25).At(0.02f, -0.03f, 0).Mirror();
         look.Jewel(brooch, 0.055f);

@@ -7,11 +7,11 @@ internal static class Blades
 {
     public const float SwordLength = 0.78f, GreatswordLength = 1.15f, DaggerLength = 0.46f;
 
-    public static Mesh Sword(Look look) => Blade(look, SwordLength, width: 0.095f, grip: 0.13f);
+    public static Mesh Sword(GearLook look) => Blade(look, SwordLength, width: 0.095f, grip: 0.13f);
 
-    public static Mesh Greatsword(Look look) => Blade(look, GreatswordLength, width: 0.14f, grip: 0.3f);
+    public static Mesh Greatsword(GearLook look) => Blade(look, GreatswordLength, width: 0.14f, grip: 0.3f);
 
-    public static Mesh Dagger(Look look) => Blade(look, DaggerLength, width: 0.07f, grip: 0.11f, curve: 0.08f);
+    public static Mesh Dagger(GearLook look) => Blade(look, DaggerLength, width: 0.07f, grip: 0.11f, curve: 0.08f);
 
     public static Mesh Axe() => Tool(m =>
     {
@@ -33,14 +33,14 @@ internal static class Blades
         m.Group(head).Turn(0, -90, 0);
     });
 
-    private static Mesh Blade(Look look, float length, float width, float grip, float curve = 0) =>
+    private static Mesh Blade(GearLook look, float length, float width, float grip, float curve = 0) =>
         MeshBuilder.Model(m => m.Group(sword =>
         {
             sword.Group(blade => Forge(blade, look, length, width)).Bend(new(-curve, 0, 0)).At(0, 0.12f, 0);
             Hilt(sword, look, width, grip);
         }).Turn(0, -90, 0).Scale(look.Size));
 
-    private static void Forge(MeshBuilder m, Look look, float length, float width)
+    private static void Forge(MeshBuilder m, GearLook look, float length, float width)
     {
         // The right half of each outline, in widths and lengths.
         var half = look.Pick<(float X, float Y)[]>(
@@ -60,7 +60,7 @@ internal static class Blades
             m.Box(look.Gem, width * 0.35f, length * 0.6f, 0.056f, taper: 0.9f).At(0, length * 0.35f, 0).Glow(0.8f);
     }
 
-    private static void Hilt(MeshBuilder m, Look look, float width, float grip)
+    private static void Hilt(MeshBuilder m, GearLook look, float width, float grip)
     {
         m.Cylinder(look.Rank < 3 ? DarkLeather : look.Cloth, 0.035f, grip + 0.1f, sides: 6).At(0, -grip, 0);
         m.Blob(look.Trim, 0.055f).At(0, -grip - 0.02f, 0);

@@ -13,7 +13,7 @@ internal sealed record Firearm(float Length, float Mouth, bool HasScope)
 
     public Vector3 Muzzle => new(0, Bore, Length);
 
-    public Mesh Model(Look look) => MeshBuilder.Model(m =>
+    public Mesh Model(GearLook look) => MeshBuilder.Model(m =>
     {
         Color metal = look.Rank == 1 ? Iron : look.Metal, bayonet = look.Rank == 3 ? look.Metal : look.Gem;
         m.Extrude(look.Timber, 0.1f, 0.02f, (-0.3f, -0.12f), (-0.08f, -0.02f), (0.04f, -0.02f), (0.1f, 0.03f),
@@ -43,7 +43,7 @@ internal sealed record Firearm(float Length, float Mouth, bool HasScope)
                 .Mirror();
     });
 
-    private static void Scope(MeshBuilder m, Look look)
+    private static void Scope(MeshBuilder m, GearLook look)
     {
         m.Lathe(look.Trim, 8, (0.04f, 0), (0.032f, 0.06f), (0.032f, 0.26f), (0.056f, 0.32f), (0.056f, 0.38f));
         m.Cylinder(look.Gem, 0.03f, 0.39f, topRadius: 0.03f).At(0, -0.005f, 0).Glow();

@@ -5,7 +5,7 @@ namespace Corvanta.Content;
 /// <summary>Helmets and hoods, modelled around the middle of the head. None hides the face.</summary>
 internal static class Headgear
 {
-    public static Mesh Helmet(Look look) => MeshBuilder.Model(m =>
+    public static Mesh Helmet(GearLook look) => MeshBuilder.Model(m =>
     {
         m.Bowl(look.Metal, look.Trim);
         if (look.Rank >= 2)
@@ -41,7 +41,7 @@ internal static class Headgear
         }
     });
 
-    public static Mesh Hood(Look look) => MeshBuilder.Model(m =>
+    public static Mesh Hood(GearLook look) => MeshBuilder.Model(m =>
     {
         m.Cowl(look.Rank == 1 ? Color.Hex(0x94744C) : look.Cloth, look.Rank == 1 ? Linen : look.Trim);
         if (look.Rank == 2)
@@ -60,7 +60,7 @@ internal static class Headgear
         }
     });
 
-    private static void Crown(MeshBuilder m, Look look, float radius, float y)
+    private static void Crown(MeshBuilder m, GearLook look, float radius, float y)
     {
         m.Extrude(look.Trim, 0.04f, 0.01f, (-0.13f, 0), (0.13f, 0), (0, 0.27f)).Turn(8, 0, 0).At(0, y, radius - 0.01f).Around(8)
             .Glow(0.25f);

@@ -5,12 +5,12 @@ namespace Corvanta.Content;
 /// <summary>Shields, gripped at the origin and facing +z.</summary>
 internal static class Shields
 {
-    public static Mesh Shield(Look look) =>
+    public static Mesh Shield(GearLook look) =>
         MeshBuilder.Model(m =>
-            m.Group(shield => (look.Rank <= 2 ? Round : (Action<MeshBuilder, Look>)Heater)(shield, look)).At(0, 0, 0.11f));
+            m.Group(shield => (look.Rank <= 2 ? Round : (Action<MeshBuilder, GearLook>)Heater)(shield, look)).At(0, 0, 0.11f));
 
     /// <summary>The humblest is a pot's lid, knob and all.</summary>
-    private static void Round(MeshBuilder m, Look look) => m.Group(disc =>
+    private static void Round(MeshBuilder m, GearLook look) => m.Group(disc =>
     {
         bool isLid = look.Rank == 1;
         float radius = isLid ? 0.26f : 0.32f;
@@ -25,7 +25,7 @@ internal static class Shields
             disc.Dome(look.Metal, 0.1f).At(0, 0.055f, 0);
     }).Turn(90, 0, 0);
 
-    private static void Heater(MeshBuilder m, Look look)
+    private static void Heater(MeshBuilder m, GearLook look)
     {
         (float X, float Y)[] half = look.Rank == 4
             ? [(0.12f, 0.3f), (0.33f, 0.44f), (0.27f, 0.08f), (0.33f, -0.08f), (0.18f, -0.22f)]

@@ -8,7 +8,7 @@ internal static class Staves
     /// <summary>The height of a staff's stone above the hand.</summary>
     public const float Crown = 0.82f;
 
-    public static Mesh Staff(Look look) => MeshBuilder.Model(m =>
+    public static Mesh Staff(GearLook look) => MeshBuilder.Model(m =>
     {
         m.Tube(look.Timber, 6, (new(0, -0.76f, 0), 0.028f), (new(0.015f, -0.2f, 0), 0.036f), (new(-0.015f, 0.3f, 0), 0.036f),
             (new(0, Crown - 0.18f, 0), 0.052f)).Jitter();
@@ -22,7 +22,7 @@ internal static class Staves
     });
 
     /// <summary>Skinned, because the string and the arrow follow the archer's draw.</summary>
-    public static Mesh Bow(Look look) => Garments.Skinned(m =>
+    public static Mesh Bow(GearLook look) => Garments.Skinned(m =>
     {
         var hand = Physique.Hero.At("HandL");
         float reach = 0.6f * look.Size;
@@ -53,7 +53,7 @@ internal static class Staves
         }).Turn(90, 0, 0).At(hand + new Vector3(0.03f, 0.06f, tip.Z)).Bone("Arrow");
     });
 
-    private static void StaffHead(MeshBuilder m, Look look)
+    private static void StaffHead(MeshBuilder m, GearLook look)
     {
         switch (look.Rank)
         {

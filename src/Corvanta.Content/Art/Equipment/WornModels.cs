@@ -8,7 +8,7 @@ internal sealed class WornModels : IRecipeBook
 
     public void AddRecipes(Catalogue catalogue)
     {
-        foreach (var look in Look.All)
+        foreach (var look in GearLook.All)
         {
             AddBlade("Sword", look, Blades.Sword(look), Blades.SwordLength, Sounds.Swings);
             AddBlade("Greatsword", look, Blades.Greatsword(look), Blades.GreatswordLength, [Sounds.HeavySwing]);
@@ -27,20 +27,20 @@ internal sealed class WornModels : IRecipeBook
             Add("Boots", look, Armour.Boots(look));
         }
 
-        AddBlade("Axe", Look.All[0], Blades.Axe(), 0.7f, [Sounds.HeavySwing]);
-        AddBlade("Pickaxe", Look.All[0], Blades.Pickaxe(), 0.7f, [Sounds.HeavySwing]);
+        AddBlade("Axe", GearLook.All[0], Blades.Axe(), 0.7f, [Sounds.HeavySwing]);
+        AddBlade("Pickaxe", GearLook.All[0], Blades.Pickaxe(), 0.7f, [Sounds.HeavySwing]);
 
-        void Add(string kind, Look look, Mesh mesh, Vector3? heart = null, AudioClip[]? sounds = null) =>
+        void Add(string kind, GearLook look, Mesh mesh, Vector3? heart = null, AudioClip[]? sounds = null) =>
             catalogue.AddTemplate(kind + look.Rank, root => Build(root, look, mesh, heart, sounds));
 
-        void AddBlade(string kind, Look look, Mesh mesh, float length, AudioClip[] sounds) =>
+        void AddBlade(string kind, GearLook look, Mesh mesh, float length, AudioClip[] sounds) =>
             catalogue.AddTemplate(kind + look.Rank, root =>
             {
                 Build(root, look, mesh, Vector3.Up * length * 0.75f, sounds);
                 SwingTrail.AddTo(root, (length + 0.25f) * look.Size, look.Rank < 3 ? Color.White : look.Glow.Hot);
             });
 
-        void AddGun(string kind, Look look, Firearm gun, AudioClip shot)
+        void AddGun(string kind, GearLook look, Firearm gun, AudioClip shot)
         {
             var mesh = gun.Model(look);
             catalogue.AddTemplate(kind + look.Rank, root =>
@@ -54,7 +54,7 @@ internal sealed class WornModels : IRecipeBook
     }
 
     /// <param name="heart">Where a weapon's sparks rise.</param>
-    private static EquipmentEntity Build(SceneObject root, Look look, Mesh mesh, Vector3? heart, AudioClip[]? sounds)
+    private static EquipmentEntity Build(SceneObject root, GearLook look, Mesh mesh, Vector3? heart, AudioClip[]? sounds)
     {
         var renderer = mesh.BindPoses.Length > 0 ? root.Add<SkinnedMeshRenderer>() : root.Add<MeshRenderer>();
         renderer.Mesh = mesh;

@@ -52,8 +52,8 @@ internal sealed record NpcLook(string Id, Mesh Body, Vector3 Build, Move Pastime
             head.Disc(Ink, 0.15f, 0.17f).At(-0.125f, -0.03f, 0.296f);
             head.Loft(Ink, 0.4f, (-0.012f, 0.7f, 0.585f, 0), (0.012f, 0.7f, 0.585f, 0)).Turn(0, 0, 22).At(0, 0.07f, 0);
         });
-        m.Add(Armour.Plate(Look.All[2] with { Metal = Iron }));
-        m.Add(Armour.Boots(Look.All[1]));
+        m.Add(Armour.Plate(GearLook.All[2] with { Metal = Iron }));
+        m.Add(Armour.Boots(GearLook.All[1]));
         m.Fists(Leather);
         m.Collar(Royal, 0.2f);
         m.Cape(Royal, Gold, 0.16f);

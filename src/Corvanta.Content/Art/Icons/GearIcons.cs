@@ -49,13 +49,3 @@ internal sealed class GearIcons : IRecipeBook
             .Around(4, corner => corner.Patch("M-48 -34V-42Q-48 -48 -42 -48H-34Z", Yellow))));
     }
 }
-
-/// <summary>Registers icons under the ids of their definitions.</summary>
-internal static class IconRecipes
-{
-    public static void AddCutout(this Catalogue catalogue, string id, Action<Easel> paint) =>
-        catalogue.Add(id, () => Easel.Cutout(paint));
-
-    public static void AddTile(this Catalogue catalogue, string id, uint light, Action<Easel> paint) =>
-        catalogue.Add(id, () => Easel.Tile(light, paint));
-}

@@ -19,7 +19,7 @@ internal static class Motifs
     public static Easel Drop(this Easel e, uint color) =>
         e.Symmetric("M0 -42C10 -22 29 -6 29 13A29 29 0 0 1 0 42", color).Line("M-18 10Q-19 24 -8 29", 5, White, 0.6f);
 
-    public static Easel Leaf(this Easel e, uint color = Green) => e.Symmetric("M0 -42C30 -20 32 18 0 32", color)
+    public static Easel Leaf(this Easel e) => e.Symmetric("M0 -42C30 -20 32 18 0 32", Green)
         .Line("M0 42V-24M0 16L14 3M0 16L-14 3M0 0L11 -11M0 0L-11 -11", 3, Soot, 0.4f);
 
     public static Easel Cross(this Easel e, uint color) => e.Shape("M-12 -36H12V-12H36V12H12V36H-12V12H-36V-12H-12Z", color);

@@ -26,10 +26,10 @@ internal sealed class Prop(float room, Action<MeshBuilder> model, int seed = 0)
     }
 
     /// <summary>Adds a box collider that stands on the ground.</summary>
-    public Prop Block(float width, float height, float depth, float x = 0, float z = 0)
+    public Prop Block(float width, float height, float depth, float z = 0)
     {
         Solids.Add(root => root.Add<BoxCollider>(box =>
-            (box.size, box.center) = (new Vector3(width, height + 1, depth), new(x, height / 2 - 0.5f, z))));
+            (box.size, box.center) = (new Vector3(width, height + 1, depth), new(0, height / 2 - 0.5f, z))));
         return this;
     }
 

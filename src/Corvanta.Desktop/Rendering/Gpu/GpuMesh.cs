@@ -10,6 +10,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     public void Dispose() => Array.ForEach(Chunks, chunk => chunk.Dispose());
 }
 
+/// <summary>The buffers of one chunk of a mesh.</summary>
 internal sealed unsafe class GpuChunk : IDisposable
 {
     private readonly uint array = Rlgl.LoadVertexArray();

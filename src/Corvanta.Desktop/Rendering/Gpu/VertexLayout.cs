@@ -2,6 +2,7 @@ using Raylib_cs;
 
 namespace Corvanta.Desktop;
 
+/// <summary>Tells the graphics device how vertices are laid out.</summary>
 internal static class VertexLayout
 {
     /// <summary>Describes the bound buffer's vertices field by field. Shaders read bytes as numbers from 0 to 1.</summary>

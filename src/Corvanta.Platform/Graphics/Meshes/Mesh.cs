@@ -28,6 +28,7 @@ public sealed class Mesh
     public Bounds Bounds => data.Value.Bounds;
 }
 
+/// <summary>A finished mesh's vertices and triangles.</summary>
 public sealed class MeshData(MeshVertex[] vertices, int[] indices)
 {
     public MeshVertex[] Vertices { get; } = vertices;

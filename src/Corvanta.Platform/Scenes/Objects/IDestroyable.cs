@@ -8,6 +8,7 @@ public interface IDestroyable
     bool IsDestroyed { get; }
 }
 
+/// <summary>The way to ask whether a thing is still there.</summary>
 public static class Existence
 {
     /// <summary>False for null and for anything destroyed, whichever type or interface it is held as.</summary>

@@ -17,6 +17,3 @@ public sealed class Skin(Vector2 size, Action<SkinBrush> paint)
 
     internal Action<SkinBrush> Paint => paint;
 }
-
-/// <summary>A control's background in each of its states.</summary>
-public sealed record Look(Skin Normal, Skin Hover, Skin Pressed, Skin Disabled);

@@ -5,7 +5,7 @@ internal sealed class IconsScenario : Scenario
     private const int Columns = 20;
     private const float Cell = 59;
 
-    public override string Description => "Shows a sheet of every icon.";
+    public override string Description => "shows a sheet of every icon";
 
     /// <summary>Covers the screen with the icon of each definition of the loaded content, items in their frames.</summary>
     public static Node Sheet(Catalogue catalogue, GameGlobalData settings) => Ui.Canvas("Icons", short.MaxValue, Ui.Panel(

@@ -10,7 +10,7 @@ internal sealed partial class CampaignScenario : GameScenario
 
     private Tally run = new();
 
-    public override string Description => "Plays whole runs, from the first quest to the boss, and checks their pace and danger.";
+    public override string Description => "plays whole runs, from the first quest to the boss, and checks their pace and danger";
 
     protected override void Play()
     {

@@ -6,7 +6,7 @@ internal sealed partial class TogetherScenario : GameScenario
 
     private Peer guest = null!;
 
-    public override string Description => "Two players trade, form a party, found a guild, whisper and search for each other.";
+    public override string Description => "two players trade, form a party, found a guild, whisper and search for each other";
 
     /// <summary>One kill earns the guild its first skill point.</summary>
     protected override void Adjust(GameContent content)

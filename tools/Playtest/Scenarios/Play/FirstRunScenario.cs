@@ -4,7 +4,7 @@ internal sealed class FirstRunScenario : GameScenario
 {
     private const string Potion = "MinorHealthPotion", Weapon = "RustySword";
 
-    public override string Description => "A first game: fight, loot, equip, level up, use the bar, leave and come back.";
+    public override string Description => "a first game: fight, loot, equip, level up, use the bar, leave and come back";
 
     private static CharacterItem RightHand => Hero.EquipWeapons.rightHand;
 

@@ -2,7 +2,7 @@ namespace Corvanta.Playtest;
 
 internal class HudScenario : GameScenario
 {
-    public override string Description => "A mage works the hotkey bar, buffs, summons and every window of the gameplay screen.";
+    public override string Description => "a mage works the hotkey bar, buffs, summons and every window of the gameplay screen";
 
     protected override void Adjust(GameContent content)
     {
@@ -125,14 +125,14 @@ internal class HudScenario : GameScenario
 
 internal sealed class HudInChineseScenario : HudScenario
 {
-    public override string Description => "The gameplay screen of `hud`, in Chinese";
+    public override string Description => "the gameplay screen of `hud`, in Chinese";
 
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "zh" };
 }
 
 internal sealed class HudInArabicScenario : HudScenario
 {
-    public override string Description => "The gameplay screen of `hud`, in Arabic";
+    public override string Description => "the gameplay screen of `hud`, in Arabic";
 
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "ar" };
 }

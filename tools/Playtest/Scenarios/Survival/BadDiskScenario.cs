@@ -3,7 +3,7 @@ namespace Corvanta.Playtest;
 /// <summary>A life on a data folder that holds earlier saves and takes nothing more.</summary>
 internal sealed class BadDiskScenario : CrashVictimScenario
 {
-    public override string Description => "Plays on the full or read-only folder that `crash` gives it by --data";
+    public override string Description => "plays on the full or read-only folder that `crash` gives it by --data";
 
     protected override void Play()
     {

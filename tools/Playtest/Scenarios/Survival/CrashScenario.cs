@@ -7,7 +7,7 @@ internal sealed partial class CrashScenario : SurvivalScenario
 {
     private int killsInMidWrite;
 
-    public override string Description => "Kills the game 200 times while it plays and saves, then fills and locks its data folder";
+    public override string Description => "kills the game 200 times while it plays and saves, then fills and locks its data folder";
 
     protected override void Play()
     {

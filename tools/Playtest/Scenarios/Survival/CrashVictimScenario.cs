@@ -8,7 +8,7 @@ internal class CrashVictimScenario : SurvivalScenario
     private CharacterItem keepsake = null!;
     private BuildingEntity wall = null!;
 
-    public override string Description => "Plays on the folder given by --data until `crash` kills it";
+    public override string Description => "plays on the folder given by --data until `crash` kills it";
 
     public override bool InSuite => false;
 

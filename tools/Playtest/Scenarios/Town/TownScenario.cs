@@ -5,7 +5,7 @@ internal partial class TownScenario : GameScenario
 {
     private const int StartGold = 1000;
 
-    public override string Description => "Trades, quests, refines, crafts, stores, banks and builds in the camp";
+    public override string Description => "trades, quests, refines, crafts, stores, banks and builds in the camp";
 
     protected override string FixtureYaml => Shrine.Yaml;
 
@@ -90,14 +90,14 @@ internal partial class TownScenario : GameScenario
 
 internal sealed class TownInChineseScenario : TownScenario
 {
-    public override string Description => "The errands of `town`, in Chinese";
+    public override string Description => "the errands of `town`, in Chinese";
 
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "zh" };
 }
 
 internal sealed class TownInArabicScenario : TownScenario
 {
-    public override string Description => "The errands of `town`, in Arabic";
+    public override string Description => "the errands of `town`, in Arabic";
 
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "ar" };
 }

@@ -83,7 +83,7 @@ public readonly record struct Posture
     public Posture Feet(float right, float left, float apart = 0.04f) =>
         this with { RightFoot = new(new(apart, 0, right), new(0, 12, 0)), LeftFoot = new(new(-apart, 0, left), new(0, -12, 0)) };
 
-    public Posture Turned(float pitch, float yaw = 0, float roll = 0) => this with { Spin = new(pitch, yaw, roll) };
+    public Posture Turned(float pitch, float yaw = 0) => this with { Spin = new(pitch, yaw, 0) };
 
     public Posture Raised(float height, float forwards = 0) => this with { Lift = new(0, height, forwards) };
 

@@ -9,7 +9,7 @@ internal sealed class HostileScenario : SurvivalScenario
 
     private Exception? fault;
 
-    public override string Description => "A guest sends 100,000 mutated messages and requests while two others play on";
+    public override string Description => "a guest sends 100,000 mutated messages and requests while two others play on";
 
     private static string Surroundings => Path.GetFullPath(Path.Combine(App.DataFolder, "..", ".."));
 

@@ -3,9 +3,9 @@ using static Corvanta.Content.Dyes;
 namespace Corvanta.Content;
 
 /// <summary>The materials of one of the five qualities of gear, from humble (rank 1) to legendary (5).</summary>
-internal sealed record Look(int Rank, Color Metal, Color Trim, Color Cloth, Color Timber, Color Gem)
+internal sealed record GearLook(int Rank, Color Metal, Color Trim, Color Cloth, Color Timber, Color Gem)
 {
-    public static readonly Look[] All =
+    public static readonly GearLook[] All =
     [
         new(1, Color.Hex(0xA8A8AC), Color.Hex(0x8A6240), Color.Hex(0x5474B0), Wood, Color.Hex(0xA8D8FF)),
         new(2, Steel, Color.Hex(0xC88A44), Color.Hex(0x3C8C58), Color.Hex(0x80522E), Color.Hex(0x7FE86B)),
