@@ -35,6 +35,7 @@ public static class CharacterRecipe
         AddNetworkTransform(root);
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
+        root.Add(new GuestFlinch { character = character });
         return character;
     }
 

@@ -12,8 +12,7 @@ internal static class DeathPanel
 
         hud.AddPrompt(panel, Ui.Window("Death", StudioTexts.YouFell,
                 Ui.Field(StudioTexts.RevivesLeft, Ui.Heading(out respawn.txtRespawnCount).Named("Revives").FontSize(24)),
-                Ui.Label(StudioTexts.RestartNote).Muted().Centered()
-                    .ShownWhile(() => respawn.btnReStartGame.SceneObject.ActiveSelf),
+                Ui.Label(StudioTexts.RestartNote).Muted().Centered().As(out SceneObject restartNote),
                 revive.Named("Revive").As(out respawn.btnRespawn).Height(44),
                 Ui.PrimaryButton(out respawn.btnReStartGame, StudioTexts.Restart, respawn.OnReStartGame).Height(44)
                     .FontSize(Theme.TitleSize),
@@ -25,6 +24,8 @@ internal static class DeathPanel
         {
             if (Hud.Hero?.IsDead() is { } isDead && isDead != panel.IsVisible())
                 panel.SetVisible(isDead);
+            // In the same frame, or the buttons would jump under the pointer.
+            restartNote.SetActive(respawn.btnReStartGame.SceneObject.ActiveSelf);
         });
     }
 }

@@ -5,12 +5,6 @@ internal sealed partial class TogetherScenario
 {
     private static GuildData Guild => BaseGameNetworkManager.ClientGuild!;
 
-    private void SelectMember(string window, string name)
-    {
-        WaitForText($"{window}/Member list", name);
-        Click(EntryIn<UISocialCharacter>($"Windows/{window}", row => row.Data.socialCharacter.characterName == name));
-    }
-
     private void FormAndLeaveAParty()
     {
         Press(Key.P);

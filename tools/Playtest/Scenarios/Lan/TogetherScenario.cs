@@ -1,6 +1,6 @@
 namespace Corvanta.Playtest;
 
-internal sealed partial class TogetherScenario : GameScenario
+internal sealed partial class TogetherScenario : CompanyScenario
 {
     private const string Bread = "TrailBread", Water = "Waterskin";
 
@@ -34,19 +34,6 @@ internal sealed partial class TogetherScenario : GameScenario
         UseAGuildSkill();
         LosePartnerInMidTrade();
     }
-
-    private static BasePlayerCharacterEntity OtherPlayer => Nearest<BasePlayerCharacterEntity>().First(player => player != Hero);
-
-    /// <summary>Picks something from the other player's menu.</summary>
-    private void Propose(string what)
-    {
-        WalkTo(OtherPlayer);
-        Press(Key.E);
-        Click($"Player menu/{what}");
-    }
-
-    private void WaitForText(string path, string text) =>
-        WaitUntil(() => IsShown(path) && TextOf(path).Contains(text), 5, $"\"{path}\" to show \"{text}\"");
 
     private void Offer(string item, int amount)
     {

@@ -1,0 +1,116 @@
+namespace Corvanta.Playtest;
+
+// Against slimes, and against each other.
+internal sealed partial class CoOpScenario
+{
+    private const Key FireballKey = Key.Digit1, SummonKey = Key.Digit5, RekindleKey = Key.Digit6;
+
+    private static BaseMonsterCharacterEntity Slime => Monsters.First(monster => monster.MonsterDatabase.Id == Quarry);
+
+    private static bool Shows(string name) => Scenes.FindAll<Transform>().Exists(thing => thing.SceneObject.Name.Contains(name));
+
+    private void HuntAlone()
+    {
+        WalkTo(new Vector3(0, 0, 20));
+        On(host, () => WalkTo(OtherPlayer, within: 3));
+        var slime = Slime;
+        WalkTo(slime, within: 8);
+        ClickWorld(slime.OpponentAimTransform.Position);
+        Press(FireballKey);
+        WaitUntil(() => Shows("FireballMissile") && host.Run(() => Shows("FireballMissile")), 3);
+        WaitUntil(() => Shows("ExplosionEffect"), 2);
+        Wait(0.1f);
+        Screenshot("fireball");
+        Fight(slime);
+        WaitForText("Quest tracker", "1/");
+
+        On(host, () =>
+        {
+            WalkTo(Nearest<ItemDropEntity>().First(), within: 1.5f);
+            Press(Key.F);
+            ExpectMessage(GameMessage.Type.NotAbleToLoot);
+        });
+        Loot(radius: 12);
+        ExpectEqual(1, Carried(Jelly));
+    }
+
+    private void HuntAsAParty()
+    {
+        Press(Key.P);
+        Click("Form a party");
+        Click("New party/Share experience");
+        Click("New party/Share loot");
+        Click("New party/Create");
+        Press(Key.P);
+        Propose("Invite to the party");
+        On(host, () => Click("Party invitation/Accept"));
+
+        var experience = Hero.Exp;
+        On(host, () => Fight(Slime));
+        Loot(radius: 30);
+        Expect(Hero.Exp > experience && Carried(Jelly) == 2, "a share of the host's kill");
+    }
+
+    private void RaiseTheHost()
+    {
+        WalkTo(OtherPlayer, within: 3);
+        On(host, () =>
+        {
+            Hero.CurrentHp = 0;
+            Hero.Killed(null);
+            Widget("Death");
+        });
+        Wait(1);
+        ClickWorld(OtherPlayer.Transform.Position + Vector3.Up * 0.5f);
+        Press(RekindleKey);
+        Wait(1);
+        Screenshot("rekindle");
+        On(host, () => WaitUntil(() => !Hero.IsDead() && !IsShown("Death") && Progress.CurRevive == 0));
+    }
+
+    private void VisitTheArena()
+    {
+        WaitUntil(Hero.CanDoActions);
+        Press(SummonKey);
+        WaitUntil(() => Hero.Summons.Count == 1);
+        FollowTheHostTo("Arena");
+        Expect(Hero.Summons is [{ CacheEntity: not null }] && IsShown("Party frames/Frame"), "the summon and the party to follow");
+
+        WalkTo(new Vector3(-2, 0, -3));
+        On(host, () => WalkTo(OtherPlayer));
+        Expect(!CanHurtTheOther(), "a party to keep its peace");
+        Press(Key.P);
+        SelectMember("Party", "Knight");
+        Click("Party/Remove");
+        Click("Message dialog/Yes");
+        Press(Key.P);
+        WaitUntil(() => OtherPlayer.PartyId == 0);
+
+        var hasFlinched = false;
+        Hero.onCurrentHpChange += _ => hasFlinched |= Hero.GetInChildren<Animator>()!.GetBool(ModelParameters.ANIM_HURT);
+        On(host, () => Engage(OtherPlayer));
+        WaitUntil(() => hasFlinched, 5);
+        Screenshot("duel");
+        On(host, () => OtherPlayer.CurrentHp = 1);
+        Progress.FreeRevive = 1;
+        Click("Death/Revive");
+        WaitUntil(() => !Hero.IsDead() && DistanceTo(BaseGameNetworkManager.CurrentMapInfo!.startPosition) < 1);
+        FollowTheHostTo("Map001");
+    }
+
+    private void FollowTheHostTo(string scene)
+    {
+        On(host, () =>
+        {
+            OpenMenu();
+            Click("Game menu/Return to camp");
+            Wait(0.2f);
+            var portal = Nearest<WarpPortalEntity>().First().Transform.Position;
+            Steer(() => portal, until: () => !BasePlayerCharacterController.OwningCharacter.Exists());
+            WaitForHero();
+        });
+        WaitForScene(scene);
+        WaitForHero();
+        Wait(0.5f);
+    }
+}
