@@ -38,8 +38,6 @@ public sealed partial class Effects
             root.Rays(Glow.Rage, 60, 0.8f).Lasting(0.6f);
         });
         Nova("Frost", Glow.Frost, ParticleSprites.Diamond, Sounds.FrostNova);
-        Nova("Fire", Glow.Fire, ParticleSprites.Puff, Sounds.Slam);
-        Nova("Poison", Glow.Poison, ParticleSprites.Puff, Sounds.Whirl);
         Nova("Shadow", Glow.Shadow, ParticleSprites.Puff, Sounds.Whirl);
         Nova("Stone", Glow.Dust, ParticleSprites.Puff, Sounds.Slam);
         Once("HealEffect", Floor, 1.8f, [Sounds.Heal], root =>

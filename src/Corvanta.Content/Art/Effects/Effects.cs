@@ -63,7 +63,7 @@ public sealed partial class Effects : IRecipeBook
         (string, Glow)[] schools =
         [
             ("Fire", Glow.Fire), ("Frost", Glow.Frost), ("Poison", Glow.Poison), ("Shadow", Glow.Shadow),
-            ("Arcane", Glow.Arcane), ("Holy", Glow.Holy), ("Wind", Glow.Wind),
+            ("Holy", Glow.Holy), ("Wind", Glow.Wind),
         ];
         foreach (var (school, glow) in schools)
         {
