@@ -21,7 +21,8 @@ needs() {
   echo "Installing missing Debian packages: ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   if ! { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null; then
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null; then
     echo "Could not install them. Please install these packages and try again: ${missing[*]}" >&2
     exit 1
   fi

@@ -18,7 +18,8 @@ internal sealed class GalleryKnight : Component
 
     private static readonly Mesh Body = MeshBuilder.Model(Skeleton, m =>
     {
-        m.Loft(Tabard, 0.5f, (0.42f, 0.56f, 0.42f, 0), (0.66f, 0.46f, 0.34f, 0), (0.98f, 0.58f, 0.42f, 0.01f), (1.12f, 0.36f, 0.28f, 0))
+        m.Loft(Tabard, 0.5f, (0.42f, 0.56f, 0.42f, 0), (0.66f, 0.46f, 0.34f, 0), (0.98f, 0.58f, 0.42f, 0.01f),
+            (1.12f, 0.36f, 0.28f, 0))
             .Shade()
             .Bones("Hips", "Chest");
         m.Box(Leather, 0.51f, 0.09f, 0.39f, bevel: 0.03f).At(0, 0.65f, 0);
@@ -34,7 +35,8 @@ internal sealed class GalleryKnight : Component
         m.Group(leg =>
         {
             leg.Limb(Steel.Shaded(0.6f), new(0.13f, 0.52f, 0), new(0.14f, 0.18f, 0), 0.1f);
-            leg.Loft(Leather, 0.4f, (0, 0.21f, 0.34f, 0.05f), (0.1f, 0.21f, 0.32f, 0.05f), (0.24f, 0.2f, 0.2f, 0)).At(0.14f, 0, 0);
+            leg.Loft(
+                Leather, 0.4f, (0, 0.21f, 0.34f, 0.05f), (0.1f, 0.21f, 0.32f, 0.05f), (0.24f, 0.2f, 0.2f, 0)).At(0.14f, 0, 0);
         }).Bone("LegR").Mirror();
         m.Group(Sword).Turn(50, 0, 0).At(0.44f, 0.63f, 0.05f).Bone("ArmR");
         m.Group(Shield).Turn(0, -50, 0).At(-0.52f, 0.68f, 0.14f).Bone("ArmL");
@@ -72,7 +74,8 @@ internal sealed class GalleryKnight : Component
         m.Dome(Steel, 0.34f, sides: 10).Scale(1, 0.85f, 1).At(0, 0.12f, 0);
         m.Cylinder(Gold, 0.355f, 0.06f, sides: 10).At(0, 0.09f, 0);
         m.Box(Steel, 0.06f, 0.3f, 0.36f, bevel: 0.02f).At(0.28f, -0.04f, -0.05f).Mirror();
-        m.Tube(Plume, 5, (new(0, 0.38f, 0.04f), 0.04f), (new(0, 0.56f, -0.06f), 0.1f), (new(0, 0.54f, -0.3f), 0.1f), (new(0, 0.3f, -0.48f), 0));
+        m.Tube(Plume, 5, (new(0, 0.38f, 0.04f), 0.04f), (new(0, 0.56f, -0.06f), 0.1f), (new(0, 0.54f, -0.3f), 0.1f),
+            (new(0, 0.3f, -0.48f), 0));
     }
 
     private static void Sword(MeshBuilder m)

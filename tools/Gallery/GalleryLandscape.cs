@@ -30,7 +30,8 @@ internal static class GalleryLandscape
     public static float HeightAt(float x, float z)
     {
         var point = new Vector2(x, z);
-        var hills = (1 + ValueNoise.At(x / 14, z / 14, octaves: 2)) * 3.2f * Maths.Smooth(Maths.InverseLerp(10, 38, point.Length()));
+        var hills =
+            (1 + ValueNoise.At(x / 14, z / 14, octaves: 2)) * 3.2f * Maths.Smooth(Maths.InverseLerp(10, 38, point.Length()));
         return hills - 1.3f * Maths.Smooth(Maths.InverseLerp(5, 1.5f, Vector2.Distance(point, Pond)));
     }
 
@@ -38,7 +39,8 @@ internal static class GalleryLandscape
     {
         root.AddChild("Ground").Add<MeshRenderer>(ground => (ground.Mesh, ground.CastsShadows) = (Ground, false));
         root.AddChild("Woods").Add<MeshRenderer>(woods => (woods.Mesh, woods.Material.RevealsFocus) = (Woods, true));
-        root.AddChild("Pond").Add<MeshRenderer>(pond => (pond.Mesh, pond.Material.Blend, pond.SortingOrder) = (Water, BlendMode.Fade, -1));
+        root.AddChild("Pond")
+            .Add<MeshRenderer>(pond => (pond.Mesh, pond.Material.Blend, pond.SortingOrder) = (Water, BlendMode.Fade, -1));
     }
 
     private static Color GroundColor(Vector3 point, Vector3 normal)

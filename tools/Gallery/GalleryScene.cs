@@ -38,14 +38,16 @@ internal static class GalleryScene
         AddParticles(root);
 
         var knight = GalleryKnight.Create(root, Vector3.Zero, heading: 165);
-        Camera.AddMain(root, new Vector3(0.5f, 7, -12.5f), target: new Vector3(0.5f, 1, 1), fieldOfView: 45).Focus = knight.Transform;
+        Camera.AddMain(
+            root, new Vector3(0.5f, 7, -12.5f), target: new Vector3(0.5f, 1, 1), fieldOfView: 45).Focus = knight.Transform;
     }
 
     private static void AddParticles(SceneObject root)
     {
         Emit("Flames", Hearth + Vector3.Up * 0.3f, rate: 30, flames =>
         {
-            (flames.Sprite, flames.Additive, flames.Radius, flames.Spread, flames.Spin) = (ParticleSprites.Puff, false, 0.22f, 8, (-90, 90));
+            (flames.Sprite, flames.Additive, flames.Radius, flames.Spread, flames.Spin) =
+                (ParticleSprites.Puff, false, 0.22f, 8, (-90, 90));
             (flames.Lifetime, flames.Speed, flames.Size, flames.Growth) = ((0.6f, 1), (0.8f, 1.4f), (0.45f, 0.7f), 0.15f);
             (flames.StartColor, flames.EndColor) = (Color.Hex(0xFFDC50), Color.Hex(0xF03C14));
         });
@@ -58,7 +60,8 @@ internal static class GalleryScene
         });
         Emit("Glitter", Shrine + Vector3.Up * 0.4f, rate: 9, glitter =>
         {
-            (glitter.Sprite, glitter.Radius, glitter.Lifetime, glitter.Speed, glitter.Swirl) = (ParticleSprites.Star, 1, 2.5f, 0.7f, 70);
+            (glitter.Sprite, glitter.Radius, glitter.Lifetime, glitter.Speed, glitter.Swirl) =
+                (ParticleSprites.Star, 1, 2.5f, 0.7f, 70);
             glitter.StartColor = Color.Hex(0x9CF0FF);
         });
 

@@ -98,7 +98,7 @@ public sealed class BrimlockDiscovery : Component
 
     private IPEndPoint? Receive(UdpLink? link)
     {
-        if (link is null || !link.TryReceive(buffer, out int length, out IPEndPoint? from))
+        if (link is null || !link.TryReceive(buffer, out int length, out var from))
             return null;
         reader.SetSource(buffer, 0, length);
         return from;

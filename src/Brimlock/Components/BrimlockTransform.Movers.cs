@@ -13,7 +13,7 @@ public sealed partial class BrimlockTransform
     private void FindMovers()
     {
         CacheNavMeshAgent = Synced.Get<NavAgent>();
-        Body? body = CacheNavMeshAgent is null ? Synced.Get<Body>() : null;
+        var body = CacheNavMeshAgent is null ? Synced.Get<Body>() : null;
         (CacheRigidbody2D, CacheRigidbody3D) = Synced.Get<Collider>() is { Is2D: true } ? (body, (Body?)null) : (null, body);
     }
 

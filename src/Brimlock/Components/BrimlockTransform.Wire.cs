@@ -66,7 +66,7 @@ public sealed partial class BrimlockTransform
 
     private void Write(NetDataWriter writer, TransformResult state)
     {
-        Vector3 angles = state.Rotation.EulerAngles;
+        var angles = state.Rotation.EulerAngles;
         WriteCoordinate(writer, syncPositionX, state.Position.X);
         WriteCoordinate(writer, syncPositionY, state.Position.Y);
         WriteCoordinate(writer, syncPositionZ, state.Position.Z);
@@ -78,8 +78,8 @@ public sealed partial class BrimlockTransform
 
     private TransformResult Read(NetDataReader reader)
     {
-        Vector3 ownPosition = Synced.Position;
-        Vector3 ownAngles = Synced.EulerAngles;
+        var ownPosition = Synced.Position;
+        var ownAngles = Synced.EulerAngles;
         var position = new Vector3(
             ReadCoordinate(reader, syncPositionX, ownPosition.X),
             ReadCoordinate(reader, syncPositionY, ownPosition.Y),

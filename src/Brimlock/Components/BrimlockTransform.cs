@@ -59,7 +59,7 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
     /// <summary>Whether the object has moved enough since the last state sent; if so, this state counts as sent.</summary>
     public override bool ShouldSyncBehaviour()
     {
-        TransformResult current = Current;
+        var current = Current;
         if (Vector3.Distance(syncResult.Position, current.Position) < movementTheshold
             && Quaternion.Angle(syncResult.Rotation, current.Rotation) < rotateTheshold)
         {
@@ -145,7 +145,7 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
     {
         if (ownerSendElapsed >= ownerClientSendInterval && Manager.Client is { } client && NextDelivery() is { } delivery)
         {
-            NetDataWriter writer = client.BeginPacket(GameMsgTypes.ClientSendTransform);
+            var writer = client.BeginPacket(GameMsgTypes.ClientSendTransform);
             WriteAddress(writer);
             Write(writer, Current);
             client.ClientSend(delivery);

@@ -32,7 +32,7 @@ public sealed class BrimlockVisibleChecker : BrimlockBehaviour
             return false;
         if (subscriber.ConnectionId == ConnectionId)
             return true;
-        foreach (BrimlockIdentity owned in subscriber.SpawnedObjects.Values)
+        foreach (var owned in subscriber.SpawnedObjects.Values)
         {
             if (owned.Exists() && Vector3.Distance(owned.Transform.Position, Transform.Position) < range)
                 return true;
@@ -46,9 +46,9 @@ public sealed class BrimlockVisibleChecker : BrimlockBehaviour
             return false;
 
         // Only the players' few colliders can matter; a query of the whole range would wade through every monster and tree.
-        foreach (BrimlockPlayer player in Manager.GetPlayers())
+        foreach (var player in Manager.GetPlayers())
         {
-            foreach (BrimlockIdentity owned in player.SpawnedObjects.Values)
+            foreach (var owned in player.SpawnedObjects.Values)
             {
                 if (IsInRange(owned.SceneObject))
                     subscribers.Add(player);
@@ -60,7 +60,7 @@ public sealed class BrimlockVisibleChecker : BrimlockBehaviour
     public override void OnServerSubscribingAdded()
     {
         // Added to those hidden earlier, some of which may be on a child that has been switched off since.
-        foreach (Renderer renderer in SceneObject.GetAllInChildren(hidden))
+        foreach (var renderer in SceneObject.GetAllInChildren(hidden))
             renderer.Enabled = true;
         hidden.Clear();
     }
@@ -68,7 +68,7 @@ public sealed class BrimlockVisibleChecker : BrimlockBehaviour
     public override void OnServerSubscribingRemoved()
     {
         hidden.RemoveAll(renderer => !renderer.Exists() || renderer.SceneObject.ActiveInHierarchy);
-        foreach (Renderer renderer in SceneObject.GetAllInChildren(hidden))
+        foreach (var renderer in SceneObject.GetAllInChildren(hidden))
             renderer.Enabled = false;
     }
 
@@ -88,7 +88,7 @@ public sealed class BrimlockVisibleChecker : BrimlockBehaviour
         if (!LayerMask.Contains(layerMask, owned.Layer))
             return false;
         colliders.Clear();
-        foreach (Collider collider in owned.GetAll(colliders))
+        foreach (var collider in owned.GetAll(colliders))
         {
             if (collider.Is2D == (checkMethod == CheckMethod.Physics2D) && Physics.Touches(collider, Transform.Position, range))
                 return true;

@@ -42,7 +42,7 @@ public abstract class BrimlockElement
     private protected NetDataWriter BeginServerPacket(BrimlockServer server, ushort msgType, long connectionId)
     {
         SendingConnectionId = connectionId;
-        NetDataWriter writer = server.BeginPacket(msgType);
+        var writer = server.BeginPacket(msgType);
         BrimlockElementInfo.SerializeInfo(GetInfo(), writer);
         return writer;
     }

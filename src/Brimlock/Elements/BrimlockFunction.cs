@@ -93,19 +93,19 @@ public class BrimlockFunction : BrimlockElement
 
     public void SerializeParameters(NetDataWriter writer)
     {
-        foreach (Parameter parameter in parameters)
+        foreach (var parameter in parameters)
             parameter.Write(writer);
     }
 
     public void DeserializeParameters(NetDataReader reader)
     {
-        foreach (Parameter parameter in parameters)
+        foreach (var parameter in parameters)
             parameter.Read(reader);
     }
 
     internal bool AcceptsFromOwner(FunctionReceivers receivers)
     {
-        CallDirection needed = receivers switch
+        var needed = receivers switch
         {
             FunctionReceivers.Target => CallDirection.OwnerToTarget,
             FunctionReceivers.All => CallDirection.OwnerToAll,

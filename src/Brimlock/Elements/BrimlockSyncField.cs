@@ -66,7 +66,7 @@ public abstract class BrimlockSyncField : BrimlockElement
         }
         else if (IsOwnerClient && Manager!.Client is { } client)
         {
-            NetDataWriter writer = client.BeginPacket(MessageType(isInitial));
+            var writer = client.BeginPacket(MessageType(isInitial));
             BrimlockElementInfo.SerializeInfo(GetInfo(), writer);
             Serialize(writer);
             client.ClientSend(DeliveryMethod.ReliableOrdered);

@@ -6,7 +6,9 @@ namespace Brimlock;
 /// </summary>
 internal struct LastWord
 {
-    /// <summary>Long enough for every earlier datagram to have arrived or been lost, so that none overwrites the last word.</summary>
+    /// <summary>
+    /// Long enough for every earlier datagram to have arrived or been lost, so that none overwrites the last word.
+    /// </summary>
     private const float QuietSeconds = 1;
 
     private float dueAt;

@@ -41,7 +41,7 @@ public partial class BrimlockGameManager
 
     protected virtual void HandleClientCallFunction(BrimlockMessageHandler messageHandler)
     {
-        NetDataReader reader = messageHandler.reader;
+        var reader = messageHandler.reader;
         var receivers = (FunctionReceivers)reader.GetByte();
         long target = receivers == FunctionReceivers.Target ? (long)reader.GetPackedULong() : NoConnection;
         var info = BrimlockElementInfo.DeserializeInfo(reader);
@@ -56,14 +56,14 @@ public partial class BrimlockGameManager
         }
 
         bool runsHere = receivers == FunctionReceivers.Server;
-        BrimlockFunction? function = identity.ProcessNetFunction(info, reader, hookCallback: runsHere);
+        var function = identity.ProcessNetFunction(info, reader, hookCallback: runsHere);
         if (!runsHere)
             function?.SendCall(DeliveryMethod.ReliableOrdered, receivers, target);
     }
 
     protected virtual void HandleClientSendTransform(BrimlockMessageHandler messageHandler)
     {
-        NetDataReader reader = messageHandler.reader;
+        var reader = messageHandler.reader;
         if (OwnedBySender(messageHandler, reader.GetPackedUInt()) is { } identity
             && identity.TryGetBehaviour(reader.GetByte(), out BrimlockTransform? transform))
         {
@@ -74,7 +74,7 @@ public partial class BrimlockGameManager
     private void RelayOwnerField(BrimlockMessageHandler messageHandler, bool isInitial)
     {
         var info = BrimlockElementInfo.DeserializeInfo(messageHandler.reader);
-        BrimlockSyncField? field = OwnedBySender(messageHandler, info.objectId)?.GetSyncField(info);
+        var field = OwnedBySender(messageHandler, info.objectId)?.GetSyncField(info);
         if (field is not { syncMode: BrimlockSyncField.SyncMode.ClientMulticast })
             return;
 
@@ -85,7 +85,7 @@ public partial class BrimlockGameManager
     }
 
     private BrimlockIdentity? OwnedBySender(BrimlockMessageHandler messageHandler, uint objectId) =>
-        Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? identity)
+        Assets.TryGetSpawnedObject(objectId, out var identity)
             && identity.ConnectionId == messageHandler.connectionId
             ? identity
             : null;

@@ -59,10 +59,10 @@ public partial class BrimlockGameManager
     }
 
     protected virtual void HandleServerInitialSyncField(BrimlockMessageHandler messageHandler) =>
-        Mirrored(messageHandler, out BrimlockElementInfo info)?.ProcessSyncField(info, messageHandler.reader, isInitial: true);
+        Mirrored(messageHandler, out var info)?.ProcessSyncField(info, messageHandler.reader, isInitial: true);
 
     protected virtual void HandleServerUpdateSyncField(BrimlockMessageHandler messageHandler) =>
-        Mirrored(messageHandler, out BrimlockElementInfo info)?.ProcessSyncField(info, messageHandler.reader, isInitial: false);
+        Mirrored(messageHandler, out var info)?.ProcessSyncField(info, messageHandler.reader, isInitial: false);
 
     protected virtual void HandleServerCallFunction(BrimlockMessageHandler messageHandler)
     {
@@ -71,7 +71,7 @@ public partial class BrimlockGameManager
     }
 
     protected virtual void HandleServerUpdateSyncList(BrimlockMessageHandler messageHandler) =>
-        Mirrored(messageHandler, out BrimlockElementInfo info)?.ProcessSyncList(info, messageHandler.reader);
+        Mirrored(messageHandler, out var info)?.ProcessSyncList(info, messageHandler.reader);
 
     protected virtual void HandleServerTime(BrimlockMessageHandler messageHandler)
     {
@@ -84,7 +84,7 @@ public partial class BrimlockGameManager
 
     protected virtual void HandleServerSyncBehaviour(BrimlockMessageHandler messageHandler)
     {
-        NetDataReader reader = messageHandler.reader;
+        var reader = messageHandler.reader;
         if (!IsServer)
             Spawned(reader.GetPackedUInt())?.ProcessSyncBehaviour(reader.GetByte(), reader);
     }
@@ -111,7 +111,7 @@ public partial class BrimlockGameManager
     }
 
     private BrimlockIdentity? Spawned(uint objectId) =>
-        !isOwnClientOnOldMap && Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? identity) ? identity : null;
+        !isOwnClientOnOldMap && Assets.TryGetSpawnedObject(objectId, out var identity) ? identity : null;
 
     /// <summary>Reads an element's address and answers its object, unless this is a host.</summary>
     private BrimlockIdentity? Mirrored(BrimlockMessageHandler messageHandler, out BrimlockElementInfo info)

@@ -83,7 +83,7 @@ public partial class BrimlockGameManager
         Raise(Assets.onLoadSceneStart, 0);
         yield return Wait.Frame;
 
-        SceneLoad load = loadSceneAsyncOperation = Scenes.Load(sceneName);
+        var load = loadSceneAsyncOperation = Scenes.Load(sceneName);
         while (!load.IsDone)
         {
             Raise(Assets.onLoadSceneProgress, load.Progress);
@@ -112,7 +112,7 @@ public partial class BrimlockGameManager
     private void DropMap()
     {
         isOwnClientOnOldMap = IsServer;
-        foreach (BrimlockPlayer player in Players.Values)
+        foreach (var player in Players.Values)
         {
             player.IsReady = false;
             player.SubscribingObjects.Clear();

@@ -64,7 +64,7 @@ public partial class BrimlockGameManager : BrimlockManager
 
     public override void OnPeerDisconnected(long connectionId, DisconnectInfo disconnectInfo)
     {
-        if (!TryGetPlayer(connectionId, out BrimlockPlayer? player))
+        if (!TryGetPlayer(connectionId, out var player))
             return;
         player.IsReady = false;
         player.ClearSubscribing(destroyObjectsOnPeer: false);
@@ -130,12 +130,12 @@ public partial class BrimlockGameManager : BrimlockManager
     /// <summary>Spawns the player's own object and sends it everything it should see.</summary>
     public virtual void SetPlayerReady(long connectionId, NetDataReader reader)
     {
-        if (!IsServer || !TryGetPlayer(connectionId, out BrimlockPlayer? player) || player.IsReady)
+        if (!IsServer || !TryGetPlayer(connectionId, out var player) || player.IsReady)
             return;
 
         player.IsReady = true;
         DeserializeClientReadyExtra(SpawnPlayer(connectionId), connectionId, reader);
-        foreach (BrimlockIdentity identity in Assets.SpawnedObjects.Values)
+        foreach (var identity in Assets.SpawnedObjects.Values)
         {
             if (identity.Exists())
                 identity.OfferTo(player);
@@ -144,7 +144,7 @@ public partial class BrimlockGameManager : BrimlockManager
 
     public virtual void SetPlayerNotReady(long connectionId, NetDataReader reader)
     {
-        if (!IsServer || !TryGetPlayer(connectionId, out BrimlockPlayer? player) || !player.IsReady)
+        if (!IsServer || !TryGetPlayer(connectionId, out var player) || !player.IsReady)
             return;
 
         // Destroy notices reach only ready players, so they go out first.
@@ -169,7 +169,7 @@ public partial class BrimlockGameManager : BrimlockManager
     private void UpdateNetworkObjects(float time)
     {
         // By position, since an object's update may spawn another.
-        OrderedDictionary<uint, BrimlockIdentity> objects = Assets.SpawnedObjects;
+        var objects = Assets.SpawnedObjects;
         for (int i = 0; i < objects.Count; i++)
         {
             if (objects.GetAt(i).Value is { IsDestroyed: false } identity)

@@ -97,7 +97,7 @@ public partial class BrimlockManager : Component
         (this.networkAddress, this.networkPort) = (networkAddress, networkPort);
         if (LogDev)
             Log.Info($"Client connecting to {networkAddress}:{networkPort}");
-        BrimlockClient client = Client = new BrimlockClient(this);
+        var client = Client = new BrimlockClient(this);
         RegisterClientMessages();
         client.StartClient(networkAddress, networkPort);
         OnStartClient(client);

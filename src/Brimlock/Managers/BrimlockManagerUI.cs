@@ -61,7 +61,7 @@ public sealed class BrimlockManagerUI : Component
 
     private Node StartForm()
     {
-        Node form = Ui.Column(
+        var form = Ui.Column(
             Ui.Label("Network Address"),
             Ui.Input(out InputField address),
             Ui.Label("Network Port"),

@@ -31,7 +31,7 @@ public sealed class BrimlockPlayer(BrimlockGameManager manager, long connectionI
 
     public void ClearSubscribing(bool destroyObjectsOnPeer)
     {
-        foreach (BrimlockIdentity identity in SubscribingObjects.ToArray())
+        foreach (var identity in SubscribingObjects.ToArray())
         {
             identity.RemoveSubscriber(this, removePlayerSubscribing: false);
             RemoveSubscribing(identity, destroyObjectsOnPeer);

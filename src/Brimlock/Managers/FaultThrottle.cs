@@ -22,7 +22,7 @@ internal sealed class FaultThrottle
 
     public void Forget(long connectionId)
     {
-        foreach (LogLevel level in Enum.GetValues<LogLevel>())
+        foreach (var level in Enum.GetValues<LogLevel>())
             counts.Remove((connectionId, level));
     }
 

@@ -61,7 +61,7 @@ public abstract class TransportHandler(ITransport transport)
     /// <summary>Handles every queued event, unless one of them stops the role.</summary>
     public void PollEvents()
     {
-        while (isServerActive && Transport.ServerReceive(out TransportEventData eventData))
+        while (isServerActive && Transport.ServerReceive(out var eventData))
             OnServerReceive(eventData);
 
         if (isClientActive && clientStartFailed)
@@ -69,7 +69,7 @@ public abstract class TransportHandler(ITransport transport)
             clientStartFailed = false;
             OnClientReceive(TransportEventData.Disconnected(0, DisconnectReason.ConnectionFailed));
         }
-        while (isClientActive && Transport.ClientReceive(out TransportEventData eventData))
+        while (isClientActive && Transport.ClientReceive(out var eventData))
             OnClientReceive(eventData);
     }
 
@@ -81,7 +81,7 @@ public abstract class TransportHandler(ITransport transport)
     public void ReadPacket(long connectionId, NetDataReader reader)
     {
         ushort msgType = reader.GetPackedUShort();
-        if (messageHandlers.TryGetValue(msgType, out MessageHandlerDelegate? handler))
+        if (messageHandlers.TryGetValue(msgType, out var handler))
             handler(new BrimlockMessageHandler(msgType, this, connectionId, reader));
     }
 
@@ -137,7 +137,7 @@ public abstract class TransportHandler(ITransport transport)
     {
         lock (ackCallbacks)
         {
-            if (ackCallbacks.Remove(ackId, out AckMessageCallback? callback))
+            if (ackCallbacks.Remove(ackId, out var callback))
                 callback?.Invoke(responseCode, message);
         }
     }

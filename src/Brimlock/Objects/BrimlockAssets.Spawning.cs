@@ -4,7 +4,7 @@ public sealed partial class BrimlockAssets
 {
     public void SpawnSceneObjects()
     {
-        foreach (BrimlockIdentity identity in SceneObjects.Values.ToArray())
+        foreach (var identity in SceneObjects.Values.ToArray())
             NetworkSpawnScene(identity.ObjectId, identity.Transform.Position, identity.Transform.Rotation);
     }
 
@@ -16,7 +16,7 @@ public sealed partial class BrimlockAssets
             Warn(nameof(NetworkSpawnScene), "Network is not active cannot spawn", always: true);
             return null;
         }
-        if (!TryGetSceneObject(objectId, out BrimlockIdentity? identity))
+        if (!TryGetSceneObject(objectId, out var identity))
         {
             Warn(nameof(NetworkSpawnScene), $"Object Id: {objectId} is not registered.");
             return null;
@@ -33,7 +33,7 @@ public sealed partial class BrimlockAssets
     public BrimlockIdentity? NetworkSpawn(
         int hashAssetId, Vector3 position, Quaternion rotation, uint objectId = 0, long connectionId = BrimlockIdentity.NoOwner)
     {
-        if (GuidToPrefabs.TryGetValue(hashAssetId, out BrimlockIdentity? prefab))
+        if (GuidToPrefabs.TryGetValue(hashAssetId, out var prefab))
             return NetworkSpawn(prefab.Instantiate(position, rotation).SceneObject, objectId, connectionId);
         Warn(nameof(NetworkSpawn), $"Asset Id: {hashAssetId} is not registered.");
         return null;
@@ -62,7 +62,7 @@ public sealed partial class BrimlockAssets
             Warn(nameof(NetworkDestroy), "Network is not active cannot destroy", always: true);
             return false;
         }
-        if (!SpawnedObjects.Remove(objectId, out BrimlockIdentity? identity))
+        if (!SpawnedObjects.Remove(objectId, out var identity))
         {
             Warn(nameof(NetworkDestroy), $"Object Id: {objectId} is not spawned.");
             return false;
@@ -108,7 +108,7 @@ public sealed partial class BrimlockAssets
 
     private BrimlockIdentity? IdentityOf(SceneObject? sceneObject, string operation)
     {
-        BrimlockIdentity? identity = sceneObject.Exists() ? sceneObject.Get<BrimlockIdentity>() : null;
+        var identity = sceneObject.Exists() ? sceneObject.Get<BrimlockIdentity>() : null;
         if (identity is null)
             Warn(operation, sceneObject.Exists() ? "identity is null." : "gameObject is null.");
         return identity;

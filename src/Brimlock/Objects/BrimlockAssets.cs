@@ -69,7 +69,7 @@ public sealed partial class BrimlockAssets : Component
     public void RegisterPrefabs()
     {
         GuidToPrefabs.Clear();
-        foreach (BrimlockIdentity? prefab in spawnablePrefabs)
+        foreach (var prefab in spawnablePrefabs)
             RegisterPrefab(prefab);
         if (playerPrefab is null)
             return;
@@ -98,7 +98,7 @@ public sealed partial class BrimlockAssets : Component
         knownSceneObjects.RemoveAll(identity => !identity.Exists() || identity.SceneObject.ActiveInHierarchy);
         knownSceneObjects.AddRange(BrimlockIdentity.FindAuthored().Where(identity => identity.ObjectId != 0));
         SceneObjects.Clear();
-        foreach (BrimlockIdentity identity in knownSceneObjects)
+        foreach (var identity in knownSceneObjects)
         {
             identity.SceneObject.SetActive(false);
             SceneObjects[identity.ObjectId] = identity;
@@ -140,7 +140,7 @@ public sealed partial class BrimlockAssets : Component
     private static bool TryGetComponent<T>(
         OrderedDictionary<uint, BrimlockIdentity> objects, uint objectId, [NotNullWhen(true)] out T? component) where T : class
     {
-        component = objects.TryGetValue(objectId, out BrimlockIdentity? identity) && identity.Exists() ? identity.Get<T>() : null;
+        component = objects.TryGetValue(objectId, out var identity) && identity.Exists() ? identity.Get<T>() : null;
         return component is not null;
     }
 

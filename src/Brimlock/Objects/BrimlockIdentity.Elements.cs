@@ -24,14 +24,14 @@ public sealed partial class BrimlockIdentity
 
     public BrimlockSyncField? ProcessSyncField(BrimlockElementInfo info, NetDataReader reader, bool isInitial)
     {
-        BrimlockSyncField? field = FindOrReport(syncFields, info, "sync field, fieldId");
+        var field = FindOrReport(syncFields, info, "sync field, fieldId");
         field?.Deserialize(reader, isInitial);
         return field;
     }
 
     public BrimlockFunction? ProcessNetFunction(BrimlockElementInfo info, NetDataReader reader, bool hookCallback)
     {
-        BrimlockFunction? function = FindOrReport(netFunctions, info, "net function, functionId");
+        var function = FindOrReport(netFunctions, info, "net function, functionId");
         function?.DeserializeParameters(reader);
         if (hookCallback)
             function?.HookCallback();
@@ -40,7 +40,7 @@ public sealed partial class BrimlockIdentity
 
     public BrimlockSyncList? ProcessSyncList(BrimlockElementInfo info, NetDataReader reader)
     {
-        BrimlockSyncList? list = FindOrReport(syncLists, info, "sync list, fieldId");
+        var list = FindOrReport(syncLists, info, "sync list, fieldId");
         list?.DeserializeOperation(reader);
         return list;
     }
@@ -55,7 +55,7 @@ public sealed partial class BrimlockIdentity
     /// <summary>Writes the values that travel inside the spawn message, in element order and without ids.</summary>
     public void WriteInitialSyncFields(NetDataWriter writer)
     {
-        foreach (BrimlockSyncField field in syncFields)
+        foreach (var field in syncFields)
         {
             if (!field.doNotSyncInitialDataImmediately)
                 field.Serialize(writer);
@@ -64,7 +64,7 @@ public sealed partial class BrimlockIdentity
 
     public void ReadInitialSyncFields(NetDataReader reader)
     {
-        foreach (BrimlockSyncField field in syncFields)
+        foreach (var field in syncFields)
         {
             if (!field.doNotSyncInitialDataImmediately)
                 field.Deserialize(reader, isInitial: true);
@@ -74,7 +74,7 @@ public sealed partial class BrimlockIdentity
     /// <summary>Sends the values that the spawn message leaves out.</summary>
     public void SendInitSyncFields(long connectionId)
     {
-        foreach (BrimlockSyncField field in syncFields)
+        foreach (var field in syncFields)
         {
             if (field.doNotSyncInitialDataImmediately)
                 field.SendUpdate(isInitial: true, connectionId, DeliveryMethod.ReliableOrdered);
@@ -83,7 +83,7 @@ public sealed partial class BrimlockIdentity
 
     public void SendInitSyncLists(long connectionId)
     {
-        foreach (BrimlockSyncList list in syncLists)
+        foreach (var list in syncLists)
         {
             for (int i = 0; i < list.Count; i++)
                 list.SendOperation(connectionId, BrimlockSyncList.Operation.Insert, i);
@@ -93,19 +93,19 @@ public sealed partial class BrimlockIdentity
     /// <summary>Tells the fields whose spawn message they are about to be written into.</summary>
     internal void AddressSyncFields(long connectionId)
     {
-        foreach (BrimlockSyncField field in syncFields)
+        foreach (var field in syncFields)
             field.SendingConnectionId = connectionId;
     }
 
     /// <summary>On a pure client: a spawn brings the whole state, so nothing of an earlier life may remain.</summary>
     internal void ForgetReceivedState()
     {
-        foreach (BrimlockSyncList list in syncLists)
+        foreach (var list in syncLists)
         {
             if (list.Count > 0)
                 list.Clear();
         }
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             behaviour.ForgetReceivedState();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class BrimlockIdentity
 
     private T? FindOrReport<T>(List<T> elements, BrimlockElementInfo info, string kind) where T : BrimlockElement
     {
-        T? element = Find(elements, info);
+        var element = Find(elements, info);
         if (element is null && info.objectId == objectId && Manager is not null && Manager.ShouldReport(LogLevel.Error))
             Log.Error($"[{SceneObject.Name}] cannot process {kind} [{info.elementId}] not found.");
         return element;

@@ -15,7 +15,7 @@ public sealed partial class BrimlockIdentity
 
     public bool ShouldAddSubscriber(BrimlockPlayer subscriber)
     {
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
         {
             if (!behaviour.ShouldAddSubscriber(subscriber))
                 return false;
@@ -42,7 +42,7 @@ public sealed partial class BrimlockIdentity
 
     public void ClearSubscribers()
     {
-        foreach (BrimlockPlayer subscriber in Subscribers.Values)
+        foreach (var subscriber in Subscribers.Values)
             subscriber.RemoveSubscribing(this, destroyObjectsOnPeer: false);
         Subscribers.Clear();
     }
@@ -52,13 +52,13 @@ public sealed partial class BrimlockIdentity
     {
         if (!IsServer)
             return;
-        BrimlockPlayer? owner = Player;
+        var owner = Player;
         if (initialize)
             AddSubscriber(owner);
 
         wanted ??= [];
         bool handled = false;
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             handled |= behaviour.OnRebuildSubscribers(wanted, initialize);
 
         if (handled)
@@ -70,13 +70,13 @@ public sealed partial class BrimlockIdentity
 
     public void OnServerSubscribingAdded()
     {
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             behaviour.OnServerSubscribingAdded();
     }
 
     public void OnServerSubscribingRemoved()
     {
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             behaviour.OnServerSubscribingRemoved();
     }
 
@@ -92,13 +92,13 @@ public sealed partial class BrimlockIdentity
 
     private void OfferToAllPlayers()
     {
-        foreach (BrimlockPlayer player in Manager!.Players.Values)
+        foreach (var player in Manager!.Players.Values)
             OfferTo(player);
     }
 
     private void MatchSubscribers(HashSet<BrimlockPlayer> players, BrimlockPlayer? owner)
     {
-        foreach (BrimlockPlayer? player in players)
+        foreach (var player in players)
         {
             if (player is null || ContainsSubscriber(player.ConnectionId))
                 continue;

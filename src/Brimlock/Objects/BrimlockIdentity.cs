@@ -63,7 +63,7 @@ public sealed partial class BrimlockIdentity : Component
     public static void ReorderSceneObjectId()
     {
         uint next = 1;
-        foreach (BrimlockIdentity identity in FindAuthored())
+        foreach (var identity in FindAuthored())
             identity.objectId = next++;
     }
 
@@ -96,7 +96,7 @@ public sealed partial class BrimlockIdentity : Component
         if (ownerValidated)
             return;
         ownerValidated = true;
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             behaviour.OnSetOwnerClient(isOwnerClient);
     }
 
@@ -107,13 +107,13 @@ public sealed partial class BrimlockIdentity : Component
         if (mayHaveFieldsToSend)
         {
             mayHaveFieldsToSend = false;
-            foreach (BrimlockSyncField field in syncFields)
+            foreach (var field in syncFields)
             {
                 field.NetworkUpdate(time);
                 mayHaveFieldsToSend |= field.HasMoreToSend;
             }
         }
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             behaviour.NetworkUpdate(time);
     }
 
@@ -135,7 +135,7 @@ public sealed partial class BrimlockIdentity : Component
 
     public void OnNetworkDestroy(byte reasons)
     {
-        foreach (BrimlockBehaviour behaviour in Behaviours)
+        foreach (var behaviour in Behaviours)
             behaviour.OnNetworkDestroy(reasons);
     }
 

@@ -14,7 +14,7 @@ public static class NetDataReaderExtension
 
     public static Quaternion GetQuaternion(this NetDataReader reader)
     {
-        Vector3 angles = reader.GetVector3();
+        var angles = reader.GetVector3();
         return angles.Length() > 0 ? Quaternion.Euler(angles) : Quaternion.Identity;
     }
 

@@ -83,7 +83,7 @@ public sealed class NetDataWriter
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(values.Length, ushort.MaxValue);
         Put((ushort)values.Length);
-        foreach (T value in values)
+        foreach (var value in values)
             put(this, value);
     }
 

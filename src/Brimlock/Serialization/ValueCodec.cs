@@ -74,7 +74,7 @@ internal abstract class ValueCodec
 
         public override T Read(NetDataReader reader, BrimlockElement? element)
         {
-            T value = Attach(Activator.CreateInstance<T>(), element);
+            var value = Attach(Activator.CreateInstance<T>(), element);
             value.Deserialize(reader);
             return value;
         }

@@ -22,7 +22,7 @@ public sealed class WebSocketTransport : ITransport
         clientEventQueue.Clear();
         string host = Uri.CheckHostName(address) == UriHostNameType.IPv6 ? $"[{address.Trim('[', ']')}]" : address;
         if (Uri.CheckHostName(host) == UriHostNameType.Unknown
-            || !Uri.TryCreate($"ws://{host}:{port}", UriKind.Absolute, out Uri? url))
+            || !Uri.TryCreate($"ws://{host}:{port}", UriKind.Absolute, out var url))
             return false;
         client = new WebSocket(url);
         client.Connect();

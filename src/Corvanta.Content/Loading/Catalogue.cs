@@ -49,7 +49,9 @@ public sealed class Catalogue
     /// <summary>The named asset; a template is answered as its root, or as any component on its root.</summary>
     public T Get<T>(string name) where T : class => (T)Get(typeof(T), name);
 
-    /// <summary>The names registered as <typeparamref name="T"/>, in order; <see cref="SceneObject"/> lists every template.</summary>
+    /// <summary>
+    /// The names registered as <typeparamref name="T"/>, in order; <see cref="SceneObject"/> lists every template.
+    /// </summary>
     public List<string> Names<T>() =>
     [
         .. recipes.Where(entry => entry.Key.Shelf == typeof(T) || entry.Value.Kind.IsAssignableTo(typeof(T)))

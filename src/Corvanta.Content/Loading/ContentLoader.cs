@@ -38,7 +38,8 @@ internal sealed class ContentLoader(GameContent content)
         Publish();
     }
 
-    private IEnumerable<DataNode> Named(string name) => sections.Where(section => section.Name == name).Select(section => section.Body);
+    private IEnumerable<DataNode> Named(string name) =>
+        sections.Where(section => section.Name == name).Select(section => section.Body);
 
     private void AddSection(DataNode key, DataNode body)
     {
@@ -65,7 +66,8 @@ internal sealed class ContentLoader(GameContent content)
             errors.Try(() =>
             {
                 var layers = FindLayers(type, body);
-                var asset = Sections.Create(type, id, key, layers.Select(layer => layer.Find(Sections.KindKey)).LastOrDefault(kind => kind.HasValue));
+                var asset = Sections.Create(
+                    type, id, key, layers.Select(layer => layer.Find(Sections.KindKey)).LastOrDefault(kind => kind.HasValue));
                 Catalogue.DefinitionSet.Add(asset);
                 declared.Add((asset, layers));
 
@@ -133,7 +135,8 @@ internal sealed class ContentLoader(GameContent content)
 
     private void Publish()
     {
-        foreach (var definition in Catalogue.Definitions<BaseGameData>().Where(definition => Catalogue.Has<Sprite>(definition.name)))
+        foreach (var definition in Catalogue.Definitions<BaseGameData>()
+            .Where(definition => Catalogue.Has<Sprite>(definition.name)))
         {
             // Named after the definition itself, so it wins over an icon that came with 'like'.
             if (declared.Find(entry => entry.Asset == definition).Layers[^1].Find(nameof(definition.icon)) is null)

@@ -9,7 +9,8 @@ internal sealed partial class DataReader
 
     /// <summary>Whether a record starts with the definition it is about, so that it can be written as "id: value".</summary>
     private static bool IsKeyed(Type type) =>
-        !type.IsAssignableTo(typeof(DataAsset)) && FieldsOf(type) is [var first, _, ..] && first.FieldType.IsAssignableTo(typeof(DataAsset));
+        !type.IsAssignableTo(typeof(DataAsset)) && FieldsOf(type) is [var first, _, ..]
+            && first.FieldType.IsAssignableTo(typeof(DataAsset));
 
     private static FieldInfo ValueFieldOf(Type type) =>
         type == typeof(ItemDrop) ? FindField(type, nameof(ItemDrop.dropRate))! : FieldsOf(type)[1];
@@ -63,8 +64,10 @@ internal sealed partial class DataReader
         else if (target is QuestTask && key.Text is "kill" or "collect")
         {
             bool isKill = key.Text == "kill";
-            FindField(type, nameof(QuestTask.taskType))!.SetValue(target, isKill ? QuestTaskType.KillMonster : QuestTaskType.CollectItem);
-            SetField(target, FindField(type, isKill ? nameof(QuestTask.monsterCharacterAmount) : nameof(QuestTask.itemAmount))!, value);
+            FindField(type, nameof(QuestTask.taskType))!.SetValue(
+                target, isKill ? QuestTaskType.KillMonster : QuestTaskType.CollectItem);
+            SetField(target,
+                FindField(type, isKill ? nameof(QuestTask.monsterCharacterAmount) : nameof(QuestTask.itemAmount))!, value);
         }
         else if (FindField(type, key.Text + "s") is { } translations && translations.FieldType == typeof(LanguageData[]))
         {
@@ -90,9 +93,10 @@ internal sealed partial class DataReader
         var texts = new List<LanguageData>();
         if (value.IsMap)
         {
-            errors.TryEach(value, (language, text) => texts.Add(language.Text == DefaultLanguageKey || languageKeys.Contains(language.Text)
-                ? new LanguageData(language.Text, Read<string>(text))
-                : throw LanguageReader.UnknownLanguage(language)));
+            errors.TryEach(value, (language, text) => texts.Add(
+                language.Text == DefaultLanguageKey || languageKeys.Contains(language.Text)
+                    ? new LanguageData(language.Text, Read<string>(text))
+                    : throw LanguageReader.UnknownLanguage(language)));
             value = value.Find(DefaultLanguageKey) ?? throw value.Fault($"the text needs an entry for {DefaultLanguageKey}");
         }
 

@@ -47,7 +47,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         type.GetField(name, BindingFlags.Instance | BindingFlags.Public) is { IsInitOnly: false } field
         && field.DeclaringType != typeof(DataAsset) ? field : null;
 
-    private static bool NamesField(Type type, DataNode key) => key.Text == MergeKey || FindField(type, key.Text) != null;
+    private static bool NamesField(Type type, DataNode key) => key.Text == MergeKey || FindField(type, key.Text) is not null;
 
     private static ContentFault UnknownField(Type type, DataNode key)
     {
@@ -68,7 +68,9 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
     private void SetField(object target, FieldInfo field, DataNode value) =>
         field.SetValue(target, Read(value, field.FieldType, field.GetValue(target)));
 
-    /// <summary>Reads a value of the type. A record is filled over <paramref name="current"/>, which keeps its defaults.</summary>
+    /// <summary>
+    /// Reads a value of the type. A record is filled over <paramref name="current"/>, which keeps its defaults.
+    /// </summary>
     private object? Read(DataNode node, Type type, object? current = null)
     {
         if (Scalars.CanRead(type) && !(node.IsMap && FieldsOf(type) is [{ IsInitOnly: false }, _, ..] && !type.IsEnum))
@@ -90,7 +92,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
 
     private object ReadVector(DataNode node, Type type) => (node.IsList ? node.Items.Select(Read<float>).ToArray() : []) switch
     {
-        [var x, var y] when type == typeof(Vector2) => (object)new Vector2(x, y),
+        [var x, var y] when type == typeof(Vector2) => new Vector2(x, y),
         [var x, var y, var z] when type == typeof(Vector3) => new Vector3(x, y, z),
         _ => throw node.Expected(type == typeof(Vector2) ? "[x, y]" : "[x, y, z]"),
     };
@@ -127,7 +129,8 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
             throw node.Expected($"an id of type {type.Name}");
 
         if (!inlineAssets.TryGetValue(node.Yaml, out var asset))
-            inlineAssets[node.Yaml] = asset = Sections.Create(type, $"{type.Name}#{inlineAssets.Count}", node, node.Find(Sections.KindKey));
+            inlineAssets[node.Yaml] = asset =
+                Sections.Create(type, $"{type.Name}#{inlineAssets.Count}", node, node.Find(Sections.KindKey));
         Fill(asset, node, Sections.KindKey);
         return asset;
     }

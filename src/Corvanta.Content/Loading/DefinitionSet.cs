@@ -1,6 +1,8 @@
 namespace Corvanta.Content;
 
-/// <summary>The definitions of the content by id. Different kinds may share an id: an item and a monster can both be "Wolf".</summary>
+/// <summary>
+/// The definitions of the content by id. Different kinds may share an id: an item and a monster can both be "Wolf".
+/// </summary>
 internal sealed class DefinitionSet
 {
     private readonly Dictionary<string, List<DataAsset>> byId = [];

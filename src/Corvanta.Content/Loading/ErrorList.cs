@@ -36,6 +36,7 @@ internal sealed class ErrorList
     public void ThrowIfAny()
     {
         if (!IsEmpty)
-            throw new ContentException([.. errors.OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)]);
+            throw new ContentException(
+                [.. errors.OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)]);
     }
 }

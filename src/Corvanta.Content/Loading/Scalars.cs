@@ -24,10 +24,12 @@ internal static partial class Scalars
         [typeof(MinMaxFloat)] = ("a number or a range, as in '8..12'", text => Range(text)),
         [typeof(IncrementalFloat)] = Scaled(LevelScaled, (start, step) => new IncrementalFloat(Number(start), Number(step))),
         [typeof(IncrementalInt)] = Scaled(LevelScaled, (start, step) => new IncrementalInt(Whole<int>(start), Number(step))),
-        [typeof(IncrementalShort)] = Scaled(LevelScaled, (start, step) => new IncrementalShort(Whole<short>(start), Number(step))),
+        [typeof(IncrementalShort)] =
+            Scaled(LevelScaled, (start, step) => new IncrementalShort(Whole<short>(start), Number(step))),
         [typeof(IncrementalMinMaxFloat)] = Scaled(
             "a range, optionally level-scaled as in '8..12 + 1..2/level'",
-            (start, step) => new IncrementalMinMaxFloat(Range(start), step.StartsWith('-') ? Range(step[1..]) * -1 : Range(step))),
+            (start, step) =>
+                new IncrementalMinMaxFloat(Range(start), step.StartsWith('-') ? Range(step[1..]) * -1 : Range(step))),
     };
 
     public static bool CanRead(Type type) => type.IsEnum || Forms.ContainsKey(type);

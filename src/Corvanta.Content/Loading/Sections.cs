@@ -51,15 +51,19 @@ internal static class Sections
         ["cashPackages"] = typeof(CashPackage),
     };
 
-    /// <summary>Makes an empty asset of the class that <paramref name="kind"/> names, or else the usual one for the type.</summary>
+    /// <summary>
+    /// Makes an empty asset of the class that <paramref name="kind"/> names, or else the usual one for the type.
+    /// </summary>
     public static DataAsset Create(Type type, string name, DataNode definition, DataNode? kind)
     {
         var concrete = UsualKinds.GetValueOrDefault(type, type);
         if (kind is not null || concrete.IsAbstract)
         {
-            var kinds = typeof(DataAsset).Assembly.GetTypes().Where(known => !known.IsAbstract && known.IsAssignableTo(type)).ToList();
+            var kinds =
+                typeof(DataAsset).Assembly.GetTypes().Where(known => !known.IsAbstract && known.IsAssignableTo(type)).ToList();
             concrete = kinds.Find(known => known.Name == kind?.Text)
-                ?? throw (kind ?? definition).Fault($"'{KindKey}' must be one of {string.Join(", ", kinds.Select(known => known.Name))}");
+                ?? throw (kind ?? definition)
+                    .Fault($"'{KindKey}' must be one of {string.Join(", ", kinds.Select(known => known.Name))}");
         }
 
         var asset = (DataAsset)Activator.CreateInstance(concrete)!;

@@ -22,7 +22,9 @@ internal abstract partial class RunMap : MapLayout
             Pack(monster, level, spot, area => area.amount = amount);
     }
 
-    /// <summary>A monster that only appears from a difficulty on, counted from 0, and stays dead for the rest of the run.</summary>
+    /// <summary>
+    /// A monster that only appears from a difficulty on, counted from 0, and stays dead for the rest of the run.
+    /// </summary>
     protected void Ambusher(string monster, short level, int fromDifficulty, Spot at) =>
         Pack(monster, level, at, area => (area.needMapLevel, area.MaxSpawnCount) = (fromDifficulty, 1));
 

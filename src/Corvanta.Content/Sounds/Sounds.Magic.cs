@@ -53,7 +53,8 @@ public static partial class Sounds
 
     /// <summary>The hum of an open portal, as a loop.</summary>
     public static AudioClip Portal { get; } = Synth.Loop(nameof(Portal), 2, s =>
-        s.Notes("A2+E3+B3", 3, (hertz, seconds) => s.Tone(Wave.Sine, hertz, seconds)).Tremolo(3, 0.4f).Envelope(1, 1), peak: 0.2f);
+        s.Notes("A2+E3+B3", 3, (hertz, seconds) => s.Tone(Wave.Sine, hertz, seconds)).Tremolo(3, 0.4f).Envelope(1, 1),
+        peak: 0.2f);
 
     private static SoundLayer Shatter(Synth s, int shards) => s.Group(_ =>
     {

@@ -9,7 +9,8 @@ public static partial class Sounds
         s.Noise(0.015f).BandPass(3000).Gain(0.4f);
     }, peak: 0.25f);
 
-    public static AudioClip PageTurn { get; } = Synth.Sound(nameof(PageTurn), 0.3f, s => Whoosh(s, 0.28f, 500, 1800), peak: 0.15f);
+    public static AudioClip PageTurn { get; } =
+        Synth.Sound(nameof(PageTurn), 0.3f, s => Whoosh(s, 0.28f, 500, 1800), peak: 0.15f);
 
     public static AudioClip WindowOpen { get; } = Chime(nameof(WindowOpen), "C5 G5", 0.05f, peak: 0.15f);
 
@@ -58,7 +59,8 @@ public static partial class Sounds
         [.. Enumerable.Range(1, count).Select(take => Synth.Sound($"{name}{take}", seconds, compose, peak, seed: take))];
 
     private static AudioClip Chime(string name, string notes, float step, float peak = 0.45f) =>
-        Synth.Sound(name, notes.Split(' ').Length * step + 0.7f, s => s.Notes(notes, step, (hertz, _) => Instruments.Bell(s, hertz, 0.7f)), peak);
+        Synth.Sound(name, notes.Split(' ').Length * step + 0.7f,
+            s => s.Notes(notes, step, (hertz, _) => Instruments.Bell(s, hertz, 0.7f)), peak);
 
     private static SoundLayer Thud(Synth s, float hertz, float decay) => s.Group(_ =>
     {

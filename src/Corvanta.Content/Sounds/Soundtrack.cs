@@ -44,7 +44,8 @@ public sealed record Soundtrack(AudioClip Tune, AudioClip Ambience)
     private static SoundLayer Bird(Synth s)
     {
         var hertz = s.Between(2300, 3400);
-        return s.Tone(Wave.Sine, hertz, 0.08f, hertz * s.Between(0.7f, 1.4f)).Envelope(0.02f, 0.04f).Echo(s.Between(0.11f, 0.2f), 0.6f).Gain(0.2f);
+        return s.Tone(Wave.Sine, hertz, 0.08f, hertz * s.Between(0.7f, 1.4f)).Envelope(0.02f, 0.04f)
+            .Echo(s.Between(0.11f, 0.2f), 0.6f).Gain(0.2f);
     }
 
     private static SoundLayer Cricket(Synth s) =>

@@ -26,7 +26,9 @@ public sealed class InputDevices
         MousePresses.Watch();
     }
 
-    /// <summary>Call once a frame, after the window has taken in its events. Even the briefest press is held for a frame.</summary>
+    /// <summary>
+    /// Call once a frame, after the window has taken in its events. Even the briefest press is held for a frame.
+    /// </summary>
     public void Feed()
     {
         FeedPointer();

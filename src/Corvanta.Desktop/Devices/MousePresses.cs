@@ -54,5 +54,6 @@ internal static unsafe partial class MousePresses
     private static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
-    private static partial void* SetDecoder(nint display, int eventType, delegate* unmanaged[Cdecl]<nint, void*, byte*, int> decoder);
+    private static partial void* SetDecoder(
+        nint display, int eventType, delegate* unmanaged[Cdecl]<nint, void*, byte*, int> decoder);
 }

@@ -2,7 +2,8 @@ namespace Corvanta.Desktop;
 
 /// <summary>One chunk of a mesh with one material; without a chunk, a sprite or a particle system.</summary>
 /// <param name="Serial">Settles ties, since sorting alone would let equally distant things swap places and flicker.</param>
-internal readonly record struct DrawItem(Renderer Renderer, GpuChunk? Chunk, Material Material, Bounds Bounds, float Depth, int Serial);
+internal readonly record struct DrawItem(
+    Renderer Renderer, GpuChunk? Chunk, Material Material, Bounds Bounds, float Depth, int Serial);
 
 /// <summary>Finds what a view shows and puts it in drawing order.</summary>
 internal sealed class DrawQueue(Device device)
@@ -35,7 +36,8 @@ internal sealed class DrawQueue(Device device)
         }
 
         Opaque.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));
-        Blended.Sort(static (a, b) => (a.Renderer.SortingOrder, b.Depth, a.Serial).CompareTo((b.Renderer.SortingOrder, a.Depth, b.Serial)));
+        Blended.Sort(static (a, b) =>
+            (a.Renderer.SortingOrder, b.Depth, a.Serial).CompareTo((b.Renderer.SortingOrder, a.Depth, b.Serial)));
     }
 
     private void GatherMesh(MeshRenderer renderer, View view)
@@ -43,10 +45,13 @@ internal sealed class DrawQueue(Device device)
         if (renderer.Mesh is null || renderer.Materials.Length == 0)
             return;
 
-        var castsShadow = view.HasShadows && renderer.CastsShadows && renderer.Material is { Blend: BlendMode.Opaque, Unlit: false };
+        var castsShadow =
+            view.HasShadows && renderer.CastsShadows && renderer.Material is { Blend: BlendMode.Opaque, Unlit: false };
         foreach (var chunk in device.Meshes[renderer.Mesh].Chunks)
         {
-            var bounds = renderer is SkinnedMeshRenderer ? renderer.Bounds : chunk.Bounds.Transformed(renderer.Transform.LocalToWorld);
+            var bounds = renderer is SkinnedMeshRenderer
+                ? renderer.Bounds
+                : chunk.Bounds.Transformed(renderer.Transform.LocalToWorld);
             if (Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)) > renderer.DrawDistance)
                 continue;
             if (castsShadow && view.SeesShadowOf(bounds))

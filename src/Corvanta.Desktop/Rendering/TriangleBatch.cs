@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Corvanta.Desktop;
 
-/// <summary>Gathers unlit textured triangles, of sprites, particles and widgets, and draws each run of one texture at once.</summary>
+/// <summary>
+/// Gathers unlit textured triangles, of sprites, particles and widgets, and draws each run of one texture at once.
+/// </summary>
 internal sealed unsafe class TriangleBatch
 {
     private const int Capacity = 3 * 8192;

@@ -102,13 +102,14 @@ public sealed class Animator : Animated
         }
 
         private void Play(Animator animator, float fade, float progress = 0) => fader.FadeTo(
-            new Playback(State.Name, State.ChooseClip(animator, animator.Controller!), State.Loops) { Progress = progress }, fade);
+            new Playback(State.Name, State.ChooseClip(animator, animator.Controller!), State.Loops) { Progress = progress },
+            fade);
 
         private AnimatorTransition? FindTransition(Animator animator)
         {
             foreach (var transition in plan.Transitions)
             {
-                bool leadsFromHere = transition.From == null ? transition.To != State : transition.From == State;
+                bool leadsFromHere = transition.From is null ? transition.To != State : transition.From == State;
                 if (leadsFromHere && (!transition.AfterEnd || Newest.HasFinished) && transition.When?.Invoke(animator) != false)
                     return transition;
             }

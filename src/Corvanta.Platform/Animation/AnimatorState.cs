@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>Plays the clip of one slot, or of whichever slot lies nearest to two parameters. Without a slot it plays nothing.</summary>
+/// <summary>
+/// Plays the clip of one slot, or of whichever slot lies nearest to two parameters. Without a slot it plays nothing.
+/// </summary>
 public sealed class AnimatorState(string name)
 {
     private readonly (string Slot, Vector2 At)[] choices = [];

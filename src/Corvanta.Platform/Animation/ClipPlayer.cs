@@ -13,7 +13,9 @@ public sealed class ClipPlayer : Animated
     private readonly Dictionary<string, AnimationClip> clips = [];
     private readonly CrossFader fader = new();
 
-    /// <summary>Replaces or, with none, removes a clip. What played under the name no longer counts as playing, but still fades out.</summary>
+    /// <summary>
+    /// Replaces or, with none, removes a clip. What played under the name no longer counts as playing, but still fades out.
+    /// </summary>
     public void SetClip(string name, AnimationClip? clip)
     {
         foreach (ref var playback in fader.Playbacks)
@@ -22,7 +24,7 @@ public sealed class ClipPlayer : Animated
                 playback.Name = null;
         }
 
-        if (clip == null)
+        if (clip is null)
             clips.Remove(name);
         else
             clips[name] = clip;

@@ -24,7 +24,7 @@ internal sealed class Skeleton(Transform root)
     /// <summary>Moves the mix towards the clip; bones that it does not name move towards the layers below.</summary>
     public void Blend(AnimationClip? clip, float progress, float weight, bool isAdditive, IReadOnlySet<string>? mask)
     {
-        var slots = clip == null ? [] : Bind(clip);
+        var slots = clip is null ? [] : Bind(clip);
         var all = CollectionsMarshal.AsSpan(bones);
         foreach (ref var bone in all)
             bone.Target = bone.Below;
@@ -92,7 +92,8 @@ internal sealed class Skeleton(Transform root)
         public static Joint Rest => new(Quaternion.Identity, Vector3.Zero, Vector3.One);
 
         public static Joint Lerp(in Joint a, in Joint b, float t) =>
-            new(Quaternion.Lerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Offset, b.Offset, t), Vector3.Lerp(a.Scale, b.Scale, t));
+            new(Quaternion.Lerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Offset, b.Offset, t),
+                Vector3.Lerp(a.Scale, b.Scale, t));
 
         public Joint Then(in Joint more) => new(Rotation * more.Rotation, Offset + more.Offset, Scale * more.Scale);
     }

@@ -93,7 +93,9 @@ public sealed class Mixer
             for (var i = 0; i < frames.Length && !IsDone; i++)
             {
                 var index = (int)cursor;
-                Gains = Vector2.Distance(Gains, TargetGains) < Silence ? TargetGains : Vector2.Lerp(Gains, TargetGains, GainSmoothing);
+                Gains = Vector2.Distance(Gains, TargetGains) < Silence
+                    ? TargetGains
+                    : Vector2.Lerp(Gains, TargetGains, GainSmoothing);
                 frames[i] += Gains * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
 
                 cursor += Pitch;

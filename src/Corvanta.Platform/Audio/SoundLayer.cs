@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>One strand of a <see cref="Synth"/> sound. Every method changes it as it now stands and returns it. Times are seconds.</summary>
+/// <summary>
+/// One strand of a <see cref="Synth"/> sound. Every method changes it as it now stands and returns it. Times are seconds.
+/// </summary>
 public sealed class SoundLayer
 {
     private const int Rate = AudioClip.SampleRate;

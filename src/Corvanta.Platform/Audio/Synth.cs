@@ -21,7 +21,9 @@ public sealed class Synth
     /// <summary>Seeded, so that a sound comes out the same every time.</summary>
     public Random Random { get; }
 
-    /// <summary>A sound cut off softly at <paramref name="seconds"/>, its loudest sample brought to <paramref name="peak"/>.</summary>
+    /// <summary>
+    /// A sound cut off softly at <paramref name="seconds"/>, its loudest sample brought to <paramref name="peak"/>.
+    /// </summary>
     public static AudioClip Sound(string name, float seconds, Action<Synth> compose, float peak = 0.7f, int seed = 0) =>
         new(name, seconds, samples =>
         {

@@ -1,11 +1,15 @@
 namespace Corvanta.Platform;
 
-/// <summary>One playing of a clip. It keeps time by the world's clock, so it ends alike with and without a sound device.</summary>
+/// <summary>
+/// One playing of a clip. It keeps time by the world's clock, so it ends alike with and without a sound device.
+/// </summary>
 public sealed class Voice(AudioClip clip, float volume)
 {
     public const float DefaultRange = 40;
 
-    /// <summary>The listener usually rides on a camera well behind the hero, whose own sounds must still be at full volume.</summary>
+    /// <summary>
+    /// The listener usually rides on a camera well behind the hero, whose own sounds must still be at full volume.
+    /// </summary>
     private const float FullVolumeShare = 0.25f;
 
     private const float StereoWidth = 0.6f;

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>The light, fog and sky of a place. The defaults are a clear afternoon; vary them with a <c>with</c> expression.</summary>
+/// <summary>
+/// The light, fog and sky of a place. The defaults are a clear afternoon; vary them with a <c>with</c> expression.
+/// </summary>
 public sealed record Atmosphere
 {
     /// <summary>The way the key light travels.</summary>

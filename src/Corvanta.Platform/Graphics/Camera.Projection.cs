@@ -16,7 +16,8 @@ public sealed partial class Camera
 
     /// <summary>From the world into the camera's space, whatever the object's scale.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>The part of a plane <paramref name="depth"/> ahead that is in view, in the camera's space.</summary>
     public Rect ViewAt(float depth)

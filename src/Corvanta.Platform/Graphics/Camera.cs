@@ -48,7 +48,9 @@ public sealed partial class Camera : Component
     /// <summary>Replaces the scene's light for this camera alone.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
-    /// <summary>How far ahead shadows are drawn: shorter is sharper, and 0 draws none. Orthographic views have no fog or shadow.</summary>
+    /// <summary>
+    /// How far ahead shadows are drawn: shorter is sharper, and 0 draws none. Orthographic views have no fog or shadow.
+    /// </summary>
     public float ShadowDistance { get; set; } = 40;
 
     /// <summary>Seconds between two pictures on the target texture; a minimap needs far fewer than the screen.</summary>

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>How a renderer's surface is drawn. The colours themselves are in the mesh; a material tints and blends them.</summary>
+/// <summary>
+/// How a renderer's surface is drawn. The colours themselves are in the mesh; a material tints and blends them.
+/// </summary>
 public sealed class Material
 {
     /// <summary>Multiplies the vertex colours. Its alpha counts unless <see cref="Blend"/> is opaque.</summary>
@@ -16,7 +18,9 @@ public sealed class Material
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>Dissolves wherever it would hide the camera's <see cref="Camera.Focus"/>. Meant for trees, walls and roofs.</summary>
+    /// <summary>
+    /// Dissolves wherever it would hide the camera's <see cref="Camera.Focus"/>. Meant for trees, walls and roofs.
+    /// </summary>
     public bool RevealsFocus { get; set; }
 
     public Material Clone() => (Material)MemberwiseClone();

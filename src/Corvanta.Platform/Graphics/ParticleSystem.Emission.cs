@@ -63,7 +63,7 @@ public sealed partial class ParticleSystem
         var speedLeft = MathF.Exp(-Drag * age);
         var travel = seed.Offset + seed.Velocity * (Drag > 0 ? (1 - speedLeft) / Drag : age);
         if (Swirl != 0)
-            travel = Vector3.Transform(travel, Quaternion.CreateFromAxisAngle(Vector3.UnitY, Swirl * age * Maths.DegToRad));
+            travel = Vector3.Transform(travel, Quaternion.CreateFromAxisAngle(Vector3.Up, Swirl * age * Maths.DegToRad));
         var position = seed.Origin + travel + Force * (age * age / 2);
         var velocity = seed.Velocity * speedLeft + Force * age;
         if (FollowsObject)
@@ -157,7 +157,7 @@ public sealed partial class ParticleSystem
     private static Vector3 DirectionWithin(float degreesFromUp, Random random)
     {
         var height = float.Lerp(1, MathF.Cos(degreesFromUp * Maths.DegToRad), random.NextSingle());
-        return LevelDirection(random) * MathF.Sqrt(MathF.Max(0, 1 - height * height)) + Vector3.UnitY * height;
+        return LevelDirection(random) * MathF.Sqrt(MathF.Max(0, 1 - height * height)) + Vector3.Up * height;
     }
 
     private readonly record struct Seed(

@@ -67,7 +67,8 @@ public sealed class Texture
         return data.ToArray();
     }
 
-    private static SKImageInfo StraightRgba(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static SKImageInfo StraightRgba(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private static unsafe byte[] Rasterise(int width, int height, Action<SKCanvas> paint)
     {

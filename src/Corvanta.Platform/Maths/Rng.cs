@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>The current world's random source. Purely visual randomness should use its own, so that drawing changes no outcome.</summary>
+/// <summary>
+/// The current world's random source. Purely visual randomness should use its own, so that drawing changes no outcome.
+/// </summary>
 public static class Rng
 {
     private const int Steps = 1 << 24;

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>Where every walker stood when the frame began, hashed by cell, so that each agent can keep clear of its neighbours.</summary>
+/// <summary>
+/// Where every walker stood when the frame began, hashed by cell, so that each agent can keep clear of its neighbours.
+/// </summary>
 internal sealed class Crowd
 {
     /// <summary>The grid's side in cells; it wraps round, so far-off walkers may share a cell.</summary>
@@ -80,13 +82,15 @@ internal sealed class Crowd
         var motion = target - from.XZ;
         var pieces = Math.Max(1, (int)MathF.Ceiling(motion.Length() / MathF.Max(0.05f, agent.radius / 2)));
         var halfAxis = MathF.Max(0, agent.height / 2 - agent.radius);
-        var shape = Convex.Capsule(from + Vector3.UnitY * (halfAxis + agent.radius), Vector3.UnitY * halfAxis, agent.radius);
+        var shape = Convex.Capsule(from + Vector3.Up * (halfAxis + agent.radius), Vector3.Up * halfAxis, agent.radius);
         for (var piece = 0; piece < pieces; piece++)
             shape = PushedOut(shape.Moved(new Vector3(motion.X, 0, motion.Y) / pieces));
         return shape.Center.XZ;
     }
 
-    /// <summary>Trades the part of a step that runs into somebody for a step sideways; head-on, both keep to their right.</summary>
+    /// <summary>
+    /// Trades the part of a step that runs into somebody for a step sideways; head-on, both keep to their right.
+    /// </summary>
     private static Vector2 SteppedRound(Vector2 step, Vector2 away, float urgency)
     {
         const float HeadOn = 0.05f;
@@ -109,7 +113,7 @@ internal sealed class Crowd
             if (!obstacle.Box.Touches(box))
                 continue;
             var touch = Proximity.Between(shape, obstacle.Shape);
-            var sideways = touch.Normal with { Y = 0 };
+            var sideways = touch.Normal.Flat;
             if (touch.Gap < 0 && MathF.Abs(touch.Normal.Y) < WalkableTilt)
                 shape = shape.Moved(sideways * (-touch.Gap / sideways.LengthSquared()));
         }

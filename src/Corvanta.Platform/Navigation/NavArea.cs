@@ -32,7 +32,9 @@ public sealed class NavArea : Component
     /// <summary>Colliders that begin higher than this above the ground are walked under.</summary>
     public float headroom = 2;
 
-    /// <summary>The area, built on first use if somebody asks before the scene has started; none if nothing is walkable.</summary>
+    /// <summary>
+    /// The area, built on first use if somebody asks before the scene has started; none if nothing is walkable.
+    /// </summary>
     internal NavMesh? Mesh
     {
         get

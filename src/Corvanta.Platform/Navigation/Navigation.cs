@@ -5,7 +5,9 @@ public static class Navigation
 {
     internal static NavigationWorld State => World.Current.Service<NavigationWorld>();
 
-    /// <summary>Finds the walkable point nearest to a position. On failure <paramref name="nearest"/> is the position itself.</summary>
+    /// <summary>
+    /// Finds the walkable point nearest to a position. On failure <paramref name="nearest"/> is the position itself.
+    /// </summary>
     public static bool TryFindNearest(Vector3 position, float maxDistance, out Vector3 nearest)
     {
         nearest = position;

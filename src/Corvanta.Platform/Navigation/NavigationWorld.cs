@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>A world's walkable area, agents and obstacles. Agents move after the scripts that send them, before animation.</summary>
+/// <summary>
+/// A world's walkable area, agents and obstacles. Agents move after the scripts that send them, before animation.
+/// </summary>
 internal sealed class NavigationWorld : IWorldSystem
 {
     private readonly Crowd crowd = new();

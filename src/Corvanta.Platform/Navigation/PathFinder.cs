@@ -90,7 +90,9 @@ internal sealed class PathFinder(NavMesh mesh, int triangleCount)
         float Detour(Vector2 via) => Vector2.Distance(here.Entry, via) + Vector2.Distance(via, goal);
     }
 
-    /// <summary>The funnel algorithm: looks through gate after gate, and turns where one side of the view crosses the other.</summary>
+    /// <summary>
+    /// The funnel algorithm: looks through gate after gate, and turns where one side of the view crosses the other.
+    /// </summary>
     private void PullTaut(NavPoint start, NavPoint goal)
     {
         var (apex, right, left) = (start.Position, start.Position, start.Position);

@@ -49,7 +49,7 @@ public sealed class Body : Component
     public bool IsSupported { get; private set; }
 
     /// <summary>The normal of what it stands on; straight up on a ledge and in the air.</summary>
-    public Vector3 GroundNormal { get; private set; } = Vector3.UnitY;
+    public Vector3 GroundNormal { get; private set; } = Vector3.Up;
 
     /// <summary>How far the current physics step carried the body.</summary>
     internal Vector3 Travel => position - previous;
@@ -79,7 +79,9 @@ public sealed class Body : Component
         IsSupported &= impulse.Y <= 0;
     }
 
-    /// <summary>Rests a body that stands on something until its velocity or position is set. In the air it goes on falling.</summary>
+    /// <summary>
+    /// Rests a body that stands on something until its velocity or position is set. In the air it goes on falling.
+    /// </summary>
     public void Sleep()
     {
         if (IsSupported)
@@ -128,7 +130,7 @@ public sealed class Body : Component
         {
             var result = mover.Move(this, solid, falls, deltaTime);
             position += result.Offset;
-            (velocity, IsSupported, GroundNormal) = (result.Velocity, result.Ground.HasValue, result.Ground ?? Vector3.UnitY);
+            (velocity, IsSupported, GroundNormal) = (result.Velocity, result.Ground.HasValue, result.Ground ?? Vector3.Up);
         }
 
         // Drag comes last, so that a velocity set before every step is travelled in full.

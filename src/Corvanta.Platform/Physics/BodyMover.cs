@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>Carries one body at a time through a physics step: out of what it is stuck in, along what it meets, onto the ground.</summary>
+/// <summary>
+/// Carries one body at a time through a physics step: out of what it is stuck in, along what it meets, onto the ground.
+/// </summary>
 internal sealed class BodyMover(PhysicsWorld world)
 {
     /// <summary>
@@ -62,7 +64,7 @@ internal sealed class BodyMover(PhysicsWorld world)
     {
         obstacles.Clear();
         var reach = 2 * travel + body.stepHeight + 2 * Skin;
-        foreach (var other in world.BroadPhase.Near(shape.Box.Grown(reach).Swept(Vector3.UnitY * RescueDepth)))
+        foreach (var other in world.BroadPhase.Near(shape.Box.Grown(reach).Swept(Vector3.Up * RescueDepth)))
         {
             if (other.isTrigger || !world.CanMeet(solid, other))
                 continue;
@@ -84,7 +86,9 @@ internal sealed class BodyMover(PhysicsWorld world)
             shape = shape.Moved(surface - feet);
     }
 
-    /// <summary>Frees the body from scenery. Riders and other walkers that overlap it are left to step out by themselves.</summary>
+    /// <summary>
+    /// Frees the body from scenery. Riders and other walkers that overlap it are left to step out by themselves.
+    /// </summary>
     private void PushOut()
     {
         for (var pass = 0; pass < MaxPushes; pass++)
@@ -130,14 +134,15 @@ internal sealed class BodyMover(PhysicsWorld world)
 
             var wall = WallNormal(contact.Normal, motion, staysDown || ground.HasValue);
             (motion, velocity) = (Clipped(motion, wall), Clipped(velocity, wall));
-            if (lastWall is { } other && (Vector3.Dot(motion, other) < 0 || Vector3.Dot(Clipped(wished, wall), other) < -Skin / 4))
+            if (lastWall is { } other
+                && (Vector3.Dot(motion, other) < 0 || Vector3.Dot(Clipped(wished, wall), other) < -Skin / 4))
             {
                 var crease = Vector3.Cross(other, wall).Normalized;
                 (motion, velocity) = (crease * Vector3.Dot(motion, crease), crease * Vector3.Dot(velocity, crease));
 
                 // Wedged between two steep faces is as good as standing, or the body could never jump out.
                 if (walks && wished.Y < 0 && MathF.Abs(crease.Y) < 0.5f && wall.Y > 0 && other.Y > 0)
-                    ground = Vector3.UnitY;
+                    ground = Vector3.Up;
             }
 
             lastWall = wall;
@@ -147,15 +152,15 @@ internal sealed class BodyMover(PhysicsWorld world)
     /// <summary>Keeps a walking body on the ground over crests and down steps.</summary>
     private void SettleDown(float depth)
     {
-        if (!Sweep(-Vector3.UnitY * depth, out var distance, out var contact, out var piece))
+        if (!Sweep(Vector3.Down * depth, out var distance, out var contact, out var piece))
             return;
 
         // On a steep face the body comes down too, and slips from there; over real ground it is merely brushing that face.
         var before = shape;
-        Advance(-Vector3.UnitY * distance, contact);
+        Advance(Vector3.Down * distance, contact);
         if (Footing(contact, piece) is { } footing)
             ground = footing;
-        else if (Sweep(-Vector3.UnitY * Skin * 8, out _, out contact, out piece, footingOnly: true))
+        else if (Sweep(Vector3.Down * Skin * 8, out _, out contact, out piece, footingOnly: true))
             ground = Footing(contact, piece);
         else if (distance > Skin * 8)
             shape = before;
@@ -189,12 +194,14 @@ internal sealed class BodyMover(PhysicsWorld world)
     private void BackOff(Vector3 normal, float distance)
     {
         var straightUp = walks && IsGentle(normal);
-        shape = shape.Moved(straightUp ? Vector3.UnitY * (distance / normal.Y) : InPlane(normal) * distance);
+        shape = shape.Moved(straightUp ? Vector3.Up * (distance / normal.Y) : InPlane(normal) * distance);
     }
 
     private bool IsGentle(Vector3 normal) => normal.Y >= MathF.Cos(body.slopeLimit * Maths.DegToRad);
 
-    /// <summary>The ground's normal if the body can stand on what it touched: a gentle slope, or the edge of a low step.</summary>
+    /// <summary>
+    /// The ground's normal if the body can stand on what it touched: a gentle slope, or the edge of a low step.
+    /// </summary>
     private Vector3? Footing(in Contact contact, in Convex piece)
     {
         const float LeastEdgeTilt = 0.05f;
@@ -205,14 +212,14 @@ internal sealed class BodyMover(PhysicsWorld world)
 
         var isStep = piece.Kind == Convex.CoreKind.Box && contact.Normal.Y > LeastEdgeTilt
             && piece.Box.Max.Y <= shape.Box.Min.Y + body.stepHeight + Skin;
-        return isStep ? Vector3.UnitY : null;
+        return isStep ? Vector3.Up : null;
     }
 
     /// <summary>A face too steep to stand on counts as upright whenever sliding along it would climb it.</summary>
     private Vector3 WallNormal(Vector3 normal, Vector3 motion, bool onGround)
     {
         var climbs = normal.Y > 0 && Clipped(motion, normal).Y > MathF.Max(0, motion.Y);
-        var upright = (normal with { Y = 0 }).Normalized;
+        var upright = normal.Flat.Normalized;
         return walks && (onGround || climbs) && upright != Vector3.Zero ? upright : normal;
     }
 }

@@ -16,7 +16,9 @@ public interface ITriggerListener
     }
 }
 
-/// <summary>A component beside a <see cref="Body"/> that is told, in every physics step, what the body ran into or stands on.</summary>
+/// <summary>
+/// A component beside a <see cref="Body"/> that is told, in every physics step, what the body ran into or stands on.
+/// </summary>
 public interface IContactListener
 {
     void OnContact(in Contact contact);

@@ -71,7 +71,8 @@ internal sealed partial class PhysicsWorld
         foreach (var collider in BroadPhase.Near(shape.Box))
         {
             if (filter.Accepts(collider) && collider.Overlaps(shape, pieces))
-                found.Add(new RayHit(collider, shape.Center, default, Vector3.Distance(shape.Center, collider.Proxy!.Box.Center)));
+                found.Add(
+                    new RayHit(collider, shape.Center, default, Vector3.Distance(shape.Center, collider.Proxy!.Box.Center)));
         }
 
         found.Sort(NearestFirst);

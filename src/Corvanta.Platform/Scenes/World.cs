@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>Everything the engine knows: objects, time and the state of each subsystem. The static facades read the current one.</summary>
+/// <summary>
+/// Everything the engine knows: objects, time and the state of each subsystem. The static facades read the current one.
+/// </summary>
 public sealed class World : IDisposable
 {
     // Things being destroyed may spawn others, such as a last effect; this ends a chain that never would.

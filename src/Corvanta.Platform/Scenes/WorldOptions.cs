@@ -23,7 +23,9 @@ public sealed record WorldOptions
     /// <summary>A two-letter ISO 639 code.</summary>
     public string SystemLanguage { get; init; } = "en";
 
-    /// <summary>False for a server that has no picture or sound by design. A test that merely doesn't draw leaves it on.</summary>
+    /// <summary>
+    /// False for a server that has no picture or sound by design. A test that merely doesn't draw leaves it on.
+    /// </summary>
     public bool HasGraphics { get; init; } = true;
 
     /// <summary>Whether the game should behave as on a touch device.</summary>

@@ -16,13 +16,15 @@ public sealed class AdvertBreak : IWorldSystem
 
     public bool IsReady { get => field && IsAvailable && !IsShowing; private set; }
 
-    public bool IsShowing => report != null;
+    public bool IsShowing => report is not null;
 
     public float SecondsLeft { get; private set; }
 
     public void Load() => isLoading = true;
 
-    /// <summary>Reports in a later frame whether the advert was watched to its end. Without a loaded one, nothing happens.</summary>
+    /// <summary>
+    /// Reports in a later frame whether the advert was watched to its end. Without a loaded one, nothing happens.
+    /// </summary>
     public void Show(Action<bool> onEnded)
     {
         if (!IsReady)

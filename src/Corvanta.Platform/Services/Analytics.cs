@@ -33,7 +33,8 @@ public sealed class AnalyticsFile : IAnalytics, IWorldSystem, IDisposable
 
     public void Dispose() => Flush();
 
-    private static string Quote(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+    private static string Quote(string text) =>
+        $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
     private void Add(string name, string parameter, string value) =>
         pending.Add($$"""{"time":"{{Time.Now:s}}","event":{{Quote(name)}},"parameter":{{Quote(parameter)}},"value":{{value}}}""");

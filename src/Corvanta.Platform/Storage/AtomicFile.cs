@@ -61,7 +61,9 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Renames a file that cannot be read to a free name ending in ".damaged". Answers that name, or none on failure.</summary>
+    /// <summary>
+    /// Renames a file that cannot be read to a free name ending in ".damaged". Answers that name, or none on failure.
+    /// </summary>
     public static string? SetAside(string path)
     {
         string aside = path + ".damaged";

@@ -29,7 +29,7 @@ public static class Log
     public static void Error(string message) => Write(new LogEntry(LogSeverity.Error, message));
 
     public static void Exception(Exception error, string? context = null) =>
-        Error(context == null ? error.ToString() : $"{context} failed: {error}");
+        Error(context is null ? error.ToString() : $"{context} failed: {error}");
 
     /// <summary>Runs someone else's callback, logging what it throws instead of passing it on.</summary>
     public static void Guard(Action action, string context)

@@ -26,7 +26,7 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         {
             values.Clear();
             string? aside = AtomicFile.SetAside(path);
-            mayWrite = aside != null;
+            mayWrite = aside is not null;
             Log.Warning($"The preferences cannot be read ({error.Message}) The file is kept as {aside ?? path}; defaults apply.");
         }
     }

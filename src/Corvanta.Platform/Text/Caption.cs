@@ -7,7 +7,7 @@ public readonly record struct Caption(string? Key, string English)
 
     /// <summary>The wording in the current language.</summary>
     public override string ToString() =>
-        (Key != null && Captions.Translator is { } translate ? translate(Key, English) : English) ?? "";
+        (Key is not null && Captions.Translator is { } translate ? translate(Key, English) : English) ?? "";
 }
 
 /// <summary>Gives the current language's wording for a key, or <paramref name="english"/> when it has none.</summary>

@@ -43,7 +43,7 @@ internal static class FontLibrary
             }
 
             var fallback = SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName;
-            return fallback != null && Load(fallback, bold) is { } found && found.Has(codePoint) ? found : null;
+            return fallback is not null && Load(fallback, bold) is { } found && found.Has(codePoint) ? found : null;
         }
     }
 

@@ -86,9 +86,9 @@ public static class Markup
             ["size", var value] => new TextStyle { Size = ParseSize(value.Trim('"', '\'')) },
             _ => null,
         };
-        if (style != null)
+        if (style is not null)
             open.Add((words[0], style.Value));
-        return style != null;
+        return style is not null;
     }
 
     private static Color? ParseColor(string value) =>

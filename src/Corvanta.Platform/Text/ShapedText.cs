@@ -89,7 +89,7 @@ internal sealed class ShapedText
 
     private void ShapeRun(Run run, int start, int end)
     {
-        if (run.Typeface == null || start == end)
+        if (run.Typeface is null || start == end)
             return;
 
         var rightToLeft = run.Level % 2 == 1;

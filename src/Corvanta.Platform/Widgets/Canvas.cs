@@ -48,7 +48,7 @@ public sealed class Canvas : Widget
         get
         {
             var root = this;
-            for (var above = Transform.Parent; above != null && root.Mode == CanvasMode.Nested; above = above.Parent)
+            for (var above = Transform.Parent; above is not null && root.Mode == CanvasMode.Nested; above = above.Parent)
                 root = above.SceneObject.Get<Canvas>() ?? root;
             return root;
         }

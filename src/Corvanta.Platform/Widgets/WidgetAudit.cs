@@ -15,7 +15,7 @@ public static class WidgetAudit
     [
         .. from label in ShownLabels()
            let problem = ProblemOf(label)
-           where problem != null
+           where problem is not null
            select $"{label.SceneObject.Path} {problem}: \"{label.PlainText}\"",
     ];
 

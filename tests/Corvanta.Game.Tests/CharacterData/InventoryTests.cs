@@ -68,7 +68,7 @@ public class InventoryTests : GameTest
         Assert.Equal([10, 10, 3, 0], Amounts(hero));
 
         Assert.True(hero.DecreaseItems(Defs.Potion.DataId, 7, out var taken));
-        Assert.Equal([(short)3, (short)4], taken.Values.ToList());
+        Assert.Equal([3, 4], taken.Values.ToList());
         Assert.Equal([10, 6, 0, 0], Amounts(hero));
     }
 

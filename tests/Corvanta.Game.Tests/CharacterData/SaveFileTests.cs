@@ -132,7 +132,7 @@ public class SaveFileTests : GameTest
             "list count missing" => info => Drop(info, "nonEquipItems_Count"),
             "list count too large" => info => info.Members["skills_Count"] = int.MaxValue,
             "contains itself" => info => info.AddValue("self", hero),
-            _ => _ => { },
+            _ => _ => { }
         };
         selector.AddSurrogate(new Edited<PlayerCharacterData>(new PlayerCharacterSerializationSurrogate(), edit));
         var bytes = NrbfWriter.Write(damage == "another kind of root" ? hero.EquipWeapons : hero, selector);

@@ -53,9 +53,12 @@ public sealed class HeadlessGame
 
     /// <summary>Deals plain damage without an attack being played.</summary>
     public static void Hurt(IDamageableEntity target, int damage, IGameEntity? attacker) =>
-        target.ReceiveDamage(attacker, null, new() { [GameInstance.Singleton.DefaultDamageElement] = new(damage, damage) }, null, 0);
+        target.ReceiveDamage(
+            attacker, null, new() { [GameInstance.Singleton.DefaultDamageElement] = new(damage, damage) }, null, 0);
 
-    /// <summary>Registers a map that is its own respawn map: flat walkable ground plus whatever the test furnishes it with.</summary>
+    /// <summary>
+    /// Registers a map that is its own respawn map: flat walkable ground plus whatever the test furnishes it with.
+    /// </summary>
     public static MapInfo AddMap(MapInfo map, Action? furnish = null)
     {
         map.respawnMapInfo ??= map;

@@ -19,7 +19,8 @@ public static class Local
 
     public static bool IsPlaying => HasHero && !Manager.IsLoadingScene;
 
-    public static bool IsAtHome => !Manager.IsNetworkActive && !Manager.IsLoadingScene && Scenes.ActiveName == HeadlessGame.HomeScene;
+    public static bool IsAtHome =>
+        !Manager.IsNetworkActive && !Manager.IsLoadingScene && Scenes.ActiveName == HeadlessGame.HomeScene;
 
     public static GuildSkill Rally => GameInstance.GuildSkills[BaseGameData.MakeDataId(nameof(Rally))];
 
@@ -57,7 +58,9 @@ public static class Local
         ]);
     }
 
-    /// <summary>Starts a game with the device's saved hero, or else with a new one who carries ten ore and five potions.</summary>
+    /// <summary>
+    /// Starts a game with the device's saved hero, or else with a new one who carries ten ore and five potions.
+    /// </summary>
     public static bool Start(string name, GameStartType startType) => Game.Start(
         PlayerCharacterDataExtension.LoadAllPersistentCharacterData().SingleOrDefault()
         ?? Game.NewHero(name, CharacterItem.Create(Defs.Ore, 1, 10), CharacterItem.Create(Defs.Potion, 1, 5)),

@@ -44,7 +44,8 @@ public abstract class PlayTest : GameTest
     }
 
     /// <summary>A wolf that stands still and never strikes back.</summary>
-    protected MonsterCharacterEntity SpawnDummy(Vector3 position) => Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), position);
+    protected MonsterCharacterEntity SpawnDummy(Vector3 position) =>
+        Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), position);
 
     /// <summary>Puts an item into the hero's bag and equips it.</summary>
     protected void Equip(Item item)

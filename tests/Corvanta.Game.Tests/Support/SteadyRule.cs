@@ -12,7 +12,8 @@ public sealed class SteadyRule : SimpleGameplayRule
 
     public override float GetHitChance(BaseCharacterEntity attacker, BaseCharacterEntity damageReceiver) => Chance(Hits);
 
-    public override float GetCriticalChance(BaseCharacterEntity attacker, BaseCharacterEntity damageReceiver) => Chance(IsCritical);
+    public override float GetCriticalChance(BaseCharacterEntity attacker, BaseCharacterEntity damageReceiver) =>
+        Chance(IsCritical);
 
     public override float GetBlockChance(BaseCharacterEntity attacker, BaseCharacterEntity damageReceiver) => Chance(IsBlocked);
 

@@ -18,7 +18,8 @@ public class AnimationTests : WorldTest
     {
         var player = figure.Add<ClipPlayer>();
         player.SetClip("idle", Holding("Arm", 2));
-        player.SetClip("fall", new AnimationClip("fall", 2, (0f, Raised("Arm", 4)), (0.5f, Raised("Arm", 4)), (1f, Raised("Arm", 9))));
+        player.SetClip(
+            "fall", new AnimationClip("fall", 2, (0f, Raised("Arm", 4)), (0.5f, Raised("Arm", 4)), (1f, Raised("Arm", 9))));
         player.CrossFade("idle", 0, WrapMode.Loop);
         Step();
         player.CrossFade("fall", 1, WrapMode.Once);

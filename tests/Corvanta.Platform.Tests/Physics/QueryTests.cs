@@ -106,7 +106,8 @@ public class QueryTests : WorldTest
         tiles.SetTile(9, 0);
 
         var count = Physics.RaycastAll2D(Vector2.Zero, Vector2.Right, hits);
-        Assert.Equal([(circle, 2.5), (box, 4.5), (tiles, 8)], hits[..count].Select(hit => (hit.Collider, Math.Round(hit.Distance, 2))));
+        Assert.Equal(
+            [(circle, 2.5), (box, 4.5), (tiles, 8)], hits[..count].Select(hit => (hit.Collider, Math.Round(hit.Distance, 2))));
         Assert.Equal(1, Physics.RaycastAll2D(new Vector2(5.2f, 0.2f), Vector2.Zero, hits));
         Assert.Same(box, hits[0].Collider);
         Assert.Equal(2, Physics.OverlapCircle(new Vector2(4, 0), 0.6f, colliders));

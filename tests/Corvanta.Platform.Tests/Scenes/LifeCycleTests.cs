@@ -57,7 +57,8 @@ public class LifeCycleTests : WorldTest
         ExpectError("a tantrum");
         Assert.Contains("c.update", diary);
         Assert.DoesNotContain("b.update", diary);
-        Assert.True(!diary.Contains("d.update") || diary.IndexOf("d.start") is >= 0 and var start && start < diary.IndexOf("d.update"));
+        Assert.True(
+            !diary.Contains("d.update") || diary.IndexOf("d.start") is >= 0 and var start && start < diary.IndexOf("d.update"));
         Assert.True(third.Exists());
     }
 

@@ -46,7 +46,8 @@ public sealed class PeerGroup : IDisposable
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Steps until the condition holds; the limit is game time.</summary>
-    public void StepUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public void StepUntil(
+        Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

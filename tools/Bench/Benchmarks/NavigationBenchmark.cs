@@ -7,7 +7,8 @@ internal sealed class NavigationBenchmark : Benchmark
 
     public override string Name => "navigation";
 
-    public override string Description => $"the walkable area of a {Wilderness.Side} m map with {Wilderness.ObstacleCount} obstacles";
+    public override string Description =>
+        $"the walkable area of a {Wilderness.Side} m map with {Wilderness.ObstacleCount} obstacles";
 
     public override IEnumerable<Result> Run(int seed) => InWorld<Result[]>(seed, _ =>
     {

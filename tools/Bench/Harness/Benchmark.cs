@@ -58,7 +58,9 @@ internal abstract class Benchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Repeats an action until the runtime has optimised it and buffers have grown, then measures its steady cost.</summary>
+    /// <summary>
+    /// Repeats an action until the runtime has optimised it and buffers have grown, then measures its steady cost.
+    /// </summary>
     protected static Cost Steady(Action action, int runs)
     {
         const int Batches = 25;

@@ -14,7 +14,8 @@ internal sealed class Brawl
         var (place, lair) = (Landmark.Find(LandmarkKind.Zone3), Landmark.Find(LandmarkKind.Boss));
         var all = Scenes.FindAll<BaseMonsterCharacterEntity>();
         var boss = all.MinBy(monster => Vector3.Distance(monster.Transform.Position, lair))!;
-        foes = [.. all.OrderBy(monster => monster == boss ? 0 : Vector3.Distance(monster.Transform.Position, place)).Take(monsters)];
+        foes =
+            [.. all.OrderBy(monster => monster == boss ? 0 : Vector3.Distance(monster.Transform.Position, place)).Take(monsters)];
         while (foes.Count < monsters)
             foes.Add(Duels.Spawn(Bestiary.Greenhollow, place));
 

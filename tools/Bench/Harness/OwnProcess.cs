@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Corvanta.Bench;
 
-/// <summary>Runs a benchmark in a fresh process, where it finds nothing that another has built, compiled or left in memory.</summary>
+/// <summary>
+/// Runs a benchmark in a fresh process, where it finds nothing that another has built, compiled or left in memory.
+/// </summary>
 internal static class OwnProcess
 {
     /// <summary>Tells the new process to measure by itself, which also suits a profiler.</summary>

@@ -51,9 +51,9 @@ internal static class TouchControls
             Button("Attack", "Attack", 104).At(Anchor.LowerRight),
             Button("Jump", "Jump").At(Anchor.LowerRight, 116),
             Button("Talk", "Activate").At(Anchor.LowerRight, 0, 116),
-            Button("Take", "PickUpItem").At(Anchor.LowerRight, 96, 86).As(out SceneObject take),
-            Button("Get off", "ExitVehicle").At(Anchor.LowerRight, 196).As(out SceneObject getOff),
-            Button("Scope", "Fire2").At(Anchor.LowerRight, 176, 86).As(out SceneObject scope))
+            Button("Take", "PickUpItem").At(Anchor.LowerRight, 96, 86).As(out var take),
+            Button("Get off", "ExitVehicle").At(Anchor.LowerRight, 196).As(out var getOff),
+            Button("Scope", "Fire2").At(Anchor.LowerRight, 176, 86).As(out var scope))
         .Size(280, 190).At(Anchor.LowerRight, 30, 80)
         .With(new PickUpButtonActivator { activateObjects = [take] })
         .With(new ExitVehicleActivator { activateObjects = [getOff] })

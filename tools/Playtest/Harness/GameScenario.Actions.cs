@@ -13,7 +13,7 @@ internal abstract partial class GameScenario
 
     protected static float DistanceTo(Component thing) => DistanceTo(thing.Transform.Position);
 
-    protected static float DistanceTo(Vector3 point) => ((point - Hero.Transform.Position) with { Y = 0 }).Length();
+    protected static float DistanceTo(Vector3 point) => (point - Hero.Transform.Position).Flat.Length();
 
     protected void WalkTo(Vector3 point, float within = 1) => WalkTo(() => point, within);
 
@@ -134,7 +134,7 @@ internal abstract partial class GameScenario
         // The sine of half the angle between two neighbouring directions of the keys.
         const float Threshold = 0.38f;
         var view = Quaternion.Euler(0, -Camera.Main!.Transform.EulerAngles.Y, 0);
-        var way = Vector3.Normalize(view * (point - Hero.Transform.Position) with { Y = 0 });
+        var way = Vector3.Normalize(view * (point - Hero.Transform.Position).Flat);
         (Key Key, float Share)[] keys = [(Key.W, way.Z), (Key.S, -way.Z), (Key.D, way.X), (Key.A, -way.X)];
         return [.. keys.Where(key => key.Share > Threshold).Select(key => key.Key)];
     }

@@ -25,7 +25,8 @@ internal abstract partial class GameScenario
     protected void PutOnHotkey(string item, string hotkeyId)
     {
         Give((item, 1));
-        Hero.RequestAssignHotkey(hotkeyId, HotkeyType.Item, Hero.NonEquipItems[Hero.IndexOfNonEquipItem(ItemNamed(item).DataId)].id);
+        Hero.RequestAssignHotkey(
+            hotkeyId, HotkeyType.Item, Hero.NonEquipItems[Hero.IndexOfNonEquipItem(ItemNamed(item).DataId)].id);
         Wait(0.1f);
     }
 }

@@ -64,7 +64,8 @@ internal sealed record PlaytestOptions
                 _ => throw new UsageException($"\"{word}\" was not expected."),
             };
 
-            string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw new UsageException($"{word} needs a value.");
+            string Value() =>
+                rest.TryDequeue(out var value) && value != "" ? value : throw new UsageException($"{word} needs a value.");
         }
 
         return options is { Command: Command.Play, Name: null } ? throw new UsageException("Name a scenario.") : options;

@@ -48,7 +48,8 @@ internal abstract partial class Scenario
 
     protected void Wait(float seconds) => Step(Math.Max(1, Maths.RoundToInt(seconds / FrameSeconds)));
 
-    protected void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    protected void WaitUntil(
+        Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             Fail($"waited {seconds} s in vain for {what}");

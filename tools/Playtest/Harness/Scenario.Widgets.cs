@@ -105,7 +105,8 @@ internal abstract partial class Scenario
 
         // A caption lets the pointer through to the button that it is written on.
         return top.Transform.IsWithin(widget.Transform)
-            || (widget.Transform.IsWithin(top.Transform) && !widget.GetAllInChildren<Graphic>().Exists(part => part.RaycastTarget));
+            || (widget.Transform.IsWithin(top.Transform)
+                && !widget.GetAllInChildren<Graphic>().Exists(part => part.RaycastTarget));
     }
 
     private void ScrollTo(Component widget)

@@ -109,7 +109,11 @@ internal abstract partial class Scenario
     {
         var old = World.Current.Options;
         CloseWorld();
-        OpenWorld(old with { DataFolder = Directory.CreateDirectory(Path.Combine(old.DataFolder, "next")).FullName, Seed = old.Seed + 1 });
+        OpenWorld(old with
+        {
+            DataFolder = Directory.CreateDirectory(Path.Combine(old.DataFolder, "next")).FullName,
+            Seed = old.Seed + 1
+        });
     }
 
     private void OpenWorld(WorldOptions surroundings)
@@ -128,7 +132,9 @@ internal abstract partial class Scenario
     private string? TryPlay()
     {
         var (width, height) = options.Size;
-        using var opened = options.Window || WindowUse == WindowUse.Always ? new GameWindow(width, height, $"Corvanta: {Name}") : null;
+        using var opened = options.Window || WindowUse == WindowUse.Always
+            ? new GameWindow(width, height, $"Corvanta: {Name}")
+            : null;
         (window, InRealTime) = (opened, options.Watch);
         try
         {

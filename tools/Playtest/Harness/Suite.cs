@@ -30,14 +30,16 @@ internal static class Suite
         var size = $"{options.Size.Width}x{options.Size.Height}";
         List<string> command =
         [
-            "dotnet", typeof(Suite).Assembly.Location, scenario.Name, "--short", "--seed", $"{options.Seed}", "--size", size, "--out", outFolder,
+            "dotnet", typeof(Suite).Assembly.Location, scenario.Name, "--short", "--seed", $"{options.Seed}", "--size",
+            size, "--out", outFolder,
         ];
         var hasWindow = options.Window || scenario.WindowUse != WindowUse.OnRequest;
         if (hasWindow)
             command.Add("--window");
 
         using var display = hasWindow && OperatingSystem.IsLinux() ? new VirtualDisplay(size) : null;
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
 
@@ -51,6 +53,7 @@ internal static class Suite
         var said = await streams;
         return process.ExitCode == 0
             ? (true, said[0].TrimEnd().Split('\n')[^1])
-            : (false, $"{string.Concat(said)}{scenario.Name} {(hasEnded ? $"ended with code {process.ExitCode}" : "took too long")}");
+            : (false,
+                $"{string.Concat(said)}{scenario.Name} {(hasEnded ? $"ended with code {process.ExitCode}" : "took too long")}");
     }
 }

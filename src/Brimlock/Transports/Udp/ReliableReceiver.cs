@@ -60,7 +60,7 @@ internal sealed class ReliableReceiver(DeliverMessage deliver)
                 arrived[i / 8] |= (byte)(1 << (i % 8));
         }
 
-        NetDataWriter chunk = batch.Add(ChunkKind.Ack, sizeof(ushort) + sizeof(byte) + arrived.Length);
+        var chunk = batch.Add(ChunkKind.Ack, sizeof(ushort) + sizeof(byte) + arrived.Length);
         chunk.Put((ushort)expected);
         chunk.Put((byte)arrived.Length);
         chunk.PutBytes(arrived);

@@ -25,7 +25,7 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
         do
         {
             int length = Math.Min(message.Length - offset, UdpWire.MaxPayloadBytes);
-            Segment segment = spare.TryPop(out Segment? used) ? used : new Segment();
+            var segment = spare.TryPop(out var used) ? used : new Segment();
             segment.Fill(new SegmentFlags(method, offset == 0, offset + length == message.Length), message.Slice(offset, length));
             waiting.Enqueue(segment);
             BacklogBytes += length + SegmentOverhead;
@@ -67,7 +67,7 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
 
     private void SendWaiting(double now)
     {
-        while (budget > 0 && next - oldest < UdpWire.Window && waiting.TryDequeue(out Segment? segment))
+        while (budget > 0 && next - oldest < UdpWire.Window && waiting.TryDequeue(out var segment))
         {
             Slot(next) = segment;
             Transmit(next++, segment, now);
@@ -77,7 +77,7 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
     private void Transmit(long sequence, Segment segment, double now)
     {
         int chunkBytes = UdpWire.SegmentHeaderBytes + segment.Payload.Length;
-        NetDataWriter chunk = batch.Add(ChunkKind.Segment, chunkBytes - sizeof(ChunkKind));
+        var chunk = batch.Add(ChunkKind.Segment, chunkBytes - sizeof(ChunkKind));
         chunk.Put((ushort)sequence);
         chunk.Put(segment.Flags.Bits);
         chunk.Put((ushort)segment.Payload.Length);

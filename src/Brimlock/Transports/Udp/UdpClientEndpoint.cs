@@ -79,7 +79,7 @@ internal sealed class UdpClientEndpoint(
 
     private static async Task<IPAddress?> Resolve(string host)
     {
-        if (IPAddress.TryParse(host, out IPAddress? literal))
+        if (IPAddress.TryParse(host, out var literal))
             return literal;
         if (string.Equals(host, "localhost", StringComparison.OrdinalIgnoreCase))
             return IPAddress.Loopback;
@@ -87,7 +87,7 @@ internal sealed class UdpClientEndpoint(
             return null;
         try
         {
-            IPAddress[] addresses = await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
+            var addresses = await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
             return addresses.MinBy(address => address.AddressFamily != AddressFamily.InterNetwork);
         }
         catch (Exception error) when (error is SocketException or ArgumentException)
@@ -107,11 +107,11 @@ internal sealed class UdpClientEndpoint(
             return;
 
         nextRequestAt = Now + RequestInterval;
-        NetDataWriter request = BeginControl(DatagramKind.ConnectRequest, ownToken);
+        var request = BeginControl(DatagramKind.ConnectRequest, ownToken);
         request.Put(UdpWire.Protocol);
         request.Put(cookie);
         request.Put(connectKey);
-        SocketError result = SendControl(server ??= new IPEndPoint(lookup.Result!, port));
+        var result = SendControl(server ??= new IPEndPoint(lookup.Result!, port));
         if (result is SocketError.HostUnreachable or SocketError.NetworkUnreachable)
             End(DisconnectReason.HostUnreachable, result);
         else if (result != SocketError.Success)

@@ -32,7 +32,7 @@ internal abstract class UdpEndpoint(IDatagramLink link, UdpSettings settings, Tr
         Now += Math.Clamp(reading - lastReading, 0, LongestCountedGap);
         lastReading = reading;
 
-        for (int i = 0; i < MaxDatagramsPerPoll && link.TryReceive(buffer, out int length, out IPEndPoint? from); i++)
+        for (int i = 0; i < MaxDatagramsPerPoll && link.TryReceive(buffer, out int length, out var from); i++)
         {
             reader.SetSource(buffer, 0, length);
             if (length >= UdpWire.HeaderBytes)

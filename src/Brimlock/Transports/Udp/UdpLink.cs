@@ -32,7 +32,7 @@ public sealed class UdpLink : IDatagramLink
 
     public SocketError Send(ReadOnlySpan<byte> datagram, IPEndPoint to)
     {
-        if (!receivers.TryGetValue(to, out SocketAddress? address))
+        if (!receivers.TryGetValue(to, out var address))
         {
             bool needsMapping = socket.AddressFamily == AddressFamily.InterNetworkV6;
             address = (needsMapping ? new IPEndPoint(to.Address.MapToIPv6(), to.Port) : to).Serialize();
@@ -104,11 +104,11 @@ public sealed class UdpLink : IDatagramLink
 
     private IPEndPoint SenderEndPoint()
     {
-        if (senders.TryGetValue(sender, out IPEndPoint? endPoint))
+        if (senders.TryGetValue(sender, out var endPoint))
             return endPoint;
 
         endPoint = (IPEndPoint)((IPEndPoint)socket.LocalEndPoint!).Create(sender);
-        SocketAddress key = endPoint.Serialize();
+        var key = endPoint.Serialize();
         if (endPoint.Address.IsIPv4MappedToIPv6)
             endPoint.Address = endPoint.Address.MapToIPv4();
         Remember(senders, key, endPoint);

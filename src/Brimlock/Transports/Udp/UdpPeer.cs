@@ -66,7 +66,7 @@ internal sealed class UdpPeer
             sender.Send(method, message, now);
             return;
         }
-        NetDataWriter chunk = batch.Add(ChunkKind.Message, sizeof(byte) + sizeof(ushort) + message.Length);
+        var chunk = batch.Add(ChunkKind.Message, sizeof(byte) + sizeof(ushort) + message.Length);
         chunk.Put((byte)method);
         chunk.Put((ushort)message.Length);
         chunk.PutBytes(message);

@@ -22,34 +22,34 @@ internal sealed class UdpServerEndpoint(
 
     public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message)
     {
-        if (peersById.TryGetValue(connectionId, out UdpPeer? peer))
+        if (peersById.TryGetValue(connectionId, out var peer))
             peer.Send(method, message, Now);
         return peer is not null;
     }
 
     public bool Disconnect(long connectionId)
     {
-        if (peersById.TryGetValue(connectionId, out UdpPeer? peer))
+        if (peersById.TryGetValue(connectionId, out var peer))
             Drop(peer, DisconnectReason.DisconnectPeerCalled);
         return peer is not null;
     }
 
     public override void Flush()
     {
-        foreach (UdpPeer peer in peersById.Values)
+        foreach (var peer in peersById.Values)
             peer.Flush();
     }
 
     public override void Dispose()
     {
-        foreach (UdpPeer peer in peersById.Values)
+        foreach (var peer in peersById.Values)
             SayFarewell(peer, DisconnectReason.RemoteConnectionClose);
         base.Dispose();
     }
 
     protected override void Receive(DatagramKind kind, ulong token, NetDataReader body, IPEndPoint from)
     {
-        if (!peersByToken.TryGetValue(token, out UdpPeer? peer))
+        if (!peersByToken.TryGetValue(token, out var peer))
         {
             if (kind == DatagramKind.ConnectRequest)
                 AnswerRequest(token, body, from);
@@ -74,7 +74,7 @@ internal sealed class UdpServerEndpoint(
 
     protected override void Update()
     {
-        foreach (UdpPeer peer in peersById.Values)
+        foreach (var peer in peersById.Values)
         {
             peer.Update(Now, Settings.disconnectTimeout);
             if (peer.Failure is { } reason)

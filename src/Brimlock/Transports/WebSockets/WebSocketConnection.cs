@@ -54,7 +54,7 @@ public abstract class WebSocketConnection
     /// <summary>The oldest message received, if any.</summary>
     public byte[]? Recv()
     {
-        if (!inbox.TryDequeue(out ArraySegment<byte> message))
+        if (!inbox.TryDequeue(out var message))
             return null;
         byte[] bytes = message.ToArray();
         Release(message, ref inboxBytes);
@@ -82,7 +82,7 @@ public abstract class WebSocketConnection
             hasReportedOpen = true;
             events.Enqueue(TransportEventData.Connected(connectionId));
         }
-        for (int left = hasReportedOpen ? inbox.Count : 0; left > 0 && inbox.TryDequeue(out ArraySegment<byte> message); left--)
+        for (int left = hasReportedOpen ? inbox.Count : 0; left > 0 && inbox.TryDequeue(out var message); left--)
         {
             events.EnqueueMessage(connectionId, message);
             Release(message, ref inboxBytes);
@@ -101,7 +101,7 @@ public abstract class WebSocketConnection
     {
         try
         {
-            using SystemWebSocket socket = await open(abort.Token);
+            using var socket = await open(abort.Token);
             MarkOpen();
             await Task.WhenAll(Guard(ReadMessages(socket)), Guard(WriteMessages(socket)));
         }
@@ -129,7 +129,7 @@ public abstract class WebSocketConnection
         var message = new ArrayBufferWriter<byte>();
         while (true)
         {
-            ValueWebSocketReceiveResult part = await socket.ReceiveAsync(message.GetMemory(), abort.Token);
+            var part = await socket.ReceiveAsync(message.GetMemory(), abort.Token);
             message.Advance(part.Count);
             if (part.MessageType == WebSocketMessageType.Close)
             {
@@ -162,7 +162,7 @@ public abstract class WebSocketConnection
 
     private async Task WriteMessages(SystemWebSocket socket)
     {
-        await foreach (ArraySegment<byte> message in outbox.Reader.ReadAllAsync(abort.Token))
+        await foreach (var message in outbox.Reader.ReadAllAsync(abort.Token))
         {
             await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, abort.Token);
             Release(message, ref outboxBytes);

@@ -62,11 +62,11 @@ internal sealed class WebSocketServer : IDisposable
     }
 
     public bool Send(long connectionId, ReadOnlySpan<byte> message) =>
-        peers.TryGetValue(connectionId, out WSBehavior? peer) && peer.Send(message);
+        peers.TryGetValue(connectionId, out var peer) && peer.Send(message);
 
     public bool Disconnect(long connectionId)
     {
-        if (peers.TryGetValue(connectionId, out WSBehavior? peer))
+        if (peers.TryGetValue(connectionId, out var peer))
             peer.Close(DisconnectReason.DisconnectPeerCalled);
         return peer is not null;
     }
@@ -74,9 +74,9 @@ internal sealed class WebSocketServer : IDisposable
     public void Dispose()
     {
         listener.Dispose();
-        foreach (WSBehavior peer in peers.Values)
+        foreach (var peer in peers.Values)
             peer.Close();
-        foreach (Task<WebSocketUpgrade?> request in requests)
+        foreach (var request in requests)
             request.ContinueWith(read => read.Result?.Refuse(), TaskScheduler.Default);
     }
 

@@ -11,7 +11,8 @@ public sealed partial class Effects
         for (var slice = 0; slice < Slices; slice++)
         {
             float from = (float)slice / Slices, to = (slice + 1f) / Slices;
-            m.Face(Color.White.WithAlpha(to), Point(from, 1 - 0.4f * from), Point(from, 1), Point(to, 1), Point(to, 1 - 0.4f * to));
+            m.Face(
+                Color.White.WithAlpha(to), Point(from, 1 - 0.4f * from), Point(from, 1), Point(to, 1), Point(to, 1 - 0.4f * to));
         }
 
         static Vector3 Point(float share, float radius) => Quaternion.Euler(0, (share - 1) * 130, 0) * Vector3.Forward * radius;
@@ -53,12 +54,13 @@ public sealed partial class Effects
         });
         Once("ExplosionEffect", "", 1.2f, [Sounds.FireHit], root => Explosion(root, Glow.Fire, 1.6f));
 
-        void Nova(string element, Glow glow, Sprite pieces, AudioClip sound) => Once($"{element}NovaEffect", Floor, 1.4f, [sound], root =>
-        {
-            root.Shockwave(glow, 4).After(Strike);
-            root.Blast(glow, pieces, 44, 4).After(Strike);
-            root.Flash(glow, 4).Raised(0.8f).After(Strike);
-        });
+        void Nova(string element, Glow glow, Sprite pieces, AudioClip sound) =>
+            Once($"{element}NovaEffect", Floor, 1.4f, [sound], root =>
+            {
+                root.Shockwave(glow, 4).After(Strike);
+                root.Blast(glow, pieces, 44, 4).After(Strike);
+                root.Flash(glow, 4).Raised(0.8f).After(Strike);
+            });
     }
 
     internal static void Explosion(SceneObject root, Glow glow, float radius, float delay = 0)
@@ -70,7 +72,8 @@ public sealed partial class Effects
     }
 
     private static void Slash(
-        SceneObject root, Glow glow, float reach, float from, float to, float seconds, float tilt = 6, float delay = Strike - 0.08f)
+        SceneObject root, Glow glow, float reach, float from, float to, float seconds, float tilt = 6,
+        float delay = Strike - 0.08f)
     {
         var plane = root.AddChild(nameof(Slash), Vector3.Up * 0.85f);
         plane.Transform.LocalEulerAngles = new Vector3(0, 0, tilt);

@@ -24,14 +24,17 @@ public sealed partial class Effects : IRecipeBook
         });
     }
 
-    /// <summary>A weapon's flash, along the z axis of its muzzle. It puts itself away so that each shot can play it again.</summary>
+    /// <summary>
+    /// A weapon's flash, along the z axis of its muzzle. It puts itself away so that each shot can play it again.
+    /// </summary>
     public static GameEffect MuzzleFlash(SceneObject muzzle)
     {
         var root = muzzle.AddChild(nameof(MuzzleFlash));
         root.Flash(Glow.Fire, 1.1f, 0.1f);
         root.Impact(Glow.Fire, 0.6f);
         root.Puffs(Glow.Smoke, 4, 0.35f);
-        return root.Add<GameEffect>(effect => (effect.lifeTime, effect.destroyMode) = (0.7f, GameEffect.DestroyMode.DeactivateObject));
+        return root.Add<GameEffect>(
+            effect => (effect.lifeTime, effect.destroyMode) = (0.7f, GameEffect.DestroyMode.DeactivateObject));
     }
 
     private void AddHits()
@@ -84,7 +87,8 @@ public sealed partial class Effects : IRecipeBook
     private void Once(string name, string socket, float seconds, AudioClip[] sounds, Action<SceneObject> paint) =>
         catalogue.AddTemplate<GameEffect>(name, root =>
         {
-            root.Add<GameEffect>(effect => (effect.effectSocket, effect.lifeTime, effect.randomSoundEffects) = (socket, seconds, sounds));
+            root.Add<GameEffect>(
+                effect => (effect.effectSocket, effect.lifeTime, effect.randomSoundEffects) = (socket, seconds, sounds));
             paint(root);
         });
 }

@@ -21,7 +21,8 @@ public static class Fx
     public static ParticleSystem Sparks(this SceneObject root, Glow glow, int count, float speed = 6) =>
         root.Layer(nameof(Sparks), glow, p =>
         {
-            (p.Emitter, p.Facing, p.Sprite, p.Additive) = (EmitterShape.Sphere, ParticleFacing.Motion, ParticleSprites.Diamond, false);
+            (p.Emitter, p.Facing, p.Sprite, p.Additive) =
+                (EmitterShape.Sphere, ParticleFacing.Motion, ParticleSprites.Diamond, false);
             (p.Burst, p.Speed, p.Size, p.Lifetime) = (count, (speed * 0.6f, speed), (0.09f, 0.16f), (0.25f, 0.45f));
             (p.Drag, p.Force, p.Growth) = (3, Vector3.Down * 7, 0.4f);
         });

@@ -42,7 +42,7 @@ internal static class Staves
             if (look.Rank >= 2)
                 look.Jewel(bow, 0.05f).At(0, 0, 0.13f);
         }).At(hand).Bone("HandL");
-        m.Limb(look.Rank >= 4 ? look.Gem : Ivory, tip with { Y = 0 }, tip, 0.01f, sides: 3)
+        m.Limb(look.Rank >= 4 ? look.Gem : Ivory, tip.Flat, tip, 0.01f, sides: 3)
             .Repeat(2, (half, i) => half.Turn(0, 0, 180 * i))
             .Glow(0.5f).At(hand).Bones("Nock", "HandL", point => MathF.Abs(point.Y - hand.Y) / reach);
         m.Group(arrow =>

@@ -53,7 +53,7 @@ internal static class Hats
 
     public static void Cowl(this MeshBuilder m, Color cloth, Color border)
     {
-        Vector3[] opening = Arch(0.37f, 0.3f, 0.27f);
+        var opening = Arch(0.37f, 0.3f, 0.27f);
         m.Skin(cloth, [Arch(0.01f, 0.01f, -0.66f, -0.1f), Arch(0.26f, 0.24f, -0.42f), Arch(0.41f, 0.37f, -0.22f),
             Arch(0.43f, 0.39f, 0.1f), opening],
             capped: false).TwoSided().Jitter();

@@ -60,7 +60,8 @@ public static class CreatureModel
             }),
             _ => AddClassic(holder, motion, model =>
             {
-                (model.animatorType, model.legacyAnimation) = (CharacterModel.AnimatorType.LegacyAnimtion, figure.Add<ClipPlayer>());
+                (model.animatorType, model.legacyAnimation) =
+                    (CharacterModel.AnimatorType.LegacyAnimtion, figure.Add<ClipPlayer>());
                 model.legacyAnimationData = Movement<LegacyAnimationData>(motion) with { hurtClipFadeLength = FlinchFade };
             }),
         };

@@ -16,7 +16,7 @@ internal static class HeroPanel
             Ui.Title(HomeTexts.Heroes),
             Ui.Divider(),
             Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight)
-                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out SceneObject complaint)),
+                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out var complaint)),
             Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));

@@ -48,7 +48,8 @@ internal sealed class Device
         Rlgl.SetCullFace(faces == Faces.Front ? CullFront : CullBack);
     }
 
-    public void CountDraw(int triangles) => Count = Count with { Draws = Count.Draws + 1, Triangles = Count.Triangles + triangles };
+    public void CountDraw(int triangles) =>
+        Count = Count with { Draws = Count.Draws + 1, Triangles = Count.Triangles + triangles };
 
     /// <summary>Runs the program in use over the whole viewport.</summary>
     public void CoverViewport()

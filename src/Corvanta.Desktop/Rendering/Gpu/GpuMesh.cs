@@ -25,7 +25,8 @@ internal sealed unsafe class GpuChunk : IDisposable
             vertexBuffer = Rlgl.LoadVertexBuffer(first, data.Vertices.Length * sizeof(MeshVertex), false);
         fixed (ushort* first = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
-        VertexLayout.Declare(sizeof(MeshVertex), (Rlgl.FLOAT, 3), (Rlgl.UNSIGNED_BYTE, 4), (Rlgl.UNSIGNED_BYTE, 4), (Rlgl.UNSIGNED_BYTE, 1));
+        VertexLayout.Declare(
+            sizeof(MeshVertex), (Rlgl.FLOAT, 3), (Rlgl.UNSIGNED_BYTE, 4), (Rlgl.UNSIGNED_BYTE, 4), (Rlgl.UNSIGNED_BYTE, 1));
         Rlgl.DisableVertexArray();
     }
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Corvanta.Desktop;
 
-/// <summary>A texture on the graphics device. Its colours are multiplied by alpha, so that filtering leaves no dark fringes.</summary>
+/// <summary>
+/// A texture on the graphics device. Its colours are multiplied by alpha, so that filtering leaves no dark fringes.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;

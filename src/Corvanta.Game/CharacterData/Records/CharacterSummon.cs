@@ -135,7 +135,7 @@ public class CharacterSummon : INetSerializableWithElement
 
     private BaseMonsterCharacterEntity? FindSpawned() =>
         BaseGameNetworkManager.Singleton is { } manager
-            && manager.Assets.TryGetSpawnedObject(objectId, out BrimlockIdentity? found)
+            && manager.Assets.TryGetSpawnedObject(objectId, out var found)
             ? found.Get<BaseMonsterCharacterEntity>()
             : null;
 }

@@ -23,7 +23,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
     /// </summary>
     internal bool IsFitToSave { get; set; }
 
-    private bool IsSpawned => Manager.Assets.TryGetSpawnedObject(ObjectId, out BrimlockIdentity? spawned) && spawned == Identity;
+    private bool IsSpawned => Manager.Assets.TryGetSpawnedObject(ObjectId, out var spawned) && spawned == Identity;
 
     public override bool CanDoActions() => base.CanDoActions() && dealingState == DealingState.None;
 

@@ -31,7 +31,7 @@ public sealed class AudioManager : Component
 
     protected override void OnCreate()
     {
-        if (Singleton != null)
+        if (Singleton is not null)
         {
             SceneObject.Destroy();
             return;

@@ -28,7 +28,7 @@ public sealed class AudioSourceSetter : AudioComponent
         {
             AudioSource.PlayAtPoint(clip, Transform.Position, volume);
         }
-        else if (cacheAudioSource != null)
+        else if (cacheAudioSource is not null)
         {
             (cacheAudioSource.Clip, cacheAudioSource.Volume) = (clip, volume);
             cacheAudioSource.Play();

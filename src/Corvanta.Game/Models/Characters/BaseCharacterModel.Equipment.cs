@@ -100,7 +100,7 @@ public abstract partial class BaseCharacterModel
         cacheModels[equipPosition] = (itemDataId, models);
         foreach (var entry in equipmentModels)
         {
-            if (string.IsNullOrEmpty(entry.equipSocket) || entry.model == null || models.ContainsKey(entry.equipSocket)
+            if (string.IsNullOrEmpty(entry.equipSocket) || entry.model is null || models.ContainsKey(entry.equipSocket)
                 || !CacheEquipmentModelContainers.TryGetValue(entry.equipSocket, out var container))
                 continue;
 

@@ -57,6 +57,6 @@ public abstract partial class BaseCharacterModel
     {
         var timing = FindTiming(type, dataId, index);
         (triggerDurations, totalDuration) = timing ?? ([0], 0);
-        return timing != null;
+        return timing is not null;
     }
 }

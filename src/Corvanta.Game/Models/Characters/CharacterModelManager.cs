@@ -28,7 +28,7 @@ public sealed class CharacterModelManager : Component
     {
         get
         {
-            if (activeModel == null)
+            if (activeModel is null)
                 SwitchModel(MainModel);
             return activeModel;
         }
@@ -49,7 +49,7 @@ public sealed class CharacterModelManager : Component
 
     public void SwitchModel(BaseCharacterModel? nextModel)
     {
-        if (nextModel == null || nextModel == activeModel)
+        if (nextModel is null || nextModel == activeModel)
             return;
 
         var previous = activeModel;
@@ -60,7 +60,7 @@ public sealed class CharacterModelManager : Component
     /// <summary>Called every frame; a seat without a model of its own shows the main one.</summary>
     public void UpdatePassengingVehicle(VehicleType? vehicleType, byte seatIndex)
     {
-        var seat = vehicleType == null ? default : (vehicleType.DataId, seatIndex);
+        var seat = vehicleType is null ? default : (vehicleType.DataId, seatIndex);
         if (seat == appliedSeat)
             return;
 
@@ -87,7 +87,7 @@ public sealed class CharacterModelManager : Component
 
     public BaseCharacterModel? InstantiateFpsModel(Transform container)
     {
-        if (fpsModelPrefab == null)
+        if (fpsModelPrefab is null)
             return null;
 
         var model = FpsModel = fpsModelPrefab.Instantiate(container);

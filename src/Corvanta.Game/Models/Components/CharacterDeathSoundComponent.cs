@@ -23,7 +23,7 @@ public sealed class CharacterDeathSoundComponent : BaseCharacterComponent
             return;
 
         dirtyIsDead = !dirtyIsDead;
-        if (!dirtyIsDead || audioSource == null || !AudioManager.IsSfxOn)
+        if (!dirtyIsDead || audioSource is null || !AudioManager.IsSfxOn)
             return;
 
         (audioSource.Clip, audioSource.Volume) = (soundData.GetRandomedAudioClip(), volume);

@@ -26,7 +26,7 @@ public sealed class CharacterFootstepSoundComponent : BaseGameEntityComponent<Ba
 
     protected override void OnUpdate()
     {
-        if (!IsClient || audioSource == null)
+        if (!IsClient || audioSource is null)
         {
             Enabled = false;
             return;

@@ -32,7 +32,7 @@ public sealed class CharacterPitchIK : Component
     {
         characterEntity = Get<BaseCharacterEntity>();
         animator ??= Get<Animator>();
-        if (characterEntity == null || animator?.GetBone(pitchBone) is not { } bone)
+        if (characterEntity is null || animator?.GetBone(pitchBone) is not { } bone)
         {
             Enabled = false;
             return;

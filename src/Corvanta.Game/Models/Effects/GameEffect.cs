@@ -39,7 +39,7 @@ public sealed class GameEffect : Component
             return;
         }
 
-        if (particles == null)
+        if (particles is null)
             (particles, audioSources) = (GetAllInChildren<ParticleSystem>(), GetAllInChildren<AudioSource>());
 
         destroyTime = isLoop ? Never : Time.Scaled + lifeTime;
@@ -57,7 +57,7 @@ public sealed class GameEffect : Component
     public void DestroyEffect()
     {
         // One that has not played yet has nothing to fade, and its first play would make a loop endless again.
-        if (particles == null)
+        if (particles is null)
         {
             SceneObject.SetActive(false);
             SceneObject.Destroy();

@@ -26,7 +26,7 @@ public sealed partial class AnimatorCharacterModel2D : BaseCharacterModel2D<Anim
     {
         get
         {
-            if (field == null)
+            if (field is null)
             {
                 field = new AnimatorSteering(this, animator ??= GetInChildren<Animator>(), animatorController);
                 Fill(IdleSlots, idleAnimation2D);
@@ -62,7 +62,7 @@ public sealed partial class AnimatorCharacterModel2D : BaseCharacterModel2D<Anim
 
     protected override IEnumerator<Wait> PlayAction(DirectionalAction<AnimationClip>? action, float playSpeedMultiplier)
     {
-        if (action == null)
+        if (action is null)
             yield break;
 
         Fill(ActionSlots, action);
@@ -77,7 +77,7 @@ public sealed partial class AnimatorCharacterModel2D : BaseCharacterModel2D<Anim
 
     protected override IEnumerator<Wait> PlayCast(DirectionalAnimation<AnimationClip>? cast, float duration)
     {
-        if (cast == null)
+        if (cast is null)
             yield break;
 
         Fill(CastSkillSlots, cast);

@@ -25,14 +25,14 @@ internal sealed class AnimatorDriver(
 
     public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
     {
-        if (animation.clip != null)
+        if (animation.clip is not null)
         {
             Overrides[slots.Action] = animation.clip;
             yield return Wait.Frame;
         }
 
         Model.PlaySound(animation.GetRandomAudioClip());
-        yield return animation.clip != null
+        yield return animation.clip is not null
             ? Wait.For(HoldAction(animation.GetClipLength(), playSpeedMultiplier))
             : Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
         yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);

@@ -37,7 +37,7 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
     public override void AddingNewModel(SceneObject newModel, EquipmentContainer equipmentContainer)
     {
         var donor = equipmentContainer.defaultModel?.GetInChildren<SkinnedMeshRenderer>() ?? skinnedMeshRenderer;
-        if (donor != null && newModel.GetInChildren<SkinnedMeshRenderer>() is { } skin)
+        if (donor is not null && newModel.GetInChildren<SkinnedMeshRenderer>() is { } skin)
             (skin.Bones, skin.RootBone) = (donor.Bones, donor.RootBone);
     }
 
@@ -113,7 +113,7 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
             ? (action.GetTriggerDurations(), action.GetTotalDuration())
             : null;
 
-    private static ActionAnimation? WithClip(ActionAnimation? animation) => animation?.clip != null ? animation : null;
+    private static ActionAnimation? WithClip(ActionAnimation? animation) => animation?.clip is not null ? animation : null;
 
     private static ActionAnimation? At(ActionAnimation[] attacks, int index) =>
         (uint)index < attacks.Length ? attacks[index] : null;

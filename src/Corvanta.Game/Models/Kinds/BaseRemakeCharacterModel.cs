@@ -36,7 +36,7 @@ public abstract class BaseRemakeCharacterModel : BaseCharacterModel3D
     {
         get
         {
-            if (driver == null)
+            if (driver is null)
             {
                 driver = CreateDriver();
                 driver.SetMovementClips(null, defaultAnimations);
@@ -53,7 +53,7 @@ public abstract class BaseRemakeCharacterModel : BaseCharacterModel3D
     /// <summary>Without a body these kinds leave skinned equipment alone, whatever the socket's default model has.</summary>
     public override void AddingNewModel(SceneObject newModel, EquipmentContainer equipmentContainer)
     {
-        if (skinnedMeshRenderer != null)
+        if (skinnedMeshRenderer is not null)
             base.AddingNewModel(newModel, equipmentContainer);
     }
 

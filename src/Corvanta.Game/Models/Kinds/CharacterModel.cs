@@ -100,7 +100,7 @@ public sealed class CharacterModel : BaseCharacterModel3D
     {
         get
         {
-            if (field == null)
+            if (field is null)
             {
                 field = new(this, legacyAnimation ??= GetInChildren<ClipPlayer>(), LegacyNames, legacyAnimationData);
                 field.SetMovementClips(null, legacyAnimationData, legacyAnimationData.idleClipFadeLength);

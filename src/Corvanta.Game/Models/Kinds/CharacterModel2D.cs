@@ -38,7 +38,7 @@ public sealed class CharacterModel2D : BaseCharacterModel2D<AnimationClip2D>
 
         (playingAnim, currentFrame, playing) = (anim, -1, true);
         nextFrameTime = Time.Unscaled + FirstFrameDelay;
-        if (spriteRenderer != null)
+        if (spriteRenderer is not null)
             (spriteRenderer.FlipX, spriteRenderer.FlipY) = (anim.flipX, anim.flipY);
     }
 
@@ -72,12 +72,12 @@ public sealed class CharacterModel2D : BaseCharacterModel2D<AnimationClip2D>
 
     protected override void OnUpdate()
     {
-        if (spriteRenderer == null)
+        if (spriteRenderer is null)
             return;
 
         if (!playing)
             nextFrameTime += Time.Delta;
-        else if (playingAnim != null && Time.Unscaled >= nextFrameTime)
+        else if (playingAnim is not null && Time.Unscaled >= nextFrameTime)
             ShowNextFrame(playingAnim, spriteRenderer);
     }
 
@@ -86,7 +86,7 @@ public sealed class CharacterModel2D : BaseCharacterModel2D<AnimationClip2D>
 
     protected override IEnumerator<Wait> PlayAction(DirectionalAction<AnimationClip2D>? action, float playSpeedMultiplier)
     {
-        if (action == null || FacingClipLength(action) is not { } length)
+        if (action is null || FacingClipLength(action) is not { } length)
             yield break;
 
         playingAction = true;
@@ -101,7 +101,7 @@ public sealed class CharacterModel2D : BaseCharacterModel2D<AnimationClip2D>
 
     protected override IEnumerator<Wait> PlayCast(DirectionalAnimation<AnimationClip2D>? cast, float duration)
     {
-        if (FacingClipLength(cast) == null)
+        if (FacingClipLength(cast) is null)
             yield break;
 
         playingAction = true;

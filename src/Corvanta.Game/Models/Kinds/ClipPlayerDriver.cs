@@ -34,7 +34,7 @@ internal sealed class ClipPlayerDriver(
     public void CrossFade(string clipName, float fadeLength, WrapMode wrapMode)
     {
         bool isRefused = clipName == slots[MovementSlot.Dead] ? lastFadedLegacyClipName == clipName : model.isDead;
-        if (isRefused || player == null || player.IsPlaying(clipName))
+        if (isRefused || player is null || player.IsPlaying(clipName))
             return;
 
         lastFadedLegacyClipName = clipName;
@@ -45,7 +45,7 @@ internal sealed class ClipPlayerDriver(
     {
         if (model.isDead)
             CrossFade(slots[MovementSlot.Dead], fades.deadClipFadeLength, WrapMode.Once);
-        else if (player != null && !player.IsPlaying(slots.Action) && !player.IsPlaying(slots.CastSkill))
+        else if (player is not null && !player.IsPlaying(slots.Action) && !player.IsPlaying(slots.CastSkill))
             FadeToLocomotion(model.movementState);
     }
 
@@ -53,11 +53,11 @@ internal sealed class ClipPlayerDriver(
     {
         model.PlaySound(animation.GetRandomAudioClip());
         isPlayingActionAnimation = true;
-        if (animation.clip != null)
+        if (animation.clip is not null)
             Start(slots.Action, animation.clip, WrapMode.Once);
         yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
 
-        if (animation.clip != null)
+        if (animation.clip is not null)
             FadeToIdle();
         yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
         isPlayingActionAnimation = false;

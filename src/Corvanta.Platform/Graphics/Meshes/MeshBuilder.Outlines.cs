@@ -5,7 +5,9 @@ namespace Corvanta.Platform;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>An outline in the x-y plane, made thick along z: blades, shields, wings, roofs, signs. It may be concave.</summary>
+    /// <summary>
+    /// An outline in the x-y plane, made thick along z: blades, shields, wings, roofs, signs. It may be concave.
+    /// </summary>
     /// <param name="bevel">How far both faces are drawn in from the outline, which leaves a sharp edge all round.</param>
     public MeshPart Extrude(Color color, float thickness, float bevel, params (float X, float Y)[] outline)
     {

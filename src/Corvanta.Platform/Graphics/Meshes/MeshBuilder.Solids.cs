@@ -36,7 +36,8 @@ public sealed partial class MeshBuilder
     /// <summary>A ring lying level around the origin.</summary>
     public MeshPart Torus(Color color, float radius, float thickness, int sides = 12, int tubeSides = 4)
     {
-        var section = Arc(thickness / 2, 0, 360, tubeSides).Select(point => Circle(radius + point.Radius, point.Y, sides)).ToArray();
+        var section =
+            Arc(thickness / 2, 0, 360, tubeSides).Select(point => Circle(radius + point.Radius, point.Y, sides)).ToArray();
         section[^1] = section[0];
         return Skin(color, section, capped: false);
     }
@@ -51,10 +52,10 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < belt.Length; i += 2)
         {
             Vector3 upper = belt[i], lower = belt[i + 1], nextUpper = belt[(i + 2) % 10], nextLower = belt[(i + 3) % 10];
-            AddFacet(Vector3.UnitY, upper, nextUpper, fine);
+            AddFacet(Vector3.Up, upper, nextUpper, fine);
             AddFacet(upper, lower, nextUpper, fine);
             AddFacet(lower, nextLower, nextUpper, fine);
-            AddFacet(-Vector3.UnitY, nextLower, lower, fine);
+            AddFacet(Vector3.Down, nextLower, lower, fine);
         }
         return part.Scale(radius);
 
@@ -84,7 +85,8 @@ public sealed partial class MeshBuilder
     /// <param name="sections">Each section's height, size, and shift forwards.</param>
     public MeshPart Loft(Color color, float roundness, params (float Y, float Width, float Depth, float Z)[] sections) =>
         Skin(color, [.. sections.Select(section =>
-            Octagon(section.Y, section.Width, section.Depth, roundness * MathF.Min(section.Width, section.Depth) / 2, section.Z))]);
+            Octagon(
+                section.Y, section.Width, section.Depth, roundness * MathF.Min(section.Width, section.Depth) / 2, section.Z))]);
 
     /// <summary>A straight rod between two points: arms, legs, branches, rails.</summary>
     public MeshPart Limb(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6) =>

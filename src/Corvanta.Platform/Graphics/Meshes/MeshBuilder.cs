@@ -83,7 +83,8 @@ public sealed partial class MeshBuilder
         {
             for (var row = 0; row < rows; row++)
             {
-                Vector3[] cell = [points[column, row], points[column, row + 1], points[column + 1, row + 1], points[column + 1, row]];
+                Vector3[] cell =
+                    [points[column, row], points[column, row + 1], points[column + 1, row + 1], points[column + 1, row]];
                 // Alternating diagonals keep the ground from looking combed in one direction.
                 var first = (column + row) % 2;
                 AddFace(cell[first], cell[first + 1], cell[first + 2]);
@@ -92,7 +93,8 @@ public sealed partial class MeshBuilder
         }
         return part;
 
-        void AddFace(Vector3 a, Vector3 b, Vector3 c) => part.AddTriangle(colorAt((a + b + c) / 3, MeshPart.Normal(a, b, c)), a, b, c);
+        void AddFace(Vector3 a, Vector3 b, Vector3 c) =>
+            part.AddTriangle(colorAt((a + b + c) / 3, MeshPart.Normal(a, b, c)), a, b, c);
     }
 
     private MeshPart NewPart()

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvanta.Platform;
 
-/// <summary>A shape or group of a <see cref="MeshBuilder"/>. Every method changes the part as it now stands and returns it.</summary>
+/// <summary>
+/// A shape or group of a <see cref="MeshBuilder"/>. Every method changes the part as it now stands and returns it.
+/// </summary>
 public sealed partial class MeshPart
 {
     private readonly MeshBuilder builder;
@@ -36,7 +38,9 @@ public sealed partial class MeshPart
     /// <summary>Moves every corner freely: bends, bulges, draping over the ground.</summary>
     public MeshPart Warp(Func<Vector3, Vector3> move) => Change(corner => corner with { Position = move(corner.Position) });
 
-    /// <summary>Narrows or widens about the y axis, from unchanged at the bottom to <paramref name="top"/> times the size.</summary>
+    /// <summary>
+    /// Narrows or widens about the y axis, from unchanged at the bottom to <paramref name="top"/> times the size.
+    /// </summary>
     public MeshPart Taper(float top)
     {
         var heightOf = RelativeHeight();
@@ -63,7 +67,8 @@ public sealed partial class MeshPart
     {
         copy.Scale(-1, 1, 1);
         if (builder.Rig is { } rig)
-            copy.Change(corner => corner with { Bone = (byte)rig.Opposite(corner.Bone), SecondBone = (byte)rig.Opposite(corner.SecondBone) });
+            copy.Change(corner =>
+                corner with { Bone = (byte)rig.Opposite(corner.Bone), SecondBone = (byte)rig.Opposite(corner.SecondBone) });
     });
 
     /// <summary>Makes <paramref name="count"/> in all, evenly around the y axis.</summary>
@@ -118,7 +123,9 @@ public sealed partial class MeshPart
         return Change(corner => corner with { Bone = from, SecondBone = to, Blend = ToByte(shareAt(corner.Position)) });
     }
 
-    /// <summary>Lets the wind move the part, more the higher up, unless <paramref name="evenly"/> (water). 1 is a quarter unit.</summary>
+    /// <summary>
+    /// Lets the wind move the part, more the higher up, unless <paramref name="evenly"/> (water). 1 is a quarter unit.
+    /// </summary>
     public MeshPart Sway(float amount, bool evenly = false)
     {
         var heightOf = RelativeHeight();

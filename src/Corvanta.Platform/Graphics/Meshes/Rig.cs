@@ -21,7 +21,9 @@ public sealed class Rig
         return this;
     }
 
-    /// <summary>Adds "<paramref name="name"/>R" at a place on the right (+x) and "<paramref name="name"/>L" opposite it.</summary>
+    /// <summary>
+    /// Adds "<paramref name="name"/>R" at a place on the right (+x) and "<paramref name="name"/>L" opposite it.
+    /// </summary>
     /// <param name="parent">A single bone, or the name of an earlier pair.</param>
     public Rig Pair(string name, string parent, Vector3 right)
     {

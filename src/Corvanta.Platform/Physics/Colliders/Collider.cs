@@ -29,7 +29,9 @@ public abstract class Collider : Component
         {
             var box = Measure();
             var size = box.Max - box.Min;
-            return Is2D ? new Bounds(box.Center with { Z = Transform.Position.Z }, size with { Z = 0 }) : new Bounds(box.Center, size);
+            return Is2D
+                ? new Bounds(box.Center with { Z = Transform.Position.Z }, size with { Z = 0 })
+                : new Bounds(box.Center, size);
         }
     }
 
@@ -46,7 +48,8 @@ public abstract class Collider : Component
     internal abstract void CollectPieces(in Aabb region, List<Convex> pieces);
 
     /// <summary>Finds the first piece that a shape meets on its way along a unit direction.</summary>
-    internal virtual bool Cast(in Convex shape, Vector3 direction, float length, float margin, List<Convex> scratch, out RayHit hit)
+    internal virtual bool Cast(
+        in Convex shape, Vector3 direction, float length, float margin, List<Convex> scratch, out RayHit hit)
     {
         hit = default;
         scratch.Clear();

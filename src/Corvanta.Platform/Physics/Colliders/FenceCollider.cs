@@ -16,7 +16,7 @@ internal sealed class FenceCollider : Collider
     /// <summary>Adds an upright wall between two points, centred on their height.</summary>
     public void AddWall(Vector3 from, Vector3 to, float height)
     {
-        var along = (to - from) with { Y = 0 };
+        var along = (to - from).Flat;
         var wall = Convex.Cuboid((from + to) / 2, new Vector3(Thickness, height, along.Length()), Quaternion.LookRotation(along));
         walls.Add((wall, wall.Box));
         Reshape(ref box, box.Joined(wall.Box));

@@ -59,7 +59,8 @@ public sealed class HeightField
 
     /// <summary>The cell over a point, or the nearest one.</summary>
     internal (int Column, int Row) CellAt(float x, float z) =>
-        (Math.Clamp((int)(x / CellSize + Columns / 2f), 0, Columns - 1), Math.Clamp((int)(z / CellSize + Rows / 2f), 0, Rows - 1));
+        (Math.Clamp((int)(x / CellSize + Columns / 2f), 0, Columns - 1),
+            Math.Clamp((int)(z / CellSize + Rows / 2f), 0, Rows - 1));
 
     private (float Height, Vector2 Rise) Sample(float x, float z)
     {

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>The surface of a height field, hit from above and below. It follows its object's position, not its turn or scale.</summary>
+/// <summary>
+/// The surface of a height field, hit from above and below. It follows its object's position, not its turn or scale.
+/// </summary>
 public sealed class TerrainCollider : Collider
 {
     private const float FlatSide = 100;
@@ -42,7 +44,8 @@ public sealed class TerrainCollider : Collider
     }
 
     /// <summary>Goes a cell at a time, so that a long ray looks only at the triangles beside it.</summary>
-    internal override bool Cast(in Convex shape, Vector3 direction, float length, float margin, List<Convex> scratch, out RayHit hit)
+    internal override bool Cast(
+        in Convex shape, Vector3 direction, float length, float margin, List<Convex> scratch, out RayHit hit)
     {
         const float Slack = 0.01f;
         hit = default;
@@ -56,7 +59,10 @@ public sealed class TerrainCollider : Collider
             var stretch = MathF.Min(heights.CellSize + Slack, length - from);
             var moved = shape.Moved(direction * from);
             var isRay = shape is { Kind: Convex.CoreKind.Point, Radius: 0 };
-            if (isRay ? CastRay(moved, direction, stretch, scratch, out hit) : base.Cast(moved, direction, stretch, margin, scratch, out hit))
+            var isHit = isRay
+                ? CastRay(moved, direction, stretch, scratch, out hit)
+                : base.Cast(moved, direction, stretch, margin, scratch, out hit);
+            if (isHit)
             {
                 hit = hit with { Distance = from + hit.Distance };
                 return true;

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>Solid square tiles in the XY plane. Tile (0, 0) has its lower left corner at the object, which must not be turned.</summary>
+/// <summary>
+/// Solid square tiles in the XY plane. Tile (0, 0) has its lower left corner at the object, which must not be turned.
+/// </summary>
 public sealed class TileMapCollider : Collider
 {
     private readonly HashSet<(int X, int Y)> solid = [];

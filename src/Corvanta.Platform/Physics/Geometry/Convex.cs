@@ -56,7 +56,7 @@ internal readonly struct Convex : ISupportMappable
     }
 
     public static Convex Cuboid(Vector3 center, Vector3 size, Quaternion rotation) =>
-        new(CoreKind.Box, center, HalfAxis(Vector3.UnitX, size.X, rotation), HalfAxis(Vector3.UnitY, size.Y, rotation),
+        new(CoreKind.Box, center, HalfAxis(Vector3.UnitX, size.X, rotation), HalfAxis(Vector3.Up, size.Y, rotation),
             HalfAxis(Vector3.UnitZ, size.Z, rotation), 0);
 
     /// <summary>A rectangle in the XY plane, so deep that the shortest way out of it never runs along z.</summary>

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Corvanta.Platform;
 
-/// <summary>How a shape lies to an obstacle: the gap (negative when they overlap), the obstacle's nearest point, and the way out.</summary>
+/// <summary>
+/// How a shape lies to an obstacle: the gap (negative when they overlap), the obstacle's nearest point, and the way out.
+/// </summary>
 internal readonly record struct Proximity(float Gap, Vector3 Point, Vector3 Normal)
 {
     private const float Tolerance = 2e-4f;
@@ -17,7 +19,8 @@ internal readonly record struct Proximity(float Gap, Vector3 Point, Vector3 Norm
             return BetweenCores(shape, obstacle, shape.NearestOnCore(obstacle.Center), obstacle.Center);
 
         JVector offset = obstacle.Center - shape.Center;
-        if (!NarrowPhase.Distance(shape, obstacle, JQuaternion.Identity, offset, out _, out var point, out var toward, out var apart))
+        if (!NarrowPhase.Distance(
+            shape, obstacle, JQuaternion.Identity, offset, out _, out var point, out var toward, out var apart))
             return Penetration(shape, obstacle);
 
         return OfCores(shape, obstacle, apart, shape.Center + (Vector3)point, -(Vector3)toward);
@@ -68,15 +71,17 @@ internal readonly record struct Proximity(float Gap, Vector3 Point, Vector3 Norm
         JVector offset = obstacle.Center - shape.Center;
         var hasVolume = shape.Kind == Convex.CoreKind.Box || obstacle.Kind == Convex.CoreKind.Box;
         if (hasVolume
-            && NarrowPhase.MprEpa(shape, obstacle, JQuaternion.Identity, offset, out _, out var point, out var toward, out var depth)
+            && NarrowPhase.MprEpa(
+                shape, obstacle, JQuaternion.Identity, offset, out _, out var point, out var toward, out var depth)
             && float.IsFinite(depth + toward.LengthSquared()))
             return OfCores(shape, obstacle, -depth, shape.Center + (Vector3)point, -(Vector3)toward);
 
         // Thin cores that cross have no shortest way apart: leave the ground upwards and anything else sideways.
-        var wayOut = obstacle.Kind == Convex.CoreKind.Triangle ? Vector3.UnitY : Vector3.UnitX;
+        var wayOut = obstacle.Kind == Convex.CoreKind.Triangle ? Vector3.Up : Vector3.UnitX;
         return OfCores(shape, obstacle, 0, shape.Center, wayOut);
     }
 
-    private static Proximity OfCores(in Convex shape, in Convex obstacle, float coreGap, Vector3 onObstacleCore, Vector3 normal) =>
+    private static Proximity OfCores(
+        in Convex shape, in Convex obstacle, float coreGap, Vector3 onObstacleCore, Vector3 normal) =>
         new(coreGap - shape.Radius - obstacle.Radius, onObstacleCore + normal * obstacle.Radius, normal);
 }

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>A world's time. It moves only when the world is stepped, and counts in doubles so that long games don't drift.</summary>
+/// <summary>
+/// A world's time. It moves only when the world is stepped, and counts in doubles so that long games don't drift.
+/// </summary>
 internal sealed class Clock(DateTime? startTime)
 {
     // After a stall the game slows down instead of owing physics steps that would cause the next stall.

@@ -3,7 +3,8 @@ namespace Corvanta.Platform;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, seconds, subject);
 
     public static Wait Frame => default;
 

@@ -31,7 +31,7 @@ public static class Template
     /// <summary>Builds live objects without a template; as in a recipe, none is called back until all are there.</summary>
     public static T Build<T>(Func<T> recipe)
     {
-        if (Construction.Current != null)
+        if (Construction.Current is not null)
             return recipe();
 
         var construction = new Construction(isTemplate: false);
@@ -61,7 +61,7 @@ public static class Template
     private static T Copy<T>(T template, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose) where T : Component
     {
         var source = template.SceneObject;
-        while (source.Recipe == null)
+        while (source.Recipe is null)
             source = source.Parent ?? throw new InvalidOperationException($"{template} was not made by a recipe.");
 
         return Build(() =>

@@ -42,7 +42,9 @@ public abstract partial class Component
     /// <summary>Runs only if <see cref="OnCreate"/> did.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>Brings the callbacks in line with the flags. Callbacks may change the flags again, so each is read afresh.</summary>
+    /// <summary>
+    /// Brings the callbacks in line with the flags. Callbacks may change the flags again, so each is read afresh.
+    /// </summary>
     internal void Refresh()
     {
         if (stage == Stage.New && SceneObject.ActiveInHierarchy)

@@ -41,7 +41,7 @@ public abstract partial class Component
     {
         for (int i = (timers?.Count ?? 0) - 1; i >= 0; i--)
         {
-            if (action == null || timers![i].Action == action)
+            if (action is null || timers![i].Action == action)
                 timers![i].Cancel();
         }
     }

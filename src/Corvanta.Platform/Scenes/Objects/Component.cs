@@ -20,7 +20,7 @@ public abstract partial class Component : IDestroyable
                 return;
 
             field = value;
-            if (SceneObject != null)
+            if (SceneObject is not null)
                 Refresh();
         }
     } = true;

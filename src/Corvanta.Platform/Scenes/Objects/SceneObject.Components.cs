@@ -21,7 +21,7 @@ public sealed partial class SceneObject
     /// <summary>Adds a component made by the caller, typically with an object initialiser.</summary>
     public T Add<T>(T component) where T : Component
     {
-        if (component.SceneObject != null)
+        if (component.SceneObject is not null)
             throw new InvalidOperationException($"{component} already belongs to an object.");
 
         Attach(component).Refresh();
@@ -42,7 +42,7 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) != null;
+    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
     public List<T> GetAll<T>() where T : class => GetAll(new List<T>());
 

@@ -8,7 +8,9 @@ public sealed partial class SceneObject : IDestroyable
     private readonly List<Component> components = [];
     private bool isBeingDestroyed;
 
-    /// <summary>Inside a recipe the object wakes when the recipe ends; anywhere else it joins the current world at once.</summary>
+    /// <summary>
+    /// Inside a recipe the object wakes when the recipe ends; anywhere else it joins the current world at once.
+    /// </summary>
     public SceneObject(string name, Transform? parent = null)
     {
         Name = name;
@@ -18,7 +20,7 @@ public sealed partial class SceneObject : IDestroyable
         else
             Join(World.Current);
 
-        if (parent != null)
+        if (parent is not null)
             Transform.SetParent(parent, keepWorldPose: false);
         RefreshActivity();
     }
@@ -113,7 +115,7 @@ public sealed partial class SceneObject : IDestroyable
     internal void Join(World world)
     {
         World = world;
-        if (Transform.Parent == null)
+        if (Transform.Parent is null)
             world.Roots.Add(this);
     }
 
@@ -148,7 +150,7 @@ public sealed partial class SceneObject : IDestroyable
         MarkDestroyed();
     }
 
-    private bool ShouldBeActive => World != null && ActiveSelf && !isBeingDestroyed && (Parent?.ActiveInHierarchy ?? true);
+    private bool ShouldBeActive => World is not null && ActiveSelf && !isBeingDestroyed && (Parent?.ActiveInHierarchy ?? true);
 
     private void FlagActivity(List<Component> changed)
     {

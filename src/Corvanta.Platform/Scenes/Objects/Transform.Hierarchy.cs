@@ -78,12 +78,12 @@ public partial class Transform
 
         keepWorldPose &= HasWorldPose;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        if (Parent == null)
+        if (Parent is null)
             SceneObject.World?.Roots.Remove(SceneObject);
         Detach();
 
         Parent = parent;
-        if (parent == null)
+        if (parent is null)
             SceneObject.World?.Roots.Add(SceneObject);
         else
             (parent.children ??= []).Add(this);

@@ -1,6 +1,8 @@
 namespace Corvanta.Platform;
 
-/// <summary>An object's pose relative to its parent. World values are computed when read and kept until something moves.</summary>
+/// <summary>
+/// An object's pose relative to its parent. World values are computed when read and kept until something moves.
+/// </summary>
 public partial class Transform : Component
 {
     private Vector3 localPosition;
@@ -43,7 +45,7 @@ public partial class Transform : Component
 
     public Vector3 Position
     {
-        get => Parent == null && !isStale ? localPosition : LocalToWorld.Translation;
+        get => Parent is null && !isStale ? localPosition : LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
@@ -54,7 +56,7 @@ public partial class Transform : Component
             Recompute();
             return worldRotation;
         }
-        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
     public Vector3 EulerAngles
@@ -63,7 +65,9 @@ public partial class Transform : Component
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down; exact unless a rotated child has an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; exact unless a rotated child has an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale
     {
         get

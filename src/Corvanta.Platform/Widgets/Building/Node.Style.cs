@@ -26,7 +26,7 @@ public sealed partial class Node
     /// <summary>Adds a click handler. What is not a button yet becomes one, and lights up under the pointer.</summary>
     public Node OnClick(Action? action)
     {
-        if (SceneObject.Get<Button>() == null)
+        if (SceneObject.Get<Button>() is null)
         {
             (SceneObject.Get<Graphic>() ?? SceneObject.Add<Image>(image => image.Skin = Skin.Blank)).RaycastTarget = true;
             Overlay(Ui.Image(Skin.Blank).As(out Image glow).Named("Highlight").Fill());

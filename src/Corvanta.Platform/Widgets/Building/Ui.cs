@@ -72,10 +72,10 @@ public static partial class Ui
     public static Node Window(string name, Node title, Action? onClose, params ReadOnlySpan<Node?> children)
     {
         const float CloseSize = 24;
-        var close = onClose == null
+        var close = onClose is null
             ? null
             : Box(Icon(Symbols.Close, 18).Tint(Theme.Gold)).Named("Close").Size(CloseSize).OnClick(onClose);
-        var bar = Row(close == null ? null : Space(CloseSize), title.Grow(), close)
+        var bar = Row(close is null ? null : Space(CloseSize), title.Grow(), close)
             .Named("Title bar").Background(Theme.TitleBar).Height(36).Padding(Theme.Gap, 0).As(out WindowDragger dragger);
         var body = Column(children).Named("Body").Padding(Theme.Margin);
 
@@ -97,7 +97,7 @@ public static partial class Ui
         {
             strip.Add(Tab(out var toggle, title, group, page.SceneObject.SetActive).Grow());
             pages.Add(page.Hidden());
-            toggle.IsOn = group.Chosen == null;
+            toggle.IsOn = group.Chosen is null;
         }
 
         return Column(strip, pages.Grow()).Named("Tabs");

@@ -46,7 +46,7 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler
 
     private protected virtual void Restyle()
     {
-        if (Background != null && ((IsActive ? ActiveLook : null) ?? Look) is { } look)
+        if (Background is not null && ((IsActive ? ActiveLook : null) ?? Look) is { } look)
             Background.Skin = !Interactable ? look.Disabled : isPressed ? look.Pressed : isHovered ? look.Hover : look.Normal;
     }
 

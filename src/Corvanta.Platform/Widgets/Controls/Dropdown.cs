@@ -42,7 +42,7 @@ public sealed class Dropdown : Control, IClickHandler
         }
     }
 
-    public bool IsOpen => popup != null;
+    public bool IsOpen => popup is not null;
 
     private protected override bool IsActive => IsOpen;
 
@@ -88,7 +88,7 @@ public sealed class Dropdown : Control, IClickHandler
 
     private Node BuildRow(DropdownOption option, int index) =>
         Ui.Row(
-                option.Image != null ? Ui.Icon(option.Image, 20) : null,
+                option.Image is not null ? Ui.Icon(option.Image, 20) : null,
                 Ui.Label(option.Text).NoWrap().Tint(index == chosen ? Theme.Accent : Theme.Text).Grow())
             .Named($"Option {index}").Height(RowHeight).Padding(new Edges(Theme.Gap, 0))
             .OnClick(() =>

@@ -145,7 +145,7 @@ public sealed partial class InputField : Control, IDragHandler
 
     private void MoveCaretTo(PointerEvent pointer, bool extend)
     {
-        if (IsFocused && Label != null)
+        if (IsFocused && Label is not null)
             MoveCaret(Label.CharacterAt(Label.Rect.ScreenToLocal(pointer.Position)), extend);
     }
 

@@ -52,7 +52,7 @@ public class Toggle : Control, IClickHandler
             return;
 
         Restyle(ref isOn, on);
-        if (on && Group != null)
+        if (on && Group is not null)
             Group.Members.FindAll(other => other != this).ForEach(other => other.Switch(false, notify));
         if (notify)
             ValueChanged?.Invoke(on);

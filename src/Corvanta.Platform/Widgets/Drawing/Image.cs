@@ -39,12 +39,12 @@ public class Image : Graphic
 
     internal override void Draw(in Painter painter)
     {
-        if (FillAmount == 0 || Color.A <= 0 || (Sprite == null && Skin == Skin.Blank))
+        if (FillAmount == 0 || Color.A <= 0 || (Sprite is null && Skin == Skin.Blank))
             return;
 
-        if (Sprite != null)
+        if (Sprite is not null)
             DrawSprite(painter, Sprite);
-        else if (Skin != null)
+        else if (Skin is not null)
             DrawSkin(painter, Skin);
         else if (!IsIcon)
             DrawFilled(painter, painter.Atlas.White, Rect.Area);

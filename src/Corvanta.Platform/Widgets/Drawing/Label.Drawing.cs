@@ -8,13 +8,13 @@ public sealed partial class Label
 
     internal override void Draw(in Painter painter)
     {
-        if ((text.Length == 0 && Caret == null) || !(painter.Scale > 0))
+        if ((text.Length == 0 && Caret is null) || !(painter.Scale > 0))
             return;
 
         Fit();
         DrawSelection(painter);
         if (Shadow is { } shadow)
-            DrawGlyphs(painter, shadow, new Vector2(0, -MathF.Max(ShadowDrop, 1 / painter.Scale)), outlined: Outline != null);
+            DrawGlyphs(painter, shadow, new Vector2(0, -MathF.Max(ShadowDrop, 1 / painter.Scale)), outlined: Outline is not null);
         if (Outline is { } outline)
             DrawGlyphs(painter, outline, Vector2.Zero, outlined: true);
         DrawGlyphs(painter, null, Vector2.Zero, outlined: false);

@@ -18,7 +18,7 @@ public sealed partial class Label
     /// <summary>Scrolls as little as it takes to show the place before a character; with none, back to the start.</summary>
     internal void Reveal(int? character)
     {
-        if (character == null)
+        if (character is null)
         {
             scroll = Vector2.Zero;
             return;

@@ -23,7 +23,7 @@ public sealed partial class Label : Graphic
     /// <summary>The text as given. Setting it replaces the <see cref="Caption"/>.</summary>
     public string Text
     {
-        get => caption.Key != null ? caption.ToString() : text;
+        get => caption.Key is not null ? caption.ToString() : text;
         set => Caption = value ?? "";
     }
 
@@ -35,9 +35,9 @@ public sealed partial class Label : Graphic
         {
             if (caption == value)
                 return;
-            var hadKey = caption.Key != null;
+            var hadKey = caption.Key is not null;
             caption = value;
-            if (hadKey || value.Key != null)
+            if (hadKey || value.Key is not null)
                 FollowLanguage(IsActiveAndEnabled);
             Translate();
         }
@@ -77,13 +77,13 @@ public sealed partial class Label : Graphic
     }
 
     /// <summary>Whether the text holds a character that no installed font can draw.</summary>
-    public bool HasMissingGlyph => Shaped.MissingCharacter != null;
+    public bool HasMissingGlyph => Shaped.MissingCharacter is not null;
 
     private ShapedText Shaped
     {
         get
         {
-            if (shaped != null)
+            if (shaped is not null)
                 return shaped;
 
             shaped = new ShapedText(text, Face, FontSize, Literal);
@@ -128,7 +128,7 @@ public sealed partial class Label : Graphic
 
     private void FollowLanguage(bool shown)
     {
-        if (shown && caption.Key != null)
+        if (shown && caption.Key is not null)
             Captions.Shown.Add(this);
         else
             Captions.Shown.Remove(this);

@@ -9,7 +9,7 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(in Painter painter)
     {
-        if (Texture != null)
+        if (Texture is not null)
             painter.Quad(new Patch(Texture, WholeTexture), Rect.Area, Color);
     }
 }

@@ -8,7 +8,7 @@ public static class Focus
     /// <summary>
     /// Whether this frame's keys belong to an input field. It still holds in the frame in which Enter or Escape left the field.
     /// </summary>
-    public static bool IsTyping => Current != null || PointerSystem.Current.LastTypingFrame == Time.Frame;
+    public static bool IsTyping => Current is not null || PointerSystem.Current.LastTypingFrame == Time.Frame;
 
     public static void Clear() => Current?.Deactivate();
 }

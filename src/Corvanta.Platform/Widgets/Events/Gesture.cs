@@ -17,11 +17,11 @@ internal sealed class Gesture(PointerEvent pointer)
     /// <summary>Whether it is down, and was pressed on a widget.</summary>
     public bool IsCaptured { get; private set; }
 
-    public bool IsDragging => pointer.Dragged != null;
+    public bool IsDragging => pointer.Dragged is not null;
 
     public void Press(SceneObject? hit, Vector2 position)
     {
-        (IsDown, IsCaptured) = (true, hit != null);
+        (IsDown, IsCaptured) = (true, hit is not null);
         (pointer.Position, pointer.PressPosition, pointer.Delta) = (position, position, Vector2.Zero);
         if (Focus.Current is { } typing && hit?.Transform.IsWithin(typing.Transform) != true)
             Focus.Clear();

@@ -11,7 +11,7 @@ internal sealed class Handlers<T> where T : class
     public Handlers<T> Find(SceneObject? start, PointerButton button = PointerButton.Left)
     {
         found.Clear();
-        for (Owner = start; Owner != null; Owner = Owner.Parent)
+        for (Owner = start; Owner is not null; Owner = Owner.Parent)
         {
             Collect(Owner, button);
             if (found.Count > 0)

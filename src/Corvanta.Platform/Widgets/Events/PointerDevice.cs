@@ -24,7 +24,8 @@ internal sealed class PointerDevice(int id, params PointerButton[] buttons)
         Hover(canHit ? WidgetTree.Current.HitTest(position)?.SceneObject : null);
 
         // A drag's handlers ask what is really under the pointer; any other press that began on a widget stays with it.
-        IsClaimed = Hit != null || Array.Exists(Gestures, static gesture => gesture is { IsCaptured: true, IsDragging: false });
+        IsClaimed =
+            Hit is not null || Array.Exists(Gestures, static gesture => gesture is { IsCaptured: true, IsDragging: false });
     }
 
     public void Update(Gesture gesture, bool wasPressed, bool isHeld)
@@ -49,7 +50,7 @@ internal sealed class PointerDevice(int id, params PointerButton[] buttons)
         Hit = hit;
         (previous, hovered) = (hovered, previous);
         hovered.Clear();
-        for (var around = hit; around != null; around = around.Parent)
+        for (var around = hit; around is not null; around = around.Parent)
             hovered.Add(around);
 
         foreach (var left in previous)

@@ -61,7 +61,7 @@ public abstract class LineLayout(int lineAxis) : LayoutGroup
 
     // Heights never give way: a column that is too long overflows, so that it can scroll or be trimmed.
     private static float Yield(RectTransform child, int axis) =>
-        axis == 0 && child.Hints.Width == null ? Basis(child, axis) - child.Hints.MinWidth : 0;
+        axis == 0 && child.Hints.Width is null ? Basis(child, axis) - child.Hints.MinWidth : 0;
 
     private float Gaps(List<RectTransform> children) => Spacing * Math.Max(0, children.Count - 1);
 }

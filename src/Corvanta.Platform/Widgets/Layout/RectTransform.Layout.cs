@@ -34,7 +34,7 @@ public sealed partial class RectTransform
             return;
 
         var top = LayoutRoot;
-        if (top.isQueued || (top.Layout == null && !top.Hints.FitsContent))
+        if (top.isQueued || (top.Layout is null && !top.Hints.FitsContent))
             return;
 
         top.isQueued = true;
@@ -82,7 +82,7 @@ public sealed partial class RectTransform
 
     protected override void OnChildrenChanged()
     {
-        if (Layout != null)
+        if (Layout is not null)
             InvalidateLayout();
     }
 

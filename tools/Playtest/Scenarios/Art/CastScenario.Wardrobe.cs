@@ -78,10 +78,10 @@ internal sealed partial class CastScenario
                 (short)(rank == 5 ? 5 : 1))),
         ];
         var hands = new EquipWeapons { rightHand = items[0] };
-        if ((kit[0] == "Dagger" ? items[0] : items.Find(item => item.GetShieldItem() != null)) is { } second)
+        if ((kit[0] == "Dagger" ? items[0] : items.Find(item => item.GetShieldItem() is not null)) is { } second)
             hands.leftHand = second;
         model.SetEquipWeapons(hands);
-        model.SetEquipItems(items.FindAll(item => item.GetArmorItem() != null));
+        model.SetEquipItems(items.FindAll(item => item.GetArmorItem() is not null));
         foreach (string kind in kit)
             Expect(model.Transform.FindDescendant(kind + rank) is { SceneObject.ActiveInHierarchy: true },
                 $"{kind}{rank} to show");

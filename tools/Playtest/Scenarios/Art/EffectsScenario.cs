@@ -15,7 +15,9 @@ internal sealed class EffectsScenario : Scenario
 
         foreach (var page in catalogue.Names<GameEffect>().Chunk(PerPage))
         {
-            var effects = page.Select((name, place) => catalogue.Get<GameEffect>(name).Instantiate(SpotOf(place), Quaternion.Identity)).ToList();
+            var effects = page
+                .Select(
+                    (name, place) => catalogue.Get<GameEffect>(name).Instantiate(SpotOf(place), Quaternion.Identity)).ToList();
             var unseen = effects.ToList();
             foreach (var seconds in new[] { 0.1f, 0.33f })
             {
@@ -31,7 +33,8 @@ internal sealed class EffectsScenario : Scenario
     }
 
     private static bool IsShowing(GameEffect effect) =>
-        effect.GetAllInChildren<Renderer>().Exists(shown => shown is ParticleSystem { ParticleCount: > 0 } or MeshRenderer { Enabled: true });
+        effect.GetAllInChildren<Renderer>()
+            .Exists(shown => shown is ParticleSystem { ParticleCount: > 0 } or MeshRenderer { Enabled: true });
 
     private static Vector3 SpotOf(int place) => new((place % Columns - 1.5f) * Spacing, 0.1f, (1 - place / Columns) * Spacing);
 }

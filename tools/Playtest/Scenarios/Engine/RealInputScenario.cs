@@ -54,7 +54,8 @@ internal sealed class RealInputScenario : Scenario
     private void SendClick(string path)
     {
         var middle = MiddleOf(Widget(path));
-        Xdotool("mousemove", "--window", windowId, $"{middle.X:F0}", $"{Screen.Height - middle.Y:F0}", "click", "--delay", "0", "1");
+        Xdotool(
+            "mousemove", "--window", windowId, $"{middle.X:F0}", $"{Screen.Height - middle.Y:F0}", "click", "--delay", "0", "1");
     }
 
     private static string Xdotool(params string[] arguments)

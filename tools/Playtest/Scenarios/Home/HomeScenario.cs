@@ -10,7 +10,7 @@ internal sealed class HomeScenario : GameScenario
         Prefs.SetInt("LastMap", 9);
         Prefs.SetInt("LastMapLevel", -2);
         Launch();
-        ExpectEqual((0, 0), ((int)Progress.CurMap, (int)Progress.CurMapLevel));
+        ExpectEqual((0, 0), (Progress.CurMap, Progress.CurMapLevel));
         MeetTheHeroes();
         ChangeOnesMind();
         KeepAndLoseARun();
@@ -63,7 +63,7 @@ internal sealed class HomeScenario : GameScenario
 
         Click("Journey/Play");
         WaitForHero();
-        ExpectEqual(("Mage", 4), (Hero.CharacterName, (int)Hero.Level));
+        ExpectEqual(("Mage", 4), (Hero.CharacterName, Hero.Level));
         LeaveGame();
 
         StartRun("Mage", map: 1, difficulty: 2);

@@ -8,7 +8,8 @@ internal sealed class BadDiskScenario : CrashVictimScenario
     protected override void Play()
     {
         var before = SavedFiles();
-        foreach (var file in before.Keys.Where(file => file.Contains("_world_") || file.Contains("_storage") || file.EndsWith(".json")))
+        foreach (var file in before.Keys.Where(
+            file => file.Contains("_world_") || file.Contains("_storage") || file.EndsWith(".json")))
             ExpectError($"Cannot write {file}");
         ExcuseErrors("Cannot write");
 

@@ -6,7 +6,9 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal sealed class CrashLedger
 {
-    /// <summary>Followed by the ids of the heroes, the frames between autosaves, and the stamps in the order of the stores.</summary>
+    /// <summary>
+    /// Followed by the ids of the heroes, the frames between autosaves, and the stamps in the order of the stores.
+    /// </summary>
     public const string Loaded = "loaded";
 
     /// <summary>Followed by the stamp of the frame that has ended.</summary>

@@ -5,7 +5,8 @@ namespace Corvanta.Playtest;
 // File modes do not stop a superuser, and a real disk is too big to fill; so each game gets a small disk that only it can see.
 internal sealed partial class CrashScenario
 {
-    private const string CopyToOwnDisk = """mount -t tmpfs -o size=4m tmpfs "$disk" && cp "$saves"/*.sav "$saves"/*.json "$disk" """;
+    private const string CopyToOwnDisk =
+        """mount -t tmpfs -o size=4m tmpfs "$disk" && cp "$saves"/*.sav "$saves"/*.json "$disk" """;
 
     private static readonly string[] InOwnMounts = ["unshare", "--map-root-user", "--mount", "sh", "-c"];
 
@@ -31,12 +32,14 @@ internal sealed partial class CrashScenario
             {
                 var said = game.StandardOutput.ReadToEnd();
                 game.WaitForExit();
-                Expect(game.ExitCode == 0, $"the game to bear a {mishap.Name} data folder, but {said[Math.Max(said.IndexOf("FAIL", StringComparison.Ordinal), 0)..]}");
+                var verdict = said[Math.Max(said.IndexOf("FAIL", StringComparison.Ordinal), 0)..];
+                Expect(game.ExitCode == 0, $"the game to bear a {mishap.Name} data folder, but {verdict}");
             }
         }
 
         string[] OnDisk(string mishap, params string[] command) =>
-            [.. InOwnMounts, $"saves=$1 disk=$2; shift 2; {CopyToOwnDisk} && {mishap} && exec \"$@\"", "sh", saves, disk, .. command];
+            [.. InOwnMounts, $"saves=$1 disk=$2; shift 2; {CopyToOwnDisk} && {mishap} && exec \"$@\"", "sh",
+                saves, disk, .. command];
 
         bool CanMount()
         {

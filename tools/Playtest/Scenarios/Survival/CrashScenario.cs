@@ -2,12 +2,15 @@ using System.Diagnostics;
 
 namespace Corvanta.Playtest;
 
-/// <summary>Kills the process of a <see cref="CrashVictimScenario"/> again and again, and reads what each restart finds.</summary>
+/// <summary>
+/// Kills the process of a <see cref="CrashVictimScenario"/> again and again, and reads what each restart finds.
+/// </summary>
 internal sealed partial class CrashScenario : SurvivalScenario
 {
     private int killsInMidWrite;
 
-    public override string Description => "kills the game 200 times while it plays and saves, then fills and locks its data folder";
+    public override string Description =>
+        "kills the game 200 times while it plays and saves, then fills and locks its data folder";
 
     protected override void Play()
     {

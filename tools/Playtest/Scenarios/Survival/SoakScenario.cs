@@ -8,7 +8,8 @@ internal sealed class SoakScenario : SurvivalScenario
     private readonly List<Peer> guests = [];
     private string heroClass = HeroClasses[0];
 
-    public override string Description => "a host and three guests play for half an hour on a link that loses, repeats and delays";
+    public override string Description =>
+        "a host and three guests play for half an hour on a link that loses, repeats and delays";
 
     protected override void Play()
     {

@@ -5,7 +5,8 @@ internal abstract partial class SurvivalScenario
 {
     private const float PatienceSeconds = 40;
 
-    private static readonly string[] WaysOut = ["Close", "Back", "OK", "No", "Cancel", "Skip", "Decline", "Revive", "Restart the run"];
+    private static readonly string[] WaysOut =
+        ["Close", "Back", "OK", "No", "Cancel", "Skip", "Decline", "Revive", "Restart the run"];
 
     protected static bool CanStartAGame =>
         !Manager.IsNetworkActive && !Manager.IsLoadingScene && Widgets("Journey/Play").Exists(IsReachable);

@@ -1,6 +1,6 @@
-namespace Corvanta;
+using ElementAmounts = System.Collections.Generic.IReadOnlyDictionary<Corvanta.DamageElement, float>;
 
-using ElementAmounts = IReadOnlyDictionary<DamageElement, float>;
+namespace Corvanta;
 
 /// <summary>Gives an optional amount widget its mode and its data in one call, or hides it for lack of data.</summary>
 public static class AmountDisplay

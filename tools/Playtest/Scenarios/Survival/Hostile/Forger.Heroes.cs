@@ -48,7 +48,8 @@ internal sealed partial class Forger
         }),
         () => Add(hero.Summons, Summon),
         () => Add(hero.Hotkeys, () => new CharacterHotkey { hotkeyId = $"{Whole()}", type = (HotkeyType)dice.Next(4) }),
-        () => Add(hero.Quests, () => new CharacterQuest { dataId = IdOf(GameInstance.Quests), killedMonsters = { [Whole()] = Extreme() } }),
+        () => Add(hero.Quests,
+            () => new CharacterQuest { dataId = IdOf(GameInstance.Quests), killedMonsters = { [Whole()] = Extreme() } }),
     ];
 
     private int Extreme() => dice.Pick(Extremes);
