@@ -15,7 +15,7 @@ internal static class CameraRigs
         var rig = AddRig(root, Distance, pitch: 44);
         AddEye(root, fieldOfView: 42, nearClip: 0.5f, earsAhead: Distance - 4);
         AllowOrbit(rig, speed: 2.6f, minPitch: 34, maxPitch: 68);
-        rig.targetOffset = new(0, 1.2f, 0);
+        rig.targetOffset = new(0, 1.8f, 0);
     }
 
     public static void Shoulder(SceneObject root)

@@ -3,6 +3,8 @@ namespace Corvanta.Content;
 /// <summary>What the templates of heroes, monsters and NPCs have in common.</summary>
 public static class CharacterRecipe
 {
+    private const float GiantHeight = 3;
+
     /// <summary>
     /// Makes the root a networked entity with a capsule. Its name is its asset id, whose hash is in the save files.
     /// </summary>
@@ -29,7 +31,10 @@ public static class CharacterRecipe
         character.missileDamageTransform =
             root.AddChild("Missiles", new Vector3(0, MathF.Min(height * 0.6f, 1.4f), radius)).Transform;
         character.opponentAimTransform = Anchor(root, "Aim", height * 0.55f);
-        character.combatTextTransform = character.characterUITransform = Anchor(root, "Plate", height + 0.35f);
+        character.characterUITransform = Anchor(root, "Plate", height + 0.35f);
+        // Over a giant's head the numbers would leave the screen.
+        character.combatTextTransform =
+            height > GiantHeight ? Anchor(root, "CombatText", height / 3) : character.characterUITransform;
         character.miniMapUITransform = Anchor(root, "MiniMap", 0);
         root.Add<CharacterModelManager>(manager => manager.mainModel = model);
         AddNetworkTransform(root);

@@ -41,6 +41,17 @@ internal sealed class Detours(NavMesh mesh)
         turns.Reverse();
     }
 
+    public static bool IsBarred(Vector2 from, Vector2 to, List<ConvexCollider> obstacles)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (IsNear(obstacle, from, to) && new Footprint(obstacle.Shape).Blocks(from, to))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool TryFindBlocked(List<NavPoint> turns, List<ConvexCollider> obstacles, out Aabb surroundings)
     {
         Aabb? blocked = null;

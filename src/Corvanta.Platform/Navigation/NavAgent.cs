@@ -153,11 +153,14 @@ public sealed class NavAgent : Component
         while (nextCorner < path.Corners.Count - 1)
         {
             var distance = Vector2.Distance(path.Corners[nextCorner].XZ, place.Position);
-            if (distance > Arrived && (distance > 3 * radius || !NavMesh.Trace(place, path.Corners[nextCorner + 1].XZ, out _)))
+            if (distance > Arrived && (distance > 3 * radius || !IsInSight(path.Corners[nextCorner + 1].XZ)))
                 return;
             nextCorner++;
         }
     }
+
+    private bool IsInSight(Vector2 point) =>
+        NavMesh.Trace(place, point, out _) && !Detours.IsBarred(place.Position, point, Navigation.State.Obstacles);
 
     /// <summary>The point a stride along the path. A stride that reaches a corner goes on round it, or the agent would falter there.</summary>
     private Vector2 PointAhead(float stride)

@@ -43,6 +43,22 @@ public class MovementTests : PlayTest
     }
 
     [Fact]
+    public void AWalkerWhoseWayHasBeenShutStopsRunning()
+    {
+        Play();
+        Hero.PointClickMovement(new(10, 0, 0));
+        Step();
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new(3, 0, 0);
+        wall.Add<BoxCollider>(box => box.size = new(1, 9, 30));
+
+        StepSeconds(2);
+
+        Assert.InRange(Hero.Transform.Position.X, 1.5f, 2.5f);
+        Assert.False(Hero.MovementState.HasFlag(MovementState.Forward));
+    }
+
+    [Fact]
     public void AShortKeyDirectionDoesNotOutliveALongOne()
     {
         Play();

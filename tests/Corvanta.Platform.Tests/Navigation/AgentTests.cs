@@ -82,6 +82,23 @@ public class AgentTests : WorldTest
         StepUntil(() => agent.Transform.Position.X > 7.9f);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.1f)]
+    public void AnAgentWalksRoundAShortPlacedWall(float radius)
+    {
+        var agent = Agent(-2, 0);
+        agent.radius = radius;
+        Step();
+        Box(Vector3.Zero, new Vector3(0.1f, 9, 6)).SceneObject.Add<NavObstacle>();
+        Step();
+        agent.SetDestination(new Vector3(2, 0, 0));
+
+        StepUntil(() => !agent.HasPath, seconds: 5);
+
+        AssertNear(new Vector3(2, 0, 0), agent.Transform.Position.Flat, 0.05f);
+    }
+
     [Fact]
     public void AStoppedAgentWaitsAndAMovedOneFindsItsWayAgain()
     {

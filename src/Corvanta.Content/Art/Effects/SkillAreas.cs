@@ -10,9 +10,11 @@ public sealed class SkillAreas : IRecipeBook
 
     private static readonly Mesh Marker = MeshBuilder.Model(m =>
     {
-        var ink = Color.Hex(0x8CE0FF);
-        m.Torus(ink, Radius, 0.06f, sides: 36);
-        m.Torus(ink, 0.3f, 0.04f);
+        // Bright within dark, so that it shows on snow as well as at dusk.
+        var ink = Color.Hex(0xFFD23C);
+        m.Torus(ink, Radius, 0.12f, sides: 36).At(0, 0.06f, 0);
+        m.Torus(Theme.Ink, Radius, 0.26f, sides: 36).Scale(1, 0.2f, 1);
+        m.Torus(ink, 0.3f, 0.1f);
         m.Cone(ink, 0.22f, 0.55f, sides: 4).Scale(1, 1, 0.3f).Turn(-90, 0, 0).At(0, 0, Radius).Around(4);
     });
 

@@ -5,11 +5,11 @@ internal static class ControlLists
 {
     private static bool IsShooter => BasePlayerCharacterController.Singleton is ShooterPlayerCharacterController;
 
-    /// <summary>Stays on the screen until the hero's first level.</summary>
-    public static Node ForBeginners() =>
+    /// <summary>Stays on the screen until the hero's first level-up.</summary>
+    public static Node ForBeginners(UISceneGameplay screen) =>
         Ui.Column(Essentials(), Of((HudTexts.Activate, ["E"]), (HudTexts.PickUp, ["F"]))).Named("First steps").Gap(6)
             .Background(Theme.Rounded).Tint(Theme.Ink.WithAlpha(0.78f)).Padding(Theme.Gap).Width(250).PassThrough()
-            .ShownWhile(() => Hud.Hero is { Level: 1 });
+            .ShownWhile(() => Hud.Hero is { Level: 1 } && !screen.IsBlockController());
 
     /// <summary>Moving and fighting, with whichever controller the hero has.</summary>
     public static Node Essentials() => Ui.Column(

@@ -43,7 +43,7 @@ internal sealed class GameplayScreen : IRecipeBook
         HintButtons.AddTo(hud, items.Quests);
         hud.Add(
             QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208),
-            ControlLists.ForBeginners().At(Anchor.LowerRight, Hud.Edge, 124),
+            ControlLists.ForBeginners(hud.Screen).At(Anchor.LowerRight, Hud.Edge, 124),
             ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, 124));
     }
 }

@@ -19,6 +19,7 @@ internal sealed class FirstRunScenario : GameScenario
         StartRun("Knight", map: 0, difficulty: 0);
         Wait(1);
         Inspect("camp");
+        Expect(IsShown("First steps"), "a beginner to be shown the keys");
 
         FightWithASkill();
         EquipTheLoot();
@@ -27,6 +28,7 @@ internal sealed class FirstRunScenario : GameScenario
             Fight(Monsters.First());
         Wait(0.5f);
         Inspect("level-up");
+        Expect(!IsShown("First steps"), "the keys to make way after the first level");
         SpendPoints();
         DrinkWhenHurt();
         LeaveAndComeBack();
