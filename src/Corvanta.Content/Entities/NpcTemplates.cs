@@ -29,7 +29,8 @@ internal sealed class NpcTemplates : IRecipeBook
         root.Add<NavObstacle>();
 
         // The shooter talks to whoever is under his crosshair, which passes beside and above someone straight ahead.
-        root.Add<CapsuleCollider>(aim => (aim.radius, aim.height, aim.center, aim.isTrigger) = (0.95f, 3.2f, Vector3.Up * 1.5f, true));
+        root.Add<CapsuleCollider>(aim =>
+            (aim.radius, aim.height, aim.center, aim.isTrigger) = (0.95f, 3.2f, Vector3.Up * 1.5f, true));
         npc.questIndicatorContainer = npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
     }

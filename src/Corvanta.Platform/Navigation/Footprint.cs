@@ -12,7 +12,10 @@ internal readonly struct Footprint
     private const float Slack = 0.01f;
 
     private static readonly Vector2[] Normals =
-        [.. Enumerable.Range(0, Sides).Select(side => float.SinCos(side * MathF.Tau / Sides)).Select(n => new Vector2(n.Cos, n.Sin))];
+    [
+        .. Enumerable.Range(0, Sides).Select(side => side * MathF.Tau / Sides)
+            .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+    ];
 
     private readonly Vector2 center, axis, halfSize;
     private readonly float rounding;

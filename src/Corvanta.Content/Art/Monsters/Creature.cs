@@ -35,7 +35,8 @@ public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuil
     public AudioClip DeathCry { get => field ??= Sounds.Cry(Id, VoicePitch, 0.3f + Height / 4, rasp: 1 + Height); init; }
 
     /// <summary>Its motion, with its own voice on every blow.</summary>
-    public Motion VoicedMotion => field ??= Motion with { Attacks = [.. Motion.Attacks.Select(Voiced)], Skill = Voiced(Motion.Skill) };
+    public Motion VoicedMotion =>
+        field ??= Motion with { Attacks = [.. Motion.Attacks.Select(Voiced)], Skill = Voiced(Motion.Skill) };
 
     /// <summary>How much larger it is shown than it is modelled.</summary>
     public float Scale { get; init; } = 1;
@@ -61,8 +62,9 @@ public sealed record Creature(string Id, Rig Rig, Motion Motion, Action<MeshBuil
     /// <summary>In hertz: the larger, the deeper.</summary>
     private float VoicePitch => 620 / MathF.Pow(Height, 1.5f);
 
-    private ActionAnimation Voiced(ActionAnimation blow) => blow with
+    private ActionAnimation Voiced(ActionAnimation blow)
     {
-        audioClips = [Sounds.Onslaught(Id + blow.clip!.Name, VoicePitch, rasp: 1 + Height, blow.clip.Length * blow.triggerDurationRate)],
-    };
+        var strike = blow.clip!.Length * blow.triggerDurationRate;
+        return blow with { audioClips = [Sounds.Onslaught(Id + blow.clip.Name, VoicePitch, rasp: 1 + Height, strike)] };
+    }
 }

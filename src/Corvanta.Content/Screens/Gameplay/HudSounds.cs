@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>Sounds for what happens only on the screen: a window opens, gold changes hands in one, a quest is fulfilled.</summary>
+/// <summary>The sounds of the screen: a window opens, gold changes hands in one, a quest is fulfilled.</summary>
 internal sealed class HudSounds(UISceneGameplay screen) : Component
 {
     private const float CheckSeconds = 0.1f;
