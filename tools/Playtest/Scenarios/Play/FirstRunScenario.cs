@@ -25,7 +25,11 @@ internal sealed class FirstRunScenario : GameScenario
         EquipTheLoot();
         PutAPotionOnTheBar();
         while (Hero.Level < 3)
+        {
+            if (Hero.CurrentHp < Hero.MaxHp * 0.7f)
+                Recover();
             Fight(Monsters.First());
+        }
         Wait(0.5f);
         Inspect("level-up");
         Expect(!IsShown("First steps"), "the keys to make way after the first level");
@@ -82,6 +86,13 @@ internal sealed class FirstRunScenario : GameScenario
         WaitUntil(() => Widget("Slot 2").GetInChildren<UICharacterSkill>()?.Skill?.Id == "ShieldBash");
         Inspect("points");
         Press(Key.Escape);
+    }
+
+    private void Recover()
+    {
+        WaitUntil(Hero.CanDoActions);
+        Press(Key.Digit4);
+        Wait(3);
     }
 
     private void DrinkWhenHurt()
