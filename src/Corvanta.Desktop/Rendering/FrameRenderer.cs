@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
     private readonly WidgetDrawList widgets = new();
     private readonly TriangleBatch batch;
     private readonly SceneRenderer scene;
+    private string sceneName = "";
 
     public FrameRenderer()
     {
@@ -24,12 +25,15 @@ internal sealed class FrameRenderer
     public void Draw()
     {
         device.Count = default;
+        if (sceneName != Scenes.ActiveName)
+            ForgetScene();
         FindCameras();
         foreach (var camera in cameras)
             Expose(camera);
 
         Rlgl.DisableFramebuffer();
-        FrameBuffer.Clear(Color.Black);
+        if (cameras.Find(static camera => camera.TargetTexture is null)?.PixelRect != new Rect(Vector2.Zero, Screen.Size))
+            FrameBuffer.Clear(Color.Black);
         var isFirst = true;
         foreach (var camera in cameras)
         {
@@ -44,6 +48,15 @@ internal sealed class FrameRenderer
         films.EndFrame();
         device.Meshes.EndFrame();
         device.Textures.EndFrame();
+    }
+
+    /// <summary>Frees the old scene's share of the device before the new one takes its own. What both use is sent again.</summary>
+    private void ForgetScene()
+    {
+        sceneName = Scenes.ActiveName;
+        films.Clear();
+        device.Meshes.Clear();
+        device.Textures.Clear();
     }
 
     private void FindCameras()

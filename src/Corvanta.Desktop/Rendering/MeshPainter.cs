@@ -88,6 +88,7 @@ internal sealed class MeshPainter(Device device, View view)
     private static ShaderProgram Compile(Variant variant) => new("Mesh",
     [
         $"MAX_BONES {Rig.MaxBones}",
+        $"SHADOW_SIDE {View.ShadowMapSide}.0",
         .. Enum.GetValues<Variant>().Where(option => variant.HasFlag(option)).Select(option => option.ToString().ToUpperInvariant()),
     ]);
 
@@ -97,7 +98,7 @@ internal sealed class MeshPainter(Device device, View view)
         program.Set("viewProjection", variant.HasFlag(Variant.DepthOnly) ? view.SunProjection : view.ViewProjection);
         program.Set("eye", view.Eye, Time.Scaled);
         program.Set("sunProjection", view.SunProjection);
-        program.Set("toSun", -view.SunDirection, view.ShadowTexel);
+        program.Set("toSun", -view.SunDirection);
         program.Set("sunLight", Linear(air.SunColor) * air.SunIntensity, air.ShadowStrength);
         program.Set("skyLight", Linear(air.SkyLight));
         program.Set("groundLight", Linear(air.GroundLight));

@@ -5,12 +5,10 @@ namespace Corvanta.Desktop;
 /// <summary>Draws the world as one camera sees it: shadows, solid things, the sky, then what is see-through.</summary>
 internal sealed class SceneRenderer
 {
-    private const int ShadowMapSide = 2048;
-
     /// <summary>How many seconds of its motion a streak is long.</summary>
     private const float StreakSeconds = 0.07f;
 
-    private readonly FrameBuffer shadowMap = FrameBuffer.DepthOnly(ShadowMapSide);
+    private readonly FrameBuffer shadowMap = FrameBuffer.DepthOnly(View.ShadowMapSide);
     private readonly ShaderProgram sky = new("Sky");
     private readonly View view = new();
     private readonly Device device;
@@ -23,7 +21,7 @@ internal sealed class SceneRenderer
 
     public void Draw(Camera camera, FrameBuffer target)
     {
-        view.Aim(camera, ShadowMapSide);
+        view.Aim(camera);
         queue.Gather(view);
         meshes.BeginView();
         Rlgl.EnableDepthTest();

@@ -3,6 +3,8 @@ namespace Corvanta.Desktop;
 /// <summary>What one camera sees in this frame.</summary>
 internal sealed class View
 {
+    public const int ShadowMapSide = 1536;
+
     /// <summary>How far below a thing its shadow may still land.</summary>
     private const float ShadowDrop = 4;
 
@@ -27,10 +29,7 @@ internal sealed class View
     /// <summary>From the world onto the shadow map.</summary>
     public Matrix4x4 SunProjection { get; private set; }
 
-    /// <summary>The width of a pixel of the shadow map in the world.</summary>
-    public float ShadowTexel { get; private set; }
-
-    public void Aim(Camera camera, int shadowMapSide)
+    public void Aim(Camera camera)
     {
         (Camera, Atmosphere) = (camera, camera.Atmosphere ?? Stage.Current.Atmosphere);
         (Eye, Rotation, SunDirection) = (camera.Transform.Position, camera.Transform.Rotation, Atmosphere.SunDirection.Normalized);
@@ -43,7 +42,7 @@ internal sealed class View
         ViewProjection = camera.View * ToOpenGlDepth(projection);
         frustum.Set(ViewProjection);
         if (HasShadows)
-            AimSun(shadowMapSide);
+            AimSun();
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Rotation * Vector3.Forward);
@@ -61,15 +60,15 @@ internal sealed class View
     private static Matrix4x4 ToOpenGlDepth(Matrix4x4 projection) =>
         projection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    private void AimSun(int mapSide)
+    private void AimSun()
     {
         var radius = Camera.ShadowDistance * 0.6f;
         var middle = Eye + Rotation * Vector3.Forward * (Camera.ShadowDistance * 0.45f);
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(SunDirection)));
-        ShadowTexel = 2 * radius / mapSide;
+        var texel = 2 * radius / ShadowMapSide;
 
         // The map moves in whole pixels, or the edges of shadows would crawl as the camera moves.
-        var centre = Vector3.Round(Vector3.Transform(middle, toSunSpace) / ShadowTexel) * ShadowTexel;
+        var centre = Vector3.Round(Vector3.Transform(middle, toSunSpace) / texel) * texel;
         SunProjection = toSunSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
         shadowFrustum.Set(SunProjection);
     }

@@ -20,6 +20,13 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey
         }
     }
 
+    public void Clear()
+    {
+        foreach (var (copy, _) in entries.Values)
+            copy.Dispose();
+        entries.Clear();
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0)

@@ -1,4 +1,7 @@
 // Flat-shaded vertex colours. Light is summed on squared colours, a cheap stand-in for linear light.
+// A software renderer pays at every pixel for each uniform that it reads, so what can be is worked out at the corners.
+
+#extension GL_ARB_texture_gather : enable
 
 uniform vec4 eye; // w: seconds
 uniform vec4 material[3];
@@ -26,6 +29,9 @@ uniform vec4 bones[3];
 out vec4 surface;
 out vec4 fromEye; // w: glow
 #endif
+#ifdef SHADOWED
+out vec3 onShadowMap; // from its middle, and along all three axes in its pixels
+#endif
 
 vec3 placedBy(int bone)
 {
@@ -50,6 +56,9 @@ void main()
     surface = vec4(color.rgb * tint.rgb, max(color.a * tint.a, isOpaque));
     fromEye = vec4(world - eye.xyz, max(traits.w, isUnlit));
 #endif
+#ifdef SHADOWED
+    onShadowMap = (sunProjection * vec4(world, 1.0)).xyz * vec3(0.5, 0.5, 1.0) * SHADOW_SIDE;
+#endif
 }
 #endif
 
@@ -60,7 +69,7 @@ in vec4 surface;
 in vec4 fromEye;
 out vec4 result;
 
-uniform vec4 toSun; // w: the width of a shadow-map pixel
+uniform vec4 toSun;
 uniform vec4 sunLight; // w: the strength of shadows
 uniform vec4 skyLight;
 uniform vec4 groundLight;
@@ -68,22 +77,25 @@ uniform vec4 fogColor;
 uniform vec4 fogRange; // start, 1 / length
 
 #ifdef SHADOWED
-uniform mat4 sunProjection;
+in vec3 onShadowMap;
 uniform sampler2D shadowMap;
 
-float shadowAt(vec3 world)
+float shadowHere()
 {
-    vec3 point = (sunProjection * vec4(world, 1.0)).xyz;
-    float edgeFade = clamp((1.0 - max(abs(point.x), abs(point.y))) * 8.0, 0.0, 1.0);
-    point = point * 0.5 + 0.5;
-
-    vec2 size = vec2(textureSize(shadowMap, 0));
-    vec2 texel = clamp(point.xy * size - 0.5, vec2(0.0), size - 2.0);
-    ivec2 first = ivec2(texel);
+    // A pixel out along the normal, so that no face shades itself.
+    vec3 point = onShadowMap + normalize(cross(dFdy(onShadowMap), dFdx(onShadowMap)));
+    float edgeFade = clamp(8.0 - max(abs(point.x), abs(point.y)) * (16.0 / SHADOW_SIDE), 0.0, 1.0);
+    vec2 texel = point.xy + (SHADOW_SIDE - 1.0) / 2.0;
+    vec2 corner = (floor(texel) + 1.0) / SHADOW_SIDE;
+#ifdef GL_ARB_texture_gather
+    vec4 depths = textureGather(shadowMap, corner).wzxy;
+#else
+    vec2 aside = vec2(-0.5, 0.5) / SHADOW_SIDE;
     vec4 depths = vec4(
-        texelFetch(shadowMap, first, 0).r, texelFetch(shadowMap, first + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, first + ivec2(0, 1), 0).r, texelFetch(shadowMap, first + ivec2(1, 1), 0).r);
-    vec4 hidden = step(depths, vec4(min(point.z, 0.999)));
+        texture(shadowMap, corner + aside.xx).r, texture(shadowMap, corner + aside.yx).r,
+        texture(shadowMap, corner + aside.xy).r, texture(shadowMap, corner + aside.yy).r);
+#endif
+    vec4 hidden = step(depths, vec4(min(point.z * (0.5 / SHADOW_SIDE) + 0.5, 0.999)));
     vec2 within = fract(texel);
     vec2 rows = mix(hidden.xz, hidden.yw, within.x);
     return mix(rows.x, rows.y, within.y) * edgeFade;
@@ -110,15 +122,15 @@ bool hidesFocus(vec3 point)
 void main()
 {
     vec3 normal = normalize(cross(dFdy(fromEye.xyz), dFdx(fromEye.xyz)));
+    float sun = max(dot(normal, toSun.xyz), 0.0);
+#ifdef SHADOWED
+    sun *= 1.0 - sunLight.w * shadowHere();
+#endif
 #ifdef DISSOLVING
     if (hidesFocus(fromEye.xyz))
         discard;
 #endif
 
-    float sun = max(dot(normal, toSun.xyz), 0.0);
-#ifdef SHADOWED
-    sun *= 1.0 - sunLight.w * shadowAt(fromEye.xyz + eye.xyz + normal * toSun.w);
-#endif
     // Faces turned to the eye get a little more, which keeps forms readable on their shaded side.
     float range = length(fromEye.xyz);
     float facing = 0.8 - 0.35 * dot(normal, fromEye.xyz) / range;
