@@ -28,8 +28,6 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
 
     protected Relief Relief { get; } = new(centre, side);
 
-    private MapMeshes Meshes => field ??= new MapMeshes(this);
-
     /// <summary>Builds the scene, reporting progress.</summary>
     public IEnumerable<float> Build(string name)
     {
@@ -93,14 +91,17 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
         terrain.Add<TerrainCollider>(collider => collider.heights = Land.Footing);
         terrain.Add<NavArea>(area => area.isWalkable = Land.IsWalkable);
 
+        // The meshes are too large to keep from one visit to the next.
+        var meshes = new MapMeshes(this);
+
         // The minimap skips the layer of effects.
         const int Detail = LayerMask.TransparentEffectsLayer;
-        Show("Ground", new() { Mesh = Meshes.Ground, CastsShadows = false });
-        Show("Water", new() { Mesh = Meshes.Water, CastsShadows = false });
-        Show("Scenery", new() { Mesh = Meshes.Scenery, Material = { RevealsFocus = true } });
-        Show("Forest", new() { Mesh = Meshes.Forest, Material = { RevealsFocus = true } }, Detail);
-        Show("Cover", new() { Mesh = Meshes.Cover, CastsShadows = false, DrawDistance = CoverDistance }, Detail);
-        Show("Veil", new() { Mesh = Meshes.Veil, Material = { Blend = BlendMode.Fade, Unlit = true } }, CameraRigs.MinimapLayer);
+        Show("Ground", new() { Mesh = meshes.Ground, CastsShadows = false });
+        Show("Water", new() { Mesh = meshes.Water, CastsShadows = false });
+        Show("Scenery", new() { Mesh = meshes.Scenery, Material = { RevealsFocus = true } });
+        Show("Forest", new() { Mesh = meshes.Forest, Material = { RevealsFocus = true } }, Detail);
+        Show("Cover", new() { Mesh = meshes.Cover, CastsShadows = false, DrawDistance = CoverDistance }, Detail);
+        Show("Veil", new() { Mesh = meshes.Veil, Material = { Blend = BlendMode.Fade, Unlit = true } }, CameraRigs.MinimapLayer);
 
         void Show(string name, MeshRenderer renderer, int layer = 0) =>
             root.AddChild(name).Add(renderer).SceneObject.Layer = layer;

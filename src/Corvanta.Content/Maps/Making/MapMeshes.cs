@@ -57,20 +57,24 @@ internal sealed class MapMeshes
     // The props' corners are already shared, so copying them as they are is many times faster than a MeshBuilder.
     private MeshData Merge(Func<PlacedProp, bool> isWanted, Func<MeshVertex, MeshVertex> finish)
     {
-        var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
-        foreach (var placed in map.Placements.Where(isWanted))
+        var wanted = map.Placements.Where(isWanted).ToList();
+        var vertices = new MeshVertex[wanted.Sum(placed => placed.Prop.Mesh.Vertices.Length)];
+        var indices = new int[wanted.Sum(placed => placed.Prop.Mesh.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var placed in wanted)
         {
             var matrix = Matrix4x4.CreateScale(placed.Scale) * Matrix4x4.CreateFromQuaternion(
                 Quaternion.Euler(0, placed.Heading, 0))
                 * Matrix4x4.CreateTranslation(placed.Position);
             foreach (var index in placed.Prop.Mesh.Indices)
-                indices.Add(vertices.Count + index);
+                indices[indexCount++] = vertexCount + index;
             foreach (var vertex in placed.Prop.Mesh.Vertices)
             {
                 var color = Color.FromPacked(vertex.Color) * placed.Tint;
-                vertices.Add(finish(vertex with { Position = Vector3.Transform(vertex.Position, matrix), Color = color.Packed }));
+                vertices[vertexCount++] =
+                    finish(vertex with { Position = Vector3.Transform(vertex.Position, matrix), Color = color.Packed });
             }
         }
-        return new MeshData([.. vertices], [.. indices]);
+        return new MeshData(vertices, indices);
     }
 }
