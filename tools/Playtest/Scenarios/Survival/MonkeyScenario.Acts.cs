@@ -39,10 +39,10 @@ internal sealed partial class MonkeyScenario
                 PointAt(Aim<IScrollHandler>());
                 Input.Feed.Scroll(new Vector2(0, Dice.Next(-9, 10)));
                 break;
-            case < 90:
+            case < 88:
                 Press(Dice.Pick(BoundKeys));
                 break;
-            case < 99:
+            case < 97:
                 Hold(Dice.Between(0, 0.5f), Dice.Pick(AllKeys), Dice.Pick(AllKeys));
                 break;
             default:
@@ -77,12 +77,19 @@ internal sealed partial class MonkeyScenario
 
     private Vector2 Anywhere() => new Vector2(Dice.NextSingle(), Dice.NextSingle()) * Screen.Size;
 
+    private static Transform? FrontWindow() => Scenes.Find("Windows")?.Transform.Children.ToArray().LastOrDefault(IsShown);
+
     private Vector2 Aim<THandler>() where THandler : class
     {
-        Component[] targets = [.. Scenes.FindAll<THandler>().Cast<Component>().Where(target => target.Transform is RectTransform)];
+        var front = Dice.OneIn(4) ? null : FrontWindow();
+        Component[] targets =
+        [
+            .. Scenes.FindAll<THandler>().Cast<Component>()
+                .Where(target => target.Transform is RectTransform && (front is null || target.Transform.IsWithin(front))),
+        ];
         Dice.Shuffle(targets);
 
-        // The buttons that are always there would otherwise take most clicks, and shut every window before it is used.
+        // What has seldom been touched comes first.
         var reachable = targets.Where(IsReachable).Take(4).ToList();
         if (Dice.OneIn(6) || reachable.MinBy(target => clicks.GetValueOrDefault(target.SceneObject.Path)) is not { } chosen)
             return Anywhere();

@@ -46,6 +46,7 @@ internal sealed partial class MonkeyScenario : SurvivalScenario
             Hero.IncreaseItems(CharacterItem.Create(item, 1, (short)Dice.Next(1, item.maxStack + 1)));
         }
 
+        PutOnHotkey(Dice.Pick("StorageKit", "WorkbenchKit", "FoundationKit", "DoorKit"), "8");
         if (Dice.OneIn(3))
             Hero.RequestCreateGuild("Monkeys");
     }
@@ -63,7 +64,9 @@ internal sealed partial class MonkeyScenario : SurvivalScenario
         };
         Hero.Teleport(Dice.Pick([Hero, .. sights]).Transform.Position + new Vector3(0, 0.2f, -1.2f));
         Wait(0.3f);
-        Press(Key.E);
+        Press(Dice.OneIn(5) ? Key.Digit8 : Key.E);
+        Wait(0.1f);
+        TryClickAny("Build", "Answer");
     }
 
     private sealed class NoWeb : IWeb

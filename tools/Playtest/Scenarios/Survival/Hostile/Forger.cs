@@ -14,7 +14,7 @@ internal sealed partial class Forger(Random dice, RirUviNetworkManager host, str
     [
         "", " ", "Knight", "Mage", "Thieves", "1", "7", "Map001", "Arena001", "../escaped", "../../escaped", "..\\escaped",
         $"{outside}/escaped", "_storage", "a_world_Map001", "nul\0byte", "{0} {7} {", "</color><size=9999>", "<color=", "\n\n\n",
-        "\u202Eمرحبا 👩‍🚀", "/level 99", "/give_gold Mage -5", new('W', 20_000),
+        "\u202Eمرحبا 👩‍🚀", "/level 99", "/give_gold Mage -5", new('W', 500), new('W', 2_000),
     ];
 
     private readonly string[] honestIds = [.. Scenes.FindAll<BasePlayerCharacterEntity>().Select(hero => hero.Id)];
@@ -45,7 +45,7 @@ internal sealed partial class Forger(Random dice, RirUviNetworkManager host, str
         _ => AnyObject().Transform.Position + Vector3.UnitX,
     };
 
-    public string Text() => dice.OneIn(6) ? dice.Pick(honestIds) : dice.Pick(texts);
+    public string Text() => dice.OneIn(300) ? new string('W', 300_000) : dice.Pick<string>(dice.OneIn(6) ? honestIds : texts);
 
     /// <summary>Each kind of entity is as likely as any other, however many monsters there are.</summary>
     public BrimlockIdentity AnyObject()

@@ -5,7 +5,7 @@ namespace Corvanta.Playtest;
 /// <summary>Two honest players and an <see cref="Intruder"/>, which comes back as another hero every few hundred messages.</summary>
 internal sealed class HostileScenario : SurvivalScenario
 {
-    private const int MessagesPerWhim = 100, WhimsPerVisit = 5;
+    private const int MessagesPerVisit = 400, FramesPerWhim = 8;
 
     private Exception? fault;
 
@@ -60,23 +60,34 @@ internal sealed class HostileScenario : SurvivalScenario
             using var intruder = new Intruder(forger, Manager);
             WaitUntil(intruder.Poll, 5, "the intruder to connect");
             intruder.Enter();
-            for (var whim = 0; whim < WhimsPerVisit; whim++)
-            {
-                FollowWhim();
-                On(guest, FollowWhim);
-                for (var frame = 0; frame < 10 && intruder.Poll(); frame++)
-                {
-                    sent += intruder.Harass(MessagesPerWhim / 10);
-                    Step();
-                    Expect(fault is null, $"nothing to be thrown but at a malformed message: {fault}");
-                }
-            }
-
+            sent += Endure(intruder, guest);
             arrivals += intruder.HasHadHero ? 1 : 0;
         }
 
         Console.WriteLine($"{sent} messages in {visits} visits, {arrivals} of them with a hero on the map");
         Expect(arrivals > visits / 3, "the intruder to get far enough to make requests");
+    }
+
+    /// <returns>How many messages the intruder sent before it was done or thrown out.</returns>
+    private int Endure(Intruder intruder, Peer guest)
+    {
+        // A slow visit gives blows and spells the time to land.
+        var (sent, perFrame) = (0, Dice.Pick(3, 10, 40));
+        for (var frame = 0; sent < MessagesPerVisit && intruder.Poll(); frame++)
+        {
+            if (frame % FramesPerWhim == 0)
+            {
+                FollowWhim();
+                On(guest, FollowWhim);
+            }
+
+            sent += intruder.Harass(perFrame);
+            Step();
+            Expect(fault is null, $"nothing to be thrown but at a malformed message: {fault}");
+        }
+
+        Expect(Monsters.All(monster => monster.Transform.Position.Length() < 1000), "the monsters to stay on the map");
+        return sent;
     }
 
     private void ExpectToPlayOn(Peer guest)
@@ -87,7 +98,7 @@ internal sealed class HostileScenario : SurvivalScenario
         ExpectAgreement(guest);
     }
 
-    /// <summary>Goes back to the camp and says a line, both of which take the server's answer.</summary>
+    /// <summary>Goes back to the camp, says a line and hunts, all of which take the server's answer.</summary>
     private void ProveAlive()
     {
         ComeToRest();
@@ -99,5 +110,14 @@ internal sealed class HostileScenario : SurvivalScenario
         Type("still here");
         Press(Key.Enter);
         WaitUntil(() => UIChatHandler.ChatMessages is [.., { message: "still here" } line] && line.sender == Hero.CharacterName);
+
+        // The host may have wandered into the arena, where there is nothing to hunt.
+        if (Scenes.Find<MonsterSpawnArea>() is null)
+            return;
+
+        WalkTo(Landmark.Find(LandmarkKind.Zone1), within: 8);
+        var prey = Monsters.First(monster => monster.CurrentHp == monster.MaxHp);
+        Engage(prey);
+        WaitUntil(() => prey.CurrentHp < prey.MaxHp, 20, $"a blow to reach {prey.Title}");
     }
 }

@@ -70,11 +70,11 @@ internal sealed class Intruder : IDisposable
         var target = hero is null || Dice.OneIn(20) ? forger.AnyObject() : hero.Identity;
         switch (Dice.Next(1000))
         {
-            case < 3:
+            case < 1:
             case < 100 when hero is null:
                 Begin(GameMsgTypes.ClientNotReady);
                 break;
-            case < 6:
+            case < 4:
             case < 300 when hero is null:
                 forger.Hero().SerializeCharacterData(Begin(GameMsgTypes.ClientReady));
                 break;
