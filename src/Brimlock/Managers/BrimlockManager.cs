@@ -22,6 +22,9 @@ public partial class BrimlockManager : Component
     public bool useWebSocket;
     public int maxConnections = 4;
 
+    /// <summary>The server drops a client's message that holds a longer text, since it may repeat the text to everyone.</summary>
+    public int maxClientStringBytes = int.MaxValue;
+
     /// <summary>Builds the network transport; UDP or WebSocket is added when there is none.</summary>
     public BaseTransportFactory? transportFactory;
 

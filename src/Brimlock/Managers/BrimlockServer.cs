@@ -11,7 +11,8 @@ public sealed class BrimlockServer(BrimlockManager manager) : ManagedHandler(man
         switch (eventData.type)
         {
             case ENetworkEvent.DataEvent:
-                ReadPacket(connectionId, eventData.reader!);
+                eventData.reader!.MaxStringBytes = Manager.maxClientStringBytes;
+                ReadPacket(connectionId, eventData.reader);
                 break;
             case ENetworkEvent.ConnectEvent:
                 Manager.Inform($"BrimlockServer::OnPeerConnected peer.ConnectionId: {connectionId}");

@@ -22,6 +22,8 @@ public sealed class NetDataReader
 
     public NetDataReader(NetDataWriter writer) => SetSource(writer.Data, 0, writer.Length);
 
+    public int MaxStringBytes { get; set; } = int.MaxValue;
+
     public int Position { get; private set; }
 
     public int AvailableBytes => end - Position;
@@ -57,7 +59,14 @@ public sealed class NetDataReader
 
     public double GetDouble() => BinaryPrimitives.ReadDoubleLittleEndian(GetBytes(sizeof(double)));
 
-    public string GetString() => Encoding.UTF8.GetString(GetBytes(Math.Max(GetInt(), 0)));
+    /// <exception cref="InvalidDataException">It is longer than <see cref="MaxStringBytes"/>.</exception>
+    public string GetString()
+    {
+        ReadOnlySpan<byte> bytes = GetBytes(Math.Max(GetInt(), 0));
+        return bytes.Length <= MaxStringBytes
+            ? Encoding.UTF8.GetString(bytes)
+            : throw new InvalidDataException($"A text of {bytes.Length} bytes is too long.");
+    }
 
     /// <summary>Reads a string without throwing, for bytes that anyone may have sent.</summary>
     public bool TryGetString(out string value)

@@ -6,6 +6,9 @@ namespace Corvanta;
 /// </summary>
 public abstract partial class BaseGameNetworkManager : BrimlockGameManager
 {
+    /// <summary>More than any input field holds.</summary>
+    private const int MaxTypedBytes = 2048;
+
     public Action<ChatMessage>? onClientReceiveChat;
     public Action<GameMessage>? onClientReceiveGameMessage;
     public Action<PartyData?>? onClientUpdateParty;
@@ -73,6 +76,7 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
     {
         Singleton = this;
         doNotDestroyOnSceneChanges = true;
+        maxClientStringBytes = MaxTypedBytes;
         base.OnCreate();
     }
 

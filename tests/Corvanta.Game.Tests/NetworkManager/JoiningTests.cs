@@ -101,6 +101,20 @@ public class JoiningTests : LanTest
     }
 
     [Fact]
+    public void A_guest_cannot_choke_the_others_with_an_endless_name()
+    {
+        var (ann, bob, eve) = (Host(), Join("Bob"), NewDevice("Eve"));
+        eve.Run(() => Local.Start(new string('E', 900_000), GameStartType.Client));
+        Devices.StepSeconds(3);
+        for (var line = 0; line < 50; line++)
+            eve.Run(() => Manager.EnterChat(ChatChannel.Global, "hi", "", ""));
+        Devices.StepSeconds(1);
+
+        Assert.True(ann.Run(() => IsPlaying) && bob.Run(() => IsPlaying));
+        ann.ExpectError("too long");
+    }
+
+    [Fact]
     public void What_a_guest_claims_about_its_groups_and_identity_is_not_believed()
     {
         var ann = Host();
