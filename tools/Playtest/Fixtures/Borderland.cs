@@ -42,7 +42,8 @@ internal static class Borderland
         {
             var tandem = pony.Instantiate();
             tandem.Identity.assetId = "Tandem";
-            tandem.seats.Add(new() { passengingTransform = tandem.SceneObject.AddChild("Pillion", new(0, 1.2f, -0.6f)).Transform });
+            var pillion = tandem.SceneObject.AddChild("Pillion", new(0, 1.2f, -0.6f));
+            tandem.seats.Add(new() { passengingTransform = pillion.Transform });
             return tandem;
         });
 

@@ -82,7 +82,7 @@ internal static class FlatWorld
         {
             Character<MonsterCharacterEntity2D>(root, Toadstool.AddTo(root)).monsterCharacter =
                 catalogue.Definition<MonsterCharacter>(root.Name);
-            root.Add(new MonsterActivityComponent { randomWanderDistance = 0.7f });
+            root.Add(new MonsterActivityComponent2D { randomWanderDistance = 0.7f });
         });
         Scenes.Register(nameof(Shore), new TileScene(Shore, new(0x8C, 0xC8, 0x68)).Build);
         Scenes.Register(nameof(Glade), () =>

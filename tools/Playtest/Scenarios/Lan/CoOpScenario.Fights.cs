@@ -74,7 +74,7 @@ internal sealed partial class CoOpScenario
         Press(SummonKey);
         WaitUntil(() => Hero.Summons.Count == 1);
         FollowTheHostTo("Arena");
-        Expect(Hero.Summons is [{ CacheEntity: not null }] && IsShown("Party frames/Frame"), "the summon and the party to follow");
+        Expect(Hero.Summons is [{ CacheEntity: not null }] && IsShown("Party frames/Frame"), "summon and party to follow");
 
         WalkTo(new Vector3(-2, 0, -3));
         On(host, () => WalkTo(OtherPlayer));

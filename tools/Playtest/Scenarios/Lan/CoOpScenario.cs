@@ -1,6 +1,6 @@
 namespace Corvanta.Playtest;
 
-/// <summary>The game as a guest meets it. The guest has the window; on the host, <c>OtherPlayer</c> is the guest's hero.</summary>
+/// <summary>The game as a guest meets it. The guest has the window, and the host is the peer.</summary>
 internal sealed partial class CoOpScenario : CompanyScenario
 {
     private const string Jelly = "SlimeJelly", Hat = "KettleHat", Potion = "MinorHealthPotion", Errand = "StickySituation";

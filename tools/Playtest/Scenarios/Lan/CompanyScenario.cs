@@ -3,7 +3,8 @@ namespace Corvanta.Playtest;
 /// <summary>A scenario in which two heroes meet.</summary>
 internal abstract class CompanyScenario : GameScenario
 {
-    protected static BasePlayerCharacterEntity OtherPlayer => Nearest<BasePlayerCharacterEntity>().First(player => player != Hero);
+    protected static BasePlayerCharacterEntity OtherPlayer =>
+        Nearest<BasePlayerCharacterEntity>().First(player => player != Hero);
 
     /// <summary>Picks something from the other player's menu.</summary>
     protected void Propose(string what)
