@@ -92,12 +92,10 @@ public class PointerTests : WidgetTest
         Step();
         Input.Feed.LiftTouch(1);
         Step();
-        Assert.True(Pointer.IsTouchOverWidget(0));
         Input.Feed.LiftTouch(0);
         Step(2);
 
         Assert.Equal(["right Left click", "left Left click"], heard);
-        Assert.False(Pointer.IsTouchOverWidget(0));
     }
 
     private Node Probe(string name, float x) =>

@@ -57,11 +57,11 @@ internal abstract partial class Scenario
     }
 
     /// <summary>Clicks where the main camera shows a point of the world; fails if it is out of view or behind a widget.</summary>
-    protected void ClickWorld(Vector3 point, Key button = Key.MouseLeft)
+    protected void ClickWorld(Vector3 point)
     {
         var position = ScreenPointOf(point);
         Expect(position is not null, $"{point} to be in view and not behind a widget");
-        Click(position.Value, button);
+        Click(position.Value);
     }
 
     /// <summary>Where to click for a point of the world; null if it is out of view or behind a widget.</summary>

@@ -42,7 +42,7 @@ public sealed class Routine
     {
         try
         {
-            while (!IsDone && (wait.Subject is not Func<bool> condition || condition()) && TakeStep())
+            while (!IsDone && TakeStep())
             {
             }
         }
@@ -67,7 +67,7 @@ public sealed class Routine
         }
 
         wait = steps.Current;
-        if (wait.Subject is IEnumerator<Wait> nested)
+        if (wait.Nested is { } nested)
         {
             (callers ??= new()).Push(steps);
             steps = nested;
@@ -77,6 +77,6 @@ public sealed class Routine
         var clock = owner.SceneObject.World!.Clock;
         waitingSinceFrame = clock.Frame;
         dueAt = (wait.Kind == WaitKind.Scaled ? clock.Scaled : clock.Unscaled) + wait.Duration;
-        return wait.Kind == WaitKind.Condition;
+        return false;
     }
 }

@@ -3,8 +3,8 @@ namespace Corvanta.Platform;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, object? subject = null) =>
-        (Kind, Duration, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0, IEnumerator<Wait>? nested = null) =>
+        (Kind, Duration, Nested) = (kind, seconds, nested);
 
     public static Wait Frame => default;
 
@@ -15,7 +15,7 @@ public readonly struct Wait
 
     internal float Duration { get; }
 
-    internal object? Subject { get; }
+    internal IEnumerator<Wait>? Nested { get; }
 
     /// <summary>Scaled seconds; at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
@@ -23,11 +23,8 @@ public readonly struct Wait
     /// <summary>Unscaled seconds; at least until the next frame.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.Unscaled, seconds);
 
-    /// <summary>Asks now and then once a frame.</summary>
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
-
     /// <summary>Runs the steps as part of this routine, which goes on as soon as they end.</summary>
-    public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
+    public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Frame, nested: steps);
 }
 
 internal enum WaitKind
@@ -36,6 +33,4 @@ internal enum WaitKind
     EndOfFrame,
     Scaled,
     Unscaled,
-    Condition,
-    Nested,
 }

@@ -11,8 +11,6 @@ public static class Symbols
     public static readonly Skin Down = Line("M6 9.5L12 15.5L18 9.5");
     public static readonly Skin Menu = Line("M5 7H19M5 12H19M5 17H19");
     public static readonly Skin Search = Line("M5 10.5a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0 -11 0M15 15L19.5 19.5");
-    public static readonly Skin Refresh = Line("M18.3 14.5A6.7 6.7 0 1 1 17.5 8.2M18.5 4.5V9H14");
-    public static readonly Skin Swap = Line("M5 8.5H19L15.5 5M19 15.5H5L8.5 19");
     public static readonly Skin Pause = Line("M9 6.5V17.5M15 6.5V17.5", width: 3);
     public static readonly Skin Play = Solid("M8 5L19 12L8 19Z");
     public static readonly Skin Diamond = Solid("M12 3L21 12L12 21L3 12Z");

@@ -16,10 +16,6 @@ public static class Pointer
         set => PointerSystem.Current.ControlClicked = value;
     }
 
-    /// <summary><see cref="IsOverWidget"/> for a <see cref="Touch.Id"/>.</summary>
-    public static bool IsTouchOverWidget(int touchId) =>
-        touchId == Touch.MouseId ? IsOverWidget : PointerSystem.Current.Fingers.GetValueOrDefault(touchId)?.IsClaimed == true;
-
     /// <summary>The object that a press at a screen position would land on, were the ignored ones not there.</summary>
     public static SceneObject? HitTest(Vector2 position, ICollection<SceneObject>? ignored = null) =>
         WidgetTree.Current.HitTest(position, ignored)?.SceneObject;

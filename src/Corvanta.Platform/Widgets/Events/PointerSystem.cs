@@ -9,12 +9,11 @@ internal sealed class PointerSystem : IWorldSystem
     private static readonly Key[] ButtonKeys = [Key.MouseLeft, Key.MouseRight, Key.MouseMiddle];
 
     private readonly Handlers<IScrollHandler> scrollable = new();
+    private readonly Dictionary<int, PointerDevice> fingers = [];
     private readonly List<int> liftedFingers = [];
     private int restingFrames = RestingFramesPerCheck;
 
     public PointerDevice Mouse { get; } = new(Touch.MouseId, PointerButton.Left, PointerButton.Right, PointerButton.Middle);
-
-    public Dictionary<int, PointerDevice> Fingers { get; } = [];
 
     public Action<Control>? ControlClicked { get; set; }
 
@@ -62,7 +61,7 @@ internal sealed class PointerSystem : IWorldSystem
     private void ReadFingers()
     {
         foreach (var id in liftedFingers)
-            Fingers.Remove(id);
+            fingers.Remove(id);
         liftedFingers.Clear();
 
         for (var i = 0; i < Input.Touches.Count; i++)
@@ -71,12 +70,11 @@ internal sealed class PointerSystem : IWorldSystem
             if (touch.Id == Touch.MouseId)
                 continue;
 
-            if (!Fingers.TryGetValue(touch.Id, out var finger))
-                Fingers[touch.Id] = finger = new PointerDevice(touch.Id, PointerButton.Left);
+            if (!fingers.TryGetValue(touch.Id, out var finger))
+                fingers[touch.Id] = finger = new PointerDevice(touch.Id, PointerButton.Left);
             liftedFingers.Remove(touch.Id);
             finger.MoveTo(touch.Position, canHit: true);
             finger.Update(finger.Gestures[0], wasPressed: !finger.Gestures[0].IsDown, isHeld: touch.Phase != TouchPhase.Ended);
-            finger.Settle();
             if (touch.Phase != TouchPhase.Ended)
                 continue;
 

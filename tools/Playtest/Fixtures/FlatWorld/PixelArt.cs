@@ -59,10 +59,10 @@ internal static class PixelArt
         }
     }
 
-    public static void Fill(this SKCanvas canvas, SKColor color, int x, int y, int width = 1, int height = 1)
+    public static void Fill(this SKCanvas canvas, SKColor color, int x, int y, int width = 1)
     {
         using var paint = new SKPaint { Color = color };
-        canvas.DrawRect(x, y, width, height, paint);
+        canvas.DrawRect(x, y, width, 1, paint);
     }
 
     public static void Oval(this SKCanvas canvas, SKColor color, float x, float y, float radiusX, float radiusY)

@@ -11,7 +11,7 @@ internal static class WidgetGallery
     private static readonly (Skin Symbol, Color Color)[] Treasures =
     [
         (Symbols.Star, Theme.Experience), (Symbols.Diamond, Theme.Mana), (Symbols.Plus, Theme.Health),
-        (Symbols.Play, Theme.Stamina), (Symbols.Search, Theme.Accent), (Symbols.Refresh, Theme.Gold),
+        (Symbols.Play, Theme.Stamina), (Symbols.Search, Theme.Accent), (Symbols.Check, Theme.Gold),
     ];
 
     /// <param name="report">Hears the name of each button that is clicked.</param>
@@ -34,7 +34,7 @@ internal static class WidgetGallery
                 Ui.Button("Cancel"),
                 Ui.DangerButton("Delete"),
                 Ui.Button("Locked", () => report("Locked")).Disabled()).Gap(Theme.Gap),
-            Ui.Row([.. new[] { Symbols.Menu, Symbols.Search, Symbols.Refresh, Symbols.Swap, Symbols.Play, Symbols.Pause }
+            Ui.Row([.. new[] { Symbols.Menu, Symbols.Search, Symbols.Left, Symbols.Right, Symbols.Play, Symbols.Pause }
                 .Select(symbol => Ui.IconButton(symbol))]).Justify(Align.Center),
             Ui.Divider(),
             Ui.Heading("Options"),
