@@ -50,7 +50,7 @@ public abstract class WorldTest : IDisposable
     protected void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
         var current = World.Current;
-        for (int frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
             worlds.ForEach(world => world.Step(frameSeconds));
         current.MakeCurrent();
     }
@@ -73,7 +73,7 @@ public abstract class WorldTest : IDisposable
     /// <summary>Asserts that an error containing the text has been logged, and excuses all that do.</summary>
     protected void ExpectError(string fragment)
     {
-        int found = Logged.RemoveAll(entry => entry.Severity == LogSeverity.Error && entry.Message.Contains(fragment));
+        var found = Logged.RemoveAll(entry => entry.Severity == LogSeverity.Error && entry.Message.Contains(fragment));
         Assert.True(found > 0, $"No error containing \"{fragment}\" was logged.");
     }
 }

@@ -65,15 +65,15 @@ public sealed class BrimlockDiscovery : Component
     protected override void OnUpdate()
     {
         // A handler may stop the searcher, which ends the loop.
-        for (int i = 0; i < MaxDatagramsPerPoll && Receive(searcher) is { } host; i++)
+        for (var i = 0; i < MaxDatagramsPerPoll && Receive(searcher) is { } host; i++)
         {
             if (onReceivedBroadcast is not null && ReadHeader(DatagramKind.DiscoveryResponse)
-                && reader.TryGetString(out string text))
+                && reader.TryGetString(out var text))
                 onReceivedBroadcast(host, text);
         }
         searcher?.Send(WriteHeader(DatagramKind.DiscoveryRequest).Written, everyone!);
 
-        for (int i = 0; i < MaxDatagramsPerPoll && Receive(responder) is { } asker; i++)
+        for (var i = 0; i < MaxDatagramsPerPoll && Receive(responder) is { } asker; i++)
         {
             if (!ReadHeader(DatagramKind.DiscoveryRequest))
                 continue;
@@ -98,7 +98,7 @@ public sealed class BrimlockDiscovery : Component
 
     private IPEndPoint? Receive(UdpLink? link)
     {
-        if (link is null || !link.TryReceive(buffer, out int length, out var from))
+        if (link is null || !link.TryReceive(buffer, out var length, out var from))
             return null;
         reader.SetSource(buffer, 0, length);
         return from;

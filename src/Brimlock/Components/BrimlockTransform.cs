@@ -163,7 +163,7 @@ public sealed partial class BrimlockTransform : BrimlockBehaviour
         }
         else if (!(IsOwnerClient && ownerClientNotInterpolate))
         {
-            float t = Maths.Clamp01(SendRate * Time.Delta);
+            var t = Maths.Clamp01(SendRate * Time.Delta);
             currentInterpResult = currentInterpResult with
             {
                 Position = Vector3.Lerp(currentInterpResult.Position, endInterpResult.Position, t),

@@ -25,7 +25,7 @@ public class BrimlockFunction : BrimlockElement
 
     public void SetParameters(params object?[] values)
     {
-        for (int i = 0; i < Math.Min(values.Length, parameters.Length); i++)
+        for (var i = 0; i < Math.Min(values.Length, parameters.Length); i++)
             parameters[i].Boxed = values[i];
     }
 
@@ -128,8 +128,8 @@ public class BrimlockFunction : BrimlockElement
     // The server's copy runs the call exactly once: when a host's own client receives it, or else here and now.
     private void SendToAll(BrimlockServer server, DeliveryMethod deliveryMethod, long? ownConnectionId)
     {
-        bool reachesOwnClient = false;
-        foreach (long connectionId in Audience())
+        var reachesOwnClient = false;
+        foreach (var connectionId in Audience())
         {
             ServerSendCall(server, connectionId, deliveryMethod);
             reachesOwnClient |= connectionId == ownConnectionId;

@@ -92,7 +92,7 @@ public abstract class BrimlockSyncField : BrimlockElement
 
     private void SendToClients(bool isInitial, DeliveryMethod delivery)
     {
-        foreach (long connectionId in Audience(ownerOnly: syncMode == SyncMode.ServerToOwnerClient))
+        foreach (var connectionId in Audience(ownerOnly: syncMode == SyncMode.ServerToOwnerClient))
             SendUpdate(isInitial, connectionId, delivery);
     }
 

@@ -53,7 +53,7 @@ public class BrimlockSyncList<T> : BrimlockSyncList, IList<T>, IReadOnlyList<T>
 
     public bool Remove(T item)
     {
-        int index = IndexOf(item);
+        var index = IndexOf(item);
         if (index >= 0)
             RemoveAt(index);
         return index >= 0;
@@ -100,7 +100,7 @@ public class BrimlockSyncList<T> : BrimlockSyncList, IList<T>, IReadOnlyList<T>
     public override void DeserializeOperation(NetDataReader reader)
     {
         var op = (Operation)reader.GetByte();
-        int index = op switch
+        var index = op switch
         {
             Operation.Add => list.Count,
             Operation.Clear => -1,

@@ -35,7 +35,7 @@ public abstract class BrimlockSyncList : BrimlockElement
     public override void Setup(BrimlockBehaviour behaviour, int elementId)
     {
         base.Setup(behaviour, elementId);
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
             onOperation?.Invoke(Operation.Add, i);
     }
 
@@ -43,7 +43,7 @@ public abstract class BrimlockSyncList : BrimlockElement
     public virtual void SendOperation(Operation op, int index)
     {
         // Sent first, since a handler may change the list again and the clients must replay changes in the order made.
-        foreach (long connectionId in Audience(forOwnerOnly))
+        foreach (var connectionId in Audience(forOwnerOnly))
             SendOperation(connectionId, op, index);
         onOperation?.Invoke(op, index);
     }

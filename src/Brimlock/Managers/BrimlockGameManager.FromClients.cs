@@ -43,7 +43,7 @@ public partial class BrimlockGameManager
     {
         var reader = messageHandler.reader;
         var receivers = (FunctionReceivers)reader.GetByte();
-        long target = receivers == FunctionReceivers.Target ? (long)reader.GetPackedULong() : NoConnection;
+        var target = receivers == FunctionReceivers.Target ? (long)reader.GetPackedULong() : NoConnection;
         var info = BrimlockElementInfo.DeserializeInfo(reader);
         if (OwnedBySender(messageHandler, info.objectId) is not { } identity)
             return;
@@ -55,7 +55,7 @@ public partial class BrimlockGameManager
             return;
         }
 
-        bool runsHere = receivers == FunctionReceivers.Server;
+        var runsHere = receivers == FunctionReceivers.Server;
         var function = identity.ProcessNetFunction(info, reader, hookCallback: runsHere);
         if (!runsHere)
             function?.SendCall(DeliveryMethod.ReliableOrdered, receivers, target);

@@ -125,7 +125,7 @@ public partial class BrimlockGameManager
     private IEnumerator<Wait> RunReadySteps(string sceneName)
     {
         Action<string>[] steps = [RegisterScene, AnnounceToClientRole, PopulateScene, PromptClients, ReportReady];
-        for (int i = 0; i < steps.Length && nextScene is null && IsNetworkActive; i++)
+        for (var i = 0; i < steps.Length && nextScene is null && IsNetworkActive; i++)
         {
             Log.Guard(() => steps[i](sceneName), Prefixed($"Entering the scene {sceneName}"));
             if (i < steps.Length - 1)

@@ -39,7 +39,7 @@ public partial class BrimlockGameManager
 
     public void SendServerTime()
     {
-        foreach (long connectionId in ConnectionIds)
+        foreach (var connectionId in ConnectionIds)
             SendServerTime(connectionId);
     }
 
@@ -48,7 +48,7 @@ public partial class BrimlockGameManager
 
     public void SendServerSceneChange(string sceneName)
     {
-        foreach (long connectionId in ConnectionIds)
+        foreach (var connectionId in ConnectionIds)
             SendServerSceneChange(connectionId, sceneName);
     }
 
@@ -57,7 +57,7 @@ public partial class BrimlockGameManager
 
     public void SendServerError(bool shouldDisconnect, string errorMessage)
     {
-        foreach (long connectionId in ConnectionIds)
+        foreach (var connectionId in ConnectionIds)
             SendServerError(connectionId, shouldDisconnect, errorMessage);
     }
 
@@ -66,7 +66,7 @@ public partial class BrimlockGameManager
 
     public void SendServerDestroyObject(uint objectId, byte reasons)
     {
-        foreach (long connectionId in ConnectionIds)
+        foreach (var connectionId in ConnectionIds)
             SendServerDestroyObject(connectionId, objectId, reasons);
     }
 

@@ -170,7 +170,7 @@ public partial class BrimlockGameManager : BrimlockManager
     {
         // By position, since an object's update may spawn another.
         var objects = Assets.SpawnedObjects;
-        for (int i = 0; i < objects.Count; i++)
+        for (var i = 0; i < objects.Count; i++)
         {
             if (objects.GetAt(i).Value is { IsDestroyed: false } identity)
                 identity.NetworkUpdate(time);

@@ -51,14 +51,14 @@ public partial class BrimlockManager
     public void ServerSendPacketToAllConnections(
         DeliveryMethod deliveryMethod, ushort msgType, Action<NetDataWriter>? serializer = null)
     {
-        foreach (long connectionId in ConnectionIds)
+        foreach (var connectionId in ConnectionIds)
             ServerSendPacket(connectionId, deliveryMethod, msgType, serializer);
     }
 
     public void ServerSendPacketToAllConnections<T>(DeliveryMethod deliveryMethod, ushort msgType, T message)
         where T : INetSerializable
     {
-        foreach (long connectionId in ConnectionIds)
+        foreach (var connectionId in ConnectionIds)
             ServerSendPacket(connectionId, deliveryMethod, msgType, message);
     }
 }

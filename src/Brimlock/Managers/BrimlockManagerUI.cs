@@ -23,7 +23,7 @@ public sealed class BrimlockManagerUI : Component
 
     protected override void OnUpdate()
     {
-        bool isIdle = !manager.IsNetworkActive;
+        var isIdle = !manager.IsNetworkActive;
         var view = new View(showGUI, offsetX, offsetY, manager.IsServer, manager.IsClient, manager.IsClientConnected,
             isIdle ? null : manager.networkAddress, isIdle ? 0 : manager.networkPort);
         if (view == shown)
@@ -45,7 +45,7 @@ public sealed class BrimlockManagerUI : Component
 
     private Node Panel()
     {
-        (string address, int port) = (manager.networkAddress, manager.networkPort);
+        var (address, port) = (manager.networkAddress, manager.networkPort);
         return Ui.Panel(
                 manager.IsNetworkActive ? null : StartForm(),
                 manager is { IsServer: false, IsClient: true, IsClientConnected: false }
@@ -71,7 +71,7 @@ public sealed class BrimlockManagerUI : Component
             Ui.Button("Start Server", () => manager.StartServer()));
         (address.Text, port.Text) = (manager.networkAddress, $"{manager.networkPort}");
         address.ValueChanged += text => manager.networkAddress = text;
-        port.ValueChanged += text => manager.networkPort = int.TryParse(text, out int number) ? number : manager.networkPort;
+        port.ValueChanged += text => manager.networkPort = int.TryParse(text, out var number) ? number : manager.networkPort;
         return form;
     }
 

@@ -40,7 +40,7 @@ public sealed class BrimlockPlayer(BrimlockGameManager manager, long connectionI
 
     public void DestroyAllObjects()
     {
-        foreach (uint objectId in SpawnedObjects.Keys.ToArray())
+        foreach (var objectId in SpawnedObjects.Keys.ToArray())
             Manager.Assets.NetworkDestroy(objectId, DestroyObjectReasons.RequestedToDestroy);
         SpawnedObjects.Clear();
     }

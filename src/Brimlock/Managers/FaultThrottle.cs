@@ -16,7 +16,7 @@ internal sealed class FaultThrottle
     {
         if (Sender is not { } sender)
             return true;
-        long count = counts[(sender, level)] = counts.GetValueOrDefault((sender, level)) + 1;
+        var count = counts[(sender, level)] = counts.GetValueOrDefault((sender, level)) + 1;
         return count <= AlwaysReported || BitOperations.IsPow2(count);
     }
 

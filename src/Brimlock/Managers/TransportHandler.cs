@@ -80,7 +80,7 @@ public abstract class TransportHandler(ITransport transport)
     /// <summary>Hands one frame to the handler of its message id; one without a handler is ignored.</summary>
     public void ReadPacket(long connectionId, NetDataReader reader)
     {
-        ushort msgType = reader.GetPackedUShort();
+        var msgType = reader.GetPackedUShort();
         if (messageHandlers.TryGetValue(msgType, out var handler))
             handler(new BrimlockMessageHandler(msgType, this, connectionId, reader));
     }

@@ -9,11 +9,11 @@ public static class AssetHash
 
     public static int Of(string id)
     {
-        int even = Seed;
-        int odd = Seed;
-        for (int i = 0; i < id.Length && id[i] != '\0'; i++)
+        var even = Seed;
+        var odd = Seed;
+        for (var i = 0; i < id.Length && id[i] != '\0'; i++)
         {
-            ref int lane = ref i % 2 == 0 ? ref even : ref odd;
+            ref var lane = ref i % 2 == 0 ? ref even : ref odd;
             lane = (lane * LaneFactor) ^ id[i];
         }
         return even + odd * OddLaneWeight;

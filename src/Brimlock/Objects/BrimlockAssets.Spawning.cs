@@ -94,7 +94,7 @@ public sealed partial class BrimlockAssets
     /// <summary>On a pure client: returns the scene to how it was before anything spawned in it.</summary>
     internal void Rewind()
     {
-        foreach (uint objectId in SpawnedObjects.Keys.Reverse())
+        foreach (var objectId in SpawnedObjects.Keys.Reverse())
             NetworkDestroy(objectId, DestroyObjectReasons.RemovedFromSubscribing);
     }
 

@@ -57,7 +57,7 @@ public partial class BrimlockBehaviour
 
     private BrimlockFunction? Find(string id)
     {
-        if (netFunctionIds.TryGetValue(id, out int elementId))
+        if (netFunctionIds.TryGetValue(id, out var elementId))
             return Identity.netFunctions[elementId];
         LogCallError($"cannot call function, function [{id}] not found.");
         return null;

@@ -78,7 +78,7 @@ public partial class BrimlockBehaviour : Component
         lastSentTime = time;
         if (NextDelivery() is not { } delivery)
             return;
-        foreach (long connectionId in new Audience(Identity))
+        foreach (var connectionId in new Audience(Identity))
         {
             Serialize(server.BeginPacket(GameMsgTypes.ServerSyncBehaviour));
             server.ServerSend(connectionId, delivery);

@@ -85,7 +85,7 @@ public sealed partial class BrimlockIdentity
     {
         foreach (var list in syncLists)
         {
-            for (int i = 0; i < list.Count; i++)
+            for (var i = 0; i < list.Count; i++)
                 list.SendOperation(connectionId, BrimlockSyncList.Operation.Insert, i);
         }
     }

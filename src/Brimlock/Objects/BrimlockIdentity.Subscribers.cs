@@ -57,7 +57,7 @@ public sealed partial class BrimlockIdentity
             AddSubscriber(owner);
 
         wanted ??= [];
-        bool handled = false;
+        var handled = false;
         foreach (var behaviour in Behaviours)
             handled |= behaviour.OnRebuildSubscribers(wanted, initialize);
 

@@ -146,7 +146,7 @@ public sealed partial class BrimlockIdentity : Component
     private void SetupBehaviours()
     {
         Behaviours = [.. GetAllInChildren<BrimlockBehaviour>()];
-        for (int i = 0; i < Behaviours.Length; i++)
+        for (var i = 0; i < Behaviours.Length; i++)
             Behaviours[i].Setup(checked((byte)i));
         hasSetupBehaviours = true;
     }

@@ -46,7 +46,7 @@ public sealed class NetDataWriter
     /// <summary>Writes a byte count and UTF-8; null is written as the empty string.</summary>
     public void Put(string? value)
     {
-        int count = Encoding.UTF8.GetByteCount(value.AsSpan());
+        var count = Encoding.UTF8.GetByteCount(value.AsSpan());
         Put(count);
         Encoding.UTF8.GetBytes(value, Append(count));
     }

@@ -21,26 +21,26 @@ internal static class PackedForm
         }
         else if (value <= TwoByteLimit)
         {
-            ulong rest = value - OneByteLimit;
+            var rest = value - OneByteLimit;
             writer.PutBytes([(byte)(FirstTwoByteMarker + (rest >> 8)), (byte)rest]);
         }
         else if (value <= ThreeByteLimit)
         {
-            ulong rest = value - (TwoByteLimit + 1);
+            var rest = value - (TwoByteLimit + 1);
             writer.PutBytes([ThreeByteMarker, (byte)(rest >> 8), (byte)rest]);
         }
         else
         {
-            int count = BitOperations.Log2(value) / 8 + 1;
+            var count = BitOperations.Log2(value) / 8 + 1;
             writer.Put((byte)(CountMarkerOffset + count));
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
                 writer.Put((byte)(value >> (8 * i)));
         }
     }
 
     public static ulong Read(NetDataReader reader)
     {
-        byte first = reader.GetByte();
+        var first = reader.GetByte();
         if (first <= OneByteLimit)
             return first;
         if (first < ThreeByteMarker)
@@ -49,7 +49,7 @@ internal static class PackedForm
             return TwoByteLimit + 1 + reader.GetByte() * 256u + reader.GetByte();
 
         ulong value = 0;
-        for (int i = 0; i < first - CountMarkerOffset; i++)
+        for (var i = 0; i < first - CountMarkerOffset; i++)
             value |= (ulong)reader.GetByte() << (8 * i);
         return value;
     }

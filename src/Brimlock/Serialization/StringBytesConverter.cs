@@ -8,14 +8,14 @@ public static class StringBytesConverter
     public static byte[] ConvertToBytes(string text)
     {
         var writer = new NetDataWriter();
-        foreach (char unit in text)
+        foreach (var unit in text)
             writer.Put(unit);
         return writer.CopyData();
     }
 
     public static string ConvertToString(byte[] bytes) => string.Create(bytes.Length / sizeof(char), bytes, (text, source) =>
     {
-        for (int i = 0; i < text.Length; i++)
+        for (var i = 0; i < text.Length; i++)
             text[i] = (char)BinaryPrimitives.ReadUInt16LittleEndian(source.AsSpan(i * sizeof(char)));
     });
 }

@@ -20,7 +20,7 @@ public sealed class WebSocketTransport : ITransport
     {
         StopClient();
         clientEventQueue.Clear();
-        string host = Uri.CheckHostName(address) == UriHostNameType.IPv6 ? $"[{address.Trim('[', ']')}]" : address;
+        var host = Uri.CheckHostName(address) == UriHostNameType.IPv6 ? $"[{address.Trim('[', ']')}]" : address;
         if (Uri.CheckHostName(host) == UriHostNameType.Unknown
             || !Uri.TryCreate($"ws://{host}:{port}", UriKind.Absolute, out var url))
             return false;

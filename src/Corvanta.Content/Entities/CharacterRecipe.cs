@@ -44,7 +44,9 @@ public static class CharacterRecipe
         return character;
     }
 
-    /// <summary>Sends more often and more finely than the default, at which a runner visibly surges on a guest's screen.</summary>
+    /// <summary>
+    /// Sends more often and more finely than the default, at which a runner visibly surges on a guest's screen.
+    /// </summary>
     public static void AddNetworkTransform(SceneObject root) =>
         root.Add(new BrimlockTransform { sendInterval = 0.045f, movementTheshold = 0.02f });
 

@@ -72,7 +72,7 @@ public sealed class Catalogue
         if (!recipes.TryGetValue((ShelfOf(type), name), out var recipe))
             throw new KeyNotFoundException($"The catalogue has no {type.Name} named '{name}'.");
 
-        object made = recipe.Make(name);
+        var made = recipe.Make(name);
         if (made is not SceneObject root || type == typeof(SceneObject))
             return made;
         return root.Components.FirstOrDefault(type.IsInstanceOfType)

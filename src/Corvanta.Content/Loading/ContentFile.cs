@@ -6,7 +6,7 @@ public sealed record ContentFile(string Name, string Text)
     /// <summary>Every YAML file in and below a folder, in the order of their paths.</summary>
     public static List<ContentFile> ReadFolder(string folder)
     {
-        string parent = Path.GetFullPath(Path.Combine(folder, ".."));
+        var parent = Path.GetFullPath(Path.Combine(folder, ".."));
         return
         [
             .. Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories)

@@ -39,7 +39,7 @@ internal readonly record struct DataNode(string File, YamlNode Yaml)
         }
         catch (Exception error) when (error is YamlException or InvalidOperationException)
         {
-            long line = (error as YamlException)?.Start.Line ?? parser.Current?.Start.Line ?? 1;
+            var line = (error as YamlException)?.Start.Line ?? parser.Current?.Start.Line ?? 1;
             throw new ContentFault(new ContentError(file.Name, line, error.Message));
         }
         return [.. stream.Documents.Select(document => new DataNode(file.Name, document.RootNode))];

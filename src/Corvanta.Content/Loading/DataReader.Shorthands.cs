@@ -63,7 +63,7 @@ internal sealed partial class DataReader
         }
         else if (target is QuestTask && key.Text is "kill" or "collect")
         {
-            bool isKill = key.Text == "kill";
+            var isKill = key.Text == "kill";
             FindField(type, nameof(QuestTask.taskType))!.SetValue(
                 target, isKill ? QuestTaskType.KillMonster : QuestTaskType.CollectItem);
             SetField(target,
@@ -83,7 +83,7 @@ internal sealed partial class DataReader
     private static void SetStat(object scaledStats, string half, FieldInfo stat, float amount)
     {
         var field = FindField(typeof(CharacterStatsIncremental), half)!;
-        object stats = field.GetValue(scaledStats)!;
+        var stats = field.GetValue(scaledStats)!;
         stat.SetValue(stats, amount);
         field.SetValue(scaledStats, stats);
     }

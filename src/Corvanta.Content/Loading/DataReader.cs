@@ -52,7 +52,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
     private static ContentFault UnknownField(Type type, DataNode key)
     {
         var similar = FieldsOf(type).Where(field => field.Name.Contains(key.Text, StringComparison.OrdinalIgnoreCase)).Take(3);
-        string hint = string.Join(" or ", similar.Select(field => $"'{field.Name}'"));
+        var hint = string.Join(" or ", similar.Select(field => $"'{field.Name}'"));
         return key.Fault($"{type.Name} has no field '{key.Text}'{(hint.Length > 0 ? $"; did you mean {hint}?" : "")}");
     }
 
@@ -84,7 +84,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         if (Catalogue.IsTemplate(type) || type.Assembly == typeof(Sprite).Assembly)
             return node.IsNull ? null : ReadAsset(node, type);
 
-        object record = current ?? Activator.CreateInstance(type)!;
+        var record = current ?? Activator.CreateInstance(type)!;
         if (!TryFillKeyed(record, node))
             Fill(record, node);
         return record;
@@ -137,7 +137,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
 
     private object? ReadAsset(DataNode node, Type type)
     {
-        string name = node.Text;
+        var name = node.Text;
         if (Assets != AssetPolicy.Skip && !catalogue.Has(type, name))
             throw node.Fault($"the catalogue has no {type.Name} named '{name}'");
         if (Assets != AssetPolicy.Make)

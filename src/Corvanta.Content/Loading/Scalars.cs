@@ -68,7 +68,7 @@ internal static partial class Scalars
     // Through decimal, so that 35% is exactly the float that 0.35 is.
     private static float Number(string text)
     {
-        decimal value = decimal.Parse(text.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture);
+        var value = decimal.Parse(text.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture);
         return (float)(text.EndsWith('%') ? value / 100 : value);
     }
 

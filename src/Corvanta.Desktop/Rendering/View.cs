@@ -32,7 +32,8 @@ internal sealed class View
     public void Aim(Camera camera)
     {
         (Camera, Atmosphere) = (camera, camera.Atmosphere ?? Stage.Current.Atmosphere);
-        (Eye, Rotation, SunDirection) = (camera.Transform.Position, camera.Transform.Rotation, Atmosphere.SunDirection.Normalized);
+        (Eye, Rotation, SunDirection) =
+            (camera.Transform.Position, camera.Transform.Rotation, Atmosphere.SunDirection.Normalized);
 
         var (near, far) = (camera.NearClipPlane, camera.FarClipPlane);
         var window = camera.ViewAt(near);
@@ -69,7 +70,8 @@ internal sealed class View
 
         // The map moves in whole pixels, or the edges of shadows would crawl as the camera moves.
         var centre = Vector3.Round(Vector3.Transform(middle, toSunSpace) / texel) * texel;
-        SunProjection = toSunSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
+        SunProjection =
+            toSunSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
         shadowFrustum.Set(SunProjection);
     }
 }

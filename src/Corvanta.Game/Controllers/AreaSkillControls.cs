@@ -57,9 +57,9 @@ public static class AreaSkillControls
         if (game.DimensionType == DimensionType.Dimension2D)
             return cursorPosition;
 
-        int mask = game.GetItemDropGroundDetectionLayerMask();
-        bool isAbove = Physics.Raycast(cursorPosition, Vector3.Up, out var above, GROUND_DETECTION_DISTANCE, mask);
-        bool isBelow = Physics.Raycast(cursorPosition, Vector3.Down, out var below, GROUND_DETECTION_DISTANCE, mask);
+        var mask = game.GetItemDropGroundDetectionLayerMask();
+        var isAbove = Physics.Raycast(cursorPosition, Vector3.Up, out var above, GROUND_DETECTION_DISTANCE, mask);
+        var isBelow = Physics.Raycast(cursorPosition, Vector3.Down, out var below, GROUND_DETECTION_DISTANCE, mask);
         if (isBelow && !(isAbove && above.Distance < below.Distance))
             return below.Point;
         return isAbove ? above.Point : cursorPosition;

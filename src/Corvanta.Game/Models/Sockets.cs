@@ -6,7 +6,7 @@ internal static class Sockets
     /// <summary>Replaces the first container at the same place, or else appends.</summary>
     public static T[] WithSocket<T>(this T[] containers, T added, Func<T, Transform?> placeOf)
     {
-        int index = Array.FindIndex(containers, container => placeOf(container) == placeOf(added));
+        var index = Array.FindIndex(containers, container => placeOf(container) == placeOf(added));
         return index < 0 ? [.. containers, added] : [.. containers[..index], added, .. containers[(index + 1)..]];
     }
 

@@ -39,7 +39,7 @@ public abstract class Animated : Component
                 return;
 
             all.RemoveAll(static animated => !(animated.isListed = animated.IsActiveAndEnabled));
-            for (int i = 0; i < all.Count; i++)
+            for (var i = 0; i < all.Count; i++)
             {
                 try
                 {

@@ -43,13 +43,13 @@ public sealed class AnimationClip
         if (keys.Length == 0)
             return;
 
-        int next = 0;
+        var next = 0;
         while (next < keys.Length - 1 && keys[next].At < progress)
             next++;
 
         var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
-        float t = to.Ease.Apply(Maths.InverseLerp(from.At, to.At, progress));
-        for (int i = 0; i < to.Joints.Length; i++)
+        var t = to.Ease.Apply(Maths.InverseLerp(from.At, to.At, progress));
+        for (var i = 0; i < to.Joints.Length; i++)
             joints[i] = JointKey.Lerp(from.Joints[i], to.Joints[i], t);
     }
 

@@ -109,7 +109,7 @@ public sealed class Animator : Animated
         {
             foreach (var transition in plan.Transitions)
             {
-                bool leadsFromHere = transition.From is null ? transition.To != State : transition.From == State;
+                var leadsFromHere = transition.From is null ? transition.To != State : transition.From == State;
                 if (leadsFromHere && (!transition.AfterEnd || Newest.HasFinished) && transition.When?.Invoke(animator) != false)
                     return transition;
             }

@@ -29,7 +29,7 @@ public sealed class AnimatorState(string name)
     {
         var point = new Vector2(animator.GetFloat(x), animator.GetFloat(y));
         AnimationClip? nearest = null;
-        float least = float.MaxValue;
+        var least = float.MaxValue;
         foreach (var (slot, at) in choices)
         {
             if (Vector2.DistanceSquared(point, at) is var distance && distance < least && controller[slot] is { } clip)

@@ -22,8 +22,8 @@ internal sealed class CrossFader
     public void Advance(float seconds)
     {
         var all = Playbacks;
-        int covered = 0;
-        for (int i = 0; i < all.Length; i++)
+        var covered = 0;
+        for (var i = 0; i < all.Length; i++)
         {
             all[i].Advance(seconds);
             if (all[i].Weight >= 1)
@@ -60,7 +60,7 @@ internal struct Playback(string? name, AnimationClip? clip, bool loops)
     public void Advance(float seconds)
     {
         Weight = Weight >= 1 ? 1 : Math.Min(Weight + seconds / FadeSeconds, 1);
-        float advanced = clip is { Length: > 0 } ? Progress + seconds * Speed / clip.Length : 1;
+        var advanced = clip is { Length: > 0 } ? Progress + seconds * Speed / clip.Length : 1;
         Progress = loops ? Maths.Repeat(advanced, 1) : Maths.Clamp01(advanced);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class Skeleton(Transform root)
 
         Span<JointKey> keys = stackalloc JointKey[slots.Length];
         clip?.Evaluate(progress, keys);
-        for (int i = 0; i < slots.Length; i++)
+        for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] < 0 || mask?.Contains(clip!.Bones[i]) == false)
                 continue;
@@ -69,7 +69,7 @@ internal sealed class Skeleton(Transform root)
     /// <summary>-1 for a bone this figure lacks, so that one clip can serve figures with and without a tail.</summary>
     private int SlotOf(string name)
     {
-        int slot = bones.FindIndex(bone => bone.Transform.SceneObject.Name == name);
+        var slot = bones.FindIndex(bone => bone.Transform.SceneObject.Name == name);
         if (slot >= 0 || root.FindDescendant(name) is not { } found)
             return slot;
 

@@ -64,7 +64,7 @@ public sealed class InputFeed : IWorldSystem
     /// <summary>For a window that loses the focus, and will not hear the releases.</summary>
     public void ReleaseAll()
     {
-        for (int key = 0; key < keys.Length; key++)
+        for (var key = 0; key < keys.Length; key++)
             Release((Key)key);
     }
 
@@ -86,7 +86,7 @@ public sealed class InputFeed : IWorldSystem
     /// <summary>Puts a finger down, or moves it if it is down already.</summary>
     public void PlaceTouch(int id, Vector2 position)
     {
-        int index = IndexOfFinger(id);
+        var index = IndexOfFinger(id);
         if (index < 0)
         {
             Touches.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
@@ -115,7 +115,7 @@ public sealed class InputFeed : IWorldSystem
         PointerDelta = Wheel = Vector2.Zero;
         TypedText = "";
         Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
-        for (int i = 0; i < Touches.Count; i++)
+        for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Delta = Vector2.Zero, Phase = TouchPhase.Stationary };
     }
 
@@ -123,7 +123,7 @@ public sealed class InputFeed : IWorldSystem
 
     private int IndexOfFinger(int id)
     {
-        for (int i = 0; i < Touches.Count; i++)
+        for (var i = 0; i < Touches.Count; i++)
         {
             if (Touches[i].Id == id && Touches[i].Phase != TouchPhase.Ended)
                 return i;

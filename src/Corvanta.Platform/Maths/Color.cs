@@ -29,7 +29,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         if (text is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value))
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
             return false;
 
         color = digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);

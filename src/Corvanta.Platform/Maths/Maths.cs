@@ -32,14 +32,14 @@ public static class Maths
     /// <summary>Wraps into 0 (inclusive) to <paramref name="length"/> (exclusive), negative values too.</summary>
     public static float Repeat(float value, float length)
     {
-        float wrapped = value - MathF.Floor(value / length) * length;
+        var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped > 0 && wrapped < length ? wrapped : 0;
     }
 
     /// <summary>The shorter turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {
-        float turn = Repeat(to - from, 360);
+        var turn = Repeat(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
 

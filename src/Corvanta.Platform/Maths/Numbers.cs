@@ -9,7 +9,7 @@ public static class Numbers
     public static string Format(float value, string format = "N0")
     {
         // As a decimal the value has the seven digits that a float is good for: 2.675f rounds as written, to 2.68.
-        string text = MathF.Abs(value) < 1e28f
+        var text = MathF.Abs(value) < 1e28f
             ? ((decimal)value).ToString(format, CultureInfo.InvariantCulture)
             : value.ToString(format, CultureInfo.InvariantCulture);
         return text.StartsWith('-') && float.IsFinite(value) && !text.AsSpan().ContainsAnyInRange('1', '9') ? text[1..] : text;

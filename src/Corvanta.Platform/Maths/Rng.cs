@@ -31,8 +31,8 @@ public static class Rng
         get
         {
             var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            float height = Range(-1f, 1f);
-            float radius = MathF.Sqrt(1 - height * height);
+            var height = Range(-1f, 1f);
+            var radius = MathF.Sqrt(1 - height * height);
             return new Vector3(cos * radius, height, sin * radius) * MathF.Cbrt(Value);
         }
     }

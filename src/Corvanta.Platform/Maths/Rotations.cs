@@ -11,8 +11,8 @@ public static class Rotations
             get
             {
                 var (forward, right, up) = (rotation * Vector3.Forward, rotation * Vector3.Right, rotation * Vector3.Up);
-                float level = forward.XZ.Length();
-                float pitch = MathF.Atan2(-forward.Y, level);
+                var level = forward.XZ.Length();
+                var pitch = MathF.Atan2(-forward.Y, level);
 
                 // Looking straight up or down, yaw and roll turn about the same axis; all of it is given to yaw.
                 return level < 1e-4f

@@ -38,7 +38,7 @@ public static class Vectors
             if (a == Vector3.Zero || b == Vector3.Zero)
                 return 0;
 
-            float radians = MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b));
+            var radians = MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b));
             return radians < 1e-4f ? 0 : radians * Maths.RadToDeg;
         }
 

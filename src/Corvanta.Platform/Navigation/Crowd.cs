@@ -127,7 +127,7 @@ internal sealed class Crowd
         foreach (var walker in walkers)
             cellSize = MathF.Max(cellSize, 2 * (2 * walker.Radius + LookAhead));
 
-        for (int i = 0; i < walkers.Count; i++)
+        for (var i = 0; i < walkers.Count; i++)
         {
             ref var first = ref firstInCell[CellAt(walkers[i].Position)];
             walkers[i] = walkers[i] with { Next = first };

@@ -90,7 +90,8 @@ public sealed class NavAgent : Component
         }
 
         pace = MathF.Min(speed, pace + acceleration * deltaTime);
-        var way = PointAhead(isLastLeg ? MathF.Min(pace * deltaTime, distance - stoppingDistance) : pace * deltaTime) - place.Position;
+        var way =
+            PointAhead(isLastLeg ? MathF.Min(pace * deltaTime, distance - stoppingDistance) : pace * deltaTime) - place.Position;
         var (heading, stride) = (way.Normalized, way.Length());
         var target = crowd.Steer(this, place.Position, heading, stride);
         var from = place.Position;
@@ -100,7 +101,8 @@ public sealed class NavAgent : Component
         Face(heading, deltaTime);
         Show();
         Velocity = (shown - before) / deltaTime;
-        WatchHeadway(Vector2.Dot(place.Position - from, heading) < stride / 4, isLastLeg && distance < radius * CrowdedRadii, deltaTime);
+        WatchHeadway(
+            Vector2.Dot(place.Position - from, heading) < stride / 4, isLastLeg && distance < radius * CrowdedRadii, deltaTime);
     }
 
     protected override void OnEnable() => Navigation.State.Agents.Add(this);
@@ -162,7 +164,9 @@ public sealed class NavAgent : Component
     private bool IsInSight(Vector2 point) =>
         NavMesh.Trace(place, point, out _) && !Detours.IsBarred(place.Position, point, Navigation.State.Obstacles);
 
-    /// <summary>The point a stride along the path. A stride that reaches a corner goes on round it, or the agent would falter there.</summary>
+    /// <summary>
+    /// The point a stride along the path. A stride that reaches a corner goes on round it, or the agent would falter there.
+    /// </summary>
     private Vector2 PointAhead(float stride)
     {
         var corner = path.Corners[nextCorner].XZ;
@@ -174,7 +178,7 @@ public sealed class NavAgent : Component
 
     private void Face(Vector2 heading, float deltaTime)
     {
-        var wanted = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(heading.X, heading.Y));
+        var wanted = Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(heading.X, heading.Y));
         Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, wanted, angularSpeed * deltaTime);
     }
 

@@ -109,14 +109,14 @@ public sealed class World : IDisposable
         var other = current == this ? null : current;
         MakeCurrent();
         DestroyRoots(_ => true);
-        for (int i = disposables.Count - 1; i >= 0; i--)
+        for (var i = disposables.Count - 1; i >= 0; i--)
             Log.Guard(disposables[i].Dispose, $"Closing {disposables[i].GetType().Name}");
         current = other;
     }
 
     internal void DestroyRoots(Predicate<SceneObject> isDoomed)
     {
-        for (int round = 0; round < MaxTeardownRounds && Roots.FindAll(isDoomed) is [_, ..] doomed; round++)
+        for (var round = 0; round < MaxTeardownRounds && Roots.FindAll(isDoomed) is [_, ..] doomed; round++)
         {
             foreach (var root in doomed)
                 root.DestroyNow();
@@ -125,7 +125,7 @@ public sealed class World : IDisposable
 
     private void Run(FramePhase phase)
     {
-        for (int i = 0; i < systems.Count; i++)
+        for (var i = 0; i < systems.Count; i++)
         {
             try
             {

@@ -12,7 +12,7 @@ public static class AtomicFile
             return;
 
         target.Directory?.Create();
-        string temporary = path + ".tmp";
+        var temporary = path + ".tmp";
 
         // Opened exclusively and outside the clean-up: a second game on this data folder may be writing the same name.
         var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -66,8 +66,8 @@ public static class AtomicFile
     /// </summary>
     public static string? SetAside(string path)
     {
-        string aside = path + ".damaged";
-        for (int number = 2; Path.Exists(aside); number++)
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.{number}.damaged";
 
         try

@@ -25,7 +25,7 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         catch (Exception error) when (AtomicFile.IsFileError(error) || IsBadContent(error))
         {
             values.Clear();
-            string? aside = AtomicFile.SetAside(path);
+            var aside = AtomicFile.SetAside(path);
             mayWrite = aside is not null;
             Log.Warning($"The preferences cannot be read ({error.Message}) The file is kept as {aside ?? path}; defaults apply.");
         }

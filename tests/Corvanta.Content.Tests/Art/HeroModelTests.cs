@@ -6,7 +6,7 @@ public class HeroModelTests : WorldTest
     public void Every_hero_has_timed_moves_for_every_weapon_type_and_skill_and_every_piece_of_gear_has_a_socket()
     {
         var catalogue = GameContent.Load().Catalogue;
-        foreach (string name in catalogue.Names<PlayerCharacterEntity>())
+        foreach (var name in catalogue.Names<PlayerCharacterEntity>())
         {
             var model = (BaseCharacterModel3D)catalogue.Get<PlayerCharacterEntity>(name).model!;
             Assert.Equal(catalogue.Definitions<WeaponType>(), model.weaponAnimations.Select(entry => entry.weaponType));

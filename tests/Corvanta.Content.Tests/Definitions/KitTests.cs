@@ -18,7 +18,7 @@ public class KitTests : LaunchedGameTest
 
         foreach (var skill in skills.Where(entry => entry.level == 0).Select(entry => entry.skill!))
         {
-            for (int level = 0; level < skill.maxLevel; level++)
+            for (var level = 0; level < skill.maxLevel; level++)
                 Act(() => Hero.RequestAddSkill(skill.DataId), skill);
             Assert.Equal((skill, skill.maxLevel), (skill, Hero.Skills[Hero.IndexOfSkill(skill.DataId)].level));
         }

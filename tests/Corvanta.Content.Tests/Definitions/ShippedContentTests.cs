@@ -38,11 +38,11 @@ public class ShippedContentTests : WorldTest
     {
         HashSet<Quest> everFinished = [];
         IReadOnlyList<Creature>[] residents = [Bestiary.Greenhollow, Bestiary.AshenBarrow, Bestiary.Frostspire];
-        for (int map = 0; map < residents.Length; map++)
+        for (var map = 0; map < residents.Length; map++)
         {
             var monsters = residents[map].Select(creature => content.Catalogue.Definition<MonsterCharacter>(creature.Id))
                 .ToList();
-            for (int difficulty = 0; difficulty < Difficulties; difficulty++)
+            for (var difficulty = 0; difficulty < Difficulties; difficulty++)
             {
                 var warden = content.Catalogue.Definition<NpcDialog>($"WardenMap00{map + 1}Level{difficulty}");
                 HashSet<Quest> finished = [];

@@ -111,9 +111,9 @@ public class SceneUtilityTests : WorldTest
     [Fact]
     public void Rays_report_the_nearest_hit_first_in_both_dimensions()
     {
-        foreach (float x in (float[])[6, 2, 4])
+        foreach (var x in (float[])[6, 2, 4])
             new SceneObject("Ball").Add<SphereCollider>().Transform.Position = new(x, 0, 0);
-        foreach (float y in (float[])[6, 2, 4])
+        foreach (var y in (float[])[6, 2, 4])
             new SceneObject("Disc").Add<CircleCollider>().Transform.Position = new(0, y, 0);
         var hits = new RayHit[3];
 

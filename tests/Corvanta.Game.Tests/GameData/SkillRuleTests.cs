@@ -81,7 +81,7 @@ public class SkillRuleTests : PlayTest
         ];
         user.SetTargetEntity(far);
 
-        for (int cast = 0; cast < casts; cast++)
+        for (var cast = 0; cast < casts; cast++)
             howl.ApplySkill(user, 1, false, null, 0, [], default);
 
         Assert.Equal(receivers, string.Join(' ', present.Where(x => x.Entity.Buffs.Count == 1).Select(x => x.Name)));

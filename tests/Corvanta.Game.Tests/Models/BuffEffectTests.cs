@@ -55,7 +55,7 @@ public class BuffEffectTests : ModelTest
     public void A_tracer_ends_where_its_ray_did(float speed, float seconds)
     {
         var tracer = new SceneObject("Tracer").Add<ProjectileEffect>(effect => effect.Setup(distance: 5, speed));
-        float start = Time.Scaled;
+        var start = Time.Scaled;
         StepUntil(() => !tracer.Exists());
         Assert.Equal(seconds, Time.Scaled - start, tolerance: 3 * FrameSeconds);
     }

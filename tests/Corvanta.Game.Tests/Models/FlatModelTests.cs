@@ -26,7 +26,7 @@ public class FlatModelTests : ModelTest
         float[] Timing(DirectionType2D facing)
         {
             model.CurrentDirectionType = facing;
-            model.GetRightHandAttackAnimation(0, 0, out var hits, out float total);
+            model.GetRightHandAttackAnimation(0, 0, out var hits, out var total);
             return [.. hits, total];
         }
     }
@@ -44,7 +44,7 @@ public class FlatModelTests : ModelTest
         });
         model.PlaySkillCastClip(0, 0.5f);
         model.SetIsDead(true);
-        for (int frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             Drive(model, FrameSeconds);
             Assert.True(model.spriteRenderer!.FlipY);

@@ -43,7 +43,7 @@ public class ModelAnimationTests : ModelTest
         Drive(model, 0.2f);
         model.SetIsDead(true);
         Drive(model, 0.3f);
-        for (int frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 120; frame++)
         {
             Drive(model, FrameSeconds);
             Assert.Equal(Dead, Playing(model));
@@ -71,7 +71,7 @@ public class ModelAnimationTests : ModelTest
         Drive(model, 0.3f, MovementState.IsGrounded | MovementState.Forward);
         Assert.Equal(Run, Playing(model));
 
-        Assert.True(model.GetRandomRightHandAttackAnimation(Defs.Bow.WeaponType, out _, out var hits, out float total));
+        Assert.True(model.GetRandomRightHandAttackAnimation(Defs.Bow.WeaponType, out _, out var hits, out var total));
         Assert.Equal([0.5f, 2], [.. hits, total]);
         Assert.True(model.GetRandomRightHandAttackAnimation(blades, out _, out hits, out total));
         Assert.Equal([0.4f, 1.5f], [.. hits, total]);
@@ -103,7 +103,7 @@ public class ModelAnimationTests : ModelTest
                 new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 4, triggerDurationRate = 0.75f };
         });
 
-        model.GetSkillActivateAnimation(Defs.Slash, out var hits, out float total);
+        model.GetSkillActivateAnimation(Defs.Slash, out var hits, out var total);
         Assert.Equal([0.5f, 1, 2], [.. hits, total]);
         model.GetSkillActivateAnimation(Defs.Toughness, out hits, out total);
         Assert.Equal([3f, 4], [.. hits, total]);

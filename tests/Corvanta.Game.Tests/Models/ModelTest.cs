@@ -93,7 +93,7 @@ public abstract class ModelTest : GameTest
     /// <summary>Tells the model its state in every frame, as an entity does.</summary>
     protected void Drive(BaseCharacterModel model, float seconds, MovementState state = MovementState.IsGrounded)
     {
-        for (int frame = Maths.RoundToInt(seconds / FrameSeconds); frame > 0; frame--)
+        for (var frame = Maths.RoundToInt(seconds / FrameSeconds); frame > 0; frame--)
         {
             model.SetMovementState(state);
             Step();

@@ -46,7 +46,8 @@ public class AgentTests : WorldTest
         StepUntil(() =>
         {
             foreach (var agent in agents)
-                Assert.All(agents.Except([agent]), other => Assert.True(Apart(agent, other) > 0.75f, $"{Apart(agent, other)} apart"));
+                Assert.All(
+                    agents.Except([agent]), other => Assert.True(Apart(agent, other) > 0.75f, $"{Apart(agent, other)} apart"));
             return !agents.Any(agent => agent.HasPath);
         });
 

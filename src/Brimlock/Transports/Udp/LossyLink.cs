@@ -46,8 +46,8 @@ public sealed class LossyLink(IDatagramLink inner, Func<double> clock, int seed)
 
     private void Admit(byte[] bytes, IPEndPoint from)
     {
-        int copies = random.NextDouble() < Loss ? 0 : random.NextDouble() < Duplicates ? 2 : 1;
-        for (int i = 0; i < copies; i++)
+        var copies = random.NextDouble() < Loss ? 0 : random.NextDouble() < Duplicates ? 2 : 1;
+        for (var i = 0; i < copies; i++)
             underway.Enqueue((bytes, from), (clock() + Delay + Jitter * (2 * random.NextDouble() - 1), arrivals++));
     }
 }

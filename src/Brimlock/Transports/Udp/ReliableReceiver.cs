@@ -28,7 +28,7 @@ internal sealed class ReliableReceiver(DeliverMessage deliver)
         // Repeats are acknowledged too: they mean that an earlier acknowledgement was lost.
         isAckDue = true;
         int ahead = (ushort)(wireSequence - expected);
-        int slot = wireSequence % UdpWire.Window;
+        var slot = wireSequence % UdpWire.Window;
         if (ahead >= UdpWire.Window || arrivals[slot] != Arrival.Missing)
             return true;
 
@@ -52,9 +52,9 @@ internal sealed class ReliableReceiver(DeliverMessage deliver)
             return;
         isAckDue = false;
 
-        int count = (int)(end - expected);
+        var count = (int)(end - expected);
         Span<byte> arrived = stackalloc byte[(count + 7) / 8];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (arrivals[(expected + i) % UdpWire.Window] != Arrival.Missing)
                 arrived[i / 8] |= (byte)(1 << (i % 8));
@@ -70,7 +70,7 @@ internal sealed class ReliableReceiver(DeliverMessage deliver)
     {
         for (; arrivals[expected % UdpWire.Window] != Arrival.Missing; expected++)
         {
-            long slot = expected % UdpWire.Window;
+            var slot = expected % UdpWire.Window;
             if (arrivals[slot] == Arrival.Held && !Join(held[slot]!))
                 return false;
             arrivals[slot] = Arrival.Missing;

@@ -21,10 +21,10 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
 
     public void Send(DeliveryMethod method, ReadOnlySpan<byte> message, double now)
     {
-        int offset = 0;
+        var offset = 0;
         do
         {
-            int length = Math.Min(message.Length - offset, UdpWire.MaxPayloadBytes);
+            var length = Math.Min(message.Length - offset, UdpWire.MaxPayloadBytes);
             var segment = spare.TryPop(out var used) ? used : new Segment();
             segment.Fill(new SegmentFlags(method, offset == 0, offset + length == message.Length), message.Slice(offset, length));
             waiting.Enqueue(segment);
@@ -39,7 +39,7 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
     public void Update(double now)
     {
         budget = BytesPerPoll;
-        for (long sequence = oldest; sequence < next && budget > 0; sequence++)
+        for (var sequence = oldest; sequence < next && budget > 0; sequence++)
         {
             if (Slot(sequence) is { } segment && now - segment.SentAt >= roundTrip.ResendAfter(segment.Sends))
                 Transmit(sequence, segment, now);
@@ -50,13 +50,13 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
     /// <summary>Everything before <paramref name="expected"/> has arrived, and of the rest those whose bit is set.</summary>
     public void Acknowledge(ushort expected, ReadOnlySpan<byte> arrived)
     {
-        long first = oldest + (ushort)(expected - oldest);
+        var first = oldest + (ushort)(expected - oldest);
         if (first > next)
             return; // An old acknowledgement that was overtaken.
 
         while (oldest < first)
             Release(oldest++);
-        for (int i = 0; i < arrived.Length * 8 && first + i < next; i++)
+        for (var i = 0; i < arrived.Length * 8 && first + i < next; i++)
         {
             if ((arrived[i / 8] & (1 << (i % 8))) != 0)
                 Release(first + i);
@@ -76,7 +76,7 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
 
     private void Transmit(long sequence, Segment segment, double now)
     {
-        int chunkBytes = UdpWire.SegmentHeaderBytes + segment.Payload.Length;
+        var chunkBytes = UdpWire.SegmentHeaderBytes + segment.Payload.Length;
         var chunk = batch.Add(ChunkKind.Segment, chunkBytes - sizeof(ChunkKind));
         chunk.Put((ushort)sequence);
         chunk.Put(segment.Flags.Bits);

@@ -28,11 +28,11 @@ internal abstract class UdpEndpoint(IDatagramLink link, UdpSettings settings, Tr
 
     public void Poll()
     {
-        double reading = settings.clock();
+        var reading = settings.clock();
         Now += Math.Clamp(reading - lastReading, 0, LongestCountedGap);
         lastReading = reading;
 
-        for (int i = 0; i < MaxDatagramsPerPoll && link.TryReceive(buffer, out int length, out var from); i++)
+        for (var i = 0; i < MaxDatagramsPerPoll && link.TryReceive(buffer, out var length, out var from); i++)
         {
             reader.SetSource(buffer, 0, length);
             if (length >= UdpWire.HeaderBytes)
@@ -68,7 +68,7 @@ internal abstract class UdpEndpoint(IDatagramLink link, UdpSettings settings, Tr
     protected void SendDisconnect(ulong token, IPEndPoint to, DisconnectReason reason, int copies = FarewellCopies)
     {
         BeginControl(DatagramKind.Disconnect, token).Put((byte)reason);
-        for (int i = 0; i < copies; i++)
+        for (var i = 0; i < copies; i++)
             SendControl(to);
     }
 

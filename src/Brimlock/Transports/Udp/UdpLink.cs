@@ -34,7 +34,7 @@ public sealed class UdpLink : IDatagramLink
     {
         if (!receivers.TryGetValue(to, out var address))
         {
-            bool needsMapping = socket.AddressFamily == AddressFamily.InterNetworkV6;
+            var needsMapping = socket.AddressFamily == AddressFamily.InterNetworkV6;
             address = (needsMapping ? new IPEndPoint(to.Address.MapToIPv6(), to.Port) : to).Serialize();
             Remember(receivers, to, address);
         }
@@ -47,14 +47,14 @@ public sealed class UdpLink : IDatagramLink
         catch (SocketException error)
         {
             // A full send buffer is just one more way to lose a datagram.
-            bool isLoss = error.SocketErrorCode is SocketError.WouldBlock or SocketError.NoBufferSpaceAvailable;
+            var isLoss = error.SocketErrorCode is SocketError.WouldBlock or SocketError.NoBufferSpaceAvailable;
             return isLoss ? SocketError.Success : error.SocketErrorCode;
         }
     }
 
     public bool TryReceive(Span<byte> buffer, out int length, [NotNullWhen(true)] out IPEndPoint? from)
     {
-        for (int errors = 0; errors < MaxErrorsInARow && socket.Poll(0, SelectMode.SelectRead); errors++)
+        for (var errors = 0; errors < MaxErrorsInARow && socket.Poll(0, SelectMode.SelectRead); errors++)
         {
             try
             {

@@ -149,8 +149,8 @@ internal sealed class UdpPeer
     {
         if (IsSequenced(method))
         {
-            ref uint newest = ref newestStampReceived[(int)method];
-            if (!BinaryPrimitives.TryReadUInt32LittleEndian(message, out uint stamp) || (int)(stamp - newest) <= 0)
+            ref var newest = ref newestStampReceived[(int)method];
+            if (!BinaryPrimitives.TryReadUInt32LittleEndian(message, out var stamp) || (int)(stamp - newest) <= 0)
                 return;
             newest = stamp;
             message = message[sizeof(uint)..];

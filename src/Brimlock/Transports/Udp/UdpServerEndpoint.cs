@@ -87,7 +87,7 @@ internal sealed class UdpServerEndpoint(
         if (body.AvailableBytes < sizeof(uint) + sizeof(ulong) || closedTokens.Contains(token))
             return;
 
-        ulong cookie = CookieFor(token, from);
+        var cookie = CookieFor(token, from);
         if (body.GetUInt() != UdpWire.Protocol)
         {
             SendDisconnect(token, from, DisconnectReason.InvalidProtocol, copies: 1);
@@ -97,7 +97,7 @@ internal sealed class UdpServerEndpoint(
             BeginControl(DatagramKind.Challenge, token).Put(cookie);
             SendControl(from);
         }
-        else if (body.TryGetString(out string key) && key == connectKey && admit() is { } connectionId)
+        else if (body.TryGetString(out var key) && key == connectKey && admit() is { } connectionId)
         {
             SendAccept(peersById[connectionId] = peersByToken[token] = Connect(connectionId, from, token));
         }

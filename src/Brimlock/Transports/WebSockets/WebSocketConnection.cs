@@ -56,7 +56,7 @@ public abstract class WebSocketConnection
     {
         if (!inbox.TryDequeue(out var message))
             return null;
-        byte[] bytes = message.ToArray();
+        var bytes = message.ToArray();
         Release(message, ref inboxBytes);
         return bytes;
     }
@@ -76,13 +76,13 @@ public abstract class WebSocketConnection
     internal bool Report(TransportEventQueue events, long connectionId)
     {
         // Read first, so that no message that came before the end is left behind.
-        bool hasEnded = ended.Task.IsCompleted;
+        var hasEnded = ended.Task.IsCompleted;
         if (hasOpened && !hasReportedOpen)
         {
             hasReportedOpen = true;
             events.Enqueue(TransportEventData.Connected(connectionId));
         }
-        for (int left = hasReportedOpen ? inbox.Count : 0; left > 0 && inbox.TryDequeue(out var message); left--)
+        for (var left = hasReportedOpen ? inbox.Count : 0; left > 0 && inbox.TryDequeue(out var message); left--)
         {
             events.EnqueueMessage(connectionId, message);
             Release(message, ref inboxBytes);
@@ -113,7 +113,7 @@ public abstract class WebSocketConnection
 
     private static ArraySegment<byte> PooledCopy(ReadOnlySpan<byte> message)
     {
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(message.Length);
+        var buffer = ArrayPool<byte>.Shared.Rent(message.Length);
         message.CopyTo(buffer);
         return new ArraySegment<byte>(buffer, 0, message.Length);
     }
@@ -167,7 +167,7 @@ public abstract class WebSocketConnection
             await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, abort.Token);
             Release(message, ref outboxBytes);
         }
-        bool isKick = await ended.Task == DisconnectReason.DisconnectPeerCalled;
+        var isKick = await ended.Task == DisconnectReason.DisconnectPeerCalled;
         await socket.CloseOutputAsync(isKick ? Kicked : WebSocketCloseStatus.NormalClosure, null, abort.Token);
     }
 

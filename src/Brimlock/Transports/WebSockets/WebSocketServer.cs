@@ -48,7 +48,7 @@ internal sealed class WebSocketServer : IDisposable
                 peers.Remove(connectionId);
         }
 
-        for (int i = 0; i < requests.Count; i++)
+        for (var i = 0; i < requests.Count; i++)
         {
             if (!requests[i].IsCompleted)
                 continue;

@@ -15,10 +15,10 @@ internal sealed class WebSocketUpgrade(NetworkStream stream, string key)
     public static async Task<WebSocketUpgrade?> Read(NetworkStream stream, CancellationToken cancel)
     {
         var request = new byte[MaxRequestBytes];
-        int length = 0;
+        var length = 0;
         while (!request.AsSpan(0, length).EndsWith("\r\n\r\n"u8))
         {
-            int count = length < request.Length
+            var count = length < request.Length
                 ? await stream.ReadAsync(request.AsMemory(length), cancel).ConfigureAwait(false)
                 : 0;
             if (count == 0)
@@ -26,14 +26,14 @@ internal sealed class WebSocketUpgrade(NetworkStream stream, string key)
             length += count;
         }
 
-        string[] lines = Encoding.ASCII.GetString(request, 0, length).Split("\r\n");
-        string? keyLine = Array.Find(lines, line => line.StartsWith(KeyHeader, StringComparison.OrdinalIgnoreCase));
+        var lines = Encoding.ASCII.GetString(request, 0, length).Split("\r\n");
+        var keyLine = Array.Find(lines, line => line.StartsWith(KeyHeader, StringComparison.OrdinalIgnoreCase));
         return lines[0] == "GET / HTTP/1.1" && keyLine is not null ? new(stream, keyLine[KeyHeader.Length..].Trim()) : null;
     }
 
     public async Task<Stream> Accept()
     {
-        string proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + KeySuffix)));
+        var proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + KeySuffix)));
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             "HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
             + $"Sec-WebSocket-Accept: {proof}\r\n\r\n"));

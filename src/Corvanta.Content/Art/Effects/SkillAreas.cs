@@ -5,7 +5,9 @@ public sealed class SkillAreas : IRecipeBook
 {
     private const float Radius = 3;
 
-    /// <summary>When a falling thing lands. Its skill's <c>applyDuration</c> says the same, so that blast and damage coincide.</summary>
+    /// <summary>
+    /// When a falling thing lands. Its skill's <c>applyDuration</c> says the same, so that blast and damage coincide.
+    /// </summary>
     private const float FallSeconds = 0.8f;
 
     private static readonly Mesh Marker = MeshBuilder.Model(m =>
@@ -86,6 +88,7 @@ public sealed class SkillAreas : IRecipeBook
         var streaks = root.Rays(glow, 70, Radius).Raised(7).Endless();
         (streaks.Speed, streaks.Lifetime, streaks.Size) = (17, 0.5f, 0.14f);
         streaks.Transform.LocalEulerAngles = new Vector3(180, 0, 0);
-        root.Trail(Glow.Dust, 30, 0.35f).With(dust => (dust.Emitter, dust.Radius, dust.Delay) = (EmitterShape.Cone, Radius, 0.4f));
+        root.Trail(Glow.Dust, 30, 0.35f)
+            .With(dust => (dust.Emitter, dust.Radius, dust.Delay) = (EmitterShape.Cone, Radius, 0.4f));
     }
 }

@@ -77,7 +77,7 @@ internal static class Armour
 
     public static Mesh Boots(GearLook look) => Skinned(m =>
     {
-        float top = look.Pick(0.22f, 0.28f, 0.3f, 0.32f, 0.32f);
+        var top = look.Pick(0.22f, 0.28f, 0.3f, 0.32f, 0.32f);
         m.Shoes(look.Pick(Leather, DarkLeather.Shaded(1.3f), look.Metal, look.Metal, look.Metal), top);
         m.Group(shin =>
         {
@@ -95,7 +95,7 @@ internal static class Armour
 
     private static void Pauldron(MeshBuilder m, GearLook look)
     {
-        float radius = 0.135f + 0.018f * look.Rank;
+        var radius = 0.135f + 0.018f * look.Rank;
         m.Dome(look.Metal, radius).Scale(1, 0.85f, 1).At(0, 0.02f, 0);
         m.Cylinder(look.Trim, radius + 0.012f, 0.04f).At(0, -0.01f, 0);
         if (look.Rank == 4)

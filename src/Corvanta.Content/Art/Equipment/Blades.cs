@@ -64,7 +64,7 @@ internal static class Blades
     {
         m.Cylinder(look.Rank < 3 ? DarkLeather : look.Cloth, 0.035f, grip + 0.1f, sides: 6).At(0, -grip, 0);
         m.Blob(look.Trim, 0.055f).At(0, -grip - 0.02f, 0);
-        float sweep = look.Pick(0, -0.03f, 0.07f, 0.12f, 0.03f);
+        var sweep = look.Pick(0, -0.03f, 0.07f, 0.12f, 0.03f);
         m.Tube(look.Trim, 4, (new(0, 0.12f, 0), 0.055f), (new(width * 1.4f, 0.12f, 0), 0.045f),
             (new(width * 2.2f, 0.12f + sweep, 0), look.Rank < 3 ? 0.045f : 0.01f)).Mirror();
         if (look.Rank == 5)

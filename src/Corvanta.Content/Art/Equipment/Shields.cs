@@ -12,8 +12,8 @@ internal static class Shields
     /// <summary>The humblest is a pot's lid, knob and all.</summary>
     private static void Round(MeshBuilder m, GearLook look) => m.Group(disc =>
     {
-        bool isLid = look.Rank == 1;
-        float radius = isLid ? 0.26f : 0.32f;
+        var isLid = look.Rank == 1;
+        var radius = isLid ? 0.26f : 0.32f;
         var face = disc.Lathe(isLid ? Color.Hex(0xD08850) : look.Cloth, 12,
             (radius, -0.02f), (radius, 0.01f), (radius * 0.6f, 0.06f), (0, 0.075f));
         if (!isLid)

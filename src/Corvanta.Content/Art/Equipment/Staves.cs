@@ -25,7 +25,7 @@ internal static class Staves
     public static Mesh Bow(GearLook look) => Garments.Skinned(m =>
     {
         var hand = Physique.Hero.At("HandL");
-        float reach = 0.6f * look.Size;
+        var reach = 0.6f * look.Size;
         var tip = new Vector3(0, reach, -0.17f);
         m.Group(bow =>
         {

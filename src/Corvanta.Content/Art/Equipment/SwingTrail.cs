@@ -14,7 +14,7 @@ internal sealed class SwingTrail : Component
 
     private static readonly Mesh Ribbon = MeshBuilder.Model(Chain, m =>
     {
-        for (int link = 1; link < Links; link++)
+        for (var link = 1; link < Links; link++)
         {
             float ahead = (link - 1f) / (Links - 1), behind = link / (Links - 1f);
             // Modelled flat, with x for the way along the ribbon, and then folded up onto the blade.
@@ -51,22 +51,22 @@ internal sealed class SwingTrail : Component
         var wielder = Transform.Root;
         poses[0] =
             (wielder.InverseTransformPoint(Transform.Position), Quaternion.Conjugate(wielder.Rotation) * Transform.Rotation);
-        float chase = hasPoses ? Time.Delta / (Time.Delta + LagSeconds) : 1;
+        var chase = hasPoses ? Time.Delta / (Time.Delta + LagSeconds) : 1;
         hasPoses = true;
-        for (int link = 1; link < Links; link++)
+        for (var link = 1; link < Links; link++)
         {
             poses[link] = (Vector3.Lerp(poses[link].Position, poses[link - 1].Position, chase),
                 Quaternion.Lerp(poses[link].Rotation, poses[link - 1].Rotation, chase));
         }
 
-        float strength =
+        var strength =
             Maths.InverseLerp(FaintArc, FullArc, Vector3.Angle(poses[0].Rotation * Vector3.Up, poses[^1].Rotation * Vector3.Up));
         ribbon!.SceneObject.SetActive(strength > 0);
         if (strength == 0)
             return;
 
         ribbon.Material.Color = ribbon.Material.Color.WithAlpha(strength);
-        for (int link = 0; link < Links; link++)
+        for (var link = 0; link < Links; link++)
             ribbon.Bones[link].SetPose(wielder.TransformPoint(poses[link].Position), wielder.Rotation * poses[link].Rotation);
     }
 }

@@ -65,7 +65,7 @@ internal sealed class WornModels : IRecipeBook
         return root.Add<EquipmentEntity>(equipment =>
         {
             equipment.weaponLaunchSoundEffects = sounds ?? [];
-            float shine = heart.HasValue ? 0.1f : 0.04f;
+            var shine = heart.HasValue ? 0.1f : 0.04f;
             equipment.effects =
             [
                 new(ShimmerLevel, [new Material { Emission = look.Gem.Shaded(shine) }], []),

@@ -42,7 +42,7 @@ internal static class Garments
     /// <summary>Hangs from the belt down to <paramref name="hem"/>, and swings with the legs.</summary>
     public static void Skirt(this MeshBuilder m, Color color, Color border, float hem)
     {
-        float flare = 0.06f + 0.42f * (0.64f - hem);
+        var flare = 0.06f + 0.42f * (0.64f - hem);
         m.Group(skirt =>
         {
             skirt.Loft(color, 0.55f, (hem + 0.05f, 0.48f + flare, 0.38f + flare, 0), (0.65f, 0.47f, 0.37f, 0)).Shade(0.12f);

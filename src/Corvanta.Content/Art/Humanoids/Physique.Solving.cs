@@ -11,7 +11,7 @@ public sealed partial class Physique
 
     private Pose Solve(Posture posture)
     {
-        float stature = HipHeight / Hero.HipHeight;
+        var stature = HipHeight / Hero.HipHeight;
         var shift = posture.Shift * stature;
         var stoop = Quaternion.Euler(Stoop, 0, 0);
         var chestAngles = posture.ChestAngles + new Vector3(Stoop, 0, 0);
@@ -70,8 +70,8 @@ public sealed partial class Physique
     private static Pose Reach(Pose pose, (string Upper, string Lower, string End) bones, float length, Vector3 target,
         Vector3 bendTowards, float facing, Quaternion endTurn)
     {
-        float half = Maths.Clamp(target.Length(), length, length * (1 + MostStretch)) / 2;
-        float along = MathF.Min(target.Length() / 2, half);
+        var half = Maths.Clamp(target.Length(), length, length * (1 + MostStretch)) / 2;
+        var along = MathF.Min(target.Length() / 2, half);
         var line = target.Normalized;
         var hinge = Vector3.Cross(bendTowards, line).Normalized;
         var bulge = Vector3.Cross(line, hinge) * MathF.Sqrt(half * half - along * along);

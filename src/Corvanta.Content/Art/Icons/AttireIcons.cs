@@ -8,7 +8,7 @@ internal static class AttireIcons
     public static Easel Shield(this Easel e, IconFinish f)
     {
         const string round = "M0 -40A40 40 0 0 1 0 40";
-        string half = f.Pick(round, round, "M0 -42L34 -34Q38 22 0 44", "M0 -44H18L34 -22L22 38L0 45",
+        var half = f.Pick(round, round, "M0 -42L34 -34Q38 22 0 44", "M0 -44H18L34 -22L22 38L0 45",
             "M0 -45Q16 -32 38 -40L33 -18Q42 22 0 46");
         return e.Symmetric(half, f.Trim).At(0, 0, 0.82f, 0, face =>
             face.Symmetric(half, f.Pick(f.Metal, Wood, f.Cloth, f.Cloth, f.Cloth)))

@@ -53,7 +53,7 @@ internal sealed partial class Easel
         using var fill = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(path, fill);
 
-        float depth = Math.Clamp(Math.Min(box.Width, box.Height) * 0.05f, 0.8f, 2.6f);
+        var depth = Math.Clamp(Math.Min(box.Width, box.Height) * 0.05f, 0.8f, 2.6f);
         Crescent(path, -depth, Shade.WithAlpha(70));
         Crescent(path, 1.1f, Sunlight.WithAlpha(115));
         return this;

@@ -63,7 +63,7 @@ internal sealed partial class Easel
     /// <summary>Paints something several times around the origin.</summary>
     public Easel Around(int count, Action<Easel> paint)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             At(0, 0, 1, 360f * i / count, paint);
         return this;
     }

@@ -17,7 +17,7 @@ public static class AttributeExtension
     {
         foreach (var (attribute, requiredAmount) in required)
         {
-            if (!held.TryGetValue(attribute, out float amount) || amount < requiredAmount)
+            if (!held.TryGetValue(attribute, out var amount) || amount < requiredAmount)
                 return false;
         }
         return true;

@@ -70,7 +70,7 @@ public class MonsterCharacter : BaseCharacter
     public void RandomItems(Action<Item, short> onRandomItem)
     {
         var table = CacheRandomItems;
-        for (int roll = 0; roll < table.Count && roll < maxDropItems; roll++)
+        for (var roll = 0; roll < table.Count && roll < maxDropItems; roll++)
         {
             var drop = table[Rng.Range(0, table.Count)];
             if (drop.item is null || drop.amount == 0 || Rng.Value > drop.dropRate)
@@ -94,10 +94,10 @@ public class MonsterCharacter : BaseCharacter
             shuffledSkills.AddRange(monsterSkills);
         }
 
-        float draw = Rng.Value;
+        var draw = Rng.Value;
         foreach (var entry in shuffledSkills)
         {
-            bool isHurtEnough = entry.useWhenHpRate <= 0 || entity.HpRate <= entry.useWhenHpRate;
+            var isHurtEnough = entry.useWhenHpRate <= 0 || entity.HpRate <= entry.useWhenHpRate;
             if (entry.skill is null || draw >= entry.useRate || !isHurtEnough)
                 continue;
 

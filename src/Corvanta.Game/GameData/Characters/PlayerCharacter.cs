@@ -18,7 +18,7 @@ public class PlayerCharacter : BaseCharacter
 
     public override bool Validate()
     {
-        bool changed = base.Validate();
+        var changed = base.Validate();
         if (rightHandEquipItem is not null && !IsTypedWeapon(rightHandEquipItem))
         {
             Log.Warning("Right hand equipment is not weapon");
@@ -59,9 +59,9 @@ public class PlayerCharacter : BaseCharacter
 
     private bool ValidateArmorItems()
     {
-        bool changed = false;
+        var changed = false;
         var takenPositions = new HashSet<string>();
-        for (int i = 0; i < armorItems.Length; i++)
+        for (var i = 0; i < armorItems.Length; i++)
         {
             if (armorItems[i] is { } item && !(item.IsArmor() && takenPositions.Add(item.EquipPosition)))
             {

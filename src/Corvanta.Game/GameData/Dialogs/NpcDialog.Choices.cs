@@ -5,7 +5,7 @@ public partial class NpcDialog
     /// <summary>Whether the node has what its kind acts on; warns when it does not.</summary>
     public bool ValidateDialog(BasePlayerCharacterEntity characterEntity)
     {
-        string? fault = type switch
+        var fault = type switch
         {
             NpcDialogType.Quest when quest is null => "Quest dialog's quest is empty",
             NpcDialogType.CraftItem when itemCraft.CraftingItem is null => "Item craft dialog's crafting item is empty",
@@ -56,7 +56,7 @@ public partial class NpcDialog
 
     private NpcDialog? AnswerQuest(BasePlayerCharacterEntity character, byte menuIndex)
     {
-        int questId = quest!.DataId;
+        var questId = quest!.DataId;
         switch (menuIndex)
         {
             case QUEST_ACCEPT_MENU_INDEX:
@@ -107,7 +107,7 @@ public partial class NpcDialog
     {
         if (!itemCraft.CanCraft(character, out var refusal))
         {
-            bool isBagFull = refusal == GameMessage.Type.CannotCarryAnymore;
+            var isBagFull = refusal == GameMessage.Type.CannotCarryAnymore;
             return isBagFull ? craftItemWillOverwhelmingDialog : craftNotMeetRequirementsDialog;
         }
 

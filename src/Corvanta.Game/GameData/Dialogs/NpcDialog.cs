@@ -81,7 +81,7 @@ public partial class NpcDialog : GraphNode
         var target = to?.Node as NpcDialog;
         if (from.FieldName.StartsWith(MenuPortPrefix, StringComparison.Ordinal))
         {
-            if (int.TryParse(from.FieldName.AsSpan(MenuPortPrefix.Length), out int index) && index >= 0 && index < menus.Length)
+            if (int.TryParse(from.FieldName.AsSpan(MenuPortPrefix.Length), out var index) && index >= 0 && index < menus.Length)
                 menus[index].dialog = target;
         }
         else if (from.FieldName != nameof(input)

@@ -11,7 +11,7 @@ public struct NpcDialogCondition
     public readonly bool IsPass(IPlayerCharacterData character)
     {
         var record = quest is null ? null : FindRecord(character, quest);
-        bool areTasksDone = record is not null && record.IsAllTasksDone(character);
+        var areTasksDone = record is not null && record.IsAllTasksDone(character);
         return conditionType switch
         {
             NpcDialogConditionType.LevelMoreThanOrEqual => character.Level >= conditionalLevel,

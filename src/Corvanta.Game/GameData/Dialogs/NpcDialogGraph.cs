@@ -6,7 +6,7 @@ public class NpcDialogGraph : NodeGraph
     /// <summary>Names each node after the graph and its place in it, which gives it its id, and returns them in order.</summary>
     public List<NpcDialog?> GetDialogs()
     {
-        for (int i = 0; i < nodes.Length; i++)
+        for (var i = 0; i < nodes.Length; i++)
             nodes[i].name = $"{name} {i}";
         return [.. nodes.Select(node => node as NpcDialog)];
     }

@@ -7,7 +7,7 @@ public class EquipmentSet : BaseGameData
 
     public override bool Validate()
     {
-        bool changed = false;
+        var changed = false;
         foreach (var effect in effects)
             changed |= GameDataMigration.MigrateArmor(effect.stats, effect.armors, out effect.stats, out effect.armors);
         return changed;

@@ -123,7 +123,7 @@ public partial class Item : BaseGameData
     public override bool Validate()
     {
         // These instances carry state of their own, which a stack could not keep apart.
-        bool unstacked = maxStack != 1 && (IsEquipment() || IsPet() || IsMount());
+        var unstacked = maxStack != 1 && (IsEquipment() || IsPet() || IsMount());
         if (unstacked)
             maxStack = 1;
         return unstacked

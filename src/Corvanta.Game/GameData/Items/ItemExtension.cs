@@ -48,7 +48,7 @@ public static class ItemExtension
 
     public static bool TryGetWeaponItemEquipType(this Item? weaponItem, out WeaponItemEquipType equipType)
     {
-        bool isWeapon = weaponItem?.IsWeapon() == true;
+        var isWeapon = weaponItem?.IsWeapon() == true;
         equipType = isWeapon ? weaponItem!.EquipType : WeaponItemEquipType.OneHand;
         return isWeapon;
     }

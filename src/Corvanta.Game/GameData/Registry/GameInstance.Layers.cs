@@ -22,7 +22,7 @@ public partial class GameInstance
 
     private static int AllBut(params ReadOnlySpan<GameLayer> layers)
     {
-        int excluded = BuiltInLayers;
+        var excluded = BuiltInLayers;
         foreach (var layer in layers)
             excluded |= layer.Mask;
         return ~excluded;

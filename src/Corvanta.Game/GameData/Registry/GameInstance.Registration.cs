@@ -76,7 +76,7 @@ public partial class GameInstance
         var characters = new List<BaseCharacter?>();
         foreach (var template in Present(templates))
         {
-            int assetHash = template.Identity.HashAssetId;
+            var assetHash = template.Identity.HashAssetId;
             if (!CharacterEntities.TryAdd(assetHash, template))
                 continue;
 

@@ -18,7 +18,7 @@ public partial class SimpleGameplayRule
     public override void OnCharacterReceivedDamage(
         BaseCharacterEntity? attacker, BaseCharacterEntity damageReceiver, CombatAmountType combatAmountType, int damage)
     {
-        GetDecreaseDurabilityAmount(combatAmountType, out float weapon, out float shield, out float armor);
+        GetDecreaseDurabilityAmount(combatAmountType, out var weapon, out var shield, out var armor);
         if (attacker.Exists())
             DecreaseEquipWeaponsDurability(attacker, weapon);
         DecreaseEquipShieldsDurability(damageReceiver, shield);
@@ -28,7 +28,7 @@ public partial class SimpleGameplayRule
     public override void OnHarvestableReceivedDamage(
         BaseCharacterEntity? attacker, HarvestableEntity damageReceiver, CombatAmountType combatAmountType, int damage)
     {
-        GetDecreaseDurabilityAmount(combatAmountType, out float weapon, out _, out _);
+        GetDecreaseDurabilityAmount(combatAmountType, out var weapon, out _, out _);
         if (attacker.Exists())
             DecreaseEquipWeaponsDurability(attacker, weapon);
     }
@@ -52,12 +52,12 @@ public partial class SimpleGameplayRule
     public void DecreaseEquipItemsDurability(ICharacterData entity, float amount)
     {
         var worn = entity.EquipItems;
-        for (int i = worn.Count - 1; i >= 0; i--)
+        for (var i = worn.Count - 1; i >= 0; i--)
         {
             if (worn[i].GetMaxDurability() <= 0)
                 continue;
 
-            var item = DecreaseDurability(worn[i], amount, out bool destroy);
+            var item = DecreaseDurability(worn[i], amount, out var destroy);
             if (destroy)
                 worn.RemoveAt(i);
             else
@@ -92,7 +92,7 @@ public partial class SimpleGameplayRule
             if (held.GetItem()?.itemType != kind || held.GetMaxDurability() <= 0)
                 return held;
 
-            DecreaseDurability(held, amount, out bool destroy);
+            DecreaseDurability(held, amount, out var destroy);
             return destroy ? CharacterItem.Empty : held;
         }
     }

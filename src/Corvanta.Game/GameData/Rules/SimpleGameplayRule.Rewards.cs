@@ -17,11 +17,11 @@ public partial class SimpleGameplayRule
             return false;
 
         var guild = FindGuild(character);
-        long gain = GetGain(
+        var gain = GetGain(
             reward.exp, multiplier, rewardGivenType, guild?.IncreaseExpGainPercentage, guild?.IncreaseShareExpGainPercentage);
         character.Exp = int.CreateSaturating(character.Exp + gain);
 
-        bool isLevelUp = false;
+        var isLevelUp = false;
         while (character.GetNextLevelExp() is > 0 and var needed && character.Exp >= needed)
         {
             character.Exp -= needed;
@@ -51,8 +51,8 @@ public partial class SimpleGameplayRule
 
     private static long GetGain(int amount, float multiplier, RewardGivenType givenType, float? killBonus, float? shareBonus)
     {
-        long gain = (long)MathF.Ceiling(amount * multiplier);
-        float bonusPercentage = givenType switch
+        var gain = (long)MathF.Ceiling(amount * multiplier);
+        var bonusPercentage = givenType switch
         {
             RewardGivenType.KillMonster => killBonus ?? 0,
             RewardGivenType.PartyShare => shareBonus ?? 0,

@@ -29,9 +29,9 @@ public partial class SimpleGameplayRule : BaseGameplayRule
 
     public override float GetHitChance(BaseCharacterEntity attacker, BaseCharacterEntity damageReceiver)
     {
-        float accuracy = attacker.GetCaches().Stats.accuracy;
-        float evasion = damageReceiver.GetCaches().Stats.evasion;
-        float chance = accuracy == 0 || evasion == 0 ? 1 : accuracy / (accuracy + evasion);
+        var accuracy = attacker.GetCaches().Stats.accuracy;
+        var evasion = damageReceiver.GetCaches().Stats.evasion;
+        var chance = accuracy == 0 || evasion == 0 ? 1 : accuracy / (accuracy + evasion);
         if (attacker.Level != 0 && damageReceiver.Level != 0)
             chance *= (float)attacker.Level / (attacker.Level + damageReceiver.Level);
         return Math.Clamp(chance, MinHitChance, MaxHitChance);
@@ -54,15 +54,15 @@ public partial class SimpleGameplayRule : BaseGameplayRule
     {
         damageElement ??= GameInstance.Singleton.DefaultDamageElement;
         var caches = damageReceiver.GetCaches();
-        float resistance = Math.Min(caches.Resistances.GetValueOrDefault(damageElement), damageElement.maxResistanceAmount);
-        float armor = caches.Armors.GetValueOrDefault(damageElement);
+        var resistance = Math.Min(caches.Resistances.GetValueOrDefault(damageElement), damageElement.maxResistanceAmount);
+        var armor = caches.Armors.GetValueOrDefault(damageElement);
         return (damageAmount - resistance * damageAmount) * ArmorThatHalvesDamage / (armor + ArmorThatHalvesDamage);
     }
 
     public override float GetMoveSpeed(BaseCharacterEntity character)
     {
         const MovementState sprintingForward = MovementState.Forward | MovementState.IsSprinting;
-        float speed = character is BaseMonsterCharacterEntity { isWandering: true } monster
+        var speed = character is BaseMonsterCharacterEntity { isWandering: true } monster
             ? monster.MonsterDatabase.wanderMoveSpeed
             : character.GetCaches().Stats.moveSpeed;
         if ((character.MovementState & sprintingForward) == sprintingForward && character.CurrentStamina > 0)

@@ -29,7 +29,7 @@ public class AnalyticsStats : Singleton<AnalyticsStats>
     public void SendEvent2(string category, string action, string label)
     {
         var progress = GameGlobalData.Singleton.OrNull();
-        string suffix = $"地图{progress?.CurMap}难度:{progress?.CurMapLevel}";
+        var suffix = $"地图{progress?.CurMap}难度:{progress?.CurMapLevel}";
         Send(category + suffix, action + suffix, label);
     }
 

@@ -72,7 +72,7 @@ public class GameGlobalData : Component
     /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that it must start over.</summary>
     public bool NeedResetGame()
     {
-        bool isSameRun = LastMap == CurMap && LastMapLevel == CurMapLevel && LastCharacterClass == CurCharacterClass;
+        var isSameRun = LastMap == CurMap && LastMapLevel == CurMapLevel && LastCharacterClass == CurCharacterClass;
         if (isSameRun && GameCopyState != AlwaysResetState)
             return false;
 

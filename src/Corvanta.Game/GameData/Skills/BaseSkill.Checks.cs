@@ -4,7 +4,7 @@ public abstract partial class BaseSkill
 {
     /// <summary>Whether the character has the skill, learned or from equipment.</summary>
     public bool IsAvailable(ICharacterData character) =>
-        character.GetCaches().Skills.TryGetValue(this, out short level) && level > 0;
+        character.GetCaches().Skills.TryGetValue(this, out var level) && level > 0;
 
     /// <summary>Whether the level after <paramref name="level"/> can be learned. Equipment and buffs do not count.</summary>
     public virtual bool CanLevelUp(
@@ -49,7 +49,7 @@ public abstract partial class BaseSkill
 
     internal static bool IsCoolingDown(ICharacterData character, int dataId, SkillUsageType type)
     {
-        int index = character.IndexOfSkillUsage(dataId, type);
+        var index = character.IndexOfSkillUsage(dataId, type);
         return index >= 0 && character.SkillUsages[index].coolDownRemainsDuration > 0;
     }
 
@@ -94,12 +94,12 @@ public abstract partial class BaseSkill
             if (!character.TryGetTargetEntity(out BaseCharacterEntity? target))
                 return GameMessage.Type.NoSkillTarget;
 
-            float distance = Vector3.Distance(character.MovementTransform.Position, target.CacheTransform.Position);
+            var distance = Vector3.Distance(character.MovementTransform.Position, target.CacheTransform.Position);
             if (distance > GetCastDistance(character, level, isLeftHand))
                 return GameMessage.Type.CharacterIsTooFar;
         }
 
-        bool lacksAmmo = IsAttack() && !character.ValidateAmmo(character.GetAvailableWeapon(ref isLeftHand));
+        var lacksAmmo = IsAttack() && !character.ValidateAmmo(character.GetAvailableWeapon(ref isLeftHand));
         return lacksAmmo ? GameMessage.Type.NoAmmo : GameMessage.Type.None;
     }
 }

@@ -46,14 +46,14 @@ public partial class Skill
             return;
 
         var summons = skillUser.Summons;
-        for (int i = 0; i < summon.amountEachTime.GetAmount(skillLevel); i++)
+        for (var i = 0; i < summon.amountEachTime.GetAmount(skillLevel); i++)
         {
             var newcomer = CharacterSummon.Create(SummonType.Skill, DataId);
             newcomer.Summon(skillUser, summon.level.GetAmount(skillLevel), summon.duration.GetAmount(skillLevel));
             summons.Add(newcomer);
         }
 
-        int surplus = summons.Count(record => record.dataId == DataId) - summon.maxStack.GetAmount(skillLevel);
+        var surplus = summons.Count(record => record.dataId == DataId) - summon.maxStack.GetAmount(skillLevel);
         while (surplus-- > 0 && skillUser.IndexOfSummon(DataId, SummonType.Skill) is >= 0 and var index)
         {
             var oldest = summons[index];

@@ -80,7 +80,7 @@ public class SocialSystemSetting : DataAsset
 
     public GuildData IncreaseGuildExp(GuildData guild, int exp)
     {
-        int total = int.CreateSaturating((long)guild.exp + exp);
+        var total = int.CreateSaturating((long)guild.exp + exp);
         CalculateIncreasedGuildExp(
             GuildExpTree, guild.level, total, guild.skillPoint, out guild.level, out guild.exp, out guild.skillPoint);
         return guild;

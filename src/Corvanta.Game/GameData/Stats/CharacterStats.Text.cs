@@ -40,8 +40,8 @@ public partial struct CharacterStats
 
         void AddLine(float value, StatUnit unit, string formatKey, TextWrapper? uiText)
         {
-            string number = FormatStat(value, isRate ? StatUnit.Percent : unit, isBonus);
-            string line = string.Format(LanguageManager.GetText(formatKey, ""), number);
+            var number = FormatStat(value, isRate ? StatUnit.Percent : unit, isBonus);
+            var line = string.Format(LanguageManager.GetText(formatKey, ""), number);
             if (value != 0)
                 lines.Add(line);
             if (uiText.Exists())
@@ -51,8 +51,8 @@ public partial struct CharacterStats
 
     private static string FormatStat(float value, StatUnit unit, bool isBonus)
     {
-        float shown = unit == StatUnit.Percent ? value * 100 : value;
-        string format = unit == StatUnit.Whole ? "N0" : "N2";
+        var shown = unit == StatUnit.Percent ? value * 100 : value;
+        var format = unit == StatUnit.Whole ? "N0" : "N2";
         return isBonus ? shown.ToBonusString(format) : Numbers.Format(shown, format);
     }
 

@@ -64,7 +64,7 @@ public static partial class GameDataHelpers
         targetDictionary ??= [];
         foreach (var attribute in targetDictionary.Keys.ToArray())
         {
-            if (multiplyDictionary is not null && multiplyDictionary.TryGetValue(attribute, out float multiplier))
+            if (multiplyDictionary is not null && multiplyDictionary.TryGetValue(attribute, out var multiplier))
                 targetDictionary[attribute] *= multiplier;
             else
                 targetDictionary.Remove(attribute);

@@ -48,7 +48,7 @@ public static class DevExtUtils
         {
             try
             {
-                object? result = hook.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, args, culture: null);
+                var result = hook.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, args, culture: null);
                 if (isChained)
                     target = result;
             }

@@ -35,13 +35,13 @@ public static partial class GenericUtils
 
     public static void RemoveChildren(this Transform? transform)
     {
-        for (int i = (transform?.ChildCount ?? 0) - 1; i >= 0; i--)
+        for (var i = (transform?.ChildCount ?? 0) - 1; i >= 0; i--)
             transform!.GetChild(i).SceneObject.Destroy();
     }
 
     public static void SetChildrenActive(this Transform? transform, bool isActive)
     {
-        for (int i = 0; i < transform?.ChildCount; i++)
+        for (var i = 0; i < transform?.ChildCount; i++)
             transform.GetChild(i).SceneObject.SetActive(isActive);
     }
 

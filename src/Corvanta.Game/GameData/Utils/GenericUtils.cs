@@ -15,7 +15,7 @@ public static partial class GenericUtils
     public static string GetUniqueId(int length = 8, string mask = DefaultIdMask) =>
         string.Create(length, mask, static (id, mask) =>
         {
-            foreach (ref char character in id)
+            foreach (ref var character in id)
                 character = mask[RandomNumberGenerator.GetInt32(1, byte.MaxValue + 1) % (mask.Length - 1)];
         });
 
@@ -35,9 +35,9 @@ public static partial class GenericUtils
         if (list is null)
             return;
 
-        for (int i = 0; i < list.Count - 1; i++)
+        for (var i = 0; i < list.Count - 1; i++)
         {
-            int other = Rng.Range(i, list.Count);
+            var other = Rng.Range(i, list.Count);
             (list[i], list[other]) = (list[other], list[i]);
         }
     }

@@ -9,8 +9,8 @@ public class WeightedRandomizer<T>(Dictionary<T, int> weights) where T : notnull
     public T? TakeOne()
     {
         var pairs = Sort(weights);
-        int sum = pairs.Sum(pair => pair.Value);
-        int draw = Rng.Range(0, sum + noResultWeight);
+        var sum = pairs.Sum(pair => pair.Value);
+        var draw = Rng.Range(0, sum + noResultWeight);
         if (pairs.Count == 0 || draw > sum)
             return default;
 

@@ -43,7 +43,7 @@ public struct ActionAnimation()
     internal static float[] HitTimes(float clipLength, float rate, float[]? multiHitRates)
     {
         float[] times = multiHitRates is { Length: > 0 } ? [.. multiHitRates] : [rate];
-        foreach (ref float time in times.AsSpan())
+        foreach (ref var time in times.AsSpan())
             time *= clipLength;
         return times;
     }

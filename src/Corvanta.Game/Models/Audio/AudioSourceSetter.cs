@@ -23,7 +23,7 @@ public sealed class AudioSourceSetter : AudioComponent
         if ((randomClips.RandomOrNone() ?? cacheAudioSource?.Clip) is not { } clip)
             return;
 
-        float volume = Manager.GetVolumeLevel(SettingId);
+        var volume = Manager.GetVolumeLevel(SettingId);
         if (playMode == PlayMode.PlayClipAtPoint)
         {
             AudioSource.PlayAtPoint(clip, Transform.Position, volume);

@@ -12,15 +12,15 @@ public abstract partial class BaseCharacterModel
     {
         this.buffs = buffs;
         stayingKeys.Clear();
-        for (int i = 0; i < buffs?.Count; i++)
+        for (var i = 0; i < buffs?.Count; i++)
         {
-            string key = buffs[i].GetKey();
+            var key = buffs[i].GetKey();
             stayingKeys.Add(key);
             if (!cacheEffects.ContainsKey(key) && InstantiateEffect(buffs[i].GetBuff().effects) is { } effects)
                 cacheEffects[key] = effects;
         }
 
-        for (int i = cacheEffects.Count - 1; i >= 0; i--)
+        for (var i = cacheEffects.Count - 1; i >= 0; i--)
         {
             if (!stayingKeys.Contains(cacheEffects.GetAt(i).Key))
                 DestroyCacheEffect(i);

@@ -32,9 +32,9 @@ public abstract partial class BaseCharacterModel
     {
         this.equipItems = equipItems;
         equipItems ??= [];
-        for (int i = cacheModels.Count - 1; i >= 0; i--)
+        for (var i = cacheModels.Count - 1; i >= 0; i--)
         {
-            string position = cacheModels.GetAt(i).Key;
+            var position = cacheModels.GetAt(i).Key;
             if (position is not (RightHand or LeftHand)
                 && !equipItems.Any(worn => worn.GetArmorItem()?.EquipPosition == position))
                 DestroyCacheModel(position);

@@ -47,7 +47,7 @@ public sealed class CharacterPitchIK : Component
 
     protected override void OnUpdate()
     {
-        float pitch = characterEntity?.Pitch ?? 0;
+        var pitch = characterEntity?.Pitch ?? 0;
         if (maxAngle > 0)
             pitch = pitch >= 180 ? Math.Max(pitch, 360 - maxAngle) : Math.Min(pitch, maxAngle);
 

@@ -20,7 +20,7 @@ public sealed class EquipmentEntity : BaseEquipmentEntity
     {
         SetUp();
         HideEffectObjects();
-        int index = effects.FindLastIndex(effect => effect.level <= level);
+        var index = effects.FindLastIndex(effect => effect.level <= level);
         equipmentRenderer?.Materials = index < 0 ? defaultMaterials : effects[index].materials;
         if (index >= 0)
             SetActive(effects[index], true);

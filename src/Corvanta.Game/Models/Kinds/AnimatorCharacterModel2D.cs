@@ -89,7 +89,7 @@ public sealed partial class AnimatorCharacterModel2D : BaseCharacterModel2D<Anim
     {
         ReadOnlySpan<AnimationClip?> clips =
             [from?.down, from?.up, from?.left, from?.right, from?.downLeft, from?.downRight, from?.upLeft, from?.upRight];
-        for (int i = 0; i < slots.Length; i++)
+        for (var i = 0; i < slots.Length; i++)
             Steering.Overrides[slots[i]] = clips[i];
     }
 }

@@ -33,7 +33,7 @@ internal sealed class ClipPlayerDriver(
     /// <summary>While the model is dead only the death clip may start, and only once.</summary>
     public void CrossFade(string clipName, float fadeLength, WrapMode wrapMode)
     {
-        bool isRefused = clipName == slots[MovementSlot.Dead] ? lastFadedLegacyClipName == clipName : model.isDead;
+        var isRefused = clipName == slots[MovementSlot.Dead] ? lastFadedLegacyClipName == clipName : model.isDead;
         if (isRefused || player is null || player.IsPlaying(clipName))
             return;
 

@@ -29,7 +29,8 @@ public static class MeshChunks
         foreach (var triangles in TrianglesBySquare(vertices, indices))
         {
             for (var start = 0; start < triangles.Count; start += MaxVertices / 3)
-                yield return Extract(CollectionsMarshal.AsSpan(triangles)[start..Math.Min(triangles.Count, start + MaxVertices / 3)]);
+                yield return Extract(
+                    CollectionsMarshal.AsSpan(triangles)[start..Math.Min(triangles.Count, start + MaxVertices / 3)]);
         }
 
         MeshData Extract(ReadOnlySpan<int> triangles)

@@ -26,7 +26,7 @@ public sealed class Routine
 
     internal void ResumeIfDue(Clock clock)
     {
-        bool isDue = !IsDone && clock.Frame > waitingSinceFrame && wait.Kind switch
+        var isDue = !IsDone && clock.Frame > waitingSinceFrame && wait.Kind switch
         {
             WaitKind.EndOfFrame => false,
             WaitKind.Scaled => Clock.HasReached(clock.Scaled, dueAt),

@@ -46,7 +46,7 @@ internal sealed class UpdatePasses
 
             var missing = Overridden(component) & ~component.Listed;
             component.Listed |= missing;
-            for (int i = 0; i < PerFrame.Length; i++)
+            for (var i = 0; i < PerFrame.Length; i++)
             {
                 if (missing.HasFlag(PerFrame[i]))
                     lists[i].Insert(~lists[i].BinarySearch(component, Order), component);
@@ -58,8 +58,8 @@ internal sealed class UpdatePasses
     {
         StartNewcomers();
         var list = lists[BitOperations.Log2((uint)callback / (uint)Callbacks.FixedUpdate)];
-        int kept = 0;
-        for (int i = 0; i < list.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
         {
             var component = list[i];
             if (!component.IsUpdating)

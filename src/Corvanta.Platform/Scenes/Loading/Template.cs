@@ -72,7 +72,7 @@ public static class Template
             if (pose is var (position, rotation))
                 root.Transform.SetPose(position, rotation);
 
-            int index = template.GetAll<T>().IndexOf(template);
+            var index = template.GetAll<T>().IndexOf(template);
             return Counterpart(template.Transform, source.Transform, root.Transform).GetAll<T>()[index];
         });
     }

@@ -57,7 +57,7 @@ public abstract partial class Component
         if (!SceneObject.ActiveInHierarchy)
             StopAllRoutines();
 
-        bool shouldRun = Enabled && SceneObject.ActiveInHierarchy && stage is Stage.Created or Stage.Started;
+        var shouldRun = Enabled && SceneObject.ActiveInHierarchy && stage is Stage.Created or Stage.Started;
         if (shouldRun == IsActiveAndEnabled)
             return;
 
@@ -78,7 +78,7 @@ public abstract partial class Component
 
     internal void NotifyDestroyed()
     {
-        bool wasCreated = stage is not (Stage.New or Stage.Ended);
+        var wasCreated = stage is not (Stage.New or Stage.Ended);
         stage = Stage.Ended;
         if (wasCreated)
             Call(Callbacks.Destroy);

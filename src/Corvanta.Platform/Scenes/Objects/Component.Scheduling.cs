@@ -39,7 +39,7 @@ public abstract partial class Component
     /// <summary>Cancels this component's timers: all of them, or those that call the given action.</summary>
     public void CancelTimers(Action? action = null)
     {
-        for (int i = (timers?.Count ?? 0) - 1; i >= 0; i--)
+        for (var i = (timers?.Count ?? 0) - 1; i >= 0; i--)
         {
             if (action is null || timers![i].Action == action)
                 timers![i].Cancel();

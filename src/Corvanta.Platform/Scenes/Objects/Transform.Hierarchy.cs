@@ -23,7 +23,7 @@ public partial class Transform
             if (Parent?.children is not { } siblings)
                 return;
 
-            int index = Math.Clamp(value, 0, siblings.Count - 1);
+            var index = Math.Clamp(value, 0, siblings.Count - 1);
             if (siblings[index] == this)
                 return;
 
@@ -46,7 +46,7 @@ public partial class Transform
     /// <summary>The descendant at a path of names joined by slashes.</summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
         foreach (var child in Children)
         {

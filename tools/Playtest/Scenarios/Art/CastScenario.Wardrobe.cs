@@ -46,7 +46,7 @@ internal sealed partial class CastScenario
 
     private void ShowEverySkill()
     {
-        foreach (string hero in Heroes)
+        foreach (var hero in Heroes)
         {
             var skills = Catalogue.Current.Definition<PlayerCharacter>(hero).skillLevels.Take(6).ToList();
             var models = LineUp(skills, _ => NewHero(hero));
@@ -82,7 +82,7 @@ internal sealed partial class CastScenario
             hands.leftHand = second;
         model.SetEquipWeapons(hands);
         model.SetEquipItems(items.FindAll(item => item.GetArmorItem() is not null));
-        foreach (string kind in kit)
+        foreach (var kind in kit)
             Expect(model.Transform.FindDescendant(kind + rank) is { SceneObject.ActiveInHierarchy: true },
                 $"{kind}{rank} to show");
     }

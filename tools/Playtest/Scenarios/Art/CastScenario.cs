@@ -97,7 +97,7 @@ internal sealed partial class CastScenario : GameScenario
             model.Transform.Root.SetPose(saddle.Position, saddle.Rotation);
             model.ModelManager!.UpdatePassengingVehicle(pony.vehicleType, 0);
             Wait(0.3f);
-            float seat = model.Transform.FindDescendant("Hips")!.Position.Y - saddle.Position.Y;
+            var seat = model.Transform.FindDescendant("Hips")!.Position.Y - saddle.Position.Y;
             Expect(seat is > 0 and < 0.2f, $"the {hero} to sit in the saddle");
         }
 

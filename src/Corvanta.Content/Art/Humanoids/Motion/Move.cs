@@ -25,7 +25,7 @@ public sealed class Move(string name, float seconds, Func<float, Posture> postur
 
     private static Posture Between(Beat[] beats, float at)
     {
-        int next = Array.FindIndex(beats, beat => beat.At >= at);
+        var next = Array.FindIndex(beats, beat => beat.At >= at);
         if (next <= 0)
             return beats[next < 0 ? ^1 : 0].Posture;
 

@@ -18,7 +18,7 @@ public readonly record struct Placement(Vector3 Position, Vector3 Angles)
     public static Placement Swing(Placement a, Placement b, float t)
     {
         var straight = Lerp(a, b, t);
-        float reach = float.Lerp(Vector3.Distance(a.Position, Breastbone), Vector3.Distance(b.Position, Breastbone), t);
+        var reach = float.Lerp(Vector3.Distance(a.Position, Breastbone), Vector3.Distance(b.Position, Breastbone), t);
         return straight with { Position = Breastbone + (straight.Position - Breastbone).Normalized * reach };
     }
 

@@ -13,7 +13,7 @@ public struct ItemRepairPrice
 
     public readonly bool CanRepair(IPlayerCharacterData character, out GameMessage.Type gameMessageType)
     {
-        bool isAffordable = GameInstance.Singleton.GameplayRule.CurrenciesEnoughToRepairItem(character, this);
+        var isAffordable = GameInstance.Singleton.GameplayRule.CurrenciesEnoughToRepairItem(character, this);
         gameMessageType = isAffordable ? GameMessage.Type.None : GameMessage.Type.NotEnoughGold;
         return isAffordable;
     }

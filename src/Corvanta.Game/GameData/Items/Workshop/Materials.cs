@@ -12,14 +12,14 @@ internal static class Materials
         var bag = character.NonEquipItems;
         foreach (var (item, amount) in price)
         {
-            short owed = amount;
+            var owed = amount;
             // Backwards, because an emptied stack leaves the list.
-            for (int index = bag.Count - 1; index >= 0 && owed > 0; index--)
+            for (var index = bag.Count - 1; index >= 0 && owed > 0; index--)
             {
                 if (!CanPay(bag[index], item, spared))
                     continue;
 
-                short taken = Math.Min(owed, bag[index].amount);
+                var taken = Math.Min(owed, bag[index].amount);
                 CharacterDataExtension.DecreaseItemsByIndex(bag, index, taken);
                 owed -= taken;
             }

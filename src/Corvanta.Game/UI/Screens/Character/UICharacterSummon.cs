@@ -63,7 +63,7 @@ public class UICharacterSummon : UIDataForCharacter<CharacterSummon>
     protected override void UpdateData()
     {
         countdown.Reset();
-        (var source, var announce) = Data?.type switch
+        var (source, announce) = Data?.type switch
         {
             SummonType.Pet => (Data.GetPetItem(), onTypeIsPet),
             SummonType.Skill => (Data.GetSkill(), onTypeIsSkill),
