@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int MinWidth = 640, MinHeight = 360;
 
+    /// <summary>No display or no window; no OpenGL; too old an OpenGL.</summary>
+    private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
+
     private readonly FrameRenderer renderer;
 
     public GameWindow(int width, int height, string title = "Corvanta")
@@ -69,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         // The library would carry on without a window and crash, so this warning is the last chance to stop in good order.
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (FatalWarnings.Any(start => message.StartsWith(start, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine("Corvanta cannot open its window: it needs a display and a driver for OpenGL 3.3.");
             Environment.Exit(1);
