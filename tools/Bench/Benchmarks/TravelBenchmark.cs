@@ -20,7 +20,7 @@ internal sealed class TravelBenchmark : Benchmark
         foreach (var map in maps)
             yield return new Result($"{map.Title}, first visit", Visit(map), "s", AtMost: 2.5);
 
-        // A map is kept once it was made, so only what grows after a visit to each is a leak.
+        // A map's layout is kept once it was made, so only what grows after a visit to each is a leak.
         var (heap, process) = SettledMemory();
         var again = new Samples(Enumerable.Range(0, Loads).Select(load => Visit(maps[(load + maps.Count - 1) % maps.Count])));
         var (heapAfter, processAfter) = SettledMemory();

@@ -11,10 +11,12 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>
     /// Inside a recipe the object wakes when the recipe ends; anywhere else it joins the current world at once.
     /// </summary>
-    public SceneObject(string name, Transform? parent = null)
+    public SceneObject(string name, Transform? parent = null) : this(name, parent, new Transform()) { }
+
+    internal SceneObject(string name, Transform? parent, Transform own)
     {
         Name = name;
-        Transform = Attach(new Transform());
+        Transform = Attach(own);
         if (Construction.Current is { } construction)
             construction.Hold(this);
         else

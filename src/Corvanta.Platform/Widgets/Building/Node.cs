@@ -8,7 +8,7 @@ public sealed partial class Node
     private Node? body;
 
     internal Node(string name)
-        : this(new SceneObject(name)) => Rect.Hints = new LayoutHints { FitsContent = true };
+        : this(new SceneObject(name, parent: null, new RectTransform())) => Rect.Hints = new LayoutHints { FitsContent = true };
 
     /// <summary>Lets the builder work on an object that exists already, such as a template's root.</summary>
     public Node(SceneObject existing) => Rect = existing.UseTransform<RectTransform>();

@@ -14,7 +14,7 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
 
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<object> pending = [];
-    private readonly Dictionary<string, int> describedShapes = [];
+    private readonly List<(int Id, string ClassName, OrderedDictionary<string, object?> Members)> described = [];
     private int lastId = LibraryId;
 
     private enum BinaryType : byte
@@ -94,15 +94,33 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
         surrogate.Describe(value, info);
         var members = info.Members;
 
-        var layout = members.Select(member => (member.Key, BinaryTypeOf(member.Value), PrimitiveTypeOf(member.Value)));
-        var shape = surrogate.ClassName + string.Concat(layout);
-        if (describedShapes.TryAdd(shape, id))
-            DescribeClass(id, surrogate.ClassName, members);
+        if (FindDescription(surrogate.ClassName, members) is { } describedId)
+        {
+            Begin(SerializationRecordType.ClassWithId, id, describedId);
+        }
         else
-            Begin(SerializationRecordType.ClassWithId, id, describedShapes[shape]);
+        {
+            described.Add((id, surrogate.ClassName, members));
+            DescribeClass(id, surrogate.ClassName, members);
+        }
 
         foreach (var member in members.Values)
             WriteMember(member);
+    }
+
+    /// <summary>The id of an earlier object of the class whose members have the same names and types.</summary>
+    private int? FindDescription(string className, OrderedDictionary<string, object?> members)
+    {
+        foreach (var earlier in described)
+        {
+            if (earlier.ClassName == className && earlier.Members.Select(Shape).SequenceEqual(members.Select(Shape)))
+                return earlier.Id;
+        }
+
+        return null;
+
+        static (string, BinaryType, PrimitiveType?) Shape(KeyValuePair<string, object?> member) =>
+            (member.Key, BinaryTypeOf(member.Value), PrimitiveTypeOf(member.Value));
     }
 
     private void DescribeClass(int id, string className, OrderedDictionary<string, object?> members)
