@@ -90,7 +90,7 @@ public sealed class BrimlockDiscovery : Component
 
     private static UdpLink? Open(int port, string failure)
     {
-        UdpLink? link = UdpLink.TryOpenForBroadcasts(port);
+        var link = UdpLink.TryOpenForBroadcasts(port);
         if (link is null)
             Log.Error(failure);
         return link;

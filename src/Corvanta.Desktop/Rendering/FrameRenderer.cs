@@ -50,7 +50,9 @@ internal sealed class FrameRenderer
         device.Textures.EndFrame();
     }
 
-    /// <summary>Frees the old scene's share of the device before the new one takes its own. What both use is sent again.</summary>
+    /// <summary>
+    /// Frees the old scene's share of the device before the new one takes its own. What both use is sent again.
+    /// </summary>
     private void ForgetScene()
     {
         sceneName = Scenes.ActiveName;
@@ -69,7 +71,8 @@ internal sealed class FrameRenderer
                 cameras.Add(enabled[i]);
         }
 
-        cameras.Sort(static (a, b) => (a.TargetTexture is null, a.Depth, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.Depth, b.SceneObject.Id)));
+        cameras.Sort(static (a, b) =>
+            (a.TargetTexture is null, a.Depth, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.Depth, b.SceneObject.Id)));
     }
 
     /// <summary>Draws a camera's view on its film, and from there on its target texture if it has one.</summary>

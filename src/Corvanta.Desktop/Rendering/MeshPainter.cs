@@ -35,13 +35,16 @@ internal sealed class MeshPainter(Device device, View view)
     public void Draw(in DrawItem item)
     {
         var material = item.Material;
-        var variant = (view.HasShadows ? Variant.Shadowed : 0) | (material.RevealsFocus && MayHideFocus(item.Bounds) ? Variant.Dissolving : 0);
+        var variant = (view.HasShadows ? Variant.Shadowed : 0) | (material.RevealsFocus && MayHideFocus(item.Bounds)
+            ? Variant.Dissolving
+            : 0);
         var program = Place(item, variant, Faces.Front);
         program.Set("material",
         [
             material.Color.WithAlpha(material.Blend == BlendMode.Opaque ? 1 : material.Color.A).ToVector4(),
             material.Emission.ToVector4(),
-            new Vector4(Flag(material.Unlit), Flag(material.Blend == BlendMode.Opaque), Flag(material.Blend == BlendMode.Additive), 0),
+            new Vector4(
+                Flag(material.Unlit), Flag(material.Blend == BlendMode.Opaque), Flag(material.Blend == BlendMode.Additive), 0),
         ]);
         item.Chunk!.Draw();
         device.CountDraw(item.Chunk.Triangles);
@@ -89,7 +92,8 @@ internal sealed class MeshPainter(Device device, View view)
     [
         $"MAX_BONES {Rig.MaxBones}",
         $"SHADOW_SIDE {View.ShadowMapSide}.0",
-        .. Enum.GetValues<Variant>().Where(option => variant.HasFlag(option)).Select(option => option.ToString().ToUpperInvariant()),
+        .. Enum.GetValues<Variant>().Where(option => variant.HasFlag(option))
+            .Select(option => option.ToString().ToUpperInvariant()),
     ]);
 
     private void Prepare(ShaderProgram program, Variant variant)
@@ -103,7 +107,8 @@ internal sealed class MeshPainter(Device device, View view)
         program.Set("skyLight", Linear(air.SkyLight));
         program.Set("groundLight", Linear(air.GroundLight));
         program.Set("fogColor", air.FogColor.ToVector4());
-        program.Set("fogRange", new Vector4(air.FogStart, view.HasFog ? 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart) : 0, 0, 0));
+        program.Set(
+            "fogRange", new Vector4(air.FogStart, view.HasFog ? 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart) : 0, 0, 0));
         if (FocusPoint is { } focus)
             program.Set("focus", [new(focus - view.Eye, FocusRadius), new Vector4(FocusHeight, ClearDistance(focus), 0, 0)]);
     }
