@@ -29,8 +29,9 @@ internal sealed class NpcTemplates : IRecipeBook
         root.Add<NavObstacle>();
 
         // The shooter talks to whoever is under his crosshair, which passes beside and above someone straight ahead.
-        root.Add<CapsuleCollider>(aim =>
-            (aim.radius, aim.height, aim.center, aim.isTrigger) = (0.95f, 3.2f, Vector3.Up * 1.5f, true));
+        // From close by, the wide capsule is met too far to his side to count, and the narrow one serves.
+        foreach (var radius in (ReadOnlySpan<float>)[0.58f, 0.95f])
+            root.Add(new CapsuleCollider { radius = radius, height = 3.2f, center = Vector3.Up * 1.5f, isTrigger = true });
         npc.questIndicatorContainer = npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
     }
