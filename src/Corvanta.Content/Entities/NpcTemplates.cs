@@ -25,13 +25,12 @@ internal sealed class NpcTemplates : IRecipeBook
     private static void Npc(SceneObject root, NpcLook look)
     {
         AddFigure(root, look);
-        var npc = CharacterRecipe.AddEntity<NpcEntity>(root, 1.9f, 0.45f);
+        var npc = CharacterRecipe.AddEntity<NpcEntity>(root, height: 2.9f, radius: 0.65f);
         root.Add<NavObstacle>();
 
         // The shooter talks to whoever is under his crosshair, which passes beside and above someone straight ahead.
-        // From close by, the wide capsule is met too far to his side to count, and the narrow one serves.
-        foreach (var radius in (ReadOnlySpan<float>)[0.58f, 0.95f])
-            root.Add(new CapsuleCollider { radius = radius, height = 3.2f, center = Vector3.Up * 1.5f, isTrigger = true });
+        // From close by, this capsule is met too far to his side to count; that is why the solid one is so large too.
+        root.Add(new CapsuleCollider { radius = 0.95f, height = 3.2f, center = Vector3.Up * 1.5f, isTrigger = true });
         npc.questIndicatorContainer = npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
     }
