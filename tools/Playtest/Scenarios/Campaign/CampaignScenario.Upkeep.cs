@@ -71,7 +71,9 @@ internal sealed partial class CampaignScenario
         if (learnable.MinBy(skill => Level(skill) * (skill.IsAttack() ? 1 : 1.5f)) is not { } chosen)
             return false;
 
-        Press(Key.K);
+        // A click meant for a monster may have met the level-up hint, which opens this window.
+        if (!IsShown("Windows/Skills"))
+            Press(Key.K);
         Choose(EntryIn<UICharacterSkill>("Windows/Skills/Scroll", entry => entry.Skill == chosen));
         Choose(Widget("Skill details/Spend a point"));
         Press(Key.K);
