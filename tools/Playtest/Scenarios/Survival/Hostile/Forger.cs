@@ -8,7 +8,9 @@ internal sealed partial class Forger(Random dice, RirUviNetworkManager host, str
         [-1, -2, 0, 127, 128, 255, 256, short.MaxValue, short.MinValue, int.MaxValue, int.MinValue];
 
     private static readonly float[] Unreal =
-        [float.NaN, float.PositiveInfinity, float.NegativeInfinity, float.MaxValue, float.MinValue, 1e20f, -1e9f, 1e6f, 1e-40f, 0];
+    [
+        float.NaN, float.PositiveInfinity, float.NegativeInfinity, float.MaxValue, float.MinValue, 1e20f, -1e9f, 1e6f, 1e-40f, 0,
+    ];
 
     private readonly string[] texts =
     [

@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Corvanta.Playtest;
 
-/// <summary>Two honest players and an <see cref="Intruder"/>, which comes back as another hero every few hundred messages.</summary>
+/// <summary>Two honest players and an <see cref="Intruder"/>, which keeps coming back as another hero.</summary>
 internal sealed class HostileScenario : SurvivalScenario
 {
     private const int MessagesPerVisit = 400, FramesPerWhim = 8;
@@ -42,7 +42,8 @@ internal sealed class HostileScenario : SurvivalScenario
     }
 
     private static IEnumerable<string> Strays(string surroundings, string dataFolder) =>
-        Directory.GetFiles(surroundings, "*", SearchOption.AllDirectories).Where(file => Path.GetDirectoryName(file) != dataFolder);
+        Directory.GetFiles(surroundings, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetDirectoryName(file) != dataFolder);
 
     /// <summary>The log soon falls silent about one peer's faults, so they are caught where they are thrown.</summary>
     private void NoticeFault(object? sender, FirstChanceExceptionEventArgs thrown)

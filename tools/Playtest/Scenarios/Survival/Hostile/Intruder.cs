@@ -56,7 +56,8 @@ internal sealed class Intruder : IDisposable
             Compose(hero);
             if (Dice.OneIn(4))
                 forger.Mangle(message);
-            link.ClientSend(Dice.OneIn(8) ? Dice.Pick(Enum.GetValues<DeliveryMethod>()) : DeliveryMethod.ReliableOrdered, message);
+            var method = Dice.OneIn(8) ? Dice.Pick(Enum.GetValues<DeliveryMethod>()) : DeliveryMethod.ReliableOrdered;
+            link.ClientSend(method, message);
         }
 
         link.Flush();
