@@ -62,7 +62,7 @@ public sealed class NetDataReader
     /// <exception cref="InvalidDataException">It is longer than <see cref="MaxStringBytes"/>.</exception>
     public string GetString()
     {
-        ReadOnlySpan<byte> bytes = GetBytes(Math.Max(GetInt(), 0));
+        var bytes = GetBytes(Math.Max(GetInt(), 0));
         return bytes.Length <= MaxStringBytes
             ? Encoding.UTF8.GetString(bytes)
             : throw new InvalidDataException($"A text of {bytes.Length} bytes is too long.");

@@ -35,9 +35,8 @@ internal sealed class MeshPainter(Device device, View view)
     public void Draw(in DrawItem item)
     {
         var material = item.Material;
-        var variant = (view.HasShadows ? Variant.Shadowed : 0) | (material.RevealsFocus && MayHideFocus(item.Bounds)
-            ? Variant.Dissolving
-            : 0);
+        var variant = (view.HasShadows ? Variant.Shadowed : 0)
+            | (material.RevealsFocus && MayHideFocus(item.Bounds) ? Variant.Dissolving : 0);
         var program = Place(item, variant, Faces.Front);
         program.Set("material",
         [

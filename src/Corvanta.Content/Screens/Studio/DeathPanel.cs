@@ -12,7 +12,7 @@ internal static class DeathPanel
 
         hud.AddPrompt(panel, Ui.Window("Death", StudioTexts.YouFell,
                 Ui.Field(StudioTexts.RevivesLeft, Ui.Heading(out respawn.txtRespawnCount).Named("Revives").FontSize(24)),
-                Ui.Label(StudioTexts.RestartNote).Muted().Centered().As(out SceneObject restartNote),
+                Ui.Label(StudioTexts.RestartNote).Muted().Centered().As(out var restartNote),
                 revive.Named("Revive").As(out respawn.btnRespawn).Height(44),
                 Ui.PrimaryButton(out respawn.btnReStartGame, StudioTexts.Restart, respawn.OnReStartGame).Height(44)
                     .FontSize(Theme.TitleSize),

@@ -48,7 +48,8 @@ void main()
     vec3 world = placedBy(0);
 #endif
     // Smoothed triangle waves, which cost far less than sines.
-    vec3 wave = abs(fract(eye.w * vec3(0.27, 0.33, 0.21) + world.x * vec3(0.11, 0.23, 0.07) + world.z * vec3(0.06, 0.17, 0.13)) * 2.0 - 1.0);
+    vec3 phase = eye.w * vec3(0.27, 0.33, 0.21) + world.x * vec3(0.11, 0.23, 0.07) + world.z * vec3(0.06, 0.17, 0.13);
+    vec3 wave = abs(fract(phase) * 2.0 - 1.0);
     world += (wave * wave * (3.0 - 2.0 * wave) - 0.5) * sway * vec3(0.5, 0.25, 0.4);
 
     gl_Position = viewProjection * vec4(world, 1.0);

@@ -62,7 +62,7 @@ internal class CrashVictimScenario : SurvivalScenario
         new BuildingSaveData
         {
             Id = "wall",
-            DataId = Catalogue.Current.Definition<Item>("WallKit").buildingEntity!.DataId,
+            DataId = ItemNamed("WallKit").buildingEntity!.DataId,
             CurrentHp = int.MaxValue,
             Position = Landmark.Find(LandmarkKind.Plot),
             Rotation = Quaternion.Identity,
