@@ -7,7 +7,7 @@ public sealed class BrimlockServer(BrimlockManager manager) : ManagedHandler(man
 
     private protected override void Handle(in TransportEventData eventData)
     {
-        long connectionId = eventData.connectionId;
+        var connectionId = eventData.connectionId;
         switch (eventData.type)
         {
             case ENetworkEvent.DataEvent:

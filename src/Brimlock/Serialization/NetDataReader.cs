@@ -71,7 +71,7 @@ public sealed class NetDataReader
     /// <summary>Reads a string without throwing, for bytes that anyone may have sent.</summary>
     public bool TryGetString(out string value)
     {
-        bool isWhole = BinaryPrimitives.TryReadInt32LittleEndian(Remaining, out int count)
+        var isWhole = BinaryPrimitives.TryReadInt32LittleEndian(Remaining, out var count)
             && count <= AvailableBytes - sizeof(int);
         value = isWhole ? GetString() : "";
         return isWhole;
@@ -110,7 +110,7 @@ public sealed class NetDataReader
         int count = GetUShort();
         Require(count * elementSize);
         var values = new T[count];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             values[i] = get(this);
         return values;
     }
