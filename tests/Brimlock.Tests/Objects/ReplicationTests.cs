@@ -66,7 +66,7 @@ public class ReplicationTests : NetworkTest
     [Fact]
     public void A_late_call_to_a_hosts_own_client_does_not_reach_the_next_maps_object_of_that_id()
     {
-        var (lagging, outage) = (NewDevice(port: Networking.GetFreePort()), new Outage());
+        var (lagging, outage) = (NewDevice(port: Sandbox.FreePort()), new Outage());
         lagging.Manager.udpSettings.wrapLink = socket => lagging.Manager.IsClient ? outage.Wrap(socket) : socket;
         lagging.Manager.StartHost();
         Await(() => lagging.Pawn is not null);

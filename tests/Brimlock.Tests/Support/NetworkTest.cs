@@ -51,7 +51,7 @@ public abstract class NetworkTest : WorldTest
     {
         while (true)
         {
-            var port = Networking.GetFreePort();
+            var port = Sandbox.FreePort();
             if (CanListen(port) && CanListen(port + WebSocketOffset))
                 return port;
         }
