@@ -23,7 +23,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(Math.Min(width, MinWidth), Math.Min(height, MinHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer();
-        PollEvents();
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();

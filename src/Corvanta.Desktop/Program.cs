@@ -19,10 +19,14 @@ internal static class Program
 
         using var world =
             new World(new WorldOptions { DataFolder = WorldOptions.UserDataFolder, SystemLanguage = SystemLanguage() });
-        if (TryLoadContent() is not { } content)
+
+        // Opening the window leaves the world alone, so the content can be read meanwhile.
+        var loading = Task.Run(TryLoadContent);
+        using var window = new GameWindow(1280, 720);
+        if (loading.GetAwaiter().GetResult() is not { } content)
             return 1;
 
-        using var window = new GameWindow(1280, 720);
+        window.PollEvents();
         using var speakers = new SoundOutput(Soundscape.Current);
         var devices = new InputDevices();
 

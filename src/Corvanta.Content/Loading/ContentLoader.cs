@@ -19,8 +19,8 @@ internal sealed class ContentLoader(GameContent content)
 
     public void Load(IEnumerable<ContentFile> files, Action<Catalogue>? addRecipes)
     {
-        foreach (var file in files)
-            errors.Try(() => DataNode.Parse(file).ForEach(root => errors.TryEach(root, AddSection)));
+        foreach (var parsing in files.Select(file => Task.Run(() => DataNode.Parse(file))).ToList())
+            errors.Try(() => parsing.GetAwaiter().GetResult().ForEach(root => errors.TryEach(root, AddSection)));
         // A file that was not understood would turn every reference into it into a second, misleading error.
         errors.ThrowIfAny();
 

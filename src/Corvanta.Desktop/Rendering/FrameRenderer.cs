@@ -26,11 +26,17 @@ internal sealed class FrameRenderer
     {
         device.Count = default;
         if (sceneName != Scenes.ActiveName)
+        {
             ForgetScene();
+            PaintAhead();
+        }
+
         FindCameras();
         foreach (var camera in cameras)
             Expose(camera);
 
+        device.Submit();
+        widgets.Build();
         Rlgl.DisableFramebuffer();
         if (cameras.Find(static camera => camera.TargetTexture is null)?.PixelRect != new Rect(Vector2.Zero, Screen.Size))
             FrameBuffer.Clear(Color.Black);
@@ -59,6 +65,19 @@ internal sealed class FrameRenderer
         films.Clear();
         device.Meshes.Clear();
         device.Textures.Clear();
+        scene.ForgetPrograms();
+        GC.Collect();
+    }
+
+    /// <summary>Has the new screen's pictures painted while this thread makes the scene's meshes and shaders.</summary>
+    private void PaintAhead()
+    {
+        widgets.Build();
+        foreach (var picture in widgets.Batches.ToArray().Select(run => run.Texture).Distinct())
+        {
+            if (!picture.IsRenderTarget)
+                Task.Run(() => picture.Pixels);
+        }
     }
 
     private void FindCameras()
@@ -112,7 +131,6 @@ internal sealed class FrameRenderer
 
     private void DrawWidgets()
     {
-        widgets.Build();
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         batch.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         foreach (var run in widgets.Batches)

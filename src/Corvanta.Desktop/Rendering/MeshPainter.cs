@@ -9,8 +9,8 @@ internal sealed class MeshPainter(Device device, View view)
     /// <summary>Scenery within this share of the way to the focus goes altogether, lest a bough fill the screen.</summary>
     private const float ClearShare = 0.65f;
 
-    private readonly Dictionary<Variant, ShaderProgram> programs = [];
-    private readonly HashSet<Variant> prepared = [];
+    private readonly Dictionary<(Variant, Atmosphere, bool HasFog), ShaderProgram> programs = [];
+    private readonly Dictionary<Variant, ShaderProgram> prepared = [];
     private readonly Vector4[] boneRows = new Vector4[3 * Rig.MaxBones];
 
     [Flags]
@@ -24,12 +24,19 @@ internal sealed class MeshPainter(Device device, View view)
 
     public void BeginView() => prepared.Clear();
 
+    public void ForgetPrograms()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
+    }
+
     /// <summary>Draws the faces turned away from the sun, so that lit faces never shadow themselves.</summary>
     public void DrawShadow(in DrawItem item)
     {
         Place(item, Variant.DepthOnly, Faces.Back);
-        item.Chunk!.Draw();
-        device.Count = device.Count with { ShadowTriangles = device.Count.ShadowTriangles + item.Chunk.Triangles };
+        device.Draw(item.Chunk!);
+        device.Count = device.Count with { ShadowTriangles = device.Count.ShadowTriangles + item.Chunk!.Triangles };
     }
 
     public void Draw(in DrawItem item)
@@ -45,8 +52,8 @@ internal sealed class MeshPainter(Device device, View view)
             new Vector4(
                 Flag(material.Unlit), Flag(material.Blend == BlendMode.Opaque), Flag(material.Blend == BlendMode.Additive), 0),
         ]);
-        item.Chunk!.Draw();
-        device.CountDraw(item.Chunk.Triangles);
+        device.Draw(item.Chunk!);
+        device.CountDraw(item.Chunk!.Triangles);
     }
 
     private static float Flag(bool isSet) => isSet ? 1 : 0;
@@ -78,38 +85,47 @@ internal sealed class MeshPainter(Device device, View view)
 
     private ShaderProgram Use(Variant variant)
     {
-        if (!programs.TryGetValue(variant, out var program))
-            programs[variant] = program = Compile(variant);
+        if (!prepared.TryGetValue(variant, out var program))
+            prepared[variant] = program = Prepare(variant);
 
         program.Use();
-        if (prepared.Add(variant))
-            Prepare(program, variant);
         return program;
     }
 
-    private static ShaderProgram Compile(Variant variant) => new("Mesh",
-    [
-        $"MAX_BONES {Rig.MaxBones}",
-        $"SHADOW_SIDE {View.ShadowMapSide}.0",
-        .. Enum.GetValues<Variant>().Where(option => variant.HasFlag(option))
-            .Select(option => option.ToString().ToUpperInvariant()),
-    ]);
-
-    private void Prepare(ShaderProgram program, Variant variant)
+    private ShaderProgram Compile(Variant variant)
     {
         var air = view.Atmosphere;
+        var fogDensity = view.HasFog ? 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart) : 0;
+        return new ShaderProgram("Mesh",
+        [
+            $"MAX_BONES {Rig.MaxBones}",
+            $"SHADOW_SIDE {View.ShadowMapSide}.0",
+            Constant("toSun", -view.SunDirection),
+            Constant("sunLight", Linear(air.SunColor) * air.SunIntensity, air.ShadowStrength),
+            Constant("skyLight", Linear(air.SkyLight)),
+            Constant("groundLight", Linear(air.GroundLight)),
+            Constant("fogColor", air.FogColor.ToVector4().AsVector3()),
+            Constant("fogRange", new Vector3(air.FogStart, fogDensity, 0)),
+            .. from option in Enum.GetValues<Variant>() where variant.HasFlag(option) select option.ToString().ToUpperInvariant(),
+        ]);
+
+        static string Constant(string name, Vector3 value, float w = 0) =>
+            FormattableString.Invariant($"{name} vec4({value.X:F6}, {value.Y:F6}, {value.Z:F6}, {w:F6})");
+    }
+
+    private ShaderProgram Prepare(Variant variant)
+    {
+        var key = (variant, view.Atmosphere, view.HasFog);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = Compile(variant);
+
+        program.Use();
         program.Set("viewProjection", variant.HasFlag(Variant.DepthOnly) ? view.SunProjection : view.ViewProjection);
         program.Set("eye", view.Eye, Time.Scaled);
         program.Set("sunProjection", view.SunProjection);
-        program.Set("toSun", -view.SunDirection);
-        program.Set("sunLight", Linear(air.SunColor) * air.SunIntensity, air.ShadowStrength);
-        program.Set("skyLight", Linear(air.SkyLight));
-        program.Set("groundLight", Linear(air.GroundLight));
-        program.Set("fogColor", air.FogColor.ToVector4());
-        program.Set(
-            "fogRange", new Vector4(air.FogStart, view.HasFog ? 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart) : 0, 0, 0));
         if (FocusPoint is { } focus)
             program.Set("focus", [new(focus - view.Eye, FocusRadius), new Vector4(FocusHeight, ClearDistance(focus), 0, 0)]);
+        return program;
     }
 
     private Vector3? FocusPoint => view.Camera.Focus.Exists() ? view.Camera.Focus.Position + Vector3.Up * FocusHeight : null;

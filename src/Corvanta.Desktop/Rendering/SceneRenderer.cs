@@ -40,6 +40,8 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
     }
 
+    public void ForgetPrograms() => meshes.ForgetPrograms();
+
     private void DrawShadows()
     {
         Rlgl.DisableTexture();

@@ -2,6 +2,7 @@ namespace Corvanta.Platform;
 
 /// <summary>
 /// The light, fog and sky of a place. The defaults are a clear afternoon; vary them with a <c>with</c> expression.
+/// The renderer compiles shaders for each one, so it is not a thing to animate.
 /// </summary>
 public sealed record Atmosphere
 {

@@ -40,6 +40,7 @@ public sealed class Texture
     public void MarkChanged() => Version++;
 
     /// <summary>A picture that is painted when its pixels are first needed, so a run without a window never paints it.</summary>
+    /// <param name="paint">May run on a worker thread, so it must not touch the world.</param>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint) =>
         new(width, height, () => Rasterise(width, height, paint)) { Filter = TextureFilter.Mipmapped };
 

@@ -40,6 +40,6 @@ internal sealed class FightBenchmark : Benchmark
         yield return new Result("peak memory", PeakMegabytes, "MB", AtMost: 450);
 
         Result Rate(string view, Samples frames) =>
-            new($"{view} ({display.LastFrame.Triangles / 1000}k triangles)", 1000 / frames.Mean, "frames/s", AtLeast: 30);
+            new($"{view} ({display.MostTriangles / 1000}k triangles)", 1000 / frames.Mean, "frames/s", AtLeast: 30);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class LaunchBenchmark : Benchmark
 
     public override IEnumerable<Result> Run(int seed) => InFolder<Result[]>(folder =>
     [
-        new("the very first time", SecondsToHome(folder), "s", AtMost: 2),
+        new("with an empty data folder", SecondsToHome(folder), "s", AtMost: 2),
         new($"with saved heroes, median of {Launches}", Samples.Of(Launches, () => SecondsToHome(folder)).Median, "s", AtMost: 2),
     ]);
 

@@ -26,6 +26,7 @@ internal sealed class SceneBenchmark : Benchmark
         [
             new("speed", 1000 / display.Play(seconds: 6).Mean, "frames/s", AtLeast: 30),
             new($"drawn in {display.LastFrame.Draws} draws", display.LastFrame.Triangles, "triangles"),
+            new("drawn again for their shadows", display.LastFrame.ShadowTriangles, "triangles"),
         ];
     });
 

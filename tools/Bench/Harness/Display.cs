@@ -10,6 +10,9 @@ internal sealed class Display : IDisposable
 
     public DrawCount LastFrame => window.LastFrame;
 
+    /// <summary>Of the last stretch of play. The minimap adds its own to some frames.</summary>
+    public int MostTriangles { get; private set; }
+
     public void Frame()
     {
         var seconds = (float)sinceFrame.Elapsed.TotalSeconds;
@@ -23,11 +26,13 @@ internal sealed class Display : IDisposable
     public Samples Play(float seconds, Action? act = null)
     {
         var frames = new List<double>();
+        MostTriangles = 0;
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
         {
             act?.Invoke();
             Frame();
             frames.Add(sinceFrame.Elapsed.TotalMilliseconds);
+            MostTriangles = Math.Max(MostTriangles, LastFrame.Triangles);
         }
 
         return new Samples(frames);

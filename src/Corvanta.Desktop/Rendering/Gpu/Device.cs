@@ -1,11 +1,19 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Corvanta.Desktop;
 
 /// <summary>What all the passes of a frame share: the things uploaded to the graphics device, and its switches.</summary>
-internal sealed class Device
+internal sealed unsafe class Device
 {
+    private const int TrianglesBetweenSubmits = 9000;
+
+    // The window library does not offer this call, and only the software renderer of Linux gains by it.
+    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
+        (NativeLibrary.TryLoad("libGL.so.1", out var library) ? NativeLibrary.GetExport(library, "glFlush") : 0);
+
     private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private int unsubmitted;
 
     public Device()
     {
@@ -46,6 +54,21 @@ internal sealed class Device
         const int CullFront = 0, CullBack = 1;
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(faces == Faces.Front ? CullFront : CullBack);
+    }
+
+    /// <summary>Starts the device on what was drawn so far. A software renderer then fills pixels while this thread goes on.</summary>
+    public void Submit()
+    {
+        unsubmitted = 0;
+        if (GlFlush is not null)
+            GlFlush();
+    }
+
+    public void Draw(GpuChunk chunk)
+    {
+        chunk.Draw();
+        if ((unsubmitted += chunk.Triangles) > TrianglesBetweenSubmits)
+            Submit();
     }
 
     public void CountDraw(int triangles) =>

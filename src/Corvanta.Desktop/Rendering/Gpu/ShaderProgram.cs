@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Corvanta.Desktop;
 
 /// <summary>A program from the Shaders folder. Each file holds both stages, told apart by VERTEX and FRAGMENT.</summary>
-internal sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> locations = [];
     private readonly Shader shader;
@@ -33,6 +33,8 @@ internal sealed unsafe class ShaderProgram
     }
 
     public void Set(string name, in Matrix4x4 matrix) => Rlgl.SetUniformMatrix(Location(name), Matrix4x4.Transpose(matrix));
+
+    public void Dispose() => Raylib.UnloadShader(shader);
 
     private int Location(string name)
     {

@@ -1,5 +1,6 @@
 // Flat-shaded vertex colours. Light is summed on squared colours, a cheap stand-in for linear light.
-// A software renderer pays at every pixel for each uniform that it reads, so what can be is worked out at the corners.
+// A software renderer pays at every pixel for each uniform that it reads, so what can be is worked out at the corners,
+// and the light of a place is compiled in.
 
 #extension GL_ARB_texture_gather : enable
 
@@ -70,12 +71,8 @@ in vec4 surface;
 in vec4 fromEye;
 out vec4 result;
 
-uniform vec4 toSun;
-uniform vec4 sunLight; // w: the strength of shadows
-uniform vec4 skyLight;
-uniform vec4 groundLight;
-uniform vec4 fogColor;
-uniform vec4 fogRange; // start, 1 / length
+// toSun, skyLight, groundLight and fogColor are defined with the variant, and so are
+// sunLight, whose w is the strength of shadows, and fogRange: its start, and 1 / its length.
 
 #ifdef SHADOWED
 in vec3 onShadowMap;
