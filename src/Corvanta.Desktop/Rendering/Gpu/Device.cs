@@ -56,7 +56,7 @@ internal sealed unsafe class Device
         Rlgl.SetCullFace(faces == Faces.Front ? CullFront : CullBack);
     }
 
-    /// <summary>Starts the device on what was drawn so far. A software renderer then fills pixels while this thread goes on.</summary>
+    /// <summary>Starts on what was drawn so far, so that a software renderer fills pixels while this thread goes on.</summary>
     public void Submit()
     {
         unsubmitted = 0;
