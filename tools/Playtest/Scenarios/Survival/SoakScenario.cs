@@ -143,8 +143,13 @@ internal sealed class SoakScenario : SurvivalScenario
                 TryClickAny("Return to camp");
             }
 
+            var before = Hero.Transform.Position;
             using (Holding(KeysOnTheWayTo(portal.Transform.Position)))
                 Wait(WhimSeconds);
+
+            // Paths know nothing of other heroes, and one may stand squarely in the way.
+            if (IsOnMap && DistanceTo(before) < 0.05f)
+                Hold(WhimSeconds, Dice.Pick([Key.W, Key.A, Key.S, Key.D]));
         }
     }
 }
