@@ -14,6 +14,7 @@ internal sealed class DrawQueue(Device device)
     /// <summary>By sorting order, then far to near.</summary>
     public List<DrawItem> Blended { get; } = [];
 
+    /// <summary>All around the view, even those whose shadow falls out of sight.</summary>
     public List<DrawItem> ShadowCasters { get; } = [];
 
     public void Gather(View view)
@@ -54,7 +55,7 @@ internal sealed class DrawQueue(Device device)
                 : chunk.Bounds.Transformed(renderer.Transform.LocalToWorld);
             if (Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)) > renderer.DrawDistance)
                 continue;
-            if (castsShadow && view.SeesShadowOf(bounds))
+            if (castsShadow && view.IsOnShadowMap(bounds))
                 ShadowCasters.Add(new DrawItem(renderer, chunk, renderer.Material, bounds, 0, 0));
             if (!view.Sees(bounds, isFogged: !renderer.Material.Unlit))
                 continue;

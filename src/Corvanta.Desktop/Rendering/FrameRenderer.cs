@@ -65,7 +65,7 @@ internal sealed class FrameRenderer
         films.Clear();
         device.Meshes.Clear();
         device.Textures.Clear();
-        scene.ForgetPrograms();
+        scene.Forget();
         GC.Collect();
     }
 

@@ -12,6 +12,7 @@ internal sealed class MeshPainter(Device device, View view)
     private readonly Dictionary<(Variant, Atmosphere, bool HasFog), ShaderProgram> programs = [];
     private readonly Dictionary<Variant, ShaderProgram> prepared = [];
     private readonly Vector4[] boneRows = new Vector4[3 * Rig.MaxBones];
+    private Matrix4x4 projection;
 
     [Flags]
     private enum Variant
@@ -22,7 +23,11 @@ internal sealed class MeshPainter(Device device, View view)
         Dissolving = 8,
     }
 
-    public void BeginView() => prepared.Clear();
+    public void BeginPass(in Matrix4x4 fromWorld)
+    {
+        projection = fromWorld;
+        prepared.Clear();
+    }
 
     public void ForgetPrograms()
     {
@@ -120,7 +125,7 @@ internal sealed class MeshPainter(Device device, View view)
             programs[key] = program = Compile(variant);
 
         program.Use();
-        program.Set("viewProjection", variant.HasFlag(Variant.DepthOnly) ? view.SunProjection : view.ViewProjection);
+        program.Set("viewProjection", projection);
         program.Set("eye", view.Eye, Time.Scaled);
         program.Set("sunProjection", view.SunProjection);
         if (FocusPoint is { } focus)

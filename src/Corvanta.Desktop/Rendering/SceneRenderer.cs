@@ -8,30 +8,33 @@ internal sealed class SceneRenderer
     /// <summary>How many seconds of its motion a streak is long.</summary>
     private const float StreakSeconds = 0.07f;
 
-    private readonly FrameBuffer shadowMap = FrameBuffer.DepthOnly(View.ShadowMapSide);
     private readonly ShaderProgram sky = new("Sky");
     private readonly View view = new();
     private readonly Device device;
     private readonly TriangleBatch batch;
     private readonly DrawQueue queue;
     private readonly MeshPainter meshes;
+    private readonly ShadowMap shadowMap;
 
-    public SceneRenderer(Device device, TriangleBatch batch) =>
+    public SceneRenderer(Device device, TriangleBatch batch)
+    {
         (this.device, this.batch, queue, meshes) = (device, batch, new DrawQueue(device), new MeshPainter(device, view));
+        shadowMap = new ShadowMap(view, meshes);
+    }
 
     public void Draw(Camera camera, FrameBuffer target)
     {
         view.Aim(camera);
         queue.Gather(view);
-        meshes.BeginView();
         Rlgl.EnableDepthTest();
         Device.SetBlending(false);
         if (view.HasShadows)
-            DrawShadows();
+            shadowMap.Draw(queue.ShadowCasters);
 
         target.Use();
+        meshes.BeginPass(view.ViewProjection);
         FrameBuffer.Clear(camera.Background ?? view.Atmosphere.FogColor);
-        Rlgl.EnableTexture(shadowMap.TextureId);
+        shadowMap.Bind();
         foreach (var item in queue.Opaque)
             meshes.Draw(item);
         if (camera.Background is null && !camera.Orthographic)
@@ -40,15 +43,10 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
     }
 
-    public void ForgetPrograms() => meshes.ForgetPrograms();
-
-    private void DrawShadows()
+    public void Forget()
     {
-        Rlgl.DisableTexture();
-        shadowMap.Use();
-        FrameBuffer.Clear(Color.White);
-        foreach (var item in queue.ShadowCasters)
-            meshes.DrawShadow(item);
+        meshes.ForgetPrograms();
+        shadowMap.Forget();
     }
 
     private void DrawSky()
@@ -87,7 +85,7 @@ internal sealed class SceneRenderer
                 default:
                     batch.Flush();
                     Device.SetBlending(true);
-                    Rlgl.EnableTexture(shadowMap.TextureId);
+                    shadowMap.Bind();
                     meshes.Draw(item);
                     break;
             }

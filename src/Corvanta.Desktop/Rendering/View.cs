@@ -3,7 +3,10 @@ namespace Corvanta.Desktop;
 /// <summary>What one camera sees in this frame.</summary>
 internal sealed class View
 {
-    public const int ShadowMapSide = 1536;
+    public const int ShadowMapSide = 1536, StillShadowMapSide = ShadowMapSide + StillShadowStep;
+
+    /// <summary>By how many pixels at a time the map of still things follows the view.</summary>
+    private const int StillShadowStep = 128;
 
     /// <summary>How far below a thing its shadow may still land.</summary>
     private const float ShadowDrop = 4;
@@ -29,6 +32,12 @@ internal sealed class View
     /// <summary>From the world onto the shadow map.</summary>
     public Matrix4x4 SunProjection { get; private set; }
 
+    /// <summary>From the world onto the wider map of still things, with the same pixels and depths.</summary>
+    public Matrix4x4 StillSunProjection { get; private set; }
+
+    /// <summary>The pixel of the wider map at which the shadow map begins.</summary>
+    public Vector2 CornerOnStillShadowMap { get; private set; }
+
     public void Aim(Camera camera)
     {
         (Camera, Atmosphere) = (camera, camera.Atmosphere ?? Stage.Current.Atmosphere);
@@ -51,10 +60,12 @@ internal sealed class View
     public bool Sees(Bounds bounds, bool isFogged) =>
         frustum.Touches(bounds) && !(isFogged && HasFog && Vector3.Distance(Eye, bounds.ClosestPoint(Eye)) > Atmosphere.FogEnd);
 
+    public bool IsOnShadowMap(Bounds bounds) => shadowFrustum.Touches(bounds);
+
     public bool SeesShadowOf(Bounds bounds)
     {
         var reach = SunDirection * ((bounds.Size.Y + ShadowDrop) / MathF.Max(0.2f, -SunDirection.Y));
-        return shadowFrustum.Touches(bounds) && frustum.Touches(bounds, reach);
+        return frustum.Touches(bounds, reach);
     }
 
     /// <summary>The base library maps depth to 0..1, OpenGL to -1..1.</summary>
@@ -69,9 +80,14 @@ internal sealed class View
         var texel = 2 * radius / ShadowMapSide;
 
         // The map moves in whole pixels, or the edges of shadows would crawl as the camera moves.
-        var centre = Vector3.Round(Vector3.Transform(middle, toSunSpace) / texel) * texel;
-        SunProjection =
-            toSunSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
-        shadowFrustum.Set(SunProjection);
+        var centre = Vector3.Round(Vector3.Transform(middle, toSunSpace) / texel);
+        var stillCentre = Vector3.Round(centre / StillShadowStep) * StillShadowStep;
+        SunProjection = Around(centre with { Z = stillCentre.Z }, ShadowMapSide);
+        StillSunProjection = Around(stillCentre, StillShadowMapSide);
+        CornerOnStillShadowMap = (centre - stillCentre).AsVector4().AsVector2() + new Vector2(StillShadowStep / 2);
+        shadowFrustum.Set(StillSunProjection);
+
+        Matrix4x4 Around(Vector3 pixel, int side) => toSunSpace * Matrix4x4.CreateTranslation(-pixel * texel)
+            * Matrix4x4.CreateScale(2 / (side * texel), 2 / (side * texel), 0.5f / radius);
     }
 }

@@ -1,16 +1,11 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Corvanta.Desktop;
 
 /// <summary>What all the passes of a frame share: the things uploaded to the graphics device, and its switches.</summary>
-internal sealed unsafe class Device
+internal sealed class Device
 {
     private const int TrianglesBetweenSubmits = 9000;
-
-    // The window library does not offer this call, and only the software renderer of Linux gains by it.
-    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)
-        (NativeLibrary.TryLoad("libGL.so.1", out var library) ? NativeLibrary.GetExport(library, "glFlush") : 0);
 
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private int unsubmitted;
@@ -60,8 +55,7 @@ internal sealed unsafe class Device
     public void Submit()
     {
         unsubmitted = 0;
-        if (GlFlush is not null)
-            GlFlush();
+        Driver.Flush();
     }
 
     public void Draw(GpuChunk chunk)

@@ -12,6 +12,8 @@ internal sealed class FrameBuffer : IDisposable
     {
         (Width, Height, this.hasColor) = (width, height, hasColor);
         var depth = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: hasColor);
+        if (!hasColor)
+            Driver.HalveDepths(depth, width, height);
         Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth,
             hasColor ? FramebufferAttachTextureType.Renderbuffer : FramebufferAttachTextureType.Texture2D, 0);
 
@@ -45,6 +47,16 @@ internal sealed class FrameBuffer : IDisposable
     {
         Rlgl.EnableFramebuffer(id);
         Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Goes on from a copy of the part of a larger one that begins at a corner.</summary>
+    public void UseWithDepthsOf(FrameBuffer source, Vector2 corner)
+    {
+        const int ReadTarget = 0x8CA8, DepthBit = 0x100;
+        var (x, y) = ((int)corner.X, (int)corner.Y);
+        Use();
+        Rlgl.BindFramebuffer(ReadTarget, source.id);
+        Driver.Blit(x, y, x + Width, y + Height, 0, 0, Width, Height, DepthBit);
     }
 
     public void Dispose()

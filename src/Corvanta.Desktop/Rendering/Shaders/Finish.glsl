@@ -20,16 +20,16 @@ vec4 at(vec2 pixels)
     return textureLod(picture, point + pixels * film.xy, 0.0);
 }
 
+// One whole pixel, since a software renderer pays for each of the four that filtering reads.
 float brightnessAt(float x, float y)
 {
-    return dot(at(vec2(x, y)).rgb, vec3(0.35, 0.5, 0.15));
+    vec2 pixel = clamp(point / film.xy + vec2(x, y), vec2(0.5), 1.0 / film.xy - 0.5);
+    return dot(texelFetch(picture, ivec2(pixel), 0).rgb, vec3(0.35, 0.5, 0.15));
 }
 
 void main()
 {
-    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
-    vec2 alongEdge = vec2(falling - rising, falling + rising);
+    vec2 alongEdge = vec2(brightnessAt(0.0, -1.0) - brightnessAt(0.0, 1.0), brightnessAt(1.0, 0.0) - brightnessAt(-1.0, 0.0));
     vec2 size = abs(alongEdge);
     vec2 reach = clamp(alongEdge / (min(size.x, size.y) + 0.04), -2.5, 2.5) * 0.45;
     result = (at(reach) + at(-reach)) * 0.5;

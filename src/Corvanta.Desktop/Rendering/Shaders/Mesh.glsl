@@ -48,19 +48,20 @@ void main()
 #else
     vec3 world = placedBy(0);
 #endif
+    // Shadows are cast and caught before the wind, so that those of scenery can be kept from frame to frame.
+#ifdef SHADOWED
+    onShadowMap = (sunProjection * vec4(world, 1.0)).xyz * vec3(0.5, 0.5, 1.0) * SHADOW_SIDE;
+#endif
+#ifndef DEPTHONLY
     // Smoothed triangle waves, which cost far less than sines.
     vec3 phase = eye.w * vec3(0.27, 0.33, 0.21) + world.x * vec3(0.11, 0.23, 0.07) + world.z * vec3(0.06, 0.17, 0.13);
     vec3 wave = abs(fract(phase) * 2.0 - 1.0);
     world += (wave * wave * (3.0 - 2.0 * wave) - 0.5) * sway * vec3(0.5, 0.25, 0.4);
 
-    gl_Position = viewProjection * vec4(world, 1.0);
-#ifndef DEPTHONLY
     surface = vec4(color.rgb * tint.rgb, max(color.a * tint.a, isOpaque));
     fromEye = vec4(world - eye.xyz, max(traits.w, isUnlit));
 #endif
-#ifdef SHADOWED
-    onShadowMap = (sunProjection * vec4(world, 1.0)).xyz * vec3(0.5, 0.5, 1.0) * SHADOW_SIDE;
-#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
 }
 #endif
 

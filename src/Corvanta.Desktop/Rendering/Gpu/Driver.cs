@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>
+/// Calls that the window library's binding lacks. Those that only spare Linux's software renderer are skipped elsewhere.
+/// </summary>
+internal static unsafe class Driver
+{
+    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Find("glFlush");
+
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> GlTexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+
+    public static void Flush()
+    {
+        if (GlFlush is not null)
+            GlFlush();
+    }
+
+    /// <summary>Gives a depth texture 16 bits a pixel, which tell a shadow's depth to two millimetres.</summary>
+    public static void HalveDepths(uint texture, int width, int height)
+    {
+        const int Texture2D = 0x0DE1, Depth16 = 0x81A5, Depth = 0x1902, UnsignedShort = 0x1403;
+        Rlgl.EnableTexture(texture);
+        if (GlTexImage2D is not null)
+            GlTexImage2D(Texture2D, 0, Depth16, width, height, 0, Depth, UnsignedShort, null);
+    }
+
+    /// <summary>Copies between two pairs of corners, from the frame buffer being read to the one being drawn.</summary>
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    public static extern void Blit(int fromX0, int fromY0, int fromX1, int fromY1, int x0, int y0, int x1, int y1, int mask);
+
+    private static nint Find(string name) =>
+        NativeLibrary.TryLoad("libGL.so.1", out var library) ? NativeLibrary.GetExport(library, name) : 0;
+}

@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>
+/// The depths that the sun sees. What stands still is drawn once, on a wider map that is kept until the view has moved on;
+/// a frame copies its share of that and adds what moves.
+/// </summary>
+internal sealed class ShadowMap(View view, MeshPainter meshes)
+{
+    /// <summary>Small things are cheap to draw, and whenever a kept one stirs, all must be drawn again.</summary>
+    private const int LeastKeptTriangles = 200;
+
+    private readonly FrameBuffer whole = FrameBuffer.DepthOnly(View.ShadowMapSide);
+    private readonly FrameBuffer still = FrameBuffer.DepthOnly(View.StillShadowMapSide);
+    private readonly HashSet<Placement> kept = [];
+    private readonly List<DrawItem> moving = [];
+    private HashSet<Placement> placed = [], placedBefore = [];
+    private Matrix4x4 keptProjection;
+
+    public void Bind() => Rlgl.EnableTexture(whole.TextureId);
+
+    public void Draw(List<DrawItem> casters)
+    {
+        (placed, placedBefore) = (placedBefore, placed);
+        placed.Clear();
+        foreach (var item in casters)
+        {
+            if (PlacementOf(item) is { } placement)
+                placed.Add(placement);
+        }
+
+        Rlgl.DisableTexture();
+        still.Use();
+        if (keptProjection != view.StillSunProjection || !kept.All(placed.Contains))
+        {
+            keptProjection = view.StillSunProjection;
+            kept.Clear();
+            FrameBuffer.Clear(Color.White);
+        }
+
+        moving.Clear();
+        meshes.BeginPass(keptProjection);
+        foreach (var item in casters)
+        {
+            if (!view.SeesShadowOf(item.Bounds))
+                continue;
+
+            if (PlacementOf(item) is not { } placement || !placedBefore.Contains(placement))
+                moving.Add(item);
+            else if (kept.Add(placement))
+                meshes.DrawShadow(item);
+        }
+
+        whole.UseWithDepthsOf(still, view.CornerOnStillShadowMap);
+        meshes.BeginPass(view.SunProjection);
+        foreach (var item in moving)
+            meshes.DrawShadow(item);
+    }
+
+    /// <summary>Lets go of the scene's objects.</summary>
+    public void Forget()
+    {
+        keptProjection = default;
+        kept.Clear();
+        moving.Clear();
+        placed.Clear();
+        placedBefore.Clear();
+    }
+
+    private static Placement? PlacementOf(in DrawItem item) =>
+        item.Renderer is SkinnedMeshRenderer || item.Chunk!.Triangles < LeastKeptTriangles
+            ? null
+            : new Placement(item.Chunk, item.Renderer.Transform.LocalToWorld);
+
+    private readonly record struct Placement(GpuChunk Chunk, Matrix4x4 ToWorld);
+}
