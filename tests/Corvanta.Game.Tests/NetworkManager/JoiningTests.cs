@@ -11,11 +11,6 @@ public class JoiningTests : LanTest
     {
         Peer[] all = [Host(), Join("Bob"), Join("Cat"), Join("Dan")];
         Do(all[0], () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), Vector3.Forward * 0.8f));
-        Array.ForEach(all, peer => peer.Run(() => ((AnimationCharacterModel)Named("Bob").CharacterModel!).defaultAnimations
-            .rightHandAttackAnimations =
-            [
-                new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 0.5f, triggerDurationRate = 0.5f },
-            ]));
         Do(all[0], () => Named("Bob").EquipWeapons = new() { rightHand = CharacterItem.Create(Defs.Sword) });
         Do(all[1], () => Hero.RequestAttack(false, new Vector3(0, 1, 1)));
         Devices.StepSeconds(1.5f);
@@ -34,7 +29,7 @@ public class JoiningTests : LanTest
     [Fact]
     public void Guests_follow_the_host_to_another_map_with_their_progress_and_their_party()
     {
-        var (ann, bob, cat) = (Host(), Join("Bob"), Join("Cat"));
+        var (ann, bob, cat, dan) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
         Do(ann, () => Hero.RequestCreateParty(shareExp: true, shareItem: false));
         Do(ann, () => Hero.RequestSendPartyInvitation(Named("Bob").ObjectId));
         Do(bob, () => Hero.RequestAcceptPartyInvitation());
@@ -45,7 +40,7 @@ public class JoiningTests : LanTest
         ann.Run(() => Manager.WarpCharacter(Hero, CaveId, CaveMouth));
         Devices.StepSeconds(3);
 
-        Assert.All([ann, bob, cat], peer => Assert.Equal((CaveId, 3, CaveMouth), peer.Run(() =>
+        Assert.All([ann, bob, cat, dan], peer => Assert.Equal((CaveId, 4, CaveMouth), peer.Run(() =>
             (Scenes.ActiveName, All<BasePlayerCharacterEntity>().Count, Hero.Transform.Position.Flat))));
         Assert.Equal((4, 10, 2),
             bob.Run(() => ((int)Hero.Level, Carried(Defs.Ore), BaseGameNetworkManager.ClientParty!.CountMember())));

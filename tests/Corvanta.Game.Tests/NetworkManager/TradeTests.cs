@@ -10,7 +10,7 @@ public class TradeTests : LanTest
 
     private readonly Peer ann, bob, cat;
 
-    public TradeTests() => (ann, bob, cat) = (Host(), Join("Bob"), Join("Cat"));
+    public TradeTests() => (ann, bob, cat, _) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
 
     [Fact]
     public void Nothing_moves_until_both_have_locked_and_confirmed()
