@@ -29,6 +29,7 @@ internal sealed class ShooterScenario : GameScenario
         Expect(Input.IsCursorLocked && Vector3.Distance(Eye.Position, Hero.Transform.Position) > 4, "a locked view from behind");
         Screenshot("third-person");
 
+        FirstPerson();
         MoveAndSpread();
         Talk();
         Build();
@@ -36,7 +37,6 @@ internal sealed class ShooterScenario : GameScenario
         EmptyTheMagazine();
         ThrowGrenade();
         Snipe();
-        FirstPerson();
     }
 
     /// <summary>Moves the mouse until the crosshair covers a point.</summary>
@@ -188,14 +188,18 @@ internal sealed class ShooterScenario : GameScenario
             "the scope to be put away");
     }
 
-    // No key chooses this view without a scope; a controller's template does.
+    /// <summary>Down the open sights of the musket that he starts with.</summary>
     private void FirstPerson()
     {
-        Shooter.ViewMode = ShooterPlayerCharacterController.ControllerViewMode.Fps;
+        Press(Key.MouseRight);
+        Wait(1);
         Look(new(300, 0));
         Step(2);
         Expect(DistanceTo(Eye.Position) < 0.1f && Hero.ModelManager.IsFpsMode, "the view from the hero's eyes");
         Expect(Vector3.Angle(Hero.Transform.Forward, Eye.Forward.Flat) < 1, "the hero to turn with the view");
         Screenshot("first-person");
+        Look(new(-300, 0));
+        Press(Key.MouseRight);
+        Wait(1);
     }
 }
