@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-// What parties and guilds have in common, and the search and friend services.
+// Who is in which group, memberships brought back at spawn, and the search and friend services.
 public abstract partial class BaseGameNetworkManager
 {
     public abstract void FindCharacters(BasePlayerCharacterEntity player, string characterName);
@@ -26,7 +26,7 @@ public abstract partial class BaseGameNetworkManager
         if (parties.Values.FirstOrDefault(candidate => candidate.IsMember(player)) is { } party)
             Seat(player, party);
         else if (player.PartyId != 0)
-            DismissFromParty(player, player.PartyId);
+            Dismiss(PartyKind, player, player.PartyId);
 
         if (guilds.Values.FirstOrDefault(candidate => candidate.IsMember(player)) is { } guild)
         {
@@ -35,7 +35,7 @@ public abstract partial class BaseGameNetworkManager
         }
         else if (player.GuildId != 0)
         {
-            DismissFromGuild(player, player.GuildId);
+            Dismiss(GuildKind, player, player.GuildId);
         }
         else
         {
@@ -49,16 +49,4 @@ public abstract partial class BaseGameNetworkManager
 
     private static IEnumerable<long> ConnectionsOf(SocialGroupData? group, string? exceptCharacterId = null) =>
         OnlineMembersOf(group).Where(member => member.Id != exceptCharacterId).Select(member => member.ConnectionId);
-
-    private static void SendToMembers(SocialGroupData group, Action<long> send, string? exceptCharacterId = null)
-    {
-        foreach (var connectionId in ConnectionsOf(group, exceptCharacterId))
-            send(connectionId);
-    }
-
-    private void SendUpdateMemberToClient(
-        long connectionId, ushort msgType, int groupId, bool isOnline, SocialCharacterData member) =>
-        Server?.SendUpdateSocialMember(
-            connectionId, msgType, groupId, isOnline, member.id, member.characterName, member.dataId, member.level,
-            member.currentHp, member.maxHp, member.currentMp, member.maxMp);
 }

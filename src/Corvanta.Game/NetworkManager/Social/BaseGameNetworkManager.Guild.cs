@@ -66,25 +66,14 @@ public abstract partial class BaseGameNetworkManager
     public virtual void KickFromGuild(BasePlayerCharacterEntity player, string characterId)
     {
         if (CanKickFromGuild(player, characterId, out _, out var guild))
-            RemoveMember(guild, characterId);
+            RemoveMember(GuildKind, guild, characterId);
     }
 
     /// <summary>Takes the character out of its guild; when the leader leaves, the guild ends.</summary>
     public virtual void LeaveGuild(BasePlayerCharacterEntity player)
     {
-        if (!CanLeaveGuild(player, out var guildId, out var guild))
-            return;
-
-        if (guild.IsLeader(player))
-        {
-            foreach (var member in OnlineMembersOf(guild))
-                DismissFromGuild(member, guildId);
-            guilds.Remove(guildId);
-        }
-        else
-        {
-            RemoveMember(guild, player.Id);
-        }
+        if (CanLeaveGuild(player, out var guildId, out var guild))
+            Leave(GuildKind, player, guildId, guild);
     }
 
     public virtual void IncreaseGuildExp(BasePlayerCharacterEntity player, int exp)
@@ -127,19 +116,5 @@ public abstract partial class BaseGameNetworkManager
         SendSetGuildSkillLevelsToClient(connectionId, guild);
         SendSetGuildGoldToClient(connectionId, guild);
         SendGuildLevelExpSkillPointToClient(connectionId, guild);
-    }
-
-    private void DismissFromGuild(BasePlayerCharacterEntity member, int guildId)
-    {
-        member.ClearGuild();
-        SendGuildTerminateToClient(member.ConnectionId, guildId);
-    }
-
-    private void RemoveMember(GuildData guild, string characterId)
-    {
-        if (TryGetPlayerCharacterById(characterId, out var member))
-            DismissFromGuild(member, guild.id);
-        guild.RemoveMember(characterId);
-        SendRemoveGuildMemberToClients(guild, characterId);
     }
 }

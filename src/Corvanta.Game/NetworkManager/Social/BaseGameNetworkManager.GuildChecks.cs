@@ -17,68 +17,53 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual bool CanChangeGuildLeader(
         BasePlayerCharacterEntity player, string characterId, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuildLeader(player, out guildId, out guild)
+        RequireGroupLeader(GuildKind, player, out guildId, out guild)
         && player.Require(guild.IsMember(characterId), CharacterNotJoinedGuild);
 
     public virtual bool CanSetGuildMessage(
         BasePlayerCharacterEntity player, string guildMessage, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuildLeader(player, out guildId, out guild)
+        RequireGroupLeader(GuildKind, player, out guildId, out guild)
         && player.Require(guildMessage.Length <= SocialRules.MaxGuildMessageLength, TooLongGuildMessage);
 
     public virtual bool CanSetGuildRole(
         BasePlayerCharacterEntity player, byte guildRole, string roleName,
         out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuildLeader(player, out guildId, out guild)
+        RequireGroupLeader(GuildKind, player, out guildId, out guild)
         && player.Require(guild.IsRoleAvailable(guildRole), GuildRoleNotAvailable)
         && player.Require(roleName != "" && roleName.Length >= SocialRules.MinGuildRoleNameLength, TooShortGuildRoleName)
         && player.Require(roleName.Length <= SocialRules.MaxGuildRoleNameLength, TooLongGuildRoleName);
 
     public virtual bool CanSetGuildMemberRole(
         BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuild(player, out guildId, out guild) && player.Require(guild.IsLeader(player), GuildRoleNotAvailable);
+        RequireGroup(GuildKind, player, out guildId, out guild) && player.Require(guild.IsLeader(player), GuildRoleNotAvailable);
 
     public virtual bool CanSendGuildInvitation(
-        BasePlayerCharacterEntity inviter, uint objectId, [NotNullWhen(true)] out BasePlayerCharacterEntity? target)
-    {
-        target = null;
-        return RequireGuild(inviter, out _, out var guild)
-            && inviter.Require(guild.CanInvite(inviter.Id), CannotSendGuildInvitation)
-            && inviter.RequireFreePartner(objectId, out target)
-            && inviter.Require(target.GuildId <= 0, CharacterJoinedAnotherGuild);
-    }
+        BasePlayerCharacterEntity inviter, uint objectId, [NotNullWhen(true)] out BasePlayerCharacterEntity? target) =>
+        CanSendInvitation(GuildKind, inviter, objectId, out target);
 
     public virtual bool CanAddGuildMember(
         BasePlayerCharacterEntity? inviter, BasePlayerCharacterEntity accepter,
-        out int guildId, [NotNullWhen(true)] out GuildData? guild)
-    {
-        (guildId, guild) = (0, null);
-        return Serves(inviter) && Serves(accepter)
-            && accepter.Require(accepter.GuildId <= 0, JoinedAnotherGuild)
-            && accepter.Require(TryGetGuildOf(inviter, out guildId, out guild), CharacterNotJoinedGuild)
-            && accepter.Require(guild!.CountMember() < guild.MaxMember(), GuildMemberReachedLimit);
-    }
+        out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
+        CanAddMember(GuildKind, inviter, accepter, out guildId, out guild);
 
     public virtual bool CanKickFromGuild(
         BasePlayerCharacterEntity player, string characterId, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuild(player, out guildId, out guild)
-        && player.Require(!guild.IsLeader(characterId), CannotKickGuildLeader)
-        && player.Require(guild.CanKick(player.Id), CannotKickGuildMember)
-        && player.Require(player.Id != characterId, CannotKickYourSelfFromGuild)
+        CanKickFrom(GuildKind, player, characterId, out guildId, out guild)
         && player.Require(!guild.TryGetMemberRole(characterId, out var role) || role >= player.GuildRole,
             CannotKickHigherGuildMember)
         && player.Require(guild.IsMember(characterId), CharacterNotJoinedGuild);
 
     public virtual bool CanLeaveGuild(
         BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuild(player, out guildId, out guild);
+        RequireGroup(GuildKind, player, out guildId, out guild);
 
     public virtual bool CanIncreaseGuildExp(
         BasePlayerCharacterEntity player, int exp, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        TryGetGuildOf(player, out guildId, out guild) && exp > 0;
+        TryGetGroupOf(GuildKind, player, out guildId, out guild) && exp > 0;
 
     public virtual bool CanAddGuildSkill(
         BasePlayerCharacterEntity player, int dataId, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        TryGetGuildOf(player, out guildId, out guild)
+        TryGetGroupOf(GuildKind, player, out guildId, out guild)
         && GameInstance.GuildSkills.ContainsKey(dataId)
         && player.Require(guild.IsLeader(player), NotGuildLeader)
         && player.Require(!guild.IsSkillReachedMaxLevel(dataId), GuildSkillReachedMaxLevel)
@@ -86,24 +71,11 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual bool CanUseGuildSkill(
         BasePlayerCharacterEntity player, int dataId, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        TryGetGuildOf(player, out guildId, out guild)
+        TryGetGroupOf(GuildKind, player, out guildId, out guild)
         && guild.GetSkillLevel(dataId) > 0
         && player.IndexOfSkillUsage(dataId, SkillUsageType.GuildSkill) < 0;
 
     /// <summary>Finds the character's guild, or tells it that it has none.</summary>
-    protected bool RequireGuild(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild)
-    {
-        (guildId, guild) = (0, null);
-        return Serves(player) && player.Require(TryGetGuildOf(player, out guildId, out guild), NotJoinedGuild);
-    }
-
-    private bool RequireGuildLeader(
-        BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
-        RequireGuild(player, out guildId, out guild) && player.Require(guild.IsLeader(player), NotGuildLeader);
-
-    private bool TryGetGuildOf(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild)
-    {
-        guildId = Serves(player) ? player.GuildId : 0;
-        return TryGetGuild(guildId, out guild);
-    }
+    protected bool RequireGuild(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
+        RequireGroup(GuildKind, player, out guildId, out guild);
 }

@@ -57,32 +57,25 @@ public abstract partial class BaseGameNetworkManager
 
     public void SendAddGuildMemberToClient(
         long connectionId, int guildId, string characterId, string characterName, int dataId, short level) =>
-        Server?.SendAddSocialMember(connectionId, MsgTypes.UpdateGuildMember, guildId, characterId, characterName, dataId, level);
+        SendAddMemberToClient(connectionId, MsgTypes.UpdateGuildMember, guildId, characterId, characterName, dataId, level);
 
-    public void SendAddGuildMembersToClient(long connectionId, GuildData guild)
-    {
-        foreach (var member in guild.members.Values)
-            SendAddGuildMemberToClient(connectionId, guild.id, member.id, member.characterName, member.dataId, member.level);
-    }
+    public void SendAddGuildMembersToClient(long connectionId, GuildData guild) =>
+        SendAddMembersToClient(connectionId, MsgTypes.UpdateGuildMember, guild);
 
     public void SendAddGuildMemberToClients(GuildData guild, string characterId, string characterName, int dataId, short level) =>
-        SendToMembers(guild,
-            to => SendAddGuildMemberToClient(to, guild.id, characterId, characterName, dataId, level), characterId);
+        SendAddMemberToClients(MsgTypes.UpdateGuildMember, guild, characterId, characterName, dataId, level);
 
     public void SendUpdateGuildMemberToClient(long connectionId, int guildId, bool isOnline, SocialCharacterData member) =>
         SendUpdateMemberToClient(connectionId, MsgTypes.UpdateGuildMember, guildId, isOnline, member);
 
-    public void SendUpdateGuildMembersToClient(long connectionId, GuildData guild)
-    {
-        foreach (var member in guild.members.Values)
-            SendUpdateGuildMemberToClient(connectionId, guild.id, IsCharacterOnline(member.id), member);
-    }
+    public void SendUpdateGuildMembersToClient(long connectionId, GuildData guild) =>
+        SendUpdateMembersToClient(connectionId, MsgTypes.UpdateGuildMember, guild);
 
     public void SendRemoveGuildMemberToClient(long connectionId, int guildId, string characterId) =>
-        Server?.SendRemoveSocialMember(connectionId, MsgTypes.UpdateGuildMember, guildId, characterId);
+        SendRemoveMemberToClient(connectionId, MsgTypes.UpdateGuildMember, guildId, characterId);
 
     public void SendRemoveGuildMemberToClients(GuildData guild, string characterId) =>
-        SendToMembers(guild, to => SendRemoveGuildMemberToClient(to, guild.id, characterId), characterId);
+        SendRemoveMemberToClients(MsgTypes.UpdateGuildMember, guild, characterId);
 
     public void SendSetGuildSkillLevelToClient(long connectionId, int guildId, int dataId, short level) =>
         Server?.SendSetGuildSkillLevel(connectionId, MsgTypes.UpdateGuild, guildId, dataId, level);

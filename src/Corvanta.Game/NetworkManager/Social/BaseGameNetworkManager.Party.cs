@@ -11,45 +11,30 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual bool CanChangePartyLeader(
         BasePlayerCharacterEntity player, string characterId, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
-        RequirePartyLeader(player, out partyId, out party)
+        RequireGroupLeader(PartyKind, player, out partyId, out party)
         && player.Require(party.IsMember(characterId), CharacterNotJoinedParty);
 
     public virtual bool CanPartySetting(
         BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
-        RequirePartyLeader(player, out partyId, out party);
+        RequireGroupLeader(PartyKind, player, out partyId, out party);
 
     public virtual bool CanSendPartyInvitation(
-        BasePlayerCharacterEntity inviter, uint objectId, [NotNullWhen(true)] out BasePlayerCharacterEntity? target)
-    {
-        target = null;
-        return RequireParty(inviter, out _, out var party)
-            && inviter.Require(party.CanInvite(inviter.Id), CannotSendPartyInvitation)
-            && inviter.RequireFreePartner(objectId, out target)
-            && inviter.Require(target.PartyId <= 0, CharacterJoinedAnotherParty);
-    }
+        BasePlayerCharacterEntity inviter, uint objectId, [NotNullWhen(true)] out BasePlayerCharacterEntity? target) =>
+        CanSendInvitation(PartyKind, inviter, objectId, out target);
 
     public virtual bool CanAddPartyMember(
         BasePlayerCharacterEntity? inviter, BasePlayerCharacterEntity accepter,
-        out int partyId, [NotNullWhen(true)] out PartyData? party)
-    {
-        (partyId, party) = (0, null);
-        return Serves(inviter) && Serves(accepter)
-            && accepter.Require(accepter.PartyId <= 0, JoinedAnotherParty)
-            && accepter.Require(TryGetPartyOf(inviter, out partyId, out party), CharacterNotJoinedParty)
-            && accepter.Require(party!.CountMember() < party.MaxMember(), PartyMemberReachedLimit);
-    }
+        out int partyId, [NotNullWhen(true)] out PartyData? party) =>
+        CanAddMember(PartyKind, inviter, accepter, out partyId, out party);
 
     public virtual bool CanKickFromParty(
         BasePlayerCharacterEntity player, string characterId, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
-        RequireParty(player, out partyId, out party)
-        && player.Require(!party.IsLeader(characterId), CannotKickPartyLeader)
-        && player.Require(party.CanKick(player.Id), CannotKickPartyMember)
-        && player.Require(player.Id != characterId, CannotKickYourSelfFromParty)
+        CanKickFrom(PartyKind, player, characterId, out partyId, out party)
         && player.Require(party.IsMember(characterId), CharacterNotJoinedParty);
 
     public virtual bool CanLeaveParty(
         BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
-        RequireParty(player, out partyId, out party);
+        RequireGroup(PartyKind, player, out partyId, out party);
 
     /// <summary>Founds a party under an id of the manager's choosing.</summary>
     public abstract void CreateParty(BasePlayerCharacterEntity player, bool shareExp, bool shareItem);
@@ -90,42 +75,15 @@ public abstract partial class BaseGameNetworkManager
     public virtual void KickFromParty(BasePlayerCharacterEntity player, string characterId)
     {
         if (CanKickFromParty(player, characterId, out _, out var party))
-            RemoveMember(party, characterId);
+            RemoveMember(PartyKind, party, characterId);
     }
 
     /// <summary>Takes the character out of its party; when the leader leaves, the party ends.</summary>
     public virtual void LeaveParty(BasePlayerCharacterEntity player)
     {
-        if (!CanLeaveParty(player, out var partyId, out var party))
-            return;
-
-        if (party.IsLeader(player))
-        {
-            foreach (var member in OnlineMembersOf(party))
-                DismissFromParty(member, partyId);
-            parties.Remove(partyId);
-        }
-        else
-        {
-            RemoveMember(party, player.Id);
-        }
+        if (CanLeaveParty(player, out var partyId, out var party))
+            Leave(PartyKind, player, partyId, party);
     }
-
-    private bool TryGetPartyOf(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party)
-    {
-        partyId = player.PartyId;
-        return TryGetParty(partyId, out party);
-    }
-
-    private bool RequireParty(BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party)
-    {
-        (partyId, party) = (0, null);
-        return Serves(player) && player.Require(TryGetPartyOf(player, out partyId, out party), NotJoinedParty);
-    }
-
-    private bool RequirePartyLeader(
-        BasePlayerCharacterEntity player, out int partyId, [NotNullWhen(true)] out PartyData? party) =>
-        RequireParty(player, out partyId, out party) && player.Require(party.IsLeader(player), NotPartyLeader);
 
     /// <summary>Marks a character as the member that the record says it is, and shows it the party.</summary>
     private void Seat(BasePlayerCharacterEntity member, PartyData party)
@@ -133,19 +91,5 @@ public abstract partial class BaseGameNetworkManager
         member.PartyId = party.id;
         SendCreatePartyToClient(member.ConnectionId, party);
         SendAddPartyMembersToClient(member.ConnectionId, party);
-    }
-
-    private void DismissFromParty(BasePlayerCharacterEntity member, int partyId)
-    {
-        member.ClearParty();
-        SendPartyTerminateToClient(member.ConnectionId, partyId);
-    }
-
-    private void RemoveMember(PartyData party, string characterId)
-    {
-        if (TryGetPlayerCharacterById(characterId, out var member))
-            DismissFromParty(member, party.id);
-        party.RemoveMember(characterId);
-        SendRemovePartyMemberToClients(party, characterId);
     }
 }

@@ -22,30 +22,23 @@ public abstract partial class BaseGameNetworkManager
 
     public void SendAddPartyMemberToClient(
         long connectionId, int partyId, string characterId, string characterName, int dataId, short level) =>
-        Server?.SendAddSocialMember(connectionId, MsgTypes.UpdatePartyMember, partyId, characterId, characterName, dataId, level);
+        SendAddMemberToClient(connectionId, MsgTypes.UpdatePartyMember, partyId, characterId, characterName, dataId, level);
 
-    public void SendAddPartyMembersToClient(long connectionId, PartyData party)
-    {
-        foreach (var member in party.members.Values)
-            SendAddPartyMemberToClient(connectionId, party.id, member.id, member.characterName, member.dataId, member.level);
-    }
+    public void SendAddPartyMembersToClient(long connectionId, PartyData party) =>
+        SendAddMembersToClient(connectionId, MsgTypes.UpdatePartyMember, party);
 
     public void SendAddPartyMemberToClients(PartyData party, string characterId, string characterName, int dataId, short level) =>
-        SendToMembers(party,
-            to => SendAddPartyMemberToClient(to, party.id, characterId, characterName, dataId, level), characterId);
+        SendAddMemberToClients(MsgTypes.UpdatePartyMember, party, characterId, characterName, dataId, level);
 
     public void SendUpdatePartyMemberToClient(long connectionId, int partyId, bool isOnline, SocialCharacterData member) =>
         SendUpdateMemberToClient(connectionId, MsgTypes.UpdatePartyMember, partyId, isOnline, member);
 
-    public void SendUpdatePartyMembersToClient(long connectionId, PartyData party)
-    {
-        foreach (var member in party.members.Values)
-            SendUpdatePartyMemberToClient(connectionId, party.id, IsCharacterOnline(member.id), member);
-    }
+    public void SendUpdatePartyMembersToClient(long connectionId, PartyData party) =>
+        SendUpdateMembersToClient(connectionId, MsgTypes.UpdatePartyMember, party);
 
     public void SendRemovePartyMemberToClient(long connectionId, int partyId, string characterId) =>
-        Server?.SendRemoveSocialMember(connectionId, MsgTypes.UpdatePartyMember, partyId, characterId);
+        SendRemoveMemberToClient(connectionId, MsgTypes.UpdatePartyMember, partyId, characterId);
 
     public void SendRemovePartyMemberToClients(PartyData party, string characterId) =>
-        SendToMembers(party, to => SendRemovePartyMemberToClient(to, party.id, characterId), characterId);
+        SendRemoveMemberToClients(MsgTypes.UpdatePartyMember, party, characterId);
 }

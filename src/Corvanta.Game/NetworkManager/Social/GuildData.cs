@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>A named group with roles, a level, skills and a bank. Role 0 is the leader's; a larger number ranks lower.</summary>
-public partial class GuildData : SocialGroupData
+public partial class GuildData : SocialGroupData, ISocialGroupRules
 {
     public const byte LeaderRole = 0;
 

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>A small group that can share the experience and the loot of its kills.</summary>
-public class PartyData(int id, bool shareExp, bool shareItem, string leaderId) : SocialGroupData(id, leaderId)
+public class PartyData(int id, bool shareExp, bool shareItem, string leaderId) : SocialGroupData(id, leaderId), ISocialGroupRules
 {
     public bool shareExp = shareExp;
     public bool shareItem = shareItem;
