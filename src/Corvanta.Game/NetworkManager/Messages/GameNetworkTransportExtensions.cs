@@ -1,3 +1,7 @@
+using GuildUpdate = Corvanta.UpdateGuildMessage.UpdateType;
+using MemberUpdate = Corvanta.UpdateSocialMemberMessage.UpdateType;
+using PartyUpdate = Corvanta.UpdatePartyMessage.UpdateType;
+
 namespace Corvanta;
 
 /// <summary>Typed senders of the game's messages. The message id is an argument, so one serves parties and guilds.</summary>
@@ -28,109 +32,75 @@ public static class GameNetworkTransportExtensions
 
         public void SendAddSocialMember(
             long? connectionId, ushort msgType, int id, string characterId, string characterName, int dataId, short level) =>
-            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage
+            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage(MemberUpdate.Add, id)
             {
-                type = UpdateSocialMemberMessage.UpdateType.Add,
-                id = id,
                 data = new(characterId, characterName, dataId, level),
             });
 
         public void SendUpdateSocialMember(
             long? connectionId, ushort msgType, int id, bool isOnline, string characterId, string characterName, int dataId,
             short level, int currentHp, int maxHp, int currentMp, int maxMp) =>
-            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage
+            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage(MemberUpdate.Update, id)
             {
-                type = UpdateSocialMemberMessage.UpdateType.Update,
-                id = id,
                 isOnline = isOnline,
                 data = new(characterId, characterName, dataId, level, currentHp, maxHp, currentMp, maxMp),
             });
 
         public void SendRemoveSocialMember(long? connectionId, ushort msgType, int id, string characterId) =>
-            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage
+            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage(MemberUpdate.Remove, id)
             {
-                type = UpdateSocialMemberMessage.UpdateType.Remove,
-                id = id,
                 data = new() { id = characterId },
             });
 
         public void SendClearSocialMember(long? connectionId, ushort msgType, int id) =>
-            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage
-            {
-                type = UpdateSocialMemberMessage.UpdateType.Clear,
-                id = id,
-            });
+            transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage(MemberUpdate.Clear, id));
 
         public void SendSocialMembers(long? connectionId, ushort msgType, SocialCharacterData[] members) =>
             transportHandler.Send(connectionId, msgType, new UpdateSocialMembersMessage { members = members });
 
         public void SendCreateParty(
             long? connectionId, ushort msgType, int id, bool shareExp, bool shareItem, string characterId) =>
-            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage
+            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage(PartyUpdate.Create, id)
             {
-                type = UpdatePartyMessage.UpdateType.Create,
-                id = id,
                 shareExp = shareExp,
                 shareItem = shareItem,
                 characterId = characterId,
             });
 
         public void SendChangePartyLeader(long? connectionId, ushort msgType, int id, string characterId) =>
-            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage
-            {
-                type = UpdatePartyMessage.UpdateType.ChangeLeader,
-                id = id,
-                characterId = characterId,
-            });
+            transportHandler.Send(
+                connectionId, msgType, new UpdatePartyMessage(PartyUpdate.ChangeLeader, id) { characterId = characterId });
 
         public void SendPartySetting(long? connectionId, ushort msgType, int id, bool shareExp, bool shareItem) =>
-            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage
+            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage(PartyUpdate.Setting, id)
             {
-                type = UpdatePartyMessage.UpdateType.Setting,
-                id = id,
                 shareExp = shareExp,
                 shareItem = shareItem,
             });
 
         public void SendPartyTerminate(long? connectionId, ushort msgType, int id) =>
-            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage
-            {
-                type = UpdatePartyMessage.UpdateType.Terminate,
-                id = id,
-            });
+            transportHandler.Send(connectionId, msgType, new UpdatePartyMessage(PartyUpdate.Terminate, id));
 
         public void SendCreateGuild(long? connectionId, ushort msgType, int id, string guildName, string characterId) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.Create, id)
             {
-                type = UpdateGuildMessage.UpdateType.Create,
-                id = id,
                 guildName = guildName,
                 characterId = characterId,
             });
 
         public void SendChangeGuildLeader(long? connectionId, ushort msgType, int id, string characterId) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
-            {
-                type = UpdateGuildMessage.UpdateType.ChangeLeader,
-                id = id,
-                characterId = characterId,
-            });
+            transportHandler.Send(
+                connectionId, msgType, new UpdateGuildMessage(GuildUpdate.ChangeLeader, id) { characterId = characterId });
 
         public void SendSetGuildMessage(long? connectionId, ushort msgType, int id, string message) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
-            {
-                type = UpdateGuildMessage.UpdateType.SetGuildMessage,
-                id = id,
-                guildMessage = message,
-            });
+            transportHandler.Send(
+                connectionId, msgType, new UpdateGuildMessage(GuildUpdate.SetGuildMessage, id) { guildMessage = message });
 
         public void SendSetGuildRole(
             long? connectionId, ushort msgType, int id, byte guildRole, string roleName, bool canInvite, bool canKick,
             byte shareExpPercentage) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.SetGuildRole, id)
             {
-                type = UpdateGuildMessage.UpdateType.SetGuildRole,
-                id = id,
                 guildRole = guildRole,
                 roleName = roleName,
                 canInvite = canInvite,
@@ -139,47 +109,32 @@ public static class GameNetworkTransportExtensions
             });
 
         public void SendSetGuildMemberRole(long? connectionId, ushort msgType, int id, string characterId, byte guildRole) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.SetGuildMemberRole, id)
             {
-                type = UpdateGuildMessage.UpdateType.SetGuildMemberRole,
-                id = id,
                 characterId = characterId,
                 guildRole = guildRole,
             });
 
         public void SendGuildTerminate(long? connectionId, ushort msgType, int id) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
-            {
-                type = UpdateGuildMessage.UpdateType.Terminate,
-                id = id,
-            });
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.Terminate, id));
 
         public void SendGuildLevelExpSkillPoint(
             long? connectionId, ushort msgType, int id, short level, int exp, short skillPoint) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.LevelExpSkillPoint, id)
             {
-                type = UpdateGuildMessage.UpdateType.LevelExpSkillPoint,
-                id = id,
                 level = level,
                 exp = exp,
                 skillPoint = skillPoint,
             });
 
         public void SendSetGuildSkillLevel(long? connectionId, ushort msgType, int id, int dataId, short level) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.SetSkillLevel, id)
             {
-                type = UpdateGuildMessage.UpdateType.SetSkillLevel,
-                id = id,
                 dataId = dataId,
                 level = level,
             });
 
         public void SendSetGuildGold(long? connectionId, ushort msgType, int id, int gold) =>
-            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage
-            {
-                type = UpdateGuildMessage.UpdateType.SetGold,
-                id = id,
-                gold = gold,
-            });
+            transportHandler.Send(connectionId, msgType, new UpdateGuildMessage(GuildUpdate.SetGold, id) { gold = gold });
     }
 }

@@ -38,6 +38,10 @@ public struct UpdateGuildMessage() : INetSerializable
     public short skillPoint;
     public int gold;
 
+    /// <summary>The head that every message of this kind starts with; the rest depends on the type.</summary>
+    public UpdateGuildMessage(UpdateType type, int id)
+        : this() => (this.type, this.id) = (type, id);
+
     public readonly void Serialize(NetDataWriter writer)
     {
         writer.Put((byte)type);
@@ -82,7 +86,7 @@ public struct UpdateGuildMessage() : INetSerializable
 
     public void Deserialize(NetDataReader reader)
     {
-        this = new() { type = (UpdateType)reader.GetByte(), id = reader.GetInt() };
+        this = new((UpdateType)reader.GetByte(), reader.GetInt());
         switch (type)
         {
             case UpdateType.Create:

@@ -19,6 +19,10 @@ public struct UpdatePartyMessage() : INetSerializable
     /// <summary>The leader.</summary>
     public string characterId = "";
 
+    /// <summary>The head that every message of this kind starts with; the rest depends on the type.</summary>
+    public UpdatePartyMessage(UpdateType type, int id)
+        : this() => (this.type, this.id) = (type, id);
+
     private readonly bool HasSetting => type is UpdateType.Create or UpdateType.Setting;
 
     private readonly bool HasLeader => type is UpdateType.Create or UpdateType.ChangeLeader;
@@ -39,7 +43,7 @@ public struct UpdatePartyMessage() : INetSerializable
 
     public void Deserialize(NetDataReader reader)
     {
-        this = new() { type = (UpdateType)reader.GetByte(), id = reader.GetInt() };
+        this = new((UpdateType)reader.GetByte(), reader.GetInt());
         if (HasSetting)
         {
             shareExp = reader.GetBool();

@@ -21,6 +21,10 @@ public struct UpdateSocialMemberMessage() : INetSerializable
 
     public SocialCharacterData data = new();
 
+    /// <summary>The head that every message of this kind starts with; the rest depends on the type.</summary>
+    public UpdateSocialMemberMessage(UpdateType type, int id)
+        : this() => (this.type, this.id) = (type, id);
+
     private readonly bool DescribesMember => type is UpdateType.Add or UpdateType.Update;
 
     public readonly void Serialize(NetDataWriter writer)
@@ -42,7 +46,7 @@ public struct UpdateSocialMemberMessage() : INetSerializable
 
     public void Deserialize(NetDataReader reader)
     {
-        this = new() { type = (UpdateType)reader.GetByte(), id = reader.GetInt() };
+        this = new((UpdateType)reader.GetByte(), reader.GetInt());
         if (DescribesMember)
         {
             data = SocialCharacterData.ReadIdentity(reader);
