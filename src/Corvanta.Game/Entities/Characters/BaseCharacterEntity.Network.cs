@@ -5,7 +5,7 @@ public abstract partial class BaseCharacterEntity
     public override void OnSetup()
     {
         base.OnSetup();
-        AttachChangeHooks();
+        HookChanges(attach: true);
 
         // A call travels as its position in this list: reordering it changes the protocol.
         RegisterNetFunction<bool, Vector3>(NetFuncAttack, CallDirection.OwnerToServer);
@@ -29,45 +29,25 @@ public abstract partial class BaseCharacterEntity
         RegisterNetFunction<byte>(NetFuncSwitchEquipWeaponSet, CallDirection.OwnerToServer);
     }
 
-    private void AttachChangeHooks()
+    // Detaching at destruction takes exactly what set-up attached.
+    private void HookChanges(bool attach)
     {
-        id.onChange += OnIdChange;
-        level.onChange += OnLevelChange;
-        exp.onChange += OnExpChange;
-        currentHp.onChange += OnCurrentHpChange;
-        currentMp.onChange += OnCurrentMpChange;
-        currentFood.onChange += OnCurrentFoodChange;
-        currentWater.onChange += OnCurrentWaterChange;
-        equipWeaponSet.onChange += OnEquipWeaponSetChange;
-        pitch.onChange += OnPitchChange;
-        selectableWeaponSets.onOperation += OnSelectableWeaponSetsOperation;
-        attributes.onOperation += OnAttributesOperation;
-        skills.onOperation += OnSkillsOperation;
-        skillUsages.onOperation += OnSkillUsagesOperation;
-        buffs.onOperation += OnBuffsOperation;
-        equipItems.onOperation += OnEquipItemsOperation;
-        nonEquipItems.onOperation += OnNonEquipItemsOperation;
-        summons.onOperation += OnSummonsOperation;
-    }
-
-    private void DetachChangeHooks()
-    {
-        id.onChange -= OnIdChange;
-        level.onChange -= OnLevelChange;
-        exp.onChange -= OnExpChange;
-        currentHp.onChange -= OnCurrentHpChange;
-        currentMp.onChange -= OnCurrentMpChange;
-        currentFood.onChange -= OnCurrentFoodChange;
-        currentWater.onChange -= OnCurrentWaterChange;
-        equipWeaponSet.onChange -= OnEquipWeaponSetChange;
-        pitch.onChange -= OnPitchChange;
-        selectableWeaponSets.onOperation -= OnSelectableWeaponSetsOperation;
-        attributes.onOperation -= OnAttributesOperation;
-        skills.onOperation -= OnSkillsOperation;
-        skillUsages.onOperation -= OnSkillUsagesOperation;
-        buffs.onOperation -= OnBuffsOperation;
-        equipItems.onOperation -= OnEquipItemsOperation;
-        nonEquipItems.onOperation -= OnNonEquipItemsOperation;
-        summons.onOperation -= OnSummonsOperation;
+        id.Hook(OnIdChange, attach);
+        level.Hook(OnLevelChange, attach);
+        exp.Hook(OnExpChange, attach);
+        currentHp.Hook(OnCurrentHpChange, attach);
+        currentMp.Hook(OnCurrentMpChange, attach);
+        currentFood.Hook(OnCurrentFoodChange, attach);
+        currentWater.Hook(OnCurrentWaterChange, attach);
+        equipWeaponSet.Hook(OnEquipWeaponSetChange, attach);
+        pitch.Hook(OnPitchChange, attach);
+        selectableWeaponSets.Hook(OnSelectableWeaponSetsOperation, attach);
+        attributes.Hook(OnAttributesOperation, attach);
+        skills.Hook(OnSkillsOperation, attach);
+        skillUsages.Hook(OnSkillUsagesOperation, attach);
+        buffs.Hook(OnBuffsOperation, attach);
+        equipItems.Hook(OnEquipItemsOperation, attach);
+        nonEquipItems.Hook(OnNonEquipItemsOperation, attach);
+        summons.Hook(OnSummonsOperation, attach);
     }
 }

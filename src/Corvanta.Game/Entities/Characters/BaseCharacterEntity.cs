@@ -70,7 +70,7 @@ public abstract partial class BaseCharacterEntity : DamageableEntity, ICharacter
     protected override void EntityOnDestroy()
     {
         base.EntityOnDestroy();
-        DetachChangeHooks();
+        HookChanges(attach: false);
         if (uiCharacterEntity.Exists())
             uiCharacterEntity.SceneObject.Destroy();
     }

@@ -46,37 +46,21 @@ public abstract partial class BasePlayerCharacterEntity
     protected virtual void OnStorageItemsOperation(BrimlockSyncList.Operation operation, int index) =>
         onStorageItemsOperation?.Invoke(operation, index);
 
-    private void AttachPlayerHooks()
+    // Detaching at destruction takes exactly what set-up attached.
+    private void HookPlayerChanges(bool attach)
     {
-        dataId.onChange += OnDataIdChange;
-        factionId.onChange += OnFactionIdChange;
-        statPoint.onChange += OnStatPointChange;
-        skillPoint.onChange += OnSkillPointChange;
-        gold.onChange += OnGoldChange;
-        userGold.onChange += OnUserGoldChange;
-        userCash.onChange += OnUserCashChange;
-        partyId.onChange += OnPartyIdChange;
-        guildId.onChange += OnGuildIdChange;
-        isWarping.onChange += OnIsWarpingChange;
-        hotkeys.onOperation += OnHotkeysOperation;
-        quests.onOperation += OnQuestsOperation;
-        storageItems.onOperation += OnStorageItemsOperation;
-    }
-
-    private void DetachPlayerHooks()
-    {
-        dataId.onChange -= OnDataIdChange;
-        factionId.onChange -= OnFactionIdChange;
-        statPoint.onChange -= OnStatPointChange;
-        skillPoint.onChange -= OnSkillPointChange;
-        gold.onChange -= OnGoldChange;
-        userGold.onChange -= OnUserGoldChange;
-        userCash.onChange -= OnUserCashChange;
-        partyId.onChange -= OnPartyIdChange;
-        guildId.onChange -= OnGuildIdChange;
-        isWarping.onChange -= OnIsWarpingChange;
-        hotkeys.onOperation -= OnHotkeysOperation;
-        quests.onOperation -= OnQuestsOperation;
-        storageItems.onOperation -= OnStorageItemsOperation;
+        dataId.Hook(OnDataIdChange, attach);
+        factionId.Hook(OnFactionIdChange, attach);
+        statPoint.Hook(OnStatPointChange, attach);
+        skillPoint.Hook(OnSkillPointChange, attach);
+        gold.Hook(OnGoldChange, attach);
+        userGold.Hook(OnUserGoldChange, attach);
+        userCash.Hook(OnUserCashChange, attach);
+        partyId.Hook(OnPartyIdChange, attach);
+        guildId.Hook(OnGuildIdChange, attach);
+        isWarping.Hook(OnIsWarpingChange, attach);
+        hotkeys.Hook(OnHotkeysOperation, attach);
+        quests.Hook(OnQuestsOperation, attach);
+        storageItems.Hook(OnStorageItemsOperation, attach);
     }
 }

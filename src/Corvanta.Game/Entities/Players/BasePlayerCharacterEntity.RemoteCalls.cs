@@ -6,7 +6,7 @@ public abstract partial class BasePlayerCharacterEntity
     public override void OnSetup()
     {
         base.OnSetup();
-        AttachPlayerHooks();
+        HookPlayerChanges(attach: true);
 
         RegisterNetFunction<PackedUInt>(NetFuncSetTargetEntity, CallDirection.OwnerToServer);
         RegisterNetFunction<short>(NetFuncUseItem, CallDirection.OwnerToServer);

@@ -98,7 +98,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
     protected override void EntityOnDestroy()
     {
         base.EntityOnDestroy();
-        DetachPlayerHooks();
+        HookPlayerChanges(attach: false);
 
         // Asked of the controller, because once the game has stopped the networking layer no longer knows the owner.
         if (BasePlayerCharacterController.Singleton.OrNull() is { } controller && controller.PlayerCharacterEntity == this)
