@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>The menu behind Escape: a reminder of the controls, and the ways out.</summary>
+/// <summary>The menu behind Escape: a reminder of the controls, the volume of each channel, and the ways out.</summary>
 internal static class GameMenu
 {
     public static void AddTo(Hud hud)
@@ -14,6 +14,10 @@ internal static class GameMenu
                         (HudTexts.Activate, ["E"]), (HudTexts.PickUp, ["F"]), (HudTexts.UseSlot, ["1 – 8"]),
                         (HudTexts.ChangeSlot, [HudTexts.RightClick]), (HudTexts.SwapWeapons, ["Q"]), (HudTexts.Dismount, ["X"]),
                         (HudTexts.Chat, ["Enter"])))).Gap(Theme.Gap),
+                Ui.Well(
+                    Volume(HudTexts.Music, AudioComponentSettingType.Bgm),
+                    Volume(HudTexts.Effects, AudioComponentSettingType.Sfx),
+                    Volume(HudTexts.Ambience, AudioComponentSettingType.Ambient)).Named("Volumes"),
                 Ui.Label(HudTexts.SavedAsYouPlay).Small().Muted().Centered(),
                 Ui.Grid(3,
                     Ui.PrimaryButton(HudTexts.Resume, menu.Hide),
@@ -23,6 +27,10 @@ internal static class GameMenu
         hud.AddButton(menu.Toggle, Symbols.Menu, HudTexts.Menu, "Esc");
         hud.Root.OnKey(Key.Escape, () => StepBack(hud, menu));
     }
+
+    /// <summary>A channel's level. Down to nothing is silence; raising it again switches a channel that was off back on.</summary>
+    private static Node Volume(Caption name, AudioComponentSettingType channel) =>
+        Ui.Field(name, Ui.Slider(out _).Width(260).With(new AudioSlider { type = channel })).Named(name.English).Height(30);
 
     /// <summary>Escape undoes the last thing begun; only with nothing left to undo does it open the menu.</summary>
     private static void StepBack(Hud hud, UIBase menu)

@@ -9,6 +9,9 @@ internal static class HudTexts
     public static readonly Caption Resume = new("HUD_RESUME", "Resume");
     public static readonly Caption GoHome = new("HUD_GO_HOME", "Return to camp");
     public static readonly Caption Leave = new("HUD_LEAVE", "Leave the game");
+    public static readonly Caption Music = new("HUD_MUSIC", "Music");
+    public static readonly Caption Effects = new("HUD_EFFECTS", "Sound effects");
+    public static readonly Caption Ambience = new("HUD_AMBIENCE", "Ambience");
     public static readonly Caption SavedAsYouPlay = new("HUD_SAVED_AS_YOU_PLAY", "Your hero is saved as you play.");
     public static readonly Caption Walk = new("HUD_WALK", "Move");
     public static readonly Caption Sprint = new("HUD_SPRINT", "Sprint");

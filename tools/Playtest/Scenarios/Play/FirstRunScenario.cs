@@ -106,10 +106,21 @@ internal sealed class FirstRunScenario : GameScenario
         ExpectEqual($"{Potions}", Widget<UICharacterItem>("Slot 7").uiTextStack!.text);
     }
 
+    /// <summary>The menu's slider sets the music's channel, which the camp's tune follows.</summary>
+    private void TurnMusicDown()
+    {
+        var music = AudioManager.Singleton!.bgmVolumeSetting;
+        Click("Game menu/Volumes/Music/Slider");
+        Expect(music.IsOn && Math.Abs(music.Level - 0.5f) < 0.05f, $"the music at half its volume, not {music.Level}");
+        Drag("Game menu/Volumes/Music/Slider", new Vector2(-400, 0));
+        Expect(music.IsOn && music.Level == 0, $"the music silent, not at {music.Level}");
+    }
+
     private void LeaveAndComeBack()
     {
         Press(Key.Escape);
         Inspect("menu");
+        TurnMusicDown();
         Click("Game menu/Return to camp");
         WaitUntil(() => DistanceTo(Landmark.Find(LandmarkKind.Camp)) < 6);
         Wait(Manager.autoSaveDuration);
