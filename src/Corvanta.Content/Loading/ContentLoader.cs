@@ -8,6 +8,9 @@ internal sealed class ContentLoader(GameContent content)
 {
     private const string LikeKey = "like";
 
+    /// <summary>Less than a frame: the skill still acts on the next one.</summary>
+    private const float InstantCastSeconds = 0.001f;
+
     private readonly ErrorList errors = new();
     private readonly List<(string Name, DataNode Body)> sections = [];
     private readonly OrderedDictionary<(Type Type, string Id), (DataNode Key, DataNode Body)> written = [];
@@ -143,6 +146,9 @@ internal sealed class ContentLoader(GameContent content)
                 definition.icon = Catalogue.Get<Sprite>(definition.name);
         }
 
+        foreach (var skill in Catalogue.Definitions<BaseSkill>())
+            GiveCastTimeForEffects(skill);
+
         // Listing a graph renames its nodes, which has to happen before any of them is registered.
         foreach (var graph in Catalogue.Definitions<NpcDialogGraph>())
             graph.GetDialogs();
@@ -155,5 +161,15 @@ internal sealed class ContentLoader(GameContent content)
         Resources.Add(Catalogue.DefinitionSet.All);
         Resources.Add(Catalogue.Names<BaseCharacterEntity>().Select(Catalogue.Get<BaseCharacterEntity>).ToList());
         Resources.Add(Catalogue.Names<MountEntity>().Select(Catalogue.Get<MountEntity>).ToList());
+    }
+
+    /// <summary>
+    /// Cast effects are played only while a skill is cast, so one that acts at once is given the shortest cast there is, and
+    /// its author need not write one.
+    /// </summary>
+    private static void GiveCastTimeForEffects(BaseSkill skill)
+    {
+        if (skill.GetSkillCastEffect().Length > 0 && skill.castDuration.baseAmount <= 0)
+            skill.castDuration.baseAmount = InstantCastSeconds;
     }
 }

@@ -109,6 +109,19 @@ public class ContentLoaderTests : WorldTest
                 .randomItems.Select(drop => (drop.item!.Id, (int)drop.amount, drop.dropRate)));
     }
 
+    [Fact]
+    public void A_skill_that_shows_cast_effects_is_given_a_cast_if_it_has_none()
+    {
+        var catalogue = GameContent.Load([new ContentFile("1.yaml", """
+            skills:
+              Flash: {skillCastEffects: Glow}
+              Charge: {skillCastEffects: Glow, castDuration: 0.8}
+              Shove:
+            """)], recipes => recipes.AddTemplate<GameEffect>("Glow", root => root.Add<GameEffect>())).Catalogue;
+
+        Assert.Equal([0.001f, 0.8f, 0f], catalogue.Definitions<BaseSkill>().Select(skill => skill.GetCastDuration(1)));
+    }
+
     private static Catalogue Load(params string[] texts) =>
         GameContent.Load(texts.Select((text, index) => new ContentFile($"{index + 1}.yaml", text))).Catalogue;
 
