@@ -42,7 +42,7 @@ internal sealed class GameplayScreen : IRecipeBook
         hud.AddButton(items.CashShop, HudArt.Gem, ItemTexts.CashShop);
         HintButtons.AddTo(hud, items.Quests);
         hud.Add(
-            QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208),
+            items.ClearOfBag(QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208)),
             ControlLists.ForBeginners(hud.Screen).At(Anchor.LowerRight, Hud.Edge, 124),
             ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, 124));
     }

@@ -14,6 +14,7 @@ internal sealed class ItemWindows
     private const float DialogTop = 200;
 
     private readonly List<UIBase> leftWindows = [];
+    private readonly Node bagWindow;
 
     public ItemWindows(UISceneGameplay screen, Node layer)
     {
@@ -30,9 +31,10 @@ internal sealed class ItemWindows
             screen.uiBuildingStorageItems = new() { uiItemDialog = dialog },
         ];
         var packages = new UICashPackages();
+        bagWindow = InventoryWindow.Build(Bag, equipment, purse, crafts).At(Anchor.UpperRight, Theme.Margin, Top);
         layer.Add(
             Ui.Box().Named("Item windows").With(screen.uiItemDialogUIGroup = new UIGroup { hideOnAwake = true, subSet = [Bag] }),
-            InventoryWindow.Build(Bag, equipment, purse, crafts).At(Anchor.UpperRight, Theme.Margin, Top),
+            bagWindow,
             OnLeft(screen.uiNpcDialog = new(), talk => NpcWindow.Build(talk, preview)),
             OnLeft(storages[0], storage => StorageWindow.Build(storage, ItemTexts.PlayerStorage, new UIPlayerBank())),
             OnLeft(storages[1], storage => StorageWindow.Build(storage, ItemTexts.GuildStorage, new UIGuildBank())),
@@ -70,6 +72,18 @@ internal sealed class ItemWindows
         var room = Screen.Height / Canvas.ScaleFactor - Theme.Wide - card.Rect.Size.Y;
         card.Rect.AnchoredPosition = -new Vector2(Theme.Margin + Width + Theme.Gap, MathF.Min(DialogTop, room));
     });
+
+    /// <summary>
+    /// Moves a fixture pinned to the upper right out from under the open bag, to its left and level with its foot, where the
+    /// windows on the left and the game's messages leave room.
+    /// </summary>
+    public Node ClearOfBag(Node fixture)
+    {
+        var usual = fixture.Rect.AnchoredPosition;
+        return fixture.EachFrame(() => fixture.Rect.AnchoredPosition = Bag.IsVisible()
+            ? -new Vector2(Theme.Margin + Width + Theme.Gap, Top + bagWindow.Rect.Size.Y - fixture.Rect.Size.Y)
+            : usual);
+    }
 
     /// <summary>One dialog shows one item, so a selection in any window ends those in the others.</summary>
     private static void ShareDialog(BaseUIItemWindow[] windows)

@@ -34,7 +34,7 @@ internal static class QuestWindows
                 Note(Ui.Paragraph(NpcTexts.NoQuests).FontSize(13).TextColor(Theme.Gold))
                     .ShownWhile(() => Hud.Hero is { Quests.Count: 0 }),
                 Ui.Column().Named("Quest tracker").Gap(Theme.Tight).Content(out tracker.uiCharacterQuestContainer).With(tracker))
-            .Gap(0).Width(210).PassThrough();
+            .Gap(0).Width(200).PassThrough();
     }
 
     /// <summary>What a quest asks and what it pays. The caller attaches the entry.</summary>

@@ -49,6 +49,12 @@ internal partial class TownScenario
         Press(Key.Escape);
     }
 
+    private bool Overlap(string one, string other)
+    {
+        var (a, b) = (Widget(one).ScreenRect, Widget(other).ScreenRect);
+        return a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    }
+
     private void Buy(string id) => ClickIn(EntryIn<UINpcSellItem>("Wares", ware => ware.Data.item!.Id == id), "Buy");
 
     private void RunErrands()
@@ -66,6 +72,10 @@ internal partial class TownScenario
         Press(Key.J);
         Inspect("quest-log");
         Expect(TextOf("Quest tracker").Contains("0/8", StringComparison.Ordinal));
+        Press(Key.I);
+        Inspect("quest-log-and-bag");
+        Expect(!Overlap("Quest tracker", "Inventory") && !Overlap("Quest tracker", "Quests"), "the tracker beside the bag and the log");
+        Press(Key.I);
 
         TalkTo("Warden", "StickySituation");
         Answer(QUEST_ABANDON_MENU_INDEX, "WardenDeclined");
