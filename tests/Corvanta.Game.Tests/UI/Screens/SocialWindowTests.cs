@@ -53,4 +53,31 @@ public class SocialWindowTests : ControllerTest
             Assert.Equal("", window.textMessage.text);
         }
     }
+
+    [Fact]
+    public void A_role_that_the_game_named_is_read_in_the_language_in_use_and_one_that_a_leader_named_as_typed()
+    {
+        Game.SocialSystemSetting.createGuildRequiredGold = 0;
+        Play();
+        LanguageManager.Languages["CN"] = new() { ["Master"] = "会长", ["Member 1"] = "成员", ["Lookout"] = "瞭望" };
+        LanguageManager.ChangeLanguageInit("CN");
+        Hero.RequestCreateGuild("Owls");
+        Settle();
+        Ui.Column(Ui.Input(out InputFieldWrapper name), Ui.Input(out InputFieldWrapper share));
+        var setting = Views.Live(new UIGuildRoleSetting { inputFieldRoleName = name, inputFieldShareExpPercentage = share });
+
+        setting.Show(1, "Member 1", canInvite: false, canKick: false, shareExpPercentage: 5);
+        var shown = name.text;
+        setting.OnClickSetting();
+        setting.Show(2, "Member 2", canInvite: false, canKick: false, shareExpPercentage: 5);
+        name.text = "Lookout";
+        setting.OnClickSetting();
+        Settle();
+
+        var roles = BaseGameNetworkManager.ClientGuild!.GetRoles().Take(3).ToList();
+        Assert.Equal("成员", shown);
+        Assert.Equal(["Master", "Member 1", "Lookout"], roles.Select(role => role.roleName));
+        Assert.Equal(["会长", "成员", "Lookout"], roles.Select(role => UIGuildRole.NameOf(role.roleName)));
+        Assert.Equal(5, roles[1].shareExpPercentage);
+    }
 }

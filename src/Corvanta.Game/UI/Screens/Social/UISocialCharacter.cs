@@ -75,6 +75,6 @@ public class UIGuildCharacter : UISocialCharacter
     public void Setup(UISocialCharacterData data, byte guildRole, GuildRoleData guildRoleData)
     {
         (Data, GuildRole) = (data, guildRole);
-        uiGuildRole?.text = formatKeyGuildRole.Format(ShownName(guildRoleData.roleName));
+        uiGuildRole?.text = formatKeyGuildRole.Format(UIGuildRole.ShownNameOf(guildRoleData.roleName));
     }
 }

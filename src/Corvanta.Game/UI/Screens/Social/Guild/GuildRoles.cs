@@ -10,9 +10,21 @@ public class UIGuildRole : UISelectionEntry<GuildRoleData>
     public TextWrapper? textCanKick;
     public TextWrapper? textShareExpPercentage;
 
+    /// <summary>
+    /// An authored role's name in the language in use; a name that a leader typed stays as typed. Roles travel under their
+    /// authored names, so that each member reads them in his own language.
+    /// </summary>
+    public static string NameOf(string roleName) =>
+        Array.Exists(GameInstance.Singleton.SocialSystemSetting.guildMemberRoles, role => role.roleName == roleName)
+            ? LanguageManager.GetText(roleName, roleName)
+            : roleName;
+
+    /// <summary><see cref="NameOf"/>, ready to go into a format.</summary>
+    public static string ShownNameOf(string roleName) => UISocialCharacter.ShownName(NameOf(roleName));
+
     protected override void UpdateData()
     {
-        textRoleName?.text = formatKeyRoleName.Format(UISocialCharacter.ShownName(Data.roleName));
+        textRoleName?.text = formatKeyRoleName.Format(ShownNameOf(Data.roleName));
         textCanInvite?.text =
             LanguageManager.GetText(
                 Data.canInvite ? UITextKeys.UI_GUILD_ROLE_CAN_INVITE : UITextKeys.UI_GUILD_ROLE_CANNOT_INVITE);
@@ -32,14 +44,17 @@ public class UIGuildRoleSetting : UIBase
     public Toggle? toggleCanKick;
     public InputFieldWrapper? inputFieldShareExpPercentage;
 
+    private (string Stored, string Shown) editedName = ("", "");
+
     public byte guildRole { get; private set; }
 
     public void Show(byte guildRole, string roleName, bool canInvite, bool canKick, byte shareExpPercentage)
     {
         Show();
         this.guildRole = guildRole;
+        editedName = (roleName, UIGuildRole.NameOf(roleName));
         inputFieldRoleName?.contentType = ContentType.Standard;
-        inputFieldRoleName?.text = roleName;
+        inputFieldRoleName?.text = editedName.Shown;
         toggleCanInvite?.IsOn = canInvite;
         toggleCanKick?.IsOn = canKick;
         inputFieldShareExpPercentage?.contentType = ContentType.IntegerNumber;
@@ -58,8 +73,10 @@ public class UIGuildRoleSetting : UIBase
         }
         else
         {
-            BasePlayerCharacterController.OwningCharacter?.RequestSetGuildRole(
-                guildRole, name, toggleCanInvite?.IsOn == true, toggleCanKick?.IsOn == true, (byte)share);
+            // A leader who changes only the rights keeps the authored name, which the others read in their own language.
+            BasePlayerCharacterController.OwningCharacter?.RequestSetGuildRole(guildRole,
+                name == editedName.Shown ? editedName.Stored : name, toggleCanInvite?.IsOn == true, toggleCanKick?.IsOn == true,
+                (byte)share);
             Hide();
         }
     }
@@ -87,7 +104,7 @@ public class UIGuildMemberRoleSetting : UIBase
         dropdownRoles?.options =
         [
             new(LanguageManager.GetText(UITextKeys.UI_LABEL_NONE)),
-            .. roles.Skip(1).Select(role => new DropdownWrapper.OptionData(UISocialCharacter.ShownName(role.roleName))),
+            .. roles.Skip(1).Select(role => new DropdownWrapper.OptionData(UIGuildRole.ShownNameOf(role.roleName))),
         ];
         dropdownRoles?.value = guildRole;
     }
