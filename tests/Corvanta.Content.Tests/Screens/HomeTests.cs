@@ -136,6 +136,17 @@ public class HomeTests : WorldTest
         Assert.Equal((1, 2), (progress.CurRevive, progress.FreeRevive));
     }
 
+    [Fact]
+    public void The_first_heroes_are_named_in_the_language_of_the_device()
+    {
+        Restart(options => options with { SystemLanguage = "zh" });
+        GameContent.Load().Launch();
+        StepUntil(() => Scenes.ActiveName == HomeScene.Name);
+
+        Assert.Equal(["骑士", "法师", "游侠", "火枪手"], PlayerCharacterDataExtension.LoadAllPersistentCharacterData()
+            .OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName));
+    }
+
     [Theory]
     [InlineData("https://forum.example/", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -112,6 +112,10 @@ public partial class TranslationTests : WorldTest
             .Concat(DefaultLocale.Texts)
             .Concat(Captions.Select(caption => KeyValuePair.Create(caption.Key!, caption.English)))
             .Concat(NpcLook.All.Select(npc => KeyValuePair.Create(npc.Id, npc.Id)))
+            .Concat(content.GameInstance.SocialSystemSetting.guildMemberRoles.Select(role => role.roleName)
+                .Concat(content.Catalogue.Names<PlayerCharacterEntity>()
+                    .Select(hero => content.Catalogue.Get<PlayerCharacterEntity>(hero).characterTitle))
+                .Select(name => KeyValuePair.Create(name, name)))
             .DistinctBy(text => text.Key)
             .ToDictionary();
 }

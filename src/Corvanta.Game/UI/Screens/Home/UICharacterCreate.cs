@@ -47,8 +47,12 @@ public partial class UICharacterCreate : UICharacterPreviewWindow
         CacheCharacterList.Generate(GetCreatableCharacters(), (_, entity, _) =>
         {
             PlayerCharacterDataByEntityId[entity.EntityId] = [.. entity.playerCharacters];
+            // The name is made in the language in use; from then on it is the hero's own, like one that a player typed.
             if (entity.playerCharacters is [var firstClass, ..] && !saved.Exists(hero => hero.EntityId == entity.EntityId))
-                SaveCreatingPlayerCharacter(entity.characterTitle, firstClass.DataId, entity.EntityId);
+            {
+                SaveCreatingPlayerCharacter(
+                    LanguageManager.GetText(entity.characterTitle, entity.characterTitle), firstClass.DataId, entity.EntityId);
+            }
             SelectedFactionId++;
         });
     }
