@@ -31,29 +31,36 @@ internal static class CombatNumbers
             var number = new UICombatText { lifeTime = Seconds, format = format(), showPositiveSign = isRecovery };
             var least = isRecovery ? LeastRecovery : int.MinValue;
             var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
-            Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, least))).Named("Combat number")
+            Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, color, least))).Named("Combat number")
                 .With<TextWrapper>(text => text.engineText = label).With(number);
             return number;
         });
 
-    /// <summary>Pops the figure, lifts it and fades it. Numbers that follow one another fan out.</summary>
-    private sealed class Leap(UICombatText number, Label label, int least) : Component
+    /// <summary>
+    /// Pops the figure, lifts it and fades it. Numbers that follow one another fan out. The same figure leaps again each
+    /// time its number is shown anew, but not when the screen that holds it is merely hidden and shown.
+    /// </summary>
+    private sealed class Leap(UICombatText number, Label label, Color color, int least) : Component
     {
         /// <summary>Starts the figure above the name plate.</summary>
         private const float Clearance = 46;
         private const float Rise = 44, Spread = 40;
 
-        private float age, drift;
+        private float drift, begunAt = float.NaN;
 
         /// <summary>The player's own hero wears no plate, and his figures rise beside him, clear of the foe's.</summary>
         private bool IsOwn => number.CacheObjectFollower.TargetObject == Hud.Hero?.CombatTextTransform;
 
-        protected override void OnStart()
+        protected override void OnEnable()
         {
+            if (begunAt == number.ShownAt)
+                return;
+
+            begunAt = number.ShownAt;
             label.Enabled = number.Amount >= least && !IsBehindViewer(number.CacheObjectFollower.TargetObject);
             drift = MathF.Sin(Time.Frame * 2.4f) * Spread;
-            if (label.Color == Color.White && IsOwn)
-                label.Color = Theme.Bad;
+            label.Color = color == Color.White && IsOwn ? Theme.Bad : color;
+            Get<OpacityGroup>()!.Alpha = 0;
         }
 
         private static bool IsBehindViewer(Transform? place) =>
@@ -61,7 +68,7 @@ internal static class CombatNumbers
 
         protected override void OnUpdate()
         {
-            age += Time.Delta / Seconds;
+            var age = (Time.Scaled - number.ShownAt) / Seconds;
             var travelled = 1 - MathF.Pow(1 - Maths.Clamp01(age), 3);
             label.Rect.AnchoredPosition = IsOwn
                 ? new Vector2(MathF.CopySign(Spread, drift) + drift / 2 * travelled, Rise * travelled - 2 * Rise)

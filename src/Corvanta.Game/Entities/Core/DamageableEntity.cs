@@ -31,12 +31,15 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
     public Transform CombatTextTransform => combatTextTransform ?? Transform;
     public Transform OpponentAimTransform => opponentAimTransform ?? CombatTextTransform;
 
+    /// <summary>Made once, since turning the method into a delegate at every hit would allocate.</summary>
+    private NetFunctionDelegate<byte, int> CombatAmountCall => field ??= NetFuncCombatAmount;
+
     public bool IsDead() => CurrentHp <= 0;
 
     public override void OnSetup()
     {
         base.OnSetup();
-        RegisterNetFunction<byte, int>(NetFuncCombatAmount, CallDirection.ServerToClients);
+        RegisterNetFunction(CombatAmountCall, CallDirection.ServerToClients);
     }
 
     public virtual bool CanReceiveDamageFrom(IGameEntity? attacker) => true;
@@ -57,7 +60,7 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
     }
 
     public virtual void RequestCombatAmount(CombatAmountType combatAmountType, int amount) =>
-        CallNetFunction(NetFuncCombatAmount, FunctionReceivers.All, (byte)combatAmountType, amount);
+        CallNetFunction(CombatAmountCall, FunctionReceivers.All, (byte)combatAmountType, amount);
 
     public virtual void PlayHitEffects(IEnumerable<DamageElement> damageElements, BaseSkill? skill)
     {
@@ -94,7 +97,7 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
         var type = (CombatAmountType)combatAmountType;
         spawningCombatTexts.Enqueue((type, amount));
         if (type is CombatAmountType.NormalDamage or CombatAmountType.CriticalDamage or CombatAmountType.BlockedDamage)
-            model?.InstantiateEffect(pendingHitEffects);
+            model?.PlayEffects(pendingHitEffects);
     }
 
     protected override void EntityLateUpdate()

@@ -108,6 +108,6 @@ public sealed class GameEffect : Component
         if (destroyMode == DestroyMode.DeactivateObject)
             SceneObject.SetActive(false);
         else
-            SceneObject.Destroy();
+            SceneObject.PutAway();
     }
 }

@@ -58,7 +58,9 @@ public static class Template
     public static T Instantiate<T>(this T template, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : Component => Copy(template, parent, (position, rotation));
 
-    private static T Copy<T>(T template, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose) where T : Component
+    /// <summary>A copy that is asleep wakes, running its first callbacks, when it is first activated.</summary>
+    internal static T Copy<T>(
+        T template, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose, bool isAsleep = false) where T : Component
     {
         var source = template.SceneObject;
         while (source.Recipe is null)
@@ -68,6 +70,8 @@ public static class Template
         {
             var root = Cook(source.Recipe);
             root.Name = source.Name;
+            if (isAsleep)
+                root.SetActive(false);
             root.Transform.SetParent(parent, keepWorldPose: false);
             if (pose is var (position, rotation))
                 root.Transform.SetPose(position, rotation);

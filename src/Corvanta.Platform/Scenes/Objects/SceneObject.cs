@@ -70,6 +70,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Set on the root of a template and of each copy.</summary>
     internal Func<SceneObject>? Recipe { get; set; }
 
+    /// <summary>Whether this is the root of a copy that goes back to its <see cref="Pool"/> instead of being destroyed.</summary>
+    internal bool IsPooled { get; set; }
+
     public void SetActive(bool active)
     {
         if (ActiveSelf == active || IsDestroyed)

@@ -43,6 +43,28 @@ public class DisplayTests : GameTest
     }
 
     [Fact]
+    public void A_pooled_combat_number_is_put_away_at_the_end_of_its_life_and_lives_anew_when_shown_again()
+    {
+        var template = Template.Create<UICombatText>("Number", root =>
+        {
+            root.Add<Label>();
+            root.Add(new UICombatText { lifeTime = 1 });
+        });
+        var (screen, monster) = (Ui.Canvas("Screen", 0).Rect, new SceneObject("Monster").Transform);
+        var number = Pool.Take(template, screen);
+        number.Show(monster, 12);
+        StepSeconds(1.1f);
+        Assert.True(number.Exists());
+        Assert.False(number.SceneObject.ActiveSelf);
+
+        Assert.Same(number, Pool.Take(template, screen));
+        number.Show(monster, -30);
+        StepSeconds(0.5f);
+        Assert.True(number.SceneObject.ActiveSelf);
+        Assert.Equal("-30", number.CacheText.text);
+    }
+
+    [Fact]
     public void A_bonus_is_spelled_out_line_by_line_without_its_zeroes()
     {
         var entry = new SceneObject("Entry").Add<BonusEntry>();

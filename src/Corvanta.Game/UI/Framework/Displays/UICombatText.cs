@@ -24,5 +24,23 @@ public class UICombatText : Component
         }
     }
 
-    protected override void OnCreate() => SceneObject.Destroy(lifeTime);
+    /// <summary>The game time at which the number appeared. A number taken from a pool appears anew each time.</summary>
+    public float ShownAt { get; private set; }
+
+    /// <summary>Shows the amount over the target, on a number that is inactive until now, such as one from a pool.</summary>
+    public void Show(Transform following, int amount)
+    {
+        CacheObjectFollower.TargetObject = following;
+        Amount = amount;
+        ShownAt = Time.Scaled;
+        SceneObject.SetActive(true);
+    }
+
+    protected override void OnCreate() => ShownAt = Time.Scaled;
+
+    protected override void OnUpdate()
+    {
+        if (Time.Scaled - ShownAt >= lifeTime)
+            SceneObject.PutAway();
+    }
 }

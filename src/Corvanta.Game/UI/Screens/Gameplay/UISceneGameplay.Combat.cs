@@ -50,10 +50,9 @@ public partial class UISceneGameplay
         if (combatTextTransform is null || template is null)
             return;
 
-        var number = template.Instantiate(combatTextTransform);
+        var number = Pool.Take(template, combatTextTransform);
         number.Transform.LocalScale = Vector3.One;
-        number.CacheObjectFollower.TargetObject = following;
-        number.Amount = amount;
+        number.Show(following, amount);
     }
 
     private static void SetTarget<T>(UISelectionEntry<T>? panel, T? target) where T : class

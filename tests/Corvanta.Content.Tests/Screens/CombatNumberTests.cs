@@ -1,0 +1,37 @@
+namespace Corvanta.Content.Tests;
+
+/// <summary>The floating numbers of the gameplay screen, whose figures are used again from hit to hit.</summary>
+public class CombatNumberTests : LaunchedGameTest
+{
+    [Fact]
+    public void A_figure_used_again_forgets_whose_it_was_and_leaps_from_the_start()
+    {
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        var (screen, hero) = (UISceneGameplay.Singleton!, Hud.Hero!.CombatTextTransform);
+        var foe = new SceneObject("Foe").Transform;
+        foe.Position = hero.Position + hero.Forward * 3;
+
+        screen.SpawnCombatText(hero, CombatAmountType.NormalDamage, 40);
+        var figure = Assert.Single(Figures());
+        Assert.Equal(Theme.Bad, figure.Color);
+        StepSeconds(0.5f);
+        Assert.True(Fade(figure) > 0);
+        StepSeconds(1);
+        Assert.Empty(Figures());
+
+        screen.SpawnCombatText(foe, CombatAmountType.NormalDamage, 7);
+        Assert.Same(figure, Assert.Single(Figures()));
+        Assert.Equal((Color.White, "7", 0f), (figure.Color, figure.Text, Fade(figure)));
+        Step();
+        Assert.Equal(1, Fade(figure));
+        StepSeconds(0.5f);
+        Assert.Single(Figures());
+
+        IEnumerable<Label> Figures() => screen.combatTextTransform!.Children.ToArray()
+            .Where(number => number.SceneObject.ActiveSelf)
+            .Select(number => number.SceneObject.GetInChildren<Label>()!);
+
+        static float Fade(Label figure) => figure.Get<OpacityGroup>()!.Alpha;
+    }
+}
