@@ -193,7 +193,7 @@ public abstract partial class BaseCharacterEntity
             return;
         OnModels((Skill: skill, Duration: CastingSkillDuration), static (model, cast) =>
         {
-            model.InstantiateEffect(cast.Skill.GetSkillCastEffect());
+            model.PlayEffects(cast.Skill.GetSkillCastEffect());
             model.PlaySkillCastClip(cast.Skill.DataId, cast.Duration);
         });
     }
