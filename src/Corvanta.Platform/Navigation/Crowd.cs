@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvanta.Platform;
 
 /// <summary>
@@ -13,9 +15,6 @@ internal sealed class Crowd
     /// <summary>The gap at which an agent begins to step round somebody ahead.</summary>
     private const float LookAhead = 0.6f;
 
-    // A cell is twice as wide as anybody looks, so the four under these offsets hold all of a walker's neighbours.
-    private static readonly Vector2[] CellCorners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)];
-
     private readonly int[] firstInCell = [.. Enumerable.Repeat(Nobody, GridSide * GridSide)];
     private readonly List<Walker> walkers = [];
     private readonly List<(Convex Shape, Aabb Box)> obstacles = [];
@@ -24,14 +23,14 @@ internal sealed class Crowd
     public void Gather(List<NavAgent> agents, List<Body> bodies, List<ConvexCollider> colliders)
     {
         foreach (var walker in walkers)
-            firstInCell[CellAt(walker.Position)] = Nobody;
+            firstInCell[walker.Cell] = Nobody;
         walkers.Clear();
         foreach (var agent in agents)
-            walkers.Add(new Walker(agent, agent.Transform.Position.XZ, agent.radius));
+            walkers.Add(new Walker(agent.SceneObject, agent.Transform.Position.XZ, agent.radius));
         foreach (var body in bodies)
         {
             if (!body.isKinematic && body.Solid is CapsuleCollider capsule)
-                walkers.Add(new Walker(body, capsule.Transform.Position.XZ, capsule.Shape.Radius));
+                walkers.Add(new Walker(body.SceneObject, capsule.Transform.Position.XZ, capsule.Shape.Radius));
         }
 
         Hash();
@@ -49,22 +48,35 @@ internal sealed class Crowd
     /// <summary>Where an agent's stride takes it once it has made way for its neighbours.</summary>
     public Vector2 Steer(NavAgent agent, Vector2 position, Vector2 heading, float stride)
     {
+        // Squared distances turn most of a crowd away before a root is taken; the slack keeps the exact test the judge.
+        const float Slack = 1.001f;
         var (step, push) = (heading, Vector2.Zero);
-        foreach (var corner in CellCorners)
+        var all = CollectionsMarshal.AsSpan(walkers);
+        var (half, radius, self) = (cellSize / 2, agent.radius, agent.SceneObject);
+        ReadOnlySpan<int> rows = [Line(position.Y - half), Line(position.Y + half)];
+        ReadOnlySpan<int> columns = [Line(position.X - half), Line(position.X + half)];
+        foreach (var row in rows)
         {
-            for (var i = firstInCell[CellAt(position + corner * cellSize)]; i != Nobody; i = walkers[i].Next)
+            foreach (var column in columns)
             {
-                var other = walkers[i];
-                var distance = Vector2.Distance(position, other.Position);
-                var gap = distance - agent.radius - other.Radius;
-                if (gap >= LookAhead || other.Owner.SceneObject == agent.SceneObject)
-                    continue;
+                for (var i = firstInCell[column + row * GridSide]; i != Nobody; i = all[i].Next)
+                {
+                    ref readonly var other = ref all[i];
+                    var reach = radius + other.Radius + LookAhead;
+                    if (Vector2.DistanceSquared(position, other.Position) > reach * reach * Slack || other.Owner == self)
+                        continue;
 
-                // Two on the very same spot part in directions that differ by their place in the list.
-                var away = distance > 0 ? (position - other.Position) / distance : new Vector2(MathF.Cos(i), MathF.Sin(i));
-                step = SteppedRound(step, away, Math.Clamp(1 - gap / LookAhead, 0, 1));
-                if (gap < 0)
-                    push += away * -gap;
+                    var distance = Vector2.Distance(position, other.Position);
+                    var gap = distance - radius - other.Radius;
+                    if (gap >= LookAhead)
+                        continue;
+
+                    // Two on the very same spot part in directions that differ by their place in the list.
+                    var away = distance > 0 ? (position - other.Position) / distance : new Vector2(MathF.Cos(i), MathF.Sin(i));
+                    step = SteppedRound(step, away, Math.Clamp(1 - gap / LookAhead, 0, 1));
+                    if (gap < 0)
+                        push += away * -gap;
+                }
             }
         }
 
@@ -121,23 +133,33 @@ internal sealed class Crowd
         return shape;
     }
 
+    /// <summary>
+    /// Links each walker into the list of its cell. A cell is twice as wide as anybody looks, so the two by two cells round
+    /// a walker hold all of its neighbours.
+    /// </summary>
     private void Hash()
     {
         cellSize = LookAhead;
         foreach (var walker in walkers)
             cellSize = MathF.Max(cellSize, 2 * (2 * walker.Radius + LookAhead));
 
-        for (var i = 0; i < walkers.Count; i++)
+        var all = CollectionsMarshal.AsSpan(walkers);
+        for (var i = 0; i < all.Length; i++)
         {
-            ref var first = ref firstInCell[CellAt(walkers[i].Position)];
-            walkers[i] = walkers[i] with { Next = first };
-            first = i;
+            ref var walker = ref all[i];
+            walker.Cell = Line(walker.Position.X) + Line(walker.Position.Y) * GridSide;
+            walker.Next = firstInCell[walker.Cell];
+            firstInCell[walker.Cell] = i;
         }
     }
 
-    private int CellAt(Vector2 position) =>
-        ((int)MathF.Floor(position.X / cellSize) & (GridSide - 1))
-        + ((int)MathF.Floor(position.Y / cellSize) & (GridSide - 1)) * GridSide;
+    private int Line(float coordinate) => (int)MathF.Floor(coordinate / cellSize) & (GridSide - 1);
 
-    private readonly record struct Walker(Component Owner, Vector2 Position, float Radius, int Next = Nobody);
+    private struct Walker(SceneObject owner, Vector2 position, float radius)
+    {
+        public readonly SceneObject Owner = owner;
+        public readonly Vector2 Position = position;
+        public readonly float Radius = radius;
+        public int Cell, Next;
+    }
 }
