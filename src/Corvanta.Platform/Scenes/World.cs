@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvanta.Platform;
 
 /// <summary>
@@ -47,6 +49,23 @@ public sealed class World : IDisposable
     internal DestructionQueue Destruction { get; } = new();
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>
+    /// Takes an object out of the roots, which a large battle fills with thousands. An object equals only itself, so
+    /// comparing references finds it without a call for each root, and the newest, which come and go the most, are near the end.
+    /// </summary>
+    internal void RemoveRoot(SceneObject root)
+    {
+        var roots = CollectionsMarshal.AsSpan(Roots);
+        for (var i = roots.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(roots[i], root))
+            {
+                Roots.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use and disposed with the world.</summary>
     public T Service<T>() where T : class, new() => FindService<T>() ?? Provide(new T());

@@ -151,7 +151,7 @@ public sealed partial class SceneObject : IDestroyable
         ListPool<Component>.Return(doomed);
 
         Transform.Detach();
-        World?.Roots.Remove(this);
+        World?.RemoveRoot(this);
         MarkDestroyed();
     }
 

@@ -79,7 +79,7 @@ public partial class Transform
         keepWorldPose &= HasWorldPose;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         if (Parent is null)
-            SceneObject.World?.Roots.Remove(SceneObject);
+            SceneObject.World?.RemoveRoot(SceneObject);
         Detach();
 
         Parent = parent;
