@@ -27,7 +27,7 @@ public sealed partial class InputField
 
     private void PressEnter()
     {
-        if (LineType == LineType.MultiLineNewline)
+        if (MultiLine)
         {
             Replace(Selection, "\n");
             return;

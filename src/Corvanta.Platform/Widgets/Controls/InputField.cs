@@ -15,11 +15,10 @@ public enum InputType
     Password,
 }
 
-/// <summary>Whether an input field wraps, and what Enter does in it.</summary>
+/// <summary>Whether an input field wraps, and so whether Enter starts a new line or submits.</summary>
 public enum LineType
 {
     SingleLine,
-    MultiLineSubmit,
     MultiLineNewline,
 }
 
