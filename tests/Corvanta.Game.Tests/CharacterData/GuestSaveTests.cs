@@ -9,11 +9,7 @@ public sealed class GuestSaveTests : LanTest
 
     public GuestSaveTests()
     {
-        (host, guest) = (NewDevice("Ann"), NewDevice("Bob"));
-        host.Run(AddPet);
-        guest.Run(AddPet);
-        Start(host, GameStartType.Host);
-        Start(guest, GameStartType.Client);
+        (host, guest) = (Host(prepare: AddPet), Join("Bob", AddPet));
         Do(host, () => Named("Bob").IncreaseItems(CharacterItem.Create(Defs.Pet, level: 3)));
         Do(guest, () => Hero.RequestUseItem(BagIndex(Defs.Pet)));
         Do(host, () => Named("Bob").Summons[0].CacheEntity!.CurrentHp = 17);

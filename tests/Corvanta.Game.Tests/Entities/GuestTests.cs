@@ -9,11 +9,8 @@ public sealed class GuestTests : LanTest
 
     public GuestTests()
     {
-        (host, guest) = (NewDevice("Ann"), NewDevice("Bob"));
-        host.Run(AddDefinitions);
-        guest.Run(AddDefinitions);
-        Start(host, GameStartType.Host);
-        Do(Start(guest, GameStartType.Client), () => Hero.Teleport(new(3, 0, 0)));
+        (host, guest) = (Host(prepare: AddDefinitions), Join("Bob", AddDefinitions));
+        Do(guest, () => Hero.Teleport(new(3, 0, 0)));
     }
 
     private static int Bolt => BaseGameData.MakeDataId(nameof(Bolt));

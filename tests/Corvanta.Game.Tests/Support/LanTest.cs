@@ -17,11 +17,18 @@ public abstract class LanTest : IDisposable
     }
 
     /// <summary>A device that is switched on but not playing. Its hero will bear its name.</summary>
-    protected Peer NewDevice(string name) => Boot(Devices.Add(name));
+    /// <param name="prepare">Changes the device's game before it starts, say to add a definition.</param>
+    protected Peer NewDevice(string name, Action? prepare = null)
+    {
+        var peer = Boot(Devices.Add(name));
+        if (prepare is not null)
+            peer.Run(prepare);
+        return peer;
+    }
 
-    protected Peer Host(string name = "Ann") => Start(NewDevice(name), GameStartType.Host);
+    protected Peer Host(string name = "Ann", Action? prepare = null) => Start(NewDevice(name, prepare), GameStartType.Host);
 
-    protected Peer Join(string name) => Start(NewDevice(name), GameStartType.Client);
+    protected Peer Join(string name, Action? prepare = null) => Start(NewDevice(name, prepare), GameStartType.Client);
 
     /// <summary>Starts the device's game and waits until its hero stands on the map.</summary>
     protected Peer Start(Peer peer, GameStartType startType)
