@@ -8,7 +8,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         var target = new FileInfo(path);
-        if (target.Exists && target.Length == contents.Length && contents.SequenceEqual(File.ReadAllBytes(path)))
+        if (target.Exists && target.Length == contents.Length && Holds(path, contents))
             return;
 
         target.Directory?.Create();
@@ -84,4 +84,20 @@ public static class AtomicFile
 
     /// <summary>Whether the exception is the file system refusing, rather than a fault in the code.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the file begins with these bytes. It is read a piece at a time: no copy of it, and no more than differs.</summary>
+    private static bool Holds(string path, ReadOnlySpan<byte> contents)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        Span<byte> piece = stackalloc byte[4096];
+        while (!contents.IsEmpty)
+        {
+            var read = file.Read(piece[..Math.Min(piece.Length, contents.Length)]);
+            if (read == 0 || !piece[..read].SequenceEqual(contents[..read]))
+                return false;
+            contents = contents[read..];
+        }
+
+        return true;
+    }
 }

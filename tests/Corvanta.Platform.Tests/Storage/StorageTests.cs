@@ -46,6 +46,26 @@ public class StorageTests : WorldTest
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(path));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(4096)]
+    [InlineData(9999)]
+    public void A_file_longer_than_a_read_is_rewritten_only_when_a_byte_differs(int changed)
+    {
+        var path = InDataFolder("hero.sav");
+        var contents = Enumerable.Range(0, 10_000).Select(i => (byte)i).ToArray();
+        AtomicFile.Write(path, contents);
+        File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch);
+
+        if (changed >= 0)
+            contents[changed]++;
+        AtomicFile.Write(path, contents);
+
+        Assert.Equal(contents, File.ReadAllBytes(path));
+        Assert.Equal(changed < 0, File.GetLastWriteTimeUtc(path) == DateTime.UnixEpoch);
+    }
+
     [Fact]
     public void A_rolling_file_stays_bounded_and_keeps_the_latest_lines()
     {

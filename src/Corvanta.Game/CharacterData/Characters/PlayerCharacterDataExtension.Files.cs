@@ -21,9 +21,12 @@ public static partial class PlayerCharacterDataExtension
         DevExtUtils.InvokeStaticDevExtMethods(ClassType, "AddAllCharacterRelatesDataSurrogate", selector);
     }
 
-    public static void SavePersistentCharacterData(this IPlayerCharacterData character)
+    public static void SavePersistentCharacterData(this IPlayerCharacterData character) =>
+        character.CloneTo(new PlayerCharacterData()).SaveOwnCopy();
+
+    /// <summary>Saves a copy that nothing else holds, which takes the time of the save.</summary>
+    internal static void SaveOwnCopy(this PlayerCharacterData copy)
     {
-        var copy = character.CloneTo(new PlayerCharacterData());
         if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
             return;
 

@@ -12,6 +12,13 @@ internal static class SaveFiles
 
     private static readonly SearchValues<char> Forbidden = SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\']);
 
+    /// <summary>Where this thread's saves are built, kept from one autosave to the next.</summary>
+    [ThreadStatic]
+    private static MemoryStream? scratch;
+
+    /// <summary>Whether this process has built every kind of file once.</summary>
+    private static bool isRehearsed;
+
     public static string StoragePath => PathOf(StorageMarker);
 
     /// <summary>Null, with an error logged, for an id that is unfit. A guest saves under whatever id its host sends.</summary>
@@ -41,7 +48,21 @@ internal static class SaveFiles
 
     /// <summary>A failure is logged and leaves the earlier file whole.</summary>
     public static bool TryWrite(string path, object root, SurrogateSelector selector) =>
-        AtomicFile.TryWrite(path, NrbfWriter.Write(root, selector));
+        AtomicFile.TryWrite(path, Build(root, selector));
+
+    /// <summary>
+    /// Builds each kind of file once and throws it away, so that the first autosave of a game does not compile the code
+    /// that builds them. It takes a few milliseconds, for a loading screen to hide.
+    /// </summary>
+    public static void Rehearse(PlayerCharacterData hero)
+    {
+        if (isRehearsed)
+            return;
+        isRehearsed = true;
+        Build(hero, PlayerCharacterDataExtension.FileSelector);
+        Build(new WorldSaveData { buildings = [new()] }, WorldSaveData.Selector);
+        Build(new StorageSaveData { storageItems = [new()] }, StorageSaveData.Selector);
+    }
 
     /// <summary>False for a missing file, and, with an error logged, for one that cannot be read.</summary>
     public static bool TryRead<T>(string path, SurrogateSelector selector, [NotNullWhen(true)] out T? root) where T : class
@@ -65,6 +86,15 @@ internal static class SaveFiles
         if (!TryRead(path, selector, out T? root) && File.Exists(path) && AtomicFile.SetAside(path) is { } aside)
             Log.Warning($"The unreadable save file is kept as {aside}");
         return root;
+    }
+
+    /// <summary>The bytes of a file, valid until this thread builds the next.</summary>
+    private static ReadOnlySpan<byte> Build(object root, SurrogateSelector selector)
+    {
+        var stream = scratch ??= new MemoryStream();
+        stream.SetLength(0);
+        NrbfWriter.Write(root, selector, stream);
+        return stream.GetBuffer().AsSpan(0, (int)stream.Length);
     }
 
     private static string PathOf(string name) => $"{App.DataFolder}/{name}{Extension}";

@@ -5,7 +5,7 @@ public class StorageSaveData
 {
     public List<StorageCharacterItem> storageItems = [];
 
-    private static SurrogateSelector Selector => SaveFiles.Selector(selector =>
+    internal static SurrogateSelector Selector => SaveFiles.Selector(selector =>
     {
         selector.AddSurrogate(new StorageCharacterItemSerializationSurrogate());
         selector.AddSurrogate(new StorageSaveDataSerializationSurrogate());

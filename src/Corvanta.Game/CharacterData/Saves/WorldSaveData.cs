@@ -5,7 +5,7 @@ public class WorldSaveData
 {
     public List<BuildingSaveData> buildings = [];
 
-    private static SurrogateSelector Selector => SaveFiles.Selector(selector =>
+    internal static SurrogateSelector Selector => SaveFiles.Selector(selector =>
     {
         selector.AddSurrogate(new BuildingSaveDataSerializationSurrogate());
         selector.AddSurrogate(new WorldSaveDataSerializationSurrogate());

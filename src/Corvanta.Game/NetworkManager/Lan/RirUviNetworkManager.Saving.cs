@@ -24,14 +24,26 @@ public partial class RirUviNetworkManager
         Assets.StartMapRoutine(LoadSavedWorld());
     }
 
+    public override void OnClientOnlineSceneLoaded()
+    {
+        base.OnClientOnlineSceneLoaded();
+        // The travel screen still covers the map.
+        if (selectedCharacter is { } hero)
+            SaveFiles.Rehearse(hero);
+    }
+
     public void SaveWorld()
     {
         if (!isInstantiateSceneObjects || SavableHero is not { } hero || CurrentMapInfo is not { } map)
             return;
-        worldSaveData.buildings.Refill(
-            from building in buildingEntities.Values
-            where building.Exists() && !building.IsDead()
-            select building.CloneTo(new BuildingSaveData()));
+        // Loops, since a query would be compiled at the first autosave, in the middle of play.
+        var buildings = worldSaveData.buildings;
+        buildings.Clear();
+        foreach (var building in buildingEntities.Values)
+        {
+            if (building.Exists() && !building.IsDead())
+                buildings.Add(building.CloneTo(new BuildingSaveData()));
+        }
         worldSaveData.SavePersistentData(hero.Id, map.Id);
     }
 
@@ -39,15 +51,20 @@ public partial class RirUviNetworkManager
     {
         if (!isInstantiateSceneObjects || SavableHero is not { } hero)
             return;
-        storageSaveData.storageItems.Refill(
-            from storage in storageItems
-            from item in storage.Value
-            select new StorageCharacterItem
+        var stored = storageSaveData.storageItems;
+        stored.Clear();
+        foreach (var (storage, items) in storageItems)
+        {
+            foreach (var item in items)
             {
-                storageType = storage.Key.storageType,
-                storageOwnerId = storage.Key.storageOwnerId,
-                characterItem = item,
-            });
+                stored.Add(new StorageCharacterItem
+                {
+                    storageType = storage.storageType,
+                    storageOwnerId = storage.storageOwnerId,
+                    characterItem = item,
+                });
+            }
+        }
         storageSaveData.SavePersistentData(hero.Id);
     }
 
@@ -59,7 +76,7 @@ public partial class RirUviNetworkManager
         if (!IsClientConnected || SavableHero is not { } hero)
             return;
 
-        CopyOf(hero).SavePersistentCharacterData();
+        CopyOf(hero).SaveOwnCopy();
         if (IsServer)
         {
             SaveWorld();

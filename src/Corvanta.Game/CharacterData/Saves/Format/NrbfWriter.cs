@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Text;
 
 namespace Corvanta;
 
@@ -6,15 +7,20 @@ namespace Corvanta;
 /// Writes an object graph in the MS-NRBF format. Objects are written breadth first and named by reference, so that one
 /// met twice is stored once; objects with the same members share one description of them.
 /// </summary>
+/// <remarks>An autosave runs inside a frame, so one set of members is refilled for every object.</remarks>
 internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
 {
     private const string LibraryName = "Corvanta.Game";
     private const int RootId = 1;
     private const int LibraryId = 2;
 
+    /// <summary>What a binary writer uses by default: a text that is not valid Unicode is refused, not altered.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<object> pending = [];
-    private readonly List<(int Id, string ClassName, OrderedDictionary<string, object?> Members)> described = [];
+    private readonly List<(int Id, string ClassName, MemberShape[] Members)> described = [];
+    private readonly SerializationInfo info = new();
     private int lastId = LibraryId;
 
     private enum BinaryType : byte
@@ -36,9 +42,15 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
     public static byte[] Write(object root, SurrogateSelector selector)
     {
         using var stream = new MemoryStream();
-        using var output = new BinaryWriter(stream);
-        new NrbfWriter(output, selector).WriteStream(root);
+        Write(root, selector, stream);
         return stream.ToArray();
+    }
+
+    /// <summary>Appends the stream to <paramref name="stream"/>, which stays open.</summary>
+    public static void Write(object root, SurrogateSelector selector, Stream stream)
+    {
+        using var output = new BinaryWriter(stream, StrictUtf8, leaveOpen: true);
+        new NrbfWriter(output, selector).WriteStream(root);
     }
 
     private static PrimitiveType? PrimitiveTypeOf(object? value) => value switch
@@ -75,11 +87,13 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
             case int[] numbers:
                 Begin(SerializationRecordType.ArraySinglePrimitive, id, numbers.Length);
                 output.Write((byte)PrimitiveType.Int32);
-                Array.ForEach(numbers, output.Write);
+                foreach (var number in numbers)
+                    output.Write(number);
                 break;
             case object?[] elements:
                 Begin(SerializationRecordType.ArraySingleObject, id, elements.Length);
-                Array.ForEach(elements, WriteReference);
+                foreach (var element in elements)
+                    WriteReference(element);
                 break;
             default:
                 WriteClass(id, value);
@@ -90,9 +104,9 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
     private void WriteClass(int id, object value)
     {
         var surrogate = selector.For(value.GetType());
-        var info = new SerializationInfo();
-        surrogate.Describe(value, info);
         var members = info.Members;
+        members.Clear();
+        surrogate.Describe(value, info);
 
         if (FindDescription(surrogate.ClassName, members) is { } describedId)
         {
@@ -100,7 +114,7 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
         }
         else
         {
-            described.Add((id, surrogate.ClassName, members));
+            described.Add((id, surrogate.ClassName, [.. members.Select(MemberShape.Of)]));
             DescribeClass(id, surrogate.ClassName, members);
         }
 
@@ -111,16 +125,26 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
     /// <summary>The id of an earlier object of the class whose members have the same names and types.</summary>
     private int? FindDescription(string className, OrderedDictionary<string, object?> members)
     {
-        foreach (var earlier in described)
+        foreach (var (earlierId, earlierClass, earlierMembers) in described)
         {
-            if (earlier.ClassName == className && earlier.Members.Select(Shape).SequenceEqual(members.Select(Shape)))
-                return earlier.Id;
+            if (earlierClass == className && HasShape(members, earlierMembers))
+                return earlierId;
         }
 
         return null;
+    }
 
-        static (string, BinaryType, PrimitiveType?) Shape(KeyValuePair<string, object?> member) =>
-            (member.Key, BinaryTypeOf(member.Value), PrimitiveTypeOf(member.Value));
+    private static bool HasShape(OrderedDictionary<string, object?> members, MemberShape[] shape)
+    {
+        if (members.Count != shape.Length)
+            return false;
+        for (var i = 0; i < shape.Length; i++)
+        {
+            if (shape[i] != MemberShape.Of(members.GetAt(i)))
+                return false;
+        }
+
+        return true;
     }
 
     private void DescribeClass(int id, string className, OrderedDictionary<string, object?> members)
@@ -177,5 +201,12 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
         output.Write((byte)record);
         foreach (var field in fields)
             output.Write(field);
+    }
+
+    /// <summary>What a description says of one member: its name and the kind of its values.</summary>
+    private readonly record struct MemberShape(string Name, BinaryType Binary, PrimitiveType? Primitive)
+    {
+        public static MemberShape Of(KeyValuePair<string, object?> member) =>
+            new(member.Key, BinaryTypeOf(member.Value), PrimitiveTypeOf(member.Value));
     }
 }
