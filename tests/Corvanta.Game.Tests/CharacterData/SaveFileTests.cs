@@ -74,6 +74,31 @@ public class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void Every_geometric_value_comes_back_from_its_lettered_members()
+    {
+        var selector = SaveFiles.Selector(_ => { });
+        (object Value, string Members, Type Kind)[] values =
+        [
+            (new Color(0.1f, 0.2f, 0.3f, 0.4f), "r g b a", typeof(float)),
+            (new Quaternion(1, 2, 3, 4), "x y z w", typeof(float)),
+            (new Vector2(5, 6), "x y", typeof(float)),
+            (new Vector2Int(7, 8), "x y", typeof(int)),
+            (new Vector3(9, 10, 11), "x y z", typeof(float)),
+            (new Vector3Int(12, 13, 14), "x y z", typeof(int)),
+            (new Vector4(15, 16, 17, 18), "x y z w", typeof(float)),
+        ];
+
+        foreach (var (value, members, kind) in values)
+        {
+            var bytes = NrbfWriter.Write(value, selector);
+            var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            Assert.Equal(members, string.Join(' ', record.MemberNames));
+            Assert.All(record.MemberNames, name => Assert.IsType(kind, record.GetRawValue(name)));
+            Assert.Equal(value, NrbfReader.Read<object>(bytes, selector));
+        }
+    }
+
+    [Fact]
     public void A_file_from_before_the_optional_members_loads()
     {
         var hero = FullHero.Make(Defs);

@@ -1,125 +1,76 @@
 namespace Corvanta;
 
-public class CharacterAttributeSerializationSurrogate : ISerializationSurrogate<CharacterAttribute>
+public class CharacterAttributeSerializationSurrogate() : FieldSurrogate<CharacterAttribute>(Members)
 {
-    public void GetObjectData(CharacterAttribute obj, SerializationInfo info)
-    {
-        info.AddValue("dataId", obj.dataId);
-        info.AddValue("amount", obj.amount);
-    }
-
-    public CharacterAttribute SetObjectData(SerializationInfo info) => new()
-    {
-        dataId = info.Get<int>("dataId"),
-        amount = info.Get<short>("amount"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("dataId", attribute => attribute.dataId, (attribute, id) => attribute.dataId = id),
+        Field("amount", attribute => attribute.amount, (attribute, amount) => attribute.amount = amount),
+    ];
 }
 
-public class CharacterBuffSerializationSurrogate : ISerializationSurrogate<CharacterBuff>
+public class CharacterBuffSerializationSurrogate() : FieldSurrogate<CharacterBuff>(Members)
 {
-    public void GetObjectData(CharacterBuff obj, SerializationInfo info)
-    {
-        info.AddValue("type", (byte)obj.type);
-        info.AddValue("dataId", obj.dataId);
-        info.AddValue("level", obj.level);
-        info.AddValue("buffRemainsDuration", obj.buffRemainsDuration);
-    }
-
-    public CharacterBuff SetObjectData(SerializationInfo info) => new()
-    {
-        type = (BuffType)info.Get<byte>("type"),
-        dataId = info.Get<int>("dataId"),
-        level = info.Get<short>("level"),
-        buffRemainsDuration = info.Get<float>("buffRemainsDuration"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("type", buff => (byte)buff.type, (buff, type) => buff.type = (BuffType)type),
+        Field("dataId", buff => buff.dataId, (buff, id) => buff.dataId = id),
+        Field("level", buff => buff.level, (buff, level) => buff.level = level),
+        Field("buffRemainsDuration", buff => buff.buffRemainsDuration, (buff, left) => buff.buffRemainsDuration = left),
+    ];
 }
 
-public class CharacterHotkeySerializationSurrogate : ISerializationSurrogate<CharacterHotkey>
+public class CharacterHotkeySerializationSurrogate() : FieldSurrogate<CharacterHotkey>(Members)
 {
-    public void GetObjectData(CharacterHotkey obj, SerializationInfo info)
-    {
-        info.AddValue("hotkeyId", obj.hotkeyId);
-        info.AddValue("type", (byte)obj.type);
-        info.AddValue("relateId", obj.relateId);
-    }
-
-    public CharacterHotkey SetObjectData(SerializationInfo info) => new()
-    {
-        hotkeyId = info.GetString("hotkeyId"),
-        type = (HotkeyType)info.Get<byte>("type"),
-        relateId = info.GetString("relateId"),
-    };
+    private static readonly Member[] Members =
+    [
+        Text("hotkeyId", hotkey => hotkey.hotkeyId, (hotkey, id) => hotkey.hotkeyId = id),
+        Field("type", hotkey => (byte)hotkey.type, (hotkey, type) => hotkey.type = (HotkeyType)type),
+        Text("relateId", hotkey => hotkey.relateId, (hotkey, id) => hotkey.relateId = id),
+    ];
 }
 
-public class CharacterSkillSerializationSurrogate : ISerializationSurrogate<CharacterSkill>
+public class CharacterSkillSerializationSurrogate() : FieldSurrogate<CharacterSkill>(Members)
 {
-    public void GetObjectData(CharacterSkill obj, SerializationInfo info)
-    {
-        info.AddValue("dataId", obj.dataId);
-        info.AddValue("level", obj.level);
-    }
-
-    public CharacterSkill SetObjectData(SerializationInfo info) => new()
-    {
-        dataId = info.Get<int>("dataId"),
-        level = info.Get<short>("level"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("dataId", skill => skill.dataId, (skill, id) => skill.dataId = id),
+        Field("level", skill => skill.level, (skill, level) => skill.level = level),
+    ];
 }
 
-public class CharacterSkillUsageSerializationSurrogate : ISerializationSurrogate<CharacterSkillUsage>
+public class CharacterSkillUsageSerializationSurrogate() : FieldSurrogate<CharacterSkillUsage>(Members)
 {
-    public void GetObjectData(CharacterSkillUsage obj, SerializationInfo info)
-    {
-        info.AddValue("type", (byte)obj.type);
-        info.AddValue("dataId", obj.dataId);
-        info.AddValue("coolDownRemainsDuration", obj.coolDownRemainsDuration);
-    }
-
-    public CharacterSkillUsage SetObjectData(SerializationInfo info) => new()
-    {
-        type = (SkillUsageType)info.Get<byte>("type"),
-        dataId = info.Get<int>("dataId"),
-        coolDownRemainsDuration = info.Get<float>("coolDownRemainsDuration"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("type", usage => (byte)usage.type, (usage, type) => usage.type = (SkillUsageType)type),
+        Field("dataId", usage => usage.dataId, (usage, id) => usage.dataId = id),
+        Field("coolDownRemainsDuration", usage => usage.coolDownRemainsDuration,
+            (usage, left) => usage.coolDownRemainsDuration = left),
+    ];
 }
 
 /// <summary>Stores the live monster's values, and not its object id, which the next game would give to another.</summary>
-public class CharacterSummonSerializationSurrogate : ISerializationSurrogate<CharacterSummon>
+public class CharacterSummonSerializationSurrogate() : FieldSurrogate<CharacterSummon>(Members)
 {
-    public void GetObjectData(CharacterSummon obj, SerializationInfo info)
-    {
-        info.AddValue("type", (byte)obj.type);
-        info.AddValue("dataId", obj.dataId);
-        info.AddValue("summonRemainsDuration", obj.summonRemainsDuration);
-        info.AddValue("level", obj.Level);
-        info.AddValue("exp", obj.Exp);
-        info.AddValue("currentHp", obj.CurrentHp);
-        info.AddValue("currentMp", obj.CurrentMp);
-    }
-
-    public CharacterSummon SetObjectData(SerializationInfo info) => new()
-    {
-        type = (SummonType)info.Get<byte>("type"),
-        dataId = info.Get<int>("dataId"),
-        summonRemainsDuration = info.Get<float>("summonRemainsDuration"),
-        level = info.Get<short>("level"),
-        exp = info.Get<int>("exp"),
-        currentHp = info.Get<int>("currentHp"),
-        currentMp = info.Get<int>("currentMp"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("type", summon => (byte)summon.type, (summon, type) => summon.type = (SummonType)type),
+        Field("dataId", summon => summon.dataId, (summon, id) => summon.dataId = id),
+        Field("summonRemainsDuration", summon => summon.summonRemainsDuration,
+            (summon, left) => summon.summonRemainsDuration = left),
+        Field("level", summon => summon.Level, (summon, level) => summon.level = level),
+        Field("exp", summon => summon.Exp, (summon, exp) => summon.exp = exp),
+        Field("currentHp", summon => summon.CurrentHp, (summon, hp) => summon.currentHp = hp),
+        Field("currentMp", summon => summon.CurrentMp, (summon, mp) => summon.currentMp = mp),
+    ];
 }
 
-public class EquipWeaponsSerializationSurrogate : ISerializationSurrogate<EquipWeapons>
+public class EquipWeaponsSerializationSurrogate() : FieldSurrogate<EquipWeapons>(Members)
 {
-    public void GetObjectData(EquipWeapons obj, SerializationInfo info)
-    {
-        info.AddValue("rightHand", obj.rightHand);
-        info.AddValue("leftHand", obj.leftHand);
-    }
-
-    public EquipWeapons SetObjectData(SerializationInfo info) => new()
-    {
-        rightHand = info.Get<CharacterItem>("rightHand"),
-        leftHand = info.Get<CharacterItem>("leftHand"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("rightHand", weapons => weapons.rightHand, (weapons, item) => weapons.rightHand = item),
+        Field("leftHand", weapons => weapons.leftHand, (weapons, item) => weapons.leftHand = item),
+    ];
 }

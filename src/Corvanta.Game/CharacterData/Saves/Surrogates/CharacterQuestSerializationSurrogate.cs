@@ -1,20 +1,13 @@
 namespace Corvanta;
 
-public class CharacterQuestSerializationSurrogate : ISerializationSurrogate<CharacterQuest>
+public class CharacterQuestSerializationSurrogate() : FieldSurrogate<CharacterQuest>(Members)
 {
-    public void GetObjectData(CharacterQuest obj, SerializationInfo info)
-    {
-        info.AddValue("dataId", obj.dataId);
-        info.AddValue("isComplete", obj.isComplete);
-        info.AddValue("killedMonsters", obj.killedMonsters);
-    }
-
-    public CharacterQuest SetObjectData(SerializationInfo info) => new()
-    {
-        dataId = info.Get<int>("dataId"),
-        isComplete = info.Get<bool>("isComplete"),
-        killedMonsters = info.Get<Dictionary<int, int>>("killedMonsters"),
-    };
+    private static readonly Member[] Members =
+    [
+        Field("dataId", quest => quest.dataId, (quest, id) => quest.dataId = id),
+        Field("isComplete", quest => quest.isComplete, (quest, isComplete) => quest.isComplete = isComplete),
+        Field("killedMonsters", quest => quest.killedMonsters, (quest, kills) => quest.killedMonsters = kills),
+    ];
 }
 
 /// <summary>Stores a quest's kill counts as two parallel arrays.</summary>

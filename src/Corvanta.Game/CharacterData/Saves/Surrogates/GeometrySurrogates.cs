@@ -15,94 +15,23 @@ public static class SurrogateSelectorExtension
     }
 }
 
-public class ColorSerializationSurrogate : ISerializationSurrogate<Color>
-{
-    public void GetObjectData(Color obj, SerializationInfo info)
-    {
-        info.AddValue("r", obj.R);
-        info.AddValue("g", obj.G);
-        info.AddValue("b", obj.B);
-        info.AddValue("a", obj.A);
-    }
+public class ColorSerializationSurrogate() : PartsSurrogate<Color, float>(
+    "rgba", color => [color.R, color.G, color.B, color.A], parts => new(parts[0], parts[1], parts[2], parts[3]));
 
-    public Color SetObjectData(SerializationInfo info) =>
-        new(info.Get<float>("r"), info.Get<float>("g"), info.Get<float>("b"), info.Get<float>("a"));
-}
+public class QuaternionSerializationSurrogate() : PartsSurrogate<Quaternion, float>(
+    "xyzw", turn => [turn.X, turn.Y, turn.Z, turn.W], parts => new(parts[0], parts[1], parts[2], parts[3]));
 
-public class QuaternionSerializationSurrogate : ISerializationSurrogate<Quaternion>
-{
-    public void GetObjectData(Quaternion obj, SerializationInfo info)
-    {
-        info.AddValue("x", obj.X);
-        info.AddValue("y", obj.Y);
-        info.AddValue("z", obj.Z);
-        info.AddValue("w", obj.W);
-    }
+public class Vector2SerializationSurrogate() : PartsSurrogate<Vector2, float>(
+    "xy", vector => [vector.X, vector.Y], parts => new(parts[0], parts[1]));
 
-    public Quaternion SetObjectData(SerializationInfo info) =>
-        new(info.Get<float>("x"), info.Get<float>("y"), info.Get<float>("z"), info.Get<float>("w"));
-}
+public class Vector2IntSerializationSurrogate() : PartsSurrogate<Vector2Int, int>(
+    "xy", vector => [vector.X, vector.Y], parts => new(parts[0], parts[1]));
 
-public class Vector2SerializationSurrogate : ISerializationSurrogate<Vector2>
-{
-    public void GetObjectData(Vector2 obj, SerializationInfo info)
-    {
-        info.AddValue("x", obj.X);
-        info.AddValue("y", obj.Y);
-    }
+public class Vector3SerializationSurrogate() : PartsSurrogate<Vector3, float>(
+    "xyz", vector => [vector.X, vector.Y, vector.Z], parts => new(parts[0], parts[1], parts[2]));
 
-    public Vector2 SetObjectData(SerializationInfo info) =>
-        new(info.Get<float>("x"), info.Get<float>("y"));
-}
+public class Vector3IntSerializationSurrogate() : PartsSurrogate<Vector3Int, int>(
+    "xyz", vector => [vector.X, vector.Y, vector.Z], parts => new(parts[0], parts[1], parts[2]));
 
-public class Vector2IntSerializationSurrogate : ISerializationSurrogate<Vector2Int>
-{
-    public void GetObjectData(Vector2Int obj, SerializationInfo info)
-    {
-        info.AddValue("x", obj.X);
-        info.AddValue("y", obj.Y);
-    }
-
-    public Vector2Int SetObjectData(SerializationInfo info) =>
-        new(info.Get<int>("x"), info.Get<int>("y"));
-}
-
-public class Vector3SerializationSurrogate : ISerializationSurrogate<Vector3>
-{
-    public void GetObjectData(Vector3 obj, SerializationInfo info)
-    {
-        info.AddValue("x", obj.X);
-        info.AddValue("y", obj.Y);
-        info.AddValue("z", obj.Z);
-    }
-
-    public Vector3 SetObjectData(SerializationInfo info) =>
-        new(info.Get<float>("x"), info.Get<float>("y"), info.Get<float>("z"));
-}
-
-public class Vector3IntSerializationSurrogate : ISerializationSurrogate<Vector3Int>
-{
-    public void GetObjectData(Vector3Int obj, SerializationInfo info)
-    {
-        info.AddValue("x", obj.X);
-        info.AddValue("y", obj.Y);
-        info.AddValue("z", obj.Z);
-    }
-
-    public Vector3Int SetObjectData(SerializationInfo info) =>
-        new(info.Get<int>("x"), info.Get<int>("y"), info.Get<int>("z"));
-}
-
-public class Vector4SerializationSurrogate : ISerializationSurrogate<Vector4>
-{
-    public void GetObjectData(Vector4 obj, SerializationInfo info)
-    {
-        info.AddValue("x", obj.X);
-        info.AddValue("y", obj.Y);
-        info.AddValue("z", obj.Z);
-        info.AddValue("w", obj.W);
-    }
-
-    public Vector4 SetObjectData(SerializationInfo info) =>
-        new(info.Get<float>("x"), info.Get<float>("y"), info.Get<float>("z"), info.Get<float>("w"));
-}
+public class Vector4SerializationSurrogate() : PartsSurrogate<Vector4, float>(
+    "xyzw", vector => [vector.X, vector.Y, vector.Z, vector.W], parts => new(parts[0], parts[1], parts[2], parts[3]));

@@ -1,11 +1,11 @@
 namespace Corvanta;
 
-public class StorageSaveDataSerializationSurrogate : ISerializationSurrogate<StorageSaveData>
+public class StorageSaveDataSerializationSurrogate() : FieldSurrogate<StorageSaveData>(Members)
 {
-    public void GetObjectData(StorageSaveData obj, SerializationInfo info) => info.AddListValue("storageItems", obj.storageItems);
-
-    public StorageSaveData SetObjectData(SerializationInfo info) =>
-        new() { storageItems = info.GetListValue<StorageCharacterItem>("storageItems") };
+    private static readonly Member[] Members =
+    [
+        List<StorageCharacterItem>("storageItems", file => file.storageItems, (file, items) => file.storageItems = items),
+    ];
 }
 
 /// <summary>A stored item keeps neither its instance id nor its equip slot: it is given a fresh id when read.</summary>

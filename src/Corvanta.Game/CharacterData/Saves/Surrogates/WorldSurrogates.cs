@@ -1,11 +1,11 @@
 namespace Corvanta;
 
-public class WorldSaveDataSerializationSurrogate : ISerializationSurrogate<WorldSaveData>
+public class WorldSaveDataSerializationSurrogate() : FieldSurrogate<WorldSaveData>(Members)
 {
-    public void GetObjectData(WorldSaveData obj, SerializationInfo info) => info.AddListValue("buildings", obj.buildings);
-
-    public WorldSaveData SetObjectData(SerializationInfo info) =>
-        new() { buildings = info.GetListValue<BuildingSaveData>("buildings") };
+    private static readonly Member[] Members =
+    [
+        List<BuildingSaveData>("buildings", file => file.buildings, (file, buildings) => file.buildings = buildings),
+    ];
 }
 
 public class BuildingSaveDataSerializationSurrogate : ISerializationSurrogate<BuildingSaveData>
