@@ -57,7 +57,8 @@ internal sealed class MapMeshes
     // The props' corners are already shared, so copying them as they are is many times faster than a MeshBuilder.
     private MeshData Merge(Func<PlacedProp, bool> isWanted, Func<MeshVertex, MeshVertex> finish)
     {
-        var wanted = map.Placements.Where(isWanted).ToList();
+        // Not Where and ToList: they build the list in arrays from the shared pool, which the threads of these jobs keep.
+        var wanted = map.Placements.FindAll(placed => isWanted(placed));
         var vertices = new MeshVertex[wanted.Sum(placed => placed.Prop.Mesh.Vertices.Length)];
         var indices = new int[wanted.Sum(placed => placed.Prop.Mesh.Indices.Length)];
         var (vertexCount, indexCount) = (0, 0);
