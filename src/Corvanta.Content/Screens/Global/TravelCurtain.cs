@@ -26,9 +26,12 @@ internal sealed class TravelCurtain : Component
             screen.SceneObject.KeepAcrossScenes();
             screen.progress.Value = 0;
         }
-        else if (!isTravelling && !wasTravelling)
+        else if (!isTravelling && !wasTravelling && screen is not null)
         {
-            screen?.SceneObject.Destroy();
+            // The first collection after a load promotes the whole new map, a pause of a frame or more; better behind the
+            // curtain than in the first fight.
+            GC.Collect();
+            screen.SceneObject.Destroy();
             screen = null;
         }
 
