@@ -1,34 +1,24 @@
 namespace Corvanta;
 
 /// <summary>The mark over an NPC that has a quest for the local player, or is waiting for one to be done.</summary>
-public class NpcQuestIndicator : Component
+public class NpcQuestIndicator : NearHeroIndicator
 {
     public SceneObject? haveInProgressQuestIndicator;
     public SceneObject? haveNewQuestIndicator;
-    public float updateWithinRange = 30;
-    public float updateRepeatRate = 0.5f;
 
     /// <summary>The nearest NPC above this object when not set.</summary>
     public NpcEntity? npcEntity;
 
-    private float lastUpdateTime;
+    private protected override BaseGameEntity? Marked => npcEntity;
 
     protected override void OnCreate() => npcEntity ??= GetInParent<NpcEntity>();
 
-    protected override void OnUpdate()
+    private protected override void Hide() => Show(inProgress: false, isNew: false);
+
+    private protected override void Evaluate(BasePlayerCharacterEntity hero)
     {
-        var hero = BasePlayerCharacterController.OwningCharacter;
-        if (!npcEntity.Exists() || !hero.Exists()
-            || Vector3.Distance(hero.Transform.Position, npcEntity.Transform.Position) > updateWithinRange)
-        {
-            Show(inProgress: false, isNew: false);
-        }
-        else if (Time.Unscaled - lastUpdateTime >= updateRepeatRate)
-        {
-            lastUpdateTime = Time.Unscaled;
-            var inProgress = npcEntity.HaveInProgressQuests(hero);
-            Show(inProgress, isNew: !inProgress && npcEntity.HaveNewQuests(hero));
-        }
+        var inProgress = npcEntity!.HaveInProgressQuests(hero);
+        Show(inProgress, isNew: !inProgress && npcEntity.HaveNewQuests(hero));
     }
 
     private void Show(bool inProgress, bool isNew)

@@ -1,21 +1,15 @@
 namespace Corvanta;
 
 /// <summary>Marks a character as the local player's own, an ally, an enemy or neutral.</summary>
-public sealed class CharacterAllianceIndicator : Component
+public sealed class CharacterAllianceIndicator : NearHeroIndicator
 {
     public SceneObject? owningIndicator;
     public SceneObject? allyIndicator;
     public SceneObject? enemyIndicator;
     public SceneObject? neutralIndicator;
-    public float updateWithinRange = 30;
-
-    /// <summary>The least unscaled seconds between two evaluations.</summary>
-    public float updateRepeatRate = 0.5f;
 
     /// <summary>When unset, the one among this object's parents.</summary>
     public BaseCharacterEntity? characterEntity;
-
-    private float lastUpdateTime;
 
     private enum Relation
     {
@@ -26,27 +20,17 @@ public sealed class CharacterAllianceIndicator : Component
         Neutral,
     }
 
+    private protected override BaseGameEntity? Marked => characterEntity;
+
     protected override void OnCreate() => characterEntity ??= GetInParent<BaseCharacterEntity>();
 
-    protected override void OnUpdate()
-    {
-        var player = BasePlayerCharacterController.OwningCharacter;
-        if (!characterEntity.Exists() || !player.Exists()
-            || Vector3.Distance(characterEntity.Transform.Position, player.Transform.Position) > updateWithinRange)
-        {
-            Show(Relation.OutOfRange);
-            return;
-        }
+    private protected override void Hide() => Show(Relation.OutOfRange);
 
-        if (Time.Unscaled - lastUpdateTime < updateRepeatRate)
-            return;
-
-        lastUpdateTime = Time.Unscaled;
-        Show(characterEntity == player ? Relation.Own
-            : characterEntity.IsAlly(player) ? Relation.Ally
-            : characterEntity.IsEnemy(player) ? Relation.Enemy
+    private protected override void Evaluate(BasePlayerCharacterEntity hero) =>
+        Show(characterEntity == hero ? Relation.Own
+            : characterEntity!.IsAlly(hero) ? Relation.Ally
+            : characterEntity.IsEnemy(hero) ? Relation.Enemy
             : Relation.Neutral);
-    }
 
     private void Show(Relation relation)
     {
