@@ -94,6 +94,9 @@ public sealed partial class Effects
 
         private float age;
 
+        // The effect's copy is taken from a pool, so each use starts the sweep again.
+        protected override void OnEnable() => age = 0;
+
         protected override void OnUpdate()
         {
             age += Time.Delta;
