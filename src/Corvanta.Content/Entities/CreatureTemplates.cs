@@ -3,8 +3,8 @@ namespace Corvanta.Content;
 /// <summary>The templates of the monsters, the companions and the mount.</summary>
 public sealed class CreatureTemplates : IRecipeBook
 {
-    /// <summary>A monster sleeps, unseen, while no player is this near. It must exceed what the camera shows.</summary>
-    private const int SightRange = 50;
+    /// <summary>Monsters and harvestables sleep, unseen, while no player is this near. It must exceed the view.</summary>
+    internal const int SightRange = 50;
 
     public void AddRecipes(Catalogue catalogue)
     {

@@ -5,8 +5,6 @@ namespace Corvanta.Content;
 /// </summary>
 internal sealed class HarvestableTemplates : IRecipeBook
 {
-    private const int SightRange = 50;
-
     private static readonly Kind[] Kinds =
     [
         .. new[] { Biome.Green, Biome.Ashen, Biome.Frost }.SelectMany(biome => new Kind[]
@@ -37,7 +35,7 @@ internal sealed class HarvestableTemplates : IRecipeBook
         root.Add<CapsuleCollider>(capsule =>
             (capsule.radius, capsule.height, capsule.center) = (kind.Radius, 2.4f, Vector3.Up * 0.6f));
         root.Add<NavObstacle>();
-        root.Add<BrimlockVisibleChecker>(checker => checker.range = SightRange);
+        root.Add<BrimlockVisibleChecker>(checker => checker.range = CreatureTemplates.SightRange);
 
         var look = root.AddChild("Look");
         look.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material.RevealsFocus) = (kind.Mesh, true));
