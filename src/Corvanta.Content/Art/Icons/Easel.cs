@@ -76,7 +76,7 @@ internal sealed partial class Easel
     /// <summary>A solid given by its right half, which starts and ends on the vertical axis.</summary>
     public Easel Symmetric(string half, uint color)
     {
-        using var right = SKPath.ParseSvgPathData(half + "Z");
+        using var right = Parse(half + "Z");
         using var left = new SKPath(right);
         left.Transform(SKMatrix.CreateScaleTranslation(-1, 1, 0.05f, 0));
         var whole = right.Op(left, SKPathOp.Union);
@@ -120,8 +120,11 @@ internal sealed partial class Easel
 
     private SKPath Place(string data)
     {
-        var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not an outline: {data}");
+        var path = Parse(data);
         path.Transform(placement);
         return path;
     }
+
+    private static SKPath Parse(string data) =>
+        SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not an outline: {data}");
 }
