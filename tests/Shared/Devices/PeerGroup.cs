@@ -16,9 +16,12 @@ public sealed class PeerGroup : IDisposable
 
     private readonly DirectoryInfo scratch;
     private readonly List<Peer> peers = [];
+    private readonly int seed;
 
-    public PeerGroup()
+    /// <param name="seed">The first peer's seed; each later one takes the next number.</param>
+    public PeerGroup(int seed = 1)
     {
+        this.seed = seed;
         if (isInUse)
             throw new InvalidOperationException("Another group of peers has not been disposed.");
         isInUse = true;
@@ -33,7 +36,7 @@ public sealed class PeerGroup : IDisposable
         var number = peers.Count;
         if (number == Contexts.Count)
             Contexts.Add(new PeerLoadContext());
-        peers.Add(new Peer(Contexts[number], name, scratch.CreateSubdirectory($"{number}").FullName, seed: 1 + number));
+        peers.Add(new Peer(Contexts[number], name, scratch.CreateSubdirectory($"{number}").FullName, seed: seed + number));
         return peers[^1];
     }
 

@@ -10,7 +10,7 @@ internal abstract partial class Scenario
     /// <summary>Adds a device with an empty world and no window.</summary>
     protected Peer AddPeer(string name)
     {
-        var peer = (peers ??= new PeerGroup()).Add(name);
+        var peer = (peers ??= new PeerGroup(options.Seed)).Add(name);
         peer.MakeTwinOf(this);
         stepOthers = StepPeers;
 

@@ -7,8 +7,6 @@ internal sealed class ShooterScenario : GameScenario
     private static ShooterPlayerCharacterController Shooter =>
         (ShooterPlayerCharacterController)BasePlayerCharacterController.Singleton!;
 
-    private static Transform Eye => Camera.Main!.Transform;
-
     private static float Spread => Widgets("Sights/Crosshair") is [var crosshair] ? crosshair.ScreenRect.Width : 0;
 
     private static short Loaded => Hero.EquipWeapons.rightHand.ammo;
@@ -37,17 +35,6 @@ internal sealed class ShooterScenario : GameScenario
         EmptyTheMagazine();
         ThrowGrenade();
         Snipe();
-    }
-
-    /// <summary>Moves the mouse until the crosshair covers a point.</summary>
-    private void AimAt(Func<Vector3> point)
-    {
-        const float PixelsPerDegree = 5;
-        for (var frame = 0; frame < 12; frame++)
-        {
-            var (wanted, current) = (Quaternion.LookRotation(point() - Eye.Position).EulerAngles, Eye.EulerAngles);
-            Look(new Vector2(Maths.DeltaAngle(current.Y, wanted.Y), Maths.DeltaAngle(wanted.X, current.X)) * PixelsPerDegree);
-        }
     }
 
     private void AimAt(BaseGameEntity entity)
