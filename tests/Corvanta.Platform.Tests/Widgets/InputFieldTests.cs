@@ -41,6 +41,15 @@ public class InputFieldTests : WidgetTest
     }
 
     [Fact]
+    public void PastingAnEmptyClipboardKeepsTheSelectedText()
+    {
+        Type("keep");
+        Tap(Key.LeftControl, Key.A);
+        Tap(Key.LeftControl, Key.V);
+        Assert.Equal("keep", field.Text);
+    }
+
+    [Fact]
     public void AListenerMayRewriteTheTextWhileItIsTyped()
     {
         field.ValueChanged = text => field.Text = int.Parse(text) > 50 ? "50" : text;

@@ -47,8 +47,10 @@ public sealed partial class InputField
             Input.Clipboard = text[start..end];
         if (Input.WasPressed(Key.X))
             Replace(Selection, "");
-        if (Input.WasPressedOrRepeated(Key.V))
-            Replace(Selection, Input.Clipboard);
+
+        // Pasting nothing would only delete the selection.
+        if (Input.WasPressedOrRepeated(Key.V) && Input.Clipboard is { Length: > 0 } pasted)
+            Replace(Selection, pasted);
     }
 
     private void ReadDeletion()
