@@ -56,7 +56,6 @@ public sealed class NavArea : Component
             Log.Warning($"The navigation area \"{SceneObject.Name}\" has no walkable ground.");
 
         // Bodies too are kept off the unwalkable ground and inside the map, by walls that only they meet.
-
         var fence = SceneObject.GetOrAdd<FenceCollider>();
         fence.Clear();
         foreach (var (from, to) in builder.Border())
