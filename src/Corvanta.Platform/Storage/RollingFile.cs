@@ -10,19 +10,34 @@ public sealed class RollingFile(string path, int maxBytes)
     {
         try
         {
-            var bytes = Encoding.UTF8.GetBytes(line + "\n");
+            var bytes = Encode(line);
             var file = new FileInfo(path);
             if (!file.Exists)
                 file.Directory?.Create();
             else if (file.Length + bytes.Length > maxBytes)
                 File.Move(path, path + ".old", overwrite: true);
 
-            File.AppendAllBytes(path, bytes.AsSpan(0, Math.Min(bytes.Length, maxBytes)));
+            File.AppendAllBytes(path, bytes);
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// The line and its end. One too long for the file alone is cut after a whole character, so that it still ends and the next
+    /// begins on a line of its own.
+    /// </summary>
+    private byte[] Encode(string line)
+    {
+        if (Encoding.UTF8.GetByteCount(line) < maxBytes)
+            return Encoding.UTF8.GetBytes(line + "\n");
+
+        var bytes = new byte[maxBytes];
+        Encoding.UTF8.GetEncoder().Convert(line, bytes.AsSpan(0, maxBytes - 1), flush: true, out _, out var used, out _);
+        bytes[used] = (byte)'\n';
+        return bytes[..(used + 1)];
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvanta.Platform.Tests;
 
 public class StorageTests : WorldTest
@@ -76,6 +78,19 @@ public class StorageTests : WorldTest
 
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 2100);
         Assert.Equal("line 999", File.ReadLines(Path.Combine(folder.FullName, "log.txt")).Last());
+    }
+
+    [Fact]
+    public void A_line_too_long_for_a_rolling_file_is_cut_at_a_whole_character_and_still_ends()
+    {
+        var path = InDataFolder("long.txt");
+        var log = new RollingFile(path, maxBytes: 10);
+        log.TryAppendLine(new string('é', 20));
+        log.TryAppendLine("ok");
+
+        var strict = new UTF8Encoding(false, throwOnInvalidBytes: true);
+        Assert.Equal(["éééé"], File.ReadAllLines(path + ".old", strict));
+        Assert.Equal(["ok"], File.ReadAllLines(path, strict));
     }
 
     private static string InDataFolder(string name) => Path.Combine(App.DataFolder, name);
