@@ -53,8 +53,10 @@ internal static class CashWindows
     private static Node Details<T>(BaseUICashEntry<T> offer, Node action) where T : BaseGameData
     {
         offer.hideOnAwake = true;
+        // Aligned as running text, so that in Arabic the name stands over its description rather than across from it.
         return Ui.Row(
-            Ui.Column(Ui.Heading(out offer.uiTextTitle), Ui.Paragraph(out offer.uiTextDescription).FontSize(13)).Gap(2).Grow(),
+            Ui.Column(Ui.Heading(out offer.uiTextTitle).TextAlign(Anchor.UpperLeft),
+                Ui.Paragraph(out offer.uiTextDescription).FontSize(13)).Gap(2).Grow(),
             action).Named("Details").With(offer);
     }
 }
