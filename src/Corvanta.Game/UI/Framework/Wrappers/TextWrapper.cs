@@ -19,7 +19,10 @@ public class TextWrapper : Component
     // Found on use rather than on creation: windows are filled while they are still hidden.
     private Label? Label => engineText ??= Get<Label>();
 
-    /// <summary>The text and its markup are passed on whole: the label shapes and orders Arabic as it draws.</summary>
+    /// <summary>
+    /// The text and its markup are passed on whole: the label shapes and orders Arabic as it draws. In Arabic, running text
+    /// starts at the right even where it begins with a figure or a Latin name, which the label alone would set at the left.
+    /// </summary>
     internal static void Write(Label label, string text)
     {
         if (LanguageManager.CurrentLanguageKey == LanguageManager.Arabic && label.Alignment == Anchor.UpperLeft)
