@@ -172,6 +172,24 @@ public class SaveFileTests : GameTest
         Assert.Equal(bytes, File.ReadAllBytes(HeroPath));
     }
 
+    /// <summary>Playing such a hero would save nothing, or save over another; deleting it would leave its file.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("../escape")]
+    [InlineData("hero")]
+    public void A_file_whose_hero_would_be_saved_elsewhere_is_reported_and_kept_and_not_listed(string id)
+    {
+        var hero = NewHero();
+        hero.SavePersistentCharacterData();
+        var foreign = NrbfWriter.Write(new PlayerCharacterData { Id = id, DataId = Defs.Knight.DataId }, FileSelector);
+        File.WriteAllBytes(HeroPath, foreign);
+
+        Assert.Equal(hero.Id, Assert.Single(LoadAllPersistentCharacterData()).Id);
+
+        ExpectError("ab12CD34.sav");
+        Assert.Equal(foreign, File.ReadAllBytes(HeroPath));
+    }
+
     [Fact]
     public void Damaged_world_and_storage_files_are_moved_out_of_the_autosaves_way()
     {

@@ -1,6 +1,7 @@
 namespace Corvanta;
 
-// One save file for each hero. A file that cannot be read is reported and left as it is.
+// One save file for each hero, named by its id. A file that cannot be read, or that holds another id, is reported and left
+// as it is.
 public static partial class PlayerCharacterDataExtension
 {
     internal static SurrogateSelector FileSelector => SaveFiles.Selector(AddAllCharacterRelatesDataSurrogate);
@@ -51,7 +52,8 @@ public static partial class PlayerCharacterDataExtension
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + SaveFiles.Extension) : [])
         {
             if (SaveFiles.IsCharacterFile(Path.GetFileName(path))
-                && SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved))
+                && SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved)
+                && SaveFiles.IsOwnFile(path, saved.Id))
                 heroes.Add(saved.CloneTo(new PlayerCharacterData()));
         }
         Log.Info($"Characters loaded from: {folder}");

@@ -37,6 +37,20 @@ internal static class SaveFiles
     public static bool IsCharacterFile(string fileName) =>
         fileName.Length > Extension.Length && !fileName.Contains(WorldMarker) && !fileName.Contains(StorageMarker);
 
+    /// <summary>
+    /// Whether the hero read from <paramref name="path"/> would be saved there again; an error is logged when not. A copied
+    /// or foreign file may hold an id that names another hero's file, or none: playing it would save over that hero, or
+    /// never save, and deleting it would leave the file.
+    /// </summary>
+    public static bool IsOwnFile(string path, string id)
+    {
+        if (Path.GetFileName(path) == id + Extension && CharacterPath(id) is not null)
+            return true;
+
+        Log.Error($"The save file {path} holds the hero \"{id}\", whose saves would go elsewhere; it is not listed");
+        return false;
+    }
+
     /// <summary>A selector that knows the geometric values and whatever <paramref name="addRecords"/> registers.</summary>
     public static SurrogateSelector Selector(Action<SurrogateSelector> addRecords)
     {
