@@ -144,6 +144,7 @@ public class SaveFileTests : GameTest
     [InlineData("required member missing")]
     [InlineData("list count missing")]
     [InlineData("list count too large")]
+    [InlineData("old list with a stranger")]
     [InlineData("contains itself")]
     public void A_damaged_hero_is_reported_and_kept_and_the_others_still_list(string damage)
     {
@@ -156,6 +157,8 @@ public class SaveFileTests : GameTest
             "required member missing" => info => Drop(info, "level"),
             "list count missing" => info => Drop(info, "nonEquipItems_Count"),
             "list count too large" => info => info.Members["skills_Count"] = int.MaxValue,
+            "old list with a stranger" => info =>
+                Drop(info, "attributes").AddValue("attributes", new object[] { hero.Attributes[0], "a text" }),
             "contains itself" => info => info.AddValue("self", hero),
             _ => _ => { }
         };
@@ -244,10 +247,11 @@ public class SaveFileTests : GameTest
         Directory.GetFiles(App.DataFolder, "*.sav*").Select(Path.GetFileName).Order(StringComparer.Ordinal);
 
     /// <summary>Removes members, and lists with all their numbered members.</summary>
-    private static void Drop(SerializationInfo info, params string[] names)
+    private static SerializationInfo Drop(SerializationInfo info, params string[] names)
     {
         foreach (var member in info.Members.Keys.Where(key => names.Contains(key) || names.Contains(key.Split('_')[0])).ToList())
             info.Members.Remove(member);
+        return info;
     }
 
     /// <summary>Writes what another surrogate would, after an edit.</summary>

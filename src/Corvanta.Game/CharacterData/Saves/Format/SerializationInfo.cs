@@ -40,9 +40,10 @@ public static class SerializationInfoExtension
 
     public static List<T> GetListValue<T>(this SerializationInfo info, string name)
     {
-        // Older files hold the list as one value, or not at all.
+        // Older files hold the list as one value, or not at all. An element of another kind is damage, as in a newer file:
+        // skipping it would lose it at the next autosave.
         if (!info.TryGet(CountName(name), out int count) && info.TryGet<object?[]>(name, out var whole))
-            return [.. whole.OfType<T>()];
+            return [.. whole.Select(element => element is T typed ? typed : throw ElementOfAnotherKind<T>(name))];
 
         // Elements beyond the count mean that the count is what was damaged; the next autosave would lose them.
         if (count < 0 || info.Members.ContainsKey(ElementName(name, count)))
@@ -53,6 +54,9 @@ public static class SerializationInfoExtension
             list.Add(info.Get<T>(ElementName(name, i)));
         return list;
     }
+
+    private static InvalidDataException ElementOfAnotherKind<T>(string name) =>
+        new($"\"{name}\" holds an element that is no {typeof(T).Name}.");
 
     private static string CountName(string name) => $"{name}_Count";
 
