@@ -68,13 +68,13 @@ public sealed class NetDataReader
             : throw new InvalidDataException($"A text of {bytes.Length} bytes is too long.");
     }
 
-    /// <summary>Reads a string without throwing, for bytes that anyone may have sent.</summary>
+    /// <summary>Reads a string without throwing, for bytes that anyone may have sent. On false nothing is read.</summary>
     public bool TryGetString(out string value)
     {
-        var isWhole = BinaryPrimitives.TryReadInt32LittleEndian(Remaining, out var count)
-            && count <= AvailableBytes - sizeof(int);
-        value = isWhole ? GetString() : "";
-        return isWhole;
+        var isReadable = BinaryPrimitives.TryReadInt32LittleEndian(Remaining, out var count)
+            && count <= AvailableBytes - sizeof(int) && count <= MaxStringBytes;
+        value = isReadable ? GetString() : "";
+        return isReadable;
     }
 
     /// <summary>Takes the next bytes as they are. The span is valid as long as the reader's source is.</summary>

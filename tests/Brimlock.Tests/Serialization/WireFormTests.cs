@@ -68,6 +68,23 @@ public class WireFormTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
     }
 
+    [Theory]
+    [InlineData("02000000 4142", 2, "AB")]
+    [InlineData("FFFFFFFF", 2, "")]
+    [InlineData("02000000 4142", 1, null)]
+    [InlineData("03000000 4142", 9, null)]
+    [InlineData("0200", 9, null)]
+    public void A_text_that_anyone_may_have_sent_is_read_whole_or_left_alone(string spacedHex, int maxBytes, string? expected)
+    {
+        var reader = Reading(spacedHex.Replace(" ", ""));
+        reader.MaxStringBytes = maxBytes;
+        var length = reader.AvailableBytes;
+
+        Assert.Equal(expected is not null, reader.TryGetString(out var text));
+        Assert.Equal(expected ?? "", text);
+        Assert.Equal(expected is null ? length : 0, reader.AvailableBytes);
+    }
+
     internal static string Written(Action<NetDataWriter> write)
     {
         var writer = new NetDataWriter();
