@@ -92,6 +92,21 @@ public class ShippedContentTests : WorldTest
         All<BaseSkill>(), skill => skill.GetSkillCastEffect().Length > 0 && skill.GetCastDuration(1) <= 0);
 
     [Fact]
+    public void Only_what_heals_shows_the_aura_of_healing()
+    {
+        // A variation keeps the effects of what it is like unless it names its own.
+        var healing = content.Catalogue.Get<GameEffect>("RegenAura");
+        (string Id, Buff Buff)[] buffs =
+        [
+            .. All<Item>().Select(item => (item.Id, item.buff)), .. All<Skill>().Select(skill => (skill.Id, skill.buff)),
+            .. All<GuildSkill>().Select(skill => (skill.Id, skill.buff)),
+        ];
+
+        Assert.Empty(buffs.Where(entry => entry.Buff.effects.Contains(healing) && entry.Buff.recoveryHp.GetAmount(1) <= 0)
+            .Select(entry => entry.Id));
+    }
+
+    [Fact]
     public void Whatever_is_shown_with_an_icon_has_one_of_its_own()
     {
         var shown = All<BaseGameData>().Where(data =>
