@@ -48,12 +48,12 @@ internal static class Lairs
     {
         m.Dome(biome.Cap, 3.8f, 10).Roughen(0.2f).Scale(1, 0.9f, 1).At(0, -0.5f, -0.3f).Shade(biome.IsSnowy ? 0.1f : 0.35f)
             .Jitter(0.04f);
-        biome.Capped(m.Group(stones =>
+        biome.Snowed(m.Group(stones =>
         {
             stones.Box(biome.Stone, 0.8f, 2.8f, 2, 0.18f).At(1.15f, 0.7f, 2.7f).Mirror();
             stones.Box(biome.Stone, 3.6f, 0.7f, 2.4f, 0.2f).At(0, 2.3f, 2.6f);
             stones.Blob(biome.Stone, 0.6f).At(0, 0.1f, 3.6f).Repeat(9, (stone, number) => stone.Turn(0, 36 + 36 * number, 0));
-        }).Roughen(0.08f).Shade(0.3f).Jitter(), 1.05f);
+        }).Roughen(0.08f).Shade(0.3f).Jitter(), 0.85f);
         m.Box(Dark, 1.7f, 2.6f, 0.2f).At(0, 0.8f, 3.4f).Glow();
         if (gleam is { } color)
             m.Group(rune => Rocks.Rune(rune, color)).At(0, 1.3f, 3.52f);

@@ -35,11 +35,11 @@ internal static class Rocks
         .Box(Color.Hex(0x6CB4E4), 1.3f, 1.7f, 1.1f, 0.25f, 0.7f).Roughen(0.12f).Turn(12, 0, 8).At(0, 0.4f, 0)
         .Gradient(Color.Hex(0xD8F4FF)).Jitter().Glow(0.3f), seed).Post(0.65f, 1.2f);
 
-    public static Prop Cairn(Biome biome) => new Prop(0.7f, m => biome.Capped(m
+    public static Prop Cairn(Biome biome) => new Prop(0.7f, m => biome.Snowed(m
         .Blob(biome.Stone, 0.6f).Scale(1, 0.5f, 1)
         .Repeat(4, (stone, number) =>
             stone.Scale(1 - 0.2f * number).Turn(0, 50 * number, 0).At(0, 0.15f + (0.48f - 0.04f * number) * number, 0))
-        .Roughen(0.04f).Jitter(), 1.1f)).Post(0.5f, 1.3f);
+        .Roughen(0.04f).Jitter(), 0.9f)).Post(0.5f, 1.3f);
 
     public static Prop Splinters(Biome biome) => new(0, m => Shards(m, biome.Magic, 3).Scale(0.28f));
 
