@@ -40,7 +40,7 @@ internal sealed class CrossFader
 
         skeleton.BeginLayer();
         foreach (ref var playback in Playbacks)
-            skeleton.Blend(playback.Clip, playback.Progress, playback.Weight, isAdditive, mask);
+            skeleton.Blend(ref playback, isAdditive, mask);
     }
 }
 
@@ -52,6 +52,9 @@ internal struct Playback(string? name, AnimationClip? clip, bool loops)
     public float Progress;
     public float Weight;
     public float FadeSeconds;
+
+    /// <summary>The skeleton's bones that the clip names, found once rather than in every frame.</summary>
+    public int[]? Slots;
 
     public readonly AnimationClip? Clip => clip;
 

@@ -22,9 +22,10 @@ internal sealed class Skeleton(Transform root)
     }
 
     /// <summary>Moves the mix towards the clip; bones that it does not name move towards the layers below.</summary>
-    public void Blend(AnimationClip? clip, float progress, float weight, bool isAdditive, IReadOnlySet<string>? mask)
+    public void Blend(ref Playback playback, bool isAdditive, IReadOnlySet<string>? mask)
     {
-        var slots = clip is null ? [] : Bind(clip);
+        var (clip, progress, weight) = (playback.Clip, playback.Progress, playback.Weight);
+        var slots = clip is null ? [] : playback.Slots ??= Bind(clip);
         var all = CollectionsMarshal.AsSpan(bones);
         foreach (ref var bone in all)
             bone.Target = bone.Below;
@@ -53,9 +54,7 @@ internal sealed class Skeleton(Transform root)
         foreach (ref var bone in CollectionsMarshal.AsSpan(bones))
         {
             var posed = bone.AtRest.Then(bone.Mixed);
-            bone.Transform.LocalRotation = posed.Rotation;
-            bone.Transform.LocalPosition = posed.Offset;
-            bone.Transform.LocalScale = posed.Scale;
+            bone.Transform.SetLocalPose(posed.Offset, posed.Rotation, posed.Scale);
         }
     }
 

@@ -106,6 +106,13 @@ public partial class Transform : Component
         Rotation = rotation;
     }
 
+    /// <summary>Sets the three local values with one comparison and one notice, as a bone is posed in every frame.</summary>
+    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (!(Keep(ref localPosition, position) & Keep(ref localRotation, rotation) & Keep(ref localScale, scale)))
+            MarkStale();
+    }
+
     public void LookAt(Vector3 target) => Forward = target - Position;
 
     /// <summary>Turns by Euler angles about the transform's own axes.</summary>
@@ -117,11 +124,18 @@ public partial class Transform : Component
 
     private void Change<T>(ref T value, T changed) where T : IEquatable<T>
     {
+        if (!Keep(ref value, changed))
+            MarkStale();
+    }
+
+    /// <summary>Whether the value was equal already; if not, it takes the new one.</summary>
+    private static bool Keep<T>(ref T value, T changed) where T : IEquatable<T>
+    {
         if (value.Equals(changed))
-            return;
+            return true;
 
         value = changed;
-        MarkStale();
+        return false;
     }
 
     private void MarkStale()
