@@ -63,6 +63,9 @@ public sealed class Animator : Animated
     {
         private readonly CrossFader fader = new();
 
+        // The clip depends only on these, and looking it up by its slot's name in every frame is what a state mostly costs.
+        private (AnimatorState? State, int Version, Vector2 Point, AnimationClip? Clip) chosen;
+
         public AnimatorState State { get; private set; } = plan.Entry;
 
         public bool MustRestart { get; set; }
@@ -89,7 +92,7 @@ public sealed class Animator : Animated
             {
                 Play(animator, RestartFade);
             }
-            else if (State.ChooseClip(animator, animator.Controller!) != Newest.Clip)
+            else if (ChooseClip(animator) != Newest.Clip)
             {
                 // Keeping the progress keeps the feet in step when the direction or the weapon changes.
                 Play(animator, State.SwapFade, Newest.Progress);
@@ -102,8 +105,16 @@ public sealed class Animator : Animated
         }
 
         private void Play(Animator animator, float fade, float progress = 0) => fader.FadeTo(
-            new Playback(State.Name, State.ChooseClip(animator, animator.Controller!), State.Loops) { Progress = progress },
-            fade);
+            new Playback(State.Name, ChooseClip(animator), State.Loops) { Progress = progress }, fade);
+
+        private AnimationClip? ChooseClip(Animator animator)
+        {
+            var controller = animator.Controller!;
+            var (version, point) = (controller.Version, State.PointOf(animator));
+            if (chosen.State != State || chosen.Version != version || chosen.Point != point)
+                chosen = (State, version, point, State.ChooseClip(point, controller));
+            return chosen.Clip;
+        }
 
         private AnimatorTransition? FindTransition(Animator animator)
         {

@@ -25,9 +25,11 @@ public sealed class AnimatorState(string name)
     /// <summary>The seconds over which one clip gives way to another within this state.</summary>
     public float SwapFade { get; init; } = 0.15f;
 
-    internal AnimationClip? ChooseClip(Animator animator, AnimatorController controller)
+    /// <summary>Where the animator's parameters place it among the slots.</summary>
+    internal Vector2 PointOf(Animator animator) => new(animator.GetFloat(x), animator.GetFloat(y));
+
+    internal AnimationClip? ChooseClip(Vector2 point, AnimatorController controller)
     {
-        var point = new Vector2(animator.GetFloat(x), animator.GetFloat(y));
         AnimationClip? nearest = null;
         var least = float.MaxValue;
         foreach (var (slot, at) in choices)

@@ -55,6 +55,9 @@ public class AnimationTests : WorldTest
         animator.BonePass += () => arm.LocalPosition += Vector3.Up;
         AssertPose(3, 6);
 
+        shared["wave"] = Holding("Arm", 7);
+        AssertPose(3, 8);
+
         void AssertPose(float legHeight, float armHeight)
         {
             StepSeconds(0.5f);
