@@ -38,18 +38,26 @@ public abstract class Animated : Component
             if (phase != FramePhase.Animation)
                 return;
 
-            all.RemoveAll(static animated => !(animated.isListed = animated.IsActiveAndEnabled));
+            // One pass both drops and runs, since each visit to a figure elsewhere in memory is what costs.
+            var kept = 0;
             for (var i = 0; i < all.Count; i++)
             {
+                var animated = all[i];
+                if (!(animated.isListed = animated.IsActiveAndEnabled))
+                    continue;
+
+                all[kept++] = animated;
                 try
                 {
-                    all[i].RunFrame(Time.Delta);
+                    animated.RunFrame(Time.Delta);
                 }
                 catch (Exception error)
                 {
-                    Log.Exception(error, $"Animating {all[i]}");
+                    Log.Exception(error, $"Animating {animated}");
                 }
             }
+
+            all.RemoveRange(kept, all.Count - kept);
         }
     }
 }
