@@ -43,9 +43,16 @@ public sealed class AnimationClip
         if (keys.Length == 0)
             return;
 
-        var next = 0;
-        while (next < keys.Length - 1 && keys[next].At < progress)
-            next++;
+        // The first key at or after the progress, or the last: a clip sampled from a function has many keys.
+        var (next, last) = (0, keys.Length - 1);
+        while (next < last)
+        {
+            var middle = (next + last) / 2;
+            if (keys[middle].At < progress)
+                next = middle + 1;
+            else
+                last = middle;
+        }
 
         var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
         var t = to.Ease.Apply(Maths.InverseLerp(from.At, to.At, progress));
