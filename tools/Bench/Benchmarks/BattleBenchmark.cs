@@ -14,7 +14,8 @@ internal sealed class BattleBenchmark : Benchmark
 
     public override IEnumerable<Result> Run(int seed)
     {
-        // The first battle is also the one in which the runtime optimises the code.
+        // The first battle is also the one in which the runtime optimises the code. The smaller ones share its process on
+        // purpose: alone, a battle of 100 would still be compiling through the frames it measures after the same warm-up.
         var many = Fight(seed, 1000);
         var (few, usual) = (Fight(seed, 100), Fight(seed, 200));
         yield return new Result("200 monsters, median", usual.Times.Median, "ms", AtMost: 3);
