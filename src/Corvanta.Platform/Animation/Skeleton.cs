@@ -27,8 +27,11 @@ internal sealed class Skeleton(Transform root)
         var (clip, progress, weight) = (playback.Clip, playback.Progress, playback.Weight);
         var slots = clip is null ? [] : playback.Slots ??= Bind(clip);
         var all = CollectionsMarshal.AsSpan(bones);
+
+        // At full weight the clip replaces the mix outright, which spares a second pass over every bone.
+        var isWhole = weight >= 1;
         foreach (ref var bone in all)
-            bone.Target = bone.Below;
+            (isWhole ? ref bone.Mixed : ref bone.Target) = bone.Below;
 
         Span<JointKey> keys = stackalloc JointKey[slots.Length];
         clip?.Evaluate(progress, keys);
@@ -39,11 +42,14 @@ internal sealed class Skeleton(Transform root)
 
             var joint = new Joint(keys[i].Rotation, keys[i].Offset, keys[i].Scale);
             ref var bone = ref all[slots[i]];
-            bone.Target = isAdditive ? bone.Below.Then(joint) : joint;
+            (isWhole ? ref bone.Mixed : ref bone.Target) = isAdditive ? bone.Below.Then(joint) : joint;
         }
 
-        foreach (ref var bone in all)
-            bone.Mixed = weight >= 1 ? bone.Target : Joint.Lerp(bone.Mixed, bone.Target, weight);
+        if (!isWhole)
+        {
+            foreach (ref var bone in all)
+                bone.Mixed = Joint.Lerp(bone.Mixed, bone.Target, weight);
+        }
 
         if (clip is { Frames.Count: > 0 and var count } && (sprites ??= root.GetInChildren<SpriteRenderer>(true)) is { } shown)
             (shown.Sprite, shown.FlipX) = (clip.Frames[Math.Min((int)(progress * count), count - 1)], clip.FlipX);
