@@ -136,4 +136,22 @@ public sealed class CompanionTests : PlayTest
         Settle();
         Assert.True(Hero.EnterVehicle(Spawn(SampleEntities.Horse(), Ahead(1)), 0));
     }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(1, true)]
+    public void NoSeatIsTakenFromAfarOrByTheDead(float distance, bool isDead)
+    {
+        Play();
+        var horse = Spawn(SampleEntities.Horse(), Ahead(distance));
+        if (isDead)
+            Hurt(Hero, 1000);
+        var standing = Hero.Transform.Position;
+
+        Hero.RequestEnterVehicle(horse.ObjectId);
+        Hero.RequestEnterVehicleToSeat(horse.ObjectId, 1);
+        Settle();
+        Assert.Null(Hero.PassengingVehicleEntity);
+        Assert.Equal(standing, Hero.Transform.Position);
+    }
 }

@@ -2,9 +2,6 @@ namespace Corvanta;
 
 public abstract partial class BaseCharacterEntity
 {
-    /// <summary>What the server adds to a reach, because the client it is judging has moved on since.</summary>
-    protected const float ReachTolerance = 5;
-
     public bool RequestPickupItem(uint objectId)
     {
         if (!CanDoActions())

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta;
 
 public abstract partial class BaseGameEntity
@@ -88,17 +90,23 @@ public abstract partial class BaseGameEntity
 
     protected void NetFuncEnterVehicle(PackedUInt objectId)
     {
-        if (this.TryGetEntityByObjectId(objectId, out IVehicleEntity? vehicle) && vehicle.GetAvailableSeat(out var seatIndex))
+        if (TryReachVehicle(objectId, out var vehicle) && vehicle.GetAvailableSeat(out var seatIndex))
             EnterVehicle(vehicle, seatIndex);
     }
 
     protected void NetFuncEnterVehicleToSeat(PackedUInt objectId, byte seatIndex)
     {
-        if (this.TryGetEntityByObjectId(objectId, out IVehicleEntity? vehicle))
+        if (TryReachVehicle(objectId, out var vehicle))
             EnterVehicle(vehicle, seatIndex);
     }
 
     protected void NetFuncExitVehicle() => ExitVehicle();
+
+    // Taking a seat moves the rider to it, so a seat far away, or one taken by the dead, would be a teleport.
+    private bool TryReachVehicle(uint objectId, [NotNullWhen(true)] out IVehicleEntity? vehicle) =>
+        this.TryGetEntityByObjectId(objectId, out vehicle)
+        && CanMove()
+        && Vector3.Distance(Transform.Position, vehicle.transform.Position) <= gameInstance.conversationDistance + ReachTolerance;
 
     // Vehicles can ride too; one that ended up under itself would pass movement orders round for ever.
     private bool IsOrCarries(IVehicleEntity vehicle)

@@ -3,6 +3,9 @@ namespace Corvanta;
 /// <summary>The root of every networked thing that lives on a map.</summary>
 public abstract partial class BaseGameEntity : BrimlockBehaviour, IGameEntity, IEntityMovement
 {
+    /// <summary>What the server adds to a reach, because the client it is judging has moved on since.</summary>
+    protected const float ReachTolerance = 5;
+
     /// <summary>The definition by whose translated title the entity goes until it is given one of its own.</summary>
     public BaseGameData? namedAfter;
 
