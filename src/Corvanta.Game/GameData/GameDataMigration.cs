@@ -32,6 +32,9 @@ public static class GameDataMigration
         return true;
     }
 
+    public static bool MigrateBonusArmor(EquipmentBonus bonus) =>
+        MigrateArmor(bonus.stats, bonus.armors, out bonus.stats, out bonus.armors);
+
     public static bool MigrateBuffArmor(Buff buff, out Buff result)
     {
         result = buff with { };

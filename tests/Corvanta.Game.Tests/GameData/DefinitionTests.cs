@@ -86,9 +86,39 @@ public class DefinitionTests : GameTest
         Assert.Equal(5, skill.buff.increaseArmors.Single().amount.baseAmount);
         Assert.Equal(-3, skill.debuff.increaseArmors.Single().amount.baseAmount);
         Assert.False(skill.Validate());
-
-        static Buff OldArmor(float armor) => new() { increaseStats = new() { baseStats = new() { armor = armor } } };
     }
+
+    [Theory]
+    [InlineData(nameof(SimpleAreaBuffSkill))]
+    [InlineData(nameof(SimpleAreaAttackSkill))]
+    [InlineData(nameof(SimpleResurrectionSkill))]
+    [InlineData(nameof(GuildSkill))]
+    [InlineData(nameof(Item))]
+    public void Every_buff_or_bonus_that_a_definition_carries_has_its_old_armor_migrated(string kind)
+    {
+        var (definition, armors) = kind switch
+        {
+            nameof(SimpleAreaBuffSkill) => Carrying(new SimpleAreaBuffSkill { buff = OldArmor(5) }, skill => skill.buff),
+            nameof(SimpleAreaAttackSkill) => Carrying(new SimpleAreaAttackSkill { debuff = OldArmor(5) }, skill => skill.debuff),
+            nameof(SimpleResurrectionSkill) => Carrying(new SimpleResurrectionSkill { buff = OldArmor(5) }, skill => skill.buff),
+            nameof(GuildSkill) => Carrying(new GuildSkill { buff = OldArmor(5) }, skill => skill.buff),
+            _ => Enhancer(new Item { itemType = ItemType.SocketEnhancer, socketEnhanceEffect = new() { stats = OldStats(5) } }),
+        };
+
+        Assert.True(definition.Validate());
+        Assert.Equal([5f], armors());
+        Assert.False(definition.Validate());
+
+        static (BaseGameData, Func<IEnumerable<float>>) Carrying<T>(T definition, Func<T, Buff> buff) where T : BaseGameData =>
+            (definition, () => buff(definition).increaseArmors.Select(armor => armor.amount.baseAmount));
+
+        static (BaseGameData, Func<IEnumerable<float>>) Enhancer(Item item) =>
+            (item, () => item.socketEnhanceEffect.armors.Select(armor => armor.amount));
+    }
+
+    private static CharacterStats OldStats(float armor) => new() { armor = armor };
+
+    private static Buff OldArmor(float armor) => new() { increaseStats = new() { baseStats = OldStats(armor) } };
 
     [Fact]
     public void A_rate_bonus_to_a_chance_reads_as_its_percentage()

@@ -9,7 +9,7 @@ public class EquipmentSet : BaseGameData
     {
         var changed = false;
         foreach (var effect in effects)
-            changed |= GameDataMigration.MigrateArmor(effect.stats, effect.armors, out effect.stats, out effect.armors);
+            changed |= GameDataMigration.MigrateBonusArmor(effect);
         return changed;
     }
 }

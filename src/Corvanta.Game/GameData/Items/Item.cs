@@ -128,7 +128,8 @@ public partial class Item : BaseGameData
             maxStack = 1;
         return unstacked
             | GameDataMigration.MigrateArmor(increaseStats, increaseArmors, out increaseStats, out increaseArmors)
-            | GameDataMigration.MigrateBuffArmor(buff, out buff);
+            | GameDataMigration.MigrateBuffArmor(buff, out buff)
+            | GameDataMigration.MigrateBonusArmor(socketEnhanceEffect);
     }
 
     public override void PrepareRelatesData()

@@ -29,6 +29,8 @@ public class SimpleAreaAttackSkill : BaseAreaSkill
     public override bool IsDebuff() => isDebuff;
     public override Buff GetDebuff() => isDebuff ? debuff : Buff.Empty;
 
+    public override bool Validate() => base.Validate() | GameDataMigration.MigrateBuffArmor(debuff, out debuff);
+
     public override KeyValuePair<DamageElement?, MinMaxFloat> GetBaseAttackDamageAmount(
         ICharacterData skillUser, short skillLevel, bool isLeftHand) =>
         skillAttackType == SkillAttackType.BasedOnWeapon

@@ -11,6 +11,8 @@ public class SimpleAreaBuffSkill : BaseAreaSkill
     public override bool IsDebuff() => false;
     public override Buff GetBuff() => buff;
 
+    public override bool Validate() => base.Validate() | GameDataMigration.MigrateBuffArmor(buff, out buff);
+
     public override void ApplySkill(
         BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand, CharacterItem? weapon, int hitIndex,
         Dictionary<DamageElement, MinMaxFloat> damageAmounts, Vector3 aimPosition)

@@ -22,6 +22,8 @@ public class SimpleResurrectionSkill : BaseSkill
     public override float GetCastDistance(BaseCharacterEntity skillUser, short skillLevel, bool isLeftHand) =>
         buffDistance.GetAmount(skillLevel);
 
+    public override bool Validate() => base.Validate() | GameDataMigration.MigrateBuffArmor(buff, out buff);
+
     public override bool CanUse(
         BaseCharacterEntity? character, short level, bool isLeftHand, out GameMessage.Type gameMessageType,
         bool isItem = false) =>

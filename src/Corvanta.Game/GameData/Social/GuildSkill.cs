@@ -25,6 +25,8 @@ public class GuildSkill : BaseGameData
     public bool IsBuff() => skillType == GuildSkillType.Active;
     public Buff GetBuff() => buff;
 
+    public override bool Validate() => GameDataMigration.MigrateBuffArmor(buff, out buff);
+
     public bool CanLevelUp(IPlayerCharacterData? character, short level) =>
         character is not null
         && BaseGameNetworkManager.Singleton.Exists()
