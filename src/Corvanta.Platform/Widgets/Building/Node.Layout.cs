@@ -40,6 +40,8 @@ public sealed partial class Node
     /// <summary>After <see cref="At"/>: spans the parent's width less a margin on each side, keeping its own height.</summary>
     public Node FillWidth(float margin = 0)
     {
+        // Setting the size delta stops the rectangle from fitting its content, so the hints are put back afterwards for the
+        // height to go on fitting it.
         var hints = Rect.Hints;
         (Rect.AnchorMin, Rect.AnchorMax) = (Rect.AnchorMin with { X = 0 }, Rect.AnchorMax with { X = 1 });
         (Rect.Pivot, Rect.SizeDelta) = (Rect.Pivot with { X = 0.5f }, Rect.SizeDelta with { X = -2 * margin });
