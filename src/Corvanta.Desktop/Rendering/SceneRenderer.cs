@@ -52,9 +52,8 @@ internal sealed class SceneRenderer
     private void DrawSky()
     {
         var window = view.Camera.ViewAt(1);
-        var (corner, right, up) =
-            (view.Rotation * window.Min.WithZ(
-                1), view.Rotation * Vector3.Right * window.Width, view.Rotation * Vector3.Up * window.Height);
+        var corner = view.Rotation * window.Min.WithZ(1);
+        var (right, up) = (view.Rotation * Vector3.Right * window.Width, view.Rotation * Vector3.Up * window.Height);
         // Below the horizon the sky is the colour of the fog, to which the picture was cleared.
         if (corner.Y + MathF.Max(0, right.Y) + MathF.Max(0, up.Y) < 0)
             return;

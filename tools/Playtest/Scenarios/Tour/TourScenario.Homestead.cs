@@ -75,8 +75,8 @@ internal sealed partial class TourScenario
         foreach (var (index, kind) in kinds.Index())
         {
             var drop = ItemDropEntity.DropItem(Hero, CharacterItem.Create(kind.ElementAt(index % kind.Count())), looters: null)!;
-            var place = Hero.Transform.Position + Quaternion.Euler(0, 137.5f * index,
-                0) * Vector3.Forward * MathF.Sqrt(3 + 1.5f * index);
+            var place = Hero.Transform.Position
+                + Quaternion.Euler(0, 137.5f * index, 0) * Vector3.Forward * MathF.Sqrt(3 + 1.5f * index);
             drop.Transform.Position = Scenes.Find<TerrainCollider>()!.SurfaceAt(place);
         }
         Wait(1.5f);
