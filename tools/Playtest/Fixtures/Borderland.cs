@@ -8,15 +8,19 @@ internal static class Borderland
     public const string OfFactions = "FactionWar", OfGuilds = "GuildWar";
     public const int RepairPrice = 25, Durability = 20;
 
-    public const string Yaml = $$"""
+    public static readonly Vector3 BeyondThePortal = new(-8, 0, -8);
+
+    public static readonly string Yaml = FormattableString.Invariant($$"""
         maps:
           {{OfFactions}}: {title: Borderland, scene: {{Shrine.Name}}, pvpMode: FactionPvp}
           {{OfGuilds}}: {like: {{OfFactions}}, pvpMode: GuildPvp}
         warpPortals:
-          - {mapInfo: {{OfGuilds}}, warpPortals: [{entityPrefab: PolitePortal, position: [0, 0, 5], warpToPosition: [-8, 0, -8]}]}
-        """;
-
-    public static readonly Vector3 BeyondThePortal = new(-8, 0, -8);
+          - mapInfo: {{OfGuilds}}
+            warpPortals:
+              - entityPrefab: PolitePortal
+                position: [0, 0, 5]
+                warpToPosition: [{{BeyondThePortal.X}}, {{BeyondThePortal.Y}}, {{BeyondThePortal.Z}}]
+        """);
 
     public static void Register(Catalogue catalogue)
     {

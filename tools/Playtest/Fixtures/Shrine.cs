@@ -5,7 +5,9 @@ internal static class Shrine
 {
     public const string Name = "Shrine", WarpDialog = "ShrineWarp", KeeperDialog = "ShrineKeeper";
 
-    public const string Yaml = $$"""
+    public static readonly Vector3 RespawnPoint = new(-6, 0, -5);
+
+    public static readonly string Yaml = FormattableString.Invariant($$"""
         maps:
           {{Name}}: {title: Shrine, scene: {{Name}}}
         npcs:
@@ -19,10 +21,8 @@ internal static class Shrine
             description: Shall I call you back here when you fall?
             type: SaveRespawnPoint
             saveRespawnMap: {{Name}}
-            saveRespawnPosition: [-6, 0, -5]
-        """;
-
-    public static readonly Vector3 RespawnPoint = new(-6, 0, -5);
+            saveRespawnPosition: [{{RespawnPoint.X}}, {{RespawnPoint.Y}}, {{RespawnPoint.Z}}]
+        """);
 
     public static void Register() => Scenes.Register(Name, () =>
     {
