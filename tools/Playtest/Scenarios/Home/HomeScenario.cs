@@ -57,13 +57,16 @@ internal sealed class HomeScenario : GameScenario
         Step(3);
         Screenshot("travel");
         WaitForHero();
-        Hero.Level = 4;
+        var start = BaseGameNetworkManager.CurrentMapInfo!.startPosition;
+        Hold(1.5f, Key.W);
+        var leftAt = Hero.Transform.Position;
+        Expect(DistanceTo(start) > 2, "the Mage to walk away from the start");
         Wait(Manager.autoSaveDuration);
         LeaveGame();
 
         Click("Journey/Play");
         WaitForHero();
-        ExpectEqual(("Mage", 4), (Hero.CharacterName, Hero.Level));
+        Expect(Hero.CharacterName == "Mage" && DistanceTo(leftAt) < 0.5f, "the run to go on where the Mage left it");
         LeaveGame();
 
         StartRun("Mage", map: 1, difficulty: 2);
