@@ -39,7 +39,9 @@ internal sealed class SkirmishScenario : GameScenario
         Press(Key.X);
         WaitUntil(() => Hero.PassengingVehicleEntity is null);
         // The fox would finish off what the hero is meant to meet.
-        Hero.RequestUnSummon(Hero.Summons[0].objectId);
+        Click(Widgets("Summons/Summon")[0]);
+        Click("Summon details/Dismiss");
+        WaitUntil(() => Hero.Summons.Count == 0, what: "the fox to go");
     }
 
     private void Meet(Creature creature)
