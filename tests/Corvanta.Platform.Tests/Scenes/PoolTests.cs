@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvanta.Platform.Tests;
 
 public class PoolTests : WorldTest
@@ -46,6 +48,18 @@ public class PoolTests : WorldTest
     }
 
     [Fact]
+    public void A_copy_destroyed_with_its_parent_is_let_go_with_all_it_held()
+    {
+        var template = Template.Create<Witness>("Number", root => root.Add(new Witness(diary)));
+        var gone = CopyUnderAScreenThatEnds(template);
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    [Fact]
     public void A_copy_used_again_goes_last_under_its_new_parent()
     {
         var template = Template.Create<Witness>("Number", root => root.Add(new Witness(diary)));
@@ -71,6 +85,16 @@ public class PoolTests : WorldTest
         var inner = Template.Create("Lamp", root => root.AddChild("Bulb").Add(new Witness(diary)))
             .Transform.Find("Bulb")!.SceneObject.Get<Witness>()!;
         Assert.Throws<ArgumentException>(() => Pool.Take(inner));
+    }
+
+    /// <summary>Apart, so that nothing on the test's own frame keeps the screen alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> CopyUnderAScreenThatEnds(Witness template)
+    {
+        var screen = new SceneObject("Screen");
+        Taken(template, screen.Transform).SceneObject.PutAway();
+        screen.Destroy();
+        return new WeakReference<SceneObject>(screen);
     }
 
     private static Witness Taken(Witness template, Transform? parent = null)

@@ -19,7 +19,7 @@ public static class Pool
     /// <summary>Ends a copy's use: one from a pool is kept for the next, anything else is destroyed.</summary>
     public static void PutAway(this SceneObject copy)
     {
-        if (copy.IsPooled)
+        if (copy.Pool is not null)
             copy.SetActive(false);
         else
             copy.Destroy();
@@ -33,7 +33,11 @@ public static class Pool
         public Spares Of(Component template) => byTemplate.GetValue(template, static template => new Spares(template));
     }
 
-    private sealed class Spares
+    /// <summary>
+    /// The copies of one template. A destroyed copy leaves at once: it may still hold on to what it followed, and with that
+    /// to a whole map that has ended.
+    /// </summary>
+    internal sealed class Spares
     {
         private readonly Component template;
         private readonly List<Component> copies = [];
@@ -54,7 +58,7 @@ public static class Pool
             if (FindFree() is not { } copy)
             {
                 copy = Template.Copy(template, parent, pose: null, isAsleep: true);
-                copy.SceneObject.IsPooled = true;
+                copy.SceneObject.Pool = this;
                 copies.Add(copy);
             }
             else
@@ -67,6 +71,16 @@ public static class Pool
             return copy;
         }
 
+        public void Forget(SceneObject destroyed)
+        {
+            var index = copies.FindIndex(copy => copy.SceneObject == destroyed);
+            if (index < 0)
+                return;
+
+            copies[index] = copies[^1];
+            copies.RemoveAt(copies.Count - 1);
+        }
+
         private Component? FindFree()
         {
             for (var left = copies.Count; left > 0; left--)
@@ -74,15 +88,7 @@ public static class Pool
                 if (next >= copies.Count)
                     next = 0;
 
-                var copy = copies[next];
-                if (copy.IsDestroyed)
-                {
-                    copies[next] = copies[^1];
-                    copies.RemoveAt(copies.Count - 1);
-                    continue;
-                }
-
-                next++;
+                var copy = copies[next++];
                 if (!copy.SceneObject.ActiveSelf)
                     return copy;
             }

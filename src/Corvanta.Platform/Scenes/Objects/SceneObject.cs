@@ -70,8 +70,8 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Set on the root of a template and of each copy.</summary>
     internal Func<SceneObject>? Recipe { get; set; }
 
-    /// <summary>Whether this is the root of a copy that goes back to its <see cref="Pool"/> instead of being destroyed.</summary>
-    internal bool IsPooled { get; set; }
+    /// <summary>The pool that this root of a copy goes back to instead of being destroyed, if it is one's.</summary>
+    internal Pool.Spares? Pool { get; set; }
 
     public void SetActive(bool active)
     {
@@ -171,6 +171,7 @@ public sealed partial class SceneObject : IDestroyable
     private void MarkDestroyed()
     {
         isBeingDestroyed = IsDestroyed = true;
+        Pool?.Forget(this);
         foreach (var child in Transform.Children)
             child.SceneObject.MarkDestroyed();
     }
