@@ -35,20 +35,11 @@ public class GameEntityModel : Component
         var shown = new List<GameEffect>(effects.Count);
         for (var i = 0; i < effects.Count; i++)
         {
-            if (Show(effects[i], isPooled: false) is { } effect)
+            if (Show(effects[i]) is { } effect)
                 shown.Add(effect);
         }
 
         return shown;
-    }
-
-    /// <summary>
-    /// Shows effects that nobody keeps a hold on, such as those of a hit, with copies that are used again once they end.
-    /// </summary>
-    public void PlayEffects(IReadOnlyList<GameEffect?>? effects)
-    {
-        for (var i = 0; i < (effects?.Count ?? 0); i++)
-            Show(effects![i], isPooled: true);
     }
 
     /// <summary>For recipes: collects the sockets marked among the children.</summary>
@@ -58,16 +49,16 @@ public class GameEntityModel : Component
             setter.ApplyToCharacterModel(this);
     }
 
-    /// <summary>A hook for each effect just instantiated or taken from its pool, before it plays.</summary>
+    /// <summary>A hook for each effect just instantiated, before it plays.</summary>
     public virtual void AddingNewEffect(GameEffect newEffect) { }
 
-    private GameEffect? Show(GameEffect? template, bool isPooled)
+    private GameEffect? Show(GameEffect? template)
     {
         if (template is not { effectSocket.Length: > 0 }
             || !CacheEffectContainers.TryGetValue(template.effectSocket, out var container))
             return null;
 
-        var effect = isPooled ? Pool.Take(template) : template.InstantiateTo(null);
+        var effect = template.InstantiateTo(null);
         effect.Follow(container.transform);
         effect.SceneObject.SetLayerRecursively(GameInstance.Singleton.characterLayer, true);
         AddingNewEffect(effect);

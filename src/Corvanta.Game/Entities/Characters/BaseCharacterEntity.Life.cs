@@ -102,7 +102,7 @@ public abstract partial class BaseCharacterEntity
     protected virtual void NetFuncOnLevelUp()
     {
         if (gameInstance.levelUpEffect is { } effect)
-            CharacterModel?.PlayEffects([effect]);
+            CharacterModel?.InstantiateEffect([effect]);
         onLevelUp?.Invoke();
         if (this is BasePlayerCharacterEntity && ButtonAnimationUpLevel.instance.Exists())
             ButtonAnimationUpLevel.instance.LevelTip();

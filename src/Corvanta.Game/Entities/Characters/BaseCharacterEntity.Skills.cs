@@ -193,7 +193,7 @@ public abstract partial class BaseCharacterEntity
             return;
         OnModels((Skill: skill, Duration: CastingSkillDuration), static (model, cast) =>
         {
-            model.PlayEffects(cast.Skill.GetSkillCastEffect());
+            model.InstantiateEffect(cast.Skill.GetSkillCastEffect());
             model.PlaySkillCastClip(cast.Skill.DataId, cast.Duration);
         });
     }

@@ -97,7 +97,7 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
         var type = (CombatAmountType)combatAmountType;
         spawningCombatTexts.Enqueue((type, amount));
         if (type is CombatAmountType.NormalDamage or CombatAmountType.CriticalDamage or CombatAmountType.BlockedDamage)
-            model?.PlayEffects(pendingHitEffects);
+            model?.InstantiateEffect(pendingHitEffects);
     }
 
     protected override void EntityLateUpdate()
