@@ -64,7 +64,9 @@ public class HostileTrafficTests : NetworkTest
         var strangers = Enumerable.Range(0, 20).Select(_ => new TcpClient("127.0.0.1", Port)).ToList();
         strangers[..10].ForEach(stranger => stranger.GetStream().Write([.. Noise(), .. "\r\n\r\n"u8]));
 
-        Assert.Equal(3, Join(TransportKind.WebSocket).Probes.Count);
+        // The guest's own pawn may come before the host's other objects, so it waits for all three.
+        var guest = Join(TransportKind.WebSocket);
+        Await(() => guest.Probes.Count == 3);
         strangers.ForEach(stranger => stranger.Dispose());
     }
 
