@@ -33,10 +33,18 @@ public class GameEntityModel : Component
             return null;
 
         var shown = new List<GameEffect>(effects.Count);
-        for (var i = 0; i < effects.Count; i++)
+        foreach (var template in effects)
         {
-            if (Show(effects[i]) is { } effect)
-                shown.Add(effect);
+            if (template is not { effectSocket.Length: > 0 }
+                || !CacheEffectContainers.TryGetValue(template.effectSocket, out var container))
+                continue;
+
+            var effect = template.InstantiateTo(null);
+            effect.Follow(container.transform);
+            effect.SceneObject.SetActive(true);
+            effect.SceneObject.SetLayerRecursively(GameInstance.Singleton.characterLayer, true);
+            AddingNewEffect(effect);
+            shown.Add(effect);
         }
 
         return shown;
@@ -49,20 +57,6 @@ public class GameEntityModel : Component
             setter.ApplyToCharacterModel(this);
     }
 
-    /// <summary>A hook for each effect just instantiated, before it plays.</summary>
+    /// <summary>A hook for each effect just instantiated.</summary>
     public virtual void AddingNewEffect(GameEffect newEffect) { }
-
-    private GameEffect? Show(GameEffect? template)
-    {
-        if (template is not { effectSocket.Length: > 0 }
-            || !CacheEffectContainers.TryGetValue(template.effectSocket, out var container))
-            return null;
-
-        var effect = template.InstantiateTo(null);
-        effect.Follow(container.transform);
-        effect.SceneObject.SetLayerRecursively(GameInstance.Singleton.characterLayer, true);
-        AddingNewEffect(effect);
-        effect.SceneObject.SetActive(true);
-        return effect;
-    }
 }
