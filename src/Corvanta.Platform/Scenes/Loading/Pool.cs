@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Corvanta.Platform;
 
 /// <summary>
-/// Copies of templates that are used again instead of destroyed, for things made many times a second, such as hits and
-/// floating numbers. A copy is in use while its root is active; <see cref="PutAway"/> or deactivating it frees it.
+/// Copies of templates that are used again instead of destroyed, for things made many times a second, such as the
+/// floating numbers of a fight. A copy is in use while its root is active; <see cref="PutAway"/> or deactivating it frees it.
 /// </summary>
 /// <remarks>
 /// A copy comes out inactive and may have been used before, so the taker sets it up and then activates it, and its
