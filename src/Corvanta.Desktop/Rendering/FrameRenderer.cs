@@ -67,6 +67,7 @@ internal sealed class FrameRenderer
         device.Textures.Clear();
         scene.Forget();
         GC.Collect();
+        Driver.GiveBackFreeMemory();
     }
 
     /// <summary>Has the new screen's pictures painted while this thread makes the scene's meshes and shaders.</summary>

@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Corvanta.Desktop;
 
 /// <summary>
-/// Calls that the window library's binding lacks. Those that only spare Linux's software renderer are skipped elsewhere.
+/// Native calls that the window library's binding lacks. Those that only spare Linux's software renderer are skipped elsewhere.
 /// </summary>
-internal static unsafe class Driver
+internal static unsafe partial class Driver
 {
     private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Find("glFlush");
 
@@ -31,6 +31,19 @@ internal static unsafe class Driver
     /// <summary>Copies between two pairs of corners, from the frame buffer being read to the one being drawn.</summary>
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
     public static extern void Blit(int fromX0, int fromY0, int fromX1, int fromY1, int x0, int y0, int x1, int y1, int mask);
+
+    /// <summary>
+    /// Hands the native heap's free pages back to the system. The driver keeps a left scene's buffers and compiled shaders
+    /// there, and what they leave free stays counted against the game until it is given back.
+    /// </summary>
+    public static void GiveBackFreeMemory()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = MallocTrim(0);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint keep);
 
     private static nint Find(string name) =>
         NativeLibrary.TryLoad("libGL.so.1", out var library) ? NativeLibrary.GetExport(library, name) : 0;
