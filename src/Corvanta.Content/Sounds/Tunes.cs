@@ -56,7 +56,7 @@ internal static class Tunes
     private static AudioClip Tune(
         string name, float step, int beats, Instrument lead, string chords, string melody, string drums = ".")
     {
-        var bars = melody.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Length / beats;
+        var bars = Synth.Steps(melody).Length / beats;
         var round = chords.Split(' ');
         var harmony = Enumerable.Range(0, bars).Select(bar => round[bar % round.Length]).ToList();
         return Synth.Loop(name, bars * beats * step, s => s.Group(_ =>

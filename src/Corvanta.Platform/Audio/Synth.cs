@@ -100,7 +100,7 @@ public sealed class Synth
     /// </summary>
     public SoundLayer Notes(string line, float stepSeconds, Func<float, float, SoundLayer> instrument) => Group(_ =>
     {
-        var steps = line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var steps = Steps(line);
         foreach (var (index, step) in steps.Index().Where(entry => entry.Item is not ("-" or ".")))
         {
             var length = 1 + steps.Skip(index + 1).TakeWhile(next => next == "-").Count();
@@ -108,6 +108,9 @@ public sealed class Synth
                 Group(_ => instrument(Hertz(note), length * stepSeconds)).At(index * stepSeconds);
         }
     });
+
+    /// <summary>The steps of a line of notes, as <see cref="Notes"/> plays them.</summary>
+    public static string[] Steps(string line) => line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Mixes the layers that <paramref name="compose"/> makes into one, to be shaped together.</summary>
     public SoundLayer Group(Action<Synth> compose)

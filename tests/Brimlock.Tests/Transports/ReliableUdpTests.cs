@@ -72,6 +72,20 @@ public sealed class ReliableUdpTests : IDisposable
     }
 
     [Fact]
+    public void A_send_that_finds_the_backlog_full_fails_and_ends_the_connection()
+    {
+        links.ForEach(link => link.Loss = 1);
+        var writer = new NetDataWriter();
+        writer.PutBytes(Message(0, 100_000));
+        for (var sent = 0; client.ClientSend(DeliveryMethod.ReliableOrdered, writer); sent++)
+            Assert.True(sent < 1000, "The backlog never filled.");
+
+        Assert.False(client.ClientSend(DeliveryMethod.Unreliable, writer));
+        RunUntil(() => clientEnds.Count == 1);
+        Assert.Equal([DisconnectReason.Timeout], clientEnds);
+    }
+
+    [Fact]
     public void A_wrong_key_is_rejected_and_a_dropped_client_is_told_so()
     {
         NewTransport("open barley").StartClient("localhost", port);

@@ -21,11 +21,7 @@ internal sealed class UdpClientEndpoint(
 
     public bool IsConnected => peer is not null;
 
-    public bool Send(DeliveryMethod method, ReadOnlySpan<byte> message)
-    {
-        peer?.Send(method, message, Now);
-        return IsConnected;
-    }
+    public bool Send(DeliveryMethod method, ReadOnlySpan<byte> message) => peer?.Send(method, message, Now) ?? false;
 
     public override void Flush() => peer?.Flush();
 

@@ -43,14 +43,14 @@ internal sealed class UdpPeer
     /// <summary>Set when the connection cannot go on; the endpoint then closes it.</summary>
     public DisconnectReason? Failure { get; private set; }
 
-    public void Send(DeliveryMethod method, ReadOnlySpan<byte> message, double now)
+    /// <summary>Queues one message; false if it was dropped because the connection has failed or its backlog is full.</summary>
+    public bool Send(DeliveryMethod method, ReadOnlySpan<byte> message, double now)
     {
         Networking.CheckMessageSize(message.Length);
         if (sender.BacklogBytes > Networking.MaxBacklogBytes)
-        {
             Failure ??= DisconnectReason.Timeout;
-            return;
-        }
+        if (Failure is not null)
+            return false;
 
         if (IsSequenced(method))
         {
@@ -64,12 +64,13 @@ internal sealed class UdpPeer
         if (method is not (DeliveryMethod.Unreliable or DeliveryMethod.Sequenced) || message.Length > UdpWire.MaxPayloadBytes)
         {
             sender.Send(method, message, now);
-            return;
+            return true;
         }
         var chunk = batch.Add(ChunkKind.Message, sizeof(byte) + sizeof(ushort) + message.Length);
         chunk.Put((byte)method);
         chunk.Put((ushort)message.Length);
         chunk.PutBytes(message);
+        return true;
     }
 
     /// <summary>Takes the chunks of a data datagram, up to the first malformed one.</summary>

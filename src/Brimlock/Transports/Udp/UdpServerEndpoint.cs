@@ -20,12 +20,8 @@ internal sealed class UdpServerEndpoint(
 
     public int PeerCount => peersById.Count;
 
-    public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message)
-    {
-        if (peersById.TryGetValue(connectionId, out var peer))
-            peer.Send(method, message, Now);
-        return peer is not null;
-    }
+    public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message) =>
+        peersById.TryGetValue(connectionId, out var peer) && peer.Send(method, message, Now);
 
     public bool Disconnect(long connectionId)
     {
