@@ -96,6 +96,29 @@ public class JoiningTests : LanTest
     }
 
     [Fact]
+    public void A_guest_whose_hero_cannot_be_read_or_made_is_sent_home_and_the_others_play_on()
+    {
+        var (ann, bob, eve) = (Host(), Join("Bob"), NewDevice("Eve"));
+        Do(bob, () =>
+        {
+            Manager.SendClientNotReady();
+            Manager.ClientSendPacket(DeliveryMethod.ReliableOrdered, GameMsgTypes.ClientReady, writer => writer.Put((byte)7));
+        });
+        Devices.StepUntil(bob, () => IsAtHome);
+        ann.ExpectError("Cannot read the player character");
+
+        eve.Run(() =>
+        {
+            var hero = Game.NewHero("Eve");
+            hero.EntityId = 404;
+            Game.Start(hero, GameStartType.Client);
+        });
+        Devices.StepUntil(eve, () => IsAtHome);
+        ann.ExpectError("Cannot find player character");
+        Assert.True(ann.Run(() => IsPlaying && All<BasePlayerCharacterEntity>().Count == 1));
+    }
+
+    [Fact]
     public void A_guest_cannot_choke_the_others_with_an_endless_name()
     {
         var (ann, bob, eve) = (Host(), Join("Bob"), NewDevice("Eve"));

@@ -14,7 +14,8 @@ public partial class RirUviNetworkManager
 
     public override void DeserializeClientReadyExtra(BrimlockIdentity? playerIdentity, long connectionId, NetDataReader reader)
     {
-        var character = new PlayerCharacterData().DeserializeCharacterData(reader);
+        if (ReadHero(connectionId, reader) is not { } character)
+            return;
         var isReady = IsReadyToInstantiateObjects();
         if (LogDev)
         {
@@ -47,6 +48,7 @@ public partial class RirUviNetworkManager
         if (playerCharacterData.GetEntityPrefab() is not BasePlayerCharacterEntity template)
         {
             Log.Error($"{LogPrefix}Cannot find player character with entity Id: {playerCharacterData.EntityId}");
+            SendHome(connectionId);
             return;
         }
 
@@ -97,6 +99,27 @@ public partial class RirUviNetworkManager
     private bool IsHeldByAnother(string characterId, long connectionId) =>
         heldCharacterIds.Any(held => held.Value == characterId && held.Key != connectionId)
         || (IsClient && characterId == selectedCharacter?.Id && !IsOwnConnection(connectionId));
+
+    private PlayerCharacterData? ReadHero(long connectionId, NetDataReader reader)
+    {
+        try
+        {
+            return new PlayerCharacterData().DeserializeCharacterData(reader);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{LogPrefix}Cannot read the player character of connection {connectionId}: {error.Message}");
+            SendHome(connectionId);
+            return null;
+        }
+    }
+
+    // A guest without a hero could only watch the travel screen.
+    private void SendHome(long connectionId)
+    {
+        if (!IsOwnConnection(connectionId))
+            Transport.ServerDisconnect(connectionId);
+    }
 
     private void ForgetCharacterOf(long connectionId)
     {
