@@ -43,6 +43,9 @@ public class GameplayRuleTests : PlayTest
     [InlineData(0.1f, 0, 90)]
     [InlineData(0.3f, 100, 40)]
     [InlineData(-0.5f, 50, 100)]
+    [InlineData(0, -50, 200)]
+    [InlineData(0, -100, 200)]
+    [InlineData(0, -300, 200)]
     public void Resistance_up_to_its_cap_and_then_armor_reduce_their_own_element(float resistance, float armor, float damage)
     {
         Defs.Fire.maxResistanceAmount = 0.2f;

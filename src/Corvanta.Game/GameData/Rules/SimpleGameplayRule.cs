@@ -10,6 +10,9 @@ public partial class SimpleGameplayRule : BaseGameplayRule
     private const float MinAttackSpeed = 0.1f;
     private const float ArmorThatHalvesDamage = 100;
 
+    // Lowered armour adds damage, at most twice as much: nearer -100 the formula grows without bound, and below it heals.
+    private const float LowestArmor = -ArmorThatHalvesDamage / 2;
+
     public short increaseStatPointEachLevel = 5;
     public short increaseSkillPointEachLevel = 1;
     public float expLostPercentageWhenDeath = 2;
@@ -55,7 +58,7 @@ public partial class SimpleGameplayRule : BaseGameplayRule
         damageElement ??= GameInstance.Singleton.DefaultDamageElement;
         var caches = damageReceiver.GetCaches();
         var resistance = Math.Min(caches.Resistances.GetValueOrDefault(damageElement), damageElement.maxResistanceAmount);
-        var armor = caches.Armors.GetValueOrDefault(damageElement);
+        var armor = MathF.Max(caches.Armors.GetValueOrDefault(damageElement), LowestArmor);
         return (damageAmount - resistance * damageAmount) * ArmorThatHalvesDamage / (armor + ArmorThatHalvesDamage);
     }
 

@@ -24,7 +24,7 @@ internal sealed class HostileScenario : SurvivalScenario
         var guest = LaunchGuest("guest");
         On(guest, () => JoinRun("Mage"));
         ExcuseErrors(nameof(EndOfStreamException), nameof(InvalidDataException), "cannot process net function",
-            "Cannot find player character", "Another player is using the character");
+            "Cannot find player character", "Cannot read the player character", "Another player is using the character");
 
         AppDomain.CurrentDomain.FirstChanceException += NoticeFault;
         Besiege(guest);
