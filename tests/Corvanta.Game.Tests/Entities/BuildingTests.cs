@@ -41,6 +41,14 @@ public sealed class BuildingTests : PlayTest
         Hero.RequestOpenStorage(chest.ObjectId);
         Hero.RequestMoveItemFromStorage(0, 7, -1);
         Assert.Equal(10, Carried(Defs.Ore));
+
+        // What went into a chest that is gone could never come out again.
+        Hero.RequestDestroyBuilding(chest.ObjectId);
+        Step(5);
+        Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 7, -1);
+        Settle();
+        Assert.Equal(10, Carried(Defs.Ore));
+        Assert.Equal(GameMessage.Type.CannotAccessStorage, Messages[^1]);
     }
 
     [Fact]

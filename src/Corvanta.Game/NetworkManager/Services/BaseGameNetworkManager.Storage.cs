@@ -19,6 +19,9 @@ public abstract partial class BaseGameNetworkManager
         StorageType.Guild => guilds.ContainsKey(player.GuildId) && storageId.storageOwnerId == $"{player.GuildId}",
         StorageType.Building when TryGetBuildingEntity(storageId.storageOwnerId, out var building) =>
             building is StorageEntity && building.CreatorId == player.Id,
+
+        // A building that is gone keeps its storage id, but what went in could never be taken out again.
+        StorageType.Building => false,
         _ => true,
     };
 
