@@ -6,12 +6,18 @@ namespace Corvanta.Desktop;
 /// <summary>
 /// Native calls that the window library's binding lacks. Those that only spare Linux's software renderer are skipped elsewhere.
 /// </summary>
-internal static unsafe partial class Driver
+internal static unsafe class Driver
 {
-    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Find("glFlush");
+    private const string Gl = "libGL.so.1";
+
+    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Find(Gl, "glFlush");
 
     private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> GlTexImage2D =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find(Gl, "glTexImage2D");
+
+    // Only the usual C library of Linux has it; elsewhere nothing is given back.
+    private static readonly delegate* unmanaged<nuint, int> MallocTrim =
+        (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim");
 
     public static void Flush()
     {
@@ -38,13 +44,10 @@ internal static unsafe partial class Driver
     /// </summary>
     public static void GiveBackFreeMemory()
     {
-        if (OperatingSystem.IsLinux())
+        if (MallocTrim is not null)
             _ = MallocTrim(0);
     }
 
-    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
-    private static partial int MallocTrim(nuint keep);
-
-    private static nint Find(string name) =>
-        NativeLibrary.TryLoad("libGL.so.1", out var library) ? NativeLibrary.GetExport(library, name) : 0;
+    private static nint Find(string library, string name) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
 }
