@@ -14,11 +14,9 @@ public class ControlTests : WidgetTest
         easyToggle.IsOn = true;
         Click(hard);
         Click(hard);
-        Assert.Same(hardToggle, group.Chosen);
-        easyToggle.SetIsOnSilently(true);
 
+        Assert.Same(hardToggle, group.Chosen);
         Assert.Equal(["easy True", "easy False", "hard True"], heard);
-        Assert.False(hardToggle.IsOn);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class Toggle : Control, IClickHandler
     public bool IsOn
     {
         get => isOn;
-        set => Switch(value, notify: true);
+        set => Switch(value);
     }
 
     /// <summary>Shown only while it is on.</summary>
@@ -30,8 +30,6 @@ public class Toggle : Control, IClickHandler
 
     private protected override bool IsActive => isOn;
 
-    public void SetIsOnSilently(bool on) => Switch(on, notify: false);
-
     public void OnPointerClick(PointerEvent pointer)
     {
         if (AcceptClick() && !(isOn && Group is not null))
@@ -46,15 +44,14 @@ public class Toggle : Control, IClickHandler
         Mark?.Enabled = isOn;
     }
 
-    private void Switch(bool on, bool notify)
+    private void Switch(bool on)
     {
         if (isOn == on)
             return;
 
         Restyle(ref isOn, on);
         if (on && Group is not null)
-            Group.Members.FindAll(other => other != this).ForEach(other => other.Switch(false, notify));
-        if (notify)
-            ValueChanged?.Invoke(on);
+            Group.Members.FindAll(other => other != this).ForEach(other => other.Switch(false));
+        ValueChanged?.Invoke(on);
     }
 }
