@@ -90,7 +90,7 @@ public class SaveFileTests : GameTest
 
         foreach (var (value, members, kind) in values)
         {
-            var bytes = NrbfWriter.Write(value, selector);
+            var bytes = Written(value, selector);
             var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
             Assert.Equal(members, string.Join(' ', record.MemberNames));
             Assert.All(record.MemberNames, name => Assert.IsType(kind, record.GetRawValue(name)));
@@ -110,7 +110,7 @@ public class SaveFileTests : GameTest
         }));
         selector.AddSurrogate(new Edited<CharacterItem>(new CharacterItemSerializationSurrogate(),
             info => Drop(info, "id", "ammo", "sockets", "equipSlotIndex")));
-        File.WriteAllBytes(HeroPath, NrbfWriter.Write(hero, selector));
+        File.WriteAllBytes(HeroPath, Written(hero, selector));
 
         var old = new PlayerCharacterData().LoadPersistentCharacterDataById(hero.Id);
 
@@ -123,7 +123,7 @@ public class SaveFileTests : GameTest
     [Fact]
     public void A_save_cut_off_anywhere_is_damage_and_a_mutated_one_is_damage_or_a_usable_hero()
     {
-        var whole = NrbfWriter.Write(FullHero.Make(Defs), FileSelector);
+        var whole = Written(FullHero.Make(Defs), FileSelector);
         var selector = FileSelector;
 
         for (var i = 0; i < whole.Length; i++)
@@ -163,7 +163,7 @@ public class SaveFileTests : GameTest
             _ => _ => { }
         };
         selector.AddSurrogate(new Edited<PlayerCharacterData>(new PlayerCharacterSerializationSurrogate(), edit));
-        var bytes = NrbfWriter.Write(damage == "another kind of root" ? hero.EquipWeapons : hero, selector);
+        var bytes = Written(damage == "another kind of root" ? hero.EquipWeapons : hero, selector);
         bytes = damage == "cut off" ? bytes[..500] : bytes;
         File.WriteAllBytes(HeroPath, bytes);
         var other = NewHero();
@@ -184,7 +184,7 @@ public class SaveFileTests : GameTest
     {
         var hero = NewHero();
         hero.SavePersistentCharacterData();
-        var foreign = NrbfWriter.Write(new PlayerCharacterData { Id = id, DataId = Defs.Knight.DataId }, FileSelector);
+        var foreign = Written(new PlayerCharacterData { Id = id, DataId = Defs.Knight.DataId }, FileSelector);
         File.WriteAllBytes(HeroPath, foreign);
 
         Assert.Equal(hero.Id, Assert.Single(LoadAllPersistentCharacterData()).Id);
@@ -245,6 +245,13 @@ public class SaveFileTests : GameTest
 
     private static IEnumerable<string?> SaveFileNames() =>
         Directory.GetFiles(App.DataFolder, "*.sav*").Select(Path.GetFileName).Order(StringComparer.Ordinal);
+
+    private static byte[] Written(object root, SurrogateSelector selector)
+    {
+        using var stream = new MemoryStream();
+        NrbfWriter.Write(root, selector, stream);
+        return stream.ToArray();
+    }
 
     /// <summary>Removes members, and lists with all their numbered members.</summary>
     private static SerializationInfo Drop(SerializationInfo info, params string[] names)

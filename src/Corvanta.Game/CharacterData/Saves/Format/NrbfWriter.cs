@@ -39,13 +39,6 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
         Single = 11,
     }
 
-    public static byte[] Write(object root, SurrogateSelector selector)
-    {
-        using var stream = new MemoryStream();
-        Write(root, selector, stream);
-        return stream.ToArray();
-    }
-
     /// <summary>Appends the stream to <paramref name="stream"/>, which stays open.</summary>
     public static void Write(object root, SurrogateSelector selector, Stream stream)
     {
