@@ -33,8 +33,17 @@ internal sealed class SoakScenario : SurvivalScenario
         }
         while (Time.Unscaled < end);
 
-        // Meshes, icons and sounds are made when first needed, which the first rounds are left for.
-        Expect(memory[^1] < memory[memory.Count / 3] * MostGrowth, "memory to stay flat");
+        // Meshes, icons and sounds are made when first needed, which the first third of the rounds is left for. What a round
+        // leaves lying about moves each figure by a few megabytes, so thirds are compared, not single rounds.
+        var third = Math.Max(1, memory.Count / 3);
+        Expect(Median(memory.TakeLast(third)) < Median(memory.Skip(memory.Count / 3).Take(third)) * MostGrowth,
+            "memory to stay flat");
+    }
+
+    private static double Median(IEnumerable<long> figures)
+    {
+        var sorted = figures.Order().ToArray();
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2.0;
     }
 
     private void SpoilLink()
