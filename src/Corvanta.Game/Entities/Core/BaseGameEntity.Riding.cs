@@ -106,7 +106,7 @@ public abstract partial class BaseGameEntity
     private bool TryReachVehicle(uint objectId, [NotNullWhen(true)] out IVehicleEntity? vehicle) =>
         this.TryGetEntityByObjectId(objectId, out vehicle)
         && CanMove()
-        && Vector3.Distance(Transform.Position, vehicle.transform.Position) <= gameInstance.conversationDistance + ReachTolerance;
+        && IsInReach(vehicle.Entity);
 
     // Vehicles can ride too; one that ended up under itself would pass movement orders round for ever.
     private bool IsOrCarries(IVehicleEntity vehicle)

@@ -76,6 +76,10 @@ public abstract partial class BaseGameEntity : BrimlockBehaviour, IGameEntity, I
         }
     }
 
+    /// <summary>Whether the other is near enough to be used or talked to, as the server judges a client's request.</summary>
+    private protected bool IsInReach(BaseGameEntity other) =>
+        Vector3.Distance(Transform.Position, other.Transform.Position) <= gameInstance.conversationDistance + ReachTolerance;
+
     /// <summary>Chooses how each synchronized member travels.</summary>
     protected virtual void SetupNetElements()
     {

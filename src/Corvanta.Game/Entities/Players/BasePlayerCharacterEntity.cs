@@ -109,7 +109,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
     private bool TryReach<T>(uint objectId, [NotNullWhen(true)] out T? entity) where T : BaseGameEntity =>
         this.TryGetEntityByObjectId(objectId, out entity)
         && CanDoActions()
-        && IsWithin(gameInstance.conversationDistance + ReachTolerance, entity);
+        && IsInReach(entity);
 
     private void CreateController()
     {
