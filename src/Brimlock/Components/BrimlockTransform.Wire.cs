@@ -39,9 +39,9 @@ public sealed partial class BrimlockTransform
     private static float ReadCoordinate(NetDataReader reader, SyncPositionOptions option, float own) =>
         option == SyncPositionOptions.Sync ? reader.GetFloat() : own;
 
-    private static void WriteAngle(NetDataWriter writer, SyncRotationOptions option, float angle)
+    internal static void WriteAngle(NetDataWriter writer, SyncRotationOptions option, float angle)
     {
-        angle %= FullTurn;
+        angle = WithinTurn(angle);
         switch (option)
         {
             case SyncRotationOptions.Sync:
@@ -56,7 +56,17 @@ public sealed partial class BrimlockTransform
         }
     }
 
-    private static float ReadAngle(NetDataReader reader, SyncRotationOptions option, float own) => option switch
+    /// <summary>The angle brought into [0, 360), so that -10 degrees goes out as 350.</summary>
+    internal static float WithinTurn(float angle)
+    {
+        angle %= FullTurn;
+        if (angle < 0)
+            angle += FullTurn;
+        // A tiny negative remainder rounds up to a full turn, which a compressed axis cannot carry.
+        return angle >= FullTurn ? 0 : angle;
+    }
+
+    internal static float ReadAngle(NetDataReader reader, SyncRotationOptions option, float own) => option switch
     {
         SyncRotationOptions.Sync => reader.GetFloat(),
         SyncRotationOptions.CompressToUShort => reader.GetUShort() * 0.01f,

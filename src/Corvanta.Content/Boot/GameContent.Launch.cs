@@ -14,6 +14,8 @@ public sealed partial class GameContent
     /// <summary>Starts the game in the current world: the first scene is there on return, and the home scene follows.</summary>
     public void Launch()
     {
+        // A world is a game of its own: what a game of an earlier world registered must not outlive it.
+        GameInstance.ForgetContent();
         GlobalData.mapCount = RunMaps.Count;
         Scenes.Register(LanguageManager.InitialSceneName, () => InitialScene.Build(this));
         Scenes.Register(HomeScene.Name, () => HomeScene.Build(this));

@@ -85,6 +85,21 @@ public class WireFormTests
         Assert.Equal(expected is null ? length : 0, reader.AvailableBytes);
     }
 
+    [Theory]
+    [InlineData(SyncRotationOptions.Sync, -10f, 350f)]
+    [InlineData(SyncRotationOptions.Sync, 360f, 0f)]
+    [InlineData(SyncRotationOptions.Sync, -370f, 350f)]
+    [InlineData(SyncRotationOptions.Sync, 725f, 5f)]
+    [InlineData(SyncRotationOptions.CompressToUShort, -10f, 350f)]
+    [InlineData(SyncRotationOptions.CompressToUShort, -0.000001f, 0f)]
+    [InlineData(SyncRotationOptions.CompressToByte, -90f, 270f)]
+    public void An_angle_goes_out_within_one_turn(SyncRotationOptions option, float angle, float readBack)
+    {
+        var reader = Reading(Written(writer => BrimlockTransform.WriteAngle(writer, option, angle)));
+        Assert.Equal(readBack, BrimlockTransform.ReadAngle(reader, option, own: 0), 0.01f);
+        Assert.True(reader.EndOfData);
+    }
+
     internal static string Written(Action<NetDataWriter> write)
     {
         var writer = new NetDataWriter();

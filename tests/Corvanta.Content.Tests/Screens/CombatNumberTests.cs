@@ -34,4 +34,28 @@ public class CombatNumberTests : LaunchedGameTest
 
         static float Fade(Label figure) => figure.Get<OpacityGroup>()!.Alpha;
     }
+
+    [Fact]
+    public void Five_amounts_of_one_frame_are_shown_one_every_tenth_of_a_second()
+    {
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        StepSeconds(1);
+        var (screen, hero) = (UISceneGameplay.Singleton!, Hud.Hero!);
+        var shown = new List<int>();
+        for (var amount = 1; amount <= 5; amount++)
+            hero.RequestCombatAmount(CombatAmountType.HpRecovery, amount);
+
+        for (var frame = 0; frame <= 30; frame++)
+        {
+            var figures = screen.combatTextTransform!.Children.ToArray().Count(number => number.SceneObject.ActiveSelf);
+            if (figures > shown.Count)
+                shown.Add(frame);
+            Step();
+        }
+
+        // At sixty frames a second, 0.1 s is six frames: the fifth number is up 0.4 s after the first.
+        Assert.Equal(5, shown.Count);
+        Assert.Equal([0, 6, 12, 18, 24], shown.Select(frame => frame - shown[0]));
+    }
 }

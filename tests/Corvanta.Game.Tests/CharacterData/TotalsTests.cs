@@ -138,6 +138,19 @@ public class TotalsTests : GameTest
     }
 
     [Fact]
+    public void Marking_a_record_that_was_never_read_makes_no_cache()
+    {
+        var hero = NewHero();
+        var maxHp = NewHero().GetCaches().MaxHp;
+
+        // A copy made for a save is marked as it is filled, and never read.
+        Assert.Null(hero.MarkToMakeCaches());
+        var cache = hero.GetCaches();
+        Assert.Equal(maxHp, cache.MaxHp);
+        Assert.Same(cache, hero.MarkToMakeCaches());
+    }
+
+    [Fact]
     public void A_cache_does_not_keep_its_character_alive()
     {
         var hero = ReadAndForget();

@@ -46,6 +46,37 @@ public class RegistryTests : GameTest
         Assert.Equal(["Smith 0", "Smith 1", "Halt"], GameInstance.NpcDialogs.Values.Select(dialog => dialog.Id));
     }
 
+    [Fact]
+    public void Map_lists_pass_over_what_is_missing()
+    {
+        var gate = new WarpPortal();
+        GameInstance.AddMapWarpPortals(null);
+        GameInstance.AddMapNpcs(null);
+        GameInstance.AddMapWarpPortals([null, new() { mapInfo = Defs.Meadow, warpPortals = null! },
+            new() { mapInfo = Defs.Meadow, warpPortals = [null!, gate] }]);
+        GameInstance.AddMapNpcs([null, new() { mapInfo = Defs.Meadow, npcs = [null!] }]);
+
+        Assert.Equal([gate], GameInstance.MapWarpPortals[Defs.Meadow.Id]);
+        Assert.Empty(GameInstance.MapNpcs[Defs.Meadow.Id]);
+    }
+
+    [Fact]
+    public void A_new_instance_keeps_only_the_armour_types_mounts_and_factions_of_the_one_before()
+    {
+        var plate = Named("Plate", new ArmorType());
+        var fealty = Register(Named("Fealty", new Faction()));
+        GameInstance.AddArmorTypes([plate]);
+        Game.SceneObject.Destroy();
+        Step();
+
+        new SceneObject(nameof(GameInstance)).Add<GameInstance>(game => game.SetOnGameDataLoadedCallback(() => { }));
+
+        Assert.Contains(plate, GameInstance.ArmorTypes.Values);
+        Assert.Contains(fealty, GameInstance.Factions.Values);
+        Assert.Empty(GameInstance.Items);
+        Assert.Empty(GameInstance.MapInfos);
+    }
+
     [Theory]
     [InlineData("Sword", "Shield", "Sword", "Shield")]
     [InlineData("Dagger", "Dagger", "Dagger", "Dagger")]

@@ -37,6 +37,7 @@ public sealed class HeadlessGame
     public static SampleDefinitions LoadDefinitions()
     {
         LanguageManager.Reset();
+        GameInstance.ForgetContent();
 
         var definitions = new SampleDefinitions();
         new SceneObject(nameof(GameGlobalData)).Add<GameGlobalData>();

@@ -13,9 +13,13 @@ public static class CharacterDataCacheManager
     public static CharacterDataCache? GetCaches(this ICharacterData? characterData) =>
         characterData is null ? null : CacheOf(characterData).MakeCache(characterData);
 
-    /// <summary>Has the next read rebuild the character's cache.</summary>
-    public static CharacterDataCache? MarkToMakeCaches(this ICharacterData? characterData) =>
-        characterData is null ? null : CacheOf(characterData).MarkToMakeCaches();
+    /// <summary>Has the next read rebuild the character's cache. A character that has none is left without: its first read builds one.</summary>
+    public static CharacterDataCache? MarkToMakeCaches(this ICharacterData? characterData) => characterData switch
+    {
+        null => null,
+        BaseCharacterEntity entity => entity.DataCache.MarkToMakeCaches(),
+        _ => caches.TryGetValue(characterData, out var cache) ? cache.MarkToMakeCaches() : null,
+    };
 
     public static void Clear() => caches.Clear();
 

@@ -5,6 +5,9 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
 {
     private const float CombatTextInterval = 0.1f;
 
+    // Six frames of a sixtieth of a second add up to a hair under 0.1 s in single precision, which must count as 0.1 s.
+    private const float CombatTextTolerance = 0.001f;
+
     /// <summary>Where combat numbers appear; the entity itself when not set.</summary>
     public Transform? combatTextTransform;
 
@@ -105,7 +108,7 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
         base.EntityLateUpdate();
         if (spawningCombatTexts.Count == 0 || !UISceneGameplay.Singleton.Exists())
             return;
-        if (Time.Scaled - lastSpawnCombatTextTime < CombatTextInterval)
+        if (Time.Scaled - lastSpawnCombatTextTime < CombatTextInterval - CombatTextTolerance)
             return;
         lastSpawnCombatTextTime = Time.Scaled;
         var (type, amount) = spawningCombatTexts.Dequeue();

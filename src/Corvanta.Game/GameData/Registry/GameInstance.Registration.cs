@@ -138,13 +138,15 @@ public partial class GameInstance
     }
 
     /// <summary>Appends entries to a map's list and returns those placed, which is none without a map.</summary>
-    private static T[] Place<T>(OrderedDictionary<string, List<T>> registry, MapInfo? map, T[] entries)
+    private static List<T> Place<T>(OrderedDictionary<string, List<T>> registry, MapInfo? map, T?[]? entries)
+        where T : class
     {
         if (map is null)
             return [];
 
+        var present = Present(entries).ToList();
         registry.TryAdd(map.Id, []);
-        registry[map.Id].AddRange(entries);
-        return entries;
+        registry[map.Id].AddRange(present);
+        return present;
     }
 }

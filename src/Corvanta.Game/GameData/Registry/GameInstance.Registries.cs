@@ -39,6 +39,10 @@ public partial class GameInstance
     public static readonly OrderedDictionary<int, CashShopItem> CashShopItems = NewRegistry<int, CashShopItem>();
     public static readonly OrderedDictionary<int, CashPackage> CashPackages = NewRegistry<int, CashPackage>();
 
+    // Declared after the registries, which static initialisation runs in order of the text.
+    // What an earlier instance added to these stays through a new instance's creation; all others start empty then.
+    private static readonly IDictionary[] KeptOnCreation = [ArmorTypes, MountEntities, Factions];
+
     private static OrderedDictionary<TKey, TValue> NewRegistry<TKey, TValue>() where TKey : notnull
     {
         var registry = new OrderedDictionary<TKey, TValue>();
@@ -46,5 +50,12 @@ public partial class GameInstance
         return registry;
     }
 
-    private static void ClearRegistries() => Registries.ForEach(registry => registry.Clear());
+    /// <summary>Empties every registry, as a new process starts: for a game that starts again in the same process.</summary>
+    public static void ForgetContent() => Registries.ForEach(registry => registry.Clear());
+
+    private static void ClearRegistriesOnCreation()
+    {
+        foreach (var registry in Registries.Except(KeptOnCreation))
+            registry.Clear();
+    }
 }

@@ -51,7 +51,7 @@ public partial class GameInstance : Component
 
         Singleton = this;
         InputManager.useMobileInputOnNonMobile = IsPreviewingMobile;
-        ClearRegistries();
+        ClearRegistriesOnCreation();
         this.InvokeInstanceDevExtMethods("Awake");
     }
 
