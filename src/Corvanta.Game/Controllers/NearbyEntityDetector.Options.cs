@@ -22,16 +22,17 @@ public partial class NearbyEntityDetector
         out BaseMonsterCharacterEntity? monster, out NpcEntity? npc, out ItemDropEntity? itemDrop, out BuildingEntity? building,
         bool findWithAdvanceOptions = true)
     {
-        var entity = sceneObject.Get<BuildingMaterial>()?.buildingEntity ?? sceneObject.Get<BaseGameEntity>();
-        if (!IsWantedKind(entity) || (findWithAdvanceOptions && IsRefused(entity)))
-            entity = null;
+        var entity = sceneObject.Get<BaseGameEntity>();
+        player = Wanted(entity as BasePlayerCharacterEntity);
+        monster = Wanted(entity as BaseMonsterCharacterEntity);
+        npc = Wanted(entity as NpcEntity);
+        itemDrop = Wanted(entity as ItemDropEntity);
+        // A building is found through its parts alone: what is hit or entered is a wall or a floor.
+        building = Wanted(sceneObject.Get<BuildingMaterial>()?.buildingEntity);
+        return player is not null || monster is not null || npc is not null || itemDrop is not null || building is not null;
 
-        player = entity as BasePlayerCharacterEntity;
-        monster = entity as BaseMonsterCharacterEntity;
-        npc = entity as NpcEntity;
-        itemDrop = entity as ItemDropEntity;
-        building = entity as BuildingEntity;
-        return entity is not null;
+        T? Wanted<T>(T? found) where T : BaseGameEntity =>
+            IsWantedKind(found) && !(findWithAdvanceOptions && IsRefused(found)) ? found : null;
     }
 
     private static bool IsRefused(BaseCharacterEntity character, bool mustLive, bool mustBeAttackable) =>

@@ -56,12 +56,22 @@ public partial class NearbyEntityDetector : Component, ITriggerListener
         if (!FindEntity(sceneObject, out var player, out var monster, out var npc, out var itemDrop, out var building))
             return false;
 
-        AddOnce(characters, (BaseCharacterEntity?)player ?? monster);
-        AddOnce(players, player);
-        AddOnce(monsters, monster);
-        AddOnce(npcs, npc);
-        AddOnce(itemDrops, itemDrop);
-        AddOnce(buildings, building);
+        if (player is not null)
+        {
+            AddOnce(characters, player);
+            AddOnce(players, player);
+        }
+        else if (monster is not null)
+        {
+            AddOnce(characters, monster);
+            AddOnce(monsters, monster);
+        }
+        else if (npc is not null)
+            AddOnce(npcs, npc);
+        else if (building is not null)
+            AddOnce(buildings, building);
+        else
+            AddOnce(itemDrops, itemDrop);
         return true;
     }
 
@@ -70,9 +80,12 @@ public partial class NearbyEntityDetector : Component, ITriggerListener
     {
         FindEntity(sceneObject, out var player, out var monster, out var npc, out var itemDrop, out var building,
             findWithAdvanceOptions: false);
-        Remove(characters, (BaseCharacterEntity?)player ?? monster);
-        return Remove(players, player) || Remove(monsters, monster) || Remove(npcs, npc) || Remove(itemDrops, itemDrop)
-            || Remove(buildings, building);
+        // A character leaves its kind's list only along with the list of all characters.
+        if (player is not null)
+            return Remove(characters, player) && Remove(players, player);
+        if (monster is not null)
+            return Remove(characters, monster) && Remove(monsters, monster);
+        return Remove(npcs, npc) || Remove(itemDrops, itemDrop) || Remove(buildings, building);
     }
 
     /// <summary>Drops what no longer exists and orders the rest; equal distances keep their order.</summary>
