@@ -8,7 +8,9 @@ public static class CharacterRecipe
     /// <summary>
     /// Makes the root a networked entity with a capsule. Its name is its asset id, whose hash is in the save files.
     /// </summary>
-    public static T AddEntity<T>(SceneObject root, float height, float radius) where T : BaseGameEntity, new()
+    /// <param name="ahead">Adds what must come before the entity among the root's components.</param>
+    public static T AddEntity<T>(SceneObject root, float height, float radius, Action<SceneObject>? ahead = null)
+        where T : BaseGameEntity, new()
     {
         root.Add<BrimlockIdentity>(identity => identity.assetId = root.Name);
         root.Add<CapsuleCollider>(capsule =>
@@ -16,6 +18,7 @@ public static class CharacterRecipe
             (capsule.radius, capsule.height) = (radius, MathF.Max(height, 2 * radius));
             capsule.center = Vector3.Up * capsule.height / 2;
         });
+        ahead?.Invoke(root);
         return root.Add<T>();
     }
 
@@ -24,7 +27,9 @@ public static class CharacterRecipe
     public static T AddCharacter<T>(SceneObject root, BaseCharacterModel model, float height, float radius)
         where T : BaseCharacterEntity, new()
     {
-        var character = AddEntity<T>(root, height, radius);
+        // Remote calls are numbered across the object's behaviours in order: with the transform's ahead, the
+        // character's own calls close the list, as its peers expect.
+        var character = AddEntity<T>(root, height, radius, AddNetworkTransform);
         character.model = model;
         // Low enough that a tall creature's blows still reach a hero.
         character.meleeDamageTransform = Anchor(root, "Melee", MathF.Min(height / 2, 1));
@@ -37,7 +42,6 @@ public static class CharacterRecipe
             height > GiantHeight ? Anchor(root, "CombatText", height / 3) : character.characterUITransform;
         character.miniMapUITransform = Anchor(root, "MiniMap", 0);
         root.Add<CharacterModelManager>(manager => manager.mainModel = model);
-        AddNetworkTransform(root);
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
         root.Add(new GuestFlinch { character = character });

@@ -25,5 +25,18 @@ public class TemplateTests : LaunchedGameTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void A_monsters_own_remote_calls_close_its_list_and_a_heros_transform_opens_it()
+    {
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        var monsters = Scenes.FindAll<BaseMonsterCharacterEntity>();
+
+        Assert.NotEmpty(monsters);
+        Assert.All(monsters, monster =>
+            Assert.Equal("NetFuncSwitchEquipWeaponSet", monster.Identity.NetFunctions[^1].Name));
+        Assert.Equal("NetFunction_Teleport", Hud.Hero!.Identity.NetFunctions[0].Name);
+    }
+
     private static List<Transform> Everything() => Scenes.FindAll<Transform>(includeInactive: true);
 }

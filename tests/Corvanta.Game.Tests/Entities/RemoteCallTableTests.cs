@@ -64,14 +64,14 @@ public sealed class RemoteCallTableTests : PlayTest
     public void APlayersCallsKeepTheirIdsAndParameters()
     {
         Play();
-        AssertTable(Hero, Riding, BodyMovement, Character, Player, Teleport);
+        AssertTable(Hero, Teleport, Riding, BodyMovement, Character, Player);
     }
 
     [Fact]
     public void AMonstersCallsKeepTheirIdsAndParameters()
     {
         Play();
-        AssertTable(SpawnDummy(Ahead(2)), Riding, AgentMovement, Character, Teleport);
+        AssertTable(SpawnDummy(Ahead(2)), Teleport, Riding, AgentMovement, Character);
     }
 
     /// <summary>A tilde marks what may be lost on the way, an exclamation mark what only the owner is sent.</summary>

@@ -13,7 +13,7 @@ public static class SampleEntities
             hero.playerCharacters = [heroClass];
             AddCharacterParts(hero);
             adjust?.Invoke(hero);
-        });
+        }, moves: true);
 
     /// <summary>Without <paramref name="thinks"/> it is a dummy that stands still and never strikes back.</summary>
     public static MonsterCharacterEntity Monster(MonsterCharacter kind, bool thinks = true,
@@ -25,7 +25,7 @@ public static class SampleEntities
             if (thinks)
                 monster.SceneObject.Add<MonsterActivityComponent>();
             adjust?.Invoke(monster);
-        });
+        }, moves: true);
 
     /// <summary>Two seats; the driver gets off one unit to the right and may not attack.</summary>
     public static MountEntity Horse() => Networked<MountEntity>("Horse", horse =>
@@ -81,10 +81,13 @@ public static class SampleEntities
             root.Add(adjust);
         });
 
-    public static T Networked<T>(string name, Action<T>? fill = null) where T : BaseGameEntity, new() =>
+    /// <param name="moves">Puts a transform's synchronization ahead of the entity, as a character has it.</param>
+    public static T Networked<T>(string name, Action<T>? fill = null, bool moves = false) where T : BaseGameEntity, new() =>
         Template.Create<T>(name, root =>
         {
             root.Add<BrimlockIdentity>(identity => identity.assetId = name);
+            if (moves)
+                root.Add<BrimlockTransform>();
             var entity = root.Add<T>();
             fill?.Invoke(entity);
         });
@@ -103,7 +106,6 @@ public static class SampleEntities
         var root = character.SceneObject;
         character.meleeDamageTransform = character.opponentAimTransform = root.AddChild("Chest", Vector3.Up).Transform;
         AddCapsule(root);
-        root.Add<BrimlockTransform>();
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
         root.Add<AnimationCharacterModel>(model => model.defaultAnimations = new()
