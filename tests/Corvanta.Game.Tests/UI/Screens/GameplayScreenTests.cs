@@ -123,7 +123,7 @@ public class GameplayScreenTests : ControllerTest
     }
 
     [Fact]
-    public void Pets_lead_the_summons_and_one_skills_creatures_share_an_entry()
+    public void The_newest_pet_leads_the_summons_and_one_skills_creatures_share_an_entry()
     {
         var summons = Views.Live(new UICharacterSummons
         {
@@ -137,14 +137,17 @@ public class GameplayScreenTests : ControllerTest
         });
         var owner = NewHero();
         foreach (var (type, dataId) in ((SummonType, int)[])[(SummonType.Skill, 1), (SummonType.Pet, 1),
-            (SummonType.Skill, 1), (SummonType.Skill, 2)])
+            (SummonType.Skill, 1), (SummonType.Skill, 2), (SummonType.Pet, 2)])
             owner.Summons.Add(new() { type = type, dataId = dataId, objectId = (uint)(100 + owner.Summons.Count) });
 
         summons.UpdateData(owner);
+        summons.UpdateData(owner);
 
-        Assert.Equal([(1, "1"), (0, "2"), (3, "1")],
+        Assert.Equal([(4, "1"), (1, "1"), (0, "2"), (3, "1")],
             summons.uiCharacterSummonContainer!.GetAllInChildren<UICharacterSummon>()
                 .Select(entry => (entry.IndexOfData, entry.uiTextStack!.text)));
+        var selection = summons.Get<UICharacterSummonSelectionManager>()!;
+        Assert.Equal([0, 1, 3, 4], Enumerable.Range(0, selection.Count).Select(at => selection.Get(at)!.IndexOfData));
     }
 
     [Theory]
