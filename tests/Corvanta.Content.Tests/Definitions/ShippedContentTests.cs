@@ -107,6 +107,25 @@ public class ShippedContentTests : WorldTest
     }
 
     [Fact]
+    public void A_buff_is_promised_to_those_whom_it_reaches_and_no_one_else()
+    {
+        string[] others = ["allies", "everyone", "whoever", "friends", "pack", "whole guild"];
+        var userAlone = All<GuildSkill>().Where(skill => skill.skillType == GuildSkillType.Active).Cast<BaseGameData>()
+            .Concat(All<Skill>().Where(skill => skill.skillBuffType == Skill.SkillBuffType.BuffToUser));
+        var reachesOthers = All<Skill>().Where(skill =>
+            skill.skillBuffType is Skill.SkillBuffType.BuffToNearbyAllies or Skill.SkillBuffType.BuffToNearbyCharacters);
+        // An area blesses every character that stands on it, a monster too.
+        var blessesAll = All<SimpleAreaBuffSkill>();
+
+        Assert.Empty(userAlone.Where(skill => others.Any(Promised(skill).Contains)).Select(skill => skill.Id));
+        Assert.Empty(reachesOthers.Where(skill => !others.Any(Promised(skill).Contains)).Select(skill => skill.Id));
+        Assert.Empty(blessesAll.Where(skill => !Promised(skill).Contains("foe")).Select(skill => skill.Id));
+
+        static string Promised(BaseGameData data) =>
+            data.descriptions.FirstOrDefault(text => text.key == "ENG").value?.ToLowerInvariant() ?? "";
+    }
+
+    [Fact]
     public void Whatever_is_shown_with_an_icon_has_one_of_its_own()
     {
         var shown = All<BaseGameData>().Where(data =>
