@@ -33,6 +33,25 @@ public class VolumeTests : WorldTest
         Assert.Equal(0.4f, NewSlider().Value);
     }
 
+    [Fact]
+    public void A_toggle_switches_its_channel_and_shows_how_the_channel_stands_when_it_appears()
+    {
+        var toggle = Template.Build("Toggle", root =>
+        {
+            root.Add<Toggle>();
+            root.Add<AudioToggle>().type = AudioComponentSettingType.Sfx;
+        }).Get<Toggle>()!;
+        audio.SetVolumeLevel("SFX", 0.5f);
+
+        toggle.IsOn = false;
+        Assert.Equal((false, 0f), (audio.GetVolumeIsOn("SFX"), AudioManager.SfxLevel));
+
+        toggle.SceneObject.SetActive(false);
+        audio.SetVolumeIsOn("SFX", true);
+        toggle.SceneObject.SetActive(true);
+        Assert.Equal((true, 0.5f), (toggle.IsOn, AudioManager.SfxLevel));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -19,7 +19,7 @@ public abstract partial class BaseCharacterEntity
 
     public bool CanAttack() =>
         CanDoActions() && !this.GetCaches().DisallowAttack
-        && (PassengingVehicleEntity is null || PassengingVehicleSeat.canAttack);
+        && (PassengingVehicleEntity is not { } vehicle || vehicle.IsAttackable(PassengingVehicle.seatIndex));
 
     public bool CanUseSkill() =>
         CanDoActions()
