@@ -1,9 +1,15 @@
 namespace Corvanta.Content;
 
-/// <summary>A ring of sand where heroes may fight one another, with a safe forecourt where they arrive and leave.</summary>
+/// <summary>A ring of sand where heroes may fight one another, with a forecourt where they arrive and leave.</summary>
 internal sealed class Arena : MapLayout
 {
     private const float Radius = 12;
+
+    /// <summary>
+    /// Only the circle that heroes arrive and revive in is safe, so nobody is struck down as he appears; the rest of the
+    /// forecourt, its sign of the rules included, is as open to a fight as the sand.
+    /// </summary>
+    private const float ArrivalRadius = 2.5f;
 
     private static readonly Biome Look = Biome.Green;
     private static readonly Spot Middle = (0, 2), Forecourt = (0, -17);
@@ -25,7 +31,7 @@ internal sealed class Arena : MapLayout
         PaintGround();
         Mark(LandmarkKind.Camp, Forecourt);
         Mark(LandmarkKind.Zone1, Middle);
-        Sanctuary(Forecourt, 7);
+        Sanctuary(Forecourt, ArrivalRadius);
         Sign(MapTexts.ArenaRules, (-4.2f, -14), Look);
         Furnish();
         Overgrow();
@@ -41,11 +47,12 @@ internal sealed class Arena : MapLayout
         Paint(0xCEAE76, Sand & Region.Patches(4, 0.4f, seed: 2));
         Paint(0xB8604C, Region.Disc(Middle, 3.4f));
         Paint(0xE4CC98, Region.Disc(Middle, 2.8f));
+        Paint(0x6A8CC8, Region.Disc(Forecourt, ArrivalRadius));
     }
 
     private void Overgrow()
     {
-        Pave(Paving, 0xC4BEA8, missing: 0.05f);
+        Pave(Paving & !Region.Disc(Forecourt, ArrivalRadius), 0xC4BEA8, missing: 0.05f);
         Enclose(Look, [Trees.Oak(Look, 1), Trees.Pine(Look, 3), Trees.Birch(1)]);
         Scatter(Land.Open.Rim(-3, 4), 14, Plants.Bush(Look, 1));
         Scatter(Land.Open & !Sand & !Paving, 60, Plants.Tuft(Look), Plants.Tuft(Look), Plants.Flower(0xFFF6E4));

@@ -72,6 +72,11 @@ public abstract partial class BaseGameNetworkManager
         character.CurrentMp = character.GetCaches().MaxMp;
     }
 
+    /// <summary>Where a hero sent to a point stands: beside the heroes who are there already, not inside them.</summary>
+    protected static Vector3 ArrivalSpot(Vector3 wanted, BasePlayerCharacterEntity? arriving) => ArrivalSpots.Pick(wanted,
+        [.. playerCharacters.Values.Where(other => other != arriving && other.Exists()).Select(other => other.Transform.Position)],
+        ArrivalSpots.OnWalkableGround);
+
     /// <summary>Whether this process has the say over the character.</summary>
     private bool Serves([NotNullWhen(true)] BasePlayerCharacterEntity? player) => IsServer && player.Exists();
 }

@@ -21,6 +21,16 @@ public sealed class Canvas : Widget
     /// <summary>The size that screens are laid out for.</summary>
     public static readonly Vector2 ReferenceSize = new(1280, 720);
 
+    /// <summary>
+    /// Lays every screen out as a language that reads from the right wants it: rows run from the right and what is pinned to
+    /// one side goes to the other. Texts and pictures keep their own direction.
+    /// </summary>
+    public static bool ReadsFromRight
+    {
+        get => WidgetTree.Current.IsMirrored;
+        set => WidgetTree.Current.IsMirrored = value;
+    }
+
     /// <summary>Screen pixels to one canvas unit.</summary>
     public static float ScaleFactor =>
         MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));

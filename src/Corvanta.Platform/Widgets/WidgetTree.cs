@@ -23,6 +23,20 @@ internal sealed class WidgetTree
 
     public static WidgetTree Current => World.Current.Service<WidgetTree>();
 
+    /// <summary>Whether the screens are laid out to read from the right; see <see cref="RectTransform.IsMirrored"/>.</summary>
+    public bool IsMirrored
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var root in roots)
+                FollowDirection(root.Transform);
+        }
+    }
+
     public void Track(Canvas canvas, bool shown)
     {
         roots.Remove(canvas);
@@ -108,6 +122,13 @@ internal sealed class WidgetTree
         matrix.Translation = Area.Round(new Vector2(point.X, point.Y));
         var screen = new Area(Vector2.Zero, Screen.Size);
         layers.Enqueue((canvas.Rect, new Context(matrix, screen, 1)), (float.MinValue, -point.Z));
+    }
+
+    private static void FollowDirection(Transform transform)
+    {
+        (transform as RectTransform)?.FollowDirection();
+        for (var i = 0; i < transform.ChildCount; i++)
+            FollowDirection(transform.GetChild(i));
     }
 
     private void Visit(RectTransform rect, Context context, bool forPointer)

@@ -57,6 +57,21 @@ public class MapTests : LaunchedGameTest
         Assert.NotEqual(0u, Assert.Single(wardens.Select(warden => warden.ObjectId).Distinct()));
     }
 
+    [Fact]
+    public void In_the_arena_only_the_arrival_is_safe_and_heroes_may_fight_by_the_sign_of_its_rules()
+    {
+        var map = Visit("Arena001");
+        var sanctuaries = Scenes.FindAll<SafeArea>().Select(area => (area.Transform.Position, area.Get<SphereCollider>()!.radius));
+        bool IsSafe(Vector3 point) => sanctuaries.Any(area => Vector3.Distance(area.Position.Flat, point.Flat) <= area.radius);
+        var signs = Scenes.FindAll<Canvas>().Where(canvas => canvas.SceneObject.Name == "Words")
+            .Select(canvas => canvas.Transform.Position).ToList();
+
+        Assert.True(IsSafe(map.startPosition) && IsSafe(map.respawnPosition), "the arrival is safe");
+        Assert.NotEmpty(signs);
+        Assert.DoesNotContain(signs, IsSafe);
+        Assert.DoesNotContain(PortalsOn(map), portal => IsSafe(portal.position));
+    }
+
     private static List<WarpPortal> PortalsOn(MapInfo map) => GameInstance.MapWarpPortals[map.Id];
 
     /// <summary>The middle of an area, and the rim as far out as anything is likely to appear.</summary>

@@ -37,6 +37,19 @@ public class PointAndClickTests : ControllerTest
     }
 
     [Fact]
+    public void AClickThroughAPortalsRingWalksIntoThePortalNotOntoTheGroundBehindIt()
+    {
+        Play();
+        var portal = Spawn(SampleEntities.Portal(), Ahead(5));
+
+        Click(portal.Transform.Position + Vector3.Up * 0.6f);
+        StepSeconds(3);
+
+        Assert.Same(portal, Hero.warpingPortal);
+        AssertNear(Ahead(5), Position, 0.6f);
+    }
+
+    [Fact]
     public void TheFirstClickSelectsAndTheSecondFightsToTheEnd()
     {
         Play();

@@ -10,9 +10,10 @@ public class JoiningTests : LanTest
     public void Four_players_see_each_other_fight_and_a_fifth_is_refused()
     {
         Peer[] all = [Host(), Join("Bob"), Join("Cat"), Join("Dan")];
-        Do(all[0], () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false), Vector3.Forward * 0.8f));
+        Do(all[0], () => HeadlessGame.Spawn(SampleEntities.Monster(Defs.Wolf, thinks: false),
+            Named("Bob").Transform.Position + Vector3.Forward * 0.8f));
         Do(all[0], () => Named("Bob").EquipWeapons = new() { rightHand = CharacterItem.Create(Defs.Sword) });
-        Do(all[1], () => Hero.RequestAttack(false, new Vector3(0, 1, 1)));
+        Do(all[1], () => Hero.RequestAttack(false, Hero.Transform.Position + new Vector3(0, 1, 1)));
         Devices.StepSeconds(1.5f);
         var seen = all
             .Select(peer => peer.Run(() => (All<BasePlayerCharacterEntity>().Count, All<MonsterCharacterEntity>()[0].CurrentHp)));
@@ -40,8 +41,12 @@ public class JoiningTests : LanTest
         ann.Run(() => Manager.WarpCharacter(Hero, CaveId, CaveMouth));
         Devices.StepSeconds(3);
 
-        Assert.All([ann, bob, cat, dan], peer => Assert.Equal((CaveId, 4, CaveMouth), peer.Run(() =>
-            (Scenes.ActiveName, All<BasePlayerCharacterEntity>().Count, Hero.Transform.Position.Flat))));
+        Assert.All([ann, bob, cat, dan], peer => Assert.Equal((CaveId, 4), peer.Run(() =>
+            (Scenes.ActiveName, All<BasePlayerCharacterEntity>().Count))));
+        var arrivals = ann.Run(() => All<BasePlayerCharacterEntity>().Select(hero => hero.Transform.Position.Flat).ToList());
+        Assert.All(arrivals, spot => Assert.InRange(Vector3.Distance(spot, CaveMouth), 0, 2 * ArrivalSpots.Spacing));
+        Assert.All(arrivals.SelectMany((spot, i) => arrivals.Skip(i + 1), Vector3.Distance),
+            apart => Assert.True(apart >= ArrivalSpots.Spacing * 0.99f, $"heroes {apart} apart"));
         Assert.Equal((4, 10, 2),
             bob.Run(() => ((int)Hero.Level, Carried(Defs.Ore), BaseGameNetworkManager.ClientParty!.CountMember())));
         Assert.Equal(2, cat.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Level));
@@ -60,8 +65,9 @@ public class JoiningTests : LanTest
 
             Start(ann, GameStartType.Host);
             Start(bob, GameStartType.Client);
-            Assert.All([ann, bob], peer => Assert.Equal((2, 10, Vector3.Zero), peer.Run(() =>
-                (All<BasePlayerCharacterEntity>().Count, Carried(Defs.Ore), Hero.Transform.Position.Flat))));
+            Assert.All([ann, bob], peer => Assert.Equal((2, 10, true), peer.Run(() =>
+                (All<BasePlayerCharacterEntity>().Count, Carried(Defs.Ore),
+                    Hero.Transform.Position.Flat.Length() <= ArrivalSpots.Spacing * 1.01f))));
         }
     }
 

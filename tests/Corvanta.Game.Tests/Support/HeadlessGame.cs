@@ -15,6 +15,8 @@ public sealed class HeadlessGame
         (game.itemDropTag, game.buildingTag, game.harvestableTag) = (new("Drop"), new("Building"), new("Harvestable"));
         (game.characterLayer, game.itemDropLayer, game.buildingLayer, game.harvestableLayer) = (new(8), new(9), new(10), new(11));
         game.gameplayRule = Rule;
+        // As in the shipped game: heroes who arrive together stand side by side, and that is within a word's reach.
+        game.conversationDistance = 2.8f;
         game.homeScene = new(HomeScene);
         game.itemDropEntityPrefab = SampleEntities.Drop();
         game.warpPortalEntityPrefab = SampleEntities.Portal();

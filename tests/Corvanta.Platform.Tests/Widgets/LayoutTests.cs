@@ -34,6 +34,34 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void ScreensThatReadFromTheRightMirrorEveryPlaceButAMapsAndComeBackWhole()
+    {
+        Node icon = Ui.Box().Size(20), once = Ui.Box().Height(10).Grow(), twice = Ui.Box().Grow(2).AlignSelf(Align.Stretch);
+        var mark = Ui.Box().Size(10).At(Anchor.LowerLeft, 5, 5);
+        var map = Ui.Box(Ui.Box(mark).Fill().KeepsDirection()).Size(50).At(Anchor.UpperRight);
+        var hidden = Ui.Box().Size(30).At(Anchor.UpperLeft, 40, 0).Hidden();
+        Node row = Ui.Row(icon, once, twice).Gap(5).Padding(10).Size(200, 60).At(Anchor.LowerLeft), slider = Ui.Slider(out var bar)
+            .Width(216).At(Anchor.MiddleCenter);
+        Show(row, map, hidden, slider);
+        Node[] all = [icon, once, twice, map, mark];
+        var leftToRight = all.Select(node => node.Rect.ScreenRect).ToList();
+
+        Canvas.ReadsFromRight = true;
+        hidden.SceneObject.SetActive(true);
+        Click(Centre(slider) + new Vector2(54, 0));
+
+        Assert.Equal(new Rect(1250, 20, 20, 20), icon.Rect.ScreenRect);
+        Assert.Equal(new Rect(1195, 25, 50, 10), once.Rect.ScreenRect);
+        Assert.Equal(new Rect(1090, 10, 100, 40), twice.Rect.ScreenRect);
+        Assert.Equal((new Rect(0, 670, 50, 50), new Rect(5, 675, 10, 10)), (map.Rect.ScreenRect, mark.Rect.ScreenRect));
+        Assert.Equal(new Rect(1280 - 40 - 30, 690, 30, 30), hidden.Rect.ScreenRect);
+        Assert.Equal(0.25f, bar.Value, 0.02f);
+
+        Canvas.ReadsFromRight = false;
+        Assert.Equal(leftToRight, all.Select(node => node.Rect.ScreenRect));
+    }
+
+    [Fact]
     public void AGridFitsAsManyColumnsAsItCanAndGrowsDownwards()
     {
         Node[] cells = [.. Enumerable.Range(0, 7).Select(_ => Ui.Box())];

@@ -1,6 +1,9 @@
 namespace Corvanta.Content;
 
-/// <summary>The map in the upper right: the controller's view from above, with a marker for everyone on it.</summary>
+/// <summary>
+/// The map in the upper corner: the controller's view from above, with a marker for everyone on it. Its markers stand for
+/// places, so it is never laid out from the right.
+/// </summary>
 internal sealed class Minimap : Component
 {
     private const float Side = 156;
@@ -13,7 +16,7 @@ internal sealed class Minimap : Component
     public static void AddTo(Hud hud)
     {
         var map = new Minimap();
-        var window = Ui.Box(Ui.RawImage(out map.picture).Fill().Clipped()).Size(Side).Background(Theme.Ink)
+        var window = Ui.Box(Ui.RawImage(out map.picture).Fill().Clipped().KeepsDirection()).Size(Side).Background(Theme.Ink)
             .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Ink).Fill());
         hud.Add(Ui.Panel(Ui.Heading(out map.title).FontSize(Theme.BodySize).Centered(), window)
             .Named("Minimap").Padding(Theme.Tight).Gap(2).Width(Side + 2 * Theme.Tight)

@@ -53,8 +53,7 @@ internal static class QuestWindows
                     Amount(ItemSymbols.Coin, out quest.uiTextRewardGold).TextColor(Theme.Gold),
                     Amount(Symbols.Star, out quest.uiTextRewardExp).Tint(Theme.Experience)
                         .Add(Ui.Label(HudTexts.Experience).Small().Muted()))
-                .Gap(Theme.Margin)
-                .Justify(LanguageManager.CurrentLanguageKey == LanguageManager.Arabic ? Align.End : Align.Start))
+                .Gap(Theme.Margin))
             .Gap(Theme.Tight)).Named("Terms");
     }
 

@@ -72,6 +72,7 @@ public partial class PlayerCharacterController
     {
         lastNpcObjectId = 0;
         BaseGameEntity? clicked = null;
+        WarpPortalEntity? portal = null;
         Vector3? ground = null;
         var count = FindClickObjects(out var worldPoint);
         for (var i = 0; i < count; i++)
@@ -79,6 +80,7 @@ public partial class PlayerCharacterController
             // The hero gives way to whatever is behind him, or he would cover the very enemy that he is fighting.
             if (clicked is null || clicked == Hero)
                 clicked = ClickableEntityOf(GetRaycastTransform(i).SceneObject) ?? clicked;
+            portal ??= GetRaycastTransform(i).SceneObject.Get<WarpPortalEntity>();
             if (!GetRaycastIsTrigger(i) && !(ground?.Y >= GetRaycastPoint(i).Y))
                 ground = GetRaycastPoint(i);
         }
@@ -86,6 +88,9 @@ public partial class PlayerCharacterController
         // A flat world's ground has no collider, and lies under triggers such as a portal's too.
         if (GamePlane.Is2D)
             ground ??= worldPoint;
+        // The ground seen through a portal's ring lies behind it: a click on the ring means stepping into it.
+        if (clicked is null && portal.Exists())
+            ground = portal.Transform.Position;
         if (clicked is not null)
             SetTarget(clicked, clicked is BaseCharacterEntity ? TargetActionType.Attack : TargetActionType.Undefined);
         else if (ground is { } point)

@@ -25,6 +25,9 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
 
     private bool IsSpawned => Manager.Assets.TryGetSpawnedObject(ObjectId, out var spawned) && spawned == Identity;
 
+    /// <summary>The name as shown: the name that the game gave a first hero reads in the language in use.</summary>
+    public override string Title { get => HeroNames.Shown(base.Title); set => base.Title = value; }
+
     public override bool CanDoActions() => base.CanDoActions() && dealingState == DealingState.None;
 
     /// <summary>Adds to the gold, or takes from it, stopping at nothing and at the most that can be held.</summary>

@@ -63,6 +63,7 @@ public partial class RirUviNetworkManager
         heldCharacterIds[connectionId] = playerCharacterData.Id;
         if (CurrentMapInfo is { } map && map.Id != playerCharacterData.CurrentMapName)
             playerCharacterData.CurrentPosition = teleportPosition ?? map.startPosition;
+        playerCharacterData.CurrentPosition = ArrivalSpot(playerCharacterData.CurrentPosition, null);
 
         var player = playerCharacterData.CloneTo(template.Instantiate(playerCharacterData.CurrentPosition, Quaternion.Identity));
         Assets.NetworkSpawn(player.SceneObject, 0, connectionId);

@@ -18,7 +18,7 @@ public partial class RirUviNetworkManager
 
         if (string.IsNullOrEmpty(mapName) || (mapName == CurrentMapInfo?.Id && !IsInstanceMap()))
         {
-            player.Teleport(position);
+            player.Teleport(ArrivalSpot(position, player));
         }
         else if (playerCharacters.ContainsKey(player.ConnectionId) && player.IsOwnerClient
             && GameInstance.MapInfos.TryGetValue(mapName, out var map) && map.IsSceneSet())

@@ -18,6 +18,9 @@ public sealed partial class Node
 
     public Node Clipped() => With<ClipRect>();
 
+    /// <summary>Keeps it laid out from the left even where the screens read from the right: a map, a picture of places.</summary>
+    public Node KeepsDirection() => Do(_ => Rect.KeepsDirection = true);
+
     /// <summary>Draws it above everything of a lower order, wherever it is in the tree.</summary>
     public Node OnTop(int sortOrder) => With<Canvas>(canvas => canvas.SortOrder = sortOrder);
 

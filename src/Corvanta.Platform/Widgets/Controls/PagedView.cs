@@ -42,6 +42,8 @@ public sealed class PagedView : Widget, IDragHandler
     {
         isDragging = true;
         var pages = (pointer.PressPosition.X - pointer.Position.X) / MathF.Max(1, Rect.ScreenRect.Width);
+        if (Rect.IsPlacedMirrored)
+            pages = -pages;
         shown = Maths.Clamp(index + pages, -Overshoot, PageCount - 1 + Overshoot);
     }
 

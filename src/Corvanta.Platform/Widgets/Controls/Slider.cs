@@ -1,6 +1,6 @@
 namespace Corvanta.Platform;
 
-/// <summary>Picks a number by sliding a handle from left to right.</summary>
+/// <summary>Picks a number by sliding a handle from left to right, or from right to left where the screens read so.</summary>
 public class Slider : Control, IDragHandler
 {
     private float current;
@@ -42,8 +42,9 @@ public class Slider : Control, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var track = Handle?.Parent as RectTransform ?? Rect;
+        var across = track.Area.FractionOf(track.ScreenToLocal(pointer.Position)).X;
         if (Interactable)
-            Value = Maths.Lerp(Min, Max, track.Area.FractionOf(track.ScreenToLocal(pointer.Position)).X);
+            Value = Maths.Lerp(Min, Max, track.IsPlacedMirrored ? 1 - across : across);
     }
 
     private protected override void Restyle()

@@ -85,7 +85,15 @@ public class Image : Graphic
         return new Area(area.Center - half, area.Center + half);
     }
 
-    private Area FilledPart(Area whole) => FillDirection switch
+    // A bar fills from the side that the screens start reading from.
+    private FillDirection PlacedFillDirection => (FillDirection, Rect.IsPlacedMirrored) switch
+    {
+        (FillDirection.Right, true) => FillDirection.Left,
+        (FillDirection.Left, true) => FillDirection.Right,
+        _ => FillDirection,
+    };
+
+    private Area FilledPart(Area whole) => PlacedFillDirection switch
     {
         FillDirection.Right => whole with { Max = whole.At(new Vector2(FillAmount, 1)) },
         FillDirection.Left => whole with { Min = whole.At(new Vector2(1 - FillAmount, 0)) },

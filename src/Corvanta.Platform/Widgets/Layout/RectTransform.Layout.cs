@@ -78,7 +78,11 @@ public sealed partial class RectTransform
         Layout?.Arrange(axis);
     }
 
-    protected override void OnEnable() => InvalidateLayout();
+    protected override void OnEnable()
+    {
+        FollowDirection();
+        InvalidateLayout();
+    }
 
     protected override void OnChildrenChanged()
     {

@@ -11,6 +11,9 @@ public sealed partial class RectTransform : Transform
     // Where the pivot would be, in the parent's units, with an anchored position of zero.
     private Vector2 anchorPoint;
 
+    // Whether the anchor point and the position were worked out for a layout that reads from the right.
+    private bool placedMirrored;
+
     /// <summary>The lower left anchor, as fractions of the parent.</summary>
     public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = new(0.5f);
 
@@ -31,12 +34,52 @@ public sealed partial class RectTransform : Transform
         }
     }
 
-    /// <summary>The pivot's offset from the anchors.</summary>
+    /// <summary>The pivot's offset from the anchors; from the right ones, to the left, when the layout reads from the right.</summary>
     public Vector2 AnchoredPosition
     {
-        get => LocalPosition.XY - anchorPoint;
-        set => LocalPosition = (anchorPoint + value).WithZ(LocalPosition.Z);
+        get => Mirror(LocalPosition.XY - anchorPoint);
+        set => LocalPosition = (anchorPoint + Mirror(value)).WithZ(LocalPosition.Z);
     }
+
+    /// <summary>
+    /// Keeps this rectangle and all below it laid out from the left when the screens read from the right: a map, a picture
+    /// whose marks stand for places.
+    /// </summary>
+    public bool KeepsDirection
+    {
+        get;
+        set
+        {
+            field = value;
+            Place(reshaped: true);
+        }
+    }
+
+    /// <summary>
+    /// Whether it is laid out as in a language that reads from the right: its anchors, pivot and offset turned about the
+    /// parent's vertical middle, so that a row runs from the right and what was pinned left is pinned right. Only the
+    /// places change; text, pictures and the canvas itself are not turned.
+    /// </summary>
+    internal bool IsMirrored
+    {
+        get
+        {
+            if (Parent is not RectTransform || SceneObject.World?.Service<WidgetTree>().IsMirrored != true)
+                return false;
+            for (Transform? above = this; above is not null; above = above.Parent)
+            {
+                if (above is RectTransform { KeepsDirection: true })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Whether it stands as <see cref="IsMirrored"/> says, as of its last placing; cheap to ask.</summary>
+    internal bool IsPlacedMirrored => placedMirrored;
+
+    private Vector2 PlacedPivot => placedMirrored ? Pivot with { X = 1 - Pivot.X } : Pivot;
 
     /// <summary>Its size as of the last layout; see <see cref="Canvas.ForceLayout"/>.</summary>
     public Vector2 Size { get; private set; }
@@ -53,7 +96,7 @@ public sealed partial class RectTransform : Transform
     }
 
     /// <summary>The rectangle in its own units, around the pivot.</summary>
-    internal Area Area => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
+    internal Area Area => new(-PlacedPivot * Size, (Vector2.One - PlacedPivot) * Size);
 
     internal Matrix3x2 ToParent
     {
@@ -123,14 +166,30 @@ public sealed partial class RectTransform : Transform
         Place(reshaped: true);
     }
 
+    /// <summary>Follows the direction that the screens read in, once it changed while this one was hidden.</summary>
+    internal void FollowDirection()
+    {
+        if (placedMirrored != IsMirrored)
+            Place(reshaped: true);
+    }
+
+    private Vector2 Mirror(Vector2 offset) => placedMirrored ? offset with { X = -offset.X } : offset;
+
     /// <summary>Follows the anchors, keeping the anchored position.</summary>
     private void Place(bool reshaped = false)
     {
+        var offset = AnchoredPosition;
+        var wasMirrored = placedMirrored;
+        placedMirrored = IsMirrored;
+        var (low, high) = placedMirrored
+            ? (AnchorMin with { X = 1 - AnchorMax.X }, AnchorMax with { X = 1 - AnchorMin.X })
+            : (AnchorMin, AnchorMax);
         var frame = (Parent as RectTransform)?.Area ?? default;
-        var anchors = new Area(frame.At(AnchorMin), frame.At(AnchorMax));
-        var (offset, size) = (AnchoredPosition, Vector2.Max(Vector2.Zero, anchors.Size + sizeDelta));
-        anchorPoint = anchors.At(Pivot);
+        var anchors = new Area(frame.At(low), frame.At(high));
+        var size = Vector2.Max(Vector2.Zero, anchors.Size + sizeDelta);
+        anchorPoint = anchors.At(PlacedPivot);
         AnchoredPosition = offset;
+        reshaped |= wasMirrored != placedMirrored;
         if (size == Size && !reshaped)
             return;
 

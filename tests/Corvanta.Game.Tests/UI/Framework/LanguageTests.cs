@@ -58,6 +58,24 @@ public class LanguageTests : GameTest
     }
 
     [Theory]
+    [InlineData("AR", "Musketeer", "الرامي")]
+    [InlineData("AR", "火枪手", "الرامي")]
+    [InlineData("ENG", "الرامي", "Musketeer")]
+    [InlineData("AR", "Musketeers", "Musketeers")]
+    [InlineData("AR", "", "")]
+    public void A_first_heros_name_reads_in_the_language_in_use_and_a_typed_one_as_typed(
+        string language, string name, string shown)
+    {
+        Launch("en");
+        var template = SampleEntities.Hero(Defs.Knight);
+        template.characterTitle = "Musketeer";
+        GameInstance.AddCharacterEntities([template]);
+        LanguageManager.ChangeLanguageInit(language);
+
+        Assert.Equal(shown, HeroNames.Shown(name));
+    }
+
+    [Theory]
     [InlineData("00InitYOX", 1)]
     [InlineData("01HomeYOX", 2)]
     public void Choosing_a_language_reloads_any_scene_but_the_first(string scene, int expectedLoads)
@@ -87,9 +105,10 @@ public class LanguageTests : GameTest
             languageList =
             [
                 new() { languageKey = "ENG" },
-                new() { languageKey = "CN", dataList = [new("UI_FORMAT_LEVEL", "等级 {0}"), new("UI_FORMAT_LEVEL", "second")] },
+                new() { languageKey = "CN", dataList =
+                    [new("UI_FORMAT_LEVEL", "等级 {0}"), new("UI_FORMAT_LEVEL", "second"), new("Musketeer", "火枪手")] },
                 new() { languageKey =
-                    "AR", dataList = [new("Set", ArabicSet), new("UI_FORMAT_SIMPLE_MIN_BY_MAX", "{0} من {1}")] },
+                    "AR", dataList = [new("Set", ArabicSet), new("UI_FORMAT_SIMPLE_MIN_BY_MAX", "{0} من {1}"), new("Musketeer", "الرامي")] },
             ],
         });
         Step();

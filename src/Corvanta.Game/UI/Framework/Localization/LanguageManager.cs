@@ -29,6 +29,9 @@ public class LanguageManager : Component
 
     public static string CurrentLanguageKey { get; private set; } = "";
 
+    /// <summary>Whether the language in use reads from the right, and the screens with it.</summary>
+    public static bool IsRightToLeft => CurrentLanguageKey == Arabic;
+
     /// <summary>The text in the current language, else in built-in English, else <paramref name="defaultValue"/>.</summary>
     public static string GetText(string key, string defaultValue = "") =>
         Texts.TryGetValue(key, out var text) || DefaultLocale.Texts.TryGetValue(key, out text) ? text : defaultValue;
@@ -54,6 +57,7 @@ public class LanguageManager : Component
         AnalyticsStats.Count($"所有切换到语言{languageKey}");
         CurrentLanguageKey = languageKey;
         Texts = texts;
+        Canvas.ReadsFromRight = IsRightToLeft;
         Prefs.SetString(currentPlayerPrefsKey, languageKey);
         Captions.Refresh();
     }
@@ -79,6 +83,7 @@ public class LanguageManager : Component
         Languages.Clear();
         Texts = new Dictionary<string, string>();
         CurrentLanguageKey = currentPlayerPrefsKey = "";
+        Canvas.ReadsFromRight = false;
     }
 
     public Language? GetLanguageFromList(string languageKey) =>

@@ -39,7 +39,8 @@ public partial class UICharacter : UISelectionEntry<ICharacterData>
     protected override void UpdateUI()
     {
         var player = Character as IPlayerCharacterData;
-        uiTextName?.text = formatKeyName.Format(Character?.Title ?? LanguageManager.GetUnknowTitle());
+        var name = Character?.Title ?? LanguageManager.GetUnknowTitle();
+        uiTextName?.text = formatKeyName.Format(player is null ? name : HeroNames.Shown(name));
         uiTextLevel?.text = formatKeyLevel.Format(Numbers.Format(Character?.Level ?? 1));
         uiTextStatPoint?.text = formatKeyStatPoint.Format(Numbers.Format(player?.StatPoint ?? 0));
         uiTextSkillPoint?.text = formatKeySkillPoint.Format(Numbers.Format(player?.SkillPoint ?? 0));

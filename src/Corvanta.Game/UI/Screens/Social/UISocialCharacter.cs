@@ -25,7 +25,7 @@ public class UISocialCharacter : UISelectionEntry<UISocialCharacterData>
 
     /// <summary>A name that another player typed, made safe to show.</summary>
     internal static string ShownName(string? name) =>
-        string.IsNullOrEmpty(name) ? LanguageManager.GetUnknowTitle() : Markup.Escape(name);
+        string.IsNullOrEmpty(name) ? LanguageManager.GetUnknowTitle() : Markup.Escape(HeroNames.Shown(name));
 
     protected override void OnUpdate()
     {

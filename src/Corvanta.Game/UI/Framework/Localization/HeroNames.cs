@@ -1,0 +1,20 @@
+namespace Corvanta;
+
+/// <summary>
+/// A first hero is named after his class in the language that was in use when the device made him; such a name reads in the
+/// language in use now, wherever it is shown. A name that a player typed is shown as typed.
+/// </summary>
+public static class HeroNames
+{
+    public static string Shown(string name)
+    {
+        foreach (var template in GameInstance.PlayerCharacterEntities.Values)
+        {
+            var key = template.characterTitle;
+            if (key.Length > 0 && (name == key || LanguageManager.Languages.Values.Any(texts => texts.GetValueOrDefault(key) == name)))
+                return LanguageManager.GetText(key, key);
+        }
+
+        return name;
+    }
+}
