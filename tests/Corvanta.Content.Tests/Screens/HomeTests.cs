@@ -137,14 +137,16 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
-    public void The_first_heroes_are_named_in_the_language_of_the_device()
+    public void The_first_heroes_are_saved_under_their_titles_and_read_in_the_language_of_the_device()
     {
         Restart(options => options with { SystemLanguage = "zh" });
         GameContent.Load().Launch();
         StepUntil(() => Scenes.ActiveName == HomeScene.Name);
+        var names = PlayerCharacterDataExtension.LoadAllPersistentCharacterData()
+            .OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName).ToList();
 
-        Assert.Equal(["骑士", "法师", "游侠", "火枪手"], PlayerCharacterDataExtension.LoadAllPersistentCharacterData()
-            .OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName));
+        Assert.Equal(["Knight", "Mage", "Ranger", "Musketeer"], names);
+        Assert.Equal(["骑士", "法师", "游侠", "火枪手"], names.Select(HeroNames.Shown));
     }
 
     [Theory]

@@ -47,12 +47,9 @@ public partial class UICharacterCreate : UICharacterPreviewWindow
         CacheCharacterList.Generate(GetCreatableCharacters(), (_, entity, _) =>
         {
             PlayerCharacterDataByEntityId[entity.EntityId] = [.. entity.playerCharacters];
-            // The name is made in the language in use; from then on it is the hero's own, like one that a player typed.
+            // Saved under the title's key, which every screen shows in the language in use (HeroNames).
             if (entity.playerCharacters is [var firstClass, ..] && !saved.Exists(hero => hero.EntityId == entity.EntityId))
-            {
-                SaveCreatingPlayerCharacter(
-                    LanguageManager.GetText(entity.characterTitle, entity.characterTitle), firstClass.DataId, entity.EntityId);
-            }
+                SaveCreatingPlayerCharacter(entity.characterTitle, firstClass.DataId, entity.EntityId);
             SelectedFactionId++;
         });
     }
