@@ -6,7 +6,7 @@ namespace Corvanta.Platform;
 internal readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 Matrix, Area Clip, float Opacity);
 
 /// <summary>A world's canvases: lays them out on demand and lists their graphics from back to front.</summary>
-internal sealed class WidgetTree
+internal sealed partial class WidgetTree
 {
     // Far more than any screen needs; it only stops two layouts that keep resizing each other.
     private const int MostLayoutsAtOnce = 50_000;
@@ -92,37 +92,23 @@ internal sealed class WidgetTree
     {
         LayOut();
         placed.Clear();
+        layers.Clear();
         arrivals = 0;
         foreach (var root in roots)
         {
             if (root.Mode == CanvasMode.Screen)
                 AddLayer(root, new Context(root.Rect.ToParent, Area.Everything, 1));
-            else if (!forPointer)
-                AddWorldLayer(root);
         }
 
         while (layers.TryDequeue(out var layer, out _))
             Visit(layer.Rect, layer.Context, forPointer);
+        if (!forPointer)
+            PlaceWorldLabels();
         return CollectionsMarshal.AsSpan(placed);
     }
 
     private void AddLayer(Canvas canvas, Context context) =>
         layers.Enqueue((canvas.Rect, context), (canvas.SortOrder ?? 0, arrivals++));
-
-    private void AddWorldLayer(Canvas canvas)
-    {
-        if (Camera.Main is not { } camera)
-            return;
-
-        var point = camera.WorldToScreenPoint(canvas.Transform.Position);
-        if (point.Z <= 0 || point.Z > canvas.VisibleDistance)
-            return;
-
-        var matrix = Matrix3x2.CreateScale(Canvas.ScaleFactor);
-        matrix.Translation = Area.Round(new Vector2(point.X, point.Y));
-        var screen = new Area(Vector2.Zero, Screen.Size);
-        layers.Enqueue((canvas.Rect, new Context(matrix, screen, 1)), (float.MinValue, -point.Z));
-    }
 
     private static void FollowDirection(Transform transform)
     {
