@@ -80,17 +80,23 @@ internal sealed partial class WidgetTree
         DrawWorldFirst(screenCount);
     }
 
-    /// <summary>The surfaces of the screens: every shown picture or background that is not a veil over the whole screen.</summary>
+    /// <summary>
+    /// Whether a shown graphic of a screen is part of a window's surface: a picture or a background, but not a veil over the
+    /// whole screen such as a dimmer or a flash. <paramref name="area"/> is what it covers, in screen pixels.
+    /// </summary>
+    internal static bool IsWindowSurface(in PlacedGraphic shown, Area screen, out Area area)
+    {
+        area = shown.Graphic.Rect.Area.Transformed(shown.Matrix).Intersect(shown.Clip);
+        return shown.Graphic is not Label && shown.Opacity > 0 && shown.Graphic.Color.A > 0 && !area.IsEmpty
+            && area.Size.X * area.Size.Y < screen.Size.X * screen.Size.Y * VeilShare;
+    }
+
     private void CollectWindows(Area screen)
     {
         windows.Clear();
-        var veil = screen.Size.X * screen.Size.Y * VeilShare;
         foreach (ref readonly var shown in CollectionsMarshal.AsSpan(placed))
         {
-            if (shown.Graphic is Label || shown.Opacity <= 0 || shown.Graphic.Color.A <= 0)
-                continue;
-            var area = shown.Graphic.Rect.Area.Transformed(shown.Matrix).Intersect(shown.Clip);
-            if (!area.IsEmpty && area.Size.X * area.Size.Y < veil)
+            if (IsWindowSurface(shown, screen, out var area))
                 windows.Add(area);
         }
     }

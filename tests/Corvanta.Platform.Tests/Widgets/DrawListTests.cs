@@ -65,6 +65,7 @@ public class DrawListTests : WidgetTest
         Assert.Equal(new Rect(620, 372, 40, 10), shown["Middle"].ToRect());
         Assert.Equal(new Rect(620, 384, 40, 10), shown["Far"].ToRect());
         Assert.Equal(new Rect(1238, 360, 40, 10), shown["Edge"].ToRect());
+        Assert.Empty(WidgetAudit.LabelProblems());
     }
 
     [Fact]
