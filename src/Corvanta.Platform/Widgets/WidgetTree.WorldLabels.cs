@@ -81,13 +81,15 @@ internal sealed partial class WidgetTree
     }
 
     /// <summary>
-    /// Whether a shown graphic of a screen is part of a window's surface: a picture or a background, but not a veil over the
-    /// whole screen such as a dimmer or a flash. <paramref name="area"/> is what it covers, in screen pixels.
+    /// Whether a shown graphic of a screen is part of a window's surface: a background or a control, which stop the pointer,
+    /// but not a veil over the whole screen such as a dimmer or a flash, nor a bare mark such as the crosshair or an icon.
+    /// <paramref name="area"/> is what it covers, in screen pixels.
     /// </summary>
     internal static bool IsWindowSurface(in PlacedGraphic shown, Area screen, out Area area)
     {
         area = shown.Graphic.Rect.Area.Transformed(shown.Matrix).Intersect(shown.Clip);
-        return shown.Graphic is not Label && shown.Opacity > 0 && shown.Graphic.Color.A > 0 && !area.IsEmpty
+        return shown.Graphic is { RaycastTarget: true } and not Label && shown.Opacity > 0 && shown.Graphic.Color.A > 0
+            && !area.IsEmpty
             && area.Size.X * area.Size.Y < screen.Size.X * screen.Size.Y * VeilShare;
     }
 
