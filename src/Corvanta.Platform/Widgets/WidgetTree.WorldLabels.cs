@@ -14,7 +14,10 @@ internal sealed partial class WidgetTree
     // A surface as large as this share of the screen is a veil (a dimmer, a flash), not a window.
     private const float VeilShare = 0.5f;
 
-    private readonly List<(Canvas Canvas, Vector3 Point)> labels = [];
+    /// <summary>Labels nearer to one another than this, in depth, keep their order, so that two side by side do not swap.</summary>
+    private const float DepthStep = 1.5f;
+
+    private readonly List<(Canvas Canvas, Vector3 Point, int Order)> labels = [];
     private readonly List<Area> windows = [], taken = [];
     private readonly List<(int First, int Count)> chunks = [];
     private readonly List<PlacedGraphic> sorted = [];
@@ -37,7 +40,7 @@ internal sealed partial class WidgetTree
                 continue;
             var point = camera.WorldToScreenPoint(root.Transform.Position);
             if (point.Z > 0 && point.Z <= root.VisibleDistance && screen.Contains(point.XY))
-                labels.Add((root, point));
+                labels.Add((root, point, labels.Count));
         }
 
         if (labels.Count == 0)
@@ -49,7 +52,7 @@ internal sealed partial class WidgetTree
         chunks.Clear();
         var screenCount = placed.Count;
         var scale = Canvas.ScaleFactor;
-        foreach (var (canvas, point) in labels)
+        foreach (var (canvas, point, _) in labels)
         {
             var first = placed.Count;
             var matrix = Matrix3x2.CreateScale(scale);
@@ -159,10 +162,14 @@ internal sealed partial class WidgetTree
         placed.AddRange(sorted);
     }
 
-    private sealed class NearestFirst : IComparer<(Canvas Canvas, Vector3 Point)>
+    private sealed class NearestFirst : IComparer<(Canvas Canvas, Vector3 Point, int Order)>
     {
         public static readonly NearestFirst Instance = new();
 
-        public int Compare((Canvas Canvas, Vector3 Point) a, (Canvas Canvas, Vector3 Point) b) => a.Point.Z.CompareTo(b.Point.Z);
+        public int Compare((Canvas Canvas, Vector3 Point, int Order) a, (Canvas Canvas, Vector3 Point, int Order) b)
+        {
+            var byDepth = MathF.Floor(a.Point.Z / DepthStep).CompareTo(MathF.Floor(b.Point.Z / DepthStep));
+            return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
+        }
     }
 }
