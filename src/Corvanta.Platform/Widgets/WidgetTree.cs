@@ -110,6 +110,12 @@ internal sealed partial class WidgetTree
     private void AddLayer(Canvas canvas, Context context) =>
         layers.Enqueue((canvas.Rect, context), (canvas.SortOrder ?? 0, arrivals++));
 
+    /// <summary>An arrow in a layout that reads from the right points the other way, about its own middle.</summary>
+    private static Matrix3x2 TurnedOver(Graphic graphic, RectTransform rect, Matrix3x2 matrix) =>
+        graphic is Image { Skin.IsDirectional: true } && rect.IsPlacedMirrored
+            ? Matrix3x2.CreateScale(-1, 1, rect.Area.Center) * matrix
+            : matrix;
+
     private static void FollowDirection(Transform transform)
     {
         (transform as RectTransform)?.FollowDirection();
@@ -131,7 +137,7 @@ internal sealed partial class WidgetTree
 
         if (rect.Graphic is { Enabled: true } graphic && (!forPointer || graphic.RaycastTarget)
             && !rect.Area.Inset(-Overhang).Transformed(context.Matrix).Intersect(context.Clip).IsEmpty)
-            placed.Add(new PlacedGraphic(graphic, context.Matrix, context.Clip, context.Opacity));
+            placed.Add(new PlacedGraphic(graphic, TurnedOver(graphic, rect, context.Matrix), context.Clip, context.Opacity));
 
         if (rect.Control is { Interactable: false })
             context.Opacity *= Theme.DisabledOpacity;
