@@ -47,7 +47,7 @@ internal sealed class Arena : MapLayout
         Paint(0xCEAE76, Sand & Region.Patches(4, 0.4f, seed: 2));
         Paint(0xB8604C, Region.Disc(Middle, 3.4f));
         Paint(0xE4CC98, Region.Disc(Middle, 2.8f));
-        Paint(0x6A8CC8, Region.Disc(Forecourt, ArrivalRadius));
+        Paint(0x8E9CB4, Region.Disc(Forecourt, ArrivalRadius));
     }
 
     private void Overgrow()

@@ -19,12 +19,14 @@ internal static class ArrivalSpots
 
         for (var ring = 1; ring <= Rings; ring++)
         {
-            var count = SpotsOnFirstRing * ring;
-            for (var i = 0; i < count; i++)
+            // Beside the first, right and left, before behind or in front of him, where the view would stack them.
+            var ways = Enumerable.Range(0, SpotsOnFirstRing * ring)
+                .Select(i => MathF.Tau * i / (SpotsOnFirstRing * ring))
+                .Select(angle => (Across: MathF.Round(MathF.Sin(angle), 3), Along: MathF.Round(MathF.Cos(angle), 3)))
+                .OrderBy(way => MathF.Abs(way.Along)).ThenBy(way => way.Along).ThenByDescending(way => way.Across);
+            foreach (var (across, along) in ways)
             {
-                var angle = MathF.Tau * i / count;
-                var offset = GamePlane.Offset(MathF.Sin(angle), MathF.Cos(angle)) * (Spacing * ring);
-                if (walkable(wanted + offset) is { } spot && IsFree(spot, taken))
+                if (walkable(wanted + GamePlane.Offset(across, along) * (Spacing * ring)) is { } spot && IsFree(spot, taken))
                     return spot;
             }
         }

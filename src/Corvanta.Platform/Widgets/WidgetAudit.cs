@@ -19,6 +19,53 @@ public static class WidgetAudit
            select $"{label.SceneObject.Path} {problem}: \"{label.PlainText}\"",
     ];
 
+    /// <summary>Describes each label over the world (a name, a sign) that crosses another, a window, or the screen's edge.</summary>
+    public static List<string> LabelProblems()
+    {
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        var (labels, windows) = (new List<(Canvas Root, Area Area)>(), new List<Area>());
+        foreach (var shown in WidgetTree.Current.Place(forPointer: false))
+        {
+            if (RootOf(shown.Graphic.Transform) is not { Mode: CanvasMode.World } root)
+            {
+                if (WidgetTree.IsWindowSurface(shown, screen, out var surface))
+                    windows.Add(surface);
+                continue;
+            }
+
+            var area = shown.Graphic.Rect.Area.Transformed(shown.Matrix);
+            var index = labels.FindIndex(label => label.Root == root);
+            if (index < 0)
+                labels.Add((root, area));
+            else
+                labels[index] = (root, new Area(Vector2.Min(area.Min, labels[index].Area.Min), Vector2.Max(area.Max, labels[index].Area.Max)));
+        }
+
+        return
+        [
+            .. from label in labels
+               where label.Area.Intersect(screen) != label.Area
+               select $"{label.Root.SceneObject.Path} runs off the screen",
+            .. from label in labels
+               where windows.Exists(window => !window.Intersect(label.Area).IsEmpty)
+               select $"{label.Root.SceneObject.Path} crosses a window",
+            .. from pair in labels.SelectMany((label, i) => labels.Skip(i + 1), (a, b) => (a, b))
+               where !pair.a.Area.Intersect(pair.b.Area).IsEmpty
+               select $"{pair.a.Root.SceneObject.Path} crosses {pair.b.Root.SceneObject.Path}",
+        ];
+    }
+
+    private static Canvas? RootOf(Transform? transform)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (transform.SceneObject.Get<Canvas>() is { Mode: not CanvasMode.Nested } root)
+                return root;
+        }
+
+        return null;
+    }
+
     private static string? ProblemOf(Label label) =>
         label.HasMissingGlyph ? "lacks a glyph"
         : label.IsClipped ? "is clipped"

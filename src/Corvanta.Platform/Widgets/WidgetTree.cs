@@ -6,7 +6,7 @@ namespace Corvanta.Platform;
 internal readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 Matrix, Area Clip, float Opacity);
 
 /// <summary>A world's canvases: lays them out on demand and lists their graphics from back to front.</summary>
-internal sealed class WidgetTree
+internal sealed partial class WidgetTree
 {
     // Far more than any screen needs; it only stops two layouts that keep resizing each other.
     private const int MostLayoutsAtOnce = 50_000;
@@ -92,37 +92,29 @@ internal sealed class WidgetTree
     {
         LayOut();
         placed.Clear();
+        layers.Clear();
         arrivals = 0;
         foreach (var root in roots)
         {
             if (root.Mode == CanvasMode.Screen)
                 AddLayer(root, new Context(root.Rect.ToParent, Area.Everything, 1));
-            else if (!forPointer)
-                AddWorldLayer(root);
         }
 
         while (layers.TryDequeue(out var layer, out _))
             Visit(layer.Rect, layer.Context, forPointer);
+        if (!forPointer)
+            PlaceWorldLabels();
         return CollectionsMarshal.AsSpan(placed);
     }
 
     private void AddLayer(Canvas canvas, Context context) =>
         layers.Enqueue((canvas.Rect, context), (canvas.SortOrder ?? 0, arrivals++));
 
-    private void AddWorldLayer(Canvas canvas)
-    {
-        if (Camera.Main is not { } camera)
-            return;
-
-        var point = camera.WorldToScreenPoint(canvas.Transform.Position);
-        if (point.Z <= 0 || point.Z > canvas.VisibleDistance)
-            return;
-
-        var matrix = Matrix3x2.CreateScale(Canvas.ScaleFactor);
-        matrix.Translation = Area.Round(new Vector2(point.X, point.Y));
-        var screen = new Area(Vector2.Zero, Screen.Size);
-        layers.Enqueue((canvas.Rect, new Context(matrix, screen, 1)), (float.MinValue, -point.Z));
-    }
+    /// <summary>An arrow in a layout that reads from the right points the other way, about its own middle.</summary>
+    private static Matrix3x2 TurnedOver(Graphic graphic, RectTransform rect, Matrix3x2 matrix) =>
+        graphic is Image { Skin.IsDirectional: true } && rect.IsPlacedMirrored
+            ? Matrix3x2.CreateScale(-1, 1, rect.Area.Center) * matrix
+            : matrix;
 
     private static void FollowDirection(Transform transform)
     {
@@ -145,7 +137,7 @@ internal sealed class WidgetTree
 
         if (rect.Graphic is { Enabled: true } graphic && (!forPointer || graphic.RaycastTarget)
             && !rect.Area.Inset(-Overhang).Transformed(context.Matrix).Intersect(context.Clip).IsEmpty)
-            placed.Add(new PlacedGraphic(graphic, context.Matrix, context.Clip, context.Opacity));
+            placed.Add(new PlacedGraphic(graphic, TurnedOver(graphic, rect, context.Matrix), context.Clip, context.Opacity));
 
         if (rect.Control is { Interactable: false })
             context.Opacity *= Theme.DisabledOpacity;

@@ -93,6 +93,38 @@ public class ShooterTests : ControllerTest
         Assert.Same(ahead, Shooter.SelectedEntity);
     }
 
+    [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(9, false)]
+    public void TheHeroTurnsSeeThroughWhileTheCrosshairCoversSomethingCloseBelowHisHat(float distance, bool seeThrough)
+    {
+        Play();
+        var hat = Hero.ModelManager.MainModel!.SceneObject.AddChild("Hat").Add<MeshRenderer>();
+        var wolf = SpawnDummy(new(0.75f, 0, distance));
+        StepSeconds(0.5f);
+
+        Assert.Equal((seeThrough, seeThrough), (Shooter.IsHeroInTheWay, hat.Material.Color.A < 0.5f));
+        Assert.Equal(seeThrough ? BlendMode.Fade : BlendMode.Opaque, hat.Material.Blend);
+
+        wolf.SceneObject.Destroy();
+        StepSeconds(0.5f);
+        Assert.Equal((false, 1f, BlendMode.Opaque), (Shooter.IsHeroInTheWay, hat.Material.Color.A, hat.Material.Blend));
+    }
+
+    [Theory]
+    [InlineData(ShooterPlayerCharacterController.ControllerMode.Combat, 150)]
+    [InlineData(ShooterPlayerCharacterController.ControllerMode.Adventure, 0)]
+    public void StandingInCombatTheHeroKeepsFacingTheAimAsTheViewTurnsAroundHim(
+        ShooterPlayerCharacterController.ControllerMode mode, float facing)
+    {
+        Play();
+        Shooter.mode = mode;
+        Shooter.CacheGameplayCameraControls!.yRotation = 150;
+        StepSeconds(1);
+
+        Assert.Equal(facing, Hero.Transform.EulerAngles.Y, 0.5f);
+    }
+
     [Fact]
     public void ATargetIsFoundOnlyWithinTheDistanceAndOnTheAskedLayers()
     {

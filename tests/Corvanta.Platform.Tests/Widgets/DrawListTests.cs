@@ -43,6 +43,32 @@ public class DrawListTests : WidgetTest
     }
 
     [Fact]
+    public void WorldLabelsKeepApartStayOnTheScreenAndNeverCrossAWindow()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        string[] names = ["Near", "Middle", "Far", "Edge", "Under the window", "Behind"];
+        Vector3[] places = [new(0, 0, 10), new(0, 0, 11), new(0, 0, 12), new(10.2f, 0, 10), new(-5, 0, 10), new(0, 0, -5)];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var post = new SceneObject(names[i]).Transform;
+            post.Position = places[i];
+            Ui.InWorld(names[i], Ui.Box().Named(names[i]).Background(Color.White).Size(40, 10)).Under(post);
+        }
+
+        Show(Ui.Box().Background(Color.Black).Size(100).At(Anchor.LowerLeft, 278, 310));
+        var shown = WidgetTree.Current.Place(forPointer: false).ToArray()
+            .Where(graphic => names.Contains(graphic.Graphic.SceneObject.Name))
+            .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
+
+        Assert.Equal(["Far", "Middle", "Edge", "Near"], shown.Keys);
+        Assert.Equal(new Rect(620, 360, 40, 10), shown["Near"].ToRect());
+        Assert.Equal(new Rect(620, 372, 40, 10), shown["Middle"].ToRect());
+        Assert.Equal(new Rect(620, 384, 40, 10), shown["Far"].ToRect());
+        Assert.Equal(new Rect(1238, 360, 40, 10), shown["Edge"].ToRect());
+        Assert.Empty(WidgetAudit.LabelProblems());
+    }
+
+    [Fact]
     public void AnUnchangedWindowIsOneBatchAndCostsNoUploadOrGarbage()
     {
         Show(Ui.Window("Menu", "Menu", Ui.Label("Hello 你好 مرحبا"), Ui.Button("Okay"), Ui.ScrollList(Ui.Slot()).Height(20)));

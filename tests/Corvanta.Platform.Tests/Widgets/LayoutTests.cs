@@ -42,7 +42,10 @@ public class LayoutTests : WidgetTest
         var hidden = Ui.Box().Size(30).At(Anchor.UpperLeft, 40, 0).Hidden();
         Node row = Ui.Row(icon, once, twice).Gap(5).Padding(10).Size(200, 60).At(Anchor.LowerLeft), slider = Ui.Slider(out var bar)
             .Width(216).At(Anchor.MiddleCenter);
-        Show(row, map, hidden, slider);
+        var arrow = Ui.Icon(Symbols.Right, 20).At(Anchor.UpperLeft, 100, 0);
+        Show(row, map, hidden, slider, arrow);
+        float ArrowWay() => WidgetTree.Current.Place(forPointer: false).ToArray()
+            .Single(shown => shown.Graphic.SceneObject == arrow.SceneObject).Matrix.M11;
         Node[] all = [icon, once, twice, map, mark];
         var leftToRight = all.Select(node => node.Rect.ScreenRect).ToList();
 
@@ -56,9 +59,11 @@ public class LayoutTests : WidgetTest
         Assert.Equal((new Rect(0, 670, 50, 50), new Rect(5, 675, 10, 10)), (map.Rect.ScreenRect, mark.Rect.ScreenRect));
         Assert.Equal(new Rect(1280 - 40 - 30, 690, 30, 30), hidden.Rect.ScreenRect);
         Assert.Equal(0.25f, bar.Value, 0.02f);
+        Assert.True(ArrowWay() < 0, "an arrow points the other way");
 
         Canvas.ReadsFromRight = false;
         Assert.Equal(leftToRight, all.Select(node => node.Rect.ScreenRect));
+        Assert.True(ArrowWay() > 0);
     }
 
     [Fact]

@@ -33,12 +33,15 @@ internal abstract partial class Scenario
     protected string TextOf(string path) =>
         string.Join('\n', Widget(path).GetAllInChildren<Label>().Where(IsShown).Select(label => label.Text));
 
-    /// <summary>Takes a screenshot, and insists that every text on the screen is whole.</summary>
+    /// <summary>
+    /// Takes a screenshot, and insists that every text on the screen is whole and that no label over the world crosses
+    /// another, a window or the screen's edge.
+    /// </summary>
     protected void Inspect(string name)
     {
         Wait(0.2f);
         Screenshot(name);
-        ExpectEqual("", string.Join('\n', WidgetAudit.TextProblems()));
+        ExpectEqual("", string.Join('\n', [.. WidgetAudit.TextProblems(), .. WidgetAudit.LabelProblems()]));
     }
 
     /// <summary>Clicks the middle of a widget, scrolling to it if need be; fails if something else is on top.</summary>

@@ -27,9 +27,13 @@ public partial class ShooterPlayerCharacterController
         UseSkill,
     }
 
+    /// <summary>
+    /// Running, the hero faces where he runs, or in combat where the camera looks; standing in combat he keeps facing the
+    /// aim as the camera turns, or a turn of the view would leave him looking into it.
+    /// </summary>
     private void LookWhereMoving()
     {
-        if (moveDirection != Vector3.Zero && IsThirdPerson)
+        if (IsThirdPerson && (moveDirection != Vector3.Zero || Mode == ControllerMode.Combat))
             targetLookDirection = moveLookDirection;
     }
 

@@ -86,6 +86,7 @@ public partial class ShooterPlayerCharacterController : BasePlayerCharacterContr
         UpdateWeaponAbility();
         if (IsBlockController || GenericUtils.IsFocusInputField())
         {
+            UpdateSeeThrough();
             mustReleaseFireKey = false;
             Hero.KeyMovement(Vector3.Zero, MovementState.None);
             DeactivateWeaponAbility();
@@ -100,6 +101,7 @@ public partial class ShooterPlayerCharacterController : BasePlayerCharacterContr
             UpdateBattle();
         Move();
         UpdateLookAtTarget();
+        UpdateSeeThrough();
     }
 
     private static MovementState Step(float axis, MovementState positive, MovementState negative) =>

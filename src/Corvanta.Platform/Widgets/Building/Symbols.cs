@@ -6,8 +6,8 @@ public static class Symbols
     public static readonly Skin Close = Line("M7 7L17 17M17 7L7 17");
     public static readonly Skin Check = Line("M5.5 12.5L10 17L18.5 7.5", width: 3);
     public static readonly Skin Plus = Line("M12 6V18M6 12H18");
-    public static readonly Skin Left = Line("M14.5 6L8.5 12L14.5 18");
-    public static readonly Skin Right = Line("M9.5 6L15.5 12L9.5 18");
+    public static readonly Skin Left = Pointing(Line("M14.5 6L8.5 12L14.5 18"));
+    public static readonly Skin Right = Pointing(Line("M9.5 6L15.5 12L9.5 18"));
     public static readonly Skin Down = Line("M6 9.5L12 15.5L18 9.5");
     public static readonly Skin Menu = Line("M5 7H19M5 12H19M5 17H19");
     public static readonly Skin Search = Line("M5 10.5a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0 -11 0M15 15L19.5 19.5");
@@ -20,6 +20,10 @@ public static class Symbols
     /// <summary>Makes a symbol by tracing SVG path data.</summary>
     public static Skin Line(string path, float width = 2.2f) =>
         new(new Vector2(24), brush => brush.Path(path, Color.White, width));
+
+    /// <summary>Marks a symbol that shows a way, so that it turns over with screens that read from the right.</summary>
+    public static Skin Pointing(Skin symbol) =>
+        new(symbol.Size, symbol.Paint) { Border = symbol.Border, Bleed = symbol.Bleed, IsDirectional = true };
 
     /// <summary>Makes a symbol by filling SVG path data.</summary>
     public static Skin Solid(string path) => Line(path, width: 0);

@@ -15,5 +15,8 @@ public sealed class Skin(Vector2 size, Action<SkinBrush> paint)
     /// <summary>How far a shadow or glow reaches outside the rectangle.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>Shows a way, as an arrow does, so it is drawn turned over where the screens read from the right.</summary>
+    public bool IsDirectional { get; init; }
+
     internal Action<SkinBrush> Paint => paint;
 }

@@ -75,6 +75,9 @@ internal sealed partial class CoOpScenario
         WaitUntil(() => Hero.Summons.Count == 1);
         FollowTheHostTo("Arena");
         Expect(Hero.Summons is [{ CacheEntity: not null }] && IsShown("Party frames/Frame"), "summon and party to follow");
+        WaitUntil(() => OtherPlayer.Exists());
+        Expect(DistanceTo(OtherPlayer) >= 1.2f, $"heroes who arrive together to stand apart, not {DistanceTo(OtherPlayer)}");
+        Screenshot("arena-arrival");
 
         WalkTo(new Vector3(-2, 0, -3));
         On(host, () => WalkTo(OtherPlayer));
@@ -105,8 +108,11 @@ internal sealed partial class CoOpScenario
             OpenMenu();
             Click("Game menu/Return to camp");
             Wait(0.2f);
+            // Near enough to see it, a click on the ring's middle takes the hero in, over the ground seen through it.
             var portal = Nearest<WarpPortalEntity>().First().Transform.Position;
-            Steer(() => portal, until: () => !BasePlayerCharacterController.OwningCharacter.Exists());
+            Steer(() => portal, until: () => DistanceTo(portal) < 7);
+            ClickWorld(portal + Vector3.Up * 1.45f);
+            WaitUntil(() => !BasePlayerCharacterController.OwningCharacter.Exists(), 8);
             WaitForHero();
         });
         WaitForScene(scene);

@@ -116,7 +116,7 @@ public abstract class UISocialGroup<T> : UISocialGroup where T : UISocialCharact
     protected void ConfirmForSelected(UITextKeys title, UITextKeys question, Action<string> onYes)
     {
         if (MemberSelectionManager.SelectedUI?.Data.socialCharacter is { } member)
-            Confirm(title, question, () => onYes(member.id), member.characterName);
+            Confirm(title, question, () => onYes(member.id), HeroNames.Shown(member.characterName));
     }
 
     private static void Switch(bool condition, SceneObject?[] whenTrue, SceneObject?[] whenFalse)

@@ -11,7 +11,7 @@ public class UIDiscoveryEntry : UISelectionEntry<DiscoveryData>
 
     protected override void UpdateData()
     {
-        uiTextName?.text = formatKeyName.Format(Data.characterName);
+        uiTextName?.text = formatKeyName.Format(HeroNames.Shown(Data.characterName));
         uiTextLevel?.text = formatKeyLevel.Format(Numbers.Format(Data.level, "N0"));
     }
 }

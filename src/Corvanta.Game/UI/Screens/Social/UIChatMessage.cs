@@ -28,7 +28,7 @@ public class UIChatMessage : UISelectionEntry<ChatMessage>
             ChatChannel.Guild => formatGuild,
             _ => "",
         };
-        uiTextMessage?.text = string.Format(LanguageManager.GetText(key), Literal(Data.sender), Literal(Data.message));
+        uiTextMessage?.text = string.Format(LanguageManager.GetText(key), Literal(HeroNames.Shown(Data.sender)), Literal(Data.message));
     }
 
     /// <summary>Neither a tag nor a line break lets a peer pass its words off as another's.</summary>

@@ -1,0 +1,175 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Platform;
+
+// Name plates, loot names and signs: the canvases that stand in the world and are drawn behind every screen.
+internal sealed partial class WidgetTree
+{
+    /// <summary>Room kept between two labels, and between a label and the edge of the screen, in canvas units.</summary>
+    private const float LabelGap = 2;
+
+    /// <summary>How far a label may rise above its place to clear nearer ones, in its own heights.</summary>
+    private const float MostRise = 3;
+
+    // A surface as large as this share of the screen is a veil (a dimmer, a flash), not a window.
+    private const float VeilShare = 0.5f;
+
+    /// <summary>Labels nearer to one another than this, in depth, keep their order, so that two side by side do not swap.</summary>
+    private const float DepthStep = 1.5f;
+
+    private readonly List<(Canvas Canvas, Vector3 Point, int Order)> labels = [];
+    private readonly List<Area> windows = [], taken = [];
+    private readonly List<(int First, int Count)> chunks = [];
+    private readonly List<PlacedGraphic> sorted = [];
+
+    /// <summary>
+    /// Lays the world's labels out under the screens' graphics that <see cref="placed"/> already holds. The nearest label keeps
+    /// its place; one that would cover it rises above it, a little way only; every label is kept wholly on the screen; and one
+    /// that would cross a window, or cannot find room, is left out. Far labels are drawn first.
+    /// </summary>
+    private void PlaceWorldLabels()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        labels.Clear();
+        foreach (var root in roots)
+        {
+            if (root.Mode != CanvasMode.World)
+                continue;
+            var point = camera.WorldToScreenPoint(root.Transform.Position);
+            if (point.Z > 0 && point.Z <= root.VisibleDistance && screen.Contains(point.XY))
+                labels.Add((root, point, labels.Count));
+        }
+
+        if (labels.Count == 0)
+            return;
+
+        labels.Sort(NearestFirst.Instance);
+        CollectWindows(screen);
+        taken.Clear();
+        chunks.Clear();
+        var screenCount = placed.Count;
+        var scale = Canvas.ScaleFactor;
+        foreach (var (canvas, point, _) in labels)
+        {
+            var first = placed.Count;
+            var matrix = Matrix3x2.CreateScale(scale);
+            matrix.Translation = Area.Round(point.XY);
+            Visit(canvas.Rect, new Context(matrix, screen, 1), forPointer: false);
+            if (placed.Count == first)
+                continue;
+
+            var bounds = BoundsOf(first);
+            if (FindRoom(bounds, screen.Inset(new Edges(LabelGap * scale, LabelGap * scale)), LabelGap * scale) is not { } shift)
+            {
+                placed.RemoveRange(first, placed.Count - first);
+                continue;
+            }
+
+            shift = Area.Round(shift);
+            for (var i = first; i < placed.Count; i++)
+            {
+                var moved = placed[i].Matrix;
+                moved.Translation += shift;
+                placed[i] = placed[i] with { Matrix = moved };
+            }
+
+            taken.Add(new Area(bounds.Min + shift, bounds.Max + shift));
+            chunks.Add((first, placed.Count - first));
+        }
+
+        DrawWorldFirst(screenCount);
+    }
+
+    /// <summary>
+    /// Whether a shown graphic of a screen is part of a window's surface: a background or a control, which stop the pointer,
+    /// but not a veil over the whole screen such as a dimmer or a flash, nor a bare mark such as the crosshair or an icon.
+    /// <paramref name="area"/> is what it covers, in screen pixels.
+    /// </summary>
+    internal static bool IsWindowSurface(in PlacedGraphic shown, Area screen, out Area area)
+    {
+        area = shown.Graphic.Rect.Area.Transformed(shown.Matrix).Intersect(shown.Clip);
+        return shown.Graphic is { RaycastTarget: true } and not Label && shown.Opacity > 0 && shown.Graphic.Color.A > 0
+            && !area.IsEmpty
+            && area.Size.X * area.Size.Y < screen.Size.X * screen.Size.Y * VeilShare;
+    }
+
+    private void CollectWindows(Area screen)
+    {
+        windows.Clear();
+        foreach (ref readonly var shown in CollectionsMarshal.AsSpan(placed))
+        {
+            if (IsWindowSurface(shown, screen, out var area))
+                windows.Add(area);
+        }
+    }
+
+    private Area BoundsOf(int first)
+    {
+        var bounds = new Area(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = first; i < placed.Count; i++)
+        {
+            var area = placed[i].Graphic.Rect.Area.Transformed(placed[i].Matrix);
+            bounds = new Area(Vector2.Min(bounds.Min, area.Min), Vector2.Max(bounds.Max, area.Max));
+        }
+
+        return bounds;
+    }
+
+    /// <summary>How far to move a label so that it is on the screen and clear of nearer labels; none when it cannot be.</summary>
+    private Vector2? FindRoom(Area bounds, Area room, float gap)
+    {
+        if (bounds.Size.X > room.Size.X || bounds.Size.Y > room.Size.Y)
+            return null;
+
+        var shift = Vector2.Clamp(Vector2.Zero, room.Min - bounds.Min, room.Max - bounds.Max);
+        var highest = shift.Y + MostRise * bounds.Size.Y;
+        while (true)
+        {
+            var here = new Area(bounds.Min + shift, bounds.Max + shift);
+            if (here.Max.Y > room.Max.Y || shift.Y > highest || Crosses(windows, here, 0))
+                return null;
+            if (FirstCrossed(taken, here, gap) is not { } nearer)
+                return shift;
+            shift.Y = nearer.Max.Y + gap - bounds.Min.Y;
+        }
+    }
+
+    private static bool Crosses(List<Area> areas, Area area, float gap) => FirstCrossed(areas, area, gap) is not null;
+
+    private static Area? FirstCrossed(List<Area> areas, Area area, float gap)
+    {
+        var grown = area.Inset(new Edges(-gap / 2, -gap / 2));
+        foreach (var other in areas)
+        {
+            if (!other.Inset(new Edges(-gap / 2, -gap / 2)).Intersect(grown).IsEmpty)
+                return other;
+        }
+
+        return null;
+    }
+
+    /// <summary>Puts the labels' graphics before the screens', the farthest label first.</summary>
+    private void DrawWorldFirst(int screenCount)
+    {
+        sorted.Clear();
+        for (var i = chunks.Count - 1; i >= 0; i--)
+            sorted.AddRange(CollectionsMarshal.AsSpan(placed).Slice(chunks[i].First, chunks[i].Count));
+        sorted.AddRange(CollectionsMarshal.AsSpan(placed)[..screenCount]);
+        placed.Clear();
+        placed.AddRange(sorted);
+    }
+
+    private sealed class NearestFirst : IComparer<(Canvas Canvas, Vector3 Point, int Order)>
+    {
+        public static readonly NearestFirst Instance = new();
+
+        public int Compare((Canvas Canvas, Vector3 Point, int Order) a, (Canvas Canvas, Vector3 Point, int Order) b)
+        {
+            var byDepth = MathF.Floor(a.Point.Z / DepthStep).CompareTo(MathF.Floor(b.Point.Z / DepthStep));
+            return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
+        }
+    }
+}
