@@ -39,6 +39,7 @@ internal static class CashWindows
         return Ui.Window(title.English, title, window.Hide,
             Ui.Row(Amount(ItemSymbols.Cash, out window.uiTextCash).Named("Cash").Bold().TextColor(Theme.Accent),
                 Ui.Spacer(), link),
+            Ui.Label(ItemTexts.CashIsTheHeros).Small().Muted(),
             Ui.ScrollList().Named("Offers").Content(out offers).Height(282),
             Ui.Stack(Ui.Label(ItemTexts.PickOffer).Muted().Centered().ShownWhile(() => !details.SceneObject.ActiveSelf), details)
                 .Background(Theme.Well).Padding(Theme.Gap).MinHeight(84)).Width(ItemWindows.Width);

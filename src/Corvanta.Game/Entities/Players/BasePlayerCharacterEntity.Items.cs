@@ -60,13 +60,13 @@ public abstract partial class BasePlayerCharacterEntity
 
     private void UseItemPotion(short itemIndex, Item item, short level)
     {
-        if (level > 0 && this.DecreaseItemsByIndex(itemIndex, 1))
+        if (level > 0 && TakeOne(itemIndex))
             ApplyBuff(item.DataId, BuffType.PotionBuff, level, this);
     }
 
     private void UseItemPetSummon(short itemIndex, Item item, short level, int exp)
     {
-        if (level <= 0 || !this.DecreaseItemsByIndex(itemIndex, 1))
+        if (level <= 0 || !TakeOne(itemIndex))
             return;
 
         foreach (var oldPet in Summons.Where(summon => summon.type == SummonType.Pet).ToList())
@@ -107,7 +107,28 @@ public abstract partial class BasePlayerCharacterEntity
         // The item is taken last, so that a refused use does not cost it.
         if (item.skillLevel is { skill: { } skill, level: var level }
             && skill.CanUse(this, level, isLeftHand, out _, isItem: true)
-            && this.DecreaseItemsByIndex(itemIndex, 1))
+            && TakeOne(itemIndex))
             StartSkill(skill, level, isLeftHand, aimPosition);
+    }
+
+    /// <summary>
+    /// Takes one of a stack. Hotkeys name a stack, so those on a stack that runs out move to another stack of the same item,
+    /// and a potion's key goes on working while any of that potion is carried.
+    /// </summary>
+    private bool TakeOne(short itemIndex)
+    {
+        var stack = NonEquipItems[itemIndex];
+        if (!this.DecreaseItemsByIndex(itemIndex, 1))
+            return false;
+        if (this.IndexOfNonEquipItem(stack.id) >= 0 || this.IndexOfNonEquipItem(stack.dataId) is not (>= 0 and var other))
+            return true;
+
+        var heir = NonEquipItems[other].id;
+        for (var i = 0; i < Hotkeys.Count; i++)
+        {
+            if (Hotkeys[i] is { type: HotkeyType.Item } hotkey && hotkey.relateId == stack.id)
+                Hotkeys[i] = new() { hotkeyId = hotkey.hotkeyId, type = HotkeyType.Item, relateId = heir };
+        }
+        return true;
     }
 }
