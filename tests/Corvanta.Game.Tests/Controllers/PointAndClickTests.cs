@@ -166,7 +166,7 @@ public class PointAndClickTests : ControllerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWarpEndsAWalkOrAChase(bool chases)
+    public void AWarpEndsAWalkOrAChaseAndTheSelection(bool chases)
     {
         Play();
         var wolf = SpawnDummy(Ahead(12));
@@ -179,6 +179,7 @@ public class PointAndClickTests : ControllerTest
 
         AssertStandsStill();
         AssertNear(Ahead(-20), Position);
+        Assert.Null(Controller.SelectedEntity);
     }
 
     [Fact]
@@ -195,6 +196,7 @@ public class PointAndClickTests : ControllerTest
         StepUntil(() => !Hero.IsDead());
 
         AssertStandsStill();
+        Assert.Null(Controller.SelectedEntity);
     }
 
     [Theory]

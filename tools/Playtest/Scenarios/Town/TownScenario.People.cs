@@ -34,6 +34,27 @@ internal partial class TownScenario
         EnterAmount(4);
         WaitUntil(() => Carried("Waterskin") == 5);
         BuyWithAFullBag();
+        ComeBackToTheTopShelf();
+    }
+
+    /// <summary>A shop scrolled on one visit opens at its top on the next, so that a row is where it was at first.</summary>
+    private void ComeBackToTheTopShelf()
+    {
+        TalkTo("Merchant", "ProvisionsShop");
+        var top = FirstWare();
+        Hover("Wares");
+        Scroll(-8);
+        Expect(Math.Abs(FirstWare() - top) > 100, "the wares to scroll");
+        Press(Key.Escape);
+        TalkTo("Merchant", "ProvisionsShop");
+        ExpectEqual(top, FirstWare(), "the first ware back at the top");
+        Press(Key.Escape);
+
+        float FirstWare()
+        {
+            Canvas.ForceLayout();
+            return ((RectTransform)Widget<UINpcSellItem>("Wares/Ware").Transform.Parent!.GetChild(0)).ScreenRect.Y;
+        }
     }
 
     private void BuyWithAFullBag()
@@ -109,6 +130,8 @@ internal partial class TownScenario
         AskFor("WarpMap001Zone2");
         Answer(CONFIRM_MENU_INDEX);
         WaitUntil(() => DistanceTo(Catalogue.Current.Definition<NpcDialog>("WarpMap001Zone2").warpPosition) < 0.5f);
+        Wait(0.2f);
+        Expect(!IsShown("NPC target"), "the Wayfinder's frame to stay behind with him");
         ReturnTo(Landmark.Find(LandmarkKind.Camp));
 
         TalkTo("Wayfinder", Shrine.WarpDialog);
