@@ -1,8 +1,8 @@
 namespace Corvanta.Content;
 
 /// <summary>
-/// Shows an entry's item on a card beside its window while the pointer rests on this widget. An empty slot shows none, and
-/// nor does the selected one, whose item dialog tells the same and more.
+/// Shows an entry's item on a card beside its window while the pointer rests on this widget. An empty slot shows none, nor
+/// does the selected one, whose item dialog tells the same and more, nor any while an item is being dragged over it.
 /// </summary>
 internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem preview) : Component, IHoverHandler
 {
@@ -10,7 +10,7 @@ internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem 
 
     public void OnPointerEnter(PointerEvent pointer)
     {
-        if (entry.Item is null || entry.IsSelected)
+        if (entry.Item is null || entry.IsSelected || pointer.Dragged is not null)
             return;
 
         isShowing = true;

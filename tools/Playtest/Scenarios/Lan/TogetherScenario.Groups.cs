@@ -52,6 +52,7 @@ internal sealed partial class TogetherScenario
         WaitForText("Prompts/Activate", "Mage");
         Expect(TextOf("Prompts/Activate").Contains(LanguageManager.GetText("NPCS_MEET", "Interact with"), StringComparison.Ordinal),
             "the prompt to say what E does to a player");
+        Inspect("partner-prompt");
         Press(Key.E);
         Widget("Player menu/Trade");
         Wait(0.6f);
