@@ -17,6 +17,23 @@ public class HotkeyUseTests : ControllerTest
         Assert.Empty(Notices);
     }
 
+    [Fact]
+    public void AKeyWhosePotionsRanOutTakesTheNextPotionThatComes()
+    {
+        Play(Stack(Defs.Potion), Stack(Defs.Ore));
+        UseFromHotkey(Defs.Potion);
+        Assert.Equal(0, Carried(Defs.Potion));
+
+        Hero.IncreaseItems(Stack(Defs.Ore));
+        Hero.IncreaseItems(Stack(Defs.Potion, 2));
+        Settle();
+        Controller.UseHotkey(0, null);
+        Settle();
+
+        Assert.Equal(1, Carried(Defs.Potion));
+        Assert.Empty(Notices);
+    }
+
     public static TheoryData<string> Refusals => ["used up", "locked", "barred"];
 
     [Theory]

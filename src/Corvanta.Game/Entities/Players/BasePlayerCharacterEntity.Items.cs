@@ -5,6 +5,12 @@ namespace Corvanta;
 // Using carried items, and rearranging them.
 public abstract partial class BasePlayerCharacterEntity
 {
+    /// <summary>
+    /// Filled on the server only: the item of each used-up stack that a hotkey still names. It lasts as long as the entity, so
+    /// a key whose potions ran out before the game was saved stays empty after loading until it is given an item again.
+    /// </summary>
+    private readonly Dictionary<string, int> spentStacks = [];
+
     public bool RequestUseItem(short index) => CanUseItem() && AskServer(NetFuncUseItem, index);
 
     public bool RequestUseSkillItem(short index, bool isLeftHand, Vector3 aimPosition) =>
@@ -113,22 +119,34 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>
     /// Takes one of a stack. Hotkeys name a stack, so those on a stack that runs out move to another stack of the same item,
-    /// and a potion's key goes on working while any of that potion is carried.
+    /// or, when there is none, to the next that the hero comes by: a potion's key works whenever that potion is carried.
     /// </summary>
     private bool TakeOne(short itemIndex)
     {
         var stack = NonEquipItems[itemIndex];
         if (!this.DecreaseItemsByIndex(itemIndex, 1))
             return false;
-        if (this.IndexOfNonEquipItem(stack.id) >= 0 || this.IndexOfNonEquipItem(stack.dataId) is not (>= 0 and var other))
-            return true;
-
-        var heir = NonEquipItems[other].id;
-        for (var i = 0; i < Hotkeys.Count; i++)
+        if (this.IndexOfNonEquipItem(stack.id) < 0)
         {
-            if (Hotkeys[i] is { type: HotkeyType.Item } hotkey && hotkey.relateId == stack.id)
-                Hotkeys[i] = new() { hotkeyId = hotkey.hotkeyId, type = HotkeyType.Item, relateId = heir };
+            spentStacks[stack.id] = stack.dataId;
+            PassOnSpentHotkeys();
         }
         return true;
+    }
+
+    /// <summary>Moves each hotkey of a spent stack to a stack of the same item, once the hero carries one.</summary>
+    private void PassOnSpentHotkeys()
+    {
+        if (spentStacks.Count == 0)
+            return;
+        for (var i = 0; i < Hotkeys.Count; i++)
+        {
+            if (Hotkeys[i] is not { type: HotkeyType.Item } hotkey || !spentStacks.TryGetValue(hotkey.relateId, out var dataId)
+                || this.IndexOfNonEquipItem(dataId) is not (>= 0 and var heir))
+                continue;
+            Hotkeys[i] = new() { hotkeyId = hotkey.hotkeyId, type = HotkeyType.Item, relateId = NonEquipItems[heir].id };
+        }
+        foreach (var forgotten in spentStacks.Keys.Where(id => !Hotkeys.Any(hotkey => hotkey.relateId == id)).ToList())
+            spentStacks.Remove(forgotten);
     }
 }
