@@ -156,11 +156,19 @@ internal partial class TownScenario
         Acknowledge(LanguageManager.GetText(UITextKeys.UI_ERROR_NOT_ENOUGH_CASH));
         ExpectEqual(("100", 2, 0), (TextOf("Cash shop/Cash"), Carried("FoundationKit"), Carried("PonyBridle")));
 
+        ReopenAtTheTop("Offers", OpenTheCashShop, () => Press(Key.Escape));
+        OpenTheCashShop();
         Click("Cash shop/Cash packages");
         WaitUntil(() => Widgets("Offers/Card").Count == GameInstance.CashPackages.Count);
         Click("Offers/Card");
         Inspect("cash-packages");
         Press(Key.Escape);
+
+        void OpenTheCashShop()
+        {
+            if (!IsShown("Windows/Cash shop"))
+                Click("Window buttons/Cash shop");
+        }
 
         void BuyOffer(string id)
         {

@@ -37,23 +37,26 @@ internal partial class TownScenario
         ComeBackToTheTopShelf();
     }
 
-    /// <summary>A shop scrolled on one visit opens at its top on the next, so that a row is where it was at first.</summary>
-    private void ComeBackToTheTopShelf()
-    {
-        TalkTo("Merchant", "ProvisionsShop");
-        var top = FirstWare();
-        Hover("Wares");
-        Scroll(-8);
-        Expect(Math.Abs(FirstWare() - top) > 100, "the wares to scroll");
-        Press(Key.Escape);
-        TalkTo("Merchant", "ProvisionsShop");
-        ExpectEqual(top, FirstWare(), "the first ware back at the top");
-        Press(Key.Escape);
+    private void ComeBackToTheTopShelf() =>
+        ReopenAtTheTop("Wares", () => TalkTo("Merchant", "ProvisionsShop"), () => Press(Key.Escape));
 
-        float FirstWare()
+    /// <summary>A list scrolled on one visit opens at its top on the next, so that a row is where it was at first.</summary>
+    private void ReopenAtTheTop(string list, Action open, Action close)
+    {
+        open();
+        var top = FirstRow();
+        Hover(list);
+        Scroll(-8);
+        Expect(Math.Abs(FirstRow() - top) > 10, $"\"{list}\" to scroll");
+        close();
+        open();
+        ExpectEqual(top, FirstRow(), $"the first row of \"{list}\" back at the top");
+        close();
+
+        float FirstRow()
         {
             Canvas.ForceLayout();
-            return ((RectTransform)Widget<UINpcSellItem>("Wares/Ware").Transform.Parent!.GetChild(0)).ScreenRect.Y;
+            return ((RectTransform)Widget($"{list}/Content").GetChild(0)).ScreenRect.Y;
         }
     }
 
