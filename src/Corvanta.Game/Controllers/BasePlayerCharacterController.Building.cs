@@ -21,10 +21,18 @@ public abstract partial class BasePlayerCharacterController
     /// <summary>Where in the bag the ghost's item now lies; -1 when it is gone or nothing is being placed.</summary>
     public int buildingItemIndex => buildingItemId is null ? -1 : Hero.IndexOfNonEquipItem(buildingItemId);
 
+    /// <summary>Builds where the ghost stands, or says why not; either way the ghost goes.</summary>
     public void ConfirmBuild()
     {
-        if (CurrentBuildingEntity is { } ghost && ghost.CanBuild() && buildingItemIndex is >= 0 and var index)
-            Hero.RequestBuild((short)index, ghost.Position, ghost.Rotation, ghost.buildingArea?.EntityObjectId ?? 0);
+        if (CurrentBuildingEntity is { } ghost && buildingItemIndex is >= 0 and var index)
+        {
+            if (ghost.CanBuild())
+                Hero.RequestBuild((short)index, ghost.Position, ghost.Rotation, ghost.buildingArea?.EntityObjectId ?? 0);
+            else if (ghost.Obstacle is { } obstacle)
+                Refusals.Tell(Refusals.InTheWay, obstacle.Title);
+            else
+                Refusals.Tell(Refusals.NoGround, ghost.Title);
+        }
         CancelBuild();
     }
 
@@ -52,6 +60,25 @@ public abstract partial class BasePlayerCharacterController
         IsEditingBuilding = false;
     }
 
+    /// <summary>Opens another player's menu, talks to an NPC or uses a building; whether it was any of them.</summary>
+    protected bool Activate(BaseGameEntity? entity)
+    {
+        switch (entity)
+        {
+            case BasePlayerCharacterEntity player:
+                CacheUISceneGameplay?.SetActivePlayerCharacter(player);
+                return true;
+            case NpcEntity npc:
+                Hero.RequestNpcActivate(npc.ObjectId);
+                return true;
+            case BuildingEntity building:
+                ActivateBuilding(building);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     public void ActivateBuilding(BuildingEntity? buildingEntity)
     {
         switch (buildingEntity)
@@ -74,6 +101,7 @@ public abstract partial class BasePlayerCharacterController
         Hero.StopMove();
         buildingItemId = itemId;
         CurrentBuildingEntity = template.Instantiate();
+        CurrentBuildingEntity.builder = Hero;
         CurrentBuildingEntity.SetupAsBuildMode();
     }
 

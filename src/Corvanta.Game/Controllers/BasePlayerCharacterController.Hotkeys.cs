@@ -44,9 +44,14 @@ public abstract partial class BasePlayerCharacterController
         }
 
         if (index < 0 || stack.GetItem() is not { } item)
+        {
+            Refusals.Tell(Refusals.NoneLeft);
             return;
+        }
         if (item.IsEquipment())
             Hero.RequestEquipItem((short)index);
+        else if ((item.IsSkill() || item.IsUsable()) && WhyNotUsable(stack) is { } refusal)
+            Refusals.Tell(refusal.Text, item.Title, refusal.Seconds);
         else if (item.IsSkill() && item.skillLevel.skill is { } skill)
             StartSkill(aimPosition, skill, item.skillLevel.level, (short)index);
         else if (item.IsUsable())
@@ -54,6 +59,13 @@ public abstract partial class BasePlayerCharacterController
         else if (item.IsBuilding() && item.buildingEntity is { } template)
             StartBuilding(template, id);
     }
+
+    /// <summary>What the server would refuse in silence. A dead hero uses no hotkeys, so death needs no words.</summary>
+    private (Caption Text, string Seconds)? WhyNotUsable(CharacterItem stack) =>
+        Hero.IsDead() ? null
+        : !Hero.CanUseItem() ? (Refusals.CannotUseItems, "")
+        : stack.IsLock() ? (Refusals.ItemLocked, Numbers.Format(MathF.Ceiling(stack.lockRemainsDuration)))
+        : null;
 
     /// <summary>Uses a learnt skill or a skill item now, or queues it, as the style of play has it.</summary>
     protected abstract void StartSkill(Vector3? aimPosition, BaseSkill skill, short level, short itemIndex);

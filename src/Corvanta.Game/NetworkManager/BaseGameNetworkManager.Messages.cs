@@ -11,6 +11,9 @@ public abstract partial class BaseGameNetworkManager
 
     public void ClientReceiveGameMessage(GameMessage.Type type) => ClientReceiveGameMessage(new GameMessage { type = type });
 
+    /// <summary>Shows a text where the game messages show.</summary>
+    public void ClientReceiveNotice(string text) => onClientReceiveNotice?.Invoke(text);
+
     protected override void RegisterClientMessages()
     {
         this.InvokeInstanceDevExtMethods(nameof(RegisterClientMessages));

@@ -11,6 +11,9 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
 
     public Action<ChatMessage>? onClientReceiveChat;
     public Action<GameMessage>? onClientReceiveGameMessage;
+
+    /// <summary>A refusal that this client decided by itself, in words that no game message has.</summary>
+    public Action<string>? onClientReceiveNotice;
     public Action<PartyData?>? onClientUpdateParty;
     public Action<GuildData?>? onClientUpdateGuild;
     public Action<SocialGroupData>? onClientUpdateFoundCharacters;

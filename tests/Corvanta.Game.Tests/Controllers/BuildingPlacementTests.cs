@@ -37,17 +37,46 @@ public class BuildingPlacementTests : ControllerTest
         AssertNear(Vector3.Zero, Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGhostOnAMonsterBuildsNothingAndSaysSoUnlessItIsTheBuildersOwnPet(bool isPet)
+    {
+        var dummy = SampleEntities.Monster(Defs.Wolf, thinks: false);
+        (Defs.Pet.petEntity, Defs.Wolf.name) = (dummy, "Wolf");
+        GameInstance.AddCharacterEntities([dummy]);
+        Play(Stack(wall), Stack(Defs.Pet));
+        if (isPet)
+        {
+            Assert.True(Hero.RequestUseItem(BagIndex(Defs.Pet)));
+            Settle();
+            Assert.Single(Hero.Summons).CacheEntity!.Teleport(Ahead(4));
+        }
+        else
+        {
+            SpawnDummy(Ahead(4));
+        }
+        UseFromHotkey(wall);
+
+        Controller.ConfirmBuild();
+        Settle();
+
+        Assert.Equal(isPet ? 0 : 1, Carried(wall));
+        Assert.Equal(isPet ? [] : [string.Format(Refusals.InTheWay.English, Defs.Wolf.Title)], Notices);
+    }
+
     [Fact]
-    public void AGhostOnAMonsterBuildsNothing()
+    public void AGhostOffTheBuildingGroundSaysWhereItMayStand()
     {
         Play(Stack(wall));
-        SpawnDummy(Ahead(4));
+        MoveHero(new(30, 0, 0));
         UseFromHotkey(wall);
 
         Controller.ConfirmBuild();
         Settle();
 
         Assert.Equal(1, Carried(wall));
+        Assert.Equal([string.Format(Refusals.NoGround.English, wall.buildingEntity!.Title)], Notices);
     }
 
     [Fact]

@@ -179,7 +179,7 @@ public class PointAndClickTests : ControllerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWarpEndsAWalkOrAChase(bool chases)
+    public void AWarpEndsAWalkOrAChaseAndTheSelection(bool chases)
     {
         Play();
         var wolf = SpawnDummy(Ahead(12));
@@ -192,6 +192,7 @@ public class PointAndClickTests : ControllerTest
 
         AssertStandsStill();
         AssertNear(Ahead(-20), Position);
+        Assert.Null(Controller.SelectedEntity);
     }
 
     [Fact]
@@ -208,6 +209,7 @@ public class PointAndClickTests : ControllerTest
         StepUntil(() => !Hero.IsDead());
 
         AssertStandsStill();
+        Assert.Null(Controller.SelectedEntity);
     }
 
     [Theory]

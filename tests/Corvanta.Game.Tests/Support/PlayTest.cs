@@ -7,6 +7,7 @@ public abstract class PlayTest : GameTest
     {
         Headless = new HeadlessGame(Defs);
         Manager.onClientReceiveGameMessage += message => Messages.Add(message.type);
+        Manager.onClientReceiveNotice += Notices.Add;
     }
 
     protected HeadlessGame Headless { get; }
@@ -15,6 +16,9 @@ public abstract class PlayTest : GameTest
 
     /// <summary>The game messages that the player has been shown.</summary>
     protected List<GameMessage.Type> Messages { get; } = [];
+
+    /// <summary>The refusals that the player's own machine has told.</summary>
+    protected List<string> Notices { get; } = [];
 
     protected static T Named<T>(string name, T definition) where T : BaseGameData => SampleDefinitions.Named(name, definition);
 

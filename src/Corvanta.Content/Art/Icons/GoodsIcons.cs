@@ -103,6 +103,8 @@ internal sealed class GoodsIcons : IRecipeBook
         catalogue.AddCutout("PouchOfCash", e => e.Pouch(Wood).At(18, 20, 0.55f, 0, Cash));
         catalogue.AddCutout("CrateOfCash", e => e.Crate().At(0, 8, 0.6f, 0, Cash));
 
-        static void Cash(Easel e) => e.Disc(0, 0, 38, 0x62D3BF).Patch("M0 -20L14 0L0 20L-14 0Z", 0x2A7468);
+        // Starred like the cash's sign, where the diamonds of the home screen are cut gems.
+        static void Cash(Easel e) => e.Disc(0, 0, 38, 0x62D3BF)
+            .Patch("M0 -19L5.6 -7.7L18 -5.9L9 2.9L11.1 15.3L0 9.4L-11.1 15.3L-9 2.9L-18 -5.9L-5.6 -7.7Z", 0x2A7468);
     }
 }

@@ -8,7 +8,8 @@ internal static class CharacterWindow
 
     private static readonly UILocaleKeySetting Percent = new(UIFormatKeys.UI_FORMAT_SIMPLE_PERCENTAGE);
 
-    public static void AddTo(Hud hud)
+    /// <returns>The window.</returns>
+    public static UIBase AddTo(Hud hud)
     {
         var sheet = new UICharacter
         {
@@ -38,6 +39,7 @@ internal static class CharacterWindow
                 Resistances(sheet))
             .Width(360).Gap(6).At(Anchor.UpperLeft, Hud.Edge, Top).EachFrame(FollowLevel));
         hud.AddButton(sheet, HudArt.Person, HudTexts.Character, Key.C, hasNews: () => Hud.Hero?.StatPoint > 0);
+        return sheet;
 
         // A new level changes the figures, yet none of the lists whose changes the controller reports.
         void FollowLevel()

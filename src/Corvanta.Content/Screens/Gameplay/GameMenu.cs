@@ -24,6 +24,7 @@ internal static class GameMenu
                     Ui.Button(HudTexts.GoHome, hud.Screen.OnClickGoHome).OnClick(menu.Hide),
                     Ui.DangerButton(HudTexts.Leave, hud.Screen.OnClickExit)).Gap(Theme.Gap))
             .Width(580)));
+        hud.Screen.modalUIs.Add(menu);
         hud.AddButton(menu.Toggle, Symbols.Menu, HudTexts.Menu, "Esc");
         hud.Root.OnKey(Key.Escape, () => StepBack(hud, menu));
     }

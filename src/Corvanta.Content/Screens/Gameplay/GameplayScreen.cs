@@ -23,24 +23,27 @@ internal sealed class GameplayScreen : IRecipeBook
         Notices.AddTo(hud);
         hud.Root.With(new HudSounds(hud.Screen));
 
-        CharacterWindow.AddTo(hud);
+        var character = CharacterWindow.AddTo(hud);
         SkillsWindow.AddTo(hud);
-        AddItemAndSocialWindows(hud);
+        AddItemAndSocialWindows(hud, character);
         DeathPanel.AddTo(hud);
         GameMenu.AddTo(hud);
         if (UISceneGlobal.Singleton.OrNull() is { } global)
+        {
             hud.Screen.blockControllerUIs.AddRange([global.uiMessageDialog, global.uiInputDialog]);
+            hud.Screen.modalUIs.AddRange([global.uiMessageDialog, global.uiInputDialog]);
+        }
         return hud.Screen;
     }
 
-    private static void AddItemAndSocialWindows(Hud hud)
+    private static void AddItemAndSocialWindows(Hud hud, UIBase character)
     {
         var items = new ItemWindows(hud.Screen, hud.Windows);
         hud.AddButton(items.Bag, HudArt.Bag, ItemTexts.Inventory, Key.I);
         hud.AddButton(items.Quests, HudArt.Scroll, NpcTexts.Quests, Key.J);
         SocialWindows.AddTo(hud, items.Bag);
-        hud.AddButton(items.CashShop, HudArt.Gem, ItemTexts.CashShop);
-        HintButtons.AddTo(hud, items.Quests);
+        hud.AddButton(items.CashShop, HudArt.Stall, ItemTexts.CashShop);
+        HintButtons.AddTo(hud, items.Quests, character);
         hud.Add(
             items.ClearOfBag(QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208)),
             ControlLists.ForBeginners(hud.Screen).At(Anchor.LowerRight, Hud.Edge, 124),

@@ -12,7 +12,9 @@ internal static class HudArt
     public static readonly Skin Bag =
         Symbols.Solid("M7.5 2H16.5L14.3 6H9.7ZM9.5 7.4H14.5C22 11.5 24 22 16 22H8C0 22 2 11.5 9.5 7.4Z");
     public static readonly Skin Scroll = Symbols.Line("M5.5 3H18.5V21H5.5ZM9 8H15M9 12H15M9 16H12.5", width: 2);
-    public static readonly Skin Gem = Symbols.Solid("M6.5 3.5H17.5L22 8.8H2ZM2.4 10.2H21.6L12 21.5Z");
+    /// <summary>A market stall, for the cash shop; a gem would say diamonds, which are another currency.</summary>
+    public static readonly Skin Stall = Symbols.Solid(
+        "M3.5 2.5H20.5L23 9H1ZM3 10.5H5.5V21.5H3ZM18.5 10.5H21V21.5H18.5ZM5.5 14.5H18.5V17H5.5Z");
     public static readonly Skin People = Symbols.Solid(
         "M4.5 8a3.6 3.6 0 1 0 7.2 0a3.6 3.6 0 1 0 -7.2 0M1 21C1 10.5 15 10.5 15 21Z"
         + "M13.6 7a3.2 3.2 0 1 0 6.4 0a3.2 3.2 0 1 0 -6.4 0M13 12.6C17.5 9.5 23 12 23 19H16.3C15.8 16 14.8 14 13 12.6Z");

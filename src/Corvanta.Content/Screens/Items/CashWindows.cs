@@ -36,10 +36,15 @@ internal static class CashWindows
         where TData : BaseGameData where TUI : BaseUICashEntry<TData>
     {
         window.formatKeyCash = Formats.Bare;
+        var list = Ui.ScrollList().Named("Offers").Content(out offers).Height(282).As(out ScrollView shelf);
+
+        // As in the NPCs' shops, each visit starts at the top, where the rows were the first time.
+        window.onShow += () => shelf.Offset = 0;
         return Ui.Window(title.English, title, window.Hide,
             Ui.Row(Amount(ItemSymbols.Cash, out window.uiTextCash).Named("Cash").Bold().TextColor(Theme.Accent),
                 Ui.Spacer(), link),
-            Ui.ScrollList().Named("Offers").Content(out offers).Height(282),
+            Ui.Label(ItemTexts.CashIsTheHeros).Small().Muted(),
+            list,
             Ui.Stack(Ui.Label(ItemTexts.PickOffer).Muted().Centered().ShownWhile(() => !details.SceneObject.ActiveSelf), details)
                 .Background(Theme.Well).Padding(Theme.Gap).MinHeight(84)).Width(ItemWindows.Width);
     }

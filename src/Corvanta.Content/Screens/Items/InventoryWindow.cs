@@ -5,14 +5,16 @@ namespace Corvanta.Content;
 /// <summary>What the hero wears, over what it carries.</summary>
 internal static class InventoryWindow
 {
-    public static Node Build(UINonEquipItems bag, UIEquipItems equipment, UICharacter purse, UICraftItems crafts)
+    public static Node Build(
+        UINonEquipItems bag, UIEquipItems equipment, UICharacter purse, UICraftItems crafts, UICharacterItem preview)
     {
         purse.formatKeyGold = Formats.Bare;
         purse.updateUIRepeatRate = 0.1f;
         return Ui.Window("Inventory", ItemTexts.Inventory, bag.Hide,
-                Ui.Row(Armour(equipment), Ui.Spacer(), WeaponSets(equipment)).Named("Equipment").With(equipment),
+                Ui.Row(Armour(equipment, preview), Ui.Spacer(), WeaponSets(equipment, preview)).Named("Equipment")
+                    .With(equipment),
                 Ui.Divider(),
-                SlotGrid(bag).Named("Bag"),
+                SlotGrid(bag, preview).Named("Bag"),
                 Ui.Row(
                     Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold),
                     Ui.Spacer(),
@@ -27,32 +29,32 @@ internal static class InventoryWindow
         }
     }
 
-    private static Node Armour(UIEquipItems equipment) => Ui.Grid(3, new Vector2(SlotSize),
-        ArmourSlot(equipment, "Head", ItemSymbols.Head),
-        ArmourSlot(equipment, "Body", ItemSymbols.Body),
-        ArmourSlot(equipment, "Boots", ItemSymbols.Boots),
-        ArmourSlot(equipment, "Amulet", ItemSymbols.Amulet),
-        ArmourSlot(equipment, "Ring", ItemSymbols.Ring),
-        ArmourSlot(equipment, "Ring", ItemSymbols.Ring, index: 1));
+    private static Node Armour(UIEquipItems equipment, UICharacterItem preview) => Ui.Grid(3, new Vector2(SlotSize),
+        ArmourSlot(equipment, preview, "Head", ItemSymbols.Head),
+        ArmourSlot(equipment, preview, "Body", ItemSymbols.Body),
+        ArmourSlot(equipment, preview, "Boots", ItemSymbols.Boots),
+        ArmourSlot(equipment, preview, "Amulet", ItemSymbols.Amulet),
+        ArmourSlot(equipment, preview, "Ring", ItemSymbols.Ring),
+        ArmourSlot(equipment, preview, "Ring", ItemSymbols.Ring, index: 1));
 
-    private static Node ArmourSlot(UIEquipItems equipment, string armorType, Skin sign, byte index = 0)
+    private static Node ArmourSlot(UIEquipItems equipment, UICharacterItem preview, string armorType, Skin sign, byte index = 0)
     {
         var slot = new UICharacterItem();
         equipment.otherEquipSlots =
             [.. equipment.otherEquipSlots, new(Catalogue.Current.Definition<ArmorType>(armorType), index, slot)];
-        return WornSlot(slot, sign).Named(index == 0 ? armorType : $"{armorType} {index + 1}");
+        return WornSlot(slot, preview, sign).Named(index == 0 ? armorType : $"{armorType} {index + 1}");
     }
 
     /// <summary>A slot of the equipment board, which shows a faint sign of what belongs in it while it is empty.</summary>
-    private static Node WornSlot(UICharacterItem slot, Skin symbol)
+    private static Node WornSlot(UICharacterItem slot, UICharacterItem preview, Skin symbol)
     {
         var sign = Ui.Icon(symbol, 28).Tint(Theme.MutedText.WithAlpha(0.35f)).At(Anchor.MiddleCenter);
         (slot.onSetUnEquippableData, slot.onSetEquippedData) = sign.Switches();
-        return LiveSlot(slot, new UIEquipItemSlotDropHandler(), sign);
+        return LiveSlot(slot, preview, new UIEquipItemSlotDropHandler(), sign);
     }
 
     /// <summary>Only the current set's hands show, because refining and socketing act on those.</summary>
-    private static Node WeaponSets(UIEquipItems equipment)
+    private static Node WeaponSets(UIEquipItems equipment, UICharacterItem preview)
     {
         var switcher = new UIEquipWeaponsManager();
         var (tabs, sets) = (Ui.Column().Gap(Theme.Tight).As(out ToggleGroup group), Ui.Stack());
@@ -60,8 +62,8 @@ internal static class InventoryWindow
         {
             var (right, left) = (new UICharacterItem(), new UICharacterItem());
             var hands = Ui.Row(
-                WornSlot(right, ItemSymbols.Sword).Named("Right hand").Size(64),
-                WornSlot(left, ItemSymbols.Shield).Named("Left hand").Size(64)).Gap(Theme.Tight);
+                WornSlot(right, preview, ItemSymbols.Sword).Named("Right hand").Size(64),
+                WornSlot(left, preview, ItemSymbols.Shield).Named("Left hand").Size(64)).Gap(Theme.Tight);
             sets.Add(hands);
             tabs.Add(Ui.Tab(out var tab, numeral, group).Padding(0).MinHeight(30).Size(34, 30));
             equipment.equipWeaponSlots = [.. equipment.equipWeaponSlots, new(set, right, left)];

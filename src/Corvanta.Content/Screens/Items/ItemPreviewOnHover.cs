@@ -1,12 +1,18 @@
 namespace Corvanta.Content;
 
-/// <summary>Shows an entry's item on a card beside its window while the pointer rests on this widget.</summary>
+/// <summary>
+/// Shows an entry's item on a card beside its window while the pointer rests on this widget. An empty slot shows none, nor
+/// does the selected one, whose item dialog tells the same and more, nor any while an item is being dragged over it.
+/// </summary>
 internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem preview) : Component, IHoverHandler
 {
     private bool isShowing;
 
     public void OnPointerEnter(PointerEvent pointer)
     {
+        if (entry.Item is null || entry.IsSelected || pointer.Dragged is not null)
+            return;
+
         isShowing = true;
         preview.SetupLike(entry);
         preview.Show();
@@ -16,6 +22,8 @@ internal sealed class ItemPreviewOnHover(UICharacterItem entry, UICharacterItem 
 
     protected override void OnLateUpdate()
     {
+        if (isShowing && (entry.Item is null || entry.IsSelected))
+            HidePreview();
         if (!isShowing)
             return;
 

@@ -13,13 +13,16 @@ internal static class ItemSymbols
     public static readonly Skin Anvil = Outline("M2.5 7H21V10L16 12V15L19 18.5H7L10 15V12Q4 11.5 2.5 7Z");
     public static readonly Skin Weight = Outline("M7.5 9H16.5L19.5 20H4.5ZM9.5 6.5a2.5 2.5 0 1 0 5 0a2.5 2.5 0 1 0 -5 0");
 
-    public static readonly Skin Coin = Disc(Theme.Experience);
-    public static readonly Skin Cash = Disc(Theme.Accent);
+    public static readonly Skin Coin = Disc(Theme.Experience, "M8 4.2L10.6 8L8 11.8L5.4 8Z");
+
+    /// <summary>A star on a token: a hero's cash must never be taken for the device's diamonds.</summary>
+    public static readonly Skin Cash =
+        Disc(Theme.Accent, "M8 3.4L9.2 6.3L12.3 6.5L9.9 8.5L10.7 11.6L8 9.9L5.3 11.6L6.1 8.5L3.7 6.5L6.8 6.3Z");
 
     private static Skin Outline(string path) => Symbols.Line(path, width: 1.4f);
 
-    private static Skin Disc(Color metal) => new(new Vector2(16), brush => brush
+    private static Skin Disc(Color metal, string mark) => new(new Vector2(16), brush => brush
         .Fill(8, metal.Shaded(1.15f), metal.Shaded(0.75f))
         .Trim(8, metal.Shaded(0.55f))
-        .Path("M8 4.2L10.6 8L8 11.8L5.4 8Z", metal.Shaded(0.55f)));
+        .Path(mark, metal.Shaded(0.55f)));
 }

@@ -36,6 +36,8 @@ internal static class ItemTexts
     public static readonly Caption CashShop = new("ITEMS_CASH_SHOP", "Cash shop");
     public static readonly Caption CashPackages = new("ITEMS_CASH_PACKAGES", "Cash packages");
     public static readonly Caption Buy = new("ITEMS_BUY", "Buy");
+    public static readonly Caption CashIsTheHeros =
+        new("ITEMS_CASH_IS_THE_HEROS", "This hero's cash. Diamonds are another currency, spent on the home screen.");
     public static readonly Caption PickOffer = new("ITEMS_PICK_OFFER", "Choose an offer to see what it holds.");
     public static readonly Caption NoStore = new("ITEMS_NO_STORE", "Packages cannot be bought in this edition.");
 }

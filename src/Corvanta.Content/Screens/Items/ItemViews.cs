@@ -27,17 +27,22 @@ internal static class ItemViews
     /// <summary>A slot that only shows its item.</summary>
     public static Node Slot(UICharacterItem item) => Ui.Slot(Face(item)).Padding(0).Size(SlotSize);
 
-    /// <summary>A slot, entry and all, that is selected by a click, takes drops, and lets its item be dragged out.</summary>
-    public static Node LiveSlot(UICharacterItem item, BaseItemSlotDropHandler dropTarget, Node? background = null) =>
+    /// <summary>
+    /// A slot, entry and all, that shows its item's card on hover, as every item of every window does, is selected by a
+    /// click, takes drops, and lets its item be dragged out.
+    /// </summary>
+    public static Node LiveSlot(
+        UICharacterItem item, UICharacterItem preview, BaseItemSlotDropHandler dropTarget, Node? background = null) =>
         // Only the face is the entry's root, so the slot stays in its grid while the item is dragged.
         Ui.Slot(background, Face(item).As(out item.root), Ui.Selection(out item.objectSelected))
             .Padding(0).Size(SlotSize).OnClick(item.OnClickSelect)
-            .With(item).As(out item.uiDragging).With(dropTarget);
+            .With(item).As(out item.uiDragging).With(dropTarget).With(new ItemPreviewOnHover(item, preview));
 
     /// <summary>A well of <see cref="LiveSlot"/>s, eight across, for a window to fill.</summary>
-    public static Node SlotGrid(BaseUIItemWindow window, int rows = 6)
+    public static Node SlotGrid(BaseUIItemWindow window, UICharacterItem preview, int rows = 6)
     {
-        window.uiCharacterItemPrefab = Entry<UICharacterItem>(item => LiveSlot(item, new UICharacterItemDropHandler()));
+        window.uiCharacterItemPrefab =
+            Entry<UICharacterItem>(item => LiveSlot(item, preview, new UICharacterItemDropHandler()));
         return Ui.ScrollGrid(new Vector2(SlotSize)).Content(out window.uiCharacterItemContainer).Named("Slots")
             .Height(rows * (SlotSize + Theme.Tight) - Theme.Tight);
     }

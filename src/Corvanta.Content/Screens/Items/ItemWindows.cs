@@ -31,14 +31,14 @@ internal sealed class ItemWindows
             screen.uiBuildingStorageItems = new() { uiItemDialog = dialog },
         ];
         var packages = new UICashPackages();
-        bagWindow = InventoryWindow.Build(Bag, equipment, purse, crafts).At(Anchor.UpperRight, Theme.Margin, Top);
+        bagWindow = InventoryWindow.Build(Bag, equipment, purse, crafts, preview).At(Anchor.UpperRight, Theme.Margin, Top);
         layer.Add(
             Ui.Box().Named("Item windows").With(screen.uiItemDialogUIGroup = new UIGroup { hideOnAwake = true, subSet = [Bag] }),
             bagWindow,
             OnLeft(screen.uiNpcDialog = new(), talk => NpcWindow.Build(talk, preview)),
-            OnLeft(storages[0], storage => StorageWindow.Build(storage, ItemTexts.PlayerStorage, new UIPlayerBank())),
-            OnLeft(storages[1], storage => StorageWindow.Build(storage, ItemTexts.GuildStorage, new UIGuildBank())),
-            OnLeft(storages[2], storage => StorageWindow.Build(storage, ItemTexts.BuildingStorage, bank: null, rows: 3)),
+            OnLeft(storages[0], storage => StorageWindow.Build(storage, preview, ItemTexts.PlayerStorage, new UIPlayerBank())),
+            OnLeft(storages[1], storage => StorageWindow.Build(storage, preview, ItemTexts.GuildStorage, new UIGuildBank())),
+            OnLeft(storages[2], storage => StorageWindow.Build(storage, preview, ItemTexts.BuildingStorage, bank: null, rows: 3)),
             OnLeft(screen.uiRefineItem = new(), WorkshopWindows.Refine),
             OnLeft(screen.uiEnhanceSocketItem = new(), WorkshopWindows.Socket),
             OnLeft(crafts, window => CraftWindow.Build(window, preview)),

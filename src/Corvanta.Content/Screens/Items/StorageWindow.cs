@@ -5,9 +5,9 @@ namespace Corvanta.Content;
 /// <summary>A storage's slots, over the bank that goes with it.</summary>
 internal static class StorageWindow
 {
-    public static Node Build(UIStorageItems storage, Caption title, UIBaseBank? bank, int rows = 6) =>
+    public static Node Build(UIStorageItems storage, UICharacterItem preview, Caption title, UIBaseBank? bank, int rows = 6) =>
         Ui.Window("Storage", title, storage.Hide,
-                SlotGrid(storage, rows),
+                SlotGrid(storage, preview, rows),
                 Ui.Row(
                     Ui.Label(out storage.uiTextSlotLimit).Small().Muted().NoWrap(),
                     Ui.Spacer(),

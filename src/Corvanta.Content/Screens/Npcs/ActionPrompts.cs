@@ -19,7 +19,7 @@ internal static class ActionPrompts
     private static Node Prompt(ControlActivator activator, string key, Func<BaseGameEntity?> target, Action onClick)
     {
         var prompt = Ui.Row(
-            Ui.KeyCap(key).Size(22), Ui.Label(out Label verb).Muted().NoWrap(), Ui.Label(out Label name).Bold().NoWrap())
+            Ui.KeyCap(key).Size(22), Ui.Label(out Label verb).Muted().NoWrap(), Ui.Label(out Label name).Bold().NoWrap().Literal())
             .Background(Theme.Panel).Padding(Theme.Gap, 6).OnClick(onClick).Hidden();
         activator.activateObjects = [prompt];
         return prompt.EachFrame(() =>
@@ -27,7 +27,13 @@ internal static class ActionPrompts
             if (target() is not { } entity)
                 return;
 
-            verb.Caption = entity switch { NpcEntity => NpcTexts.Talk, ItemDropEntity => NpcTexts.PickUp, _ => NpcTexts.Use };
+            verb.Caption = entity switch
+            {
+                BasePlayerCharacterEntity => NpcTexts.Meet,
+                NpcEntity => NpcTexts.Talk,
+                ItemDropEntity => NpcTexts.PickUp,
+                _ => NpcTexts.Use,
+            };
             name.Text = entity.Title;
         });
     }

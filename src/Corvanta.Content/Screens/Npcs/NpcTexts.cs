@@ -16,5 +16,6 @@ internal static class NpcTexts
     public static readonly Caption HandIn = new("NPCS_HAND_IN", "Done: return to the Warden");
     public static readonly Caption Talk = new("NPCS_TALK", "Talk to");
     public static readonly Caption Use = new("NPCS_USE", "Use");
+    public static readonly Caption Meet = new("NPCS_MEET", "Interact with");
     public static readonly Caption PickUp = new("NPCS_PICK_UP", "Pick up");
 }

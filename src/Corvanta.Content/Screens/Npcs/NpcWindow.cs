@@ -12,16 +12,27 @@ internal static class NpcWindow
         talk.uiSellItemPrefab = Entry<UINpcSellItem>(ware => Ware(ware, preview));
         var quest = talk.uiCharacterQuest = new UICharacterQuest { hideOnAwake = true };
         var recipe = talk.uiCraftItem = new UICraftItem { hideOnAwake = true };
+        ScrollView? wares = null;
+        NpcDialog? stocked = null;
+
+        // Each visit and each page starts at the top, or the row under the pointer would be another ware than last time.
+        talk.onHide += () => stocked = null;
         return Ui.Window("Conversation", Ui.Title(out talk.uiTextTitle), talk.Hide,
                 Ui.Paragraph(out talk.uiTextDescription).Named("Speech").FontSize(15),
                 QuestWindows.Terms(quest, preview).Background(Theme.Well).Padding(Theme.Margin).With(quest),
                 CraftWindow.Recipe(recipe, preview).With(recipe),
                 Ui.Column(
-                    Ui.ScrollList().Named("Wares").Content(out talk.uiSellItemContainer).Height(334),
+                    Ui.ScrollList().Named("Wares").Content(out talk.uiSellItemContainer).Height(334).As(out wares),
                     Ui.Label(NpcTexts.SellHint).Small().Muted().Centered()).As(out talk.uiSellItemRoot)
                         .With<UISellItemDropHandler>(),
                 Ui.Column().Named("Answers").Gap(6).As(out talk.uiMenuRoot).Content(out talk.uiMenuContainer))
-            .Gap(Theme.Margin).Width(ItemWindows.Width);
+            .Gap(Theme.Margin).Width(ItemWindows.Width).EachFrame(() =>
+            {
+                if (talk.Data == stocked)
+                    return;
+                stocked = talk.Data;
+                wares!.Offset = 0;
+            });
     }
 
     /// <summary>The screen is built anew for every map, and the language changes only on the home screen.</summary>

@@ -51,6 +51,8 @@ internal static class HotkeyBar
 
     private static void PressKey(UICharacterHotkeys bar, UICharacterHotkey slot)
     {
+        if (!UISceneGameplay.AreScreenKeysFree)
+            return;
         bar.SetUsingHotkey(slot.HasAimControls && UICharacterHotkeys.UsingHotkey != slot ? slot : null);
         if (!slot.HasAimControls)
             slot.OnClickUse();

@@ -32,12 +32,12 @@ public class PickUpButtonActivator : ControlActivator
 /// <summary>Shows its controls while there is an NPC to talk to or a building to use.</summary>
 public class ActivateButtonActivator : ControlActivator
 {
+    /// <summary>The same entity that the key would act on, so that the prompt never names another.</summary>
     public BaseGameEntity? Target => BasePlayerCharacterController.Singleton switch
     {
-        PlayerCharacterController { ActivatableEntityDetector.npcs: [var npc, ..] } => npc,
-        PlayerCharacterController { ActivatableEntityDetector.buildings: [var building, ..] } => building,
+        PlayerCharacterController player => player.NearestToActivate,
         ShooterPlayerCharacterController { SelectedEntity: var aimedAt }
-            when aimedAt is NpcEntity or BuildingEntity { Activatable: true } =>
+            when aimedAt is BasePlayerCharacterEntity or NpcEntity or BuildingEntity { Activatable: true } =>
             aimedAt,
         _ => null,
     };

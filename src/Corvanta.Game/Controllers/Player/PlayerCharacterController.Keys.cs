@@ -83,28 +83,26 @@ public partial class PlayerCharacterController
             Hero.RequestPickupItem(itemDrop.ObjectId);
     }
 
+    /// <summary>What the activate key acts on: another player, else an NPC, else a building; none means a portal's warp.</summary>
+    public BaseGameEntity? NearestToActivate
+    {
+        get
+        {
+            var nearby = ActivatableEntityDetector;
+            return nearby.players is [var player, ..] && CacheUISceneGameplay is not null ? player
+                : nearby.npcs is [var npc, ..] ? npc
+                : nearby.buildings is [var building, ..] ? building
+                : null;
+        }
+    }
+
     public void ActivateNearest()
     {
-        var nearby = ActivatableEntityDetector;
-        if (nearby.players is [var player, ..] && CacheUISceneGameplay is { } screen)
-        {
-            SelectedEntity = player;
-            screen.SetActivePlayerCharacter(player);
-        }
-        else if (nearby.npcs is [var npc, ..])
-        {
-            SelectedEntity = npc;
-            Hero.RequestNpcActivate(npc.ObjectId);
-        }
-        else if (nearby.buildings is [var building, ..])
-        {
-            SelectedEntity = building;
-            ActivateBuilding(building);
-        }
-        else
-        {
+        var nearest = NearestToActivate;
+        if (nearest is not null)
+            SelectedEntity = nearest;
+        if (!Activate(nearest))
             Hero.RequestEnterWarp();
-        }
     }
 
     private void SelectNextEnemy()

@@ -172,5 +172,10 @@ public partial class PlayerCharacterController : BasePlayerCharacterController
         watchedMover?.onTeleport += OnTeleport;
     }
 
-    private void OnTeleport(Vector3 position, Quaternion rotation) => DropOrders();
+    /// <summary>What was selected stays behind, and the target frame must not go on naming it.</summary>
+    private void OnTeleport(Vector3 position, Quaternion rotation)
+    {
+        DropOrders();
+        ClearTarget();
+    }
 }

@@ -91,22 +91,6 @@ public partial class ShooterPlayerCharacterController
         else if (action == TurningState.UseSkill)
             UseSkill(isLeftHandAttacking, aimPosition);
         else if (action == TurningState.Activate)
-            Activate();
-    }
-
-    private void Activate()
-    {
-        switch (activatingEntity.OrNull())
-        {
-            case BasePlayerCharacterEntity player:
-                CacheUISceneGameplay?.SetActivePlayerCharacter(player);
-                break;
-            case NpcEntity npc:
-                Hero.RequestNpcActivate(npc.ObjectId);
-                break;
-            case BuildingEntity building:
-                ActivateBuilding(building);
-                break;
-        }
+            Activate(activatingEntity.OrNull());
     }
 }

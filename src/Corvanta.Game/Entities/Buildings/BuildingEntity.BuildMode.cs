@@ -14,6 +14,9 @@ public partial class BuildingEntity
     /// <summary>The area that the ghost is over.</summary>
     public BuildingArea? buildingArea;
 
+    /// <summary>Who places the ghost. His own companions and mount step aside for what he builds, and so never block it.</summary>
+    public BaseCharacterEntity? builder;
+
     // What the ghost touches.
     private readonly HashSet<BaseGameEntity?> triggerEntities = [];
     private readonly HashSet<BuildingMaterial?> triggerMaterials = [];
@@ -37,9 +40,22 @@ public partial class BuildingEntity
         isBuildMode = true;
     }
 
-    public bool CanBuild() =>
-        buildingArea.Exists() && buildingTypes.Contains(buildingArea.buildingType)
-        && IsClear(triggerEntities) && IsClear(triggerMaterials) && IsClear(triggerTilemaps);
+    public bool CanBuild() => IsOnItsGround && Obstacle is null && IsClear(triggerTilemaps);
+
+    /// <summary>Whether the ghost stands on an area that admits it.</summary>
+    public bool IsOnItsGround => buildingArea.Exists() && buildingTypes.Contains(buildingArea.buildingType);
+
+    /// <summary>The first entity in the ghost's way, if any; another building counts as well.</summary>
+    public BaseGameEntity? Obstacle
+    {
+        get
+        {
+            IsClear(triggerEntities);
+            IsClear(triggerMaterials);
+            return triggerEntities.FirstOrDefault(entity => !IsBuildersOwn(entity))
+                ?? triggerMaterials.FirstOrDefault()?.buildingEntity;
+        }
+    }
 
     public void TriggerEnterEntity(BaseGameEntity? entity)
     {
@@ -76,6 +92,10 @@ public partial class BuildingEntity
         foreach (var part in buildingMaterials)
             part.CurrentState = state;
     }
+
+    private bool IsBuildersOwn(BaseGameEntity? entity) => builder is not null
+        && (entity is BaseMonsterCharacterEntity { IsSummoned: true } summon && summon.Summoner == builder
+            || entity is not null && entity == builder.PassengingVehicleEntity?.Entity);
 
     // Whatever is destroyed while the ghost touches it may never report leaving.
     private static bool IsClear<T>(HashSet<T?> touched) where T : Component

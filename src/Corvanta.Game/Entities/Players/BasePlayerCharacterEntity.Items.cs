@@ -5,6 +5,12 @@ namespace Corvanta;
 // Using carried items, and rearranging them.
 public abstract partial class BasePlayerCharacterEntity
 {
+    /// <summary>
+    /// Filled on the server only: the item of each used-up stack that a hotkey still names. It lasts as long as the entity, so
+    /// a key whose potions ran out before the game was saved stays empty after loading until it is given an item again.
+    /// </summary>
+    private readonly Dictionary<string, int> spentStacks = [];
+
     public bool RequestUseItem(short index) => CanUseItem() && AskServer(NetFuncUseItem, index);
 
     public bool RequestUseSkillItem(short index, bool isLeftHand, Vector3 aimPosition) =>
@@ -60,13 +66,13 @@ public abstract partial class BasePlayerCharacterEntity
 
     private void UseItemPotion(short itemIndex, Item item, short level)
     {
-        if (level > 0 && this.DecreaseItemsByIndex(itemIndex, 1))
+        if (level > 0 && TakeOne(itemIndex))
             ApplyBuff(item.DataId, BuffType.PotionBuff, level, this);
     }
 
     private void UseItemPetSummon(short itemIndex, Item item, short level, int exp)
     {
-        if (level <= 0 || !this.DecreaseItemsByIndex(itemIndex, 1))
+        if (level <= 0 || !TakeOne(itemIndex))
             return;
 
         foreach (var oldPet in Summons.Where(summon => summon.type == SummonType.Pet).ToList())
@@ -107,7 +113,40 @@ public abstract partial class BasePlayerCharacterEntity
         // The item is taken last, so that a refused use does not cost it.
         if (item.skillLevel is { skill: { } skill, level: var level }
             && skill.CanUse(this, level, isLeftHand, out _, isItem: true)
-            && this.DecreaseItemsByIndex(itemIndex, 1))
+            && TakeOne(itemIndex))
             StartSkill(skill, level, isLeftHand, aimPosition);
+    }
+
+    /// <summary>
+    /// Takes one of a stack. Hotkeys name a stack, so those on a stack that runs out move to another stack of the same item,
+    /// or, when there is none, to the next that the hero comes by: a potion's key works whenever that potion is carried.
+    /// </summary>
+    private bool TakeOne(short itemIndex)
+    {
+        var stack = NonEquipItems[itemIndex];
+        if (!this.DecreaseItemsByIndex(itemIndex, 1))
+            return false;
+        if (this.IndexOfNonEquipItem(stack.id) < 0)
+        {
+            spentStacks[stack.id] = stack.dataId;
+            PassOnSpentHotkeys();
+        }
+        return true;
+    }
+
+    /// <summary>Moves each hotkey of a spent stack to a stack of the same item, once the hero carries one.</summary>
+    private void PassOnSpentHotkeys()
+    {
+        if (spentStacks.Count == 0)
+            return;
+        for (var i = 0; i < Hotkeys.Count; i++)
+        {
+            if (Hotkeys[i] is not { type: HotkeyType.Item } hotkey || !spentStacks.TryGetValue(hotkey.relateId, out var dataId)
+                || this.IndexOfNonEquipItem(dataId) is not (>= 0 and var heir))
+                continue;
+            Hotkeys[i] = new() { hotkeyId = hotkey.hotkeyId, type = HotkeyType.Item, relateId = NonEquipItems[heir].id };
+        }
+        foreach (var forgotten in spentStacks.Keys.Where(id => !Hotkeys.Any(hotkey => hotkey.relateId == id)).ToList())
+            spentStacks.Remove(forgotten);
     }
 }

@@ -7,6 +7,7 @@ public abstract partial class BasePlayerCharacterEntity
     {
         base.OnSetup();
         HookPlayerChanges(attach: true);
+        onNonEquipItemsOperation += (_, _) => PassOnSpentHotkeys();
 
         RegisterNetFunction<PackedUInt>(NetFuncSetTargetEntity, CallDirection.OwnerToServer);
         RegisterNetFunction<short>(NetFuncUseItem, CallDirection.OwnerToServer);

@@ -7,7 +7,7 @@ public abstract class BaseButtonHint : Component
 
     public Animator? _ani;
 
-    public void LevelTip()
+    public virtual void LevelTip()
     {
         SceneObject.SetActive(true);
         _ani?.SetTrigger(ShowTrigger);
@@ -16,12 +16,39 @@ public abstract class BaseButtonHint : Component
     public void OnClick() => SceneObject.SetActive(false);
 
     protected override void OnStart() => SceneObject.SetActive(false);
+
+    /// <summary>
+    /// A hint says something about the hero, so it goes when that stops being true, whether or not it was pressed: it only
+    /// updates while shown, which is the only time that matters.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!IsStillTrue())
+            OnClick();
+    }
+
+    protected abstract bool IsStillTrue();
 }
 
-/// <summary>Shown when the hero gains a level.</summary>
+/// <summary>Shown when the hero gains a level, for as long as he has points to spend.</summary>
 public class ButtonAnimationUpLevel : BaseButtonHint
 {
+    /// <summary>The points of a new level may arrive a moment after the news of it.</summary>
+    private const float GraceSeconds = 1;
+
     public static ButtonAnimationUpLevel? instance;
+
+    private float shownAt;
+
+    public override void LevelTip()
+    {
+        shownAt = Time.Unscaled;
+        base.LevelTip();
+    }
+
+    protected override bool IsStillTrue() =>
+        Time.Unscaled - shownAt < GraceSeconds
+        || BasePlayerCharacterController.OwningCharacter.OrNull() is { } hero && (hero.StatPoint > 0 || hero.SkillPoint > 0);
 
     protected override void OnStart()
     {
@@ -42,9 +69,11 @@ public class ButtonAnimationQuestOK : BaseButtonHint
 
     public void Timer()
     {
-        if (owningCharacter.OrNull() is { QuestsOK: true })
+        if (IsStillTrue())
             SceneObject.SetActive(true);
     }
+
+    protected override bool IsStillTrue() => owningCharacter.OrNull() is { QuestsOK: true };
 
     protected override void OnStart()
     {

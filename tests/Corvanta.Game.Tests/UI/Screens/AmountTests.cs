@@ -35,6 +35,20 @@ public class AmountTests : ControllerTest
         Assert.Equal("Physical Resistance: 50.00%", resistances.uiTextAllAmounts!.text);
     }
 
+    [Theory]
+    [InlineData(7, 10, "7~10")]
+    [InlineData(7.5f, 10.5f, "7.5~10.5")]
+    [InlineData(8, 11, "8~11")]
+    [InlineData(1234.25f, 1500, "1,234.3~1,500")]
+    public void A_damage_range_keeps_the_halves_that_each_refine_level_adds(float min, float max, string range)
+    {
+        var damage = Views.Live(new UIDamageElementAmount { uiTextAmount = Views.Text() });
+
+        damage.Data = new(null, new MinMaxFloat(min, max));
+
+        Assert.EndsWith($": {range}", damage.uiTextAmount!.text);
+    }
+
     [Fact]
     public void An_infliction_names_its_element_unless_that_is_the_default_one()
     {

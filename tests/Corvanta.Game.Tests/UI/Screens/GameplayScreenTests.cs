@@ -203,4 +203,29 @@ public class GameplayScreenTests : ControllerTest
         bar.UpdateData(Hero);
         return slot;
     }
+
+    [Fact]
+    public void The_hints_go_when_the_points_are_spent_and_the_quest_is_handed_in()
+    {
+        Play(Stack(Defs.Ore, 3));
+        var level = new SceneObject("Level hint").Add<ButtonAnimationUpLevel>();
+        var quest = new SceneObject("Quest hint").Add<ButtonAnimationQuestOK>();
+        Step(2);
+
+        Hero.RewardExp(new Reward { exp = Hero.GetNextLevelExp() }, 1, RewardGivenType.Quest);
+        StepSeconds(2);
+        Assert.True(Hero.StatPoint > 0 && level.SceneObject.ActiveSelf);
+        (Hero.StatPoint, Hero.SkillPoint) = (0, 0);
+        Step(2);
+        Assert.False(level.SceneObject.ActiveSelf);
+
+        Hero.AcceptQuest(Defs.Hunt.DataId);
+        for (var i = 0; i < 2; i++)
+            Hurt(SpawnDummy(Ahead(10)), 100, Hero);
+        StepSeconds(5);
+        Assert.True(quest.SceneObject.ActiveSelf);
+        Assert.True(Hero.CompleteQuest(Defs.Hunt.DataId));
+        Step(2);
+        Assert.False(quest.SceneObject.ActiveSelf);
+    }
 }

@@ -19,6 +19,7 @@ internal sealed partial class TogetherScenario
         WaitForText("Party frames", "Mage");
         On(guest, () => Say("/p to arms"));
         WaitForLine("Mage: to arms");
+        MeetAPartner();
 
         Press(Key.P);
         Click("Party/Sharing");
@@ -36,8 +37,28 @@ internal sealed partial class TogetherScenario
         ExpectMessage(GameMessage.Type.NotPartyLeader);
 
         Click("Party/Leave");
+        Press(Key.P);
+        Press(Key.G);
+        Expect(IsShown("Message dialog") && IsShown("Party/Leave") && !IsShown("Windows/Guild"),
+            "the window keys to wait while a question is open");
         Click("Message dialog/Yes");
         WaitUntil(() => IsShown("Form a party") && !IsShown("Party frames/Frame"));
+    }
+
+    /// <summary>E names the player whose menu it opens, and that menu offers no place in a party that he has.</summary>
+    private void MeetAPartner()
+    {
+        WalkTo(OtherPlayer);
+        WaitForText("Prompts/Activate", "Mage");
+        Expect(TextOf("Prompts/Activate").Contains(LanguageManager.GetText("NPCS_MEET", "Interact with"), StringComparison.Ordinal),
+            "the prompt to say what E does to a player");
+        Inspect("partner-prompt");
+        Press(Key.E);
+        Widget("Player menu/Trade");
+        Wait(0.6f);
+        Expect(!IsShown("Player menu/Invite to the party"), "no invitation for a member of the party");
+        Inspect("partner");
+        Press(Key.Escape);
     }
 
     private void FoundAGuild()

@@ -20,6 +20,7 @@ internal class HudScenario : GameScenario
         (Hero.CurrentHp, Hero.CurrentMp) = (Hero.MaxHp / 2, Hero.MaxMp);
 
         ArrangeTheBar();
+        DrinkToTheLast();
         CallCompanions();
         OpenEveryWindow();
         AimAndFight();
@@ -48,6 +49,26 @@ internal class HudScenario : GameScenario
         WaitUntil(() => HeldBy(7) == "FrostNova");
         Press(Key.K);
         WaitUntil(() => HeldBy(1) == "Fireball");
+        Click("Slot 7", Key.MouseRight);
+        Click("Clear the slot");
+        WaitUntil(() => HeldBy(7) is null);
+    }
+
+    /// <summary>The potions' key works to the last potion, and then says why it does nothing.</summary>
+    private void DrinkToTheLast()
+    {
+        Click("Slot 7");
+        Click(EntryIn<UICharacterItem>("Assigner", entry => entry.Item?.Id == "MinorHealthPotion"));
+        WaitUntil(() => HeldBy(7) == "MinorHealthPotion");
+        for (var potions = Carried("MinorHealthPotion"); potions > 0; potions--)
+        {
+            Press(Key.Digit7);
+            WaitUntil(() => Carried("MinorHealthPotion") == potions - 1);
+        }
+        Press(Key.Digit7);
+        WaitUntil(() => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == $"{Refusals.NoneLeft}"), 1,
+            "the key to say that nothing is left");
+        Inspect("none-left");
         Click("Slot 7", Key.MouseRight);
         Click("Clear the slot");
         WaitUntil(() => HeldBy(7) is null);

@@ -88,6 +88,28 @@ internal sealed class ReviveScenario : GameScenario
         GainALevel();
         Wait(1);
         Screenshot("hints");
+        SpendEveryPoint();
+        Expect(!IsShown("Level hint"), "the level hint to go with the last point spent");
+    }
+
+    /// <summary>By the raise buttons of the skills and of the attributes, as a player would.</summary>
+    private void SpendEveryPoint()
+    {
+        foreach (var (key, window, points) in ((Key, string, Func<int>)[])
+            [(Key.K, "Windows/Skills", () => Hero.SkillPoint), (Key.C, "Windows/Character", () => Hero.StatPoint)])
+        {
+            Press(key);
+            for (var tries = 0; points() > 0; tries++)
+            {
+                Expect(tries < 30, $"the points of {window} to be spent");
+                var left = points();
+                Click(Widgets($"{window}/Raise").Find(raise => raise.Get<Button>()?.Interactable != false)
+                    ?? throw new ScenarioFailure($"{window} has nothing to raise"));
+                WaitUntil(() => points() < left, 1, $"a point of {window} to be spent");
+            }
+            Press(key);
+        }
+        Wait(0.5f);
     }
 
     private void GainALevel()

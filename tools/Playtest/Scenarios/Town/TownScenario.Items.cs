@@ -8,7 +8,11 @@ internal partial class TownScenario
     private void SortTheBag()
     {
         Click("Window buttons/Inventory");
+        MovePointer(Reach(SlotOf("MinorHealthPotion")));
+        Widget("Item preview");
+        Inspect("bag-hover");
         Click(SlotOf("Dawnbreaker"));
+        Expect(!IsShown("Item preview"), "the card of the hovered item to give way to its dialog");
         Inspect("bag");
         Click("Item dialog/Equip");
         ExpectMessage(GameMessage.Type.NotEnoughLevel);
@@ -69,9 +73,15 @@ internal partial class TownScenario
         ExpectMessage(GameMessage.Type.RefineSuccess);
         ExpectEqual((gold - 15, 1), (Hero.Gold, Carried("RustySword")));
         WaitUntil(() => TextOf("Refining/Name").EndsWith("+1", StringComparison.Ordinal));
+        var (now, next) = (Widgets("Refining/Stats")[0], Widgets("Refining/Stats")[1]);
+        Expect(Words(now) != Words(next), $"the next level to show its gain over \"{Words(now)}\"");
+        Inspect("refined");
         Click("Refining/Refine");
         ExpectMessage(GameMessage.Type.NotEnoughItems);
     }
+
+    private static string Words(Component widget) =>
+        string.Join(' ', widget.GetAllInChildren<Label>().Where(IsShown).Select(label => label.Text));
 
     private void SetGem()
     {
@@ -146,11 +156,19 @@ internal partial class TownScenario
         Acknowledge(LanguageManager.GetText(UITextKeys.UI_ERROR_NOT_ENOUGH_CASH));
         ExpectEqual(("100", 2, 0), (TextOf("Cash shop/Cash"), Carried("FoundationKit"), Carried("PonyBridle")));
 
+        ReopenAtTheTop("Offers", OpenTheCashShop, () => Press(Key.Escape));
+        OpenTheCashShop();
         Click("Cash shop/Cash packages");
         WaitUntil(() => Widgets("Offers/Card").Count == GameInstance.CashPackages.Count);
         Click("Offers/Card");
         Inspect("cash-packages");
         Press(Key.Escape);
+
+        void OpenTheCashShop()
+        {
+            if (!IsShown("Windows/Cash shop"))
+                Click("Window buttons/Cash shop");
+        }
 
         void BuyOffer(string id)
         {

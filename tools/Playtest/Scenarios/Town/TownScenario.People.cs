@@ -34,6 +34,30 @@ internal partial class TownScenario
         EnterAmount(4);
         WaitUntil(() => Carried("Waterskin") == 5);
         BuyWithAFullBag();
+        ComeBackToTheTopShelf();
+    }
+
+    private void ComeBackToTheTopShelf() =>
+        ReopenAtTheTop("Wares", () => TalkTo("Merchant", "ProvisionsShop"), () => Press(Key.Escape));
+
+    /// <summary>A list scrolled on one visit opens at its top on the next, so that a row is where it was at first.</summary>
+    private void ReopenAtTheTop(string list, Action open, Action close)
+    {
+        open();
+        var top = FirstRow();
+        Hover(list);
+        Scroll(-8);
+        Expect(Math.Abs(FirstRow() - top) > 10, $"\"{list}\" to scroll");
+        close();
+        open();
+        ExpectEqual(top, FirstRow(), $"the first row of \"{list}\" back at the top");
+        close();
+
+        float FirstRow()
+        {
+            Canvas.ForceLayout();
+            return ((RectTransform)Widget($"{list}/Content").GetChild(0)).ScreenRect.Y;
+        }
     }
 
     private void BuyWithAFullBag()
@@ -109,6 +133,8 @@ internal partial class TownScenario
         AskFor("WarpMap001Zone2");
         Answer(CONFIRM_MENU_INDEX);
         WaitUntil(() => DistanceTo(Catalogue.Current.Definition<NpcDialog>("WarpMap001Zone2").warpPosition) < 0.5f);
+        Wait(0.2f);
+        Expect(!IsShown("NPC target"), "the Wayfinder's frame to stay behind with him");
         ReturnTo(Landmark.Find(LandmarkKind.Camp));
 
         TalkTo("Wayfinder", Shrine.WarpDialog);

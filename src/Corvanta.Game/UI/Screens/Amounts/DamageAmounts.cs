@@ -28,7 +28,7 @@ public class UIDamageElementAmounts : UIAmounts<DamageElement, MinMaxFloat>
     {
         base.UpdateData();
         var sum = GameDataHelpers.GetSumDamages(Data);
-        uiTextSumDamage?.text = formatKeySumDamage.Format(AmountTexts.Number(sum.min, isBonus), Numbers.Format(sum.max, "N0"));
+        uiTextSumDamage?.text = AmountTexts.DamageSum(formatKeySumDamage, sum, isBonus);
     }
 }
 

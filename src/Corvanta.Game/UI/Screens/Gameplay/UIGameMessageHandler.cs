@@ -12,18 +12,34 @@ public class UIGameMessageHandler : Component
 
     public void OnReceiveGameMessage(GameMessage gameMessage)
     {
-        if (messagePrefab is null || gameMessage.type == GameMessage.Type.None)
+        if (gameMessage.type != GameMessage.Type.None)
+            OnReceiveNotice(LanguageManager.GetText(gameMessage.type));
+    }
+
+    public void OnReceiveNotice(string text)
+    {
+        if (messagePrefab is null)
             return;
 
         var template = LanguageManager.CurrentLanguageKey == LanguageManager.Chinese ? messagePrefabCN : null;
         var message = (template ?? messagePrefab).Instantiate(messageContainer);
-        message.text = LanguageManager.GetText(gameMessage.type);
+        message.text = text;
         message.SceneObject.Destroy(visibleDuration);
     }
 
-    protected override void OnEnable() =>
-        BaseGameNetworkManager.Singleton.OrNull()?.onClientReceiveGameMessage += OnReceiveGameMessage;
+    protected override void OnEnable()
+    {
+        if (BaseGameNetworkManager.Singleton.OrNull() is not { } manager)
+            return;
+        manager.onClientReceiveGameMessage += OnReceiveGameMessage;
+        manager.onClientReceiveNotice += OnReceiveNotice;
+    }
 
-    protected override void OnDisable() =>
-        BaseGameNetworkManager.Singleton.OrNull()?.onClientReceiveGameMessage -= OnReceiveGameMessage;
+    protected override void OnDisable()
+    {
+        if (BaseGameNetworkManager.Singleton.OrNull() is not { } manager)
+            return;
+        manager.onClientReceiveGameMessage -= OnReceiveGameMessage;
+        manager.onClientReceiveNotice -= OnReceiveNotice;
+    }
 }

@@ -18,6 +18,9 @@ public partial class UISceneGameplay : Component
     /// <summary>Windows that stop the shooter's controller, and free its cursor, while they are visible.</summary>
     public List<UIBase> blockControllerUIs = [];
 
+    /// <summary>Questions that hold the window and hotkey keys while they wait for an answer.</summary>
+    public List<UIBase> modalUIs = [];
+
     public static UISceneGameplay Singleton { get; private set; } = null!;
 
     private static BasePlayerCharacterEntity? OwningCharacter => BasePlayerCharacterController.OwningCharacter;
@@ -28,6 +31,13 @@ public partial class UISceneGameplay : Component
             || Pointer.HitTest(Input.PointerPosition) is null);
 
     public bool IsBlockController() => blockControllerUIs.Exists(window => window.Exists() && window.IsVisible());
+
+    /// <summary>Whether a key meant for the windows under a question would act behind the player's back.</summary>
+    public bool IsModalShown() => modalUIs.Exists(window => window.Exists() && window.IsVisible());
+
+    /// <summary>Whether a key for the screen's windows and slots may act now.</summary>
+    public static bool AreScreenKeysFree =>
+        !GenericUtils.IsFocusInputField() && Singleton.OrNull()?.IsModalShown() != true;
 
     /// <summary>Toggles the item windows.</summary>
     public void ShowUIItemDialog() => uiItemDialogUIGroup?.Toggle();
@@ -50,7 +60,7 @@ public partial class UISceneGameplay : Component
 
     protected override void OnUpdate()
     {
-        if (GenericUtils.IsFocusInputField())
+        if (!AreScreenKeysFree)
             return;
 
         foreach (var (window, key) in toggleUis)

@@ -95,7 +95,7 @@ public class UIChatHandler : UIBase
     {
         // The other field has given up the focus by the time the key is released.
         if (Input.WasPressed(enterChatKey))
-            isKeyForAnotherField = !EnterChatFieldVisible && GenericUtils.IsFocusInputField();
+            isKeyForAnotherField = !EnterChatFieldVisible && !UISceneGameplay.AreScreenKeysFree;
         if (Input.WasReleased(enterChatKey) && !isKeyForAnotherField)
             (EnterChatFieldVisible ? SendChatMessage : (Action)ShowEnterChatField)();
     }

@@ -17,11 +17,16 @@ public class UIPlayerActivateMenu : UISelectionEntry<BasePlayerCharacterEntity>
 
     public void OnClickSendGuildInvitation() => Send((player, other) => player.RequestSendGuildInvitation(other));
 
+    /// <summary>
+    /// Someone who belongs to a party already, this player's own above all, cannot join it, so the menu does not offer it;
+    /// the same goes for a guild.
+    /// </summary>
     protected override void UpdateUI()
     {
         var id = BasePlayerCharacterController.OwningCharacter?.Id ?? "";
-        partyInviteObjects.SetAllActive(BaseGameNetworkManager.ClientParty?.CanInvite(id) == true);
-        guildInviteObjects.SetAllActive(BaseGameNetworkManager.ClientGuild?.CanInvite(id) == true);
+        var other = Data.OrNull();
+        partyInviteObjects.SetAllActive(BaseGameNetworkManager.ClientParty?.CanInvite(id) == true && other?.PartyId <= 0);
+        guildInviteObjects.SetAllActive(BaseGameNetworkManager.ClientGuild?.CanInvite(id) == true && other?.GuildId <= 0);
     }
 
     protected override void UpdateData() => uiCharacter?.Data = Data;
