@@ -23,10 +23,10 @@ internal sealed class UdpServerEndpoint(
     public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message) =>
         peersById.TryGetValue(connectionId, out var peer) && peer.Send(method, message, Now);
 
-    public bool Disconnect(long connectionId)
+    public bool Disconnect(long connectionId, DisconnectReason reason = DisconnectReason.DisconnectPeerCalled)
     {
         if (peersById.TryGetValue(connectionId, out var peer))
-            Drop(peer, DisconnectReason.DisconnectPeerCalled);
+            Drop(peer, reason);
         return peer is not null;
     }
 
@@ -86,20 +86,25 @@ internal sealed class UdpServerEndpoint(
         var cookie = CookieFor(token, from);
         if (body.GetUInt() != UdpWire.Protocol)
         {
-            SendDisconnect(token, from, DisconnectReason.InvalidProtocol, copies: 1);
+            // A client of an earlier version reads an unknown reason as an invalid protocol, which is near enough.
+            SendDisconnect(token, from, DisconnectReason.AnotherVersion, copies: 1);
         }
         else if (body.GetULong() != cookie)
         {
             BeginControl(DatagramKind.Challenge, token).Put(cookie);
             SendControl(from);
         }
-        else if (body.TryGetString(out var key) && key == connectKey && admit() is { } connectionId)
+        else if (!body.TryGetString(out var key) || key != connectKey)
+        {
+            SendDisconnect(token, from, DisconnectReason.ConnectionRejected, copies: 1);
+        }
+        else if (admit() is { } connectionId)
         {
             SendAccept(peersById[connectionId] = peersByToken[token] = Connect(connectionId, from, token));
         }
         else
         {
-            SendDisconnect(token, from, DisconnectReason.ConnectionRejected, copies: 1);
+            SendDisconnect(token, from, DisconnectReason.ServerFull, copies: 1);
         }
     }
 

@@ -45,7 +45,7 @@ internal sealed class LanJoinScenario : GameScenario
         {
             Click("Play with friends");
             Click("Ways/Join");
-            ComeHomeTo("Connection rejected by server");
+            ComeHomeTo("The game is full");
         });
 
         On(host, LeaveGame);
@@ -84,11 +84,9 @@ internal sealed class LanJoinScenario : GameScenario
 
     private void JoinFromTheList()
     {
-        // A second responder makes a second entry, which must stay selected under the answers that keep coming.
-        var stranger = new SceneObject("Stranger").Add<BrimlockDiscovery>();
-        stranger.broadcastPort = Manager.CacheDiscovery.broadcastPort;
-        stranger.data = new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 }.ToJson();
-        stranger.StartServer();
+        // A second host makes a second entry, which must stay selected under the answers that keep coming.
+        var stranger = Stranger.At("127.0.0.2", Manager.CacheDiscovery);
+        stranger.Pose(new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 });
 
         Click("Find a game");
         WaitUntil(() => Widgets("Hosts/Host").Count == 2);
@@ -101,6 +99,7 @@ internal sealed class LanJoinScenario : GameScenario
         }
 
         Screenshot("hosts");
+        stranger.SceneObject.Destroy();
         Click("Hosts/Join");
         WaitForHero();
         ExpectEqual("Map002", BaseGameNetworkManager.CurrentMapInfo?.Id);
