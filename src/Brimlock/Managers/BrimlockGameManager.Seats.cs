@@ -4,8 +4,8 @@ namespace Brimlock;
 // Until then it waits in a room of its own, for a few seconds at most, so that strangers who only connect keep nobody out.
 public partial class BrimlockGameManager
 {
-    // A machine needs one connection to play; the second covers a guest that tries again before its first has gone.
-    private const int MaxEnteringPerAddress = 2;
+    // One machine is one player, but a few may come at once from behind one address, and tests run them all on loopback.
+    private const int MaxEnteringPerAddress = 4;
 
     /// <summary>Seconds that a new connection has to enter the game before it is closed.</summary>
     public float enterGameTimeout = 8;
@@ -33,18 +33,22 @@ public partial class BrimlockGameManager
 
         entering[connectionId] = now;
         var address = GetRemoteEndPoint(connectionId)?.Address;
-        var fromThere = entering.Keys.Where(id => Equals(GetRemoteEndPoint(id)?.Address, address)).ToList();
+        var strangers = entering.Keys.Where(id => !IsOwnClient(id)).ToList();
+        var fromThere = strangers.FindAll(id => Equals(GetRemoteEndPoint(id)?.Address, address));
         if (fromThere.Count > MaxEnteringPerAddress)
         {
-            Close(fromThere[0], DisconnectReason.Timeout, "another connection came from the same address");
+            Close(fromThere[0], DisconnectReason.Timeout, "more connections came from the same address");
         }
-        else if (entering.Count > maxEnteringConnections)
+        else if (strangers.Count > maxEnteringConnections)
         {
             // The oldest of the most insistent address goes, so that a newcomer from elsewhere always gets in.
-            var crowd = entering.Keys.GroupBy(id => GetRemoteEndPoint(id)?.Address).MaxBy(group => group.Count())!;
+            var crowd = strangers.GroupBy(id => GetRemoteEndPoint(id)?.Address).MaxBy(group => group.Count())!;
             Close(crowd.First(), DisconnectReason.Timeout, "too many connections are entering");
         }
     }
+
+    // A host's own client waits for the map to load, however long that takes, and is never a stranger.
+    private bool IsOwnClient(long connectionId) => IsClient && connectionId == ClientConnectionId;
 
     /// <summary>True if the connection may take a seat now; otherwise it has been told that the game is full.</summary>
     private bool TakeSeat(long connectionId)
@@ -67,10 +71,10 @@ public partial class BrimlockGameManager
 
     private void CloseLateComers(float now)
     {
-        while (entering.Count > 0 && now - entering.GetAt(0).Value > enterGameTimeout)
+        for (var i = 0; i < entering.Count && now - entering.GetAt(i).Value > enterGameTimeout; i++)
         {
-            Close(entering.GetAt(0).Key, DisconnectReason.Timeout,
-                $"it did not enter the game within {enterGameTimeout:0.#} s");
+            if (!IsOwnClient(entering.GetAt(i).Key))
+                Close(entering.GetAt(i--).Key, DisconnectReason.Timeout, $"it did not enter the game within {enterGameTimeout:0.#} s");
         }
     }
 

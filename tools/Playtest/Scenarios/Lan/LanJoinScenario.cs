@@ -13,11 +13,24 @@ internal sealed class LanJoinScenario : GameScenario
 
     private static int HeroesInSight => Scenes.FindAll<BasePlayerCharacterEntity>().Count;
 
-    protected override void Adjust(GameContent content) => content.GameInstance.NetworkSetting.maxConnections = Seats;
+    protected override void Adjust(GameContent content)
+    {
+        content.GameInstance.NetworkSetting.maxConnections = Seats;
+
+        // In a namespace of its own the search may go where it goes in a home, since nothing can hear it there.
+        if (NoGateway.IsInside)
+            content.Discovery.broadcastAddress = IPAddress.Broadcast;
+    }
 
     protected override void Play()
     {
         FrameSeconds = 1 / 30f;
+        if (NoGateway.IsInside)
+        {
+            FindWithoutGateway();
+            return;
+        }
+
         Launch();
         CallNobody();
         FailToHost();
@@ -52,6 +65,39 @@ internal sealed class LanJoinScenario : GameScenario
         On(third, () => ComeHomeTo("Server has been closed"));
         ComeHomeTo("Server has been closed");
         StartRun("Knight");
+
+        switch (NoGateway.Replay())
+        {
+            case null:
+                Console.WriteLine("This machine cannot make a network namespace, so the network without a gateway is not played.");
+                break;
+            case var (passed, said):
+                Expect(passed, $"the host to be found on a network without a gateway:\n{said}");
+                Console.WriteLine($"Without a gateway: {said.Trim().Split('\n')[^1]}");
+                break;
+        }
+    }
+
+    /// <summary>Two machines on a cable, with no route to anywhere: the search must go to the network's own broadcast.</summary>
+    private void FindWithoutGateway()
+    {
+        Launch();
+        Click("Play with friends");
+        Click("Find a game");
+        WaitUntil(() => TextOf("Hosts/Status") == UILanConnection.NoNetwork.ToString(), 2, "the list to say there is no network");
+        Screenshot("no network");
+
+        NoGateway.PlugIn();
+        Expect(!NoGateway.Routes().Contains("default"), "no default route");
+        var host = LaunchPeer("host");
+        On(host, () => HostRun("Mage", map: 1));
+        WaitUntil(() => Widgets("Hosts/Host").Count == 1, 10);
+        Expect(Scenes.Find<UILanConnection>()!.GetSelectedRemoteEndPoint()!.Address.ToString() == NoGateway.Address,
+            "the host to answer from the cable's address");
+        Screenshot("found");
+        Click("Hosts/Join");
+        WaitForHero();
+        ExpectEqual("Map002", BaseGameNetworkManager.CurrentMapInfo?.Id);
     }
 
     private void CallNobody()

@@ -37,6 +37,8 @@ internal sealed class Stranger : Component
 
     public int Accepted => links.Count(link => link.IsAccepted);
 
+    public int Connections => links.Count;
+
     public static Stranger At(string address, BrimlockDiscovery settings)
     {
         var stranger = new SceneObject($"Stranger {address}").Add<Stranger>();
@@ -56,6 +58,9 @@ internal sealed class Stranger : Component
     /// <summary>Sends datagrams to the responder at the address and counts what comes back.</summary>
     public void Ask(IPEndPoint responder, byte[] datagram, int times)
     {
+        // On one machine, a request to the discovery port would reach only the socket bound to it last, which is this one's.
+        hearer?.Dispose();
+        hearer = null;
         for (var i = 0; i < times; i++)
             asker!.SendTo(datagram, responder);
     }
@@ -82,7 +87,7 @@ internal sealed class Stranger : Component
 
     protected override void OnUpdate()
     {
-        while (hearer!.Available > 0)
+        while (hearer?.Available > 0)
         {
             var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
             var length = hearer.ReceiveFrom(buffer, ref from);
