@@ -118,6 +118,14 @@ internal sealed class LanJoinScenario : GameScenario
 
         Click("Ways/Join");
         ComeHomeTo("Cannot connect to the server");
+
+        var earlier = Stranger.At("127.0.0.2", Manager.CacheDiscovery);
+        earlier.PoseAsEarlierVersion(GameInstance.Singleton.NetworkSetting.networkPort);
+        Fill("Ways/Address", "127.0.0.2");
+        Click("Ways/Join");
+        ComeHomeTo("The host plays another version of the game");
+        earlier.SceneObject.Destroy();
+        Fill("Ways/Address", "localhost");
     }
 
     private void FailToHost()

@@ -17,7 +17,7 @@ internal sealed class Stranger : Component
     private readonly List<IPEndPoint> searchers = [];
     private readonly List<SilentLink> links = [];
     private readonly byte[] buffer = new byte[2048];
-    private Socket? hearer, answerer, asker;
+    private Socket? hearer, answerer, asker, pretender;
     private ushort key;
     private int port;
     private string? answer;
@@ -79,6 +79,9 @@ internal sealed class Stranger : Component
             links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host));
     }
 
+    /// <summary>Takes the game port at its own address and answers every connection as a host of an earlier version does.</summary>
+    public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
+
     public void HangUp()
     {
         links.ForEach(link => link.Dispose());
@@ -111,6 +114,14 @@ internal sealed class Stranger : Component
             }
         }
         links.ForEach(link => link.Tick(Time.Unscaled));
+
+        // An earlier version knew no reason for another version, and called it an invalid protocol.
+        while (pretender?.Available > 0)
+        {
+            var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
+            if (pretender.ReceiveFrom(buffer, ref from) >= 9 && buffer[0] == ConnectRequest)
+                pretender.SendTo([Goodbye, .. buffer.AsSpan(1, sizeof(ulong)), (byte)DisconnectReason.InvalidProtocol], from);
+        }
     }
 
     protected override void OnDestroy()
@@ -119,6 +130,7 @@ internal sealed class Stranger : Component
         hearer?.Dispose();
         answerer?.Dispose();
         asker?.Dispose();
+        pretender?.Dispose();
     }
 
     private static Socket Bound(IPEndPoint at, bool reuse)

@@ -129,15 +129,18 @@ internal sealed class StrangersScenario : GameScenario
     private void FakeHosts(Peer guest)
     {
         List<Stranger> crowd = [stranger, .. Enumerable.Range(3, 30).Select(last => Stranger.At($"127.0.0.{last}", Manager.CacheDiscovery))];
-        var perFrame = (IsShort ? 2_000 : 10_000) / (IsShort ? 4f : 20f) * FrameSeconds / crowd.Count;
-        crowd.ForEach(one => one.FloodPerFrame = Math.Max(1, (int)perFrame));
-        Wait(1);
+        // One answer a frame each makes about 900 a second, more than the 500 a second that once froze the list.
+        crowd.ForEach(one => one.FloodPerFrame = 1);
+        meter.Restart();
+        Wait(IsShort ? 1 : 16);
+        var worst = meter.Worst;
         var listed = ListedCount();
         Screenshot("flooded");
         Expect(listed <= UILanConnection.MaxHosts, $"the list to hold at most {UILanConnection.MaxHosts} hosts, not {listed}");
         Expect(Listed().Contains($"{HostHero} Lv 3"), "the real host to stay listed");
         Visit(guest, "fake hosts");
-        Say($"fake hosts: {crowd.Sum(one => one.FloodSent)} answers, {listed} listed");
+        Say($"fake hosts: {crowd.Sum(one => one.FloodSent)} answers, {listed} listed, worst frame {worst:0.0} ms while they came");
+        ExpectCalm(worst, GC.GetTotalMemory(forceFullCollection: true), "fake hosts");
 
         crowd.ForEach(one => one.FloodPerFrame = 0);
         crowd.Skip(1).ToList().ForEach(one => one.SceneObject.Destroy());
