@@ -7,8 +7,11 @@ public partial class BrimlockGameManager
     // One machine is one player, but a few may come at once from behind one address, and tests run them all on loopback.
     private const int MaxEnteringPerAddress = 4;
 
-    /// <summary>Seconds that a new connection has to enter the game before it is closed.</summary>
-    public float enterGameTimeout = 8;
+    /// <summary>
+    /// Seconds that a new connection has to enter the game before it is closed: long enough for a slow machine to load
+    /// a map, which takes a fast one under three.
+    /// </summary>
+    public float enterGameTimeout = 10;
 
     /// <summary>How many connections may be on their way into the game at once, on top of the players' seats.</summary>
     public int maxEnteringConnections = 8;
