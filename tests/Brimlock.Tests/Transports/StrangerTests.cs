@@ -63,6 +63,31 @@ public class StrangerTests : NetworkTest
         Assert.Equal([4, .. BitConverter.GetBytes(42UL), (byte)DisconnectReason.AnotherVersion], answer[..10]);
     }
 
+    [Fact]
+    public void A_burst_of_handshakes_from_one_address_gets_a_few_in_and_the_next_guest_gets_in_too()
+    {
+        Host();
+        using var stranger = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        stranger.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+        var tokens = Enumerable.Range(1, 20).Select(token => (ulong)token).ToList();
+        var cookies = new Dictionary<ulong, ulong>();
+        tokens.ForEach(token => stranger.SendTo(Request(token, cookie: 0), new IPEndPoint(IPAddress.Loopback, Port)));
+        Await(() =>
+        {
+            foreach (var (kind, token, body) in Answers(stranger))
+                cookies[token] = kind == 2 ? BitConverter.ToUInt64(body) : 0;
+            return cookies.Count == tokens.Count;
+        });
+
+        // All of them ready at once, as one who has prepared them would send them.
+        tokens.ForEach(token => stranger.SendTo(Request(token, cookies[token]), new IPEndPoint(IPAddress.Loopback, Port)));
+        Thread.Sleep(20);
+        Step(2);
+        var accepted = Answers(stranger).Count(answer => answer.Kind == 3);
+        Assert.InRange(accepted, 1, 4);
+        Assert.NotNull(Join().Pawn);
+    }
+
     [Theory]
     [InlineData("GET / HTTP/1.1\r\nHost: h\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Key: "
         + "dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n", "101")]
@@ -149,6 +174,29 @@ public class StrangerTests : NetworkTest
                 asker.Receive(buffer);
             return count;
         }
+    }
+
+    private static byte[] Request(ulong token, ulong cookie)
+    {
+        var request = new NetDataWriter();
+        request.Put((byte)1);
+        request.Put(token);
+        request.Put(0x014D5242u);
+        request.Put(cookie);
+        request.Put(BaseTransportFactory.DefaultConnectKey);
+        return request.Written.ToArray();
+    }
+
+    private static List<(byte Kind, ulong Token, byte[] Body)> Answers(Socket socket)
+    {
+        List<(byte, ulong, byte[])> answers = [];
+        for (var buffer = new byte[2048]; socket.Available > 0;)
+        {
+            var length = socket.Receive(buffer);
+            if (length >= 9)
+                answers.Add((buffer[0], BitConverter.ToUInt64(buffer, 1), buffer[9..length]));
+        }
+        return answers;
     }
 
     private TcpClient Connect(IPAddress from)

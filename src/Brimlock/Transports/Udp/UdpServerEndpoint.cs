@@ -11,9 +11,13 @@ internal sealed class UdpServerEndpoint(
 {
     private const int RememberedTokens = 64;
 
+    // More than one machine's player ever needs; a client that is held back asks again a tenth of a second later.
+    private const float ArrivalsPerSecond = 4;
+
     private readonly byte[] cookieSecret = RandomNumberGenerator.GetBytes(HMACSHA256.HashSizeInBytes);
     private readonly Dictionary<ulong, UdpPeer> peersByToken = [];
     private readonly Dictionary<long, UdpPeer> peersById = [];
+    private readonly RateLimit arrivals = new();
 
     // A late copy of a request must not bring a closed connection back as a ghost.
     private readonly Queue<ulong> closedTokens = new();
@@ -98,6 +102,10 @@ internal sealed class UdpServerEndpoint(
         {
             SendDisconnect(token, from, DisconnectReason.ConnectionRejected, copies: 1);
         }
+        else if (IsHeldBack(from))
+        {
+            return;
+        }
         else if (admit() is { } connectionId)
         {
             SendAccept(peersById[connectionId] = peersByToken[token] = Connect(connectionId, from, token));
@@ -107,6 +115,9 @@ internal sealed class UdpServerEndpoint(
             SendDisconnect(token, from, DisconnectReason.ServerFull, copies: 1);
         }
     }
+
+    // Silence, not a refusal: the client asks again, and a stranger cannot fill the room in one burst.
+    private bool IsHeldBack(IPEndPoint from) => !arrivals.Admit(from.Address, (float)Now, ArrivalsPerSecond);
 
     // Only someone who really receives at the address can repeat this, so forged requests take no place.
     private ulong CookieFor(ulong token, IPEndPoint from) =>
