@@ -68,7 +68,19 @@ internal sealed class WebSocketServer : IDisposable
         }
 
         for (var accepted = 0; accepted < MaxAcceptsPerPoll && listener.Pending(); accepted++)
-            Take(listener.AcceptSocket());
+        {
+            // A connection may be gone again before it is taken, and its far end is then unknown.
+            Socket? socket = null;
+            try
+            {
+                socket = listener.AcceptSocket();
+                Take(socket, (socket.RemoteEndPoint as IPEndPoint)?.Address);
+            }
+            catch (SocketException)
+            {
+                socket?.Dispose();
+            }
+        }
     }
 
     public bool Send(long connectionId, ReadOnlySpan<byte> message) =>
@@ -91,10 +103,9 @@ internal sealed class WebSocketServer : IDisposable
         requests.Clear();
     }
 
-    private void Take(Socket socket)
+    private void Take(Socket socket, IPAddress? address)
     {
         socket.NoDelay = true;
-        var address = (socket.RemoteEndPoint as IPEndPoint)?.Address;
         var fromThere = requests.FindAll(request => Equals(request.Address, address));
         if (fromThere.Count >= MaxPendingPerAddress)
             Forget(fromThere[0]);
