@@ -66,10 +66,10 @@ internal sealed class Stranger : Component
     }
 
     /// <summary>A well-formed search request, and copies of it one byte short and one byte long.</summary>
-    public byte[][] Requests()
+    public (byte[] Request, byte[] TooShort, byte[] TooLong) Requests()
     {
         byte[] request = [RequestKind, .. BitConverter.GetBytes(Protocol), .. BitConverter.GetBytes(key)];
-        return [request, request[..^1], [.. request, 0]];
+        return (request, request[..^1], [.. request, 0]);
     }
 
     /// <summary>Connects to a host as its own game would, from ports of its own, and then only keeps the link alive.</summary>
