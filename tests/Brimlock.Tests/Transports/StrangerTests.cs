@@ -31,6 +31,8 @@ public class StrangerTests : NetworkTest
         });
         Assert.All(ends, reason => Assert.Equal(DisconnectReason.Timeout, reason));
         Assert.Equal(2, host.Manager.SeatedCount);
+        Assert.Equal(3, Logged.Count(entry => entry is { Severity: LogSeverity.Info, Message: var text }
+            && text.Contains("did not enter the game within 10 s")));
 
         var late = NewDevice(transport);
         late.Manager.StartClient();
