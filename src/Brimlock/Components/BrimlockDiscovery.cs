@@ -1,43 +1,66 @@
 using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 
 namespace Brimlock;
 
 public delegate void ReceiveBroadcastDelegate(IPEndPoint remoteEndPoint, string data);
 
-/// <summary>Finds hosts on the local network: a searcher broadcasts every frame, and each responder answers.</summary>
+/// <summary>
+/// Finds hosts on the local network: a searcher broadcasts a few times a second, and each responder answers. Anyone on
+/// the network can send to either side, so the responder answers only well-formed requests and only a few a second to
+/// each sender, and the searcher hears only what comes from a responder's port.
+/// </summary>
 public sealed class BrimlockDiscovery : Component
 {
     private const int MaxDatagramsPerPoll = 256;
-    private const int HeaderBytes = sizeof(DatagramKind) + sizeof(uint) + sizeof(ushort);
+    private const int RequestBytes = sizeof(DatagramKind) + sizeof(uint) + sizeof(ushort);
+    private const float InterfacesLifetime = 5;
 
     public int broadcastPort = 19050;
 
     /// <summary>Only searchers and responders with the same key hear each other.</summary>
     public ushort broadcastKey = 0x4252;
 
-    /// <summary>Where requests go. 127.255.255.255 keeps them on this machine.</summary>
+    /// <summary>
+    /// Where requests go. The usual 255.255.255.255 also sends them to the broadcast address of every network that this
+    /// machine is on, since it reaches nobody on a network without a gateway; 127.255.255.255 keeps them on this machine.
+    /// </summary>
     public IPAddress broadcastAddress = IPAddress.Broadcast;
+
+    /// <summary>Seconds between two requests of the searcher.</summary>
+    public float searchInterval = 0.25f;
+
+    /// <summary>How many requests a second the responder answers from one address; any searcher of ours asks fewer.</summary>
+    public float answersPerSecond = 8;
 
     /// <summary>What the responder answers.</summary>
     public string data = "";
 
-    /// <summary>Raised on the searcher for each answer, so about once a frame for every host.</summary>
+    /// <summary>Raised on the searcher for each answer, so a few times a second for every host.</summary>
     public ReceiveBroadcastDelegate? onReceivedBroadcast;
 
     private readonly byte[] buffer = new byte[ushort.MaxValue];
     private readonly NetDataReader reader = new();
     private readonly NetDataWriter writer = new();
+    private readonly RateLimit askers = new();
+    private readonly Dictionary<IPEndPoint, SocketError> failures = [];
+    private List<IPEndPoint> targets = [];
     private UdpLink? responder;
     private UdpLink? searcher;
-    private IPEndPoint? everyone;
+    private float nextRequestAt, targetsFoundAt = float.NegativeInfinity;
 
     public bool IsServer => responder is not null;
 
     public bool IsClient => searcher is not null;
 
+    /// <summary>False while the searcher runs and none of its requests could be sent: there is no network to search.</summary>
+    public bool CanSearch { get; private set; } = true;
+
     public bool StartServer()
     {
         StopServer();
+        askers.Clear();
         responder = Open(broadcastPort, "Cannot start discovery server");
         return IsServer;
     }
@@ -45,7 +68,8 @@ public sealed class BrimlockDiscovery : Component
     public bool StartClient()
     {
         StopClient();
-        everyone = new IPEndPoint(broadcastAddress, broadcastPort);
+        (nextRequestAt, targetsFoundAt, CanSearch) = (0, float.NegativeInfinity, true);
+        failures.Clear();
         searcher = Open(port: 0, "Cannot start discovery client");
         return IsClient;
     }
@@ -62,23 +86,43 @@ public sealed class BrimlockDiscovery : Component
         searcher = null;
     }
 
+    /// <summary>The broadcast address of every running IPv4 network of this machine but its loopback.</summary>
+    public static List<IPAddress> DirectedBroadcastAddresses()
+    {
+        List<IPAddress> found = [];
+        try
+        {
+            foreach (var face in NetworkInterface.GetAllNetworkInterfaces())
+            {
+                if (face.OperationalStatus is OperationalStatus.Down || face.NetworkInterfaceType == NetworkInterfaceType.Loopback)
+                    continue;
+                foreach (var unicast in face.GetIPProperties().UnicastAddresses)
+                {
+                    if (BroadcastOf(unicast) is { } address && !found.Contains(address))
+                        found.Add(address);
+                }
+            }
+        }
+        catch (NetworkInformationException)
+        {
+            // Without a list of networks, the general broadcast is all there is.
+        }
+        return found;
+    }
+
     protected override void OnUpdate()
     {
-        // A handler may stop the searcher, which ends the loop.
-        for (var i = 0; i < MaxDatagramsPerPoll && Receive(searcher) is { } host; i++)
-        {
-            if (onReceivedBroadcast is not null && ReadHeader(DatagramKind.DiscoveryResponse)
-                && reader.TryGetString(out var text))
-                onReceivedBroadcast(host, text);
-        }
-        searcher?.Send(WriteHeader(DatagramKind.DiscoveryRequest).Written, everyone!);
+        if (searcher is not null)
+            Search();
 
         for (var i = 0; i < MaxDatagramsPerPoll && Receive(responder) is { } asker; i++)
         {
-            if (!ReadHeader(DatagramKind.DiscoveryRequest))
-                continue;
-            WriteHeader(DatagramKind.DiscoveryResponse).Put(data);
-            responder!.Send(writer.Written, asker);
+            if (reader.AvailableBytes == RequestBytes && ReadHeader(DatagramKind.DiscoveryRequest)
+                && askers.Admit(asker.Address, Time.Unscaled, answersPerSecond))
+            {
+                WriteHeader(DatagramKind.DiscoveryResponse).Put(data);
+                responder!.Send(writer.Written, asker);
+            }
         }
     }
 
@@ -86,6 +130,16 @@ public sealed class BrimlockDiscovery : Component
     {
         StopServer();
         StopClient();
+    }
+
+    private static IPAddress? BroadcastOf(UnicastIPAddressInformation unicast)
+    {
+        if (unicast.Address.AddressFamily != AddressFamily.InterNetwork || unicast.PrefixLength is 0 or >= 31)
+            return null;
+        var host = uint.MaxValue >> unicast.PrefixLength;
+        var bytes = unicast.Address.GetAddressBytes();
+        var number = (uint)(bytes[0] << 24 | bytes[1] << 16 | bytes[2] << 8 | bytes[3]) | host;
+        return new IPAddress([(byte)(number >> 24), (byte)(number >> 16), (byte)(number >> 8), (byte)number]);
     }
 
     private static UdpLink? Open(int port, string failure)
@@ -96,6 +150,54 @@ public sealed class BrimlockDiscovery : Component
         return link;
     }
 
+    private void Search()
+    {
+        // A handler may stop the searcher, which ends the loop.
+        for (var i = 0; i < MaxDatagramsPerPoll && Receive(searcher) is { } host; i++)
+        {
+            if (onReceivedBroadcast is not null && host.Port == broadcastPort && ReadHeader(DatagramKind.DiscoveryResponse)
+                && reader.TryGetString(out var text))
+                onReceivedBroadcast(host, text);
+        }
+
+        var now = Time.Unscaled;
+        if (searcher is null || now < nextRequestAt)
+            return;
+        nextRequestAt = now + searchInterval;
+        if (now - targetsFoundAt > InterfacesLifetime)
+            FindTargets(now);
+
+        var hasSent = false;
+        WriteHeader(DatagramKind.DiscoveryRequest);
+        foreach (var target in targets)
+            hasSent |= Note(target, searcher.Send(writer.Written, target));
+        CanSearch = hasSent;
+    }
+
+    private void FindTargets(float now)
+    {
+        targetsFoundAt = now;
+        targets = [new IPEndPoint(broadcastAddress, broadcastPort)];
+        if (broadcastAddress.Equals(IPAddress.Broadcast))
+            targets.AddRange(DirectedBroadcastAddresses().Select(address => new IPEndPoint(address, broadcastPort)));
+    }
+
+    /// <summary>Logs a failure once, when it begins; true for a datagram that went out.</summary>
+    private bool Note(IPEndPoint target, SocketError result)
+    {
+        if (result == SocketError.Success)
+        {
+            failures.Remove(target);
+            return true;
+        }
+        if (failures.TryAdd(target, result) || failures[target] != result)
+        {
+            failures[target] = result;
+            Log.Warning($"Cannot search for games at {target}: {result}");
+        }
+        return false;
+    }
+
     private IPEndPoint? Receive(UdpLink? link)
     {
         if (link is null || !link.TryReceive(buffer, out var length, out var from))
@@ -104,7 +206,7 @@ public sealed class BrimlockDiscovery : Component
         return from;
     }
 
-    private bool ReadHeader(DatagramKind kind) => reader.AvailableBytes >= HeaderBytes
+    private bool ReadHeader(DatagramKind kind) => reader.AvailableBytes >= RequestBytes
         && reader.GetByte() == (byte)kind && reader.GetUInt() == UdpWire.Protocol && reader.GetUShort() == broadcastKey;
 
     private NetDataWriter WriteHeader(DatagramKind kind)

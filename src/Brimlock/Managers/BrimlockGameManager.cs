@@ -60,10 +60,12 @@ public partial class BrimlockGameManager : BrimlockManager
             return;
         SendServerTime(connectionId);
         Players[connectionId] = new BrimlockPlayer(this, connectionId);
+        Seat(connectionId, Time.Unscaled);
     }
 
     public override void OnPeerDisconnected(long connectionId, DisconnectInfo disconnectInfo)
     {
+        entering.Remove(connectionId);
         if (!TryGetPlayer(connectionId, out var player))
             return;
         player.IsReady = false;
@@ -101,6 +103,7 @@ public partial class BrimlockGameManager : BrimlockManager
     public override void OnStopServer()
     {
         base.OnStopServer();
+        entering.Clear();
         LeaveGame();
     }
 
@@ -130,7 +133,7 @@ public partial class BrimlockGameManager : BrimlockManager
     /// <summary>Spawns the player's own object and sends it everything it should see.</summary>
     public virtual void SetPlayerReady(long connectionId, NetDataReader reader)
     {
-        if (!IsServer || !TryGetPlayer(connectionId, out var player) || player.IsReady)
+        if (!IsServer || !TryGetPlayer(connectionId, out var player) || player.IsReady || !TakeSeat(connectionId))
             return;
 
         player.IsReady = true;
@@ -151,6 +154,7 @@ public partial class BrimlockGameManager : BrimlockManager
         player.ClearSubscribing(destroyObjectsOnPeer: true);
         player.IsReady = false;
         player.DestroyAllObjects();
+        Unseat(connectionId, Time.Unscaled);
     }
 
     protected override void OnCreate()
@@ -163,6 +167,8 @@ public partial class BrimlockGameManager : BrimlockManager
     {
         if (loadSceneAsyncOperation is null)
             UpdateNetworkObjects(Time.Unscaled);
+        if (IsServer)
+            CloseLateComers(Time.Unscaled);
         base.OnUpdate();
     }
 

@@ -33,6 +33,7 @@ public partial class BrimlockManager : Component
 
     protected bool isOffline;
 
+    private readonly Dictionary<long, IPEndPoint> remoteEndPoints = [];
     private OfflineTransport? offlineTransport;
     private ITransport? transport;
 
@@ -79,7 +80,7 @@ public partial class BrimlockManager : Component
 
         Server = new BrimlockServer(this);
         RegisterServerMessages();
-        if (!Server.StartServer(networkPort, maxConnections))
+        if (!Server.StartServer(networkPort, ServerConnectionLimit))
         {
             if (LogError)
                 Log.Error(Prefixed($"BrimlockManager::StartServer cannot start server at port: {networkPort}"));
@@ -137,6 +138,7 @@ public partial class BrimlockManager : Component
         Server = null;
         isOffline = false;
         ConnectionIds.Clear();
+        remoteEndPoints.Clear();
         Faults.Clear();
         OnStopServer();
     }
@@ -150,6 +152,9 @@ public partial class BrimlockManager : Component
         Client = null;
         OnStopClient();
     }
+
+    /// <summary>Where a client's connection comes from, if its transport says.</summary>
+    public IPEndPoint? GetRemoteEndPoint(long connectionId) => remoteEndPoints.GetValueOrDefault(connectionId);
 
     public virtual void OnPeerNetworkError(IPEndPoint? endPoint, SocketError socketError) { }
 
@@ -185,6 +190,17 @@ public partial class BrimlockManager : Component
     {
         if (LogInfo)
             Log.Info(Prefixed(text));
+    }
+
+    /// <summary>How many connections the transport may hold at once.</summary>
+    protected virtual int ServerConnectionLimit => maxConnections;
+
+    internal void NoteRemoteEndPoint(long connectionId, IPEndPoint? endPoint)
+    {
+        if (endPoint is null)
+            remoteEndPoints.Remove(connectionId);
+        else
+            remoteEndPoints[connectionId] = endPoint;
     }
 
     protected virtual void RegisterServerMessages() { }

@@ -17,6 +17,7 @@ public sealed class BrimlockServer(BrimlockManager manager) : ManagedHandler(man
             case ENetworkEvent.ConnectEvent:
                 Manager.Inform($"BrimlockServer::OnPeerConnected peer.ConnectionId: {connectionId}");
                 Manager.AddConnectionId(connectionId);
+                Manager.NoteRemoteEndPoint(connectionId, eventData.endPoint);
                 Manager.OnPeerConnected(connectionId);
                 break;
             case ENetworkEvent.DisconnectEvent:
@@ -25,6 +26,7 @@ public sealed class BrimlockServer(BrimlockManager manager) : ManagedHandler(man
                 Manager.RemoveConnectionId(connectionId);
                 Manager.Faults.Forget(connectionId);
                 Manager.OnPeerDisconnected(connectionId, eventData.disconnectInfo);
+                Manager.NoteRemoteEndPoint(connectionId, null);
                 break;
             case ENetworkEvent.ErrorEvent:
                 LogNetworkError(eventData);

@@ -61,7 +61,10 @@ public class BrimlockTransport : ITransport
 
     public bool ServerReceive(out TransportEventData eventData) => serverEventQueue.TryDequeue(out eventData);
 
-    public virtual bool ServerDisconnect(long connectionId) => server is not null && server.Disconnect(connectionId);
+    public bool ServerDisconnect(long connectionId) => ServerDisconnect(connectionId, DisconnectReason.DisconnectPeerCalled);
+
+    public virtual bool ServerDisconnect(long connectionId, DisconnectReason reason) =>
+        server is not null && server.Disconnect(connectionId, reason);
 
     public virtual void StopServer()
     {

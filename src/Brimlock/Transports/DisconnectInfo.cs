@@ -18,10 +18,16 @@ public enum DisconnectReason : byte
     /// <summary>The server dropped this connection on purpose.</summary>
     DisconnectPeerCalled,
 
-    /// <summary>The server is full, or the connect key is wrong.</summary>
+    /// <summary>The connect key is wrong.</summary>
     ConnectionRejected,
 
     InvalidProtocol,
+
+    /// <summary>Every seat of the game is taken.</summary>
+    ServerFull,
+
+    /// <summary>The other side speaks another version of the protocol.</summary>
+    AnotherVersion,
 }
 
 /// <summary>Why a connection ended.</summary>

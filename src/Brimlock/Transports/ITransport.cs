@@ -27,6 +27,9 @@ public interface ITransport
 
     bool ServerDisconnect(long connectionId);
 
+    /// <summary>Drops one connection and tells it why, where the medium can carry a reason.</summary>
+    bool ServerDisconnect(long connectionId, DisconnectReason reason) => ServerDisconnect(connectionId);
+
     void StopServer();
 
     /// <summary>Stops both roles.</summary>

@@ -25,8 +25,8 @@ public sealed class MixTransport(string connectKey, int webSocketPortOffset, Udp
     public override bool ServerSend(long connectionId, DeliveryMethod deliveryMethod, NetDataWriter writer) =>
         webSocketServer?.Send(connectionId, writer.Written) == true || base.ServerSend(connectionId, deliveryMethod, writer);
 
-    public override bool ServerDisconnect(long connectionId) =>
-        webSocketServer?.Disconnect(connectionId) == true || base.ServerDisconnect(connectionId);
+    public override bool ServerDisconnect(long connectionId, DisconnectReason reason) =>
+        webSocketServer?.Disconnect(connectionId, reason) == true || base.ServerDisconnect(connectionId, reason);
 
     public override void StopServer()
     {

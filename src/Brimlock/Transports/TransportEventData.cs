@@ -21,11 +21,13 @@ public struct TransportEventData
     public NetDataReader? reader;
 
     public DisconnectInfo disconnectInfo;
+
+    /// <summary>The remote end: of a connect event on a server, and of an error event.</summary>
     public IPEndPoint? endPoint;
     public SocketError socketError;
 
-    public static TransportEventData Connected(long connectionId) =>
-        new() { type = ENetworkEvent.ConnectEvent, connectionId = connectionId };
+    public static TransportEventData Connected(long connectionId, IPEndPoint? endPoint = null) =>
+        new() { type = ENetworkEvent.ConnectEvent, connectionId = connectionId, endPoint = endPoint };
 
     public static TransportEventData Disconnected(long connectionId, DisconnectReason reason, SocketError error = default) =>
         new() { type = ENetworkEvent.DisconnectEvent, connectionId = connectionId, disconnectInfo = new(reason, error) };

@@ -56,7 +56,10 @@ public sealed class WebSocketTransport : ITransport
 
     public bool ServerReceive(out TransportEventData eventData) => serverEventQueue.TryDequeue(out eventData);
 
-    public bool ServerDisconnect(long connectionId) => server?.Disconnect(connectionId) == true;
+    public bool ServerDisconnect(long connectionId) => ServerDisconnect(connectionId, DisconnectReason.DisconnectPeerCalled);
+
+    public bool ServerDisconnect(long connectionId, DisconnectReason reason) =>
+        server?.Disconnect(connectionId, reason) == true;
 
     public void StopServer()
     {

@@ -92,8 +92,7 @@ public class SessionTests : NetworkTest
         host.Manager.maxConnections = 1;
         host.Manager.StartHost();
         Await(() => host.Pawn is not null);
-        var whenFull = transport == TransportKind.Udp ? DisconnectReason.ConnectionRejected : DisconnectReason.ConnectionFailed;
-        Assert.Equal(whenFull, Refusal("::1"));
+        Assert.Equal(DisconnectReason.ServerFull, Refusal("::1"));
 
         DisconnectReason Refusal(string address)
         {

@@ -32,6 +32,15 @@ internal abstract partial class Scenario
         actor = null;
     }
 
+    /// <summary>Plays a script as the peer's player, and gives back what it found, which must be a plain value.</summary>
+    protected T On<T>(Peer peer, Func<T> script)
+    {
+        actor = peer;
+        var result = peer.Run(script);
+        actor = null;
+        return result;
+    }
+
     private void StepPeers()
     {
         foreach (var peer in peers!.Peers)

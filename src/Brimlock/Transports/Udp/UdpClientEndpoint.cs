@@ -51,7 +51,9 @@ internal sealed class UdpClientEndpoint(
                 peer.Receive(body, Now);
                 break;
             case DatagramKind.Disconnect:
-                End(ReadReason(body));
+                End(ReadReason(body) is DisconnectReason.InvalidProtocol && peer is null
+                    ? DisconnectReason.AnotherVersion // what a server of an earlier version says to a newer client
+                    : ReadReason(body));
                 break;
         }
     }

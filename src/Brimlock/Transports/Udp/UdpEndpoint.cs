@@ -52,7 +52,7 @@ internal abstract class UdpEndpoint(IDatagramLink link, UdpSettings settings, Tr
 
     protected UdpPeer Connect(long connectionId, IPEndPoint endPoint, ulong token)
     {
-        events.Enqueue(TransportEventData.Connected(connectionId));
+        events.Enqueue(TransportEventData.Connected(connectionId, endPoint));
         return new UdpPeer(link, events, connectionId, endPoint, token, Now);
     }
 
@@ -79,7 +79,7 @@ internal abstract class UdpEndpoint(IDatagramLink link, UdpSettings settings, Tr
     }
 
     protected static DisconnectReason ReadReason(NetDataReader body) =>
-        body.Remaining is [<= (byte)DisconnectReason.InvalidProtocol and var reason, ..]
+        body.Remaining is [<= (byte)DisconnectReason.AnotherVersion and var reason, ..]
             ? (DisconnectReason)reason
             : DisconnectReason.InvalidProtocol;
 }

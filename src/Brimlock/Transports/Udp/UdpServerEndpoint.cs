@@ -11,9 +11,13 @@ internal sealed class UdpServerEndpoint(
 {
     private const int RememberedTokens = 64;
 
+    // More than one machine's player ever needs; a client that is held back asks again a tenth of a second later.
+    private const float ArrivalsPerSecond = 4;
+
     private readonly byte[] cookieSecret = RandomNumberGenerator.GetBytes(HMACSHA256.HashSizeInBytes);
     private readonly Dictionary<ulong, UdpPeer> peersByToken = [];
     private readonly Dictionary<long, UdpPeer> peersById = [];
+    private readonly RateLimit arrivals = new();
 
     // A late copy of a request must not bring a closed connection back as a ghost.
     private readonly Queue<ulong> closedTokens = new();
@@ -23,10 +27,10 @@ internal sealed class UdpServerEndpoint(
     public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message) =>
         peersById.TryGetValue(connectionId, out var peer) && peer.Send(method, message, Now);
 
-    public bool Disconnect(long connectionId)
+    public bool Disconnect(long connectionId, DisconnectReason reason = DisconnectReason.DisconnectPeerCalled)
     {
         if (peersById.TryGetValue(connectionId, out var peer))
-            Drop(peer, DisconnectReason.DisconnectPeerCalled);
+            Drop(peer, reason);
         return peer is not null;
     }
 
@@ -86,22 +90,34 @@ internal sealed class UdpServerEndpoint(
         var cookie = CookieFor(token, from);
         if (body.GetUInt() != UdpWire.Protocol)
         {
-            SendDisconnect(token, from, DisconnectReason.InvalidProtocol, copies: 1);
+            // A client of an earlier version reads an unknown reason as an invalid protocol, which is near enough.
+            SendDisconnect(token, from, DisconnectReason.AnotherVersion, copies: 1);
         }
         else if (body.GetULong() != cookie)
         {
             BeginControl(DatagramKind.Challenge, token).Put(cookie);
             SendControl(from);
         }
-        else if (body.TryGetString(out var key) && key == connectKey && admit() is { } connectionId)
+        else if (!body.TryGetString(out var key) || key != connectKey)
+        {
+            SendDisconnect(token, from, DisconnectReason.ConnectionRejected, copies: 1);
+        }
+        else if (IsHeldBack(from))
+        {
+            return;
+        }
+        else if (admit() is { } connectionId)
         {
             SendAccept(peersById[connectionId] = peersByToken[token] = Connect(connectionId, from, token));
         }
         else
         {
-            SendDisconnect(token, from, DisconnectReason.ConnectionRejected, copies: 1);
+            SendDisconnect(token, from, DisconnectReason.ServerFull, copies: 1);
         }
     }
+
+    // Silence, not a refusal: the client asks again, and a stranger cannot fill the room in one burst.
+    private bool IsHeldBack(IPEndPoint from) => !arrivals.Admit(from.Address, (float)Now, ArrivalsPerSecond);
 
     // Only someone who really receives at the address can repeat this, so forged requests take no place.
     private ulong CookieFor(ulong token, IPEndPoint from) =>

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using SystemWebSocket = System.Net.WebSockets.WebSocket;
@@ -14,8 +16,9 @@ public abstract class WebSocketConnection
     // Counted on top of each message's length, so that empty ones fill the queues too.
     private const int MessageOverhead = 64;
 
-    // Stands for "dropped on purpose"; the range from 4000 is the application's.
-    private const WebSocketCloseStatus Kicked = (WebSocketCloseStatus)4000;
+    // The range from 4000 is the application's: 4000 says "dropped on purpose", and 4100 on the other reasons, in order.
+    private const int KickedStatus = 4000;
+    private const int FirstReasonStatus = 4100;
 
     private static readonly TimeSpan InboxRetry = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
@@ -38,6 +41,12 @@ public abstract class WebSocketConnection
 
     /// <summary>The text of the error that ended the connection, if one did.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>The code of the socket error that ended the connection; Success when it ended in an ordinary way.</summary>
+    public SocketError SocketError { get; private set; }
+
+    /// <summary>Where the other end is, as far as it is known.</summary>
+    private protected virtual IPEndPoint? RemoteEndPoint => null;
 
     /// <summary>Queues one binary message; false if the connection is not open.</summary>
     public bool Send(ReadOnlySpan<byte> message)
@@ -80,7 +89,7 @@ public abstract class WebSocketConnection
         if (hasOpened && !hasReportedOpen)
         {
             hasReportedOpen = true;
-            events.Enqueue(TransportEventData.Connected(connectionId));
+            events.Enqueue(TransportEventData.Connected(connectionId, RemoteEndPoint));
         }
         for (var left = hasReportedOpen ? inbox.Count : 0; left > 0 && inbox.TryDequeue(out var message); left--)
         {
@@ -133,9 +142,7 @@ public abstract class WebSocketConnection
             message.Advance(part.Count);
             if (part.MessageType == WebSocketMessageType.Close)
             {
-                Close(socket.CloseStatus == Kicked
-                    ? DisconnectReason.DisconnectPeerCalled
-                    : DisconnectReason.RemoteConnectionClose);
+                Close(ReasonOf(socket.CloseStatus));
                 return;
             }
             if (message.WrittenCount > Networking.MaxMessageBytes)
@@ -167,9 +174,23 @@ public abstract class WebSocketConnection
             await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, abort.Token);
             Release(message, ref outboxBytes);
         }
-        var isKick = await ended.Task == DisconnectReason.DisconnectPeerCalled;
-        await socket.CloseOutputAsync(isKick ? Kicked : WebSocketCloseStatus.NormalClosure, null, abort.Token);
+        await socket.CloseOutputAsync(StatusOf(await ended.Task), null, abort.Token);
     }
+
+    private static WebSocketCloseStatus StatusOf(DisconnectReason reason) => reason switch
+    {
+        DisconnectReason.RemoteConnectionClose => WebSocketCloseStatus.NormalClosure,
+        DisconnectReason.DisconnectPeerCalled => (WebSocketCloseStatus)KickedStatus,
+        _ => (WebSocketCloseStatus)(FirstReasonStatus + (int)reason),
+    };
+
+    private static DisconnectReason ReasonOf(WebSocketCloseStatus? status) => (int?)status switch
+    {
+        KickedStatus => DisconnectReason.DisconnectPeerCalled,
+        >= FirstReasonStatus and <= FirstReasonStatus + (int)DisconnectReason.AnotherVersion and var code =>
+            (DisconnectReason)(code - FirstReasonStatus),
+        _ => DisconnectReason.RemoteConnectionClose,
+    };
 
     private async Task Guard(Task work)
     {
@@ -185,8 +206,24 @@ public abstract class WebSocketConnection
 
     private void Fail(Exception error, DisconnectReason reason)
     {
-        if (!ended.Task.IsCompleted)
-            Error = error.Message;
+        if (ended.Task.IsCompleted)
+            return;
+
+        // The other side going away without a word, or its machine saying so, is how connections usually end.
+        var code = Flatten(error).OfType<SocketException>().FirstOrDefault()?.SocketErrorCode ?? SocketError.Success;
+        var isOrdinary = error is WebSocketException { WebSocketErrorCode: WebSocketError.ConnectionClosedPrematurely }
+            || code is SocketError.ConnectionReset or SocketError.ConnectionAborted or SocketError.Shutdown;
+        Error = error.Message;
+        if (!isOrdinary)
+            SocketError = code;
+        else if (reason != DisconnectReason.ConnectionFailed)
+            reason = DisconnectReason.RemoteConnectionClose;
         Close(reason);
+    }
+
+    private static IEnumerable<Exception> Flatten(Exception? error)
+    {
+        for (; error is not null; error = error.InnerException)
+            yield return error;
     }
 }

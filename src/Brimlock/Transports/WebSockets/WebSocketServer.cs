@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Brimlock;
@@ -8,19 +9,25 @@ namespace Brimlock;
 /// </summary>
 internal sealed class WebSocketServer : IDisposable
 {
+    // A stranger may open connections and say nothing; those must never crowd out a player who is knocking.
     private const int MaxPendingRequests = 64;
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
+    private const int MaxPendingPerAddress = 8;
+    private const int MaxAcceptsPerPoll = 256;
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(3);
 
     private readonly TcpListener listener;
     private readonly TransportEventQueue events;
     private readonly Func<long?> admit;
     private readonly Dictionary<long, WSBehavior> peers = [];
-    private readonly List<Task<WebSocketUpgrade?>> requests = [];
+    private readonly List<PendingRequest> requests = [];
 
     private WebSocketServer(TcpListener listener, TransportEventQueue events, Func<long?> admit) =>
         (this.listener, this.events, this.admit) = (listener, events, admit);
 
     public int PeerCount => peers.Count;
+
+    /// <summary>How many connections are still to say what they want.</summary>
+    internal int PendingCount => requests.Count;
 
     /// <summary>Listens on every local address; null if the port cannot be had.</summary>
     public static WebSocketServer? TryListen(int port, TransportEventQueue events, Func<long?> admit)
@@ -50,24 +57,39 @@ internal sealed class WebSocketServer : IDisposable
 
         for (var i = 0; i < requests.Count; i++)
         {
-            if (!requests[i].IsCompleted)
+            var request = requests[i];
+            if (!request.Reading.IsCompleted)
                 continue;
-            if (requests[i].Result is { } upgrade)
+            if (request.Reading.Result is { } upgrade)
                 Answer(upgrade);
+            else
+                request.Socket.Dispose();
             requests.RemoveAt(i--);
         }
 
-        while (requests.Count < MaxPendingRequests && listener.Pending())
-            requests.Add(ReadRequest());
+        for (var accepted = 0; accepted < MaxAcceptsPerPoll && listener.Pending(); accepted++)
+        {
+            // A connection may be gone again before it is taken, and its far end is then unknown.
+            Socket? socket = null;
+            try
+            {
+                socket = listener.AcceptSocket();
+                Take(socket, (socket.RemoteEndPoint as IPEndPoint)?.Address);
+            }
+            catch (SocketException)
+            {
+                socket?.Dispose();
+            }
+        }
     }
 
     public bool Send(long connectionId, ReadOnlySpan<byte> message) =>
         peers.TryGetValue(connectionId, out var peer) && peer.Send(message);
 
-    public bool Disconnect(long connectionId)
+    public bool Disconnect(long connectionId, DisconnectReason reason = DisconnectReason.DisconnectPeerCalled)
     {
         if (peers.TryGetValue(connectionId, out var peer))
-            peer.Close(DisconnectReason.DisconnectPeerCalled);
+            peer.Close(reason);
         return peer is not null;
     }
 
@@ -77,7 +99,26 @@ internal sealed class WebSocketServer : IDisposable
         foreach (var peer in peers.Values)
             peer.Close();
         foreach (var request in requests)
-            request.ContinueWith(read => read.Result?.Refuse(), TaskScheduler.Default);
+            request.Abandon();
+        requests.Clear();
+    }
+
+    private void Take(Socket socket, IPAddress? address)
+    {
+        socket.NoDelay = true;
+        var fromThere = requests.FindAll(request => Equals(request.Address, address));
+        if (fromThere.Count >= MaxPendingPerAddress)
+            Forget(fromThere[0]);
+        else if (requests.Count >= MaxPendingRequests)
+            Forget(requests.GroupBy(request => request.Address).MaxBy(group => group.Count())!.First());
+        requests.Add(new PendingRequest(socket, address));
+    }
+
+    // The oldest of the most insistent sender goes, so that a newcomer from elsewhere is always heard.
+    private void Forget(PendingRequest request)
+    {
+        request.Abandon();
+        requests.Remove(request);
     }
 
     private void Answer(WebSocketUpgrade upgrade)
@@ -92,25 +133,42 @@ internal sealed class WebSocketServer : IDisposable
             peers.Remove(connectionId);
     }
 
-    private async Task<WebSocketUpgrade?> ReadRequest()
+    /// <summary>A connection whose request is being read; it is closed if the request does not come in time.</summary>
+    private sealed class PendingRequest
     {
-        using var patience = new CancellationTokenSource(RequestTimeout);
-        Socket? socket = null;
-        WebSocketUpgrade? upgrade = null;
-        try
+        private readonly CancellationTokenSource patience = new(RequestTimeout);
+
+        public PendingRequest(Socket socket, IPAddress? address)
         {
-            socket = await listener.AcceptSocketAsync(patience.Token).ConfigureAwait(false);
-            socket.NoDelay = true;
-            upgrade = await WebSocketUpgrade.Read(new NetworkStream(socket, ownsSocket: true), patience.Token)
-                .ConfigureAwait(false);
+            (Socket, Address) = (socket, address);
+            Reading = Read();
         }
-        catch (Exception error)
-            when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+
+        public Socket Socket { get; }
+
+        public IPAddress? Address { get; }
+
+        public Task<WebSocketUpgrade?> Reading { get; }
+
+        public void Abandon()
         {
-            // A stranger that breaks off or dawdles is simply not admitted.
+            patience.Cancel();
+            Socket.Dispose();
         }
-        if (upgrade is null)
-            socket?.Dispose();
-        return upgrade;
+
+        private async Task<WebSocketUpgrade?> Read()
+        {
+            try
+            {
+                return await WebSocketUpgrade.Read(new NetworkStream(Socket, ownsSocket: true), patience.Token)
+                    .ConfigureAwait(false);
+            }
+            catch (Exception error)
+                when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+            {
+                // A stranger that breaks off or dawdles is simply not admitted.
+                return null;
+            }
+        }
     }
 }

@@ -30,7 +30,7 @@ internal static class HomeTexts
     public static readonly Caption FindHost = new("HOME_FIND_HOST", "Find a game");
     public static readonly Caption ByAddress = new("HOME_BY_ADDRESS", "Or join by the host's address:");
     public static readonly Caption Join = new("HOME_JOIN", "Join");
-    public static readonly Caption Searching = new("HOME_SEARCHING", "Games on your network appear here as they answer.");
+    public static readonly Caption Searching = UILanConnection.Searching;
 
     public static readonly Caption ChooseMap = new("HOME_CHOOSE_MAP", "Choose a map and a difficulty");
 

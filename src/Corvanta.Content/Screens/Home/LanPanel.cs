@@ -49,7 +49,7 @@ internal static class LanPanel
 
     private static Node Hosts(UISceneHome home) =>
         Ui.Column(
-                Ui.Label(HomeTexts.Searching).Muted().Centered(),
+                Ui.Label(out home.uiLanConnection.uiTextStatus, HomeTexts.Searching).Named("Status").Muted().Centered(),
                 Ui.Well(Ui.ScrollList().Content(out home.uiLanConnection.discoveryEntryContainer).Grow()).Grow(),
                 Ui.PrimaryButton(HomeTexts.Join, home.OnClickJoinDiscovery).Height(ButtonHeight))
             .Named("Hosts");

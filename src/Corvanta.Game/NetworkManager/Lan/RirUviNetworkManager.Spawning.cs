@@ -110,16 +110,16 @@ public partial class RirUviNetworkManager
         catch (Exception error)
         {
             Log.Error($"{LogPrefix}Cannot read the player character of connection {connectionId}: {error.Message}");
-            SendHome(connectionId);
+            SendHome(connectionId, DisconnectReason.InvalidProtocol);
             return null;
         }
     }
 
     // A guest without a hero could only watch the travel screen.
-    private void SendHome(long connectionId)
+    private void SendHome(long connectionId, DisconnectReason reason = DisconnectReason.DisconnectPeerCalled)
     {
         if (!IsOwnConnection(connectionId))
-            Transport.ServerDisconnect(connectionId);
+            Transport.ServerDisconnect(connectionId, reason);
     }
 
     private void ForgetCharacterOf(long connectionId)

@@ -26,6 +26,8 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     /// <summary>The local player's hero, as it is handed to the server on every map.</summary>
     public PlayerCharacterData? selectedCharacter;
 
+    private DiscoveryData advertised;
+
     public BrimlockDiscovery CacheDiscovery => field = field.OrNull() ?? SceneObject.GetOrAdd<BrimlockDiscovery>();
 
     /// <summary>Selects a copy of a saved hero for a game on the map, at its start if it was saved on another.</summary>
@@ -56,8 +58,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
                 maxConnections = setting.maxConnections;
                 if (!TryStartHost(hero, isOffline: false))
                     return false;
-                CacheDiscovery.data =
-                    new DiscoveryData { id = hero.Id, characterName = hero.CharacterName, level = hero.Level }.ToJson();
+                Advertise(hero);
                 CacheDiscovery.StopClient();
                 CacheDiscovery.StartServer();
                 return true;
@@ -106,6 +107,17 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         base.OnUpdate();
         TickAutosave();
         SpawnPendingCharacters();
+
+        // The hero grows while the game runs, and searchers should see the hero as it is now.
+        if (CacheDiscovery.IsServer && TryGetPlayerCharacter(ClientConnectionId, out var hero))
+            Advertise(hero);
+    }
+
+    private void Advertise(IPlayerCharacterData hero)
+    {
+        var host = new DiscoveryData { id = hero.Id, characterName = hero.CharacterName, level = hero.Level };
+        if (host != advertised)
+            (CacheDiscovery.data, advertised) = (host.ToJson(), host);
     }
 
     protected override void ClearMap()

@@ -13,11 +13,24 @@ internal sealed class LanJoinScenario : GameScenario
 
     private static int HeroesInSight => Scenes.FindAll<BasePlayerCharacterEntity>().Count;
 
-    protected override void Adjust(GameContent content) => content.GameInstance.NetworkSetting.maxConnections = Seats;
+    protected override void Adjust(GameContent content)
+    {
+        content.GameInstance.NetworkSetting.maxConnections = Seats;
+
+        // In a namespace of its own the search may go where it goes in a home, since nothing can hear it there.
+        if (NoGateway.IsInside)
+            content.Discovery.broadcastAddress = IPAddress.Broadcast;
+    }
 
     protected override void Play()
     {
         FrameSeconds = 1 / 30f;
+        if (NoGateway.IsInside)
+        {
+            FindWithoutGateway();
+            return;
+        }
+
         Launch();
         CallNobody();
         FailToHost();
@@ -45,13 +58,46 @@ internal sealed class LanJoinScenario : GameScenario
         {
             Click("Play with friends");
             Click("Ways/Join");
-            ComeHomeTo("Connection rejected by server");
+            ComeHomeTo("The game is full");
         });
 
         On(host, LeaveGame);
         On(third, () => ComeHomeTo("Server has been closed"));
         ComeHomeTo("Server has been closed");
         StartRun("Knight");
+
+        switch (NoGateway.Replay())
+        {
+            case null:
+                Console.WriteLine("This machine cannot make a network namespace, so the network without a gateway is not played.");
+                break;
+            case var (passed, said):
+                Expect(passed, $"the host to be found on a network without a gateway:\n{said}");
+                Console.WriteLine($"Without a gateway: {said.Trim().Split('\n')[^1]}");
+                break;
+        }
+    }
+
+    /// <summary>Two machines on a cable, with no route to anywhere: the search must go to the network's own broadcast.</summary>
+    private void FindWithoutGateway()
+    {
+        Launch();
+        Click("Play with friends");
+        Click("Find a game");
+        WaitUntil(() => TextOf("Hosts/Status") == UILanConnection.NoNetwork.ToString(), 2, "the list to say there is no network");
+        Screenshot("no network");
+
+        NoGateway.PlugIn();
+        Expect(!NoGateway.Routes().Contains("default"), "no default route");
+        var host = LaunchPeer("host");
+        On(host, () => HostRun("Mage", map: 1));
+        WaitUntil(() => Widgets("Hosts/Host").Count == 1, 10);
+        Expect(Scenes.Find<UILanConnection>()!.GetSelectedRemoteEndPoint()!.Address.ToString() == NoGateway.Address,
+            "the host to answer from the cable's address");
+        Screenshot("found");
+        Click("Hosts/Join");
+        WaitForHero();
+        ExpectEqual("Map002", BaseGameNetworkManager.CurrentMapInfo?.Id);
     }
 
     private void CallNobody()
@@ -72,6 +118,14 @@ internal sealed class LanJoinScenario : GameScenario
 
         Click("Ways/Join");
         ComeHomeTo("Cannot connect to the server");
+
+        var earlier = Stranger.At("127.0.0.2", Manager.CacheDiscovery);
+        earlier.PoseAsEarlierVersion(GameInstance.Singleton.NetworkSetting.networkPort);
+        Fill("Ways/Address", "127.0.0.2");
+        Click("Ways/Join");
+        ComeHomeTo("The host plays another version of the game");
+        earlier.SceneObject.Destroy();
+        Fill("Ways/Address", "localhost");
     }
 
     private void FailToHost()
@@ -84,11 +138,9 @@ internal sealed class LanJoinScenario : GameScenario
 
     private void JoinFromTheList()
     {
-        // A second responder makes a second entry, which must stay selected under the answers that keep coming.
-        var stranger = new SceneObject("Stranger").Add<BrimlockDiscovery>();
-        stranger.broadcastPort = Manager.CacheDiscovery.broadcastPort;
-        stranger.data = new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 }.ToJson();
-        stranger.StartServer();
+        // A second host makes a second entry, which must stay selected under the answers that keep coming.
+        var stranger = Stranger.At("127.0.0.2", Manager.CacheDiscovery);
+        stranger.Pose(new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 });
 
         Click("Find a game");
         WaitUntil(() => Widgets("Hosts/Host").Count == 2);
@@ -101,6 +153,7 @@ internal sealed class LanJoinScenario : GameScenario
         }
 
         Screenshot("hosts");
+        stranger.SceneObject.Destroy();
         Click("Hosts/Join");
         WaitForHero();
         ExpectEqual("Map002", BaseGameNetworkManager.CurrentMapInfo?.Id);

@@ -39,7 +39,16 @@ public class UISceneGlobal : Component
 
     public void ShowDisconnectDialog(DisconnectInfo disconnectInfo) => ShowMessageDialog(
         LanguageManager.GetText(UITextKeys.UI_LABEL_DISCONNECTED),
-        KeyOf(disconnectInfo.Reason) is { } key ? LanguageManager.GetText(key) : LanguageManager.GetUnknowTitle());
+        disconnectInfo.Reason switch
+        {
+            DisconnectReason.ServerFull => ServerFull.ToString(),
+            DisconnectReason.AnotherVersion => AnotherVersion.ToString(),
+            var reason => KeyOf(reason) is { } key ? LanguageManager.GetText(key) : LanguageManager.GetUnknowTitle(),
+        });
+
+    private static readonly Caption ServerFull = new("UI_ERROR_SERVER_FULL", "The game is full");
+    private static readonly Caption AnotherVersion =
+        new("UI_ERROR_ANOTHER_VERSION", "The host plays another version of the game");
 
     protected override void OnCreate()
     {

@@ -44,6 +44,7 @@ public class UISceneHome : UIHistory
     public void OnFindHost()
     {
         uiLanWindows?.SetActive(false);
+        uiLanConnection.ClearHosts();
         uiFindHostWindows?.Show();
         AnalyticsStats.Count("主页点击OnFindHost");
     }

@@ -1,0 +1,198 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Corvanta.Playtest;
+
+/// <summary>
+/// Someone else on the network, at an address of its own on loopback, with nothing but sockets: it answers searches as a
+/// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game.
+/// It lives in the scenario's world, so it acts in every frame, also while a peer plays.
+/// </summary>
+internal sealed class Stranger : Component
+{
+    private const byte RequestKind = 6, ResponseKind = 7, ConnectRequest = 1, Challenge = 2, Accept = 3, Goodbye = 4;
+    private const uint Protocol = 0x014D5242;
+
+    private readonly List<IPEndPoint> searchers = [];
+    private readonly List<SilentLink> links = [];
+    private readonly byte[] buffer = new byte[2048];
+    private Socket? hearer, answerer, asker, pretender;
+    private ushort key;
+    private int port;
+    private string? answer;
+
+    public IPAddress Address { get; private set; } = IPAddress.Loopback;
+
+    /// <summary>Fake answers sent each frame to every searcher heard, each from a host that seems new.</summary>
+    public int FloodPerFrame { get; set; }
+
+    public int FloodSent { get; private set; }
+
+    /// <summary>Answers of the responder to <see cref="Ask"/>.</summary>
+    public int AnswersHeard { get; private set; }
+
+    /// <summary>How many of its silent connections the host has closed.</summary>
+    public int Dropped => links.Count(link => link.IsDropped);
+
+    public int Accepted => links.Count(link => link.IsAccepted);
+
+    public int Connections => links.Count;
+
+    public static Stranger At(string address, BrimlockDiscovery settings)
+    {
+        var stranger = new SceneObject($"Stranger {address}").Add<Stranger>();
+        (stranger.Address, stranger.port, stranger.key) = (IPAddress.Parse(address), settings.broadcastPort, settings.broadcastKey);
+
+        // Hears the searches as every responder does, and answers from the discovery port as a host does.
+        stranger.hearer = Bound(new IPEndPoint(IPAddress.Any, stranger.port), reuse: true);
+        stranger.hearer.EnableBroadcast = true;
+        stranger.answerer = Bound(new IPEndPoint(stranger.Address, stranger.port), reuse: true);
+        stranger.asker = Bound(new IPEndPoint(stranger.Address, 0), reuse: false);
+        return stranger;
+    }
+
+    /// <summary>Answers every search with a host of this description.</summary>
+    public void Pose(DiscoveryData host) => answer = host.ToJson();
+
+    /// <summary>Sends datagrams to the responder at the address and counts what comes back.</summary>
+    public void Ask(IPEndPoint responder, byte[] datagram, int times)
+    {
+        // On one machine, a request to the discovery port would reach only the socket bound to it last, which is this one's.
+        hearer?.Dispose();
+        hearer = null;
+        for (var i = 0; i < times; i++)
+            asker!.SendTo(datagram, responder);
+    }
+
+    /// <summary>A well-formed search request, and copies of it one byte short and one byte long.</summary>
+    public (byte[] Request, byte[] TooShort, byte[] TooLong) Requests()
+    {
+        byte[] request = [RequestKind, .. BitConverter.GetBytes(Protocol), .. BitConverter.GetBytes(key)];
+        return (request, request[..^1], [.. request, 0]);
+    }
+
+    /// <summary>Connects to a host as its own game would, from ports of its own, and then only keeps the link alive.</summary>
+    public void Connect(IPEndPoint host, int count)
+    {
+        for (var i = 0; i < count; i++)
+            links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host));
+    }
+
+    /// <summary>Takes the game port at its own address and answers every connection as a host of an earlier version does.</summary>
+    public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
+
+    public void HangUp()
+    {
+        links.ForEach(link => link.Dispose());
+        links.Clear();
+    }
+
+    protected override void OnUpdate()
+    {
+        while (hearer?.Available > 0)
+        {
+            var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
+            var length = hearer.ReceiveFrom(buffer, ref from);
+            if (length > 0 && buffer[0] == RequestKind && !searchers.Contains(from) && searchers.Count < 8)
+                searchers.Add((IPEndPoint)from);
+        }
+        while (asker!.Available > 0)
+        {
+            asker.Receive(buffer);
+            AnswersHeard++;
+        }
+
+        foreach (var searcher in searchers)
+        {
+            if (answer is not null)
+                answerer!.SendTo(Response(answer), searcher);
+            for (var i = 0; i < FloodPerFrame; i++, FloodSent++)
+            {
+                var fake = new DiscoveryData { id = $"fake{FloodSent}", characterName = $"Fake {FloodSent}", level = 99 };
+                (i % 2 == 0 ? answerer! : asker).SendTo(Response(fake.ToJson()), searcher);
+            }
+        }
+        links.ForEach(link => link.Tick(Time.Unscaled));
+
+        // An earlier version knew no reason for another version, and called it an invalid protocol.
+        while (pretender?.Available > 0)
+        {
+            var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
+            if (pretender.ReceiveFrom(buffer, ref from) >= 9 && buffer[0] == ConnectRequest)
+                pretender.SendTo([Goodbye, .. buffer.AsSpan(1, sizeof(ulong)), (byte)DisconnectReason.InvalidProtocol], from);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        HangUp();
+        hearer?.Dispose();
+        answerer?.Dispose();
+        asker?.Dispose();
+        pretender?.Dispose();
+    }
+
+    private static Socket Bound(IPEndPoint at, bool reuse)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, reuse);
+        socket.Bind(at);
+        return socket;
+    }
+
+    private byte[] Response(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        return [ResponseKind, .. BitConverter.GetBytes(Protocol), .. BitConverter.GetBytes(key),
+            .. BitConverter.GetBytes(bytes.Length), .. bytes];
+    }
+
+    /// <summary>The handshake of the reliable UDP, done by hand, and then a ping every half second and nothing else.</summary>
+    private sealed class SilentLink(Socket socket, IPEndPoint host) : IDisposable
+    {
+        private const byte Data = 5, Ping = 1;
+
+        private readonly ulong token = (ulong)Random.Shared.NextInt64();
+        private readonly byte[] buffer = new byte[2048];
+        private ulong cookie;
+        private float nextSendAt;
+
+        public bool IsAccepted { get; private set; }
+
+        public bool IsDropped { get; private set; }
+
+        public void Tick(float now)
+        {
+            while (socket.Available > 0)
+            {
+                var length = socket.Receive(buffer);
+                if (length < 9 || BitConverter.ToUInt64(buffer, 1) != token)
+                    continue;
+                switch (buffer[0])
+                {
+                    case Challenge when length >= 17:
+                        (cookie, nextSendAt) = (BitConverter.ToUInt64(buffer, 9), now);
+                        break;
+                    case Accept or Data:
+                        IsAccepted = true;
+                        break;
+                    case Goodbye:
+                        IsDropped = true;
+                        break;
+                }
+            }
+            if (IsDropped || now < nextSendAt)
+                return;
+
+            nextSendAt = now + (IsAccepted ? 0.5f : 0.1f);
+            var key = Encoding.UTF8.GetBytes(BaseTransportFactory.DefaultConnectKey);
+            socket.SendTo(IsAccepted
+                ? [Data, .. BitConverter.GetBytes(token), Ping, .. BitConverter.GetBytes((uint)(now * 1000))]
+                : [ConnectRequest, .. BitConverter.GetBytes(token), .. BitConverter.GetBytes(Protocol),
+                    .. BitConverter.GetBytes(cookie), .. BitConverter.GetBytes(key.Length), .. key], host);
+        }
+
+        public void Dispose() => socket.Dispose();
+    }
+}
