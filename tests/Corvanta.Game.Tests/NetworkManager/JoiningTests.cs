@@ -133,6 +133,22 @@ public class JoiningTests : LanTest
     }
 
     [Fact]
+    public void A_saved_name_over_the_limit_plays_cut_and_a_guests_line_break_reaches_no_one()
+    {
+        var ann = NewDevice("Ann");
+        ann.Run(() => Game.NewHero(new string('a', 2100)).SavePersistentCharacterData());
+        Start(ann, GameStartType.Host);
+        var bob = NewDevice("Bob");
+        bob.Run(() => Game.Start(Game.NewHero("Bo\nb"), GameStartType.Client));
+        Devices.StepUntil(bob, () => IsPlaying);
+        Settle();
+
+        Assert.Equal(["Bo b", new string('a', 16)], ann.Run(() =>
+            All<BasePlayerCharacterEntity>().Select(hero => hero.CharacterName).Order(StringComparer.Ordinal).ToList()));
+        Assert.Equal("Bo b", bob.Run(() => Hero.CharacterName));
+    }
+
+    [Fact]
     public void What_a_guest_claims_about_its_groups_and_identity_is_not_believed()
     {
         var ann = Host();

@@ -16,6 +16,7 @@ public partial class RirUviNetworkManager
     {
         if (ReadHero(connectionId, reader) is not { } character)
             return;
+        character.RepairName($"The hero of connection {connectionId}");
         var isReady = IsReadyToInstantiateObjects();
         if (LogDev)
         {
