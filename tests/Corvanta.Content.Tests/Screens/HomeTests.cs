@@ -147,6 +147,47 @@ public class HomeTests : WorldTest
             .OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName));
     }
 
+    [Fact]
+    public void A_host_that_cannot_read_its_own_hero_goes_home_at_once_and_says_why()
+    {
+        Launch();
+        var hero = Heroes.SelectedPlayerCharacterData!;
+        hero.Hotkeys = [new() { hotkeyId = "1", type = HotkeyType.Skill, relateId = new string('x', 3000) }];
+        hero.SavePersistentCharacterData();
+        Heroes.LoadCharacters();
+
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Dialog.IsVisible() && Scenes.ActiveName == HomeScene.Name && !Scenes.IsLoading);
+
+        ExpectError("Cannot read the player character of connection");
+        Assert.Equal((GlobalTexts.TravelGaveUp.English, RirUviNetworkManager.HeroUnreadable.English),
+            (Dialog.Title, Dialog.Description));
+        Assert.False(BaseGameNetworkManager.Singleton.IsNetworkActive);
+    }
+
+    [Fact]
+    public void A_hero_that_never_comes_back_to_the_map_ends_the_game_after_a_while_or_at_Escape()
+    {
+        Launch();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+            StepUntil(() => Hud.Hero is not null);
+            Hud.Hero!.NetworkDestroy();
+            StepSeconds(TravelCurtain.CancelAfterSeconds + 1);
+            Assert.True(BaseGameNetworkManager.Singleton.IsNetworkActive);
+            if (attempt == 0)
+                Input.Feed.Press(Key.Escape);
+            else
+                StepSeconds(TravelCurtain.PatienceSeconds);
+            StepUntil(() => Scenes.ActiveName == HomeScene.Name && !Scenes.IsLoading);
+
+            Assert.Equal(attempt == 1, Dialog.IsVisible() && Dialog.Description.StartsWith("Your hero was not on the map after 30"));
+            Assert.False(BaseGameNetworkManager.Singleton.IsNetworkActive);
+            Dialog.Hide();
+        }
+    }
+
     [Theory]
     [InlineData("https://forum.example/", true)]
     [InlineData("file:///etc/passwd", false)]

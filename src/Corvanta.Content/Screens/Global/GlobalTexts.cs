@@ -13,4 +13,7 @@ internal static class GlobalTexts
     public static readonly Caption Back = new("GLOBAL_BACK", "Back");
     public static readonly Caption Close = new("GLOBAL_CLOSE", "Close");
     public static readonly Caption Connecting = new("GLOBAL_CONNECTING", "Calling the host…");
+    public static readonly Caption TravelGaveUp = new("GLOBAL_TRAVEL_GAVE_UP", "The game has stopped");
+    public static readonly Caption TravelTooLong = new("GLOBAL_TRAVEL_TOO_LONG",
+        "Your hero was not on the map after {0} seconds of waiting. Your last save is kept.");
 }

@@ -5,10 +5,18 @@ public partial class RirUviNetworkManager
 {
     private const string LogPrefix = $"[{nameof(RirUviNetworkManager)}] ";
 
+    public static readonly Caption HeroUnreadable =
+        new("UI_ERROR_HERO_UNREADABLE", "The game could not read your hero's save, so the hero cannot enter the map.");
+    public static readonly Caption HeroOfNoKind =
+        new("UI_ERROR_HERO_OF_NO_KIND", "This version of the game has no hero of your hero's kind.");
+
     private readonly List<PendingSpawnPlayerCharacter> pendingSpawnPlayerCharacters = [];
 
     /// <summary>The id under which each connection last played. It stays theirs while their hero is between maps.</summary>
     private readonly Dictionary<long, string> heldCharacterIds = [];
+
+    /// <summary>Why this host could not place its own player's hero: that player waits in vain until told.</summary>
+    public Caption? OwnHeroRefusal { get; private set; }
 
     public override void SerializeClientReadyExtra(NetDataWriter writer) => selectedCharacter?.SerializeCharacterData(writer);
 
@@ -49,7 +57,7 @@ public partial class RirUviNetworkManager
         if (playerCharacterData.GetEntityPrefab() is not BasePlayerCharacterEntity template)
         {
             Log.Error($"{LogPrefix}Cannot find player character with entity Id: {playerCharacterData.EntityId}");
-            SendHome(connectionId);
+            SendHome(connectionId, HeroOfNoKind);
             return;
         }
 
@@ -110,16 +118,19 @@ public partial class RirUviNetworkManager
         catch (Exception error)
         {
             Log.Error($"{LogPrefix}Cannot read the player character of connection {connectionId}: {error.Message}");
-            SendHome(connectionId);
+            SendHome(connectionId, HeroUnreadable);
             return null;
         }
     }
 
-    // A guest without a hero could only watch the travel screen.
-    private void SendHome(long connectionId)
+    // A guest without a hero could only watch the travel screen. The host's own player cannot be disconnected: the travel
+    // screen hears of it instead, and ends the game.
+    private void SendHome(long connectionId, Caption why)
     {
         if (!IsOwnConnection(connectionId))
             Transport.ServerDisconnect(connectionId);
+        else
+            OwnHeroRefusal = why;
     }
 
     private void ForgetCharacterOf(long connectionId)

@@ -121,6 +121,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     {
         base.Clean();
         heldCharacterIds.Clear();
+        OwnHeroRefusal = null;
         nextPartyId = 1;
         nextGuildId = 1;
         teleportPosition = null;
