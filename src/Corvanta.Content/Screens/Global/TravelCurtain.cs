@@ -60,7 +60,7 @@ internal sealed class TravelCurtain : Component
 
         if (!isTravelling)
             return;
-        if ((manager as RirUviNetworkManager)?.OwnHeroRefusal is { } refusal)
+        if (manager is RirUviNetworkManager { OwnHeroRefusal: { } refusal })
             GiveUp(refusal.ToString());
         else if (waited > PatienceSeconds)
             GiveUp(string.Format(GlobalTexts.TravelTooLong.ToString(), Numbers.Format(PatienceSeconds)));
