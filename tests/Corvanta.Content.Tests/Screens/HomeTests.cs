@@ -105,7 +105,7 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
-    public void A_hero_of_an_unknown_kind_is_kept_but_not_listed()
+    public void A_hero_of_an_unknown_kind_is_kept_and_shown_but_cannot_be_played()
     {
         new PlayerCharacterData { Id = "stranger", EntityId = 1 }.SavePersistentCharacterData();
         Launch();
@@ -114,7 +114,38 @@ public class HomeTests : WorldTest
 
         Assert.Equal("Please choose character to start game", Dialog.Description);
         Assert.Contains(WidgetAudit.ShownLabels(), label => label.Text == HomeTexts.NoHeroes.English);
+        Assert.Contains(WidgetAudit.ShownLabels(), label => label.Text == "Damaged save: stranger.sav");
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("The save file stranger.sav is of no hero that this version"));
         Assert.Equal("stranger", Assert.Single(PlayerCharacterDataExtension.LoadAllPersistentCharacterData()).Id);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0, 1, 2, 3 }, "It cannot be read.")]
+    [InlineData(null, "It holds the hero of another file.")]
+    public void A_heros_file_that_cannot_be_played_is_listed_by_name_beside_the_others_and_left_alone(
+        byte[]? bytes, string why)
+    {
+        var path = Path.Combine(App.DataFolder, "broken.sav");
+        Directory.CreateDirectory(App.DataFolder);
+        if (bytes is null)
+        {
+            new PlayerCharacterData { Id = "another", DataId = BaseGameData.MakeDataId("Knight") }.SavePersistentCharacterData();
+            File.Move(Path.Combine(App.DataFolder, "another.sav"), path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+        var before = File.ReadAllBytes(path);
+        Launch();
+        Step(AutosavesAndMore);
+
+        Assert.Equal(4, Heroes.PlayerCharacterDataById.Count);
+        var shown = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
+        Assert.Contains("Damaged save: broken.sav", shown);
+        Assert.Contains(shown, text => text.StartsWith(why));
+        Assert.Equal(before, File.ReadAllBytes(path));
+        ExpectError(bytes is null ? "holds the hero \"another\"" : "Cannot read the save file");
     }
 
     [Fact]
@@ -205,6 +236,8 @@ public class HomeTests : WorldTest
         Assert.Equal(isOffered ? [address] : [], browser.Opened);
         Assert.Single(Scenes.FindAll<WebView>());
     }
+
+    private const int AutosavesAndMore = 300;
 
     private void Launch()
     {

@@ -11,11 +11,16 @@ internal static class HeroPanel
         var about = new UICharacterClass();
         var creation = list._uiCharacterCreate = new UICharacterCreate { hideOnAwake = true };
         list.uiCharacterPrefab = Template.From(Entry);
+        list.uiDamagedSavePrefab = Template.From(DamagedEntry);
 
         var panel = Ui.Panel(
             Ui.Title(HomeTexts.Heroes),
             Ui.Divider(),
-            Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight)
+            // A damaged save comes first, where it is seen.
+            Ui.ScrollList(
+                    Ui.Column().Gap(Theme.Tight).Content(out list.uiDamagedSaveContainer),
+                    Ui.Column().Gap(Theme.Tight).Content(out list.uiCharacterContainer))
+                .Height(4 * EntryHeight + 3 * Theme.Tight)
                 .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out var complaint)),
             Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
@@ -51,6 +56,23 @@ internal static class HeroPanel
                     var skill = skills?.ElementAtOrDefault(index);
                     (icon.Sprite, name.Text) = (skill?.icon, skill?.Title ?? "");
                 });
+    }
+
+    /// <summary>A save file that holds no hero to play: it cannot be chosen, only seen.</summary>
+    private static UIDamagedSave DamagedEntry()
+    {
+        var entry = new UIDamagedSave();
+        Ui.Card(
+                Ui.Row(
+                        Ui.Slot(SaveNotice.Mark()),
+                        Ui.Column(
+                                Ui.Heading(out entry.uiTextFile).FontSize(Theme.HeadingSize).NoWrap(),
+                                Ui.Label(out entry.uiTextFault).Small().Muted())
+                            .Gap(0).Grow())
+                    .Gap(Theme.Margin).Grow())
+            .Named("Damaged save").MinHeight(EntryHeight)
+            .With(entry);
+        return entry;
     }
 
     private static UICharacter Entry()
