@@ -92,6 +92,29 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_veteran_is_asked_before_a_new_run_and_Cancel_leaves_all_as_it_was_while_a_fresh_hero_just_starts()
+    {
+        Launch();
+        var (progress, home) = (GameGlobalData.Singleton, Scenes.Find<UISceneHome>()!);
+        var veteran = Heroes.SelectedPlayerCharacterData!;
+        (progress.LastCharacterClass, progress.LastMap, progress.LastMapLevel, progress.CurRevive) = ("Mage", 1, 1, 2);
+        veteran.Quests = [CharacterQuest.Create(GameInstance.Quests.Values.First())];
+
+        home.OnClickSinglePlayer();
+        Assert.Equal(UICharacterList.NewRunTitle.English, Dialog.Title);
+        Assert.Contains("Lost: level 1, 0 skill levels, 0 unspent skill points and 1 quests.", Dialog.Description);
+        Dialog.OnClickCancel();
+        Step();
+        Assert.Equal(("Mage", 1, 2, false),
+            (progress.LastCharacterClass, progress.LastMap, progress.CurRevive, BaseGameNetworkManager.Singleton.IsNetworkActive));
+
+        veteran.Quests = [];
+        home.OnClickSinglePlayer();
+        Assert.False(Dialog.IsVisible());
+        Assert.Equal((veteran.CharacterName, 0), (progress.LastCharacterClass, progress.CurRevive));
+    }
+
+    [Fact]
     public void A_map_that_does_not_exist_starts_nothing_and_resets_nothing()
     {
         Launch();
@@ -120,8 +143,8 @@ public class HomeTests : WorldTest
     }
 
     [Theory]
-    [InlineData(new byte[] { 0, 1, 2, 3 }, "It cannot be read.")]
-    [InlineData(null, "It holds the hero of another file.")]
+    [InlineData(new byte[] { 0, 1, 2, 3 }, "Cannot be read")]
+    [InlineData(null, "Holds another file's hero")]
     public void A_heros_file_that_cannot_be_played_is_listed_by_name_beside_the_others_and_left_alone(
         byte[]? bytes, string why)
     {

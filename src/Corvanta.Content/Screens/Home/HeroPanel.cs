@@ -18,7 +18,8 @@ internal static class HeroPanel
             Ui.Divider(),
             // A damaged save comes first, where it is seen.
             Ui.ScrollList(
-                    Ui.Column().Gap(Theme.Tight).Content(out list.uiDamagedSaveContainer),
+                    Ui.Column().Gap(Theme.Tight).Content(out list.uiDamagedSaveContainer)
+                        .ShownWhile(() => list.DamagedSaves.Count > 0),
                     Ui.Column().Gap(Theme.Tight).Content(out list.uiCharacterContainer))
                 .Height(4 * EntryHeight + 3 * Theme.Tight)
                 .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out var complaint)),
@@ -64,13 +65,13 @@ internal static class HeroPanel
         var entry = new UIDamagedSave();
         Ui.Card(
                 Ui.Row(
-                        Ui.Slot(SaveNotice.Mark()),
+                        SaveNotice.Mark(),
                         Ui.Column(
-                                Ui.Heading(out entry.uiTextFile).FontSize(Theme.HeadingSize).NoWrap(),
+                                Ui.Label(out entry.uiTextFile).Bold(),
                                 Ui.Label(out entry.uiTextFault).Small().Muted())
                             .Gap(0).Grow())
-                    .Gap(Theme.Margin).Grow())
-            .Named("Damaged save").MinHeight(EntryHeight)
+                    .Gap(Theme.Gap).Grow())
+            .Named("Damaged save")
             .With(entry);
         return entry;
     }

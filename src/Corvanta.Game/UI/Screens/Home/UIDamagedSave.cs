@@ -4,11 +4,11 @@ namespace Corvanta;
 public class UIDamagedSave : Component
 {
     public static readonly Caption Title = new("UI_DAMAGED_SAVE", "Damaged save: {0}");
-    public static readonly Caption Unreadable = new("UI_DAMAGED_SAVE_UNREADABLE", "It cannot be read. The file is left as it is.");
+    public static readonly Caption Unreadable = new("UI_DAMAGED_SAVE_UNREADABLE", "Cannot be read; the file is kept as it is.");
     public static readonly Caption Misplaced =
-        new("UI_DAMAGED_SAVE_MISPLACED", "It holds the hero of another file. The file is left as it is.");
-    public static readonly Caption UnknownClass = new("UI_DAMAGED_SAVE_UNKNOWN_CLASS",
-        "Its hero is of a kind that this version of the game does not have. The file is left as it is.");
+        new("UI_DAMAGED_SAVE_MISPLACED", "Holds another file's hero; the file is kept as it is.");
+    public static readonly Caption UnknownClass =
+        new("UI_DAMAGED_SAVE_UNKNOWN_CLASS", "Of a kind this version lacks; the file is kept as it is.");
 
     public TextWrapper? uiTextFile;
     public TextWrapper? uiTextFault;
