@@ -24,6 +24,7 @@ internal sealed class BadSavesScenario : GameScenario
             WaitForHome();
             ReadTheList(language);
             DeclineANewRun(language);
+            TravelWithAnUnsendableHero(language);
             SaveOnARefusingDisk(language);
         }
 
@@ -41,6 +42,11 @@ internal sealed class BadSavesScenario : GameScenario
         knight.Quests = [.. GameInstance.Quests.Values.Take(3).Select(quest => CharacterQuest.Create(quest))];
         knight.SavePersistentCharacterData();
         (Progress.LastMap, Progress.LastMapLevel, Progress.LastCharacterClass) = (0, 0, "Mage");
+
+        // A hotkey's id longer than the host will read from anyone, its own player included.
+        var ranger = SavedHeroes.Single(hero => hero.GetDatabase()?.Id == "Ranger");
+        ranger.Hotkeys = [new() { hotkeyId = new string('7', 3000), type = HotkeyType.Skill, relateId = "" }];
+        ranger.SavePersistentCharacterData();
 
         File.WriteAllBytes(PathOf("broken.sav"), [0, 1, 0, 0, 0, 255, 255, 255, 255, 1]);
         File.Copy(PathOf(knight.Id + ".sav"), PathOf("misplaced.sav"));
@@ -69,6 +75,18 @@ internal sealed class BadSavesScenario : GameScenario
         Wait(0.5f);
         Expect(!Manager.IsNetworkActive && Progress.LastCharacterClass == "Mage", "Cancel to start nothing and change nothing");
         ExpectEqual(10, SavedHeroes.Single(hero => hero.GetDatabase()?.Id == "Knight").Level);
+    }
+
+    private void TravelWithAnUnsendableHero(string language)
+    {
+        ChooseHero("Ranger");
+        Click("Journey/Play");
+        ExpectError("Cannot read the player character");
+        WaitUntil(() => IsShown("Message dialog") && !Manager.IsNetworkActive, 10, "the game to stop and say why");
+        WaitForHome();
+        ExpectEqual(RirUviNetworkManager.HeroUnreadable.ToString(), TextOf("Message dialog/Text"));
+        Screenshot($"unsendable-{language}");
+        Click("Message dialog/OK");
     }
 
     /// <summary>A folder in the way of the file that the hero's save writes first refuses that save, as a full disk would.</summary>
