@@ -142,6 +142,21 @@ public class HomeTests : WorldTest
         Assert.Equal("stranger", Assert.Single(PlayerCharacterDataExtension.LoadAllPersistentCharacterData()).Id);
     }
 
+    [Fact]
+    public void A_device_that_can_keep_no_file_says_so_instead_of_listing_no_heroes_in_silence()
+    {
+        if (Directory.Exists(App.DataFolder))
+            Directory.Delete(App.DataFolder, recursive: true);
+        File.WriteAllText(App.DataFolder, "in the way");
+        Launch();
+
+        var shown = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
+        Assert.Contains(HomeTexts.NoHeroesSaved.English, shown);
+        Assert.Contains(shown, text => text.StartsWith("Cannot save: ") && text.EndsWith("Your last save is kept."));
+        ExpectError("Cannot write");
+        File.Delete(App.DataFolder);
+    }
+
     [Theory]
     [InlineData(new byte[] { 0, 1, 2, 3 }, "Cannot be read")]
     [InlineData(null, "Holds another file's hero")]

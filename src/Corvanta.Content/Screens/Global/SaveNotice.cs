@@ -17,7 +17,7 @@ internal static class SaveNotice
     public static Node Build()
     {
         return Ui.Row(Mark(), Ui.Label(out Label text).Bold().Grow())
-            .Named("Save notice").Background(Theme.Popup).Padding(Theme.Margin, Theme.Gap).Gap(Theme.Margin).MaxWidth(720)
+            .Named("Save notice").Background(Theme.Popup).Padding(Theme.Margin, Theme.Gap).Gap(Theme.Margin).MaxWidth(620)
             .At(Anchor.UpperCenter, 0, Theme.Gap)
             .ShownWhile(() =>
             {

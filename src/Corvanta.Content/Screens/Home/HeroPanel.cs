@@ -22,14 +22,19 @@ internal static class HeroPanel
                         .ShownWhile(() => list.DamagedSaves.Count > 0),
                     Ui.Column().Gap(Theme.Tight).Content(out list.uiCharacterContainer))
                 .Height(4 * EntryHeight + 3 * Theme.Tight)
-                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out var complaint)),
+                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out Label complaint)),
             Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
 
         panel.Named("Heroes").As(out UICharacterSelectionManager selection).With(list);
         selection.eventOnDataSelect = hero => about.Data = hero?.GetDatabase();
-        list.eventOnNoCharacter = () => complaint.SetActive(true);
+        list.eventOnNoCharacter = () =>
+        {
+            // On a fresh device whose disk refuses every file, not even the first heroes could be kept.
+            complaint.Caption = WriteTrouble.Current is null ? HomeTexts.NoHeroes : HomeTexts.NoHeroesSaved;
+            complaint.SceneObject.SetActive(true);
+        };
         return panel;
 
         void AskToDelete() =>
