@@ -29,7 +29,9 @@ internal static class LoadingScreens
                         Ui.Label(out screen.description).FontSize(Theme.HeadingSize).Centered(),
                         Ui.Progress(out screen.progress, Theme.Accent).Height(10),
                         Ui.Button(GlobalTexts.Cancel, Leave).OnKey(Key.Escape, Leave)
-                            .AlignSelf(Align.Center).As(out screen.cancel))
+                            .AlignSelf(Align.Center).As(out screen.cancel),
+                        Ui.Label(string.Format(GlobalTexts.TravelWaitNote.ToString(), TravelCurtain.PatienceSeconds))
+                            .Small().Muted().Centered().As(out screen.waitNote))
                     .Width(CardWidth).Gap(Theme.Margin)))
             .With(screen);
         return screen;

@@ -8,6 +8,7 @@ internal sealed class TravelScreen : Component
     public ProgressBar progress = null!;
     public SceneObject chosenMapPicture = null!;
     public SceneObject cancel = null!;
+    public SceneObject waitNote = null!;
 
     /// <summary>Whether the player has waited long on a map that stands loaded.</summary>
     public bool isLong;
@@ -20,6 +21,7 @@ internal sealed class TravelScreen : Component
         title.Text = map?.Title ?? GlobalTexts.Connecting.ToString();
         description.Text = map?.Description ?? "";
         cancel.SetActive(map is null || isLong);
+        waitNote.SetActive(isLong);
         progress.SceneObject.SetActive(map is not null);
 
         // A guest goes where the host is, and a portal anywhere.

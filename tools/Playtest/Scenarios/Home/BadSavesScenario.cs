@@ -28,6 +28,9 @@ internal sealed class BadSavesScenario : GameScenario
             SaveOnARefusingDisk(language);
         }
 
+        Click($"Languages/{LanguageManager.English}");
+        WaitForHome();
+        WaitForAHeroWhoNeverComes();
         StartANewRun();
         Expect(untouched.All(file => File.ReadAllBytes(file.Key).SequenceEqual(file.Value)), "the damaged files to stay as they were");
     }
@@ -103,6 +106,31 @@ internal sealed class BadSavesScenario : GameScenario
         obstacle.Delete();
         WaitUntil(() => !IsShown("Save notice"), 3 * Manager.autoSaveDuration, "the notice to go once a save succeeds");
         LeaveGame();
+    }
+
+    /// <summary>The hero vanishes from the map, as if the host had lost it; the travel screen must not wait for ever.</summary>
+    private void WaitForAHeroWhoNeverComes()
+    {
+        foreach (var leaves in new[] { true, false })
+        {
+            StartRun("Mage");
+            Hero.NetworkDestroy();
+            WaitUntil(() => IsShown("Travel/Cancel"), 7, "a way back from the wait");
+            if (leaves)
+            {
+                Screenshot("waiting");
+                Press(Key.Escape);
+                WaitForHome();
+                Expect(!IsShown("Message dialog"), "Esc to leave without a word");
+                continue;
+            }
+
+            WaitUntil(() => IsShown("Message dialog"), 30, "the wait to end with a word why");
+            WaitForHome();
+            Expect(TextOf("Message dialog/Text").StartsWith("Your hero was not on the map after 30 seconds"), "the reason");
+            Screenshot("gave-up");
+            Click("Message dialog/OK");
+        }
     }
 
     private void StartANewRun()
