@@ -7,20 +7,6 @@ public static class AtomicFile
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>. The old file is then untouched.</exception>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        try
-        {
-            WriteBeside(path, contents);
-            WriteTrouble.Succeeded(path);
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            WriteTrouble.Failed(path, error);
-            throw;
-        }
-    }
-
-    private static void WriteBeside(string path, ReadOnlySpan<byte> contents)
-    {
         var target = new FileInfo(path);
         if (target.Exists && target.Length == contents.Length && Holds(path, contents))
             return;
@@ -53,10 +39,12 @@ public static class AtomicFile
         try
         {
             Write(path, contents);
+            WriteTrouble.Succeeded(path);
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
+            WriteTrouble.Failed(path, error);
             Log.Error($"Cannot write {path}: {error.Message} Any earlier file is kept.");
             return false;
         }

@@ -45,13 +45,15 @@ public static class WriteTrouble
         _ => WriteFault.Other,
     };
 
-    internal static void Failed(string path, Exception error) => Change(state =>
+    /// <summary>Records that a file could not be written. Whatever writes the game's files reports here.</summary>
+    public static void Failed(string path, Exception error) => Change(state =>
     {
         state.Failing.RemoveAll(failed => failed.Path == path);
         state.Failing.Add(new FailedWrite(path, FaultOf(error), error.Message));
     });
 
-    internal static void Succeeded(string path) => Change(state => state.Failing.RemoveAll(failed => failed.Path == path));
+    /// <summary>Records that a file was written, or holds its bytes already.</summary>
+    public static void Succeeded(string path) => Change(state => state.Failing.RemoveAll(failed => failed.Path == path));
 
     private static void Change(Action<State> change)
     {

@@ -122,7 +122,12 @@ public class JoiningTests : LanTest
     public void A_guest_cannot_choke_the_others_with_an_endless_name()
     {
         var (ann, bob, eve) = (Host(), Join("Bob"), NewDevice("Eve"));
-        eve.Run(() => Local.Start(new string('E', 900_000), GameStartType.Client));
+        eve.Run(() =>
+        {
+            // Our own game cuts a long name before it sends it; a stranger's need not.
+            Local.Start("Eve", GameStartType.Client);
+            Manager.selectedCharacter!.CharacterName = new string('E', 900_000);
+        });
         Devices.StepSeconds(3);
         for (var line = 0; line < 50; line++)
             eve.Run(() => Manager.EnterChat(ChatChannel.Global, "hi", "", ""));

@@ -63,7 +63,7 @@ public class StorageTests : WorldTest
         Assert.Equal((hero, WriteFault.ReadOnly), (WriteTrouble.Current?.Path, WriteTrouble.Current?.Fault));
 
         blocks[0].Delete();
-        AtomicFile.Write(hero, [1]);
+        Assert.True(AtomicFile.TryWrite(hero, [1]));
         Assert.Null(WriteTrouble.Current);
     }
 

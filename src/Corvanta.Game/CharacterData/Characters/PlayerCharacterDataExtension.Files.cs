@@ -44,35 +44,17 @@ public static partial class PlayerCharacterDataExtension
     public static T LoadPersistentCharacterDataById<T>(this T character, string id) where T : IPlayerCharacterData =>
         SaveFiles.CharacterPath(id) is { } path ? character.LoadPersistentCharacterData(path) : character;
 
-    public static List<PlayerCharacterData> LoadAllPersistentCharacterData() => LoadAllPersistentCharacterData(null);
-
-    /// <param name="damaged">Gets every hero's file that holds no hero that can be loaded.</param>
-    public static List<PlayerCharacterData> LoadAllPersistentCharacterData(List<DamagedSave>? damaged)
+    public static List<PlayerCharacterData> LoadAllPersistentCharacterData()
     {
         var folder = App.DataFolder;
         Log.Info($"Characters loading from: {folder}");
         List<PlayerCharacterData> heroes = [];
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + SaveFiles.Extension) : [])
         {
-            var fileName = Path.GetFileName(path);
-            if (!SaveFiles.IsCharacterFile(fileName))
-                continue;
-
-            if (!SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved, out var fault))
-            {
-                // Gone between the listing and the reading: nothing to show.
-                if (fault is not null)
-                    damaged?.Add(new(fileName, SaveFault.Unreadable, fault));
-            }
-            else if (!SaveFiles.IsOwnFile(path, saved.Id))
-            {
-                damaged?.Add(new(fileName, SaveFault.Misplaced, $"It holds the hero \"{saved.Id}\"."));
-            }
-            else
-            {
-                saved.RepairName($"The save file {path}");
+            if (SaveFiles.IsCharacterFile(Path.GetFileName(path))
+                && SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved)
+                && SaveFiles.IsOwnFile(path, saved.Id))
                 heroes.Add(saved.CloneTo(new PlayerCharacterData()));
-            }
         }
         Log.Info($"Characters loaded from: {folder}");
         return heroes;

@@ -79,15 +79,9 @@ internal static class SaveFiles
     }
 
     /// <summary>False for a missing file, and, with an error logged, for one that cannot be read.</summary>
-    public static bool TryRead<T>(string path, SurrogateSelector selector, [NotNullWhen(true)] out T? root) where T : class =>
-        TryRead(path, selector, out root, out _);
-
-    /// <inheritdoc cref="TryRead{T}(string, SurrogateSelector, out T)"/>
-    /// <param name="fault">Why a file that exists could not be read; null when it was, or when there is none.</param>
-    public static bool TryRead<T>(string path, SurrogateSelector selector, [NotNullWhen(true)] out T? root, out string? fault)
-        where T : class
+    public static bool TryRead<T>(string path, SurrogateSelector selector, [NotNullWhen(true)] out T? root) where T : class
     {
-        (root, fault) = (null, null);
+        root = null;
         try
         {
             if (File.Exists(path))
@@ -95,7 +89,6 @@ internal static class SaveFiles
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
-            fault = error.Message;
             Log.Error($"Cannot read the save file {path}: {error.Message}");
         }
         return root is not null;

@@ -23,7 +23,10 @@ public partial class RirUviNetworkManager
     public override void DeserializeClientReadyExtra(BrimlockIdentity? playerIdentity, long connectionId, NetDataReader reader)
     {
         if (ReadHero(connectionId, reader) is not { } character)
+        {
+            RefuseOwn(connectionId, HeroUnreadable);
             return;
+        }
         character.RepairName($"The hero of connection {connectionId}");
         var isReady = IsReadyToInstantiateObjects();
         if (LogDev)
@@ -57,7 +60,8 @@ public partial class RirUviNetworkManager
         if (playerCharacterData.GetEntityPrefab() is not BasePlayerCharacterEntity template)
         {
             Log.Error($"{LogPrefix}Cannot find player character with entity Id: {playerCharacterData.EntityId}");
-            SendHome(connectionId, HeroOfNoKind);
+            SendHome(connectionId);
+            RefuseOwn(connectionId, HeroOfNoKind);
             return;
         }
 
@@ -118,19 +122,16 @@ public partial class RirUviNetworkManager
         catch (Exception error)
         {
             Log.Error($"{LogPrefix}Cannot read the player character of connection {connectionId}: {error.Message}");
-            SendHome(connectionId, HeroUnreadable);
+            SendHome(connectionId);
             return null;
         }
     }
 
-    // A guest without a hero could only watch the travel screen. The host's own player cannot be disconnected: the travel
-    // screen hears of it instead, and ends the game.
-    private void SendHome(long connectionId, Caption why)
+    // A guest without a hero could only watch the travel screen.
+    private void SendHome(long connectionId)
     {
         if (!IsOwnConnection(connectionId))
             Transport.ServerDisconnect(connectionId);
-        else
-            OwnHeroRefusal = why;
     }
 
     private void ForgetCharacterOf(long connectionId)
@@ -146,6 +147,13 @@ public partial class RirUviNetworkManager
             pendingSpawnPlayerCharacters.RemoveAt(0);
             SpawnPlayerCharacter(next.connectionId, next.playerCharacterData);
         }
+    }
+
+    // The host's own player cannot be sent home by a disconnection: the travel screen hears of it here, and ends the game.
+    private void RefuseOwn(long connectionId, Caption why)
+    {
+        if (IsOwnConnection(connectionId))
+            OwnHeroRefusal = why;
     }
 
     private readonly record struct PendingSpawnPlayerCharacter(long connectionId, PlayerCharacterData playerCharacterData);

@@ -32,6 +32,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     public PlayerCharacterData SelectCharacter(IPlayerCharacterData saved, MapInfo map)
     {
         selectedCharacter = saved.CloneTo(new PlayerCharacterData());
+        selectedCharacter.RepairName("The chosen hero");
         if (selectedCharacter.CurrentMapName != map.Id)
             PlaceAtStart(selectedCharacter, map);
         Assets.onlineScene.SceneName = map.GetSceneName();

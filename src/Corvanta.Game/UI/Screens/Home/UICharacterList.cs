@@ -27,15 +27,17 @@ public partial class UICharacterList : UICharacterPreviewWindow
         CharacterModelById.Clear();
         PlayerCharacterDataById.Clear();
         SelectedPlayerCharacterData = null;
-        DamagedSaves.Clear();
-
-        var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData(DamagedSaves);
+        var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
         if (saved.Count == 0)
         {
             _uiCharacterCreate?.LoadCharacters();
-            DamagedSaves.Clear();
-            saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData(DamagedSaves);
+            saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
         }
+
+        DamagedSaves.Clear();
+        DamagedSaves.AddRange(PlayerCharacterDataExtension.FindDamagedSaves(saved));
+        foreach (var hero in saved)
+            hero.RepairName($"The save file {hero.Id}{SaveFiles.Extension}");
 
         // Heroes saved together, as the first ones are, would otherwise stand in the order of their random file names.
         var heroes = saved.Where(IsPlayable)
