@@ -32,29 +32,19 @@ public partial class UICharacterList
         if (progress.WouldResetGame(saved.CharacterName) && HasRunToLose(saved))
         {
             UISceneGlobal.Singleton.ShowMessageDialog(NewRunTitle.ToString(), Losses(saved, map),
-                showButtonOkay: false, showButtonYes: true, showButtonCancel: true, onClickYes: () => Start(saved, map));
+                showButtonOkay: false, showButtonYes: true, showButtonCancel: true, onClickYes: () => Start(saved, map, mapId));
+            return;
         }
-        else
-        {
-            Start(saved, map);
-        }
+
+        Start(saved, map, mapId);
     }
 
-    /// <summary>What a new run takes from the hero: what the reset sets back to nothing.</summary>
-    private static bool HasRunToLose(IPlayerCharacterData hero) =>
-        hero.Level > 1 || hero.Exp > 0 || hero.SkillPoint > 0 || hero.Quests.Count > 0 || hero.Skills.Any(skill => skill.level > 0);
-
-    private static string Losses(IPlayerCharacterData hero, MapInfo map) => string.Format(
-        NewRunQuestion.ToString(), hero.CharacterName, map.Title, Numbers.Format(hero.Level),
-        Numbers.Format(hero.Skills.Sum(skill => skill.level)), Numbers.Format(hero.SkillPoint), Numbers.Format(hero.Quests.Count),
-        Numbers.Format(hero.StatPoint));
-
-    private static void Start(IPlayerCharacterData saved, MapInfo map)
+    private static void Start(IPlayerCharacterData saved, MapInfo map, string mapId)
     {
         var progress = GameGlobalData.Singleton;
         var manager = (RirUviNetworkManager)BaseGameNetworkManager.Singleton;
         var hero = manager.SelectCharacter(saved, map);
-        Log.Info($"############# {map.Id}");
+        Log.Info($"############# {mapId}");
         Log.Info($"############# characterData.CurrentMapName{hero.CurrentMapName}");
 
         progress.CurCharacterClass = hero.CharacterName;
@@ -68,4 +58,13 @@ public partial class UICharacterList
         AnalyticsStats.Count($"开始游戏游戏难度MAP{progress.CurMap}难度{progress.CurMapLevel}");
         AnalyticsStats.Count($"开始游戏职业{hero.CharacterName}");
     }
+
+    /// <summary>What a new run takes from the hero: what the reset sets back to nothing.</summary>
+    private static bool HasRunToLose(IPlayerCharacterData hero) =>
+        hero.Level > 1 || hero.Exp > 0 || hero.SkillPoint > 0 || hero.Quests.Count > 0 || hero.Skills.Any(skill => skill.level > 0);
+
+    private static string Losses(IPlayerCharacterData hero, MapInfo map) => string.Format(
+        NewRunQuestion.ToString(), hero.CharacterName, map.Title, Numbers.Format(hero.Level),
+        Numbers.Format(hero.Skills.Sum(skill => skill.level)), Numbers.Format(hero.SkillPoint), Numbers.Format(hero.Quests.Count),
+        Numbers.Format(hero.StatPoint));
 }
