@@ -27,6 +27,7 @@ public partial class UICharacterList : UICharacterPreviewWindow
         CharacterModelById.Clear();
         PlayerCharacterDataById.Clear();
         SelectedPlayerCharacterData = null;
+
         var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
         if (saved.Count == 0)
         {
