@@ -39,10 +39,12 @@ public static class AtomicFile
         try
         {
             Write(path, contents);
+            WriteTrouble.Succeeded(path);
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
+            WriteTrouble.Failed(path, error);
             Log.Error($"Cannot write {path}: {error.Message} Any earlier file is kept.");
             return false;
         }

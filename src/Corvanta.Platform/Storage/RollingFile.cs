@@ -18,10 +18,12 @@ public sealed class RollingFile(string path, int maxBytes)
                 File.Move(path, path + ".old", overwrite: true);
 
             File.AppendAllBytes(path, bytes);
+            WriteTrouble.Succeeded(path);
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            WriteTrouble.Failed(path, error);
             return false;
         }
     }

@@ -92,6 +92,29 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_veteran_is_asked_before_a_new_run_and_Cancel_leaves_all_as_it_was_while_a_fresh_hero_just_starts()
+    {
+        Launch();
+        var (progress, home) = (GameGlobalData.Singleton, Scenes.Find<UISceneHome>()!);
+        var veteran = Heroes.SelectedPlayerCharacterData!;
+        (progress.LastCharacterClass, progress.LastMap, progress.LastMapLevel, progress.CurRevive) = ("Mage", 1, 1, 2);
+        veteran.Quests = [CharacterQuest.Create(GameInstance.Quests.Values.First())];
+
+        home.OnClickSinglePlayer();
+        Assert.Equal(UICharacterList.NewRunTitle.English, Dialog.Title);
+        Assert.Contains("Lost: level 1, 0 skill levels, 0 unspent skill points and 1 quests.", Dialog.Description);
+        Dialog.OnClickCancel();
+        Step();
+        Assert.Equal(("Mage", 1, 2, false),
+            (progress.LastCharacterClass, progress.LastMap, progress.CurRevive, BaseGameNetworkManager.Singleton.IsNetworkActive));
+
+        veteran.Quests = [];
+        home.OnClickSinglePlayer();
+        Assert.False(Dialog.IsVisible());
+        Assert.Equal((veteran.CharacterName, 0), (progress.LastCharacterClass, progress.CurRevive));
+    }
+
+    [Fact]
     public void A_map_that_does_not_exist_starts_nothing_and_resets_nothing()
     {
         Launch();
@@ -105,7 +128,7 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
-    public void A_hero_of_an_unknown_kind_is_kept_but_not_listed()
+    public void A_hero_of_an_unknown_kind_is_kept_and_shown_but_cannot_be_played()
     {
         new PlayerCharacterData { Id = "stranger", EntityId = 1 }.SavePersistentCharacterData();
         Launch();
@@ -114,7 +137,53 @@ public class HomeTests : WorldTest
 
         Assert.Equal("Please choose character to start game", Dialog.Description);
         Assert.Contains(WidgetAudit.ShownLabels(), label => label.Text == HomeTexts.NoHeroes.English);
+        Assert.Contains(WidgetAudit.ShownLabels(), label => label.Text == "Damaged save: stranger.sav");
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("The save file stranger.sav is of no hero that this version"));
         Assert.Equal("stranger", Assert.Single(PlayerCharacterDataExtension.LoadAllPersistentCharacterData()).Id);
+    }
+
+    [Fact]
+    public void A_device_that_can_keep_no_file_says_so_instead_of_listing_no_heroes_in_silence()
+    {
+        if (Directory.Exists(App.DataFolder))
+            Directory.Delete(App.DataFolder, recursive: true);
+        File.WriteAllText(App.DataFolder, "in the way");
+        Launch();
+
+        var shown = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
+        Assert.Contains(HomeTexts.NoHeroesSaved.English, shown);
+        Assert.Contains(shown, text => text.StartsWith("Cannot save: ") && text.EndsWith("Your last save is kept."));
+        ExpectError("Cannot write");
+        File.Delete(App.DataFolder);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0, 1, 2, 3 }, "Cannot be read")]
+    [InlineData(null, "Holds another file's hero")]
+    public void A_heros_file_that_cannot_be_played_is_listed_by_name_beside_the_others_and_left_alone(
+        byte[]? bytes, string why)
+    {
+        var path = Path.Combine(App.DataFolder, "broken.sav");
+        Directory.CreateDirectory(App.DataFolder);
+        if (bytes is null)
+        {
+            new PlayerCharacterData { Id = "another", DataId = BaseGameData.MakeDataId("Knight") }.SavePersistentCharacterData();
+            File.Move(Path.Combine(App.DataFolder, "another.sav"), path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+        var before = File.ReadAllBytes(path);
+        Launch();
+        Step(AutosavesAndMore);
+
+        Assert.Equal(4, Heroes.PlayerCharacterDataById.Count);
+        var shown = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
+        Assert.Contains("Damaged save: broken.sav", shown);
+        Assert.Contains(shown, text => text.StartsWith(why));
+        Assert.Equal(before, File.ReadAllBytes(path));
+        ExpectError(bytes is null ? "holds the hero \"another\"" : "Cannot read the save file");
     }
 
     [Fact]
@@ -149,6 +218,47 @@ public class HomeTests : WorldTest
         Assert.Equal(["骑士", "法师", "游侠", "火枪手"], names.Select(HeroNames.Shown));
     }
 
+    [Fact]
+    public void A_host_that_cannot_read_its_own_hero_goes_home_at_once_and_says_why()
+    {
+        Launch();
+        var hero = Heroes.SelectedPlayerCharacterData!;
+        hero.Hotkeys = [new() { hotkeyId = "1", type = HotkeyType.Skill, relateId = new string('x', 3000) }];
+        hero.SavePersistentCharacterData();
+        Heroes.LoadCharacters();
+
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Dialog.IsVisible() && Scenes.ActiveName == HomeScene.Name && !Scenes.IsLoading);
+
+        ExpectError("Cannot read the player character of connection");
+        Assert.Equal((GlobalTexts.TravelGaveUp.English, RirUviNetworkManager.HeroUnreadable.English),
+            (Dialog.Title, Dialog.Description));
+        Assert.False(BaseGameNetworkManager.Singleton.IsNetworkActive);
+    }
+
+    [Fact]
+    public void A_hero_that_never_comes_back_to_the_map_ends_the_game_after_a_while_or_at_Escape()
+    {
+        Launch();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+            StepUntil(() => Hud.Hero is not null);
+            Hud.Hero!.NetworkDestroy();
+            StepSeconds(TravelCurtain.CancelAfterSeconds + 1);
+            Assert.True(BaseGameNetworkManager.Singleton.IsNetworkActive);
+            if (attempt == 0)
+                Input.Feed.Press(Key.Escape);
+            else
+                StepSeconds(TravelCurtain.PatienceSeconds);
+            StepUntil(() => Scenes.ActiveName == HomeScene.Name && !Scenes.IsLoading);
+
+            Assert.Equal(attempt == 1, Dialog.IsVisible() && Dialog.Description.StartsWith("Your hero was not on the map after 30"));
+            Assert.False(BaseGameNetworkManager.Singleton.IsNetworkActive);
+            Dialog.Hide();
+        }
+    }
+
     [Theory]
     [InlineData("https://forum.example/", true)]
     [InlineData("file:///etc/passwd", false)]
@@ -166,6 +276,8 @@ public class HomeTests : WorldTest
         Assert.Equal(isOffered ? [address] : [], browser.Opened);
         Assert.Single(Scenes.FindAll<WebView>());
     }
+
+    private const int AutosavesAndMore = 300;
 
     private void Launch()
     {

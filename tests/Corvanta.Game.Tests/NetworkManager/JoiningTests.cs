@@ -128,7 +128,12 @@ public class JoiningTests : LanTest
     public void A_guest_cannot_choke_the_others_with_an_endless_name()
     {
         var (ann, bob, eve) = (Host(), Join("Bob"), NewDevice("Eve"));
-        eve.Run(() => Local.Start(new string('E', 900_000), GameStartType.Client));
+        eve.Run(() =>
+        {
+            // Our own game cuts a long name before it sends it; a stranger's need not.
+            Local.Start("Eve", GameStartType.Client);
+            Manager.selectedCharacter!.CharacterName = new string('E', 900_000);
+        });
         Devices.StepSeconds(3);
         for (var line = 0; line < 50; line++)
             eve.Run(() => Manager.EnterChat(ChatChannel.Global, "hi", "", ""));
@@ -136,6 +141,22 @@ public class JoiningTests : LanTest
 
         Assert.True(ann.Run(() => IsPlaying) && bob.Run(() => IsPlaying));
         ann.ExpectError("too long");
+    }
+
+    [Fact]
+    public void A_saved_name_over_the_limit_plays_cut_and_a_guests_line_break_reaches_no_one()
+    {
+        var ann = NewDevice("Ann");
+        ann.Run(() => Game.NewHero(new string('a', 2100)).SavePersistentCharacterData());
+        Start(ann, GameStartType.Host);
+        var bob = NewDevice("Bob");
+        bob.Run(() => Game.Start(Game.NewHero("Bo\nb"), GameStartType.Client));
+        Devices.StepUntil(bob, () => IsPlaying);
+        Settle();
+
+        Assert.Equal(["Bo b", new string('a', 16)], ann.Run(() =>
+            All<BasePlayerCharacterEntity>().Select(hero => hero.CharacterName).Order(StringComparer.Ordinal).ToList()));
+        Assert.Equal("Bo b", bob.Run(() => Hero.CharacterName));
     }
 
     [Fact]

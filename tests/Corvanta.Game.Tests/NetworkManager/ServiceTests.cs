@@ -72,4 +72,27 @@ public class ServiceTests : PlayTest
 
         Assert.Equal(Ahead(startsAt), Manager.SelectCharacter(saved, Defs.Meadow).CurrentPosition);
     }
+
+    [Theory]
+    [InlineData("\u200B\u200B\u200B", GameMessage.Type.TooShortGuildName, null)]
+    [InlineData("     ", GameMessage.Type.TooShortGuildName, null)]
+    [InlineData("Owl\nHall", GameMessage.Type.None, null)]
+    [InlineData("  Owls  ", GameMessage.Type.None, "Owls")]
+    public void A_guild_and_its_roles_are_named_by_something_visible_and_kept_trimmed(
+        string name, GameMessage.Type told, string? founded)
+    {
+        Play();
+        Hero.Gold = 5000;
+        Manager.CreateGuild(Hero, name);
+        Settle();
+        Assert.Equal((founded, told), (BaseGameNetworkManager.ClientGuild?.guildName, Messages.LastOrDefault()));
+        if (founded is null)
+            return;
+
+        Manager.SetGuildRole(Hero, 1, "\u3164\u3164", canInvite: true, canKick: false, 0);
+        Manager.SetGuildRole(Hero, 2, " Scout ", canInvite: true, canKick: false, 0);
+        Settle();
+        Assert.Equal(GameMessage.Type.TooShortGuildRoleName, Messages.Last());
+        Assert.Equal(["Member 1", "Scout"], BaseGameNetworkManager.ClientGuild!.GetRoles()[1..3].Select(role => role.roleName));
+    }
 }

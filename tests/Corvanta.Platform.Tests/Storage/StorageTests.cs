@@ -48,6 +48,33 @@ public class StorageTests : WorldTest
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(path));
     }
 
+    [Fact]
+    public void A_write_that_fails_is_remembered_until_that_file_can_be_written_and_a_full_log_counts_too()
+    {
+        var (hero, log) = (InDataFolder("hero.sav"), InDataFolder("game.log"));
+        var blocks = new[] { Directory.CreateDirectory(hero + ".tmp"), Directory.CreateDirectory(log) };
+        Assert.False(AtomicFile.TryWrite(hero, [1]));
+        Assert.False(new RollingFile(log, 100).TryAppendLine("lost"));
+        ExpectError("Cannot write");
+        Assert.Equal(log, WriteTrouble.Current?.Path);
+
+        blocks[1].Delete();
+        Assert.True(new RollingFile(log, 100).TryAppendLine("kept"));
+        Assert.Equal((hero, WriteFault.ReadOnly), (WriteTrouble.Current?.Path, WriteTrouble.Current?.Fault));
+
+        blocks[0].Delete();
+        Assert.True(AtomicFile.TryWrite(hero, [1]));
+        Assert.Null(WriteTrouble.Current);
+    }
+
+    [Theory]
+    [InlineData(28, WriteFault.Full)]
+    [InlineData(unchecked((int)0x80070070), WriteFault.Full)]
+    [InlineData(30, WriteFault.ReadOnly)]
+    [InlineData(5, WriteFault.Other)]
+    public void A_refusal_of_the_disk_is_told_by_its_number(int code, WriteFault fault) =>
+        Assert.Equal(fault, WriteTrouble.FaultOf(new IOException("no", code)));
+
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]

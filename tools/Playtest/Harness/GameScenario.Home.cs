@@ -7,8 +7,7 @@ internal abstract partial class GameScenario
     {
         ChooseHero(hero);
         ChooseMap(map, difficulty);
-        Click("Journey/Play");
-        WaitForHero();
+        Embark("Journey/Play");
     }
 
     protected void HostRun(string hero = "Knight", int map = 0, int difficulty = 0)
@@ -16,8 +15,7 @@ internal abstract partial class GameScenario
         ChooseHero(hero);
         ChooseMap(map, difficulty);
         Click("Journey/Play with friends");
-        Click("Host a game");
-        WaitForHero();
+        Embark("Host a game");
     }
 
     /// <summary>Joins the game that a peer hosts, by its address.</summary>
@@ -25,9 +23,20 @@ internal abstract partial class GameScenario
     {
         ChooseHero(hero);
         Click("Journey/Play with friends");
-        Click("Ways/Join");
+        Embark("Ways/Join");
+    }
+
+    /// <summary>Presses a button that starts a game, says yes if it asks whether to start the run over, and waits.</summary>
+    protected void Embark(string button)
+    {
+        Click(button);
+        if (IsAskedToStartOver)
+            Click("Message dialog/Yes");
         WaitForHero();
     }
+
+    protected static bool IsAskedToStartOver => UISceneGlobal.Singleton.uiMessageDialog is var dialog
+        && dialog.IsVisible() && dialog.Title == UICharacterList.NewRunTitle.ToString();
 
     /// <param name="heroClass">The id of the hero's class.</param>
     protected void ChooseHero(string heroClass) => Click(

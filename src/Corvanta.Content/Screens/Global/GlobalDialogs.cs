@@ -12,7 +12,8 @@ internal static class GlobalDialogs
             uiMessageDialog = new UIMessageDialog { hideOnAwake = true },
             uiInputDialog = new UIInputDialog { hideOnAwake = true },
         };
-        return Ui.Canvas("Global", ScreenOrder.Dialogs, Input(global.uiInputDialog), Message(global.uiMessageDialog))
+        return Ui.Canvas("Global", ScreenOrder.Dialogs,
+                SaveNotice.Build(), Input(global.uiInputDialog), Message(global.uiMessageDialog))
             .With(global);
     }
 

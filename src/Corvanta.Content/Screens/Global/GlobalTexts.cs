@@ -13,4 +13,9 @@ internal static class GlobalTexts
     public static readonly Caption Back = new("GLOBAL_BACK", "Back");
     public static readonly Caption Close = new("GLOBAL_CLOSE", "Close");
     public static readonly Caption Connecting = new("GLOBAL_CONNECTING", "Calling the host…");
+    public static readonly Caption TravelWaitNote = new("GLOBAL_TRAVEL_WAIT_NOTE",
+        "Your hero is not on the map yet. Cancel goes home; after {0} seconds the game stops by itself.");
+    public static readonly Caption TravelGaveUp = new("GLOBAL_TRAVEL_GAVE_UP", "The game has stopped");
+    public static readonly Caption TravelTooLong = new("GLOBAL_TRAVEL_TOO_LONG",
+        "Your hero was not on the map after {0} seconds of waiting. Your last save is kept.");
 }

@@ -28,12 +28,17 @@ internal static class LoadingScreens
                             .Height(CardWidth * 9 / 16).With(picture).As(out screen.chosenMapPicture),
                         Ui.Label(out screen.description).FontSize(Theme.HeadingSize).Centered(),
                         Ui.Progress(out screen.progress, Theme.Accent).Height(10),
-                        Ui.Button(GlobalTexts.Cancel, () => BaseGameNetworkManager.Singleton.StopClient())
-                            .AlignSelf(Align.Center).As(out screen.cancel))
+                        Ui.Button(GlobalTexts.Cancel, Leave).OnKey(Key.Escape, Leave)
+                            .AlignSelf(Align.Center).As(out screen.cancel),
+                        Ui.Label(string.Format(GlobalTexts.TravelWaitNote.ToString(), TravelCurtain.PatienceSeconds))
+                            .Small().Muted().Centered().As(out screen.waitNote))
                     .Width(CardWidth).Gap(Theme.Margin)))
             .With(screen);
         return screen;
     }
+
+    // A host stops its server too: a game without its host's hero is of use to no one.
+    private static void Leave() => BaseGameNetworkManager.Singleton.StopHost();
 
     private static Node Cover(Node content) => Ui.Box(content).Named("Cover").Background(Night).Fill();
 }

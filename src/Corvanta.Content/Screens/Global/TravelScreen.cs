@@ -8,6 +8,10 @@ internal sealed class TravelScreen : Component
     public ProgressBar progress = null!;
     public SceneObject chosenMapPicture = null!;
     public SceneObject cancel = null!;
+    public SceneObject waitNote = null!;
+
+    /// <summary>Whether the player has waited long on a map that stands loaded.</summary>
+    public bool isLong;
 
     protected override void OnEnable() => OnUpdate();
 
@@ -16,7 +20,8 @@ internal sealed class TravelScreen : Component
         var map = BaseGameNetworkManager.CurrentMapInfo;
         title.Text = map?.Title ?? GlobalTexts.Connecting.ToString();
         description.Text = map?.Description ?? "";
-        cancel.SetActive(map is null);
+        cancel.SetActive(map is null || isLong);
+        waitNote.SetActive(isLong);
         progress.SceneObject.SetActive(map is not null);
 
         // A guest goes where the host is, and a portal anywhere.

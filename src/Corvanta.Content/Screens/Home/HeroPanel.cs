@@ -11,19 +11,30 @@ internal static class HeroPanel
         var about = new UICharacterClass();
         var creation = list._uiCharacterCreate = new UICharacterCreate { hideOnAwake = true };
         list.uiCharacterPrefab = Template.From(Entry);
+        list.uiDamagedSavePrefab = Template.From(DamagedEntry);
 
         var panel = Ui.Panel(
             Ui.Title(HomeTexts.Heroes),
             Ui.Divider(),
-            Ui.ScrollList().Content(out list.uiCharacterContainer).Height(4 * EntryHeight + 3 * Theme.Tight)
-                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out var complaint)),
+            // A damaged save comes first, where it is seen.
+            Ui.ScrollList(
+                    Ui.Column().Gap(Theme.Tight).Content(out list.uiDamagedSaveContainer)
+                        .ShownWhile(() => list.DamagedSaves.Count > 0),
+                    Ui.Column().Gap(Theme.Tight).Content(out list.uiCharacterContainer))
+                .Height(4 * EntryHeight + 3 * Theme.Tight)
+                .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out Label complaint)),
             Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
 
         panel.Named("Heroes").As(out UICharacterSelectionManager selection).With(list);
         selection.eventOnDataSelect = hero => about.Data = hero?.GetDatabase();
-        list.eventOnNoCharacter = () => complaint.SetActive(true);
+        list.eventOnNoCharacter = () =>
+        {
+            // On a fresh device whose disk refuses every file, not even the first heroes could be kept.
+            complaint.Caption = WriteTrouble.Current is null ? HomeTexts.NoHeroes : HomeTexts.NoHeroesSaved;
+            complaint.SceneObject.SetActive(true);
+        };
         return panel;
 
         void AskToDelete() =>
@@ -51,6 +62,23 @@ internal static class HeroPanel
                     var skill = skills?.ElementAtOrDefault(index);
                     (icon.Sprite, name.Text) = (skill?.icon, skill?.Title ?? "");
                 });
+    }
+
+    /// <summary>A save file that holds no hero to play: it cannot be chosen, only seen.</summary>
+    private static UIDamagedSave DamagedEntry()
+    {
+        var entry = new UIDamagedSave();
+        Ui.Card(
+                Ui.Row(
+                        SaveNotice.Mark(),
+                        Ui.Column(
+                                Ui.Label(out entry.uiTextFile).Bold(),
+                                Ui.Label(out entry.uiTextFault).Small().Muted())
+                            .Gap(0).Grow())
+                    .Gap(Theme.Gap).Grow())
+            .Named("Damaged save")
+            .With(entry);
+        return entry;
     }
 
     private static UICharacter Entry()

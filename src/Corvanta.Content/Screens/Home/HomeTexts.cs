@@ -13,6 +13,8 @@ internal static class HomeTexts
     public static readonly Caption Heroes = new("HOME_HEROES", "Choose your hero");
     public static readonly Caption NoHeroes =
         new("HOME_NO_HEROES", "None of the saved heroes belongs to this version of the game.");
+    public static readonly Caption NoHeroesSaved =
+        new("HOME_NO_HEROES_SAVED", "No hero could be saved on this device, so there is none to choose.");
     public static readonly Caption StartOver = new("HOME_START_OVER", "Delete hero");
     public static readonly Caption StartOverQuestion =
         new("HOME_START_OVER_QUESTION",

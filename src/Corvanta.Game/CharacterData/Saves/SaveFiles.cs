@@ -47,7 +47,7 @@ internal static class SaveFiles
         if (Path.GetFileName(path) == id + Extension && CharacterPath(id) is not null)
             return true;
 
-        Log.Error($"The save file {path} holds the hero \"{id}\", whose saves would go elsewhere; it is not listed");
+        Log.Error($"The save file {path} holds the hero \"{id}\", whose saves would go elsewhere; it is shown as damaged");
         return false;
     }
 

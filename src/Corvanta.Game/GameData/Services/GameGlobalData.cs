@@ -72,13 +72,18 @@ public class GameGlobalData : Component
     /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that it must start over.</summary>
     public bool NeedResetGame()
     {
-        var isSameRun = LastMap == CurMap && LastMapLevel == CurMapLevel && LastCharacterClass == CurCharacterClass;
-        if (isSameRun && GameCopyState != AlwaysResetState)
+        if (!WouldResetGame(CurCharacterClass))
             return false;
 
         GameCopyMonsterReset = true;
         return true;
     }
+
+    /// <summary>Whether a game with this hero, on the chosen map and difficulty, would start over; it decides nothing.</summary>
+    /// <param name="characterClass">The hero's name, which stands for its class in the last run's record.</param>
+    public bool WouldResetGame(string characterClass) =>
+        LastMap != CurMap || LastMapLevel != CurMapLevel || LastCharacterClass != characterClass
+        || GameCopyState == AlwaysResetState;
 
     /// <summary>Makes the current choice the last run.</summary>
     public void SaveState()

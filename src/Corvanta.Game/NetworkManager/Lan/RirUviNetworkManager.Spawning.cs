@@ -5,17 +5,29 @@ public partial class RirUviNetworkManager
 {
     private const string LogPrefix = $"[{nameof(RirUviNetworkManager)}] ";
 
+    public static readonly Caption HeroUnreadable =
+        new("UI_ERROR_HERO_UNREADABLE", "The game could not read your hero's save, so the hero cannot enter the map.");
+    public static readonly Caption HeroOfNoKind =
+        new("UI_ERROR_HERO_OF_NO_KIND", "This version of the game has no hero of your hero's kind.");
+
     private readonly List<PendingSpawnPlayerCharacter> pendingSpawnPlayerCharacters = [];
 
     /// <summary>The id under which each connection last played. It stays theirs while their hero is between maps.</summary>
     private readonly Dictionary<long, string> heldCharacterIds = [];
+
+    /// <summary>Why this host could not place its own player's hero: that player waits in vain until told.</summary>
+    public Caption? OwnHeroRefusal { get; private set; }
 
     public override void SerializeClientReadyExtra(NetDataWriter writer) => selectedCharacter?.SerializeCharacterData(writer);
 
     public override void DeserializeClientReadyExtra(BrimlockIdentity? playerIdentity, long connectionId, NetDataReader reader)
     {
         if (ReadHero(connectionId, reader) is not { } character)
+        {
+            RefuseOwn(connectionId, HeroUnreadable);
             return;
+        }
+        character.RepairName($"The hero of connection {connectionId}");
         var isReady = IsReadyToInstantiateObjects();
         if (LogDev)
         {
@@ -49,6 +61,7 @@ public partial class RirUviNetworkManager
         {
             Log.Error($"{LogPrefix}Cannot find player character with entity Id: {playerCharacterData.EntityId}");
             SendHome(connectionId);
+            RefuseOwn(connectionId, HeroOfNoKind);
             return;
         }
 
@@ -135,6 +148,13 @@ public partial class RirUviNetworkManager
             pendingSpawnPlayerCharacters.RemoveAt(0);
             SpawnPlayerCharacter(next.connectionId, next.playerCharacterData);
         }
+    }
+
+    // The host's own player cannot be sent home by a disconnection: the travel screen hears of it here, and ends the game.
+    private void RefuseOwn(long connectionId, Caption why)
+    {
+        if (IsOwnConnection(connectionId))
+            OwnHeroRefusal = why;
     }
 
     private readonly record struct PendingSpawnPlayerCharacter(long connectionId, PlayerCharacterData playerCharacterData);

@@ -34,6 +34,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     public PlayerCharacterData SelectCharacter(IPlayerCharacterData saved, MapInfo map)
     {
         selectedCharacter = saved.CloneTo(new PlayerCharacterData());
+        selectedCharacter.RepairName("The chosen hero");
         if (selectedCharacter.CurrentMapName != map.Id)
             PlaceAtStart(selectedCharacter, map);
         Assets.onlineScene.SceneName = map.GetSceneName();
@@ -133,6 +134,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     {
         base.Clean();
         heldCharacterIds.Clear();
+        OwnHeroRefusal = null;
         nextPartyId = 1;
         nextGuildId = 1;
         teleportPosition = null;

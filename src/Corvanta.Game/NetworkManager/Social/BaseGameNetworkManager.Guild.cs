@@ -8,6 +8,7 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual void CreateGuild(BasePlayerCharacterEntity player, string guildName, int guildId)
     {
+        guildName = Names.Trim(guildName);
         if (!CanCreateGuild(player, guildName))
             return;
         SocialRules.DecreaseCreateGuildResource(player);
@@ -36,6 +37,7 @@ public abstract partial class BaseGameNetworkManager
     public virtual void SetGuildRole(
         BasePlayerCharacterEntity player, byte guildRole, string roleName, bool canInvite, bool canKick, byte shareExpPercentage)
     {
+        roleName = Names.Trim(roleName);
         if (!CanSetGuildRole(player, guildRole, roleName, out _, out var guild))
             return;
         guild.SetRole(guildRole, roleName, canInvite, canKick, shareExpPercentage);

@@ -10,8 +10,8 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual bool CanCreateGuild(BasePlayerCharacterEntity player, string guildName) =>
         Serves(player)
-        && player.Require(guildName != "" && guildName.Length >= SocialRules.MinGuildNameLength, TooShortGuildName)
-        && player.Require(guildName.Length <= SocialRules.MaxGuildNameLength, TooLongGuildName)
+        && RequireName(player, guildName, SocialRules.MinGuildNameLength, SocialRules.MaxGuildNameLength,
+            TooShortGuildName, TooLongGuildName)
         && player.Require(player.GuildId <= 0, JoinedAnotherGuild)
         && player.Require(SocialRules.CanCreateGuild(player, out var shortage), shortage);
 
@@ -30,8 +30,8 @@ public abstract partial class BaseGameNetworkManager
         out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
         RequireGroupLeader(GuildKind, player, out guildId, out guild)
         && player.Require(guild.IsRoleAvailable(guildRole), GuildRoleNotAvailable)
-        && player.Require(roleName != "" && roleName.Length >= SocialRules.MinGuildRoleNameLength, TooShortGuildRoleName)
-        && player.Require(roleName.Length <= SocialRules.MaxGuildRoleNameLength, TooLongGuildRoleName);
+        && RequireName(player, roleName, SocialRules.MinGuildRoleNameLength, SocialRules.MaxGuildRoleNameLength,
+            TooShortGuildRoleName, TooLongGuildRoleName);
 
     public virtual bool CanSetGuildMemberRole(
         BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
@@ -78,4 +78,18 @@ public abstract partial class BaseGameNetworkManager
     /// <summary>Finds the character's guild, or tells it that it has none.</summary>
     protected bool RequireGuild(BasePlayerCharacterEntity player, out int guildId, [NotNullWhen(true)] out GuildData? guild) =>
         RequireGroup(GuildKind, player, out guildId, out guild);
+
+    /// <summary>Checks a name as it will be kept, trimmed; one with nothing visible is as short as an empty one.</summary>
+    private static bool RequireName(
+        BasePlayerCharacterEntity player, string name, int least, int most, GameMessage.Type tooShort, GameMessage.Type tooLong)
+    {
+        var fault = Names.Check(Names.Trim(name), least, most);
+
+        // Our own windows refuse a control character before they send anything, so only a stranger's client meets this.
+        if (fault == NameFault.Control)
+            Log.Warning($"[{nameof(BaseGameNetworkManager)}] Refused a name with control characters from {player.CharacterName}");
+        return fault != NameFault.Control
+            && player.Require(fault is not (NameFault.Invisible or NameFault.TooShort), tooShort)
+            && player.Require(fault != NameFault.TooLong, tooLong);
+    }
 }

@@ -23,11 +23,19 @@ internal sealed class HeroCreationScenario : GameScenario
 
         var faction = Scenes.FindAll<UIFaction>()[^1];
         Click(faction);
-        foreach (var (name, fault) in new[] { ("M   ", "short"), ("Seventeen letters", "long") })
+        foreach (var (name, complaint) in new[]
+        {
+            ("M   ", "Character name is too short"),
+            ("\u200B\u200B\u200B", "Character name is too short"),
+            ("     ", "Character name is too short"),
+            ("Seventeen letters", "Character name is too long"),
+            ("Mo\u202Eom", Names.HasControl.English),
+            ("\u0301\u0301\u0301", Names.IsInvisible.English),
+        })
         {
             Fill("Creation/Name", name);
             Click("Create");
-            Acknowledge($"Character name is too {fault}");
+            Acknowledge(complaint);
         }
 
         Fill("Creation/Name", " Mo ");

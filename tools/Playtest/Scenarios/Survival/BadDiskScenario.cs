@@ -16,8 +16,20 @@ internal sealed class BadDiskScenario : CrashVictimScenario
         Resume();
         ExpectError($"Cannot write {Path.Combine(App.DataFolder, Hero.Id)}.sav");
         PlayFor(3 * Manager.autoSaveDuration);
+        var fault = WriteTrouble.Current?.Fault;
+        Expect(IsShown("Save notice") && fault is WriteFault.Full or WriteFault.ReadOnly,
+            $"the player to be told that the disk is full or read-only, not {fault?.ToString() ?? "nothing"}");
         LeaveAnyhow();
         Expect(SavedFiles().ToHashSet().SetEquals(before), "the old files to be kept as they were");
+
+        // Even the log cannot be written on a full disk: the notice is all that the player has to go by.
+        foreach (var language in new[] { LanguageManager.Chinese, LanguageManager.Arabic, LanguageManager.English })
+        {
+            Click($"Languages/{language}");
+            WaitForHome();
+            Expect(IsShown("Save notice"), $"the notice to stay in {language}");
+            Screenshot($"{fault}-{language}");
+        }
 
         ExcuseErrors("Cannot delete");
         Click("Heroes/Delete hero");

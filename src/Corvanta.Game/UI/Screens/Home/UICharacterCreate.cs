@@ -56,18 +56,31 @@ public partial class UICharacterCreate : UICharacterPreviewWindow
 
     public virtual void OnClickCreate()
     {
-        var length = inputCharacterName?.Text.Trim().Length ?? 0;
-        if (length < GameInstance.Singleton.minCharacterNameLength)
-            Refuse(UITextKeys.UI_ERROR_CHARACTER_NAME_TOO_SHORT, "short");
-        else if (length > GameInstance.Singleton.maxCharacterNameLength)
-            Refuse(UITextKeys.UI_ERROR_CHARACTER_NAME_TOO_LONG, "long");
-        else
-            eventOnCreateCharacter?.Invoke();
+        var rules = GameInstance.Singleton;
+        var name = Names.Trim(inputCharacterName?.Text ?? "");
+        switch (Names.Check(name, rules.minCharacterNameLength, rules.maxCharacterNameLength))
+        {
+            case NameFault.Control:
+                Refuse(Names.HasControl.ToString(), "holds control characters");
+                break;
+            case NameFault.Invisible when name.Length >= rules.minCharacterNameLength:
+                Refuse(Names.IsInvisible.ToString(), "has nothing visible");
+                break;
+            case NameFault.Invisible or NameFault.TooShort:
+                Refuse(LanguageManager.GetText(UITextKeys.UI_ERROR_CHARACTER_NAME_TOO_SHORT), "is too short");
+                break;
+            case NameFault.TooLong:
+                Refuse(LanguageManager.GetText(UITextKeys.UI_ERROR_CHARACTER_NAME_TOO_LONG), "is too long");
+                break;
+            default:
+                eventOnCreateCharacter?.Invoke();
+                break;
+        }
 
-        static void Refuse(UITextKeys complaint, string fault)
+        static void Refuse(string complaint, string fault)
         {
             UISceneGlobal.Singleton.ShowError(complaint);
-            Log.Warning($"Cannot create character, character name is too {fault}");
+            Log.Warning($"Cannot create character, character name {fault}");
         }
     }
 

@@ -2,11 +2,19 @@ namespace Corvanta;
 
 public partial class UICharacterList
 {
+    public static readonly Caption NewRunTitle = new("UI_NEW_RUN_TITLE", "Start a new run?");
+    public static readonly Caption NewRunQuestion = new("UI_NEW_RUN_QUESTION",
+        "{0} starts a new run on {1} at level 1.\n\nLost: level {2}, {3} skill levels, {4} unspent skill points and {5} quests.\n\n"
+        + "Kept: every item, the attributes and {6} unspent attribute points. Gold, diamonds and storage stay with this device.");
+
     private static readonly Caption NoSuchMap = new("UI_ERROR_NO_SUCH_MAP", "The chosen map is not part of this game");
     private static readonly Caption CannotHost =
         new("UI_ERROR_CANNOT_HOST", "Cannot host a game: another program is using the game's port");
 
-    /// <summary>Starts a game with a copy of the selected hero, at level 1 if the hero, map or difficulty has changed.</summary>
+    /// <summary>
+    /// Starts a game with a copy of the selected hero, at level 1 if the hero, map or difficulty has changed. A hero who would
+    /// lose a level, a skill or a quest by that is asked first, and a No changes nothing.
+    /// </summary>
     public virtual void OnClickStart()
     {
         if (SelectedHeroTo("start game", UITextKeys.UI_ERROR_NO_CHOSEN_CHARACTER_TO_START) is not { } saved)
@@ -21,6 +29,19 @@ public partial class UICharacterList
             return;
         }
 
+        if (progress.WouldResetGame(saved.CharacterName) && HasRunToLose(saved))
+        {
+            UISceneGlobal.Singleton.ShowMessageDialog(NewRunTitle.ToString(), Losses(saved, map),
+                showButtonOkay: false, showButtonYes: true, showButtonCancel: true, onClickYes: () => Start(saved, map, mapId));
+            return;
+        }
+
+        Start(saved, map, mapId);
+    }
+
+    private static void Start(IPlayerCharacterData saved, MapInfo map, string mapId)
+    {
+        var progress = GameGlobalData.Singleton;
         var manager = (RirUviNetworkManager)BaseGameNetworkManager.Singleton;
         var hero = manager.SelectCharacter(saved, map);
         Log.Info($"############# {mapId}");
@@ -37,4 +58,13 @@ public partial class UICharacterList
         AnalyticsStats.Count($"开始游戏游戏难度MAP{progress.CurMap}难度{progress.CurMapLevel}");
         AnalyticsStats.Count($"开始游戏职业{hero.CharacterName}");
     }
+
+    /// <summary>What a new run takes from the hero: what the reset sets back to nothing.</summary>
+    private static bool HasRunToLose(IPlayerCharacterData hero) =>
+        hero.Level > 1 || hero.Exp > 0 || hero.SkillPoint > 0 || hero.Quests.Count > 0 || hero.Skills.Any(skill => skill.level > 0);
+
+    private static string Losses(IPlayerCharacterData hero, MapInfo map) => string.Format(
+        NewRunQuestion.ToString(), hero.CharacterName, map.Title, Numbers.Format(hero.Level),
+        Numbers.Format(hero.Skills.Sum(skill => skill.level)), Numbers.Format(hero.SkillPoint), Numbers.Format(hero.Quests.Count),
+        Numbers.Format(hero.StatPoint));
 }

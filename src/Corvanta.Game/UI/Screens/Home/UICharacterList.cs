@@ -8,9 +8,18 @@ public partial class UICharacterList : UICharacterPreviewWindow
     /// <summary>Makes the first heroes of a device that has none.</summary>
     public UICharacterCreate? _uiCharacterCreate;
 
+    /// <summary>The entry and the place for each save file that holds no hero that can be played.</summary>
+    public UIDamagedSave? uiDamagedSavePrefab;
+    public Transform? uiDamagedSaveContainer;
+
     public Dictionary<string, BaseCharacterModel> CharacterModelById { get; } = [];
     public Dictionary<string, IPlayerCharacterData> PlayerCharacterDataById { get; } = [];
     public IPlayerCharacterData? SelectedPlayerCharacterData { get; private set; }
+
+    /// <summary>The listed save files that cannot be played. They are shown, and never touched.</summary>
+    public List<DamagedSave> DamagedSaves { get; } = [];
+
+    public UIList CacheDamagedSaveList => field ??= UIList.On(this, uiDamagedSavePrefab, uiDamagedSaveContainer);
 
     public override void LoadCharacters()
     {
@@ -26,6 +35,11 @@ public partial class UICharacterList : UICharacterPreviewWindow
             saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
         }
 
+        DamagedSaves.Clear();
+        DamagedSaves.AddRange(PlayerCharacterDataExtension.FindDamagedSaves(saved));
+        foreach (var hero in saved)
+            hero.RepairName($"The save file {hero.Id}{SaveFiles.Extension}");
+
         // Heroes saved together, as the first ones are, would otherwise stand in the order of their random file names.
         var heroes = saved.Where(IsPlayable)
             .Order(new PlayerCharacterDataLastUpdateComparer().Desc())
@@ -35,6 +49,7 @@ public partial class UICharacterList : UICharacterPreviewWindow
             eventOnNoCharacter?.Invoke();
         else
             CacheCharacterList.Generate(heroes, (_, hero, entry) => List(hero, entry?.Get<UICharacter>()));
+        CacheDamagedSaveList.Generate(DamagedSaves, (_, save, entry) => entry?.Get<UIDamagedSave>()?.Setup(save));
     }
 
     public override void OnSelectCharacter(IPlayerCharacterData data)
@@ -52,8 +67,17 @@ public partial class UICharacterList : UICharacterPreviewWindow
         LoadCharacters();
     }
 
-    private static bool IsPlayable(PlayerCharacterData hero) =>
-        GameInstance.PlayerCharacterEntities.ContainsKey(hero.EntityId) && GameInstance.PlayerCharacters.ContainsKey(hero.DataId);
+    private bool IsPlayable(PlayerCharacterData hero)
+    {
+        if (GameInstance.PlayerCharacterEntities.ContainsKey(hero.EntityId) && GameInstance.PlayerCharacters.ContainsKey(hero.DataId))
+            return true;
+
+        var save = new DamagedSave(hero.Id + SaveFiles.Extension, SaveFault.UnknownClass,
+            $"Its hero has the class {hero.DataId} and the kind {hero.EntityId}.");
+        Log.Warning($"The save file {save.FileName} is of no hero that this version has: {save.Detail} It is left as it is");
+        DamagedSaves.Add(save);
+        return false;
+    }
 
     private void List(PlayerCharacterData hero, UICharacter? entry)
     {

@@ -63,9 +63,14 @@ public class UIGuildRoleSetting : UIBase
 
     public void OnClickSetting()
     {
-        if (inputFieldRoleName?.text is not { Length: > 0 } name)
+        var name = Names.Trim(inputFieldRoleName?.text ?? "");
+        if (!Names.HasVisible(name))
         {
             UISceneGlobal.Singleton.ShowError(UITextKeys.UI_ERROR_GUILD_ROLE_NAME_IS_EMPTY);
+        }
+        else if (Names.Check(name, 0, int.MaxValue) == NameFault.Control)
+        {
+            UISceneGlobal.Singleton.ShowError(Names.HasControl.ToString());
         }
         else if (!Numbers.TryParse(inputFieldShareExpPercentage?.text ?? "", out int share) || share is < 0 or > byte.MaxValue)
         {

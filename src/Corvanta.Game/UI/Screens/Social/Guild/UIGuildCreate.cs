@@ -19,7 +19,15 @@ public class UIGuildCreate : UIBase
 
     public void OnClickCreate()
     {
-        BasePlayerCharacterController.OwningCharacter?.RequestCreateGuild(inputFieldGuildName?.text ?? "");
+        // The server would refuse it without a word, as it does for a stranger's client.
+        var name = inputFieldGuildName?.text ?? "";
+        if (Names.Check(Names.Trim(name), 0, int.MaxValue) == NameFault.Control)
+        {
+            UISceneGlobal.Singleton.ShowError(Names.HasControl.ToString());
+            return;
+        }
+
+        BasePlayerCharacterController.OwningCharacter?.RequestCreateGuild(name);
         Hide();
     }
 }

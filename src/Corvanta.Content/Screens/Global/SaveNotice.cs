@@ -1,0 +1,44 @@
+namespace Corvanta.Content;
+
+/// <summary>
+/// Says, over every scene, that a file could not be written, for as long as that lasts. A full disk leaves no other trace:
+/// the log cannot be written either.
+/// </summary>
+internal static class SaveNotice
+{
+    private const int LongestDetail = 90;
+
+    public static readonly Caption CannotSave = new("GLOBAL_CANNOT_SAVE", "Cannot save: {0}. Your last save is kept.");
+    public static readonly Caption DiskFull = new("GLOBAL_DISK_FULL", "the disk is full");
+    public static readonly Caption ReadOnly = new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder cannot be written to");
+
+    private static readonly Skin Warning = Symbols.Solid("M12 2.5L23 21H1Z");
+
+    public static Node Build()
+    {
+        return Ui.Row(Mark(), Ui.Label(out Label text).Bold().Grow())
+            .Named("Save notice").Background(Theme.Popup).Padding(Theme.Margin, Theme.Gap).Gap(Theme.Margin).MaxWidth(620)
+            .At(Anchor.UpperCenter, 0, Theme.Gap)
+            .ShownWhile(() =>
+            {
+                var wording = Wording(WriteTrouble.Current);
+                text.Text = wording ?? "";
+                return wording is not null;
+            });
+    }
+
+    /// <summary>The sign of something the player should know is wrong.</summary>
+    public static Node Mark() =>
+        Ui.Stack(Ui.Icon(Warning, 24).Tint(Theme.Bad), Ui.Label("!").Bold().TextColor(Theme.Ink).Centered()).Size(24);
+
+    /// <summary>The words for a failed write, in the current language.</summary>
+    public static string? Wording(FailedWrite? failed) => failed is not { } write ? null : string.Format(CannotSave.ToString(),
+        write.Fault switch
+        {
+            WriteFault.Full => DiskFull.ToString(),
+            WriteFault.ReadOnly => ReadOnly.ToString(),
+            _ => Shorten(write.Message.TrimEnd('.', ' ')),
+        });
+
+    private static string Shorten(string detail) => detail.Length <= LongestDetail ? detail : detail[..LongestDetail] + "…";
+}

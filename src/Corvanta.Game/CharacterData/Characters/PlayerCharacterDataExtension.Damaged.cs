@@ -1,0 +1,38 @@
+namespace Corvanta;
+
+// The heroes' files that the list of saved heroes leaves out, so that the player sees them instead of losing them unseen.
+public static partial class PlayerCharacterDataExtension
+{
+    /// <summary>
+    /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read, or whose
+    /// hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why.
+    /// </summary>
+    public static List<DamagedSave> FindDamagedSaves(IEnumerable<IPlayerCharacterData> listed)
+    {
+        var folder = App.DataFolder;
+        var own = listed.Select(hero => hero.Id + SaveFiles.Extension).ToHashSet();
+        List<DamagedSave> damaged = [];
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + SaveFiles.Extension) : [])
+        {
+            var name = Path.GetFileName(path);
+            if (SaveFiles.IsCharacterFile(name) && !own.Contains(name) && Examine(path) is { } save)
+                damaged.Add(save);
+        }
+        return damaged;
+    }
+
+    private static DamagedSave? Examine(string path)
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            var hero = NrbfReader.Read<PlayerCharacterData>(File.ReadAllBytes(path), FileSelector);
+            return new DamagedSave(name, SaveFault.Misplaced, $"It holds the hero \"{hero.Id}\".");
+        }
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
+        {
+            // Gone since the listing: nothing is left to show.
+            return File.Exists(path) ? new DamagedSave(name, SaveFault.Unreadable, error.Message) : null;
+        }
+    }
+}
