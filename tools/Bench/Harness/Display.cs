@@ -21,6 +21,9 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
     /// <summary>Of the last stretch of play: the processor time of a frame, on the game's thread and the renderer's.</summary>
     public (double Game, double Renderer) ProcessorMilliseconds { get; private set; }
 
+    /// <summary>How long the last frame took to play and draw.</summary>
+    public double LastMilliseconds { get; private set; }
+
     public void Frame()
     {
         var seconds = (float)sinceFrame.Elapsed.TotalSeconds;
@@ -28,6 +31,7 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
         window.PollEvents();
         World.Current.Step(seconds);
         window.Draw();
+        LastMilliseconds = sinceFrame.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>The milliseconds of each frame in a stretch of play; the player acts before every one.</summary>
@@ -41,7 +45,7 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
         {
             act?.Invoke();
             Frame();
-            frames.Add(sinceFrame.Elapsed.TotalMilliseconds);
+            frames.Add(LastMilliseconds);
             MostTriangles = Math.Max(MostTriangles, LastFrame.Triangles);
             scales += window.RenderScale;
         }
