@@ -39,6 +39,8 @@ internal sealed class FrameRenderer
             scale.Forget();
         }
 
+        device.Prefetch.Look(Stage.Current.Renderers);
+
         FindCameras();
         foreach (var camera in cameras)
             Expose(camera);
@@ -72,6 +74,7 @@ internal sealed class FrameRenderer
         sceneName = Scenes.ActiveName;
         films.Clear();
         device.Meshes.Clear();
+        device.Prefetch.Clear();
         device.Textures.Clear();
         scene.Forget();
         GC.Collect();

@@ -1,12 +1,13 @@
 namespace Corvanta.Desktop;
 
 /// <summary>
-/// Makes and cuts the meshes of what has just appeared on other threads, so that they are ready by the time it is first
-/// drawn: a map's scenery takes longer to make than a loading screen shows, and would hold up the first frame that sees it.
+/// Makes the meshes of what has just appeared on other threads, so that they are ready by the time it is first drawn: a map's
+/// scenery takes longer to make than a loading screen shows, and would hold up the first frame that sees it. They are cut into
+/// chunks only as they are uploaded, one chunk at a time, so that a map is never in memory twice.
 /// </summary>
 internal sealed class MeshPrefetch
 {
-    private readonly Dictionary<Mesh, Task<MeshData[]>> pending = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, Task> pending = new(ReferenceEqualityComparer.Instance);
     private readonly Func<Mesh, bool> isUploaded;
     private int checkedRenderers;
 
@@ -22,16 +23,16 @@ internal sealed class MeshPrefetch
         for (; checkedRenderers < renderers.Count; checkedRenderers++)
         {
             if (renderers[checkedRenderers] is MeshRenderer { Mesh: { } mesh } && !pending.ContainsKey(mesh) && !isUploaded(mesh))
-                pending[mesh] = Task.Run(() => MeshChunks.Split(mesh).ToArray());
+                pending[mesh] = Task.Run(() => mesh.Bounds);
         }
     }
 
-    /// <summary>The chunks of a mesh, waited for if they are being made, or made now.</summary>
-    public MeshData[] Take(Mesh mesh)
+    /// <summary>The chunks of a mesh, once it is made; its making is waited for if it is under way.</summary>
+    public IEnumerable<MeshData> Take(Mesh mesh)
     {
-        if (!pending.Remove(mesh, out var job))
-            return [.. MeshChunks.Split(mesh)];
-        return job.GetAwaiter().GetResult();
+        if (pending.Remove(mesh, out var making))
+            making.GetAwaiter().GetResult();
+        return MeshChunks.Split(mesh);
     }
 
     /// <summary>Lets go of a left scene's meshes; those still being made finish unseen.</summary>
