@@ -30,6 +30,13 @@ internal class FightBenchmark : Benchmark
         using var display = new Display(Width, Height);
         var game = new ShippedGame(display.Frame, Brawl.TeachEverySkill);
         var (longest, onGame, onRenderer, fights) = (0.0, 0.0, 0.0, 0);
+        if (IsThorough)
+        {
+            display.Play(1);
+            foreach (var share in MemoryShares.Now("home screen"))
+                yield return share;
+        }
+
         foreach (var map in game.Content.RunMaps)
         {
             foreach (var heroClass in IsThorough ? ["Mage", "Musketeer"] : (string[])["Musketeer"])
@@ -52,8 +59,15 @@ internal class FightBenchmark : Benchmark
         yield return new Result("processor time of a fight's frame, game's thread", onGame / fights, "ms");
         yield return new Result("processor time of a fight's frame, renderer's threads", onRenderer / fights, "ms");
         yield return new Result($"the longest frame of any fight at {display.Size}", longest, "ms", AtMost: IsThorough ? 50 : null);
-        if (IsThorough)
-            yield return new Result("peak memory", PeakMegabytes, "MB", AtMost: 350);
+        if (!IsThorough)
+            yield break;
+
+        yield return new Result("peak memory", PeakMegabytes, "MB", AtMost: 350);
+        game.Enter("Musketeer", game.Content.RunMaps[0]);
+        new Brawl(Monsters).Act();
+        display.Play(2);
+        foreach (var share in MemoryShares.Now("in a fight"))
+            yield return share;
 
         Result Rate(string view, Samples frames) => new(
             $"{view} ({display.MostTriangles / 1000}k triangles, scale {display.RenderScale:0.00})",
