@@ -6,7 +6,10 @@ namespace Corvanta.Desktop;
 internal sealed class FrameRenderer
 {
     private readonly Device device = new();
-    private readonly ShaderProgram finish = new("Finish");
+    /// <summary>A picture drawn with this share of its viewport's side or less is only enlarged on its way there.</summary>
+    private const float EnlargedShare = 0.7f;
+
+    private readonly ShaderProgram finish = new("Finish"), enlarge = new("Finish", "ENLARGED");
     private readonly GpuCache<Camera, Film> films = new(_ => new Film());
     private readonly List<Camera> cameras = [];
     private readonly WidgetDrawList widgets = new();
@@ -136,9 +139,10 @@ internal sealed class FrameRenderer
         Rlgl.Viewport(
             Maths.RoundToInt(area.X), Maths.RoundToInt(bottom), Maths.RoundToInt(area.Width), Maths.RoundToInt(area.Height));
 
-        finish.Use();
+        var program = picture.Width <= area.Width * EnlargedShare ? enlarge : finish;
+        program.Use();
         var vignette = target is null && camera.Background is null ? 1 : 0;
-        finish.Set("film", new Vector4(1f / picture.Width, 1f / picture.Height, target is null ? 1 : -1, vignette));
+        program.Set("film", new Vector4(1f / picture.Width, 1f / picture.Height, target is null ? 1 : -1, vignette));
         Rlgl.EnableTexture(picture.TextureId);
         Device.SetBlending(isBlended);
         device.CoverViewport();
