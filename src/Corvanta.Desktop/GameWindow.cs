@@ -49,10 +49,13 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Draws the world and returns the picture.</summary>
+    /// <summary>The share of each side of the window that the world was last drawn with.</summary>
+    public float RenderScale => renderer.Scale;
+
+    /// <summary>Draws the world, with all the pixels that slow frames would spare, and returns the picture.</summary>
     public Texture Capture()
     {
-        renderer.Draw();
+        renderer.Draw(isKept: true);
         var picture = new Texture(Screen.Width, Screen.Height);
         var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
         new Span<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);

@@ -6,13 +6,18 @@ namespace Corvanta.Desktop;
 internal sealed class FrameRenderer
 {
     private readonly Device device = new();
-    private readonly ShaderProgram finish = new("Finish");
+    /// <summary>A picture drawn with this share of its viewport's side or less is only enlarged on its way there.</summary>
+    private const float EnlargedShare = 0.7f;
+
+    private readonly ShaderProgram finish = new("Finish"), enlarge = new("Finish", "ENLARGED");
     private readonly GpuCache<Camera, Film> films = new(_ => new Film());
     private readonly List<Camera> cameras = [];
     private readonly WidgetDrawList widgets = new();
     private readonly TriangleBatch batch;
     private readonly SceneRenderer scene;
+    private readonly RenderScale scale = new();
     private string sceneName = "";
+    private float screenScale = 1;
 
     public FrameRenderer()
     {
@@ -22,14 +27,22 @@ internal sealed class FrameRenderer
 
     public DrawCount Count => device.Count;
 
-    public void Draw()
+    /// <summary>The share of each side of the screen that the world was last drawn with.</summary>
+    public float Scale => screenScale;
+
+    /// <param name="isKept">Draws the world with all the pixels that the budget allows, however slow the frames are.</param>
+    public void Draw(bool isKept = false)
     {
         device.Count = default;
+        screenScale = isKept ? RenderScale.Budgeted(Screen.Size) : scale.Next(Screen.Size);
         if (sceneName != Scenes.ActiveName)
         {
             ForgetScene();
             PaintAhead();
+            scale.Forget();
         }
+
+        device.Prefetch.Look(Stage.Current.Renderers);
 
         FindCameras();
         foreach (var camera in cameras)
@@ -64,6 +77,7 @@ internal sealed class FrameRenderer
         sceneName = Scenes.ActiveName;
         films.Clear();
         device.Meshes.Clear();
+        device.Prefetch.Clear();
         device.Textures.Clear();
         scene.Forget();
         GC.Collect();
@@ -104,7 +118,9 @@ internal sealed class FrameRenderer
             return;
 
         (film.LastTarget, film.DueTime) = (target, Time.Unscaled + camera.RefreshInterval);
-        scene.Draw(camera, film.OfSize(Maths.RoundToInt(camera.PixelRect.Width), Maths.RoundToInt(camera.PixelRect.Height)));
+        var share = target is null ? screenScale : 1;
+        var (width, height) = (Maths.RoundToInt(camera.PixelRect.Width * share), Maths.RoundToInt(camera.PixelRect.Height * share));
+        scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)));
         if (target is null)
             return;
 
@@ -113,18 +129,20 @@ internal sealed class FrameRenderer
         Develop(camera, isBlended: false);
     }
 
-    /// <summary>Copies a camera's film into its viewport, smoothing the edges on the way.</summary>
+    /// <summary>Copies a camera's film into its viewport, enlarged if need be, smoothing the edges on the way.</summary>
     private void Develop(Camera camera, bool isBlended)
     {
         var (picture, area) = (films[camera].Picture!, camera.PixelRect);
         // A texture's top row comes first, the screen's bottom row.
         var target = camera.TargetTexture;
         var bottom = target is null ? area.Y : target.Height - area.YMax;
-        Rlgl.Viewport(Maths.RoundToInt(area.X), Maths.RoundToInt(bottom), picture.Width, picture.Height);
+        Rlgl.Viewport(
+            Maths.RoundToInt(area.X), Maths.RoundToInt(bottom), Maths.RoundToInt(area.Width), Maths.RoundToInt(area.Height));
 
-        finish.Use();
+        var program = picture.Width <= area.Width * EnlargedShare ? enlarge : finish;
+        program.Use();
         var vignette = target is null && camera.Background is null ? 1 : 0;
-        finish.Set("film", new Vector4(1f / picture.Width, 1f / picture.Height, target is null ? 1 : -1, vignette));
+        program.Set("film", new Vector4(1f / picture.Width, 1f / picture.Height, target is null ? 1 : -1, vignette));
         Rlgl.EnableTexture(picture.TextureId);
         Device.SetBlending(isBlended);
         device.CoverViewport();

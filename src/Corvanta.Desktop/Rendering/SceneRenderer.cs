@@ -104,6 +104,12 @@ internal sealed class SceneRenderer
 
     private void AddParticle(ParticleSystem system, in Particle particle)
     {
+        var nearness = system.NearFade > 0
+            ? Math.Clamp(1.5f * Vector3.Distance(particle.Position, view.Eye) / system.NearFade - 0.5f, 0, 1)
+            : 1;
+        if (nearness == 0)
+            return;
+
         Vector3 right, up;
         if (system.Facing == ParticleFacing.Motion && particle.Velocity.Normalized is var heading && heading != Vector3.Zero)
         {
@@ -122,7 +128,8 @@ internal sealed class SceneRenderer
         if (system.Facing == ParticleFacing.Camera)
             middle += (view.Eye - middle).ClampLength(particle.Size / 2);
 
-        var tint = TriangleBatch.Tint(particle.Color * system.Material.Color, system.Additive);
+        var color = particle.Color * system.Material.Color;
+        var tint = TriangleBatch.Tint(color.WithAlpha(color.A * nearness), system.Additive);
         batch.Add(system.Sprite, middle - (right + up) / 2, right, up, tint);
     }
 }

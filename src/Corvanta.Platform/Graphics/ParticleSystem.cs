@@ -63,6 +63,12 @@ public sealed partial class ParticleSystem : Renderer
     public Sprite Sprite { get; set; } = ParticleSprites.Glow;
     public ParticleFacing Facing { get; set; }
 
+    /// <summary>
+    /// Metres from the eye within which particles fade out, gone at a third of it; 0 keeps them all. Weather drifts past the
+    /// camera, where a flake or a mote would fill a good part of the screen as a soft disc.
+    /// </summary>
+    public float NearFade { get; set; }
+
     /// <summary>Adds light, as fire and magic do; off for smoke, dust and leaves.</summary>
     public bool Additive { get; set; } = true;
 }

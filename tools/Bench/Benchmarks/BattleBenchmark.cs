@@ -20,12 +20,12 @@ internal sealed class BattleBenchmark : Benchmark
         var (few, usual) = (Fight(seed, 100), Fight(seed, 200));
         yield return new Result("200 monsters, median", usual.Times.Median, "ms", AtMost: 3);
         yield return new Result("200 monsters, 99th percentile", usual.Times.Percentile(99), "ms", AtMost: 8);
-        yield return new Result("allocated in a frame of 200", usual.Bytes / 1024, "KB", AtMost: 16);
+        yield return new Result("allocated in a frame of 200", usual.Bytes / 1024, "KB", AtMost: 0);
         yield return new Result("the same without plates and numbers", Fight(seed, 200, hasScreens: false).Bytes / 1024, "KB");
         yield return new Result("hits in a second among 200", usual.HitsPerSecond, "hits");
         yield return new Result("100 monsters, median", few.Times.Median, "ms");
         yield return new Result("1,000 monsters, median", many.Times.Median, "ms");
-        yield return new Result("1,000 monsters against 100", many.Times.Median / few.Times.Median, "times", AtMost: 12);
+        yield return new Result("1,000 monsters against 100", many.Times.Median / few.Times.Median, "times", AtMost: 10);
 
         // A hundred fit into the processor's caches, and these two do not: this shows how the work itself grows.
         yield return new Result("1,000 monsters against 500", many.Times.Median / Fight(seed, 500).Times.Median, "times");

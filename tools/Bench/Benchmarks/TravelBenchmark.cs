@@ -17,6 +17,7 @@ internal sealed class TravelBenchmark : Benchmark
         using var display = new Display();
         var game = new ShippedGame(display.Frame);
         var maps = game.Content.RunMaps;
+        var (arrival, play) = (0.0, 0.0);
         foreach (var map in maps)
             yield return new Result($"{map.Title}, first visit", Visit(map), "s", AtMost: 2.5);
 
@@ -27,13 +28,18 @@ internal sealed class TravelBenchmark : Benchmark
         yield return new Result("a later visit, median", again.Median, "s", AtMost: 2.5);
         yield return new Result($"growth of the process over {Loads} loads", 100 * (processAfter / process - 1), "%", AtMost: 5);
         yield return new Result($"growth of the live objects over {Loads} loads", 100 * (heapAfter / heap - 1), "%", AtMost: 5);
-        yield return new Result("peak memory", PeakMegabytes, "MB", AtMost: 450);
+        yield return new Result("the frame that hides the travel screen, and the next, the longest", arrival, "ms", AtMost: 100);
+        yield return new Result("the longest frame of play after arriving", play, "ms", AtMost: 100);
+        yield return new Result("peak memory", PeakMegabytes, "MB", AtMost: 350);
 
         double Visit(MapInfo map)
         {
             display.Play(StaySeconds);
             var seconds = Milliseconds(() => game.Enter("Knight", map)) / 1000;
-            display.Play(StaySeconds);
+            var hiding = display.LastMilliseconds;
+            display.Frame();
+            arrival = Math.Max(arrival, Math.Max(hiding, display.LastMilliseconds));
+            play = Math.Max(play, display.Play(StaySeconds).Worst);
             game.Leave();
             return seconds;
         }

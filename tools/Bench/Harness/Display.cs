@@ -3,15 +3,26 @@ using System.Diagnostics;
 namespace Corvanta.Bench;
 
 /// <summary>A window in which the current world plays by the real clock, as fast as it can be drawn.</summary>
-internal sealed class Display : IDisposable
+internal sealed class Display(int width = 1280, int height = 720) : IDisposable
 {
-    private readonly GameWindow window = new(1280, 720, "Corvanta: bench");
+    private readonly GameWindow window = new(width, height, "Corvanta: bench");
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
+
+    public string Size => $"{width}x{height}";
 
     public DrawCount LastFrame => window.LastFrame;
 
     /// <summary>Of the last stretch of play. The minimap adds its own to some frames.</summary>
     public int MostTriangles { get; private set; }
+
+    /// <summary>Of the last stretch of play: the mean share of each side of the window that the world was drawn with.</summary>
+    public float RenderScale { get; private set; }
+
+    /// <summary>Of the last stretch of play: the processor time of a frame, on the game's thread and the renderer's.</summary>
+    public (double Game, double Renderer) ProcessorMilliseconds { get; private set; }
+
+    /// <summary>How long the last frame took to play and draw.</summary>
+    public double LastMilliseconds { get; private set; }
 
     public void Frame()
     {
@@ -20,21 +31,29 @@ internal sealed class Display : IDisposable
         window.PollEvents();
         World.Current.Step(seconds);
         window.Draw();
+        LastMilliseconds = sinceFrame.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>The milliseconds of each frame in a stretch of play; the player acts before every one.</summary>
     public Samples Play(float seconds, Action? act = null)
     {
         var frames = new List<double>();
+        var scales = 0.0;
+        var before = ThreadClock.Now();
         MostTriangles = 0;
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
         {
             act?.Invoke();
             Frame();
-            frames.Add(sinceFrame.Elapsed.TotalMilliseconds);
+            frames.Add(LastMilliseconds);
             MostTriangles = Math.Max(MostTriangles, LastFrame.Triangles);
+            scales += window.RenderScale;
         }
 
+        RenderScale = (float)(scales / Math.Max(1, frames.Count));
+        var after = ThreadClock.Now();
+        ProcessorMilliseconds =
+            ((after.Game - before.Game) / Math.Max(1, frames.Count), (after.Renderer - before.Renderer) / Math.Max(1, frames.Count));
         return new Samples(frames);
     }
 

@@ -3,6 +3,9 @@ namespace Corvanta.Content;
 /// <summary>The particles of scenery and weather, each added to the object it rises from.</summary>
 internal static class Ambience
 {
+    /// <summary>Metres from the eye within which what drifts in the air fades out.</summary>
+    private const float NearFade = 4.5f;
+
     public static void Pollen(SceneObject root) => InTheAir(root, 9, motes =>
         (motes.Size, motes.StartColor, motes.Force) = ((0.1f, 0.2f), Color.Hex(0xFFF6C0, 0.8f), new Vector3(0.12f, 0, 0.04f)));
 
@@ -53,7 +56,7 @@ internal static class Ambience
     private static void InTheAir(SceneObject root, float rate, Action<ParticleSystem> configure) => Emit(root, rate, air =>
     {
         (air.Emitter, air.BoxSize, air.Spread) = (EmitterShape.Box, new Vector3(34, 12, 30), 180);
-        (air.Lifetime, air.Speed, air.MaxParticles) = ((4, 6), (0.1f, 0.5f), 400);
+        (air.Lifetime, air.Speed, air.MaxParticles, air.NearFade) = ((4, 6), (0.1f, 0.5f), 400, NearFade);
         configure(air);
     });
 

@@ -12,11 +12,15 @@ internal sealed class Device
 
     public Device()
     {
+        Prefetch = new MeshPrefetch(mesh => Meshes!.Contains(mesh));
+        Meshes = new(mesh => new GpuMesh(Prefetch.Take(mesh)));
         // With colours multiplied by alpha one blend function serves all: an alpha of zero adds light.
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    public MeshPrefetch Prefetch { get; }
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
 

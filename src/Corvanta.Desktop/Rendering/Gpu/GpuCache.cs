@@ -20,6 +20,8 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     public void Clear()
     {
         foreach (var (copy, _) in entries.Values)

@@ -3,9 +3,9 @@ using Raylib_cs;
 namespace Corvanta.Desktop;
 
 /// <summary>A mesh on the graphics device, in chunks that are culled one by one.</summary>
-internal sealed class GpuMesh(Mesh mesh) : IDisposable
+internal sealed class GpuMesh(IEnumerable<MeshData> chunks) : IDisposable
 {
-    public GpuChunk[] Chunks { get; } = [.. MeshChunks.Split(mesh).Select(data => new GpuChunk(data))];
+    public GpuChunk[] Chunks { get; } = [.. chunks.Select(data => new GpuChunk(data))];
 
     public void Dispose() => Array.ForEach(Chunks, chunk => chunk.Dispose());
 }

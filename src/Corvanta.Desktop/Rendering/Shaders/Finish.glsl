@@ -1,4 +1,5 @@
-// Copies a camera's picture, blurring along its edges to hide their steps, and darkens the corners a little.
+// Copies a camera's picture, blurring along its edges to hide their steps unless it is enlarged, and darkens the corners a
+// little.
 
 uniform vec4 film; // a pixel's width and height, -1 to flip, 1 for dark corners
 
@@ -29,10 +30,15 @@ float brightnessAt(float x, float y)
 
 void main()
 {
+#ifdef ENLARGED
+    // Enlarging already softens the steps, and a large screen has too many pixels to look around each one.
+    result = at(vec2(0.0));
+#else
     vec2 alongEdge = vec2(brightnessAt(0.0, -1.0) - brightnessAt(0.0, 1.0), brightnessAt(1.0, 0.0) - brightnessAt(-1.0, 0.0));
     vec2 size = abs(alongEdge);
     vec2 reach = clamp(alongEdge / (min(size.x, size.y) + 0.04), -2.5, 2.5) * 0.45;
     result = (at(reach) + at(-reach)) * 0.5;
+#endif
 
     vec2 fromMiddle = point - 0.5;
     float corner = dot(fromMiddle, fromMiddle);

@@ -110,10 +110,11 @@ bool hidesFocus(vec3 point)
     vec3 sight = focus[0].xyz / reach;
     float along = dot(point, sight);
     float offAxis = length(point - sight * along) * reach / (max(along, 0.01) * focus[0].w);
-    float inFront = clamp((reach - along - 0.7) * 2.0, 0.0, 1.0);
-    float aboveKnees = clamp((point.y - focus[0].y + focus[1].x * 0.5) * 4.0, 0.0, 1.0);
-    float nearEye = clamp((1.0 - length(point) / focus[1].y) * 8.0, 0.0, 1.0);
-    float openness = max(clamp((1.0 - offAxis) * 4.0, 0.0, 1.0) * inFront, nearEye) * aboveKnees;
+    // Steep edges keep the stipple to a thin seam: over a wide band, and on a thing near the eye, its dots read as grit.
+    float inFront = clamp((reach - along - 0.7) * 3.0, 0.0, 1.0);
+    float aboveKnees = clamp((point.y - focus[0].y + focus[1].x * 0.5) * 8.0, 0.0, 1.0);
+    float nearEye = clamp((1.0 - length(point) / focus[1].y) * 24.0, 0.0, 1.0);
+    float openness = max(clamp((1.0 - offAxis) * 10.0, 0.0, 1.0) * inFront, nearEye) * aboveKnees;
     return openness > fract(dot(floor(gl_FragCoord.xy), vec2(0.7549, 0.5698)));
 }
 #endif
