@@ -70,7 +70,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
             SetTargetEntity(null);
         }
 
-        if (dealingState != DealingState.None && DealingCharacter is null)
+        if ((dealingState != DealingState.None && DealingCharacter is null) || exchange is { HasTimedOut: true })
             StopDealing();
     }
 
