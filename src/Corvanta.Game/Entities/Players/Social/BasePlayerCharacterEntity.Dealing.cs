@@ -44,6 +44,16 @@ public abstract partial class BasePlayerCharacterEntity
             Unlink();
     }
 
+    /// <summary>Ends the trade of a player who leaves the game, and tells the partner why its window closes.</summary>
+    public void LeaveDealing()
+    {
+        if (dealingState == DealingState.None)
+            return;
+        if (exchange is null)
+            TradePartner?.SendGameMessageToOwner(DealingCanceled);
+        StopDealing();
+    }
+
     protected void NetFuncSendDealingRequest(PackedUInt objectId)
     {
         if (!RequireFreePartner(objectId, out var target) || !RequireCloseEnough(target))
