@@ -69,7 +69,9 @@ internal sealed class CutTradeScenario : GameScenario
             if (round == 0)
             {
                 // The first trade is played out, to learn how long one takes.
-                guest.Await(Storing);
+                // Had the guest nothing to store, its next autosave would be its save.
+                if (guest.Await(Storing, Confirmed).Word == Confirmed)
+                    guest.Await(Storing, Saving);
                 span = offered.Elapsed;
                 tally.Uncut++;
                 guest.Await(Done);
