@@ -21,8 +21,6 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// lists run opposite ways, the two offers always differ.</summary>
     protected abstract string[] Goods { get; }
 
-    /// <summary>Whether the device has no hero yet, so that what it starts with is counted on the map.</summary>
-    private bool IsFirstLife { get; set; }
 
     /// <summary>The other process acts in its own time, so both keep to the real clock.</summary>
     protected override void Play()
@@ -31,9 +29,10 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
         UsePorts(int.Parse(round[0]), int.Parse(round[1]));
         (FrameSeconds, InRealTime) = (1 / 30f, true);
         Launch();
-        IsFirstLife = !SavedHeroes.Exists(hero => hero.GetDatabase()?.Id == HeroClass);
-        if (!IsFirstLife)
-            Say(Files, Count(SavedHeroes.Find(hero => hero.GetDatabase()?.Id == HeroClass)!.NonEquipItems));
+        // A new device lists a hero of each class, saved, and starts with no gold.
+        if (round[2] == "first")
+            Progress.PlayerGold = 100;
+        Say(Files, Count(SavedHeroes.Find(hero => hero.GetDatabase()?.Id == HeroClass)!.NonEquipItems));
         if (round[2] == "count")
             return;
 
@@ -51,14 +50,6 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     protected abstract void Trade();
 
-    protected void EnterAndCount()
-    {
-        Enter();
-        if (!IsFirstLife)
-            return;
-        Progress.PlayerGold = 100;
-        Say(Files, Count(Hero.NonEquipItems));
-    }
 
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());
 
@@ -96,7 +87,7 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
     {
         // A guest that has been killed is missed after 3 s instead of 15, which makes a hundred rounds affordable.
         Manager.udpSettings.disconnectTimeout = 3;
-        EnterAndCount();
+        Enter();
         Say(Hosting);
         WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 60, "the guest to come");
         var before = Bag();
@@ -143,7 +134,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
 
     protected override void Trade()
     {
-        EnterAndCount();
+        Enter();
         WaitUntil(() => IsShown("Trade request"), 60, "the host to ask");
         Click("Trade request/Accept");
         WaitUntil(() => Shows("Their offer"), 20, "the host's offer");

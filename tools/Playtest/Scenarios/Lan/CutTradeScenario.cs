@@ -43,7 +43,7 @@ internal sealed class CutTradeScenario : GameScenario
             var isCount = round == rounds;
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             foreach (var device in (string[])[hostFolder, guestFolder])
-                File.WriteAllText(Path.Combine(device, RoundFile), $"{port} {discovery} {(isCount ? "count" : "trade")}");
+                File.WriteAllText(Path.Combine(device, RoundFile), $"{port} {discovery} {(isCount ? "count" : round == 0 ? "first" : "trade")}");
 
             using var host = Life.Start<CutTradeHostScenario>(hostFolder, dice.Next());
             var hostFiles = host.Await(Files);
