@@ -17,10 +17,10 @@ internal sealed class CutTradeScenario : GameScenario
 
     protected override void Play()
     {
-        var (pairs, rounds) = IsShort ? (1, 3) : (4, 25);
+        var (pairs, rounds) = IsShort ? (1, 4) : (4, 25);
         var seeds = Enumerable.Range(0, pairs).Select(_ => Rng.Source.Next()).ToList();
         var tallies = Task.WhenAll(seeds.Select((seed, pair) => Task.Run(() =>
-            PlayPair(Path.Combine(App.DataFolder, $"pair{pair}"), new Random(seed), rounds)))).GetAwaiter().GetResult();
+            PlayPair(Path.Combine(App.DataFolder, $"pair{pair}"), new Random(seed), rounds, IsShort)))).GetAwaiter().GetResult();
 
         var total = tallies.Aggregate((a, b) => a + b);
         Console.WriteLine(
@@ -30,14 +30,15 @@ internal sealed class CutTradeScenario : GameScenario
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
 
-    private static Tally PlayPair(string folder, Random dice, int rounds)
+    /// <param name="isShort">Whether to alternate the two kinds of kill, rather than to choose one at random.</param>
+    private static Tally PlayPair(string folder, Random dice, int rounds, bool isShort)
     {
         var (hostFolder, guestFolder) = (Path.Combine(folder, "host"), Path.Combine(folder, "guest"));
         Directory.CreateDirectory(hostFolder);
         Directory.CreateDirectory(guestFolder);
         var tally = new Tally();
         Dictionary<string, int>? owned = null;
-        var span = TimeSpan.Zero;
+        var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var round = 0; round <= rounds; round++)
         {
             var isCount = round == rounds;
@@ -68,25 +69,31 @@ internal sealed class CutTradeScenario : GameScenario
             var offered = Stopwatch.StartNew();
             if (round == 0)
             {
-                // The first trade is played out, to learn how long one takes.
-                // Had the guest nothing to store, its next autosave would be its save.
+                // The first trade is played out, to learn how long one takes. Had the guest nothing to store, its next
+                // autosave would be its save.
+                var confirmed = TimeSpan.Zero;
                 if (guest.Await(Storing, Confirmed).Word == Confirmed)
+                {
+                    confirmed = offered.Elapsed;
                     guest.Await(Storing, Saving);
-                span = offered.Elapsed;
+                }
+
+                (sinceOffer, sinceConfirm) = (offered.Elapsed, offered.Elapsed - confirmed);
                 tally.Uncut++;
                 guest.Await(Done);
                 guest.End();
             }
             else
             {
-                if (dice.OneIn(3))
+                // Half the kills fall after the guest's confirm, where the host exchanges and the guest has yet to save.
+                if (isShort ? round % 2 == 1 : dice.OneIn(2))
                 {
                     guest.Await(Confirmed);
-                    Thread.Sleep(TimeSpan.FromMilliseconds(dice.Next(40)));
+                    Thread.Sleep(sinceConfirm * dice.NextDouble());
                 }
                 else
                 {
-                    Thread.Sleep(span * dice.NextDouble());
+                    Thread.Sleep(sinceOffer * dice.NextDouble());
                 }
 
                 guest.Kill();
@@ -96,12 +103,14 @@ internal sealed class CutTradeScenario : GameScenario
                     tally.CutBeforeStore++;
             }
 
-            var outcome = host.Await(Landed, Cancelled);
+            var outcome = host.Await(Landed, Cancelled, Untold).Word;
             tally.Trades++;
-            if (outcome.Word == Landed)
+            if (outcome == Landed)
                 tally.Landed++;
             else
                 tally.Cancelled++;
+            if (outcome == Untold)
+                tally.Problems.Add($"trade {round} was called off, and the host was not told");
             host.Await(Done);
             host.End();
         }
@@ -141,7 +150,7 @@ internal sealed class CutTradeScenario : GameScenario
             {
                 var (then, found) = (owned.GetValueOrDefault(kind), now.GetValueOrDefault(kind));
                 if (then != found)
-                    Problems.Add($"after trade {round}: {found} {kind} where there were {then}");
+                    Problems.Add($"after {round} trades: {found} {kind} where there were {then}");
             }
         }
     }
