@@ -132,6 +132,29 @@ public class TradeTests : LanTest
         Assert.Equal(Untouched, Goods(cat));
     }
 
+    /// <summary>A guest's gold is the host's, so a deposit moves the host's gold into the guest's hero, which another device saves.</summary>
+    [Fact]
+    public void A_guests_deposit_goes_back_to_the_host_if_the_guest_leaves_before_storing_it()
+    {
+        Do(ann, () => GameGlobalData.Singleton.PlayerGold = 100);
+        Do(bob, () => Hero.RequestDepositGold(30));
+        Assert.Equal((70, 30), (HostsGold(), bob.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData()[0].UserGold)));
+
+        bob.Run(() =>
+        {
+            Hero.RequestDepositGold(20);
+            Manager.Transport.Flush();
+        });
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal(70, HostsGold());
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Assert.Equal(30, bob.Run(() => Hero.UserGold));
+    }
+
+    private int HostsGold() => ann.Run(() => GameGlobalData.Singleton.PlayerGold);
+
     private static void CutOffRightAfterConfirming(Peer guest)
     {
         guest.Run(() =>

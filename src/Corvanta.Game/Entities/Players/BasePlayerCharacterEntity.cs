@@ -74,6 +74,12 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
             StopDealing();
     }
 
+    protected override void EntityLateUpdate()
+    {
+        base.EntityLateUpdate();
+        AskToStoreGold();
+    }
+
     protected override void EntityOnSetOwnerClient()
     {
         base.EntityOnSetOwnerClient();

@@ -123,6 +123,8 @@ public partial class RirUviNetworkManager
 
     private void ForgetCharacterOf(long connectionId)
     {
+        if (TryGetPlayerCharacter(connectionId, out var leaver))
+            leaver.PutBackUnstoredGold();
         pendingSpawnPlayerCharacters.RemoveAll(pending => pending.connectionId == connectionId);
         UnregisterPlayerCharacter(connectionId);
     }
