@@ -6,7 +6,10 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal abstract class CutTradeLifeScenario : CompanyScenario
 {
-    /// <summary>The file in the data folder that names the round's ports, and whether to trade or only to count.</summary>
+    /// <summary>
+    /// The file in the data folder that names the round's ports, whether to trade or only to count, and the language of the
+    /// system, which a new device takes as its own.
+    /// </summary>
     public const string RoundFile = "cut-trade.round";
 
     public const string Files = "files", Hosting = "hosting", Offered = "offered", Confirmed = "confirmed", Saving = "saving";
@@ -49,6 +52,9 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     protected abstract void Enter();
 
     protected abstract void Trade();
+
+    protected override WorldOptions Configure(WorldOptions defaults) =>
+        defaults with { SystemLanguage = File.ReadAllText(Path.Combine(defaults.DataFolder, RoundFile)).Split(' ')[3] };
 
 
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());

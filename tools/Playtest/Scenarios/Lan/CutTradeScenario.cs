@@ -12,6 +12,9 @@ internal sealed class CutTradeScenario : GameScenario
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>Each pair of devices speaks one, the first pair the seed's.</summary>
+    private static readonly string[] Languages = ["en", "zh", "ar"];
+
     public override string Description =>
         "100 trades between a host and a guest in two processes, the guest killed at a random moment of each";
 
@@ -19,8 +22,12 @@ internal sealed class CutTradeScenario : GameScenario
     {
         var (pairs, rounds) = IsShort ? (1, 4) : (4, 25);
         var seeds = Enumerable.Range(0, pairs).Select(_ => Rng.Source.Next()).ToList();
+        var drawing = DrawingOptions;
         var tallies = Task.WhenAll(seeds.Select((seed, pair) => Task.Run(() =>
-            PlayPair(Path.Combine(App.DataFolder, $"pair{pair}"), new Random(seed), rounds, IsShort)))).GetAwaiter().GetResult();
+        {
+            var devices = new Pair(Path.Combine(App.DataFolder, $"pair{pair}"), Languages[(Seed + pair) % 3], drawing);
+            return PlayPair(devices, new Random(seed), rounds, IsShort);
+        }))).GetAwaiter().GetResult();
 
         var total = tallies.Aggregate((a, b) => a + b);
         Console.WriteLine(
@@ -31,9 +38,9 @@ internal sealed class CutTradeScenario : GameScenario
     }
 
     /// <param name="isShort">Whether to alternate the two kinds of kill, rather than to choose one at random.</param>
-    private static Tally PlayPair(string folder, Random dice, int rounds, bool isShort)
+    private static Tally PlayPair(Pair devices, Random dice, int rounds, bool isShort)
     {
-        var (hostFolder, guestFolder) = (Path.Combine(folder, "host"), Path.Combine(folder, "guest"));
+        var (hostFolder, guestFolder) = (Path.Combine(devices.Folder, "host"), Path.Combine(devices.Folder, "guest"));
         Directory.CreateDirectory(hostFolder);
         Directory.CreateDirectory(guestFolder);
         var tally = new Tally();
@@ -44,9 +51,9 @@ internal sealed class CutTradeScenario : GameScenario
             var isCount = round == rounds;
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             foreach (var device in (string[])[hostFolder, guestFolder])
-                File.WriteAllText(Path.Combine(device, RoundFile), $"{port} {discovery} {(isCount ? "count" : round == 0 ? "first" : "trade")}");
+                File.WriteAllText(Path.Combine(device, RoundFile), $"{port} {discovery} {(isCount ? "count" : round == 0 ? "first" : "trade")} {devices.Language}");
 
-            using var host = Life.Start<CutTradeHostScenario>(hostFolder, dice.Next());
+            using var host = Life.Start<CutTradeHostScenario>(hostFolder, dice.Next(), devices.Drawing);
             var hostFiles = host.Await(Files);
             if (isCount)
             {
@@ -122,6 +129,9 @@ internal sealed class CutTradeScenario : GameScenario
         devices.SelectMany(device => device).GroupBy(count => count.Key)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
 
+    /// <summary>Where a host and its guest keep their files, what they speak, and whether the host draws.</summary>
+    private sealed record Pair(string Folder, string Language, string[] Drawing);
+
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
@@ -175,9 +185,10 @@ internal sealed class CutTradeScenario : GameScenario
             process.BeginOutputReadLine();
         }
 
-        public static Life Start<T>(string folder, int seed) where T : Scenario, new()
+        public static Life Start<T>(string folder, int seed, string[]? drawing = null) where T : Scenario, new()
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}"])
+            string[] command = [typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}", .. drawing ?? []];
+            var start = new ProcessStartInfo("dotnet", command)
             {
                 RedirectStandardOutput = true,
             };
