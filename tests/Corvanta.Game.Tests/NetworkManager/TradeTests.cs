@@ -153,6 +153,36 @@ public class TradeTests : LanTest
         Assert.Equal(30, bob.Run(() => Hero.UserGold));
     }
 
+    /// <summary>The storages are the host's, so a guest's move changes the host's save and the guest's hero in one step.</summary>
+    [Fact]
+    public void A_guests_storage_moves_are_undone_in_the_hosts_storage_if_the_guest_leaves_before_storing_them()
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        Assert.Equal(((4, 0), (6, 5)), (InStorage(), Saved(bob)));
+
+        bob.Run(() =>
+        {
+            Hero.RequestMoveItemToStorage(BagIndex(Defs.Potion), 2, -1);
+            Hero.RequestMoveItemFromStorage(0, 3, -1);
+            Manager.Transport.Flush();
+        });
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal((4, 0), InStorage());
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Assert.Equal((6, 5), Goods(bob));
+    }
+
+    private (int Ore, int Potions) InStorage() => ann.Run(() =>
+    {
+        Hero.OpenStorage(StorageType.Player, "");
+        var stored = Hero.StorageItems;
+        return (stored.Where(stack => stack.dataId == Defs.Ore.DataId).Sum(stack => stack.amount),
+            stored.Where(stack => stack.dataId == Defs.Potion.DataId).Sum(stack => stack.amount));
+    });
+
     private int HostsGold() => ann.Run(() => GameGlobalData.Singleton.PlayerGold);
 
     private static void CutOffRightAfterConfirming(Peer guest)

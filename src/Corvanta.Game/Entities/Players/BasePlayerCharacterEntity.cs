@@ -77,7 +77,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
     protected override void EntityLateUpdate()
     {
         base.EntityLateUpdate();
-        AskToStoreGold();
+        AskToStore();
     }
 
     protected override void EntityOnSetOwnerClient()

@@ -124,7 +124,7 @@ public partial class RirUviNetworkManager
     private void ForgetCharacterOf(long connectionId)
     {
         if (TryGetPlayerCharacter(connectionId, out var leaver))
-            leaver.PutBackUnstoredGold();
+            leaver.PutBackUnstored();
         pendingSpawnPlayerCharacters.RemoveAll(pending => pending.connectionId == connectionId);
         UnregisterPlayerCharacter(connectionId);
     }

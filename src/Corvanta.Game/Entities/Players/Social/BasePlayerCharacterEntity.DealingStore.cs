@@ -100,7 +100,7 @@ public abstract partial class BasePlayerCharacterEntity
     protected void NetFuncDealingStored(int exchangeId, bool isStored)
     {
         if (isStored)
-            ForgetStoredGold(exchangeId);
+            ForgetStored(exchangeId);
         if (exchange is not { bagBefore: not null } mine || mine.id != exchangeId || mine.isStored)
             return;
         mine.isStored = true;
