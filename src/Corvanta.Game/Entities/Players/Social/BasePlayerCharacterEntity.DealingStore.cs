@@ -81,7 +81,12 @@ public abstract partial class BasePlayerCharacterEntity
         foreach (var side in (BasePlayerCharacterEntity[])[this, partner])
         {
             if (side.exchange?.bagBefore is { } bag && side.Exists())
+            {
                 side.NonEquipItems = bag;
+                // A device that has stored the swapped bag stores the old one again at once, not at its next autosave.
+                side.RequestStoreDealing(++lastExchangeId);
+            }
+
             side.exchange = null;
         }
 
