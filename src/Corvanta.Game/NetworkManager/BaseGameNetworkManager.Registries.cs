@@ -49,8 +49,7 @@ public abstract partial class BaseGameNetworkManager
         if (!playerCharacters.TryGetValue(connectionId, out var leaver))
             return;
         CloseStorage(leaver);
-        if (leaver.DealingState != DealingState.None)
-            leaver.StopDealing();
+        leaver.LeaveDealing();
         playerCharacters.Remove(connectionId);
 
         // Rebuilt rather than edited: the leaver's name may be another player's too.

@@ -89,6 +89,9 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
         TickPresence();
     }
 
+    /// <summary>Saves the local player's hero at once; false when there is none to save, or its file could not be written.</summary>
+    public virtual bool SaveOwnHero() => false;
+
     /// <summary>Forgets what belongs to one map. Runs when the server leaves a map, and as part of every stop.</summary>
     protected virtual void ClearMap()
     {

@@ -46,6 +46,7 @@ public sealed class RemoteCallTableTests : PlayTest
         MoveItemFromStorage(short,short,short) SwapOrMergeStorageItem(short,short) DepositGold(int) WithdrawGold(int)
         DepositGuildGold(int) WithdrawGuildGold(int) OpenStorage(PackedUInt) CloseStorage() ToggleDoor(PackedUInt)
         CraftItemByWorkbench(PackedUInt,int) FindCharacters(string) AddFriend(string) RemoveFriend(string) GetFriends()
+        <StoreDealing(int) DealingStored(int,bool)
         """;
 
     private const string Teleport = "Teleport(Vector3,Quaternion)";

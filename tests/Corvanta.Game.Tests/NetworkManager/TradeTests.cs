@@ -69,7 +69,141 @@ public class TradeTests : LanTest
         Assert.Equal((Untouched, Untouched), (Goods(bob), Goods(cat)));
     }
 
+    /// <summary>The giver's bag is walked from its last slot, whatever the order of the clicks.</summary>
+    [Theory]
+    [InlineData("Sword Shield")]
+    [InlineData("Shield Sword")]
+    public void The_receiver_gets_the_givers_items_from_the_givers_last_slot_first(string clicks)
+    {
+        Do(ann, () =>
+        {
+            var bob = Named("Bob");
+            (bob.NonEquipItems[2], bob.NonEquipItems[3]) = (CharacterItem.Create(Defs.Sword), CharacterItem.Create(Defs.Shield));
+        });
+        Do(bob, () => Hero.RequestSendDealingRequest(Named("Cat").ObjectId));
+        Do(cat, () => Hero.RequestAcceptDealingRequest());
+        foreach (var name in clicks.Split(' '))
+            Do(bob, () => Hero.RequestSetDealingItem(BagIndex(name == "Sword" ? Defs.Sword : Defs.Shield), 1));
+        LockAndConfirm();
+
+        var bag = cat.Run(() => string.Join(' ', Hero.NonEquipItems.Select(stack => stack.GetItem()?.Id ?? "-")));
+        Assert.Equal("Ore Potion Shield Sword - -", bag);
+    }
+
+    /// <summary>The link is cut the moment the guest has confirmed: the host has begun the exchange, the guest never hears.</summary>
+    [Fact]
+    public void A_trade_whose_guest_is_cut_off_after_confirming_lands_on_neither_saved_hero()
+    {
+        Do(ann, () => Hero.RequestSendDealingRequest(Named("Bob").ObjectId));
+        Do(bob, () => Hero.RequestAcceptDealingRequest());
+        Do(ann, () => Hero.RequestSetDealingItem(BagIndex(Defs.Ore), 2));
+        Do(bob, () => Hero.RequestSetDealingItem(BagIndex(Defs.Potion), 1));
+        Do(ann, () => Hero.RequestLockDealing());
+        Do(bob, () => Hero.RequestLockDealing());
+        Do(ann, () => Hero.RequestConfirmDealing());
+        CutOffRightAfterConfirming(bob);
+
+        Devices.StepSeconds(17);
+        AssertTold(ann, DealingCanceled);
+        AssertEveryoneIsFree();
+        Assert.Equal((Untouched, Untouched), (Goods(ann), Saved(ann)));
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Assert.Equal(Untouched, Goods(bob));
+    }
+
+    /// <summary>Between two guests, the one that stored its side first gets its old bag back, and stores that too.</summary>
+    [Fact]
+    public void A_guest_who_stored_its_side_gets_it_undone_when_the_other_guest_is_cut_off()
+    {
+        MakeOffers();
+        Do(bob, () => Hero.RequestLockDealing());
+        Do(cat, () => Hero.RequestLockDealing());
+        Do(bob, () => Hero.RequestConfirmDealing());
+        CutOffRightAfterConfirming(cat);
+        Devices.StepSeconds(0.5f);
+        Assert.Equal((6, 7), Saved(bob));
+
+        Devices.StepSeconds(17);
+        AssertTold(bob, DealingCanceled);
+        Assert.Equal((Untouched, Untouched), (Goods(bob), Saved(bob)));
+        Relaunch(cat);
+        Start(cat, GameStartType.Client);
+        Assert.Equal(Untouched, Goods(cat));
+    }
+
+    /// <summary>A guest's gold is the host's, so a deposit moves the host's gold into the guest's hero, which another device saves.</summary>
+    [Fact]
+    public void A_guests_deposit_goes_back_to_the_host_if_the_guest_leaves_before_storing_it()
+    {
+        Do(ann, () => GameGlobalData.Singleton.PlayerGold = 100);
+        Do(bob, () => Hero.RequestDepositGold(30));
+        Assert.Equal((70, 30), (HostsGold(), bob.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData()[0].UserGold)));
+
+        bob.Run(() =>
+        {
+            Hero.RequestDepositGold(20);
+            Manager.Transport.Flush();
+        });
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal(70, HostsGold());
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Assert.Equal(30, bob.Run(() => Hero.UserGold));
+    }
+
+    /// <summary>The storages are the host's, so a guest's move changes the host's save and the guest's hero in one step.</summary>
+    [Fact]
+    public void A_guests_storage_moves_are_undone_in_the_hosts_storage_if_the_guest_leaves_before_storing_them()
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        Assert.Equal(((4, 0), (6, 5)), (InStorage(), Saved(bob)));
+
+        bob.Run(() =>
+        {
+            Hero.RequestMoveItemToStorage(BagIndex(Defs.Potion), 2, -1);
+            Hero.RequestMoveItemFromStorage(0, 3, -1);
+            Manager.Transport.Flush();
+        });
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal((4, 0), InStorage());
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Assert.Equal((6, 5), Goods(bob));
+    }
+
+    private (int Ore, int Potions) InStorage() => ann.Run(() =>
+    {
+        Hero.OpenStorage(StorageType.Player, "");
+        var stored = Hero.StorageItems;
+        return (stored.Where(stack => stack.dataId == Defs.Ore.DataId).Sum(stack => stack.amount),
+            stored.Where(stack => stack.dataId == Defs.Potion.DataId).Sum(stack => stack.amount));
+    });
+
+    private int HostsGold() => ann.Run(() => GameGlobalData.Singleton.PlayerGold);
+
+    private static void CutOffRightAfterConfirming(Peer guest)
+    {
+        guest.Run(() =>
+        {
+            Hero.RequestConfirmDealing();
+            Manager.Transport.Flush();
+        });
+        guest.IsFrozen = true;
+    }
+
     private static (int Ore, int Potions) Goods(Peer peer) => peer.Run(() => (Carried(Defs.Ore), Carried(Defs.Potion)));
+
+    /// <summary>What the device's save file holds.</summary>
+    private static (int Ore, int Potions) Saved(Peer peer) => peer.Run(() =>
+    {
+        var bag = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().NonEquipItems;
+        return (bag.Where(stack => stack.dataId == Defs.Ore.DataId).Sum(stack => stack.amount),
+            bag.Where(stack => stack.dataId == Defs.Potion.DataId).Sum(stack => stack.amount));
+    });
 
     private void MakeOffers()
     {

@@ -60,6 +60,9 @@ internal abstract partial class GameScenario : Scenario
         Launch();
     }
 
+    /// <summary>Plays on the ports of a game that another process hosts, or will host.</summary>
+    protected void UsePorts(int game, int discovery) => ports = (game, discovery);
+
     /// <summary>Launches the game on another device of the same network; play there with <see cref="Scenario.On"/>.</summary>
     protected Peer LaunchPeer(string name)
     {

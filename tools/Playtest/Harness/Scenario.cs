@@ -30,6 +30,11 @@ internal abstract partial class Scenario
     /// <summary>Whether to play the short form, which must fit into the test suite.</summary>
     protected bool IsShort => options.Short;
 
+    protected int Seed => options.Seed;
+
+    /// <summary>What a scenario that starts others in processes of their own passes on to them to draw.</summary>
+    protected string[] DrawingOptions => options.Window ? ["--window", "--out", options.OutFolder ?? "playtest-out"] : [];
+
     public static List<Scenario> All() =>
     [
         .. typeof(Scenario).Assembly.GetTypes()

@@ -26,15 +26,18 @@ public static partial class PlayerCharacterDataExtension
         character.CloneTo(new PlayerCharacterData()).SaveOwnCopy();
 
     /// <summary>Saves a copy that nothing else holds, which takes the time of the save.</summary>
-    internal static void SaveOwnCopy(this PlayerCharacterData copy)
+    /// <returns>Whether the file now holds it.</returns>
+    internal static bool SaveOwnCopy(this PlayerCharacterData copy)
     {
         if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
-            return;
+            return false;
 
         copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
         Log.Info($"Character Saving to: {path}");
-        if (SaveFiles.TryWrite(path, copy, FileSelector))
-            Log.Info($"Character Saved to: {path}");
+        if (!SaveFiles.TryWrite(path, copy, FileSelector))
+            return false;
+        Log.Info($"Character Saved to: {path}");
+        return true;
     }
 
     /// <summary>Copies the file's hero into <paramref name="character"/>, which stays as it is if there is none.</summary>

@@ -93,6 +93,10 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string>(NetFuncAddFriend, CallDirection.OwnerToServer);
         RegisterNetFunction<string>(NetFuncRemoveFriend, CallDirection.OwnerToServer);
         RegisterNetFunction(NetFuncGetFriends, CallDirection.OwnerToServer);
+
+        // Added last, so that every call before them keeps its id.
+        RegisterNetFunction<int>(NetFuncStoreDealing, CallDirection.ServerToClients);
+        RegisterNetFunction<int, bool>(NetFuncDealingStored, CallDirection.OwnerToServer);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".

@@ -46,7 +46,11 @@ public abstract partial class BasePlayerCharacterEntity
     public int Gold
     {
         get => GameGlobalData.Singleton.PlayerGold;
-        set => GameGlobalData.Singleton.PlayerGold = value;
+        set
+        {
+            NoteGoldChange((long)value - GameGlobalData.Singleton.PlayerGold);
+            GameGlobalData.Singleton.PlayerGold = value;
+        }
     }
 
     /// <summary>The gold in the character's own bank.</summary>

@@ -46,6 +46,9 @@ public abstract partial class BasePlayerCharacterEntity
             CreatorName = CharacterName,
         };
         gameManager.CreateBuildingEntity(building, initialize: false);
+        // The building goes into the host's save, and the kit out of a guest's: a guest who leaves before its device has
+        // stored that still has the kit.
+        NoteHostChange(() => gameManager.DestroyBuildingEntity(building.Id));
     }
 
     protected void NetFuncDestroyBuilding(PackedUInt objectId)

@@ -73,8 +73,14 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
             SetTargetEntity(null);
         }
 
-        if (dealingState != DealingState.None && DealingCharacter is null)
+        if ((dealingState != DealingState.None && DealingCharacter is null) || exchange is { HasTimedOut: true })
             StopDealing();
+    }
+
+    protected override void EntityLateUpdate()
+    {
+        base.EntityLateUpdate();
+        AskToStore();
     }
 
     protected override void EntityOnSetOwnerClient()

@@ -68,12 +68,15 @@ public partial class RirUviNetworkManager
         storageSaveData.SavePersistentData(hero.Id);
     }
 
+    public override bool SaveOwnHero() => IsClientConnected && SavableHero is { } hero && CopyOf(hero).SaveOwnCopy();
+
     private void TickAutosave()
     {
         if (Time.Unscaled - lastSaveTime <= autoSaveDuration)
             return;
         lastSaveTime = Time.Unscaled;
-        if (!IsClientConnected || SavableHero is not { } hero)
+        // A hero in the middle of a trade is saved when the server asks for it, and not before.
+        if (!IsClientConnected || SavableHero is not { IsInUnfinishedTrade: false } hero)
             return;
 
         CopyOf(hero).SaveOwnCopy();

@@ -137,6 +137,8 @@ public partial class RirUviNetworkManager
 
     private void ForgetCharacterOf(long connectionId)
     {
+        if (TryGetPlayerCharacter(connectionId, out var leaver))
+            leaver.PutBackUnstored();
         pendingSpawnPlayerCharacters.RemoveAll(pending => pending.connectionId == connectionId);
         UnregisterPlayerCharacter(connectionId);
     }

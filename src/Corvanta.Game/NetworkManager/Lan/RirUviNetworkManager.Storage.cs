@@ -29,12 +29,12 @@ public partial class RirUviNetworkManager
             return;
 
         var stored = ItemsOf(storageId);
-        var limits = GetStorage(storageId);
+        var (limits, before) = (GetStorage(storageId), Contents(stored));
         var moved = player.NonEquipItems.TryMove(nonEquipIndex, amount, stored, storageItemIndex, dataId =>
             stored.IncreasingItemsWillOverwhelming(dataId, amount,
                 limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
         if (moved)
-            FinishMove(player, storageId);
+            FinishMove(player, storageId, before);
     }
 
     public override void MoveItemFromStorage(
@@ -43,10 +43,11 @@ public partial class RirUviNetworkManager
         if (!RequireOpenStorage(player))
             return;
 
+        var before = Contents(ItemsOf(storageId));
         var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
             player.IncreasingItemsWillOverwhelming(dataId, amount));
         if (moved)
-            FinishMove(player, storageId);
+            FinishMove(player, storageId, before);
     }
 
     public override void SwapOrMergeStorageItem(
@@ -74,10 +75,40 @@ public partial class RirUviNetworkManager
         player.CurrentStorageId != StorageId.Empty
         && player.Require(CanAccessStorage(player, player.CurrentStorageId), GameMessage.Type.CannotAccessStorage);
 
-    private void FinishMove(BasePlayerCharacterEntity player, StorageId storageId)
+    private void FinishMove(BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> before)
     {
         player.FillEmptySlots();
         UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
+        player.NoteHostChange(PutBack(storageId, before, Contents(ItemsOf(storageId))));
+    }
+
+    private static List<CharacterItem> Contents(List<CharacterItem> items) =>
+        [.. items.Where(stack => stack.NotEmptySlot()).Select(stack => stack.Clone())];
+
+    /// <summary>
+    /// Undoes, item by item, what a move did to a storage, for a guest that leaves before its device has stored the move: its
+    /// hero will come back with what it had before. Whatever else has been put in or taken out since stays as it is.
+    /// </summary>
+    private Action PutBack(StorageId storageId, List<CharacterItem> before, List<CharacterItem> after)
+    {
+        var changes = before.Select(stack => (stack, amount: -stack.amount)).Concat(after.Select(stack => (stack, amount: (int)stack.amount)))
+            .GroupBy(change => change.stack.dataId)
+            .Select(kind => (sample: kind.First().stack, gained: kind.Sum(change => change.amount)))
+            .Where(kind => kind.gained != 0)
+            .ToList();
+        return () =>
+        {
+            var items = ItemsOf(storageId);
+            foreach (var (sample, gained) in changes)
+            {
+                if (gained > 0)
+                    items.DecreaseItems(sample.dataId, gained, out _);
+                else
+                    items.IncreaseItems(sample.WithAmount((short)-gained));
+            }
+
+            UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
+        };
     }
 
     private List<CharacterItem> FitToSlots(StorageId storageId)

@@ -36,10 +36,22 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>Ends the trade or the trade request on both sides. An invitation is left as it is.</summary>
     public void StopDealing()
     {
+        if (exchange is not null)
+            CallOffExchange();
         TradePartner?.ClearDealingData();
         ClearDealingData();
         if (Link?.Kind == PartnerLinkKind.Dealing)
             Unlink();
+    }
+
+    /// <summary>Ends the trade of a player who leaves the game, and tells the partner why its window closes.</summary>
+    public void LeaveDealing()
+    {
+        if (dealingState == DealingState.None)
+            return;
+        if (exchange is null)
+            TradePartner?.SendGameMessageToOwner(DealingCanceled);
+        StopDealing();
     }
 
     protected void NetFuncSendDealingRequest(PackedUInt objectId)
@@ -54,6 +66,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     protected void NetFuncAcceptDealingRequest()
     {
+        if (!RequireNoExchange())
+            return;
         if (Link is not { } link || link.Asked != this || TradePartner is not { } asker)
         {
             SendGameMessageToOwner(CannotAcceptDealingRequest);
@@ -109,9 +123,15 @@ public abstract partial class BasePlayerCharacterEntity
             return;
 
         if (!CanCoverOffer() || !partner.CanCoverOffer())
+        {
             TellBoth(partner, DealingCanceled);
+        }
         else if (RequireRoomAt(partner) && partner.RequireRoomAt(this))
-            ExchangeDealingItemsAndGold();
+        {
+            BeginExchange(partner);
+            return;
+        }
+
         StopDealing();
     }
 
@@ -119,6 +139,9 @@ public abstract partial class BasePlayerCharacterEntity
 
     private bool RequireCloseEnough(BasePlayerCharacterEntity other) =>
         Require(IsWithin(gameInstance.conversationDistance, other), CharacterIsTooFar);
+
+    /// <summary>An exchange that is being stored is seen through: nobody may call it off but the server.</summary>
+    private bool RequireNoExchange() => Require(exchange is null, InvalidDealingState);
 
     private bool RequireOpenOffer() => Require(dealingState == DealingState.Dealing, InvalidDealingState);
 
@@ -140,6 +163,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     private void BreakOff(GameMessage.Type message)
     {
+        if (!RequireNoExchange())
+            return;
         TellBoth(TradePartner, message);
         StopDealing();
     }

@@ -74,7 +74,11 @@ public abstract partial class BasePlayerCharacterEntity
                 .Select(stack => new ItemAmount { item = stack.GetItem(), amount = stack.amount }))
         ?? true;
 
-    protected void NetFuncUpdateDealingState(byte state) => onUpdateDealingState?.Invoke((DealingState)state);
+    protected void NetFuncUpdateDealingState(byte state)
+    {
+        shownDealingState = (DealingState)state;
+        onUpdateDealingState?.Invoke(shownDealingState);
+    }
 
     protected void NetFuncUpdateAnotherDealingState(byte state) => onUpdateAnotherDealingState?.Invoke((DealingState)state);
 
@@ -94,29 +98,29 @@ public abstract partial class BasePlayerCharacterEntity
             && stack.dataId == offer.characterItem.dataId
             && stack.Holds(offer.characterItem.amount));
 
-    /// <summary>Swaps the two offers. Both are taken out first, as receiving can shift the slots they name.</summary>
-    private void ExchangeDealingItemsAndGold()
+    /// <summary>Takes this side's offer out of its bag, then puts the partner's in; receiving first could shift the slots.</summary>
+    private void SwapInBag(BasePlayerCharacterEntity partner)
     {
-        if (TradePartner is not { } partner)
-            return;
-        TakeOfferedItems();
-        partner.TakeOfferedItems();
-        HandOverOffer(partner);
-        partner.HandOverOffer(this);
-    }
-
-    private void TakeOfferedItems()
-    {
-        foreach (var offer in dealingItems.OrderByDescending(offer => offer.nonEquipIndex))
+        foreach (var offer in ByLastSlotFirst(dealingItems))
             NonEquipItems.DecreaseItemsByIndex(offer.nonEquipIndex, offer.characterItem.amount);
         this.FillEmptySlots();
+        foreach (var offer in ByLastSlotFirst(partner.dealingItems))
+            this.IncreaseItems(offer.characterItem);
     }
 
-    private void HandOverOffer(BasePlayerCharacterEntity receiver)
+    /// <summary>Both offers' gold; all in one step, since a guest's gold is the host's.</summary>
+    private void SwapGold(BasePlayerCharacterEntity partner) => MoveGoldWithinHost(() =>
     {
-        foreach (var offer in dealingItems)
-            receiver.IncreaseItems(offer.characterItem);
         AddGold(-dealingGold);
-        receiver.AddGold(dealingGold);
-    }
+        partner.AddGold(dealingGold);
+        partner.AddGold(-partner.dealingGold);
+        AddGold(partner.dealingGold);
+    });
+
+    /// <summary>
+    /// The giver's bag is walked from its last slot to its first, so that what the receiver's bag looks like afterwards does
+    /// not depend on the order in which the offers were clicked.
+    /// </summary>
+    private static IEnumerable<DealingCharacterItem> ByLastSlotFirst(DealingCharacterItems offers) =>
+        offers.OrderByDescending(offer => offer.nonEquipIndex);
 }
