@@ -32,9 +32,9 @@ public static partial class PlayerCharacterDataExtension
             return;
 
         copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
-        Log.Info($"Character Saving to: {path}");
+        Log.Debug($"Character Saving to: {path}");
         if (SaveFiles.TryWrite(path, copy, FileSelector))
-            Log.Info($"Character Saved to: {path}");
+            Log.Debug($"Character Saved to: {path}");
     }
 
     /// <summary>Copies the file's hero into <paramref name="character"/>, which stays as it is if there is none.</summary>
