@@ -1,7 +1,7 @@
 namespace Corvanta.Playtest;
 
 // Choosing what to fight next, getting there, and picking up what it leaves.
-internal sealed partial class CampaignScenario
+internal abstract partial class PlainPlayerScenario
 {
     private const int LevelsPerDifficulty = 3, TriesForADrop = 5, EliteExp = 300, BossExp = 1000;
     private const float LootRadius = 13, LairRadius = 14;
@@ -74,10 +74,18 @@ internal sealed partial class CampaignScenario
         Steer(Place, until: () =>
             DistanceTo(Place()) <= within || Time.Unscaled > deadline || Hero.IsDead() || Attacker is not null);
         if (Time.Unscaled > deadline && DistanceTo(from) < 2)
+        {
+            HeldUp(from);
             Sidestep(place);
+        }
         return DistanceTo(Place()) <= within;
 
         Vector3 Place() => place = goal.Exists() ? goal.Transform.Position : place;
+    }
+
+    /// <summary>Told where a walk of a few seconds made almost no way.</summary>
+    protected virtual void HeldUp(Vector3 from)
+    {
     }
 
     /// <summary>Paths know nothing of creatures and saplings, so a hero can get stuck behind one.</summary>
