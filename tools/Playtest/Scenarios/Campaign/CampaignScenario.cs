@@ -3,6 +3,9 @@ namespace Corvanta.Playtest;
 /// <summary>Whole runs by the plain player: their pace, their danger, and what gear from an earlier run is worth.</summary>
 internal sealed class CampaignScenario : PlainPlayerScenario
 {
+    /// <summary>The second difficulty, from which on gear from an earlier run counts.</summary>
+    private const int Hard = 1;
+
     public override string Description => "plays whole runs, from the first quest to the boss, and checks their pace and danger";
 
     protected override void Play()
@@ -15,7 +18,7 @@ internal sealed class CampaignScenario : PlainPlayerScenario
 
         ExpectAFairRun(PlayRun("Knight", map: 1, difficulty: 0));
         ExpectAFairRun(PlayRun("Knight", map: 2, difficulty: 0));
-        Expect(PlayRun("Knight", map: 0, difficulty: 3).IsWon, "a well-equipped hero to win on the fourth difficulty");
+        Expect(PlayRun("Knight", map: 0, difficulty: Hard).IsWon, "a well-equipped hero to win on Hard");
         foreach (var hero in (string[])["Mage", "Ranger", "Musketeer"])
         {
             StartAfresh();
@@ -23,7 +26,7 @@ internal sealed class CampaignScenario : PlainPlayerScenario
         }
 
         StartAfresh();
-        Expect(PlayRun("Knight", map: 0, difficulty: 3).IsLost, "a fresh hero to fail on the fourth difficulty");
+        Expect(PlayRun("Knight", map: 0, difficulty: Hard).IsLost, "a fresh hero to fail on Hard");
     }
 
     private static void ExpectAFairRun(Tally run)

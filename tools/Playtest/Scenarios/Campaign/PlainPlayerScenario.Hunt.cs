@@ -4,7 +4,7 @@ namespace Corvanta.Playtest;
 internal abstract partial class PlainPlayerScenario
 {
     private const int LevelsPerDifficulty = 3, TriesForADrop = 5, EliteExp = 300, BossExp = 1000;
-    private const float LootRadius = 13, LairRadius = 14;
+    private const float LootRadius = 13, LairRadius = 14, InTheWay = 9;
 
     private readonly Dictionary<ItemDropEntity, int> lootTries = [];
 
@@ -41,9 +41,13 @@ internal abstract partial class PlainPlayerScenario
         : LevelsAboveHero(monster) <= 2 && Vector3.Distance(monster.spawnPosition,
             Landmark.Find(LandmarkKind.Elite)) > LairRadius;
 
-    /// <summary>How far away a monster feels: one that no quest asks for, or a feeble one, is worth less of a walk.</summary>
+    /// <summary>
+    /// How far away a monster feels: one that no quest asks for, or a feeble one, is worth less of a walk. What stands in the
+    /// way is taken on as it comes, pack and all, as a player would rather than walk round it for his quarry.
+    /// </summary>
     private static float Reluctance(BaseMonsterCharacterEntity monster) =>
-        DistanceTo(monster) + (IsWanted(monster) ? 0 : 150 + 25 * Math.Max(0, -LevelsAboveHero(monster) - 2));
+        DistanceTo(monster) + (IsWanted(monster) || DistanceTo(monster) < InTheWay ? 0
+            : 150 + 25 * Math.Max(0, -LevelsAboveHero(monster) - 2));
 
     private void Hunt()
     {
