@@ -36,7 +36,9 @@ internal abstract partial class RunMap
         Sign(MapTexts.ToArena, (11.6f, -5.8f), biome);
         KeepClear(ToArena, 3);
         StakeOutPlot();
-        KeepClear((0, 0), CampRadius - 3);
+        // Out to the foot of the slopes: a tree or a bush between the camp's fence and a slope would make a pocket that
+        // holds a hero fast.
+        KeepClear((0, 0), CampRadius + 3.5f);
         foreach (var waypoint in waypoints)
         {
             Put(CampProps.Waystone(biome), waypoint.Towards(60, 3));
