@@ -52,7 +52,7 @@ internal sealed class AshenBarrow : RunMap
     protected override Region Yard { get; } = (Region.Band(2.8f, (0, 10), (0, -9.5f)) | Region.Band(2.4f, (-11, -3.4f), (11, -3))
         | Region.Disc((0, -2.2f), 3.4f)).Ragged(0.4f);
 
-    protected override (Spot At, float Heading) WardenPost => ((2.6f, 2.2f), 220);
+    protected override (Spot At, float Heading) WardenPost => ((2.4f, -0.2f), 235);
 
     private Region Paving =>
         (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 79), 3.5f) | Region.Disc(Tomb, 11)
@@ -141,7 +141,7 @@ internal sealed class AshenBarrow : RunMap
 
         Put(Graves.Crypt, (-7.8f, -7.6f), 45);
         Put(Workplaces.Stall(Look), (-6.8f, 5.8f), 140);
-        Put(Workplaces.Forge(Look), (7.8f, 5.6f), 225);
+        Put(Workplaces.Forge(Look), (8.6f, 6.6f), 228);
         Put(Graves.Tomb, (8.8f, -8.6f), 270);
         Put(CampProps.Tent(Look), (-3.8f, -8.8f), 10, 0.85f);
 
