@@ -105,7 +105,7 @@ internal sealed class NewcomerScenario : PlainPlayerScenario
         Canvas.ForceLayout();
         var labels = Scenes.FindAll<UIBase>().Where(ui => ui is UICharacterEntity or UINpcEntity).Where(IsShown)
             .Select(ui => (Name: ui is UICharacterEntity { Data: { } who } ? who.Title : ui is UINpcEntity { Data: { } npc } ? npc.Title : "?",
-                Rect: ((RectTransform)ui.Transform).ScreenRect)).ToList();
+                Rect: PlateOnScreen(ui))).Where(label => label.Rect.Width > 0).ToList();
         var windows = Widgets("Windows").SelectMany(layer => layer.Transform.Children.ToArray()).Where(IsShown)
             .Select(window => (window.SceneObject.Name, Rect: ((RectTransform)window).ScreenRect)).ToList();
         for (var i = 0; i < labels.Count; i++)
@@ -115,6 +115,25 @@ internal sealed class NewcomerScenario : PlainPlayerScenario
             foreach (var window in windows)
                 Check(!Overlap(labels[i].Rect, window.Rect), $"the label {labels[i].Name} draws over the {window.Name} window");
         }
+    }
+
+    /// <summary>
+    /// Where a label's name is drawn. A label over the world is a canvas of its own, drawn unturned at the point where its
+    /// middle meets the screen, so its rectangles are measured from that point and not by the canvas's place in the world.
+    /// </summary>
+    private static Rect PlateOnScreen(UIBase ui)
+    {
+        if (ui.GetAllInChildren<Label>().FirstOrDefault(IsShown) is not { } name || Camera.Main is not { } camera)
+            return default;
+
+        var point = camera.WorldToScreenPoint(ui.Transform.Position);
+        if (point.Z <= 0)
+            return default;
+
+        var within = (name.Transform.LocalToWorld * ui.Transform.WorldToLocal).Translation;
+        var rect = (RectTransform)name.Transform;
+        var corner = new Vector2(point.X, point.Y) + (new Vector2(within.X, within.Y) - rect.Pivot * rect.Size) * Canvas.ScaleFactor;
+        return new Rect(corner.X, corner.Y, rect.Size.X * Canvas.ScaleFactor, rect.Size.Y * Canvas.ScaleFactor);
     }
 
     private static bool Overlap(Rect one, Rect other) =>
