@@ -1,35 +1,48 @@
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// The first hour of a newcomer who fights by hand: the plain player on Greenhollow, checked all along against what the screen
-/// says. In the short form it plays a few minutes, and only a hero held fast by a prop fails it; the other faults are named.
+/// The first hour of a newcomer who fights by hand: the plain player on Greenhollow, then on the next maps once a run is won,
+/// checked all along against what the screen says. In the short form it plays a few minutes, and only a hero held fast by a
+/// prop fails it; the other faults are named.
 /// </summary>
 internal sealed class NewcomerScenario : PlainPlayerScenario
 {
     private const float ShortMinutes = 4, FullMinutes = 60, StepSeconds = 60, PropReach = 1.5f;
+    private const int Maps = 3;
 
     private readonly OrderedDictionary<string, float> faults = [];
     private readonly Collider[] nearby = new Collider[16];
     private Vector3? lastHeldUp;
-    private float nextPicture;
+    private float nextPicture, minutesBefore;
     private int heldFast;
 
     public override string Description =>
         "a newcomer's first hour by keys and pointer: fair fights, true notices, prompts and target frames, no snagging";
 
-    protected override float GiveUpMinutes => IsShort ? ShortMinutes : FullMinutes;
+    protected override float GiveUpMinutes => (IsShort ? ShortMinutes : FullMinutes) - minutesBefore;
+
+    /// <summary>Minutes since the first run began.</summary>
+    private float Played => minutesBefore + run.Minutes;
 
     protected override void Play()
     {
         FrameSeconds = 1 / 30f;
         Launch();
-        var run = PlayRun("Knight", map: 0, difficulty: 0);
+        var deaths = 0;
+        for (var map = 0; map < Maps && GiveUpMinutes > 1; map++)
+        {
+            var played = PlayRun("Knight", map, difficulty: 0);
+            (deaths, minutesBefore) = (Math.Max(deaths, played.Deaths), minutesBefore + played.Minutes);
+            if (!played.IsWon)
+                break;
+        }
+        Console.WriteLine($"{minutesBefore:F1} minutes played, at most {deaths} deaths in a run");
         Console.WriteLine(faults.Count == 0 ? "The screen told the truth throughout." : $"{faults.Count} faults:");
         foreach (var (fault, minute) in faults.Take(20))
             Console.WriteLine($"  {fault} (first at minute {minute:F1})");
 
         Expect(heldFast == 0, "the hero never to stay stuck against a prop");
-        Expect(run.Deaths <= 2, "at most two deaths in the first hour on Normal");
+        Expect(deaths <= 2, "at most two deaths in each run on Normal");
         if (!IsShort)
             Expect(faults.Count == 0, $"the screen to match the game: {string.Join("; ", faults.Keys.Take(5))}");
     }
@@ -39,7 +52,7 @@ internal sealed class NewcomerScenario : PlainPlayerScenario
         if (Time.Unscaled >= nextPicture)
         {
             nextPicture = Time.Unscaled + StepSeconds;
-            Screenshot($"minute-{run.Minutes:F0}");
+            Screenshot($"minute-{Played:F0}");
         }
 
         Check(!IsShown("Level hint") || Hero.StatPoint > 0 || Hero.SkillPoint > 0,
@@ -67,7 +80,7 @@ internal sealed class NewcomerScenario : PlainPlayerScenario
     private void Check(bool isTrue, string fault)
     {
         if (!isTrue)
-            faults.TryAdd(fault, run.Minutes);
+            faults.TryAdd(fault, Played);
     }
 
     /// <summary>The frame shows what is selected, alive and on this map, under its own name.</summary>
