@@ -9,16 +9,22 @@ internal static class Program
 {
     private const int MaxFrameRate = 60;
 
+    private const string DebugLogArgument = "--debug-log";
+
     private static int Main(string[] arguments)
     {
-        if (arguments.Length > 0)
+        if (arguments is not ([] or [DebugLogArgument]))
         {
-            Console.Error.WriteLine("Corvanta takes no arguments.");
+            Console.Error.WriteLine($"Corvanta takes no arguments but {DebugLogArgument}, which adds the developers' traces to its log.");
             return 2;
         }
 
-        using var world =
-            new World(new WorldOptions { DataFolder = WorldOptions.UserDataFolder, SystemLanguage = SystemLanguage() });
+        using var world = new World(new WorldOptions
+        {
+            DataFolder = WorldOptions.UserDataFolder,
+            SystemLanguage = SystemLanguage(),
+            LogDebug = arguments is [DebugLogArgument],
+        });
 
         // Opening the window leaves the world alone, so the content can be read meanwhile.
         var loading = Task.Run(TryLoadContent);

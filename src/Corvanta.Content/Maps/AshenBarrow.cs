@@ -9,6 +9,10 @@ internal sealed class AshenBarrow : RunMap
     private static readonly Spot Pit = (-60, 114), Tomb = (46, 121);
     private static readonly Region PumpkinPatch = Region.Box((-9, 38), 9, 6);
 
+    /// <summary>The churchyard's walls: west, east, south and north, each corner where the next side begins.</summary>
+    private static readonly Spot NorthWest = (-10.5f, 9.5f), NorthEast = (12, 9.5f), SouthEast = (12, -10.5f),
+        SouthWest = (-10.5f, -10.5f);
+
     private readonly Region field, graveyard, barrows;
 
     public AshenBarrow() : base("Map002", Look, Soundtrack.AshenBarrow)
@@ -42,8 +46,17 @@ internal sealed class AshenBarrow : RunMap
         FogEnd = 72,
     };
 
+    /// <summary>
+    /// A walled churchyard: a paved cross of aisles from its arch to the crypt's door, the people standing in its quarters.
+    /// </summary>
+    protected override Region Yard { get; } = (Region.Band(2.8f, (0, 10), (0, -9.5f)) | Region.Band(2.4f, (-11, -3.4f), (11, -3))
+        | Region.Disc((0, -2.2f), 3.4f)).Ragged(0.4f);
+
+    protected override (Spot At, float Heading) WardenPost => ((2.4f, -0.2f), 235);
+
     private Region Paving =>
-        (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 79), 3.5f) | Region.Disc(Tomb, 11);
+        (Land.Roads.Grown(0.2f) & graveyard & !Region.Disc(Pit, 22)) | Region.Disc((-40, 79), 3.5f) | Region.Disc(Tomb, 11)
+            | Yard.Grown(-0.2f);
 
     private void Shape()
     {
@@ -59,6 +72,7 @@ internal sealed class AshenBarrow : RunMap
         Relief.Hill((-20, 99), 11, 1.4f);
         Relief.Hill((58, 76), 12, 1.8f);
         Relief.Terrace(Region.Disc(Tomb, 11), 4.5f);
+        Relief.Terrace(Region.Box((0.75f, -0.5f), 25, 22), 0);
         Waypoint((-38, 62), 1);
         Waypoint((12, 92), 2);
     }
@@ -114,6 +128,33 @@ internal sealed class AshenBarrow : RunMap
         Mark(LandmarkKind.Zone1, (-11, 33));
         Mark(LandmarkKind.Zone2, (-39, 81));
         Mark(LandmarkKind.Zone3, (28, 92));
+    }
+
+    protected override void FurnishCamp()
+    {
+        Prop[] walls = [Ruins.Wall(Look, 1), Ruins.Wall(Look, 2), Ruins.Wall(Look, 3)];
+        Put(Ruins.Arch(Look), (0, NorthWest.Z));
+        Row(walls, 3, NorthWest, (-3.4f, NorthWest.Z));
+        Row(walls, 3, (3.4f, NorthEast.Z), NorthEast, (NorthEast.X, 1.6f));
+        Row([Graves.Railing], 2.5f, (SouthEast.X, -7.2f), SouthEast, SouthWest, NorthWest);
+        Dot(Graves.Obelisk, NorthWest, NorthEast, SouthEast, SouthWest);
+
+        Put(Graves.Crypt, (-7.8f, -7.6f), 45);
+        Put(Workplaces.Stall(Look), (-6.8f, 5.8f), 140);
+        Put(Workplaces.Forge(Look), (8.6f, 6.6f), 228);
+        Put(Graves.Tomb, (8.8f, -8.6f), 270);
+        Put(CampProps.Tent(Look), (-3.8f, -8.8f), 10, 0.85f);
+
+        Put(Graves.Obelisk, (-2.4f, 1.6f));
+        Dot(Graves.Candles, (-1.6f, 2.4f), (-3.2f, 0.9f));
+        Dot(Clutter.Brazier(Look, Look.Magic), (2.4f, -5.4f), (-2.4f, -5.4f));
+        foreach (var spot in new Spot[] { (1.9f, 7), (-1.9f, 7), (-9.4f, -1.6f), (9.4f, -1.4f) })
+            Put(Clutter.Lantern(Look), spot);
+        Ranks(Region.Box((-7.4f, 1), 4.6f, 3), 1.5f, 1.6f, Graves.Headstone, Graves.Cross, Graves.WoodenCross);
+        Ranks(Region.Box((8, 1.4f), 4, 2.2f), 1.5f, 1.6f, Graves.Headstone, Graves.WoodenCross);
+        Dot(Clutter.Supplies, (-9, 8), (10.4f, 7.8f));
+        Dot(Clutter.Barrel, (-4.6f, 8.4f), (10.6f, -9.4f));
+        Put(Clutter.Woodpile(Look), (10.2f, 3.6f), 270);
     }
 
     private void FurnishField()

@@ -6,6 +6,7 @@ internal sealed class Frostspire : RunMap
     private static readonly Biome Look = Biome.Frost;
     private static readonly Spot Stockade = (52, 80), Cave = (50, 115), Summit = (-46, 122);
     private static readonly Region Lake = Region.Disc((-7, 41), 8.5f) | Region.Disc((-17, 45), 7);
+    private static readonly Spot Hearth = (0, 3);
 
     private readonly Region shore, pass, glacier;
 
@@ -39,6 +40,15 @@ internal sealed class Frostspire : RunMap
         FogStart = 17,
         FogEnd = 72,
     };
+
+    /// <summary>
+    /// A horseshoe of hide tents round one great fire, its back to the south and its mouth between two shoulders of rock
+    /// where the trail to the pass begins.
+    /// </summary>
+    protected override Region Yard { get; } = (Region.Disc(Hearth, 4.4f) | Region.Band(2.6f, (0, 14), (0, -2))
+        | Region.Band(2.4f, (-1, -2), (-13, -3)) | Region.Band(2.4f, (1, -2.5f), (10.5f, -3))).Ragged(0.7f);
+
+    protected override (Spot At, float Heading) WardenPost => ((-1.6f, 8.2f), 171);
 
     private Region Ice => (glacier & Region.Patches(9, 0.62f, seed: 3) & Land.Open.Grown(-1) & !Land.Roads.Grown(1))
         | Region.Disc(Summit, 10).Ragged(1);
@@ -110,6 +120,32 @@ internal sealed class Frostspire : RunMap
         Mark(LandmarkKind.Zone1, (-5, 29.5f));
         Mark(LandmarkKind.Zone2, (51, 78));
         Mark(LandmarkKind.Zone3, (-33, 89));
+    }
+
+    protected override void FurnishCamp()
+    {
+        Prop[] crags = [.. Enumerable.Range(1, 4).Select(seed => Rocks.Crag(Look, seed))];
+        Put(CampProps.Campfire, Hearth, scale: 1.3f);
+        Ring([Clutter.LogSeat(Look)], Hearth, 2.6f, 3, 100, 260);
+        Ring([CampProps.HideTent(Look)], (0, 0), 11.2f, 4, 150, 235);
+        Ring(crags, (0, 0), 15.5f, 3, 22, 68);
+        Ring(crags, (0, 0), 15.5f, 3, 292, 338);
+        Ring([CampProps.Palisade(Look)], (0, 0), CampRadius, 5, 72, 98);
+        Ring([CampProps.Palisade(Look)], (0, 0), CampRadius, 5, 252, 286);
+        Dot(Rocks.Snowdrift(Look), (11.6f, 6.2f), (-12, 4.6f), (9.6f, -10.4f), (-11.6f, -8.6f));
+
+        Put(Workplaces.Stall(Look), (-8.6f, 6.4f), 120);
+        Put(Workplaces.Forge(Look), (7.4f, 8.4f), 215);
+        Put(Workplaces.Wagon(Look), (-10.8f, 0.6f), 80);
+        Put(Clutter.Banner(Color.Hex(0x3C6CA8)), (-2.6f, 14.6f));
+        Put(Clutter.Banner(Color.Hex(0x3C6CA8)), (2.6f, 14.6f));
+        Put(Rocks.Cairn(Look), (5, 11.6f));
+        Put(Clutter.WeaponRack, (9.8f, 2.8f), 250);
+        Put(Clutter.Woodpile(Look), (2.6f, -9.2f), 0);
+        Dot(Clutter.Supplies, (-11.4f, 4.6f), (10.4f, 9.6f));
+        Dot(Clutter.Barrel, (-4.2f, -9.2f), (8.6f, 5.2f));
+        foreach (var spot in new Spot[] { (2.8f, -0.2f), (-3.4f, -0.2f), (-11.6f, -1.4f), (1.8f, 10) })
+            Put(Clutter.Lantern(Look), spot);
     }
 
     private void FurnishShore()

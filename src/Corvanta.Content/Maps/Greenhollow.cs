@@ -6,6 +6,7 @@ internal sealed class Greenhollow : RunMap
     private static readonly Biome Look = Biome.Green;
     private static readonly Spot Mill = (33, 39.5f), Den = (62, 116), Court = (-44, 119);
     private static readonly Region Wheat = Region.Box((31, 15), 11, 7);
+    private static readonly Spot Hearth = (-2.6f, 1);
 
     private readonly Region meadow, wood, ruins;
 
@@ -28,6 +29,12 @@ internal sealed class Greenhollow : RunMap
 
     public static Atmosphere Light { get; } =
         new() { SunDirection = new Vector3(0.58f, -0.68f, 0.36f), SunIntensity = 1, FogEnd = 74 };
+
+    /// <summary>A round stockade about a campfire, with the stalls and tents of a village fair.</summary>
+    protected override Region Yard { get; } = (Region.Disc(Hearth, 3.6f) | Region.Disc((1, 0), 3.4f)
+        | Region.Band(3, (-5.5f, 5), (-1, 1), (7.5f, 3)) | Region.Band(2.6f, (0, -1), (5, -4), (10.5f, -4.5f))).Ragged(0.7f);
+
+    protected override (Spot At, float Heading) WardenPost => ((2.3f, 3.6f), 205);
 
     private Region Paving =>
         (Region.Disc((-20, 86), 6) | Region.Disc((-48, 78), 7)).Ragged(2) | (Land.Roads.Grown(0.5f) & ruins)
@@ -105,6 +112,32 @@ internal sealed class Greenhollow : RunMap
         Mark(LandmarkKind.Zone1, (26, 34));
         Mark(LandmarkKind.Zone2, (35, 83));
         Mark(LandmarkKind.Zone3, (-15, 87));
+    }
+
+    protected override void FurnishCamp()
+    {
+        Put(CampProps.Campfire, Hearth);
+        Put(Clutter.LogSeat(Look), Hearth.Towards(275, 2.1f), 95);
+        Dot(Trees.Stump(Look), Hearth.Towards(40, 2));
+        Put(Workplaces.Stall(Look), (-6.2f, 7.2f), 155);
+        Put(Workplaces.Forge(Look), (9, 4.4f), 228);
+        Put(Workplaces.Wagon(Look), (-9.6f, 2), 125);
+        Put(CampProps.Pavilion(Look), (4.6f, 8), 200);
+        Put(CampProps.Tent(Look), (-4.2f, 10.9f), 160, 0.9f);
+        Put(CampProps.Tent(Look), (-6.6f, -9.4f), 40);
+        Put(CampProps.Tent(Look), (-1.8f, -10.6f), 15);
+        Put(CampProps.Tent(Look), (3.4f, -10.8f), -20, 0.9f);
+        Put(CampProps.Gate(Look), (0, CampRadius));
+        Put(Clutter.WeaponRack, (12, 1), 255);
+        Put(Clutter.Woodpile(Look), (7.4f, -9.6f), 330);
+        Dot(Clutter.Supplies, (-9.8f, 6.6f), (-10.4f, -7.2f), (8.4f, 8.8f));
+        Dot(Clutter.Barrel, (2.9f, 11.4f), (-3.7f, 8), (-3.6f, -8.2f));
+        Put(Clutter.Lantern(Look), (-2.4f, 7.2f), 90);
+        Put(Clutter.Lantern(Look), (-11.8f, -1), 180);
+        Put(Clutter.Lantern(Look), (4.2f, -6.2f), 0);
+        Ring([CampProps.Palisade(Look)], (0, 0), CampRadius, 15, 12, 132);
+        Ring([CampProps.Palisade(Look)], (0, 0), CampRadius, 9, 276, 348);
+        Ring([Clutter.Fence(Look)], (0, 0), CampRadius, 13, 132, 240);
     }
 
     private void FurnishMeadow()

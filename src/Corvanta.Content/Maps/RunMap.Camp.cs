@@ -1,33 +1,44 @@
 namespace Corvanta.Content;
 
-// Every camp has the same plan, so that a player finds the smith without looking. content/maps.yaml stands the NPCs in it.
+// Every camp keeps its building plot to the west and its portal to the Arena to the east, so that what a player learnt on
+// one map still holds on the next; what stands between, and where its people stand (content/maps.yaml), is each map's own.
 internal abstract partial class RunMap
 {
-    private const float CampRadius = 14, SafeRadius = 22, PlotSide = 12;
+    protected const float CampRadius = 14;
+    private const float SafeRadius = 22, PlotSide = 12;
     private const int Difficulties = 4;
     private const uint WardenObjectId = 1;
 
-    private static readonly Spot Hearth = (-2.6f, 1), Plot = (-21, -3), Warden = (2.3f, 3.6f);
+    private static readonly Spot Plot = (-21, -3), ToArena = (10.5f, -3);
 
     private readonly List<Spot> waypoints = [];
 
     /// <summary>The camp and its building plot.</summary>
     protected static Region Camp { get; } = Region.Disc((0, 0), CampRadius) | BuildingPlot;
 
-    /// <summary>The ground that the camp's people have trodden bare.</summary>
-    protected static Region Yard { get; } = (Region.Disc(Hearth, 3.6f) | Region.Disc((1, 0), 3.4f)
-        | Region.Band(3, (-5.5f, 5), (-1, 1), (7.5f, 3)) | Region.Band(2.6f, (0, -1), (5, -4), (10.5f, -4.5f))).Ragged(0.7f);
-
     protected static Region BuildingPlot => Region.Box(Plot, PlotSide, PlotSide);
+
+    /// <summary>The ground that the camp's people have trodden bare.</summary>
+    protected abstract Region Yard { get; }
+
+    /// <summary>Where the Wardens stand, and where they look: towards whoever arrives.</summary>
+    protected abstract (Spot At, float Heading) WardenPost { get; }
+
+    /// <summary>Everything of the camp but its plot, its Wardens and the way to the Arena.</summary>
+    protected abstract void FurnishCamp();
 
     protected void PitchCamp()
     {
         Mark(LandmarkKind.Camp, (0, -2));
         Sanctuary((-7, -4), SafeRadius);
-        Fixture("Wardens", Warden, AddWardens);
+        Fixture("Wardens", WardenPost.At, AddWardens);
         FurnishCamp();
+        Sign(MapTexts.ToArena, (11.6f, -5.8f), biome);
+        KeepClear(ToArena, 3);
         StakeOutPlot();
-        KeepClear((0, 0), CampRadius - 3);
+        // Out to the foot of the slopes: a tree or a bush between the camp's fence and a slope would make a pocket that
+        // holds a hero fast.
+        KeepClear((0, 0), CampRadius + 3.5f);
         foreach (var waypoint in waypoints)
         {
             Put(CampProps.Waystone(biome), waypoint.Towards(60, 3));
@@ -41,34 +52,6 @@ internal abstract partial class RunMap
         Relief.Glade(Plot, 11.5f);
         Relief.Terrace(Camp, 0);
         Relief.Road((0, -1), (-6, -4.5f), (-14, -3));
-    }
-
-    private void FurnishCamp()
-    {
-        Put(CampProps.Campfire, Hearth);
-        Put(Clutter.LogSeat(biome), Hearth.Towards(275, 2.1f), 95);
-        Dot(Trees.Stump(biome), Hearth.Towards(40, 2));
-        Put(Workplaces.Stall(biome), (-6.2f, 7.2f), 155);
-        Put(Workplaces.Forge(biome), (9, 4.4f), 228);
-        Put(Workplaces.Wagon(biome), (-9.6f, 2), 125);
-        Put(CampProps.Pavilion(biome), (4.6f, 8), 200);
-        Put(CampProps.Tent(biome), (-4.2f, 10.9f), 160, 0.9f);
-        Put(CampProps.Tent(biome), (-6.6f, -9.4f), 40);
-        Put(CampProps.Tent(biome), (-1.8f, -10.6f), 15);
-        Put(CampProps.Tent(biome), (3.4f, -10.8f), -20, 0.9f);
-        Put(CampProps.Gate(biome), (0, CampRadius));
-        Put(Clutter.WeaponRack, (12, 1), 255);
-        Put(Clutter.Woodpile(biome), (7.4f, -9.6f), 330);
-        Dot(Clutter.Supplies, (-9.8f, 6.6f), (-10.4f, -7.2f), (8.4f, 8.8f));
-        Dot(Clutter.Barrel, (2.9f, 11.4f), (-3.7f, 8), (-3.6f, -8.2f));
-        Put(Clutter.Lantern(biome), (-2.4f, 7.2f), 90);
-        Put(Clutter.Lantern(biome), (-11.8f, -1), 180);
-        Put(Clutter.Lantern(biome), (4.2f, -6.2f), 0);
-        Ring([CampProps.Palisade(biome)], (0, 0), CampRadius, 15, 12, 132);
-        Ring([CampProps.Palisade(biome)], (0, 0), CampRadius, 9, 276, 348);
-        Ring([Clutter.Fence(biome)], (0, 0), CampRadius, 13, 132, 240);
-        Sign(MapTexts.ToArena, (11.6f, -5.8f), biome);
-        KeepClear((10.5f, -3), 3);
     }
 
     private void StakeOutPlot()
@@ -96,7 +79,7 @@ internal abstract partial class RunMap
             var group = root.AddChild($"Level{difficulty}");
             group.SetActive(false);
             var warden = catalogue.Get<NpcEntity>("WardenEntity").Instantiate(group.Transform);
-            warden.Transform.LocalRotation = Quaternion.Euler(0, 205, 0);
+            warden.Transform.LocalRotation = Quaternion.Euler(0, WardenPost.Heading, 0);
             warden.Get<BrimlockIdentity>()!.objectId = WardenObjectId;
             warden.Title = "Warden";
             warden.StartDialog = catalogue.Definition<NpcDialog>($"Warden{id}Level{difficulty}");

@@ -33,7 +33,7 @@ public class AdvertisingYOX : Component
 
     public void rewardEvent(bool yes)
     {
-        Log.Info($"### rewardEvent yes {yes}");
+        Log.Debug($"### rewardEvent yes {yes}");
         rewardHandler?.Invoke(yes);
         ShopYOX.Singleton.OrNull()?.chestFreesUpdate();
     }
@@ -66,7 +66,7 @@ public class AdvertisingYOX : Component
     private void KeepAdLoaded()
     {
         var isReady = IsAdReady();
-        Log.Info($"### IsAdReady {isReady}");
+        Log.Debug($"### IsAdReady {isReady}");
         if (!isReady)
             LoadAd();
     }

@@ -133,7 +133,13 @@ internal sealed class BodyMover(PhysicsWorld world)
             }
 
             var wall = WallNormal(contact.Normal, motion, staysDown || ground.HasValue);
+            var around = WayAround(piece, contact.Collider, wall, motion);
+            var (pressed, speed) = (motion.Flat.Length(), velocity.Flat.Length());
             (motion, velocity) = (Clipped(motion, wall), Clipped(velocity, wall));
+
+            // What the face took off the motion goes round the obstacle instead.
+            motion += around * (pressed - motion.Flat.Length());
+            velocity += around * (speed - velocity.Flat.Length());
             if (lastWall is { } other
                 && (Vector3.Dot(motion, other) < 0 || Vector3.Dot(Clipped(wished, wall), other) < -Skin / 4))
             {
@@ -147,6 +153,30 @@ internal sealed class BodyMover(PhysicsWorld world)
 
             lastWall = wall;
         }
+    }
+
+    /// <summary>
+    /// The level way round a post, the end of a fence or a log that a walker meets nearly head on: a face square to the
+    /// motion would stop him dead a step from its edge, which feels like snagging. None for a wide obstacle, a glancing
+    /// touch, the terrain, or anything that moves.
+    /// </summary>
+    private Vector3 WayAround(in Convex piece, Collider collider, Vector3 wall, Vector3 motion)
+    {
+        const float HeadOn = 0.5f;
+        var level = motion.Flat;
+        if (!walks || is2D || piece.Kind == Convex.CoreKind.Triangle || collider.Body is not null
+            || collider.Get<NavAgent>() is not null || level == Vector3.Zero
+            || Clipped(level, wall.Flat.Normalized).Length() > HeadOn * level.Length())
+            return Vector3.Zero;
+
+        var side = Vector3.Cross(Vector3.Up, level).Normalized;
+        var halfWidth = piece.CoreReach(side) + piece.Radius + shape.Radius;
+        var offset = Vector3.Dot(shape.Center - piece.Center, side);
+        var (toRight, toLeft) = (halfWidth - offset, halfWidth + offset);
+        var (way, clearance) = toRight <= toLeft ? (side, toRight) : (-side, toLeft);
+
+        // In a corner the edge is where the next wall begins, and going round it would only press into that.
+        return clearance <= 2 * shape.Radius && !Sweep(way * (clearance + Skin), out _, out _, out _) ? way : Vector3.Zero;
     }
 
     /// <summary>Keeps a walking body on the ground over crests and down steps.</summary>

@@ -20,6 +20,9 @@ public sealed record WorldOptions
 
     public bool LogToFile { get; init; } = true;
 
+    /// <summary>Whether the developers' traces go to the log too. They come several a second, so a player's log leaves them out.</summary>
+    public bool LogDebug { get; init; }
+
     /// <summary>A two-letter ISO 639 code.</summary>
     public string SystemLanguage { get; init; } = "en";
 

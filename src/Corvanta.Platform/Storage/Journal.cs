@@ -14,10 +14,13 @@ internal sealed class Journal(WorldOptions options)
 
     public void Write(LogEntry entry)
     {
+        if (entry.Severity == LogSeverity.Debug && !options.LogDebug)
+            return;
+
         lock (gate)
         {
             if (options.LogToConsole)
-                (entry.Severity == LogSeverity.Info ? Console.Out : Console.Error).WriteLine(entry);
+                (entry.Severity <= LogSeverity.Info ? Console.Out : Console.Error).WriteLine(entry);
             file?.TryAppendLine($"{World.CurrentOrNone?.Clock.Now:yyyy-MM-dd HH:mm:ss} {entry}");
             Written?.Invoke(entry);
         }

@@ -2,6 +2,8 @@ namespace Corvanta.Platform;
 
 public enum LogSeverity
 {
+    /// <summary>A developer's trace, dropped unless the world was asked for it.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -21,6 +23,9 @@ public static class Log
         add => World.Current.Journal.Written += value;
         remove => World.Current.Journal.Written -= value;
     }
+
+    /// <summary>A trace for whoever works on the game; a player's log leaves it out unless asked for it.</summary>
+    public static void Debug(string message) => Write(new LogEntry(LogSeverity.Debug, message));
 
     public static void Info(string message) => Write(new LogEntry(LogSeverity.Info, message));
 
@@ -48,7 +53,7 @@ public static class Log
     {
         if (World.CurrentOrNone is { } world)
             world.Journal.Write(entry);
-        else
+        else if (entry.Severity != LogSeverity.Debug)
             Console.Error.WriteLine(entry);
     }
 }

@@ -74,6 +74,33 @@ public class BodyTests : WorldTest
         AssertNear(wedged + Vector3.Back * 4, body.Position, 0.1f);
     }
 
+    [Theory]
+    [InlineData("lamp post", 0, true)]
+    [InlineData("lamp post", 0.05f, true)]
+    [InlineData("fence's end", -0.1f, true)]
+    [InlineData("log's end", 0.1f, true)]
+    [InlineData("wall", 0.1f, false)]
+    public void AWalkerWhoMeetsANarrowThingHeadOnGoesRoundIt(string thing, float offset, bool passes)
+    {
+        Terrain(Hills);
+        var spot = new Vector3(4, 0, offset);
+        spot.Y = Hills(spot.X, spot.Z);
+        _ = thing switch
+        {
+            "lamp post" => At(spot).Add(new CapsuleCollider { radius = 0.12f, height = 5 }),
+            "fence's end" => Box(spot + Vector3.Right, new Vector3(2, 2.1f, 0.2f)),
+            "log's end" => Box(spot + Vector3.Right * 1.5f, new Vector3(3, 1.7f, 0.7f)),
+            _ => (Collider)Box(spot, new Vector3(4, 2.1f, 0.2f), new Vector3(0, 90, 0)),
+        };
+        var body = Walker(new Vector3(0, Hills(0, 0) + 0.1f, 0));
+        StepSeconds(0.3f);
+        Walk(body, Vector3.Right * 5, 3);
+
+        Assert.True(passes ? body.Position.X > 12 : body.Position.X < 3.7f, $"The walker ended at {body.Position}.");
+        if (passes && offset != 0)
+            Assert.Equal(-MathF.Sign(offset), MathF.Sign(body.Position.Z));
+    }
+
     [Fact]
     public void AWanderingBodyNeverSinksHopsOrEntersAnything()
     {

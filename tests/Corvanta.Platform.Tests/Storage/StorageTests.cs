@@ -120,5 +120,22 @@ public class StorageTests : WorldTest
         Assert.Equal(["ok"], File.ReadAllLines(path, strict));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Developers_traces_reach_the_log_file_only_when_asked_for(bool asked)
+    {
+        Restart(options => options with { LogToFile = true, LogDebug = asked });
+        Log.Debug("### 刷新完毕，再刷新 ### Wolves");
+        Log.Info("The home screen is up.");
+        Log.Warning("A save was set aside.");
+
+        var lines = File.ReadAllLines(InDataFolder("game.log"));
+        Assert.Equal(asked ? 3 : 2, lines.Length);
+        Assert.Equal(asked, lines[0].EndsWith("Debug: ### 刷新完毕，再刷新 ### Wolves", StringComparison.Ordinal));
+        Assert.EndsWith("Warning: A save was set aside.", lines[^1], StringComparison.Ordinal);
+        Assert.Equal(asked ? 3 : 2, Logged.Count);
+    }
+
     private static string InDataFolder(string name) => Path.Combine(App.DataFolder, name);
 }

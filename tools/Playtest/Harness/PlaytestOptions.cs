@@ -16,6 +16,7 @@ internal sealed record PlaytestOptions
           --seed N      the seed of the game's randomness (default: 1)
           --short       play the short form, as the suite does
           --log         print the game's log
+          --debug-log   print it with the developers' traces
         """;
 
     public Command Command { get; private init; }
@@ -29,6 +30,8 @@ internal sealed record PlaytestOptions
     public bool Short { get; private init; }
 
     public bool Log { get; private init; }
+
+    public bool DebugLog { get; private init; }
 
     public string? OutFolder { get; private init; }
 
@@ -53,6 +56,7 @@ internal sealed record PlaytestOptions
                 "--watch" => options with { Window = true, Watch = true },
                 "--short" => options with { Short = true },
                 "--log" => options with { Log = true },
+                "--debug-log" => options with { Log = true, DebugLog = true },
                 "--out" => options with { OutFolder = Value() },
                 "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
                 "--size" => options with { Size = ParseSize(Value()) },

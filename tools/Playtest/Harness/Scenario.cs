@@ -55,6 +55,7 @@ internal abstract partial class Scenario
             Seed = options.Seed,
             StartTime = new DateTime(2030, 1, 15, 12, 0, 0),
             LogToConsole = options.Log,
+            LogDebug = options.DebugLog,
             LogToFile = false,
         }));
         var failure = TryPlay();

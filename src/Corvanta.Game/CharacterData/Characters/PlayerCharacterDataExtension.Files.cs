@@ -33,10 +33,10 @@ public static partial class PlayerCharacterDataExtension
             return false;
 
         copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
-        Log.Info($"Character Saving to: {path}");
+        Log.Debug($"Character Saving to: {path}");
         if (!SaveFiles.TryWrite(path, copy, FileSelector))
             return false;
-        Log.Info($"Character Saved to: {path}");
+        Log.Debug($"Character Saved to: {path}");
         return true;
     }
 

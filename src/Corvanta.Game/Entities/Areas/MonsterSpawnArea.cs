@@ -67,9 +67,9 @@ public class MonsterSpawnArea : GameArea, ISpawnArea
     private bool MaySpawn()
     {
         if (MaxSpawnCount != 0 && MaxSpawnCount == curSpawnCount)
-            Log.Info($"### 刷新完毕，再刷新 ### {SceneObject.Name}");
+            Log.Debug($"### 刷新完毕，再刷新 ### {SceneObject.Name}");
         else if (GameGlobalData.Singleton.CurMapLevel < needMapLevel)
-            Log.Info($"### 该难度不刷新这个怪物 ### {SceneObject.Name}");
+            Log.Debug($"### 该难度不刷新这个怪物 ### {SceneObject.Name}");
         else
             return true;
         return false;

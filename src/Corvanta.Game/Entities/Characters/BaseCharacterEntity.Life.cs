@@ -56,7 +56,7 @@ public abstract partial class BaseCharacterEntity
         if (!IsServer)
             return;
         if (Level >= GameGlobalData.Singleton.MaxCharacterLevle)
-            Log.Info("### 已经满级不需要增加经验值 ###");
+            Log.Debug("### 已经满级不需要增加经验值 ###");
         else if (gameplayRule.RewardExp(this, reward, multiplier, rewardGivenType))
             RequestOnLevelUp();
     }

@@ -22,7 +22,7 @@ public abstract partial class BaseCharacterEntity
     {
         if (!CanUseSkill())
         {
-            Log.Info("### ValidateRequestUseSKill ### 不能用技能被拦截");
+            Log.Debug("### ValidateRequestUseSKill ### 不能用技能被拦截");
             return false;
         }
         return TryGetSkill(dataId, out var skill, out var skillLevel) && ValidateSkillUse(skill, skillLevel, isLeftHand, false);
@@ -48,7 +48,7 @@ public abstract partial class BaseCharacterEntity
     {
         if (!ValidateRequestUseSKill(dataId, isLeftHand))
             return false;
-        Log.Info("### RequestUseSkill ###");
+        Log.Debug("### RequestUseSkill ###");
         CallNetFunction(NetFuncUseSkill, FunctionReceivers.Server, dataId, isLeftHand, aimPosition);
         return true;
     }

@@ -64,6 +64,6 @@ public sealed class EntityDemoLog(DamageableEntity entity, string className, Fun
     private void Write(string eventName, params ReadOnlySpan<object?> arguments)
     {
         if (isOn())
-            Log.Info($"[{entity.SceneObject.Name}] {className}.{eventName}({string.Join(", ", arguments)})");
+            Log.Debug($"[{entity.SceneObject.Name}] {className}.{eventName}({string.Join(", ", arguments)})");
     }
 }

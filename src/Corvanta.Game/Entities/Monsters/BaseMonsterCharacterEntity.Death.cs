@@ -42,7 +42,7 @@ public abstract partial class BaseMonsterCharacterEntity
 
     private void ReportDeath()
     {
-        Log.Info("######### 怪物死亡 ########");
+        Log.Debug("######### 怪物死亡 ########");
         AnalyticsStats.Count("怪物死亡总数", $"怪物死亡名字{CharacterName}等级{Level}");
     }
 

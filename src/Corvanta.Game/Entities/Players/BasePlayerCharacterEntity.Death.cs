@@ -13,7 +13,7 @@ public abstract partial class BasePlayerCharacterEntity
     {
         // A buff that was loaded from a save, or whose applier is gone, kills without an attacker.
         var killerName = lastAttacker.OrNull()?.Entity.SceneObject.Name ?? "";
-        Log.Info($"######### 玩家死亡 ######## lastAttacker.Entity.name {killerName}");
+        Log.Debug($"######### 玩家死亡 ######## lastAttacker.Entity.name {killerName}");
         AnalyticsStats.Count("玩家死亡总数", $"玩家死亡名字{CharacterName}等级{Level}lastAttacker {killerName}");
         LoseExp();
         base.Killed(lastAttacker);

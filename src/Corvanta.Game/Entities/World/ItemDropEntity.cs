@@ -81,7 +81,7 @@ public class ItemDropEntity : BaseGameEntity
         }
         After(NameLabelDelay, () =>
         {
-            Log.Info("##################################################### test");
+            Log.Debug("##################################################### test");
             ShowName();
         });
     }

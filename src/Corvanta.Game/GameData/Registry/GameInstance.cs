@@ -58,10 +58,10 @@ public partial class GameInstance : Component
     protected override void OnStart() => GameDatabase.LoadData(this);
 
     [DevExtMethods("Awake")]
-    protected void DevExtAwake() => Log.Info("[DevExt] GameInstance - Awake");
+    protected void DevExtAwake() => Log.Debug("[DevExt] GameInstance - Awake");
 
     [DevExtMethods(nameof(LoadedGameData))]
-    protected void DevExtLoadedGameData() => Log.Info("[DevExt] GameInstance - LoadedGameData");
+    protected void DevExtLoadedGameData() => Log.Debug("[DevExt] GameInstance - LoadedGameData");
 
     private IEnumerator<Wait> LoadHomeSceneOnLoadedGameDataRoutine()
     {

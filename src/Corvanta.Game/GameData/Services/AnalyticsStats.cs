@@ -21,7 +21,7 @@ public class AnalyticsStats : Singleton<AnalyticsStats>
 
     public void SendEvent(string category, string action, string label)
     {
-        Log.Info($"[AnalyticsStats] SendEvent {category}");
+        Log.Debug($"[AnalyticsStats] SendEvent {category}");
         Send(category, action, label);
     }
 

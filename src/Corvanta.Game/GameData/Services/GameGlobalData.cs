@@ -95,7 +95,7 @@ public class GameGlobalData : Component
 
     public void KillKeyBOOS(string MonsterName)
     {
-        Log.Info($"#### KillKeyBOOS #### MonsterName {MonsterName}");
+        Log.Debug($"#### KillKeyBOOS #### MonsterName {MonsterName}");
         if (CurMapLevel != KeyBossDifficulty)
             return;
 
@@ -104,7 +104,7 @@ public class GameGlobalData : Component
             if (CurBoosKey < i && MonsterName.Contains(KeyBOOS[i], StringComparison.Ordinal))
             {
                 CurBoosKey = i;
-                Log.Info($"#### KillKeyBOOS #### CurBoosKey {i}");
+                Log.Debug($"#### KillKeyBOOS #### CurBoosKey {i}");
             }
         }
     }

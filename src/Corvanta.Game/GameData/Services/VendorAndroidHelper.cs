@@ -11,7 +11,7 @@ public class VendorAndroidHelper : Component
 
     public bool VendorADReady()
     {
-        Log.Info($"[VendorAndroidHelper] Calling {nameof(VendorADReady)}");
+        Log.Debug($"[VendorAndroidHelper] Calling {nameof(VendorADReady)}");
         return PhoneServices.Activity.CallForBool(nameof(VendorADReady));
     }
 
@@ -22,8 +22,8 @@ public class VendorAndroidHelper : Component
 
     private static void Call(string method, params string[] arguments)
     {
-        Log.Info($"[VendorAndroidHelper] Calling {method}");
+        Log.Debug($"[VendorAndroidHelper] Calling {method}");
         PhoneServices.Activity.Call(method, arguments);
-        Log.Info($"[VendorAndroidHelper] Called {method}");
+        Log.Debug($"[VendorAndroidHelper] Called {method}");
     }
 }

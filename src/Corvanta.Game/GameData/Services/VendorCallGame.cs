@@ -3,11 +3,11 @@ namespace Corvanta;
 /// <summary>Receives the vendor activity's calls, which find it by its object's name: "VendorCallGame".</summary>
 public class VendorCallGame : Component, IActivityReceiver
 {
-    public void GameMethodA(string text) => Log.Info($"[VendorCallGame] GameMethodA {text}");
+    public void GameMethodA(string text) => Log.Debug($"[VendorCallGame] GameMethodA {text}");
 
     public void GameMethodADResult(string result)
     {
-        Log.Info($"[VendorCallGame] GameMethodADResult {result}");
+        Log.Debug($"[VendorCallGame] GameMethodADResult {result}");
         AdvertisingYOX.Singleton.OrNull()?.rewardEvent(result == "yes");
     }
 

@@ -21,7 +21,7 @@ public sealed class AudioSetting
         get => Prefs.GetInt(onKey, 1) != 0;
         set
         {
-            Log.Info($"### IsOn 状态切换并保存 ### {onKey} = {value}");
+            Log.Debug($"### IsOn 状态切换并保存 ### {onKey} = {value}");
             Prefs.SetInt(onKey, value ? 1 : 0);
             Prefs.Save();
         }

@@ -21,6 +21,6 @@ public partial class RirUviNetworkManager
     private void LogHook(string hookName)
     {
         if (writeAddonLog)
-            Log.Info($"[{SceneObject.Name}] {nameof(RirUviNetworkManager)}.{hookName}()");
+            Log.Debug($"[{SceneObject.Name}] {nameof(RirUviNetworkManager)}.{hookName}()");
     }
 }

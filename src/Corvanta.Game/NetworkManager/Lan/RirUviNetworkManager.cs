@@ -83,8 +83,8 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
 
         var progress = GameGlobalData.Singleton;
         var mapId = GameGlobalData.MapIdAt(progress.CurMap);
-        Log.Info($"############# {mapId}");
-        Log.Info($"############# characterData.CurrentMapName{mapId}");
+        Log.Debug($"############# {mapId}");
+        Log.Debug($"############# characterData.CurrentMapName{mapId}");
         if (!GameInstance.MapInfos.TryGetValue(mapId, out var map))
             return;
 

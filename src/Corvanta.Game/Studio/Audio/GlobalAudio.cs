@@ -23,13 +23,13 @@ public class GlobalAudio : Component
     public void MusicChange(bool stat)
     {
         audioMusic.Enabled = stat;
-        Log.Info($"### MusicChange ### stat/audioMusic.enabled :{stat}");
+        Log.Debug($"### MusicChange ### stat/audioMusic.enabled :{stat}");
     }
 
     public void SoundChange(bool stat)
     {
         audioSound.Enabled = stat;
-        Log.Info($"### SoundChange ### stat/audioSound.enabled :{stat}");
+        Log.Debug($"### SoundChange ### stat/audioSound.enabled :{stat}");
     }
 
     public void volumeChange() => audioMusic.Volume = volume.Value;

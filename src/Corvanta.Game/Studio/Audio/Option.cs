@@ -16,7 +16,7 @@ public class Option : Component
 
     public void MusicOnOff()
     {
-        Log.Info($"### Option MusicOnOff ### bgmVolumeSetting.IsOn :{bgmVolumeSetting.IsOn}");
+        Log.Debug($"### Option MusicOnOff ### bgmVolumeSetting.IsOn :{bgmVolumeSetting.IsOn}");
         Flip(bgmVolumeSetting);
         GlobalAudio.instance.MusicChange(bgmVolumeSetting.IsOn);
         GlobalAudio.instance.volumeChange(bgmVolumeSetting.Level);
@@ -34,7 +34,7 @@ public class Option : Component
 
     protected override void OnStart()
     {
-        Log.Info($"### Option Start ### bgmVolumeSetting.IsOn :{bgmVolumeSetting.IsOn}");
+        Log.Debug($"### Option Start ### bgmVolumeSetting.IsOn :{bgmVolumeSetting.IsOn}");
         ShowSwitches();
     }
 

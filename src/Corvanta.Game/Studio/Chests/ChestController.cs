@@ -32,7 +32,7 @@ public class ChestController : Component
 
     public void OnReward(bool yes)
     {
-        Log.Info($"### OnReward ### yes : {yes}");
+        Log.Debug($"### OnReward ### yes : {yes}");
         if (!yes)
             return;
 

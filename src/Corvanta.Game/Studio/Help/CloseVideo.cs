@@ -13,7 +13,7 @@ public class CloseVideo : Component
     public void videoOK()
     {
         AnalyticsStats.Count("观看教学视频完毕给与奖励");
-        Log.Info("##### videoOK #### ");
+        Log.Debug("##### videoOK #### ");
         GameGlobalData.Singleton.HelpVideoFirst = 1;
         GameGlobalData.Singleton.Diamond += Reward;
         imgVideoBox.SetActive(true);

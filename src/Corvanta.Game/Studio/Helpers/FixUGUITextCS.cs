@@ -27,7 +27,7 @@ public partial class FixUGUITextCS : Component
             return;
 
         lasttext = label.Text;
-        Log.Info($"### Arabic ###{lasttext}");
+        Log.Debug($"### Arabic ###{lasttext}");
         TextWrapper.Write(label, TagOrDigitOrVowelSign().Replace(lasttext, found => found.Value switch
         {
             [>= '0' and <= '9' and var digit] when hinduNumbers => ((char)(EasternZero + digit - '0')).ToString(),

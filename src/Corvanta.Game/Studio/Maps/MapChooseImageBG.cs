@@ -16,13 +16,13 @@ public class MapChooseImageBG : Component
     protected override void OnEnable()
     {
         var progress = GameGlobalData.Singleton;
-        Log.Info($"### MapChooseImageBG enabled ### CurMap {progress.CurMap} CurMapLevel {progress.CurMapLevel}");
+        Log.Debug($"### MapChooseImageBG enabled ### CurMap {progress.CurMap} CurMapLevel {progress.CurMapLevel}");
         imgMap?.Sprite = mapList.ElementAtOrDefault(progress.CurMap);
         ShowOnly(textMapLevelList, progress.CurMapLevel);
         ShowOnly(textMapName, progress.CurMap);
     }
 
-    protected override void OnDisable() => Log.Info("### MapChooseImageBG disabled ###");
+    protected override void OnDisable() => Log.Debug("### MapChooseImageBG disabled ###");
 
     private static void ShowOnly(SceneObject[] texts, int shown)
     {

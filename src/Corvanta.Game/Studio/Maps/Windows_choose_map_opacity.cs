@@ -21,9 +21,9 @@ public class Windows_choose_map_opacity : Component
     {
         if (chooseMapPage is null)
         {
-            Log.Info("chooseMapPage==null");
+            Log.Debug("chooseMapPage==null");
             chooseMapPage = GetInChildren<PagedView>();
-            Log.Info($"chooseMapPage==null---? {chooseMapPage}");
+            Log.Debug($"chooseMapPage==null---? {chooseMapPage}");
         }
 
         var progress = GameGlobalData.Singleton;
@@ -37,21 +37,21 @@ public class Windows_choose_map_opacity : Component
         if (chooseMapPage is not { CurrentPage: var page })
             return;
 
-        Log.Info($"### mapChange ### chooseMapPage.CurrentPage {page}");
+        Log.Debug($"### mapChange ### chooseMapPage.CurrentPage {page}");
         curTmpMap = page - 1;
     }
 
     public void mapLevelChange(int toggle)
     {
         curTmpToggle = toggle;
-        Log.Info($"### mapLevelChange ### {toggle}");
+        Log.Debug($"### mapLevelChange ### {toggle}");
     }
 
     public void changeOK()
     {
         GameGlobalData.Singleton.CurMapLevel = (short)curTmpToggle;
         GameGlobalData.Singleton.CurMap = (short)curTmpMap;
-        Log.Info($"changeOK curTmpToggle:{curTmpToggle}");
+        Log.Debug($"changeOK curTmpToggle:{curTmpToggle}");
         Back();
     }
 

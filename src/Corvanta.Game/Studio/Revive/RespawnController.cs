@@ -48,7 +48,7 @@ public class RespawnController : Component
     public void OnReward(bool yes)
     {
         Count("广告激励复活总数");
-        Log.Info($"### OnReward ### yes : {yes}");
+        Log.Debug($"### OnReward ### yes : {yes}");
         if (yes)
             Respawn();
     }

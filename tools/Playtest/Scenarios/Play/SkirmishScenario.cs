@@ -70,19 +70,38 @@ internal sealed class SkirmishScenario : GameScenario
         void Notice(IGameEntity? attacker, CombatAmountType type, int damage) => hasStruck |= attacker?.Entity == monster;
     }
 
-    /// <summary>Ground with nothing in between that would stop a missile, on the camera's side if there is any.</summary>
+    /// <summary>
+    /// Ground with nothing in between that would stop a missile, on the camera's side if there is any. Another monster
+    /// standing near the line would take the missiles meant for the hero, and answer them, so the clearest line is chosen.
+    /// </summary>
     private static Vector3 PlaceInSightOf(BaseCharacterEntity monster)
     {
+        const float Clear = 2.5f;
         var eye = monster.Transform.Position + Vector3.Up * 1.2f;
         var scenery = LayerMask.Default & ~GameInstance.Singleton.characterLayer.Mask;
+        var others = Monsters.Where(other => other != monster && !other.IsDead()).Select(other => other.Transform.Position).ToList();
+        (Vector3 Place, float Room)? best = null;
         for (var yaw = 30; yaw < 390; yaw += 30)
         {
             if (Navigation.TryFindNearest(eye + Quaternion.Euler(0, yaw, 0) * Vector3.Back * StandOff, StandOff, out var place)
                 && place + Vector3.Up * 1.2f - eye is var way
                 && !Physics.SphereCast(eye, 0.6f, way.Normalized, out _, way.Length(), scenery))
-                return place;
+            {
+                var room = others.Select(other => DistanceToSegment(other, monster.Transform.Position, place)).DefaultIfEmpty(float.MaxValue).Min();
+                if (room >= Clear)
+                    return place;
+                if (best is null || room > best.Value.Room)
+                    best = (place, room);
+            }
         }
-        throw new ScenarioFailure($"there is no open ground near {monster.Title}");
+        return best?.Place ?? throw new ScenarioFailure($"there is no open ground near {monster.Title}");
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 start, Vector3 end)
+    {
+        var (line, fromStart) = ((end - start).Flat, (point - start).Flat);
+        var along = Math.Clamp(Vector3.Dot(fromStart, line) / MathF.Max(line.LengthSquared(), 1e-6f), 0, 1);
+        return (fromStart - line * along).Length();
     }
 
     private static void Wound(BaseCharacterEntity target, int damage) =>

@@ -15,7 +15,8 @@ internal class CrashVictimScenario : SurvivalScenario
     /// <summary>Where the stamp is kept in the hero's file, the world's, the storages' and the preferences.</summary>
     private int[] Stamps => [Hero.UserGold, int.Parse(wall.CreatorName), keepsake.exp, Progress.Diamond];
 
-    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { LogToFile = true };
+    // Each autosave is told by a developer's trace, which the log only keeps when asked for.
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { LogToFile = true, LogDebug = true };
 
     protected override void Play()
     {

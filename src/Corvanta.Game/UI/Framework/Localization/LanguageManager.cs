@@ -49,7 +49,7 @@ public class LanguageManager : Component
     /// <summary>Applies and remembers a language. One that was never authored changes nothing.</summary>
     public static void ChangeLanguageInit(string languageKey)
     {
-        Log.Info($"### LanguageManager ChangeLanguageInit### {languageKey}");
+        Log.Debug($"### LanguageManager ChangeLanguageInit### {languageKey}");
         if (!Languages.TryGetValue(languageKey, out var texts))
             return;
 
@@ -65,15 +65,15 @@ public class LanguageManager : Component
     /// <summary>Applies a language and reloads the scene, so that its windows look their texts up again.</summary>
     public static void ChangeLanguage(string languageKey)
     {
-        Log.Info($"### LanguageManager ChangeLanguage### {languageKey}");
+        Log.Debug($"### LanguageManager ChangeLanguage### {languageKey}");
         ChangeLanguageInit(languageKey);
 
         var scene = Scenes.ActiveName;
-        Log.Info($"当前场景: {scene}");
+        Log.Debug($"当前场景: {scene}");
         if (scene == InitialSceneName)
             return;
 
-        Log.Info($"重新加载场景: {scene}");
+        Log.Debug($"重新加载场景: {scene}");
         UISceneLoading.Singleton.LoadScene(scene);
     }
 
@@ -111,7 +111,7 @@ public class LanguageManager : Component
 
     protected override void OnStart()
     {
-        Log.Info("### LanguageManager Start### ");
+        Log.Debug("### LanguageManager Start### ");
         currentPlayerPrefsKey = playerPrefsKey;
         CurrentLanguageKey = Prefs.GetString(playerPrefsKey, defaultLanguageKey);
         FirstOpen();

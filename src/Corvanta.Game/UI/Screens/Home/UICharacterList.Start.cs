@@ -44,8 +44,8 @@ public partial class UICharacterList
         var progress = GameGlobalData.Singleton;
         var manager = (RirUviNetworkManager)BaseGameNetworkManager.Singleton;
         var hero = manager.SelectCharacter(saved, map);
-        Log.Info($"############# {mapId}");
-        Log.Info($"############# characterData.CurrentMapName{hero.CurrentMapName}");
+        Log.Debug($"############# {mapId}");
+        Log.Debug($"############# characterData.CurrentMapName{hero.CurrentMapName}");
 
         progress.CurCharacterClass = hero.CharacterName;
         if (progress.NeedResetGame())

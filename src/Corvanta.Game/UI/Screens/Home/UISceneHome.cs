@@ -66,7 +66,7 @@ public class UISceneHome : UIHistory
 
     public void OnOpenChooseMap()
     {
-        Log.Info("### OnOpenChooseMap ###");
+        Log.Debug("### OnOpenChooseMap ###");
         uiChooseMapWindows?.SetActive(true);
         uiMapChooseImageBG?.SceneObject.SetActive(false);
         AnalyticsStats.Count("主页点击选择关卡按钮");

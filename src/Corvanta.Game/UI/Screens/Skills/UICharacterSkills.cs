@@ -43,15 +43,15 @@ public class UICharacterSkills : UIBase
 
     public void showSkillHotkey()
     {
-        Log.Info("### showSkillHotkey ###");
+        Log.Debug("### showSkillHotkey ###");
         if (BasePlayerCharacterController.OwningCharacter is not { } player)
             return;
 
         BaseSkill[] actives = [.. player.GetCaches().Skills.Keys.Where(skill => skill.GetSkillType() == SkillType.Active)];
         foreach (var (index, skill) in actives.Index())
         {
-            Log.Info($"######### skill{skill.Id}");
-            Log.Info($"######### skill{skill}");
+            Log.Debug($"######### skill{skill.Id}");
+            Log.Debug($"######### skill{skill}");
             player.RequestAssignHotkey(Numbers.Format(index + 1), HotkeyType.Skill, skill.Id);
         }
         player.RequestAssignHotkey(RecoveryHotkey, HotkeyType.Skill, RecoveryId);

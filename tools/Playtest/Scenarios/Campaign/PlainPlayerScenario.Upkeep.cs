@@ -1,7 +1,7 @@
 namespace Corvanta.Playtest;
 
 // Looking after the hero: points, gear, potions and meals.
-internal sealed partial class CampaignScenario
+internal abstract partial class PlainPlayerScenario
 {
     /// <summary>How long the player looks at a window before each click.</summary>
     private const float GlanceSeconds = 0.7f;

@@ -1,10 +1,10 @@
 namespace Corvanta.Playtest;
 
 // Choosing what to fight next, getting there, and picking up what it leaves.
-internal sealed partial class CampaignScenario
+internal abstract partial class PlainPlayerScenario
 {
     private const int LevelsPerDifficulty = 3, TriesForADrop = 5, EliteExp = 300, BossExp = 1000;
-    private const float LootRadius = 13, LairRadius = 14;
+    private const float LootRadius = 13, LairRadius = 14, InTheWay = 9;
 
     private readonly Dictionary<ItemDropEntity, int> lootTries = [];
 
@@ -41,9 +41,13 @@ internal sealed partial class CampaignScenario
         : LevelsAboveHero(monster) <= 2 && Vector3.Distance(monster.spawnPosition,
             Landmark.Find(LandmarkKind.Elite)) > LairRadius;
 
-    /// <summary>How far away a monster feels: one that no quest asks for, or a feeble one, is worth less of a walk.</summary>
+    /// <summary>
+    /// How far away a monster feels: one that no quest asks for, or a feeble one, is worth less of a walk. What stands in the
+    /// way is taken on as it comes, pack and all, as a player would rather than walk round it for his quarry.
+    /// </summary>
     private static float Reluctance(BaseMonsterCharacterEntity monster) =>
-        DistanceTo(monster) + (IsWanted(monster) ? 0 : 150 + 25 * Math.Max(0, -LevelsAboveHero(monster) - 2));
+        DistanceTo(monster) + (IsWanted(monster) || DistanceTo(monster) < InTheWay ? 0
+            : 150 + 25 * Math.Max(0, -LevelsAboveHero(monster) - 2));
 
     private void Hunt()
     {
@@ -74,10 +78,18 @@ internal sealed partial class CampaignScenario
         Steer(Place, until: () =>
             DistanceTo(Place()) <= within || Time.Unscaled > deadline || Hero.IsDead() || Attacker is not null);
         if (Time.Unscaled > deadline && DistanceTo(from) < 2)
+        {
+            HeldUp(from);
             Sidestep(place);
+        }
         return DistanceTo(Place()) <= within;
 
         Vector3 Place() => place = goal.Exists() ? goal.Transform.Position : place;
+    }
+
+    /// <summary>Told where a walk of a few seconds made almost no way.</summary>
+    protected virtual void HeldUp(Vector3 from)
+    {
     }
 
     /// <summary>Paths know nothing of creatures and saplings, so a hero can get stuck behind one.</summary>

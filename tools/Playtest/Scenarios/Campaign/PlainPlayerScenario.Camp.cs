@@ -1,7 +1,7 @@
 namespace Corvanta.Playtest;
 
 // The camp: quests, shopping and short cuts.
-internal sealed partial class CampaignScenario
+internal abstract partial class PlainPlayerScenario
 {
     private const float LettersReadASecond = 22;
     private const int PotionsToCarry = 8, AmmunitionToCarry = 500;

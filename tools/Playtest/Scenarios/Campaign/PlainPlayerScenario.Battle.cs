@@ -1,7 +1,7 @@
 namespace Corvanta.Playtest;
 
 // Fighting, with either controller.
-internal sealed partial class CampaignScenario
+internal abstract partial class PlainPlayerScenario
 {
     /// <summary>How long the player takes over each decision in a fight.</summary>
     private const float ReactionSeconds = 0.3f;
