@@ -53,8 +53,12 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     protected abstract void Trade();
 
-    protected override WorldOptions Configure(WorldOptions defaults) =>
-        defaults with { SystemLanguage = File.ReadAllText(Path.Combine(defaults.DataFolder, RoundFile)).Split(' ')[3] };
+    // The developers' traces tell when a save begins.
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with
+    {
+        SystemLanguage = File.ReadAllText(Path.Combine(defaults.DataFolder, RoundFile)).Split(' ')[3],
+        LogDebug = true,
+    };
 
 
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());
