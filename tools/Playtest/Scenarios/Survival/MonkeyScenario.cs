@@ -37,8 +37,7 @@ internal sealed partial class MonkeyScenario : SurvivalScenario
             return;
 
         ChooseHero(Dice.Pick(HeroClasses));
-        Click("Journey/Play");
-        WaitForHero();
+        Embark("Journey/Play");
         (Hero.Level, Hero.StatPoint, Hero.SkillPoint) = ((short)Dice.Next(1, 16), 5, 10);
         for (var gifts = 0; gifts < 12; gifts++)
         {
