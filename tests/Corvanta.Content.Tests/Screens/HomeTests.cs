@@ -46,7 +46,7 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
-    public void A_replaced_chest_gives_its_item_and_goes()
+    public void A_chest_gives_its_item_when_paid_for_and_a_replaced_one_goes()
     {
         Launch();
         var (chests, before) = (Scenes.Find<ChestController>()!, Carried());
@@ -56,10 +56,12 @@ public class HomeTests : WorldTest
         Step();
 
         Assert.Equal(AnimationBox.ObsidianType, Assert.Single(Scenes.FindAll<AnimationBox>())._type);
-        Assert.Equal(before + 1, Carried());
+        Assert.Equal(before + 2, Carried());
+        Assert.Equal(before + 2, Carried(PlayerCharacterDataExtension.LoadAllPersistentCharacterData()
+            .Single(saved => saved.Id == Heroes.SelectedPlayerCharacterData!.Id)));
 
-        static int Carried() =>
-            Heroes.SelectedPlayerCharacterData!.NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
+        static int Carried(IPlayerCharacterData? hero = null) =>
+            (hero ?? Heroes.SelectedPlayerCharacterData!).NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
     }
 
     [Fact]
