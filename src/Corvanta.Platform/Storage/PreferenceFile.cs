@@ -39,6 +39,9 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
     /// <summary>See <see cref="SaveSet.Companion"/>.</summary>
     public Func<bool>? Companion { get; set; }
 
+    /// <summary>See <see cref="SaveSet.LastFailure"/>.</summary>
+    public string? LastFailure { get; set; }
+
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)

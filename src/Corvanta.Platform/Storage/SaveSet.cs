@@ -29,6 +29,9 @@ public static class SaveSet
         set => World.Current.Service<PreferenceFile>().Companion = value;
     }
 
+    /// <summary>A list that could not be finished, so that every read after it does not say so again.</summary>
+    private static string? unfinishedList;
+
     private static string ListPath => Path.Combine(App.DataFolder, ListName);
 
     /// <summary>
@@ -49,23 +52,33 @@ public static class SaveSet
         if (preferences.TakeChanges() is { } ownChanges)
             changed.Add(ownChanges);
 
-        var isWritten = changed.Count switch
+        var failure = changed.Count switch
         {
-            0 => true,
-            1 => AtomicFile.TryWrite(changed[0].Path, changed[0].Contents.Span),
-            _ => TryWriteAll(changed),
+            0 => null,
+            1 => WriteOne(changed[0]),
+            _ => WriteAll(changed),
         };
-        if (!isWritten)
+        if (failure is not null)
+        {
+            Log.Error($"Cannot write {failure} Any earlier file is kept.");
             preferences.KeepChanges();
-        return isWritten;
+        }
+        preferences.LastFailure = failure;
+        return failure is null;
     }
+
+    /// <summary>
+    /// Why the last set could not be written: the file and the system's words, such as "…/hero.sav: No space left on
+    /// device." None once a set has been written.
+    /// </summary>
+    public static string? LastFailure => World.Current.Service<PreferenceFile>().LastFailure;
 
     /// <summary>Finishes a set that a crash interrupted after its list was written; the list is then removed.</summary>
     /// <remarks>Cheap when there is no list, which is nearly always, so every reader of a save may call it first.</remarks>
     public static void Recover()
     {
         var listPath = ListPath;
-        if (!File.Exists(listPath))
+        if (listPath == unfinishedList || !File.Exists(listPath))
             return;
 
         try
@@ -98,11 +111,27 @@ public static class SaveSet
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            unfinishedList = listPath;
             Log.Error($"Cannot finish the saves listed in {listPath}: {error.Message}");
         }
     }
 
-    private static bool TryWriteAll(List<(string Path, ReadOnlyMemory<byte> Contents)> files)
+    /// <returns>The failure, if any.</returns>
+    private static string? WriteOne((string Path, ReadOnlyMemory<byte> Contents) file)
+    {
+        try
+        {
+            AtomicFile.Write(file.Path, file.Contents.Span);
+            return null;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return $"{file.Path}: {error.Message}";
+        }
+    }
+
+    /// <inheritdoc cref="WriteOne"/>
+    private static string? WriteAll(List<(string Path, ReadOnlyMemory<byte> Contents)> files)
     {
         var written = 0;
         try
@@ -119,10 +148,9 @@ public static class SaveSet
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Error($"Cannot write {files[written < files.Count ? written : 0].Path}: {error.Message} Any earlier file is kept.");
             foreach (var (path, _) in files.Take(written))
                 AtomicFile.TryDelete(path + AtomicFile.TemporarySuffix);
-            return false;
+            return $"{(written < files.Count ? files[written].Path : ListPath)}: {error.Message}";
         }
 
         // From here the set is written: a failure below is finished by the next start.
@@ -136,7 +164,7 @@ public static class SaveSet
         {
             Log.Error($"Cannot finish the saves: {error.Message} They are finished at the next start.");
         }
-        return true;
+        return null;
     }
 
     private static (long Length, string Digest, string Name)? Parse(string line) =>

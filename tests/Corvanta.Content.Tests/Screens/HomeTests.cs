@@ -29,6 +29,17 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_negative_balance_in_the_preferences_reads_as_none_and_says_so()
+    {
+        File.WriteAllText(Path.Combine(App.DataFolder, "preferences.json"),
+            """{"ints": {"PlayerGold": -2000000000, "Diamond": 7}, "floats": {}, "strings": {}}""");
+        Launch();
+
+        Assert.Equal((0, 7), (GameGlobalData.Singleton.PlayerGold, GameGlobalData.Singleton.Diamond));
+        Assert.Contains(Logged, entry => entry.Message.Contains("preferences.json held -2000000000 as PlayerGold"));
+    }
+
+    [Fact]
     public void An_empty_chest_costs_neither_diamonds_nor_the_free_one_of_the_day()
     {
         content.Chests.itemList1 = [];

@@ -85,12 +85,14 @@ public class SaveSetTests : WorldTest
 
         Assert.False(SaveSet.TryWrite((Hero, "new bag"u8.ToArray()), (Map, "wall"u8.ToArray())));
         ExpectError("Cannot write");
+        Assert.StartsWith(Map, SaveSet.LastFailure);
         Assert.Equal("old bag", File.ReadAllText(Hero));
         Assert.False(File.Exists(Preferences));
         Assert.Empty(Directory.GetFiles(App.DataFolder, "*.tmp"));
 
         Directory.Delete(Map + AtomicFile.TemporarySuffix);
         Assert.True(SaveSet.TryWrite((Hero, "new bag"u8.ToArray())));
+        Assert.Null(SaveSet.LastFailure);
         Assert.Contains("\"gold\": 4", File.ReadAllText(Preferences));
     }
 

@@ -50,6 +50,11 @@ internal readonly struct SaveRepairs(string path)
             buff.buffRemainsDuration = repairs.Duration(buff.buffRemainsDuration, $"buffs[{i}].buffRemainsDuration");
         foreach (var (usage, i) in hero.SkillUsages.Select((usage, i) => (usage, i)))
             usage.coolDownRemainsDuration = repairs.Duration(usage.coolDownRemainsDuration, $"skillUsages[{i}].coolDownRemainsDuration");
+        foreach (var (quest, i) in hero.Quests.Select((quest, i) => (quest, i)))
+        {
+            foreach (var (monster, kills) in quest.killedMonsters.Where(entry => entry.Value < 0).ToList())
+                quest.killedMonsters[monster] = repairs.AtLeast(kills, 0, $"quests[{i}].killedMonsters[{monster}]");
+        }
         foreach (var (summon, i) in hero.Summons.Select((summon, i) => (summon, i)))
         {
             summon.level = repairs.Within(summon.level, (short)1, short.MaxValue, $"summons[{i}].level");
@@ -83,7 +88,7 @@ internal readonly struct SaveRepairs(string path)
     /// <summary>The device's own balances, which the preferences hold. Nothing else there decides what is owned.</summary>
     public static void RepairPreferences(params ReadOnlySpan<string> keys)
     {
-        var repairs = new SaveRepairs("preferences.json");
+        var repairs = new SaveRepairs(Path.Combine(App.DataFolder, "preferences.json"));
         foreach (var key in keys)
         {
             var value = Prefs.GetInt(key);
