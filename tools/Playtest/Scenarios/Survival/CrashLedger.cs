@@ -68,7 +68,7 @@ internal sealed class CrashLedger
                 Dealing = null;
                 break;
             case [Saved]:
-                // The save may have fallen before the frame's deal, so what was held before that frame still counts.
+                // A life tells what it holds as it begins to save, so the last of that is what was saved.
                 oldestHeld = Math.Max(0, held.Count - 1);
                 break;
             case not [Saving]:
@@ -79,9 +79,9 @@ internal sealed class CrashLedger
     }
 
     /// <summary>Called between a kill and the next life.</summary>
-    public void Killed()
+    public void Killed(bool isChecked)
     {
-        if (Dealing is { } kind)
+        if (isChecked && Dealing is { } kind)
             KillsInDeals[kind] = KillsInDeals.GetValueOrDefault(kind) + 1;
         Dealing = null;
     }

@@ -76,7 +76,8 @@ internal sealed partial class CrashScenario : SurvivalScenario
 
             while (game.StandardOutput.ReadLine() is { } line)
                 ledger.Read(line);
-            ledger.Killed();
+            // The last life is there to check the kill before it, and nothing checks its own.
+            ledger.Killed(isChecked: life < kills);
             if (life < kills && Directory.GetFiles(folder, "*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > started))
                 Interlocked.Increment(ref killsInMidWrite);
         }

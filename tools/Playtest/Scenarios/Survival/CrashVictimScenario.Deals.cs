@@ -54,6 +54,9 @@ internal partial class CrashVictimScenario
         {
             Console.WriteLine($"{CrashLedger.Begins} {kind}");
             act();
+
+            // The preferences alone are written at the end of the frame.
+            Tell();
             StepAndTell();
             Console.WriteLine($"{CrashLedger.Ends} {kind}");
         }
@@ -206,7 +209,7 @@ internal partial class CrashVictimScenario
         };
         var hero = BasePlayerCharacterController.OwningCharacter.OrNull();
         var heroes = hero is null
-            ? Scenes.Find<UICharacterList>()?.PlayerCharacterDataById.Values.ToList() ?? others
+            ? Scenes.Find<UICharacterList>(includeInactive: true)?.PlayerCharacterDataById.Values.ToList() ?? others
             : [.. others, hero];
         foreach (var each in heroes)
         {

@@ -31,14 +31,20 @@ internal partial class CrashVictimScenario : SurvivalScenario
 
     protected override void Play()
     {
-        Resume(trading: true);
         Log.Written += entry =>
         {
+            // What is about to be saved is told first, since a kill may fall before the frame ends.
             if (entry.Message.StartsWith("Character Saving", StringComparison.Ordinal))
+            {
+                Tell();
                 Console.WriteLine(CrashLedger.Saving);
+            }
             else if (entry.Message.StartsWith("Character Saved", StringComparison.Ordinal))
+            {
                 Console.WriteLine(CrashLedger.Saved);
+            }
         };
+        Resume(trading: true);
         PlayFor(LongestLifeSeconds, trading: true);
     }
 
@@ -50,7 +56,7 @@ internal partial class CrashVictimScenario : SurvivalScenario
         var heroes = list.PlayerCharacterDataById.Keys.Order().ToList();
         ExpectEqual(HeroClasses.Length, heroes.Count);
         storedAtHome = StoredInFile();
-        Console.WriteLine($"{CrashLedger.Found} {Tally()}");
+        Console.WriteLine($"{CrashLedger.Found} {tally = Tally()}");
         if (trading)
             TradeAtHome();
 
@@ -89,7 +95,13 @@ internal partial class CrashVictimScenario : SurvivalScenario
     private void StepAndTell()
     {
         Step();
-        if (Tally() is var now && now != tally)
+        Tell();
+    }
+
+    /// <summary>Reports what the device holds, once the files have been counted.</summary>
+    private void Tell()
+    {
+        if (tally != "" && Tally() is var now && now != tally)
             Console.WriteLine($"{CrashLedger.Holds} {tally = now}");
     }
 
