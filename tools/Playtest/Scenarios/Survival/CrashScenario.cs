@@ -13,11 +13,11 @@ internal sealed partial class CrashScenario : SurvivalScenario
     private int killsInMidWrite;
 
     public override string Description =>
-        "kills the game 300 times while it plays, deals and saves, and counts what it holds; then fills and locks its data folder";
+        "kills the game 320 times while it plays, deals and saves, and counts what it holds; then fills and locks its data folder";
 
     protected override void Play()
     {
-        var (devices, kills) = IsShort ? (1, 4) : (HeroClasses.Length, 75);
+        var (devices, kills) = IsShort ? (1, 4) : (HeroClasses.Length, 80);
         var folders = Enumerable.Range(0, devices).Select(device => Path.Combine(App.DataFolder, $"{device}")).ToList();
         var seeds = folders.ConvertAll(_ => Dice.Next());
         Task.WaitAll(folders.Select((folder, i) => Task.Run(() => KillRepeatedly(folder, new Random(seeds[i]), kills))));
@@ -96,7 +96,7 @@ internal sealed partial class CrashScenario : SurvivalScenario
     /// </summary>
     private static void AwaitTheMoment(Process game, CrashLedger ledger, Random dice)
     {
-        var isInDeal = !dice.OneIn(5);
+        var isInDeal = !dice.OneIn(10);
         for (var frames = dice.Next(isInDeal ? 100 : 400); frames > 0; frames--)
             Follow(game, ledger, until: CrashLedger.Played);
         if (isInDeal)
