@@ -104,7 +104,7 @@ internal sealed partial class CrashScenario : SurvivalScenario
         else if (dice.OneIn(2))
             Follow(game, ledger, until: CrashLedger.Saving);
 
-        Spin(TimeSpan.FromMilliseconds(dice.Between(0, isInDeal ? 40 : 6)));
+        Spin(TimeSpan.FromMilliseconds(dice.Between(0, isInDeal ? 15 : 6)));
     }
 
     private static void Spin(TimeSpan delay)
