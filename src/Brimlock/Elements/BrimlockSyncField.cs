@@ -53,6 +53,17 @@ public abstract class BrimlockSyncField : BrimlockElement
         SendUpdate(isInitial: false);
     }
 
+    /// <summary>
+    /// Sends at once a change that waits for its interval, so that whatever the behaviour sends next arrives after it.
+    /// </summary>
+    public void SendPendingNow()
+    {
+        if (!hasUpdate || !ValidateBeforeAccess())
+            return;
+        hasUpdate = false;
+        SendUpdate(isInitial: false);
+    }
+
     /// <summary>Sends the value to whoever <see cref="syncMode"/> names.</summary>
     public virtual void SendUpdate(bool isInitial)
     {

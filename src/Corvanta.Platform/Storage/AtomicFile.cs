@@ -3,16 +3,34 @@ namespace Corvanta.Platform;
 /// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
 public static class AtomicFile
 {
+    /// <summary>What a file's name takes while it is written beside its target.</summary>
+    public const string TemporarySuffix = ".tmp";
+
     /// <summary>Writes beside the target, flushes and renames; does nothing when the file holds these bytes already.</summary>
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>. The old file is then untouched.</exception>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        var target = new FileInfo(path);
-        if (target.Exists && target.Length == contents.Length && Holds(path, contents))
+        if (Holds(path, contents))
             return;
 
-        target.Directory?.Create();
-        var temporary = path + ".tmp";
+        WriteBeside(path, contents);
+        try
+        {
+            File.Move(path + TemporarySuffix, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(path + TemporarySuffix);
+            throw;
+        }
+    }
+
+    /// <summary>Writes and flushes the file that will replace <paramref name="path"/>; nothing is left of it on failure.</summary>
+    /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>.</exception>
+    public static void WriteBeside(string path, ReadOnlySpan<byte> contents)
+    {
+        new FileInfo(path).Directory?.Create();
+        var temporary = path + TemporarySuffix;
 
         // Opened exclusively and outside the clean-up: a second game on this data folder may be writing the same name.
         var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -23,8 +41,6 @@ public static class AtomicFile
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
-
-            File.Move(temporary, path, overwrite: true);
         }
         catch
         {
@@ -87,19 +103,33 @@ public static class AtomicFile
     /// <summary>Whether the exception is the file system refusing, rather than a fault in the code.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whether the file begins with these bytes. It is read a piece at a time: no copy of it, and no more than differs.</summary>
-    private static bool Holds(string path, ReadOnlySpan<byte> contents)
+    /// <summary>
+    /// Whether the file holds exactly these bytes. It is read a piece at a time: no copy of it, and no more than differs.
+    /// A file that cannot be read holds nothing.
+    /// </summary>
+    public static bool Holds(string path, ReadOnlySpan<byte> contents)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        Span<byte> piece = stackalloc byte[4096];
-        while (!contents.IsEmpty)
+        try
         {
-            var read = file.Read(piece[..Math.Min(piece.Length, contents.Length)]);
-            if (read == 0 || !piece[..read].SequenceEqual(contents[..read]))
+            var target = new FileInfo(path);
+            if (!target.Exists || target.Length != contents.Length)
                 return false;
-            contents = contents[read..];
-        }
 
-        return true;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            Span<byte> piece = stackalloc byte[4096];
+            while (!contents.IsEmpty)
+            {
+                var read = file.Read(piece[..Math.Min(piece.Length, contents.Length)]);
+                if (read == 0 || !piece[..read].SequenceEqual(contents[..read]))
+                    return false;
+                contents = contents[read..];
+            }
+
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
     }
 }

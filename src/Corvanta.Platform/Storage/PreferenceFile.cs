@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Corvanta.Platform;
 
-/// <summary>The preferences as JSON: one object each for "ints", "floats" and "strings".</summary>
+/// <summary>
+/// The preferences as JSON: one object each for "ints", "floats" and "strings". Changes are written by the end of the frame,
+/// through <see cref="SaveSet"/>.
+/// </summary>
 internal sealed class PreferenceFile : IWorldSystem, IDisposable
 {
     private const float RetrySeconds = 5;
@@ -17,6 +20,8 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
 
     public PreferenceFile()
     {
+        // The first file that a start reads, so the place to finish the saves that a crash interrupted.
+        SaveSet.Recover();
         try
         {
             if (File.Exists(path))
@@ -31,6 +36,10 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         }
     }
 
+    /// <summary>See <see cref="SaveSet.Companion"/>.</summary>
+    public Func<bool>? Companion { get; set; }
+
+
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)
@@ -44,9 +53,22 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         if (!hasChanges || !mayWrite)
             return;
 
-        hasChanges = !AtomicFile.TryWrite(path, Serialize());
-        retryAt = hasChanges ? Time.Unscaled + RetrySeconds : 0;
+        // A companion that cannot save at the moment keeps the changes, for the game's next save to take along.
+        if (!(Companion?.Invoke() ?? SaveSet.TryWrite()))
+            retryAt = Time.Unscaled + RetrySeconds;
     }
+
+    /// <summary>The file's new contents, which the caller writes in its set; none when nothing changed.</summary>
+    public (string Path, ReadOnlyMemory<byte> Contents)? TakeChanges()
+    {
+        if (!hasChanges || !mayWrite)
+            return null;
+        hasChanges = false;
+        return (path, Serialize().ToArray());
+    }
+
+    /// <summary>Called when the set that took the changes could not be written.</summary>
+    public void KeepChanges() => hasChanges = true;
 
     public void Run(FramePhase phase)
     {
@@ -54,7 +76,12 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
             Save();
     }
 
-    public void Dispose() => Save();
+    // What a game in play has not saved with its hero must not land without it.
+    public void Dispose()
+    {
+        if (Companion is null)
+            Save();
+    }
 
     private static bool IsBadContent(Exception error) =>
         error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException;

@@ -29,6 +29,17 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_negative_balance_in_the_preferences_reads_as_none_and_says_so()
+    {
+        File.WriteAllText(Path.Combine(App.DataFolder, "preferences.json"),
+            """{"ints": {"PlayerGold": -2000000000, "Diamond": 7}, "floats": {}, "strings": {}}""");
+        Launch();
+
+        Assert.Equal((0, 7), (GameGlobalData.Singleton.PlayerGold, GameGlobalData.Singleton.Diamond));
+        Assert.Contains(Logged, entry => entry.Message.Contains("preferences.json held -2000000000 as PlayerGold"));
+    }
+
+    [Fact]
     public void An_empty_chest_costs_neither_diamonds_nor_the_free_one_of_the_day()
     {
         content.Chests.itemList1 = [];
@@ -46,7 +57,7 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
-    public void A_replaced_chest_gives_its_item_and_goes()
+    public void A_chest_gives_its_item_when_paid_for_and_a_replaced_one_goes()
     {
         Launch();
         var (chests, before) = (Scenes.Find<ChestController>()!, Carried());
@@ -56,10 +67,12 @@ public class HomeTests : WorldTest
         Step();
 
         Assert.Equal(AnimationBox.ObsidianType, Assert.Single(Scenes.FindAll<AnimationBox>())._type);
-        Assert.Equal(before + 1, Carried());
+        Assert.Equal(before + 2, Carried());
+        Assert.Equal(before + 2, Carried(PlayerCharacterDataExtension.LoadAllPersistentCharacterData()
+            .Single(saved => saved.Id == Heroes.SelectedPlayerCharacterData!.Id)));
 
-        static int Carried() =>
-            Heroes.SelectedPlayerCharacterData!.NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
+        static int Carried(IPlayerCharacterData? hero = null) =>
+            (hero ?? Heroes.SelectedPlayerCharacterData!).NonEquipItems.Where(item => item.NotEmptySlot()).Sum(item => item.amount);
     }
 
     [Fact]

@@ -212,6 +212,46 @@ public class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void Values_out_of_range_are_brought_into_it_when_read_and_each_repair_names_its_file_and_member()
+    {
+        var hero = FullHero.Make(Defs);
+        (hero.Level, hero.UserGold, hero.StatPoint) = (-5, -2_000_000_000, -1);
+        hero.CurrentPosition = new(float.NaN, 0, 0);
+        hero.NonEquipItems[0].amount = short.MinValue;
+        hero.EquipItems[0].durability = -1.7e38f;
+        hero.SelectableWeaponSets[1].rightHand.durability = float.PositiveInfinity;
+        hero.SavePersistentCharacterData();
+        var world = new WorldSaveData
+        {
+            buildings = [new() { Id = "wall", Position = new(0, float.NaN, 0), CurrentHp = -3, Rotation = new(float.NaN, 0, 0, 1) }],
+        };
+        world.SavePersistentData(hero.Id, "Map001");
+        new StorageSaveData
+        {
+            storageItems = [new() { storageOwnerId = "me", characterItem = CharacterItem.Create(Defs.Ore, 1, 999) }],
+        }.SavePersistentData(hero.Id);
+
+        var loaded = Assert.Single(LoadAllPersistentCharacterData());
+        world.LoadPersistentData(hero.Id, "Map001");
+        var storage = new StorageSaveData();
+        storage.LoadPersistentData(hero.Id);
+
+        Assert.Equal((1, 0, 0), (loaded.Level, loaded.UserGold, loaded.StatPoint));
+        Assert.Equal(GameInstance.MapInfos.GetValueOrDefault("Map002")?.startPosition ?? Vector3.Zero, loaded.CurrentPosition);
+        Assert.Equal(0, loaded.NonEquipItems[0].amount);
+        Assert.Equal(0, loaded.EquipItems[0].durability);
+        Assert.Equal(Defs.Sword.maxDurability, loaded.SelectableWeaponSets[1].rightHand.durability);
+        var wall = world.buildings[0];
+        Assert.Equal((Vector3.Zero, 0, Quaternion.Identity), (wall.Position, wall.CurrentHp, wall.Rotation));
+        Assert.Equal(Defs.Ore.maxStack, storage.storageItems[0].characterItem.amount);
+        var repairs = Logged.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Message).ToList();
+        Assert.Contains(repairs, line => line.Contains(HeroPath) && line.Contains("held -5 as level"));
+        Assert.Contains(repairs, line => line.Contains("_world_Map001.sav") && line.Contains("buildings[0].position"));
+        Assert.Contains(repairs, line => line.Contains("_storage.sav") && line.Contains("storageItems[0].amount"));
+        Assert.Equal(11, repairs.Count(line => line.StartsWith("The save file", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_whole()
     {
         var hero = FullHero.Make(Defs);

@@ -22,7 +22,7 @@ public sealed class BuildingTests : PlayTest
     }
 
     [Fact]
-    public void AChestStandsOpenWhileInUseAndKeepsWhatIsPutIn()
+    public void AChestStandsOpenWhileInUseKeepsWhatIsPutInAndGivesItBackWhenDestroyed()
     {
         var kit = Kit(SampleEntities.Building<StorageEntity>("Chest", chest => chest.storage.slotLimit = 4));
         Play(Stack(kit), Stack(Defs.Ore, 10));
@@ -41,14 +41,19 @@ public sealed class BuildingTests : PlayTest
         Hero.RequestOpenStorage(chest.ObjectId);
         Hero.RequestMoveItemFromStorage(0, 7, -1);
         Assert.Equal(10, Carried(Defs.Ore));
-
-        // What went into a chest that is gone could never come out again.
-        Hero.RequestDestroyBuilding(chest.ObjectId);
-        Step(5);
         Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 7, -1);
         Settle();
-        Assert.Equal(10, Carried(Defs.Ore));
-        Assert.Equal(GameMessage.Type.CannotAccessStorage, Messages[^1]);
+
+        // What went into a chest that is gone could never come out again; what is in it still comes out while it is open.
+        Hero.RequestDestroyBuilding(chest.ObjectId);
+        Step(5);
+        Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 3, -1);
+        Settle();
+        Assert.Equal((3, GameMessage.Type.CannotAccessStorage), (Carried(Defs.Ore), Messages[^1]));
+
+        Hero.RequestMoveItemFromStorage(0, 7, -1);
+        Settle();
+        Assert.Equal((10, 0), (Carried(Defs.Ore), Hero.StorageItems.Count(item => item.NotEmptySlot())));
     }
 
     [Fact]

@@ -55,6 +55,24 @@ public class SavingTests : LanTest
         AssertStillSettled();
     }
 
+    [Fact]
+    public void What_the_device_gold_pays_for_is_saved_with_it_in_the_same_frame_and_nothing_waits_for_the_autosave()
+    {
+        Devices.StepSeconds(2.1f);
+        var ore = ann.Run(() => Carried(Defs.Ore));
+        ann.Run(() =>
+        {
+            Hero.Gold = 100;
+            Hero.IncreaseItems(CharacterItem.Create(Defs.Ore, 1, 5));
+        });
+        Devices.Step();
+
+        // Stopping saves nothing, so the relaunch finds what a kill would leave.
+        Relaunch(ann);
+        Start(ann, GameStartType.SinglePlayer);
+        Assert.Equal((100, ore + 5), ann.Run(() => (Hero.Gold, Carried(Defs.Ore))));
+    }
+
     /// <summary>Builds a chest and banks four ore.</summary>
     private void MakeHome()
     {

@@ -25,24 +25,29 @@ public static partial class PlayerCharacterDataExtension
     public static void SavePersistentCharacterData(this IPlayerCharacterData character) =>
         character.CloneTo(new PlayerCharacterData()).SaveOwnCopy();
 
-    /// <summary>Saves a copy that nothing else holds, which takes the time of the save.</summary>
-    /// <returns>Whether the file now holds it.</returns>
-    internal static bool SaveOwnCopy(this PlayerCharacterData copy)
+    /// <summary>Saves a copy that nothing else holds, which takes the time of the save, with any other files as one set.</summary>
+    /// <returns>Whether the set was written; false for a hero without a fit id.</returns>
+    internal static bool SaveOwnCopy(
+        this PlayerCharacterData copy, params ReadOnlySpan<(string Path, ReadOnlyMemory<byte> Contents)> others)
+
     {
         if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
             return false;
 
         copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
         Log.Debug($"Character Saving to: {path}");
-        if (!SaveFiles.TryWrite(path, copy, FileSelector))
+        if (!SaveSet.TryWrite([SaveFiles.Make(path, copy, FileSelector), .. others]))
             return false;
         Log.Debug($"Character Saved to: {path}");
+
         return true;
     }
 
     /// <summary>Copies the file's hero into <paramref name="character"/>, which stays as it is if there is none.</summary>
     public static T LoadPersistentCharacterData<T>(this T character, string path) where T : IPlayerCharacterData =>
-        SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved) ? saved.CloneTo(character) : character;
+        SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved)
+            ? SaveRepairs.Repair(saved, path).CloneTo(character)
+            : character;
 
     public static T LoadPersistentCharacterDataById<T>(this T character, string id) where T : IPlayerCharacterData =>
         SaveFiles.CharacterPath(id) is { } path ? character.LoadPersistentCharacterData(path) : character;
@@ -57,7 +62,7 @@ public static partial class PlayerCharacterDataExtension
             if (SaveFiles.IsCharacterFile(Path.GetFileName(path))
                 && SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved)
                 && SaveFiles.IsOwnFile(path, saved.Id))
-                heroes.Add(saved.CloneTo(new PlayerCharacterData()));
+                heroes.Add(SaveRepairs.Repair(saved, path).CloneTo(new PlayerCharacterData()));
         }
         Log.Info($"Characters loaded from: {folder}");
         return heroes;

@@ -60,9 +60,13 @@ internal static class SaveFiles
         return selector;
     }
 
-    /// <summary>A failure is logged and leaves the earlier file whole.</summary>
+    /// <summary>The file that <paramref name="root"/> makes, for a set of them that is written as one.</summary>
+    public static (string Path, ReadOnlyMemory<byte> Contents) Make(string path, object root, SurrogateSelector selector) =>
+        (path, Build(root, selector).ToArray());
+
+    /// <summary>Writes one file, with the preferences if they changed. A failure is logged and leaves the earlier file whole.</summary>
     public static bool TryWrite(string path, object root, SurrogateSelector selector) =>
-        AtomicFile.TryWrite(path, Build(root, selector));
+        SaveSet.TryWrite(Make(path, root, selector));
 
     /// <summary>
     /// Builds each kind of file once and throws it away, so that the first autosave of a game does not compile the code
@@ -82,6 +86,7 @@ internal static class SaveFiles
     public static bool TryRead<T>(string path, SurrogateSelector selector, [NotNullWhen(true)] out T? root) where T : class
     {
         root = null;
+        SaveSet.Recover();
         try
         {
             if (File.Exists(path))

@@ -11,13 +11,19 @@ public class StorageSaveData
         selector.AddSurrogate(new StorageSaveDataSerializationSurrogate());
     });
 
-    public void SavePersistentData(string id) => SaveFiles.TryWrite(SaveFiles.StoragePath, this, Selector);
+    public void SavePersistentData(string id) => SaveSet.TryWrite(File());
+
+    /// <summary>The storage file, to be written with others as one set.</summary>
+    internal (string Path, ReadOnlyMemory<byte> Contents) File() => SaveFiles.Make(SaveFiles.StoragePath, this, Selector);
 
     /// <summary>Takes the saved items; none when the file is missing or unreadable.</summary>
     public void LoadPersistentData(string id)
     {
         storageItems.Clear();
         if (SaveFiles.ReadOrSetAside<StorageSaveData>(SaveFiles.StoragePath, Selector) is { } saved)
+        {
+            SaveRepairs.Repair(saved, SaveFiles.StoragePath);
             storageItems = saved.storageItems;
+        }
     }
 }

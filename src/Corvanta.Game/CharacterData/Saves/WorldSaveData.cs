@@ -13,15 +13,22 @@ public class WorldSaveData
 
     public void SavePersistentData(string id, string map)
     {
-        if (SaveFiles.WorldPath(id, map) is { } path)
-            SaveFiles.TryWrite(path, this, Selector);
+        if (File(id, map) is { } file)
+            SaveSet.TryWrite(file);
     }
+
+    /// <summary>The world file, to be written with others as one set; none for an unfit id.</summary>
+    internal (string Path, ReadOnlyMemory<byte> Contents)? File(string id, string map) =>
+        SaveFiles.WorldPath(id, map) is { } path ? SaveFiles.Make(path, this, Selector) : null;
 
     /// <summary>Takes the saved buildings; none when the file is missing or unreadable.</summary>
     public void LoadPersistentData(string id, string map)
     {
         buildings.Clear();
         if (SaveFiles.WorldPath(id, map) is { } path && SaveFiles.ReadOrSetAside<WorldSaveData>(path, Selector) is { } saved)
+        {
+            SaveRepairs.Repair(saved, path);
             buildings = saved.buildings;
+        }
     }
 }

@@ -115,6 +115,7 @@ public class GameGlobalData : Component
             return;
 
         Singleton = this;
+        SaveRepairs.RepairPreferences(nameof(Diamond), nameof(PlayerGold), nameof(FreeRevive), nameof(CurRevive));
         if (CurMap == Unset)
             CurMap = KeptWithin(mapCount, LastMap);
         if (CurMapLevel == Unset)

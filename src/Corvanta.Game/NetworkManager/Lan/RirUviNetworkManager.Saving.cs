@@ -32,10 +32,36 @@ public partial class RirUviNetworkManager
             SaveFiles.Rehearse(hero);
     }
 
-    public void SaveWorld()
+    /// <summary>
+    /// Saves the local hero and, on the host, the buildings of this map and every storage, together with whatever the device's
+    /// preferences changed, as one set: whenever the process dies, a restart finds all of them as they were before or all as
+    /// they are now. The autosave calls it; so may anything that should not wait for the next autosave.
+    /// </summary>
+    /// <returns>Whether the set was written. False when there is no hero to save, or the disk refused.</returns>
+    public bool CommitNow() => Commit(evenInTrade: false);
+
+    /// <summary>Commits at once, also a bag in the middle of a trade: the server asks for it when the trade needs it stored.</summary>
+    public override bool SaveOwnHero() => Commit(evenInTrade: true);
+
+    private bool Commit(bool evenInTrade)
     {
-        if (!isInstantiateSceneObjects || SavableHero is not { } hero || CurrentMapInfo is not { } map)
-            return;
+        // A hero in the middle of a trade is saved when the server asks for it, and not before.
+        if (!IsClientConnected || SavableHero is not { } hero || (hero.IsInUnfinishedTrade && !evenInTrade))
+            return false;
+
+        lastSaveTime = Time.Unscaled;
+        var copy = CopyOf(hero);
+        return IsServer && MapFiles(hero.Id) is var (world, storage)
+            ? copy.SaveOwnCopy(world, storage)
+            : copy.SaveOwnCopy();
+    }
+
+    /// <summary>The world and the storage file, built now; none before this map's files have been read.</summary>
+    private ((string, ReadOnlyMemory<byte>) World, (string, ReadOnlyMemory<byte>) Storage)? MapFiles(string heroId)
+    {
+        if (!isInstantiateSceneObjects || CurrentMapInfo is not { } map)
+            return null;
+
         // Loops, since a query would be compiled at the first autosave, in the middle of play.
         var buildings = worldSaveData.buildings;
         buildings.Clear();
@@ -44,13 +70,7 @@ public partial class RirUviNetworkManager
             if (building.Exists() && !building.IsDead())
                 buildings.Add(building.CloneTo(new BuildingSaveData()));
         }
-        worldSaveData.SavePersistentData(hero.Id, map.Id);
-    }
 
-    public void SaveStorage()
-    {
-        if (!isInstantiateSceneObjects || SavableHero is not { } hero)
-            return;
         var stored = storageSaveData.storageItems;
         stored.Clear();
         foreach (var (storage, items) in storageItems)
@@ -65,26 +85,16 @@ public partial class RirUviNetworkManager
                 });
             }
         }
-        storageSaveData.SavePersistentData(hero.Id);
-    }
 
-    public override bool SaveOwnHero() => IsClientConnected && SavableHero is { } hero && CopyOf(hero).SaveOwnCopy();
+        return worldSaveData.File(heroId, map.Id) is { } world ? (world, storageSaveData.File()) : null;
+    }
 
     private void TickAutosave()
     {
         if (Time.Unscaled - lastSaveTime <= autoSaveDuration)
             return;
         lastSaveTime = Time.Unscaled;
-        // A hero in the middle of a trade is saved when the server asks for it, and not before.
-        if (!IsClientConnected || SavableHero is not { IsInUnfinishedTrade: false } hero)
-            return;
-
-        CopyOf(hero).SaveOwnCopy();
-        if (IsServer)
-        {
-            SaveWorld();
-            SaveStorage();
-        }
+        CommitNow();
     }
 
     private PlayerCharacterData CopyOf(BasePlayerCharacterEntity hero)

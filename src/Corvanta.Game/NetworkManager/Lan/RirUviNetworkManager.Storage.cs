@@ -40,7 +40,7 @@ public partial class RirUviNetworkManager
     public override void MoveItemFromStorage(
         BasePlayerCharacterEntity player, StorageId storageId, short storageItemIndex, short amount, short nonEquipIndex)
     {
-        if (!RequireOpenStorage(player))
+        if (!RequireOpenStorage(player, toTakeFrom: true))
             return;
 
         var before = Contents(ItemsOf(storageId));
@@ -53,7 +53,7 @@ public partial class RirUviNetworkManager
     public override void SwapOrMergeStorageItem(
         BasePlayerCharacterEntity player, StorageId storageId, short fromIndex, short toIndex)
     {
-        if (RequireOpenStorage(player) && ItemsOf(storageId).TrySwapOrMerge(fromIndex, toIndex))
+        if (RequireOpenStorage(player, toTakeFrom: true) && ItemsOf(storageId).TrySwapOrMerge(fromIndex, toIndex))
             UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
     }
 
@@ -70,10 +70,19 @@ public partial class RirUviNetworkManager
         }
     }
 
-    /// <summary>Asked anew for every move, because a character can lose its guild while it has the storage open.</summary>
-    private bool RequireOpenStorage(BasePlayerCharacterEntity player) =>
-        player.CurrentStorageId != StorageId.Empty
-        && player.Require(CanAccessStorage(player, player.CurrentStorageId), GameMessage.Type.CannotAccessStorage);
+    /// <summary>
+    /// Asked anew for every move, because a character can lose its guild while it has the storage open. A building that is
+    /// destroyed while its storage is open takes no more, but gives back what it held: its owner opened it, and once the
+    /// window closes nothing could reach those items again.
+    /// </summary>
+    private bool RequireOpenStorage(BasePlayerCharacterEntity player, bool toTakeFrom = false)
+    {
+        var storageId = player.CurrentStorageId;
+        var isLeftBehind = toTakeFrom && storageId.storageType == StorageType.Building
+            && !TryGetBuildingEntity(storageId.storageOwnerId, out _);
+        return storageId != StorageId.Empty
+            && player.Require(isLeftBehind || CanAccessStorage(player, storageId), GameMessage.Type.CannotAccessStorage);
+    }
 
     private void FinishMove(BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> before)
     {

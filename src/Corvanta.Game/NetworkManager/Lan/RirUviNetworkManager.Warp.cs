@@ -37,8 +37,8 @@ public partial class RirUviNetworkManager
 
     private void ChangeMap(BasePlayerCharacterEntity hero, MapInfo map, Vector3 position)
     {
-        SaveWorld();
-        SaveStorage();
+        // Taken before the map is cleared, and written with the traveller, as one set.
+        var mapFiles = MapFiles(hero.Id);
 
         // Before the guests hear of the change, so that they see their trades and storages close while their heroes still stand.
         foreach (var connectionId in playerCharacters.Keys.ToArray())
@@ -50,7 +50,11 @@ public partial class RirUviNetworkManager
         var traveller = PackUp(hero);
         traveller.CurrentMapName = map.Id;
         traveller.CurrentPosition = position;
-        traveller.SavePersistentCharacterData();
+        var copy = traveller.CloneTo(new PlayerCharacterData());
+        if (mapFiles is var (world, storage))
+            copy.SaveOwnCopy(world, storage);
+        else
+            copy.SaveOwnCopy();
 
         Assets.NetworkDestroy(hero.ObjectId, DestroyObjectReasons.RequestedToDestroy);
         ServerSceneChange(map.GetSceneName());

@@ -47,6 +47,16 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         if (selectedCharacter is not { } hero)
             throw new InvalidOperationException("Select a character before starting a game.");
 
+        if (!TryStart(hero))
+            return false;
+
+        // From now on the preferences are saved with the hero, since what the hero gets may be paid for from them.
+        SaveSet.Companion = CommitNow;
+        return true;
+    }
+
+    private bool TryStart(PlayerCharacterData hero)
+    {
         var setting = gameInstance.NetworkSetting;
         switch (startType)
         {
@@ -138,6 +148,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         nextPartyId = 1;
         nextGuildId = 1;
         teleportPosition = null;
+        SaveSet.Companion = null;
     }
 
     private static void PlaceAtStart(PlayerCharacterData hero, MapInfo map)

@@ -1,6 +1,9 @@
 namespace Corvanta;
 
-/// <summary>A chest that has been paid for. A touch opens it and shows its one item on a card.</summary>
+/// <summary>
+/// A chest that has been paid for. Its item is the hero's from the moment of paying, saved with the price in one set; a
+/// touch opens the chest and shows the item on a card.
+/// </summary>
 public class AnimationBox : Component
 {
     public const int GoldType = 0, ObsidianType = 1;
@@ -15,23 +18,18 @@ public class AnimationBox : Component
     public SceneObject? _card;
     public int _type;
 
-    /// <summary>Enabled exactly while the chest still holds its item.</summary>
+    /// <summary>What the chest gave, until it is shown.</summary>
+    private Item? prize;
+
+    /// <summary>Enabled exactly while the chest is closed over its item.</summary>
     private Collider Lock => field ??= Get<Collider>()!;
 
+    /// <summary>Gives the item to the selected hero at once, in the frame of the payment.</summary>
     public void InitItem(UICharacterList character, int type, SceneObject goChestTarget)
     {
         (_character, _type, _goChestTarget) = (character, type, goChestTarget);
-        Lock.Enabled = true;
-    }
-
-    /// <summary>Gives the item to the selected hero, unless the chest has given it already.</summary>
-    public Item? Draw()
-    {
-        if (!Lock.Enabled)
-            return null;
-
-        Lock.Enabled = false;
-        return _type == ObsidianType ? _character?.getChestItem2() : _character?.getChestItem();
+        prize = type == ObsidianType ? character.getChestItem2() : character.getChestItem();
+        Lock.Enabled = prize is not null;
     }
 
     public void OpenChestSound() => GlobalAudio.instance.OpenChestSound();
@@ -43,9 +41,6 @@ public class AnimationBox : Component
         if (Lock.Enabled && Input.Touches.Any(IsOnChest))
             Open();
     }
-
-    // Quitting in front of a closed chest must not cost its item.
-    protected override void OnDestroy() => Draw();
 
     private bool IsOnChest(Touch touch)
     {
@@ -65,7 +60,8 @@ public class AnimationBox : Component
         anima?.Play(GoldenOpening);
         anima?.Play(MagicalOpening);
         After(SoundDelay, OpenChestSound);
-        if (Draw() is not { } item)
+        Lock.Enabled = false;
+        if (prize is not { } item)
             return;
 
         AnalyticsStats.Count("开箱子道具总数");

@@ -90,7 +90,6 @@ public class ChestController : Component
 
     private void RemoveChest()
     {
-        go.OrNull()?.GetInChildren<AnimationBox>(includeInactive: true)?.Draw();
         go?.Destroy();
         go = null;
     }

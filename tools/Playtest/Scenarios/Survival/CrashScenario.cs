@@ -7,18 +7,30 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal sealed partial class CrashScenario : SurvivalScenario
 {
+    private const int LeastKillsInDeals = 200;
+
+    private readonly Dictionary<string, int> killsInDeals = [];
     private int killsInMidWrite;
 
     public override string Description =>
-        "kills the game 200 times while it plays and saves, then fills and locks its data folder";
+        "kills the game 320 times while it plays, deals and saves, and counts what it holds; then fills and locks its data folder";
 
     protected override void Play()
     {
-        var (devices, kills) = IsShort ? (1, 3) : (HeroClasses.Length, 50);
+        var (devices, kills) = IsShort ? (1, 4) : (HeroClasses.Length, 80);
         var folders = Enumerable.Range(0, devices).Select(device => Path.Combine(App.DataFolder, $"{device}")).ToList();
         var seeds = folders.ConvertAll(_ => Dice.Next());
         Task.WaitAll(folders.Select((folder, i) => Task.Run(() => KillRepeatedly(folder, new Random(seeds[i]), kills))));
-        Console.WriteLine($"{devices * kills} kills, {killsInMidWrite} of them in the middle of writing a file");
+
+        var inDeals = killsInDeals.Values.Sum();
+        Console.WriteLine($"{devices * kills} kills, {killsInMidWrite} of them in the middle of writing a file and {inDeals} in "
+            + $"the middle of a deal: {string.Join(", ", killsInDeals.OrderBy(deal => deal.Key).Select(deal => $"{deal.Value} {deal.Key}"))}");
+        if (!IsShort)
+        {
+            Expect(inDeals >= LeastKillsInDeals, $"at least {LeastKillsInDeals} kills in the middle of a deal");
+            var missed = CrashVictimScenario.DealKinds.Where(kind => !killsInDeals.ContainsKey(kind));
+            Expect(!missed.Any(), $"a kill in the middle of every kind of deal, also {string.Join(", ", missed)}");
+        }
         PlayOnBadDisks(folders[0]);
     }
 
@@ -43,6 +55,12 @@ internal sealed partial class CrashScenario : SurvivalScenario
                 {
                     Thread.Sleep(launchTime * dice.NextDouble());
                 }
+                else if (life > 0 && life < kills && dice.OneIn(4))
+                {
+                    // Deals at home come before the game starts, if the life makes any.
+                    Follow(game, ledger, until: CrashLedger.Begins);
+                    Spin(TimeSpan.FromMilliseconds(dice.Between(0, 10)));
+                }
                 else
                 {
                     Follow(game, ledger, until: CrashLedger.Loaded);
@@ -58,22 +76,40 @@ internal sealed partial class CrashScenario : SurvivalScenario
 
             while (game.StandardOutput.ReadLine() is { } line)
                 ledger.Read(line);
+            // The last life is there to check the kill before it, and nothing checks its own.
+            ledger.Killed(isChecked: life < kills);
             if (life < kills && Directory.GetFiles(folder, "*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > started))
                 Interlocked.Increment(ref killsInMidWrite);
         }
 
         ExpectEqual("", string.Join(' ', Directory.GetFiles(folder, "*.damaged")));
+        lock (killsInDeals)
+        {
+            foreach (var (kind, count) in ledger.KillsInDeals)
+                killsInDeals[kind] = killsInDeals.GetValueOrDefault(kind) + count;
+        }
     }
 
-    /// <summary>Half the kills fall on any frame, the others within the moments that an autosave takes.</summary>
+    /// <summary>
+    /// Most kills fall after a deal is asked for, within the frames that it and its save take; of the others, half fall on
+    /// any frame, half within the moments that an autosave takes.
+    /// </summary>
     private static void AwaitTheMoment(Process game, CrashLedger ledger, Random dice)
     {
-        for (var frames = dice.Next(400); frames > 0; frames--)
+        var isInDeal = !dice.OneIn(10);
+        for (var frames = dice.Next(isInDeal ? 100 : 400); frames > 0; frames--)
             Follow(game, ledger, until: CrashLedger.Played);
-        if (dice.OneIn(2))
+        if (isInDeal)
+            Follow(game, ledger, until: CrashLedger.Begins);
+        else if (dice.OneIn(2))
             Follow(game, ledger, until: CrashLedger.Saving);
 
-        var (clock, delay) = (Stopwatch.StartNew(), TimeSpan.FromMilliseconds(dice.Between(0, 6)));
+        Spin(TimeSpan.FromMilliseconds(dice.Between(0, isInDeal ? 15 : 6)));
+    }
+
+    private static void Spin(TimeSpan delay)
+    {
+        var clock = Stopwatch.StartNew();
         while (clock.Elapsed < delay)
             Thread.SpinWait(50);
     }

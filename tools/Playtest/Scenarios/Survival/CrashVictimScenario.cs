@@ -1,62 +1,123 @@
 namespace Corvanta.Playtest;
 
-/// <summary>One life of a device: it reports to a <see cref="CrashLedger"/> what it loaded and how far it has played.</summary>
-internal class CrashVictimScenario : SurvivalScenario
+/// <summary>
+/// One life of a device: it reports to a <see cref="CrashLedger"/> what it loaded, how far it has played, what it holds and
+/// which deal it is in the middle of.
+/// </summary>
+internal partial class CrashVictimScenario : SurvivalScenario
 {
     private const float LongestLifeSeconds = 600;
+    private const string StampKey = "CrashStamp";
 
     private CharacterItem keepsake = null!;
     private BuildingEntity wall = null!;
+    private CharacterHotkey? stampKey;
+    private string tally = "";
 
     public override string Description => "plays on the folder given by --data until `crash` kills it";
 
     public override bool InSuite => false;
 
-    /// <summary>Where the stamp is kept in the hero's file, the world's, the storages' and the preferences.</summary>
-    private int[] Stamps => [Hero.UserGold, int.Parse(wall.CreatorName), keepsake.exp, Progress.Diamond];
+    /// <summary>
+    /// Where the stamp is kept in the hero's file, the world's, the storages' and the preferences: in nothing that the
+    /// deals count.
+    /// </summary>
+    private int[] Stamps =>
+        [int.TryParse(stampKey?.relateId, out var hero) ? hero : 0, int.Parse(wall.CreatorName), keepsake.exp, Prefs.GetInt(StampKey)];
 
     // Each autosave is told by a developer's trace, which the log only keeps when asked for.
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with { LogToFile = true, LogDebug = true };
 
+    protected override void Adjust(GameContent content) => MakeRepairable(content);
+
     protected override void Play()
     {
-        Resume();
         Log.Written += entry =>
         {
+            // What is about to be saved is told first, since a kill may fall before the frame ends.
             if (entry.Message.StartsWith("Character Saving", StringComparison.Ordinal))
+            {
+                Tell();
                 Console.WriteLine(CrashLedger.Saving);
+            }
+            else if (entry.Message.StartsWith("Character Saved", StringComparison.Ordinal))
+            {
+                Console.WriteLine(CrashLedger.Saved);
+            }
         };
-        PlayFor(LongestLifeSeconds);
+        Resume(trading: true);
+        PlayFor(LongestLifeSeconds, trading: true);
     }
 
-    protected void Resume()
+    /// <param name="trading">Whether to make deals at home before the game starts.</param>
+    protected void Resume(bool trading = false)
     {
         Launch();
-        var heroes = Scenes.Find<UICharacterList>()!.PlayerCharacterDataById.Keys.Order().ToList();
+        var list = Scenes.Find<UICharacterList>()!;
+        var heroes = list.PlayerCharacterDataById.Keys.Order().ToList();
         ExpectEqual(HeroClasses.Length, heroes.Count);
-        StartRun(Progress.LastCharacterClass is "" ? Dice.Pick(HeroClasses) : Progress.LastCharacterClass);
+        storedAtHome = StoredInFile();
+        Console.WriteLine($"{CrashLedger.Found} {tally = Tally()}");
+        if (trading)
+            TradeAtHome();
+
+        var played = Progress.LastCharacterClass is "" ? Dice.Pick(HeroClasses) : Progress.LastCharacterClass;
+        others = [.. list.PlayerCharacterDataById.Values.Where(hero => hero.CharacterName != played)];
+        StartRun(played);
         Wait(0.2f);
         wall = Scenes.Find<BuildingEntity>() ?? BuildWall();
         keepsake = FindOrStoreKeepsake();
+        stampKey = Hero.Hotkeys.FirstOrDefault(hotkey => hotkey.hotkeyId == StampKey);
 
         var framesPerSave = (int)MathF.Ceiling(Manager.autoSaveDuration / FrameSeconds) + 1;
         Console.WriteLine($"{CrashLedger.Loaded} {string.Join(',', heroes)} {framesPerSave} {string.Join(' ', Stamps)}");
     }
 
-    protected void PlayFor(float seconds)
+    protected void PlayFor(float seconds, bool trading = false)
     {
         var stamp = Stamps.Max();
+        using var deals = (trading ? Deals() : []).GetEnumerator();
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
         {
             stamp++;
-            (Hero.UserGold, wall.CreatorName, keepsake.exp, Progress.Diamond) = (stamp, $"{stamp}", stamp, stamp);
-            if (stamp % 8 == 0)
+            Stamp(stamp);
+            if (trading)
+                deals.MoveNext();
+            else if (stamp % 8 == 0)
                 ChooseKeys();
-            Step();
+            StepAndTell();
             Console.WriteLine($"{CrashLedger.Played} {stamp}");
         }
 
         Input.Feed.ReleaseAll();
+    }
+
+    /// <summary>Steps a frame and reports what the device holds when that has changed.</summary>
+    private void StepAndTell()
+    {
+        Step();
+        Tell();
+    }
+
+    /// <summary>Reports what the device holds, once the files have been counted.</summary>
+    private void Tell()
+    {
+        if (tally != "" && Tally() is var now && now != tally)
+            Console.WriteLine($"{CrashLedger.Holds} {tally = now}");
+    }
+
+    private void Stamp(int stamp)
+    {
+        var text = $"{stamp}";
+        var hotkey = new CharacterHotkey { hotkeyId = StampKey, type = HotkeyType.None, relateId = text };
+        var index = Hero.Hotkeys.ToList().FindIndex(existing => existing.hotkeyId == StampKey);
+        if (index < 0)
+            Hero.Hotkeys.Add(hotkey);
+        else
+            Hero.Hotkeys[index] = hotkey;
+        stampKey = hotkey;
+        (wall.CreatorName, keepsake.exp) = (text, stamp);
+        Prefs.SetInt(StampKey, stamp);
     }
 
     private static BuildingEntity BuildWall() => Manager.CreateBuildingEntity(

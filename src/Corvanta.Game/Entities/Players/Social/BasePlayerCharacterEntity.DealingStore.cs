@@ -25,7 +25,16 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>Whether another device saves this hero, so that the server must wait for it to have stored a change.</summary>
     private bool IsSavedElsewhere => !IsOwnerClient;
 
-    public bool RequestStoreDealing(int exchangeId) => TellOwner(NetFuncStoreDealing, exchangeId);
+    /// <summary>
+    /// Asks the owner's device to store the hero. A changed field waits for its interval, while the request goes at once, so
+    /// the fields go first: the device must have every change before it stores.
+    /// </summary>
+    public bool RequestStoreDealing(int exchangeId)
+    {
+        foreach (var field in Identity.SyncFields)
+            field.SendPendingNow();
+        return TellOwner(NetFuncStoreDealing, exchangeId);
+    }
 
     public bool RequestDealingStored(int exchangeId, bool isStored) => AskServer(NetFuncDealingStored, exchangeId, isStored);
 
