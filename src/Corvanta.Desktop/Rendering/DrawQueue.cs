@@ -56,7 +56,7 @@ internal sealed class DrawQueue(Device device)
             if (Vector3.Distance(view.Eye, bounds.ClosestPoint(view.Eye)) > renderer.DrawDistance)
                 continue;
             if (castsShadow && view.IsOnShadowMap(bounds))
-                ShadowCasters.Add(new DrawItem(renderer, chunk, renderer.Material, bounds, 0, 0));
+                ShadowCasters.Add(new DrawItem(renderer, chunk.Coarse, renderer.Material, bounds, 0, 0));
             if (!view.Sees(bounds, isFogged: !renderer.Material.Unlit))
                 continue;
 

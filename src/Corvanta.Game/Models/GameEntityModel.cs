@@ -35,19 +35,21 @@ public class GameEntityModel : Component
         var shown = new List<GameEffect>(effects.Count);
         foreach (var template in effects)
         {
-            if (template is not { effectSocket.Length: > 0 }
-                || !CacheEffectContainers.TryGetValue(template.effectSocket, out var container))
-                continue;
-
-            var effect = template.InstantiateTo(null);
-            effect.Follow(container.transform);
-            effect.SceneObject.SetActive(true);
-            effect.SceneObject.SetLayerRecursively(GameInstance.Singleton.characterLayer, true);
-            AddingNewEffect(effect);
-            shown.Add(effect);
+            if (Show(template, isPooled: false) is { } effect)
+                shown.Add(effect);
         }
 
         return shown;
+    }
+
+    /// <summary>
+    /// Shows effects that nobody keeps a hold on, such as those of a hit, with copies that are used again once they end:
+    /// a fight shows a few every frame, and making each anew was most of what a fight's frame allocated.
+    /// </summary>
+    public void PlayEffects(IReadOnlyList<GameEffect?>? effects)
+    {
+        for (var i = 0; i < (effects?.Count ?? 0); i++)
+            Show(effects![i], isPooled: true);
     }
 
     /// <summary>For recipes: collects the sockets marked among the children.</summary>
@@ -57,6 +59,22 @@ public class GameEntityModel : Component
             setter.ApplyToCharacterModel(this);
     }
 
-    /// <summary>A hook for each effect just instantiated.</summary>
+    /// <summary>A hook for each effect just instantiated or taken from its pool, before it plays.</summary>
     public virtual void AddingNewEffect(GameEffect newEffect) { }
+
+    private GameEffect? Show(GameEffect? template, bool isPooled)
+    {
+        if (template is not { effectSocket.Length: > 0 }
+            || !CacheEffectContainers.TryGetValue(template.effectSocket, out var container))
+            return null;
+
+        var effect = isPooled ? Pool.Take(template) : template.InstantiateTo(null);
+        if (isPooled)
+            effect.Transform.ResetLocalPose();
+        effect.Follow(container.transform);
+        effect.SceneObject.SetActive(true);
+        effect.SceneObject.SetLayerRecursively(GameInstance.Singleton.characterLayer, true);
+        AddingNewEffect(effect);
+        return effect;
+    }
 }

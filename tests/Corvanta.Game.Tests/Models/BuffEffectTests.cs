@@ -49,6 +49,31 @@ public class BuffEffectTests : ModelTest
         Assert.Empty(Showing);
     }
 
+    [Fact]
+    public void A_hit_plays_its_effects_with_copies_that_later_hits_use_again_and_that_let_go_of_the_model_between()
+    {
+        GameEffect[] hit = [Effect("Spark", "Body", isLoop: false), Effect("Lost", "Tail", isLoop: false)];
+        model.Transform.Position = Vector3.Right;
+        model.PlayEffects(hit);
+        Step();
+        var spark = Assert.Single(Scenes.FindAll<GameEffect>());
+        Assert.Equal(("Spark", Vector3.Right), (spark.SceneObject.Name, spark.Transform.Position));
+        StepSeconds(Fade);
+        Assert.Empty(Showing);
+        Assert.Null(spark.followingTarget);
+
+        model.Transform.Position = Vector3.Left;
+        model.PlayEffects(hit);
+        model.PlayEffects(hit);
+        Step();
+        var sparks = Scenes.FindAll<GameEffect>();
+        Assert.Equal(2, sparks.Count);
+        Assert.Contains(spark, sparks);
+        Assert.All(sparks, shown => Assert.Equal(Vector3.Left, shown.Transform.Position));
+        StepSeconds(Fade);
+        Assert.Equal(2, Scenes.FindAll<GameEffect>(includeInactive: true).Count);
+    }
+
     [Theory]
     [InlineData(10, 0.5f)]
     [InlineData(0, 0)]

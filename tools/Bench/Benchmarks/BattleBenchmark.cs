@@ -45,9 +45,13 @@ internal sealed class BattleBenchmark : Benchmark
         for (var frame = 0; frame < WarmUpFrames; frame++)
             Step();
 
+        using var sampler = AllocationSampler.IsWanted ? new AllocationSampler() : null;
+        sampler?.Recording = true;
         var (bytes, hitsBefore) = (GC.GetAllocatedBytesForCurrentThread(), hits);
         var times = Samples.Of(Frames, () => Milliseconds(Step));
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        sampler?.Recording = false;
+        sampler?.Print($"{monsters} monsters");
         return new Figures(times, (double)bytes / Frames, (hits - hitsBefore) / (Frames * FrameSeconds));
     });
 

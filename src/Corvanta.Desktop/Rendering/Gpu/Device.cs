@@ -13,7 +13,7 @@ internal sealed class Device
     public Device()
     {
         Prefetch = new MeshPrefetch(mesh => Meshes!.Contains(mesh));
-        Meshes = new(mesh => new GpuMesh(Prefetch.Take(mesh)));
+        Meshes = new(mesh => new GpuMesh(mesh, Prefetch.Take(mesh)));
         // With colours multiplied by alpha one blend function serves all: an alpha of zero adds light.
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }

@@ -100,7 +100,7 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
         var type = (CombatAmountType)combatAmountType;
         spawningCombatTexts.Enqueue((type, amount));
         if (type is CombatAmountType.NormalDamage or CombatAmountType.CriticalDamage or CombatAmountType.BlockedDamage)
-            model?.InstantiateEffect(pendingHitEffects);
+            model?.PlayEffects(pendingHitEffects);
     }
 
     protected override void EntityLateUpdate()

@@ -106,8 +106,13 @@ public sealed class GameEffect : Component
             return;
 
         if (destroyMode == DestroyMode.DeactivateObject)
+        {
             SceneObject.SetActive(false);
-        else
-            SceneObject.PutAway();
+            return;
+        }
+
+        // A copy that waits in its pool must not hold on to what it followed, nor through it to a map that has ended.
+        followingTarget = null;
+        SceneObject.PutAway();
     }
 }

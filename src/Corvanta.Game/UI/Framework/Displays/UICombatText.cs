@@ -1,8 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Corvanta;
 
 /// <summary>A short-lived number over a character: damage taken, or something recovered.</summary>
 public class UICombatText : Component
 {
+    /// <summary>A fight shows the same few hundred numbers again and again, each of which would be a new string.</summary>
+    private const int MostRememberedTexts = 4096;
+
+    private static readonly ConcurrentDictionary<(string Format, bool HasSign, int Amount), string> texts = [];
+
     public float lifeTime = 2;
 
     /// <summary>A format string itself, not the key of one.</summary>
@@ -19,8 +26,10 @@ public class UICombatText : Component
         set
         {
             field = value;
-            var sign = showPositiveSign && value > 0 ? "+" : "";
-            CacheText.text = string.Format(format, sign + Numbers.Format(value));
+            if (texts.Count >= MostRememberedTexts)
+                texts.Clear();
+            CacheText.text = texts.GetOrAdd((format, showPositiveSign && value > 0, value), static shown =>
+                string.Format(shown.Format, (shown.HasSign ? "+" : "") + Numbers.Format(shown.Amount)));
         }
     }
 
