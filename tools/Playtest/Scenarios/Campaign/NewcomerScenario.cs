@@ -112,43 +112,11 @@ internal sealed class NewcomerScenario : PlainPlayerScenario
             $"the prompt says \"{said}\" while E acts on {acted?.Title ?? "nothing"}");
     }
 
-    /// <summary>Name plates and loot labels keep apart, and off the windows.</summary>
+    /// <summary>Name plates, loot labels and signs keep apart, on the screen and off the windows, where they are drawn.</summary>
     private void CheckLabels()
     {
         Canvas.ForceLayout();
-        var labels = Scenes.FindAll<UIBase>().Where(ui => ui is UICharacterEntity or UINpcEntity).Where(IsShown)
-            .Select(ui => (Name: ui is UICharacterEntity { Data: { } who } ? who.Title : ui is UINpcEntity { Data: { } npc } ? npc.Title : "?",
-                Rect: PlateOnScreen(ui))).Where(label => label.Rect.Width > 0).ToList();
-        var windows = Widgets("Windows").SelectMany(layer => layer.Transform.Children.ToArray()).Where(IsShown)
-            .Select(window => (window.SceneObject.Name, Rect: ((RectTransform)window).ScreenRect)).ToList();
-        for (var i = 0; i < labels.Count; i++)
-        {
-            for (var j = i + 1; j < labels.Count; j++)
-                Check(!Overlap(labels[i].Rect, labels[j].Rect), $"the labels {labels[i].Name} and {labels[j].Name} overlap");
-            foreach (var window in windows)
-                Check(!Overlap(labels[i].Rect, window.Rect), $"the label {labels[i].Name} draws over the {window.Name} window");
-        }
+        foreach (var problem in WidgetAudit.LabelProblems())
+            Check(false, problem);
     }
-
-    /// <summary>
-    /// Where a label's name is drawn. A label over the world is a canvas of its own, drawn unturned at the point where its
-    /// middle meets the screen, so its rectangles are measured from that point and not by the canvas's place in the world.
-    /// </summary>
-    private static Rect PlateOnScreen(UIBase ui)
-    {
-        if (ui.GetAllInChildren<Label>().FirstOrDefault(IsShown) is not { } name || Camera.Main is not { } camera)
-            return default;
-
-        var point = camera.WorldToScreenPoint(ui.Transform.Position);
-        if (point.Z <= 0)
-            return default;
-
-        var within = (name.Transform.LocalToWorld * ui.Transform.WorldToLocal).Translation;
-        var rect = (RectTransform)name.Transform;
-        var corner = new Vector2(point.X, point.Y) + (new Vector2(within.X, within.Y) - rect.Pivot * rect.Size) * Canvas.ScaleFactor;
-        return new Rect(corner.X, corner.Y, rect.Size.X * Canvas.ScaleFactor, rect.Size.Y * Canvas.ScaleFactor);
-    }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.XMax && other.X < one.XMax && one.Y < other.YMax && other.Y < one.YMax;
 }
