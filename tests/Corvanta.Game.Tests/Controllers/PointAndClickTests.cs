@@ -67,6 +67,20 @@ public class PointAndClickTests : ControllerTest
     }
 
     [Fact]
+    public void AMonsterThatDiesWhileOnlySelectedLeavesTheSelectionInThatFrame()
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(5));
+        Click(wolf.OpponentAimTransform.Position);
+        Assert.Same(wolf, Controller.SelectedEntity);
+
+        Hurt(wolf, 1000, null);
+        Step();
+
+        Assert.Null(Controller.SelectedEntity);
+    }
+
+    [Fact]
     public void TheHeroIsSelectedOnlyWhenHeCoversNobody()
     {
         Play();

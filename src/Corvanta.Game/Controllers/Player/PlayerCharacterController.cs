@@ -104,6 +104,10 @@ public partial class PlayerCharacterController : BasePlayerCharacterController
             HideIdleBuildingWindows();
         }
 
+        // A monster that dies while selected leaves the frame at once, as one that dies while attacked does; a fallen player
+        // stays selectable, for a skill that raises him.
+        if (SelectedEntity is BaseMonsterCharacterEntity monster && (monster.IsDead() || !monster.Exists()))
+            ClearTarget();
         CacheUISceneGameplay?.SetTargetEntity(Hero.IsDead() ? null : SelectedEntity);
         UpdateDestination();
         UpdateInput();
