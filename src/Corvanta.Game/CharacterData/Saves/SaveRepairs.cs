@@ -16,6 +16,7 @@ internal readonly struct SaveRepairs(string path)
     public static PlayerCharacterData Repair(PlayerCharacterData hero, string path)
     {
         var repairs = new SaveRepairs(path);
+        hero.RepairName($"The save file {path}");
         hero.Level = repairs.Within(hero.Level, (short)1, MaxLevel, "level");
         hero.Exp = repairs.AtLeast(hero.Exp, 0, "exp");
         hero.CurrentHp = repairs.AtLeast(hero.CurrentHp, 0, "currentHp");

@@ -37,8 +37,6 @@ public partial class UICharacterList : UICharacterPreviewWindow
 
         DamagedSaves.Clear();
         DamagedSaves.AddRange(PlayerCharacterDataExtension.FindDamagedSaves(saved));
-        foreach (var hero in saved)
-            hero.RepairName($"The save file {hero.Id}{SaveFiles.Extension}");
 
         // Heroes saved together, as the first ones are, would otherwise stand in the order of their random file names.
         var heroes = saved.Where(IsPlayable)
