@@ -11,10 +11,22 @@ public static class HeroNames
         foreach (var template in GameInstance.PlayerCharacterEntities.Values)
         {
             var key = template.characterTitle;
-            if (key.Length > 0 && (name == key || LanguageManager.Languages.Values.Any(texts => texts.GetValueOrDefault(key) == name)))
+            if (key.Length > 0 && (name == key || IsTranslationOf(key, name)))
                 return LanguageManager.GetText(key, key);
         }
 
         return name;
+    }
+
+    // A loop rather than a query: name plates ask every frame, and a query would allocate at each call.
+    private static bool IsTranslationOf(string key, string name)
+    {
+        foreach (var texts in LanguageManager.Languages.Values)
+        {
+            if (texts.GetValueOrDefault(key) == name)
+                return true;
+        }
+
+        return false;
     }
 }
