@@ -35,18 +35,13 @@ public partial class BrimlockGameManager
         }
 
         entering[connectionId] = now;
-        var address = GetRemoteEndPoint(connectionId)?.Address;
         var strangers = entering.Keys.Where(id => !IsOwnClient(id)).ToList();
-        var fromThere = strangers.FindAll(id => Equals(GetRemoteEndPoint(id)?.Address, address));
-        if (fromThere.Count > MaxEnteringPerAddress)
+        var crowded = Crowding.Choose(strangers, id => GetRemoteEndPoint(id)?.Address, GetRemoteEndPoint(connectionId)?.Address,
+            MaxEnteringPerAddress, maxEnteringConnections, out var gone);
+        if (crowded != Crowded.No)
         {
-            Close(fromThere[0], DisconnectReason.Timeout, "more connections came from the same address");
-        }
-        else if (strangers.Count > maxEnteringConnections)
-        {
-            // The oldest of the most insistent address goes, so that a newcomer from elsewhere always gets in.
-            var crowd = strangers.GroupBy(id => GetRemoteEndPoint(id)?.Address).MaxBy(group => group.Count())!;
-            Close(crowd.First(), DisconnectReason.Timeout, "too many connections are entering");
+            Close(gone, DisconnectReason.Timeout, crowded == Crowded.Address
+                ? "more connections came from the same address" : "too many connections are entering");
         }
     }
 

@@ -106,19 +106,13 @@ internal sealed class WebSocketServer : IDisposable
     private void Take(Socket socket, IPAddress? address)
     {
         socket.NoDelay = true;
-        var fromThere = requests.FindAll(request => Equals(request.Address, address));
-        if (fromThere.Count >= MaxPendingPerAddress)
-            Forget(fromThere[0]);
-        else if (requests.Count >= MaxPendingRequests)
-            Forget(requests.GroupBy(request => request.Address).MaxBy(group => group.Count())!.First());
         requests.Add(new PendingRequest(socket, address));
-    }
-
-    // The oldest of the most insistent sender goes, so that a newcomer from elsewhere is always heard.
-    private void Forget(PendingRequest request)
-    {
-        request.Abandon();
-        requests.Remove(request);
+        if (Crowding.Choose(requests, request => request.Address, address, MaxPendingPerAddress, MaxPendingRequests, out var gone)
+            != Crowded.No)
+        {
+            gone.Abandon();
+            requests.Remove(gone);
+        }
     }
 
     private void Answer(WebSocketUpgrade upgrade)
