@@ -9,6 +9,9 @@ internal sealed class FrameRenderer
     /// <summary>A picture drawn with this share of its viewport's side or less is only enlarged on its way there.</summary>
     private const float EnlargedShare = 0.7f;
 
+    /// <summary>How long a new scene's first frames take to compile its shaders and upload its meshes and pictures.</summary>
+    private const float SettlingSeconds = 0.5f;
+
     private readonly ShaderProgram finish = new("Finish"), enlarge = new("Finish", "ENLARGED");
     private readonly GpuCache<Camera, Film> films = new(_ => new Film());
     private readonly List<Camera> cameras = [];
@@ -17,6 +20,7 @@ internal sealed class FrameRenderer
     private readonly SceneRenderer scene;
     private readonly RenderScale scale = new();
     private string sceneName = "";
+    private float? settledTime;
     private float screenScale = 1;
 
     public FrameRenderer()
@@ -40,6 +44,13 @@ internal sealed class FrameRenderer
             ForgetScene();
             PaintAhead();
             scale.Forget();
+            settledTime = Time.Unscaled + SettlingSeconds;
+        }
+        else if (Time.Unscaled > settledTime)
+        {
+            // What the driver used while compiling and uploading lies free in the native heap, counted against the game.
+            settledTime = null;
+            Driver.GiveBackFreeMemory();
         }
 
         device.Prefetch.Look(Stage.Current.Renderers);

@@ -61,8 +61,11 @@ internal static class ChestStage
         return room;
     }
 
-    /// <summary>A picture of a shut chest, taken in a booth of its own.</summary>
-    public static Texture Portrait(ChestModel chest, int booth)
+    /// <summary>
+    /// A picture of a shut chest, taken in a booth of its own once the picture first comes onto the screen: the home screen
+    /// opens on another page, and would otherwise wait for the chests to be made and drawn.
+    /// </summary>
+    public static Node Portrait(ChestModel chest, int booth)
     {
         var root = new SceneObject($"{chest.Name} booth");
         root.Transform.Position = Cellar + Vector3.Right * 200 * (booth + 1);
@@ -70,7 +73,8 @@ internal static class ChestStage
 
         var eye = Eye(root, new Vector3(1.6f, 2.3f, -3.9f), new Vector3(0, 0.7f, 0), Color.Clear);
         (eye.TargetTexture, eye.RefreshInterval, eye.ShadowDistance) = (Texture.RenderTarget(512, 384), 60, 0);
-        return eye.TargetTexture;
+        eye.Enabled = false;
+        return Ui.RawImage(out _, eye.TargetTexture).With(new Shutter(eye));
     }
 
     public static SceneObject CardTemplate() => Template.Create("Item card", root =>
@@ -111,5 +115,19 @@ internal static class ChestStage
         protected override void OnEnable() => Array.ForEach(covered, hidden => hidden.SetActive(false));
 
         protected override void OnDisable() => Array.ForEach(covered, hidden => hidden.OrNull()?.SetActive(true));
+    }
+
+    /// <summary>Switches a booth's camera on for good when its picture first overlaps the screen.</summary>
+    private sealed class Shutter(Camera eye) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var picture = SceneObject.Get<RectTransform>()!.ScreenRect;
+            if (picture.XMax <= 0 || picture.X >= Screen.Width || picture.YMax <= 0 || picture.Y >= Screen.Height)
+                return;
+
+            eye.Enabled = true;
+            Enabled = false;
+        }
     }
 }

@@ -35,13 +35,13 @@ internal static class ShopPage
     private static Node Section(Caption title, Caption note, Node goods) =>
         Ui.Panel(Ui.Title(title), Ui.Divider(), goods.Grow(), Ui.Label(note).Small().Muted().Centered()).Height(Height);
 
-    private static Node Chest(Caption name, Texture picture, int price, Action buy, Action takeFree, ChestFree free)
+    private static Node Chest(Caption name, Node picture, int price, Action buy, Action takeFree, ChestFree free)
     {
         var click = new ButtonAnimation();
         var freeButton = Ui.Button(Theme.Button, takeFree, Ui.Icon(StudioArt.Film, 20), Ui.ControlLabel(StudioTexts.Free));
         return Ui.Column(
                 Ui.Heading(name).FontSize(Theme.TitleSize).Centered(),
-                Flourishes.Squashing(Ui.RawImage(out _, picture), click).Size(232, 174).AlignSelf(Align.Center),
+                Flourishes.Squashing(picture, click).Size(232, 174).AlignSelf(Align.Center),
                 Ui.Spacer(),
                 Price(price, buy).OnClick(click.OnClick),
                 Ui.Stack(

@@ -15,6 +15,9 @@ internal static unsafe class Driver
     private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> GlTexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find(Gl, "glTexImage2D");
 
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> GlTexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find(Gl, "glTexSubImage2D");
+
     // Only the usual C library of Linux has it; elsewhere nothing is given back.
     private static readonly delegate* unmanaged<nuint, int> MallocTrim =
         (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim");
@@ -32,6 +35,17 @@ internal static unsafe class Driver
         Rlgl.EnableTexture(texture);
         if (GlTexImage2D is not null)
             GlTexImage2D(Texture2D, 0, Depth16, width, height, 0, Depth, UnsignedShort, null);
+    }
+
+    /// <summary>Whether <see cref="UploadLevel"/> can be called; otherwise the driver has to make the smaller levels.</summary>
+    public static bool CanUploadLevels => GlTexSubImage2D is not null;
+
+    /// <summary>Fills one level of a texture's chain of ever smaller copies, which has room for all of them.</summary>
+    public static void UploadLevel(uint texture, int level, int width, int height, byte* rgba)
+    {
+        const int Texture2D = 0x0DE1, Rgba = 0x1908, UnsignedByte = 0x1401;
+        Rlgl.EnableTexture(texture);
+        GlTexSubImage2D(Texture2D, level, 0, 0, width, height, Rgba, UnsignedByte, rgba);
     }
 
     /// <summary>Copies between two pairs of corners, from the frame buffer being read to the one being drawn.</summary>

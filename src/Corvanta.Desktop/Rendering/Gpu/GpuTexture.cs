@@ -27,7 +27,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static uint Create(int width, int height, TextureFilter filter)
     {
-        var id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        var levels = filter == TextureFilter.Mipmapped && Driver.CanUploadLevels ? Levels(width, height) : 1;
+        var id = Rlgl.LoadTexture(null, width, height, Format, levels);
         var enlarging = filter == TextureFilter.Sharp ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         Configure(id, enlarging, filter == TextureFilter.Mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : enlarging);
         return id;
@@ -55,6 +56,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         Target?.Dispose();
     }
 
+    /// <summary>How many levels a full chain has, halving each side down to a single pixel.</summary>
+    private static int Levels(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
+
     private void Upload()
     {
         uploadedVersion = texture.Version;
@@ -68,9 +72,35 @@ internal sealed unsafe class GpuTexture : IDisposable
             Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, to);
         }
 
-        ArrayPool<byte>.Shared.Return(multiplied);
-        int levels;
         if (texture.Filter == TextureFilter.Mipmapped)
+            UploadSmallerLevels(multiplied);
+        ArrayPool<byte>.Shared.Return(multiplied);
+    }
+
+    /// <summary>
+    /// Averages each square of four pixels into the next level. The software renderer would make the levels by drawing, and
+    /// compiling its program for that held up the first frame that showed a new picture by a tenth of a second.
+    /// </summary>
+    private void UploadSmallerLevels(byte[] level)
+    {
+        if (!Driver.CanUploadLevels)
+        {
+            int levels;
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+            return;
+        }
+
+        var (width, height) = (texture.Width, texture.Height);
+        var scratch = ArrayPool<byte>.Shared.Rent(Math.Max(1, width / 2) * Math.Max(1, height / 2) * Texture.BytesPerPixel);
+        var smaller = scratch;
+        for (var index = 1; (width, height) != (1, 1); index++)
+        {
+            (width, height) = MipLevels.Halve(level, width, height, smaller);
+            fixed (byte* pixels = smaller)
+                Driver.UploadLevel(id, index, width, height, pixels);
+            (level, smaller) = (smaller, level);
+        }
+
+        ArrayPool<byte>.Shared.Return(scratch);
     }
 }
