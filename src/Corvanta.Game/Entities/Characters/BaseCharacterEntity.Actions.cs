@@ -94,12 +94,9 @@ public abstract partial class BaseCharacterEntity
         return GetAnimSpeedRate(animActionType) is > 0 and var speed ? speed : 1;
     }
 
-    private void StartAction(IEnumerator<Wait> routine)
-    {
+    private Routine? StartAction(IEnumerator<Wait> routine) =>
         // A host hears of its own order a frame later, by when the character may have died.
-        if (!IsServer || !IsDead())
-            StartRoutine(routine);
-    }
+        !IsServer || !IsDead() ? StartRoutine(routine) : null;
 
     private void EndAction()
     {
