@@ -6,6 +6,10 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Raised at each hit of an attack that no skill took over.</summary>
     public AttackRoutineDelegate? onAttackRoutine;
 
+    // Kept from the registration: naming a method to call it makes a new delegate at every attack.
+    private BrimlockFunction<bool, Vector3>? attackFunction;
+    private BrimlockFunction<bool, byte, Vector3>? playAttackFunction;
+
     /// <summary>The steps of this character's attacks, running or ready to run again.</summary>
     private readonly List<AttackSteps> attackSteps = [];
 
@@ -15,7 +19,7 @@ public abstract partial class BaseCharacterEntity
     {
         if (!ValidateRequestAttack(isLeftHand))
             return false;
-        CallNetFunction(NetFuncAttack, FunctionReceivers.Server, isLeftHand, aimPosition);
+        attackFunction?.With(isLeftHand, aimPosition).Send(FunctionReceivers.Server);
         return true;
     }
 
@@ -23,7 +27,7 @@ public abstract partial class BaseCharacterEntity
     {
         if (IsDead())
             return false;
-        CallNetFunction(NetFuncPlayAttack, FunctionReceivers.All, isLeftHand, animationIndex, aimPosition);
+        playAttackFunction?.With(isLeftHand, animationIndex, aimPosition).Send(FunctionReceivers.All);
         return true;
     }
 
