@@ -28,6 +28,25 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void A_nested_routine_runs_to_its_end_before_its_caller_goes_on_at_any_depth()
+    {
+        List<string> log = [];
+        var routine = owner.StartRoutine(Level(3));
+        Step(8);
+        Assert.Equal(["3 in", "2 in", "1 in", "1 out", "2 out", "3 out"], log);
+        Assert.True(routine.IsDone);
+
+        IEnumerator<Wait> Level(int depth)
+        {
+            log.Add($"{depth} in");
+            yield return Wait.Frame;
+            if (depth > 1)
+                yield return Wait.For(Level(depth - 1));
+            log.Add($"{depth} out");
+        }
+    }
+
+    [Fact]
     public void Stopping_all_from_inside_one_ends_it_and_its_fellows_but_not_a_successor()
     {
         var hasSucceeded = false;

@@ -5,7 +5,9 @@ public sealed class Routine
 {
     private readonly Component owner;
     private IEnumerator<Wait> steps;
-    private Stack<IEnumerator<Wait>>? callers;
+    // The steps that wait for a nested iterator. Most nest one deep, which needs no stack.
+    private IEnumerator<Wait>? caller;
+    private Stack<IEnumerator<Wait>>? outerCallers;
     private Wait wait;
     private long waitingSinceFrame;
     private double dueAt;
@@ -59,8 +61,8 @@ public sealed class Routine
         wait = default;
         if (!steps.MoveNext())
         {
-            if (callers is { Count: > 0 })
-                steps = callers.Pop();
+            if (caller is not null)
+                (steps, caller) = (caller, outerCallers is { Count: > 0 } ? outerCallers.Pop() : null);
             else
                 Stop();
             return true;
@@ -69,8 +71,9 @@ public sealed class Routine
         wait = steps.Current;
         if (wait.Nested is { } nested)
         {
-            (callers ??= new()).Push(steps);
-            steps = nested;
+            if (caller is not null)
+                (outerCallers ??= new()).Push(caller);
+            (caller, steps) = (steps, nested);
             return true;
         }
 
