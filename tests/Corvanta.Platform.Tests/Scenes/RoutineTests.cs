@@ -72,6 +72,26 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void An_ended_routine_runs_new_steps_only_for_its_owner_once_its_frame_is_over()
+    {
+        var other = new SceneObject("Other").Add(new Witness([]));
+        var first = owner.StartRoutine(Twice());
+        Routine? sameFrame = null;
+        owner.StartRoutine(NextFrame(() => sameFrame = owner.StartRoutine(Twice(), first)));
+        Step();
+
+        // The first ended earlier in that frame, while the scheduler still listed it.
+        Assert.NotSame(first, sameFrame);
+        Assert.Same(first, owner.StartRoutine(Twice(), first));
+        var foreign = other.StartRoutine(Twice(), first);
+        Step(2);
+
+        Assert.NotSame(first, foreign);
+        Assert.Equal(4 * 2, count);
+        Assert.True(first.IsDone && sameFrame!.IsDone && foreign.IsDone);
+    }
+
+    [Fact]
     public void Deactivation_ends_routines_for_good_while_timers_tick_on_until_destruction()
     {
         var ticks = 0;
@@ -87,6 +107,19 @@ public class RoutineTests : WorldTest
         owner.SceneObject.Destroy();
         StepSeconds(3);
         Assert.Equal(3, ticks);
+    }
+
+    private static IEnumerator<Wait> NextFrame(Action action)
+    {
+        yield return Wait.Frame;
+        action();
+    }
+
+    private IEnumerator<Wait> Twice()
+    {
+        count++;
+        yield return Wait.Frame;
+        count++;
     }
 
     private IEnumerator<Wait> Counting(Wait pause)

@@ -77,8 +77,8 @@ public abstract partial class BaseCharacterEntity
 
     protected void NetFuncPlayAttack(bool isLeftHand, byte animationIndex, Vector3 aimPosition)
     {
-        var attack = FreeAttackSteps().Begin(isLeftHand, animationIndex, aimPosition);
-        attack.RunBy(StartAction(attack));
+        var attack = FreeAttackSteps().Begin(isLeftHand, animationIndex, aimPosition, out var ended);
+        attack.RunBy(StartAction(attack, ended));
     }
 
     private Dictionary<DamageElement, MinMaxFloat> AddWeaponDamageAmounts(Dictionary<DamageElement, MinMaxFloat> damageAmounts,
@@ -155,12 +155,13 @@ public abstract partial class BaseCharacterEntity
 
         object System.Collections.IEnumerator.Current => Current;
 
-        public AttackSteps Begin(bool isLeftHand, byte animationIndex, Vector3 aimPosition)
+        /// <param name="ended">The routine that ran these steps last, which may run them again.</param>
+        public AttackSteps Begin(bool isLeftHand, byte animationIndex, Vector3 aimPosition, out Routine? ended)
         {
             // Steps that were stopped halfway still hold their damage.
             LetGo();
             (this.isLeftHand, this.animationIndex, this.aimPosition) = (isLeftHand, animationIndex, aimPosition);
-            (step, routine, weapon, isStarting) = (Step.First, null, null, true);
+            (step, ended, routine, weapon, isStarting) = (Step.First, routine, null, null, true);
             return this;
         }
 

@@ -14,6 +14,9 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
 
+    /// <summary>Whether the scheduler still lists it, as it does until the end of the frame in which it ended.</summary>
+    internal bool IsScheduled { get; set; }
+
     /// <summary>Whether it ran to its end, threw or was stopped.</summary>
     public bool IsDone { get; private set; }
 
@@ -24,6 +27,15 @@ public sealed class Routine
     {
         IsDone = true;
         owner.Forget(this);
+    }
+
+    internal bool CanRunAgainFor(Component component) => IsDone && !IsScheduled && owner == component;
+
+    internal Routine RunAgain(IEnumerator<Wait> steps)
+    {
+        (this.steps, caller, wait, IsDone) = (steps, null, default, false);
+        outerCallers?.Clear();
+        return this;
     }
 
     internal void ResumeIfDue(Clock clock)
