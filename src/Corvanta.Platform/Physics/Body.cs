@@ -149,8 +149,10 @@ public sealed class Body : Component
     protected override void OnEnable()
     {
         AdoptTransform();
-        foreach (var collider in GetAllInChildren<Collider>())
+        var colliders = SceneObject.GetAllInChildren(ListPool<Collider>.Rent());
+        foreach (var collider in colliders)
             collider.FindBody();
+        ListPool<Collider>.Return(colliders);
         Physics.Simulation.Bodies.Add(this);
     }
 

@@ -13,8 +13,14 @@ internal record struct ShapedGlyph(
 /// <summary>A text turned into glyphs, in reading order and not yet broken into lines.</summary>
 internal sealed class ShapedText
 {
+    /// <summary>How many shapes are kept at least, counting only those asked for since the older ones were dropped.</summary>
+    private const int KeptShapes = 512;
+
     [ThreadStatic]
     private static ShapingBuffer? scratch;
+
+    [ThreadStatic]
+    private static (Dictionary<Key, ShapedText> Recent, Dictionary<Key, ShapedText> Older)? kept;
 
     private readonly List<ShapedGlyph> glyphs = [];
     private readonly FontFace face;
@@ -34,6 +40,30 @@ internal sealed class ShapedText
             if (end < Plain.Length)
                 glyphs.Add(new ShapedGlyph(null, 0, end, 0, size, 0, default));
         }
+    }
+
+    /// <summary>
+    /// The shape of the text, made once for as long as it is asked for often: a fight's floating numbers show the same few
+    /// values over and over, and name plates are shown and hidden again with the same words. Shapes are never changed.
+    /// </summary>
+    public static ShapedText Of(string text, FontFace face, float size, bool literal)
+    {
+        var (recent, older) = kept ??= ([], []);
+        var key = new Key(text, face, size, literal);
+        if (recent.TryGetValue(key, out var shape))
+            return shape;
+
+        if (!older.Remove(key, out shape))
+            shape = new ShapedText(text, face, size, literal);
+        if (recent.Count >= KeptShapes)
+        {
+            // Whatever was not asked for since the last turn goes; the two maps keep their room.
+            older.Clear();
+            kept = (recent, older) = (older, recent);
+        }
+
+        recent.Add(key, shape);
+        return shape;
     }
 
     /// <summary>The characters without markup.</summary>
@@ -112,6 +142,8 @@ internal sealed class ShapedText
             glyphs.Add(new ShapedGlyph(run.Typeface, id, cluster, run.Level, run.Size, positions[i].XAdvance * unit, offset));
         }
     }
+
+    private readonly record struct Key(string Text, FontFace Face, float Size, bool Literal);
 
     private readonly record struct Run(Typeface? Typeface, byte Level, float Size);
 }

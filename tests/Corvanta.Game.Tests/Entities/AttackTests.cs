@@ -83,6 +83,27 @@ public sealed class AttackTests : PlayTest
         Assert.Equal(2, Carried(Defs.Arrow));
     }
 
+    [Fact]
+    public void EachHitAddsItsArrowsBonusToItsAttackAloneSoTheSecondHitCarriesItTwice()
+    {
+        Defs.Arrow.increaseDamages = [Damage(2)];
+        Play(Stack(Defs.Arrow, 10));
+        Equip(Defs.Bow);
+        ((AnimationCharacterModel)Hero.CharacterModel!).defaultAnimations.rightHandAttackAnimations =
+        [
+            new() { durationType = AnimationDurationType.ByFixValue, fixDurationValue = 1, multiHitTriggerDurationRates = [0.3f, 0.3f] },
+        ];
+        var wolf = SpawnDummy(Ahead(3));
+        List<int> blows = [];
+        wolf.onReceivedDamage += (_, _, amount) => (blows, wolf.CurrentHp) = ([.. blows, amount], wolf.MaxHp);
+
+        Attack(Ahead(3));
+        Attack(Ahead(3));
+
+        Assert.Equal([8, 10, 8, 10], blows);
+        Assert.Equal(6, Carried(Defs.Arrow));
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(200)]
@@ -96,6 +117,29 @@ public sealed class AttackTests : PlayTest
 
         Assert.Equal((24, 30), (near.CurrentHp, far.CurrentHp));
         Assert.Empty(Scenes.FindAll<MissileDamageEntity>());
+    }
+
+    [Fact]
+    public void AMissileKeepsItsDamageAfterItsAttackEndsAndItsCopyFliesAgain()
+    {
+        var removals = 0;
+        ArmWithMissiles(speed: 4, explodeDistance: 0, missile => missile.onDestroy = () => removals++);
+        var wolf = SpawnDummy(Ahead(10));
+
+        // The second attack begins while the first one's missile, whose attack has ended, is still on its way.
+        Attack(Ahead(10));
+        Attack(Ahead(10));
+        var copies = Scenes.FindAll<MissileDamageEntity>();
+        Assert.Equal(2, copies.Count);
+        StepUntil(() => wolf.CurrentHp < 30);
+        Assert.Equal((24, 1), (wolf.CurrentHp, removals));
+        StepUntil(() => wolf.CurrentHp < 24);
+        Assert.Equal((18, 2), (wolf.CurrentHp, removals));
+
+        Attack(Ahead(10));
+        Assert.Contains(Assert.Single(Scenes.FindAll<MissileDamageEntity>()), copies);
+        StepUntil(() => wolf.CurrentHp < 18);
+        Assert.Equal((12, 3), (wolf.CurrentHp, removals));
     }
 
     [Fact]
@@ -158,12 +202,12 @@ public sealed class AttackTests : PlayTest
     private static void Wall(Vector3 position) =>
         new SceneObject("Walls").AddChild("Wall", position).Add<BoxCollider>(box => box.size = new(4, 6, 0.5f));
 
-    private void ArmWithMissiles(float speed, float explodeDistance)
+    private void ArmWithMissiles(float speed, float explodeDistance, Action<MissileDamageEntity>? adjust = null)
     {
         Defs.Bow.weaponType!.damageInfo = new()
         {
             damageType = DamageType.Missile,
-            missileDamageEntity = SampleEntities.Missile(explodeDistance),
+            missileDamageEntity = SampleEntities.Missile(explodeDistance, adjust),
             missileDistance = 15,
             missileSpeed = speed,
         };

@@ -22,6 +22,15 @@ public class UtilityTests : WorldTest
     }
 
     [Fact]
+    public void A_typed_chain_feeds_a_value_through_its_hooks_and_stops_at_one_that_throws()
+    {
+        var result = new DevExtChain<Tally, int>("Bump").Run(new Tally(1), 2);
+
+        Assert.Equal(6, result.Count);
+        ExpectError("jammed");
+    }
+
+    [Fact]
     public void A_singleton_is_made_when_first_asked_for_and_a_second_one_removes_itself()
     {
         var only = Lonely.Instance;
@@ -71,6 +80,21 @@ public class UtilityTests : WorldTest
     }
 
     private sealed class Lonely : Singleton<Lonely>;
+
+    private readonly record struct Tally(int Count)
+    {
+        [DevExtMethods("Bump")]
+        public Tally Add(int amount) => new(Count + amount);
+
+        [DevExtMethods("Bump")]
+        public Tally Double(int _) => new(Count * 2);
+
+        [DevExtMethods("Bump")]
+        public Tally Jam(int _) => throw new InvalidOperationException("jammed");
+
+        [DevExtMethods("Bump")]
+        public Tally Never(int _) => new(-1);
+    }
 
     private sealed class Hooked
     {

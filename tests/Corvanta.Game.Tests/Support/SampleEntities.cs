@@ -70,8 +70,12 @@ public static class SampleEntities
             adjust?.Invoke(building);
         });
 
-    public static MissileDamageEntity Missile(float explodeDistance = 0) =>
-        Local<MissileDamageEntity>("Missile", 0.1f, missile => missile.explodeDistance = explodeDistance);
+    public static MissileDamageEntity Missile(float explodeDistance = 0, Action<MissileDamageEntity>? adjust = null) =>
+        Local<MissileDamageEntity>("Missile", 0.1f, missile =>
+        {
+            missile.explodeDistance = explodeDistance;
+            adjust?.Invoke(missile);
+        });
 
     /// <summary>A missile, damage area or buff area: a trigger sphere with the component on it.</summary>
     public static T Local<T>(string name, float radius, Action<T>? adjust = null) where T : LocalEntity, new() =>

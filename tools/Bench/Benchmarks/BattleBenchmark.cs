@@ -28,7 +28,14 @@ internal sealed class BattleBenchmark : Benchmark
         yield return new Result("1,000 monsters against 100", many.Times.Median / few.Times.Median, "times", AtMost: 10);
 
         // A hundred fit into the processor's caches, and these two do not: this shows how the work itself grows.
-        yield return new Result("1,000 monsters against 500", many.Times.Median / Fight(seed, 500).Times.Median, "times");
+        var half = Fight(seed, 500);
+        yield return new Result("1,000 monsters against 500", many.Times.Median / half.Times.Median, "times");
+
+        // Flat where the work grows in step with the monsters; a step between two sizes is memory, not more work.
+        (string Name, int Count, Figures Figures)[] sizes =
+            [("100", 100, few), ("200", 200, usual), ("500", 500, half), ("1,000", 1000, many)];
+        foreach (var (name, count, figures) in sizes)
+            yield return new Result($"a monster's share of the median among {name}", 1000 * figures.Times.Median / count, "µs");
     }
 
     private static Figures Fight(int seed, int monsters, bool hasScreens = true) => InWorld(seed, _ =>

@@ -94,12 +94,10 @@ public abstract partial class BaseCharacterEntity
         return GetAnimSpeedRate(animActionType) is > 0 and var speed ? speed : 1;
     }
 
-    private void StartAction(IEnumerator<Wait> routine)
-    {
+    /// <param name="ended">A routine that the caller alone holds and that may run the new steps if it has ended.</param>
+    private Routine? StartAction(IEnumerator<Wait> routine, Routine? ended = null) =>
         // A host hears of its own order a frame later, by when the character may have died.
-        if (!IsServer || !IsDead())
-            StartRoutine(routine);
-    }
+        !IsServer || !IsDead() ? StartRoutine(routine, ended) : null;
 
     private void EndAction()
     {

@@ -6,13 +6,20 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Raised at each hit of an attack that no skill took over.</summary>
     public AttackRoutineDelegate? onAttackRoutine;
 
+    // Kept from the registration: naming a method to call it makes a new delegate at every attack.
+    private BrimlockFunction<bool, Vector3>? attackFunction;
+    private BrimlockFunction<bool, byte, Vector3>? playAttackFunction;
+
+    /// <summary>The steps of this character's attacks, running or ready to run again.</summary>
+    private readonly List<AttackSteps> attackSteps = [];
+
     public bool ValidateRequestAttack(bool isLeftHand) => CanAttack();
 
     public bool RequestAttack(bool isLeftHand, Vector3 aimPosition)
     {
         if (!ValidateRequestAttack(isLeftHand))
             return false;
-        CallNetFunction(NetFuncAttack, FunctionReceivers.Server, isLeftHand, aimPosition);
+        attackFunction?.With(isLeftHand, aimPosition).Send(FunctionReceivers.Server);
         return true;
     }
 
@@ -20,7 +27,7 @@ public abstract partial class BaseCharacterEntity
     {
         if (IsDead())
             return false;
-        CallNetFunction(NetFuncPlayAttack, FunctionReceivers.All, isLeftHand, animationIndex, aimPosition);
+        playAttackFunction?.With(isLeftHand, animationIndex, aimPosition).Send(FunctionReceivers.All);
         return true;
     }
 
@@ -34,13 +41,8 @@ public abstract partial class BaseCharacterEntity
     }
 
     /// <summary>A new map of the hand's weapon damage plus the character's bonuses.</summary>
-    public Dictionary<DamageElement, MinMaxFloat> GetWeaponDamageAmounts(ref bool isLeftHand)
-    {
-        Dictionary<DamageElement, MinMaxFloat> damageAmounts = [];
-        GameDataHelpers.CombineDamages(damageAmounts, this.GetWeaponDamage(ref isLeftHand));
-        GameDataHelpers.CombineDamages(damageAmounts, this.GetCaches().IncreaseDamages);
-        return damageAmounts;
-    }
+    public Dictionary<DamageElement, MinMaxFloat> GetWeaponDamageAmounts(ref bool isLeftHand) =>
+        AddWeaponDamageAmounts([], ref isLeftHand);
 
     /// <summary>One hit of an attack: uses up ammunition and launches each shot of the weapon's spread.</summary>
     public virtual void ApplyAttack(bool isLeftHand, CharacterItem? weapon, DamageInfo damageInfo,
@@ -73,31 +75,32 @@ public abstract partial class BaseCharacterEntity
         RequestPlayAttackAnimation(isLeftHand, (byte)animationIndex, aimPosition);
     }
 
-    protected void NetFuncPlayAttack(bool isLeftHand, byte animationIndex, Vector3 aimPosition) =>
-        StartAction(AttackRoutine(isLeftHand, animationIndex, aimPosition));
+    protected void NetFuncPlayAttack(bool isLeftHand, byte animationIndex, Vector3 aimPosition)
+    {
+        var attack = FreeAttackSteps().Begin(isLeftHand, animationIndex, aimPosition, out var ended);
+        attack.RunBy(StartAction(attack, ended));
+    }
+
+    private Dictionary<DamageElement, MinMaxFloat> AddWeaponDamageAmounts(Dictionary<DamageElement, MinMaxFloat> damageAmounts,
+        ref bool isLeftHand)
+    {
+        GameDataHelpers.CombineDamages(damageAmounts, this.GetWeaponDamage(ref isLeftHand));
+        GameDataHelpers.CombineDamages(damageAmounts, this.GetCaches().IncreaseDamages);
+        return damageAmounts;
+    }
+
+    private AttackSteps FreeAttackSteps()
+    {
+        foreach (var steps in attackSteps)
+        {
+            if (steps.IsFree)
+                return steps;
+        }
+        attackSteps.Add(new AttackSteps(this));
+        return attackSteps[^1];
+    }
 
     private static int WeaponTypeDataId(CharacterItem? weapon) => weapon?.GetWeaponItem()?.WeaponType.DataId ?? 0;
-
-    private IEnumerator<Wait> AttackRoutine(bool isLeftHand, byte animationIndex, Vector3 aimPosition)
-    {
-        GetAttackingData(ref isLeftHand, out animActionType, out var animationDataId, out var weapon);
-        GetAnimationData(animActionType, animationDataId, animationIndex, out var triggerDurations, out var totalDuration);
-        var damageInfo = this.GetWeaponDamageInfo(ref isLeftHand);
-        var damageAmounts = GetWeaponDamageAmounts(ref isLeftHand);
-        var speed = BeginAction(null);
-        PlayActionAnimation(animationDataId, animationIndex, speed);
-        foreach (var wait in WaitThroughHits(triggerDurations, totalDuration, speed, Hit))
-            yield return wait;
-        EndAction();
-
-        void Hit(int hitIndex)
-        {
-            if (OfferHitToSkills(isLeftHand, weapon, hitIndex, damageAmounts, aimPosition))
-                return;
-            onAttackRoutine?.Invoke(isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
-            ApplyAttack(isLeftHand, weapon, damageInfo, damageAmounts, aimPosition);
-        }
-    }
 
     /// <summary>Shows the hit to every learned skill; true when any of them took it over.</summary>
     private bool OfferHitToSkills(bool isLeftHand, CharacterItem? weapon, int hitIndex,
@@ -110,5 +113,128 @@ public abstract partial class BaseCharacterEntity
                 isTakenOver |= skill.OnAttack(this, learned.level, isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
         }
         return isTakenOver;
+    }
+
+    /// <summary>
+    /// The routine of one attack, which every peer runs. Its steps are used again by a later attack once that routine has
+    /// ended or been stopped: a fight starts several attacks a frame, and each made anew was much of what a frame allocated.
+    /// The attack keeps its own weapon, damage info and damage amounts from its first step to its end.
+    /// </summary>
+    private sealed class AttackSteps(BaseCharacterEntity character) : IEnumerator<Wait>
+    {
+        private bool isLeftHand;
+        private byte animationIndex;
+        private Vector3 aimPosition;
+        private CharacterItem? weapon;
+        private DamageInfo damageInfo;
+        private SharedDamage? damageAmounts;
+        private float[] triggerDurations = [];
+        private float remainsDuration;
+        private float speed;
+        private int hitIndex;
+        private Step step;
+
+        private enum Step
+        {
+            First,
+            Waiting,
+            Hit,
+            Last,
+            Over,
+        }
+
+        /// <summary>The routine that runs the steps; none when they were not started.</summary>
+        private Routine? routine;
+
+        /// <summary>From <see cref="Begin"/> until the routine that runs the steps is known.</summary>
+        private bool isStarting;
+
+        public bool IsFree => !isStarting && routine is null or { IsDone: true };
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        /// <param name="ended">The routine that ran these steps last, which may run them again.</param>
+        public AttackSteps Begin(bool isLeftHand, byte animationIndex, Vector3 aimPosition, out Routine? ended)
+        {
+            // Steps that were stopped halfway still hold their damage.
+            LetGo();
+            (this.isLeftHand, this.animationIndex, this.aimPosition) = (isLeftHand, animationIndex, aimPosition);
+            (step, ended, routine, weapon, isStarting) = (Step.First, routine, null, null, true);
+            return this;
+        }
+
+        public void RunBy(Routine? routine) => (this.routine, isStarting) = (routine, false);
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case Step.First:
+                    Start();
+                    break;
+                case Step.Hit:
+                    Hit();
+                    hitIndex++;
+                    break;
+                case Step.Over:
+                    return false;
+            }
+
+            if (step != Step.Last && hitIndex < triggerDurations.Length && remainsDuration > 0)
+            {
+                // Each wait counts from the end of the one before.
+                remainsDuration -= triggerDurations[hitIndex];
+                (Current, step) = (Wait.RealSeconds(triggerDurations[hitIndex] / speed), Step.Hit);
+                return true;
+            }
+
+            if (step != Step.Last && remainsDuration > 0)
+            {
+                (Current, step) = (Wait.RealSeconds(remainsDuration / speed), Step.Last);
+                return true;
+            }
+
+            step = Step.Over;
+            character.EndAction();
+            LetGo();
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+
+        private void Start()
+        {
+            character.GetAttackingData(ref isLeftHand, out character.animActionType, out var animationDataId, out weapon);
+            character.GetAnimationData(character.animActionType, animationDataId, animationIndex, out triggerDurations,
+                out remainsDuration);
+            damageInfo = character.GetWeaponDamageInfo(ref isLeftHand);
+            damageAmounts = SharedDamage.Rent();
+            character.AddWeaponDamageAmounts(damageAmounts, ref isLeftHand);
+            speed = character.BeginAction(null);
+            character.PlayActionAnimation(animationDataId, animationIndex, speed);
+            (hitIndex, step) = (0, Step.Waiting);
+        }
+
+        private void Hit()
+        {
+            if (character.IsClient)
+                character.OnModels(character.animActionType, static (model, type) => model.PlayWeaponLaunchEffect(type));
+            if (character.OfferHitToSkills(isLeftHand, weapon, hitIndex, damageAmounts!, aimPosition))
+                return;
+            character.onAttackRoutine?.Invoke(isLeftHand, weapon, hitIndex, damageAmounts!, aimPosition);
+            character.ApplyAttack(isLeftHand, weapon, damageInfo, damageAmounts!, aimPosition);
+        }
+
+        /// <summary>Ends the hold on the damage amounts, which missiles in flight may still share.</summary>
+        public void LetGo()
+        {
+            if (damageAmounts is not null)
+                SharedDamage.Release(damageAmounts);
+            damageAmounts = null;
+        }
     }
 }

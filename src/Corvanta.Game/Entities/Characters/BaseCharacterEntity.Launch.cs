@@ -28,8 +28,11 @@ public abstract partial class BaseCharacterEntity
                 Sweep(blow, damageInfo, position, selected);
                 break;
             case DamageType.Missile:
-                damageInfo.missileDamageEntity?.Instantiate(position, rotation).Setup(this, weapon, damageAmounts, skill,
-                    skillLevel, damageInfo.missileDistance, damageInfo.missileSpeed, selected);
+                if (damageInfo.missileDamageEntity is { } missile)
+                {
+                    MissileDamageEntity.Launch(missile, position, rotation).Setup(this, weapon, damageAmounts, skill,
+                        skillLevel, damageInfo.missileDistance, damageInfo.missileSpeed, selected);
+                }
                 break;
             case DamageType.Raycast:
                 var effectDistance = ShootRay(blow, position, direction, damageInfo.missileDistance);

@@ -8,9 +8,9 @@ public abstract partial class BaseCharacterEntity
         HookChanges(attach: true);
 
         // A call travels as its position in this list: reordering it changes the protocol.
-        RegisterNetFunction<bool, Vector3>(NetFuncAttack, CallDirection.OwnerToServer);
+        attackFunction = RegisterNetFunction<bool, Vector3>(NetFuncAttack, CallDirection.OwnerToServer);
         RegisterNetFunction<int, bool, Vector3>(NetFuncUseSkill, CallDirection.OwnerToServer);
-        RegisterNetFunction<bool, byte, Vector3>(NetFuncPlayAttack, CallDirection.ServerToClients);
+        playAttackFunction = RegisterNetFunction<bool, byte, Vector3>(NetFuncPlayAttack, CallDirection.ServerToClients);
         RegisterNetFunction<bool, byte, int, short, Vector3>(NetFuncPlayUseSkill, CallDirection.ServerToClients);
         RegisterNetFunction<bool>(NetFuncPlayReload, CallDirection.ServerToClients);
         RegisterNetFunction(NetFuncSkillCastingInterrupted, CallDirection.ServerToClients);

@@ -71,6 +71,8 @@ public abstract partial class BaseCharacterEntity : DamageableEntity, ICharacter
     {
         base.EntityOnDestroy();
         HookChanges(attach: false);
+        foreach (var attack in attackSteps)
+            attack.LetGo();
         if (uiCharacterEntity.Exists())
             uiCharacterEntity.SceneObject.Destroy();
     }

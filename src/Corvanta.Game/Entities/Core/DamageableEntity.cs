@@ -70,8 +70,20 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
         IReadOnlyList<GameEffect>? skillEffects = skill?.GetDamageHitEffects();
         pendingHitEffects = skillEffects is { Count: > 0 }
             ? skillEffects
-            : damageElements.FirstOrDefault(element => element.damageHitEffects is [_, ..])?.damageHitEffects
-                ?? gameInstance.DefaultDamageHitEffects;
+            : FirstElementWithEffects(damageElements)?.damageHitEffects ?? gameInstance.DefaultDamageHitEffects;
+    }
+
+    // The keys of a damage map, which every hit passes, are walked without boxing their enumerator.
+    private static DamageElement? FirstElementWithEffects(IEnumerable<DamageElement> damageElements)
+    {
+        if (damageElements is not Dictionary<DamageElement, MinMaxFloat>.KeyCollection keys)
+            return damageElements.FirstOrDefault(element => element.damageHitEffects is [_, ..]);
+        foreach (var element in keys)
+        {
+            if (element.damageHitEffects is [_, ..])
+                return element;
+        }
+        return null;
     }
 
     /// <summary>Removes the entity. Later its area spawns another; one placed in the scene comes back itself.</summary>

@@ -12,10 +12,17 @@ public abstract class BaseDamageEntity : LocalEntity
     protected BaseSkill? skill;
     protected short skillLevel;
 
+    private bool holdsDamageAmounts;
+
     public virtual void Setup(IGameEntity? attacker, CharacterItem? weapon, Dictionary<DamageElement, MinMaxFloat> damageAmounts,
-        BaseSkill? skill, short skillLevel) =>
+        BaseSkill? skill, short skillLevel)
+    {
+        LetGoOfDamage();
         (this.attacker, this.weapon, this.damageAmounts, this.skill, this.skillLevel) =
             (attacker, weapon, damageAmounts, skill, skillLevel);
+        SharedDamage.Hold(damageAmounts);
+        holdsDamageAmounts = true;
+    }
 
     public virtual void ApplyDamageTo(IDamageableEntity? target)
     {
@@ -23,5 +30,17 @@ public abstract class BaseDamageEntity : LocalEntity
             new Blow(attacker.OrNull(), weapon, damageAmounts, skill, skillLevel).LandOn(target);
     }
 
-    protected override void OnDestroy() => onDestroy?.Invoke();
+    protected override void OnDestroy()
+    {
+        LetGoOfDamage();
+        onDestroy?.Invoke();
+    }
+
+    /// <summary>Ends this entity's hold on the attack's damage, which it deals no more.</summary>
+    protected void LetGoOfDamage()
+    {
+        if (holdsDamageAmounts)
+            SharedDamage.Release(damageAmounts);
+        holdsDamageAmounts = false;
+    }
 }

@@ -24,6 +24,24 @@ public class MissileDamageEntity : BaseDamageEntity, ITriggerListener
     private bool isExploded;
     private bool destroying;
 
+    /// <summary>Scaled time at which a missile that has ended its flight goes back to its pool.</summary>
+    private float removeTime;
+
+    /// <summary>From the launch to the removal, which raises <see cref="BaseDamageEntity.onDestroy"/> once.</summary>
+    private bool isInUse;
+
+    /// <summary>
+    /// A copy of the template at the launch point, ready for <see cref="Setup"/>. Copies are used again: a fight launches
+    /// several every second, and making each anew was much of what its frames allocated.
+    /// </summary>
+    public static MissileDamageEntity Launch(MissileDamageEntity template, Vector3 position, Quaternion rotation)
+    {
+        var missile = Pool.Take(template);
+        missile.Transform.SetPose(position, rotation);
+        missile.SceneObject.SetActive(true);
+        return missile;
+    }
+
     /// <summary>Launches the missile. With a <paramref name="lockingTarget"/> it hits nobody else.</summary>
     public void Setup(IGameEntity? attacker, CharacterItem? weapon, Dictionary<DamageElement, MinMaxFloat> damageAmounts,
         BaseSkill? skill, short skillLevel, float missileDistance, float missileSpeed, IDamageableEntity? lockingTarget)
@@ -63,6 +81,12 @@ public class MissileDamageEntity : BaseDamageEntity, ITriggerListener
         body = Get<Body>() ?? SceneObject.Add<Body>(added => added.useGravity = false);
     }
 
+    protected override void OnEnable()
+    {
+        (isExploded, destroying, isInUse, lockingTarget) = (false, false, true, null);
+        body.Velocity = Vector3.Zero;
+    }
+
     protected override void OnFixedUpdate()
     {
         var heading = GamePlane.Is2D ? -Transform.Up : Transform.Forward;
@@ -75,6 +99,23 @@ public class MissileDamageEntity : BaseDamageEntity, ITriggerListener
             return;
         Explode();
         EndFlight();
+    }
+
+    // Late, so that a missile that ended its flight in this frame's physics or update is gone before it is drawn.
+    protected override void OnLateUpdate()
+    {
+        if (destroying && Time.Scaled >= removeTime)
+        {
+            Remove();
+            SceneObject.PutAway();
+        }
+    }
+
+    // A missile still in flight when its map ends is removed with it.
+    protected override void OnDestroy()
+    {
+        if (isInUse)
+            Remove();
     }
 
     private bool IsValidTarget([NotNullWhen(true)] IDamageableEntity? target) =>
@@ -111,9 +152,14 @@ public class MissileDamageEntity : BaseDamageEntity, ITriggerListener
         }
     }
 
-    private void EndFlight()
+    private void EndFlight() => (destroying, removeTime) = (true, Time.Scaled + MathF.Max(destroyDelay, 0));
+
+    /// <summary>Raises the removal and lets go of what the flight held, which a copy waiting in its pool must not keep.</summary>
+    private void Remove()
     {
-        destroying = true;
-        SceneObject.Destroy(destroyDelay);
+        isInUse = false;
+        LetGoOfDamage();
+        onDestroy?.Invoke();
+        (attacker, weapon, skill, lockingTarget) = (null, null, null, null);
     }
 }

@@ -32,13 +32,13 @@ public partial struct CharacterStats
     public static CharacterStats operator *(CharacterStats a, CharacterStats b) => a.MultiplyStats(b);
 
     public readonly CharacterStats Add(CharacterStats b) =>
-        DevExtUtils.InvokeInstanceDevExtMethodsLoopItself(Combine(b, static (x, y) => x + y), nameof(Add), b);
+        Hooks.Add.Run(Combine(b, 0, static (x, y, _) => x + y), b);
 
-    public readonly CharacterStats Multiply(float multiplier) => DevExtUtils.InvokeInstanceDevExtMethodsLoopItself(
-        Combine(Empty, (x, _) => x * multiplier), nameof(Multiply), multiplier);
+    public readonly CharacterStats Multiply(float multiplier) =>
+        Hooks.Multiply.Run(Combine(Empty, multiplier, static (x, _, multiplier) => x * multiplier), multiplier);
 
     public readonly CharacterStats MultiplyStats(CharacterStats b) =>
-        DevExtUtils.InvokeInstanceDevExtMethodsLoopItself(Combine(b, static (x, y) => x * y), nameof(MultiplyStats), b);
+        Hooks.MultiplyStats.Run(Combine(b, 0, static (x, y, _) => x * y), b);
 
     [DevExtMethods(nameof(Add))]
     public readonly CharacterStats DevExtDemo_Add(CharacterStats b) => this with { testStats = testStats + b.testStats };
@@ -50,22 +50,32 @@ public partial struct CharacterStats
     public readonly CharacterStats DevExtDemo_MultiplyStats(CharacterStats b) =>
         this with { testStats = testStats * b.testStats };
 
-    private readonly CharacterStats Combine(CharacterStats b, Func<float, float, float> combine) => this with
+    private readonly CharacterStats Combine(CharacterStats b, float factor, Func<float, float, float, float> combine) =>
+        this with
+        {
+            hp = combine(hp, b.hp, factor),
+            mp = combine(mp, b.mp, factor),
+            accuracy = combine(accuracy, b.accuracy, factor),
+            evasion = combine(evasion, b.evasion, factor),
+            criRate = combine(criRate, b.criRate, factor),
+            criDmgRate = combine(criDmgRate, b.criDmgRate, factor),
+            blockRate = combine(blockRate, b.blockRate, factor),
+            blockDmgRate = combine(blockDmgRate, b.blockDmgRate, factor),
+            moveSpeed = combine(moveSpeed, b.moveSpeed, factor),
+            atkSpeed = combine(atkSpeed, b.atkSpeed, factor),
+            weightLimit = combine(weightLimit, b.weightLimit, factor),
+            slotLimit = combine(slotLimit, b.slotLimit, factor),
+            stamina = combine(stamina, b.stamina, factor),
+            food = combine(food, b.food, factor),
+            water = combine(water, b.water, factor),
+        };
+
+    /// <summary>Found once, on first use: the stats are summed many times a frame.</summary>
+    private static class Hooks
     {
-        hp = combine(hp, b.hp),
-        mp = combine(mp, b.mp),
-        accuracy = combine(accuracy, b.accuracy),
-        evasion = combine(evasion, b.evasion),
-        criRate = combine(criRate, b.criRate),
-        criDmgRate = combine(criDmgRate, b.criDmgRate),
-        blockRate = combine(blockRate, b.blockRate),
-        blockDmgRate = combine(blockDmgRate, b.blockDmgRate),
-        moveSpeed = combine(moveSpeed, b.moveSpeed),
-        atkSpeed = combine(atkSpeed, b.atkSpeed),
-        weightLimit = combine(weightLimit, b.weightLimit),
-        slotLimit = combine(slotLimit, b.slotLimit),
-        stamina = combine(stamina, b.stamina),
-        food = combine(food, b.food),
-        water = combine(water, b.water),
-    };
+        public static readonly DevExtChain<CharacterStats, CharacterStats> Add = new(nameof(CharacterStats.Add));
+        public static readonly DevExtChain<CharacterStats, float> Multiply = new(nameof(CharacterStats.Multiply));
+        public static readonly DevExtChain<CharacterStats, CharacterStats> MultiplyStats =
+            new(nameof(CharacterStats.MultiplyStats));
+    }
 }

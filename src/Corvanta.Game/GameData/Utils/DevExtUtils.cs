@@ -42,6 +42,13 @@ public static class DevExtUtils
         Type type, object? target, string baseMethodName, BindingFlags flags, object?[] args) =>
         Invoke(FindHooks(type, baseMethodName, flags), target, args, isChained: true);
 
+    /// <summary>The instance hooks of a type's operation, found and ordered as every other call finds them.</summary>
+    internal static MethodInfo[] FindInstanceHooks(Type type, string baseMethodName) =>
+        FindHooks(type, baseMethodName, InstanceMethodBindingFlags);
+
+    internal static void LogFailure(Exception error, MethodInfo hook) =>
+        Log.Exception(error, $"The hook {hook.DeclaringType?.Name}.{hook.Name}");
+
     private static object? Invoke(MethodInfo[] hooks, object? target, object?[] args, bool isChained)
     {
         foreach (var hook in hooks)
@@ -54,7 +61,7 @@ public static class DevExtUtils
             }
             catch (Exception error)
             {
-                Log.Exception(error, $"The hook {hook.DeclaringType?.Name}.{hook.Name}");
+                LogFailure(error, hook);
                 break;
             }
         }
@@ -75,4 +82,44 @@ public static class DevExtUtils
             .Where(method => method.GetCustomAttribute<DevExtMethodsAttribute>()?.BaseMethodName == baseMethodName)
             .OrderBy(method => method.MetadataToken),
     ];
+}
+
+/// <summary>
+/// The hooks of one operation of a value type, chained as <see cref="DevExtUtils.InvokeInstanceDevExtMethodsLoopItself"/>
+/// chains them, each on the result of the one before, but called as typed delegates: through reflection each call boxed the
+/// value and its argument, and sums of stats run many times a frame.
+/// </summary>
+public sealed class DevExtChain<T, TArgument> where T : struct
+{
+    private readonly (Hook Call, MethodInfo Method)[] hooks;
+
+    public DevExtChain(string baseMethodName) =>
+        hooks = [.. DevExtUtils.FindInstanceHooks(typeof(T), baseMethodName).Select(method => (Typed(method), method))];
+
+    public delegate T Hook(ref T value, TArgument argument);
+
+    /// <summary>The value after every hook; a hook that throws is logged and ends the chain with what came before it.</summary>
+    public T Run(T value, TArgument argument)
+    {
+        foreach (var (call, method) in hooks)
+        {
+            try
+            {
+                value = call(ref value, argument);
+            }
+            catch (Exception error)
+            {
+                DevExtUtils.LogFailure(error, method);
+                break;
+            }
+        }
+        return value;
+    }
+
+    // A hook of another shape still runs, the slow way.
+    private static Hook Typed(MethodInfo method) =>
+        method.ReturnType == typeof(T) && method.GetParameters() is [{ ParameterType: var type }] && type == typeof(TArgument)
+            ? method.CreateDelegate<Hook>()
+            : (ref value, argument) =>
+                (T)method.Invoke(value, BindingFlags.DoNotWrapExceptions, binder: null, [argument], culture: null)!;
 }

@@ -32,6 +32,9 @@ public struct ActionAnimation()
         _ => 0,
     };
 
+    [ThreadStatic]
+    private static Dictionary<(float ClipLength, float Rate, float[]? MultiHitRates), float[]>? hitTimes;
+
     public readonly float[] GetTriggerDurations() => HitTimes(GetClipLength(), triggerDurationRate, multiHitTriggerDurationRates);
 
     public readonly float GetTotalDuration() => GetClipLength() + extraDuration;
@@ -40,11 +43,20 @@ public struct ActionAnimation()
 
     public readonly AudioClip? GetRandomAudioClip() => audioClips.RandomOrNone();
 
+    /// <summary>
+    /// Seconds from the start of the clip to each hit. The answer is shared by every action with the same timing, since
+    /// each attack asks for it, and must not be changed.
+    /// </summary>
     internal static float[] HitTimes(float clipLength, float rate, float[]? multiHitRates)
     {
+        var key = (clipLength, multiHitRates is { Length: > 0 } ? float.NaN : rate, multiHitRates);
+        if ((hitTimes ??= []).TryGetValue(key, out var known))
+            return known;
+
         float[] times = multiHitRates is { Length: > 0 } ? [.. multiHitRates] : [rate];
         foreach (ref var time in times.AsSpan())
             time *= clipLength;
+        hitTimes[key] = times;
         return times;
     }
 }

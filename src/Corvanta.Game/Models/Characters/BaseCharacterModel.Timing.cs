@@ -3,6 +3,8 @@ namespace Corvanta;
 // Each look-up answers whether the model has the animation. Without one there is a single hit at 0 and a total of 0.
 public abstract partial class BaseCharacterModel
 {
+    private static readonly float[] SingleHitAtStart = [0];
+
     /// <summary>The server chooses an attack with this and sends its index to every peer.</summary>
     public abstract bool GetRandomRightHandAttackAnimation(
         int dataId, out int animationIndex, out float[] triggerDurations, out float totalDuration);
@@ -56,7 +58,7 @@ public abstract partial class BaseCharacterModel
     private bool GetTiming(AnimActionType type, int dataId, int index, out float[] triggerDurations, out float totalDuration)
     {
         var timing = FindTiming(type, dataId, index);
-        (triggerDurations, totalDuration) = timing ?? ([0], 0);
+        (triggerDurations, totalDuration) = timing ?? (SingleHitAtStart, 0);
         return timing is not null;
     }
 }

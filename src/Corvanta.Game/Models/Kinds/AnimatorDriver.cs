@@ -32,9 +32,12 @@ internal sealed class AnimatorDriver(
         }
 
         Model.PlaySound(animation.GetRandomAudioClip());
-        yield return animation.clip is not null
-            ? Wait.For(HoldAction(animation.GetClipLength(), playSpeedMultiplier))
-            : Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
+        // Held here rather than by a nested routine, since every attack plays an action.
+        if (animation.clip is not null)
+            BeginHoldingAction(playSpeedMultiplier);
+        yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
+        if (animation.clip is not null)
+            StopAction();
         yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
     }
 

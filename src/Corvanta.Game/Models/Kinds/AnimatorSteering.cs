@@ -56,16 +56,26 @@ internal class AnimatorSteering
 
     public void StopCast() => Animator?.SetBool(ANIM_IS_CASTING_SKILL, false);
 
+    /// <summary>The start of <see cref="HoldAction"/>, for a caller that waits itself and then calls <see cref="StopAction"/>.</summary>
+    protected void BeginHoldingAction(float playSpeedMultiplier)
+    {
+        Animator?.SetFloat(ANIM_ACTION_CLIP_MULTIPLIER, playSpeedMultiplier);
+        Raise(ANIM_DO_ACTION, ActionLayer);
+    }
+
     private IEnumerator<Wait> Hold(AnimatorParameter flag, int layer, float seconds)
     {
-        // Restarting a dead figure's state would make it fall a second time.
-        if (!Model.isDead)
-        {
-            Animator?.SetBool(flag, true);
-            Animator?.RestartState(layer);
-        }
-
+        Raise(flag, layer);
         yield return Wait.RealSeconds(seconds);
         Animator?.SetBool(flag, false);
+    }
+
+    private void Raise(AnimatorParameter flag, int layer)
+    {
+        // Restarting a dead figure's state would make it fall a second time.
+        if (Model.isDead)
+            return;
+        Animator?.SetBool(flag, true);
+        Animator?.RestartState(layer);
     }
 }

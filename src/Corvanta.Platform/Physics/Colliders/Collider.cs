@@ -3,6 +3,8 @@ namespace Corvanta.Platform;
 /// <summary>A shape in the collision world that follows its transform. 2D colliders meet only 2D ones, in the XY plane.</summary>
 public abstract class Collider : Component
 {
+    private Action? invalidateProxy;
+
     /// <summary>A trigger stops nothing and reports overlaps to <see cref="ITriggerListener"/>s.</summary>
     public bool isTrigger
     {
@@ -83,7 +85,8 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         Proxy = Physics.Simulation.BroadPhase.Add(this);
-        Transform.Moved += Proxy.Invalidate;
+        // One handler for the collider's whole life: pooled missiles are enabled again and again.
+        Transform.Moved += invalidateProxy ??= () => Proxy?.Invalidate();
         FindBody();
     }
 
@@ -91,7 +94,7 @@ public abstract class Collider : Component
     {
         if (Proxy is null)
             return;
-        Transform.Moved -= Proxy.Invalidate;
+        Transform.Moved -= invalidateProxy;
         Proxy.Remove();
         Proxy = null;
     }

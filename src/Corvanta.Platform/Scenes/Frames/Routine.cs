@@ -5,12 +5,17 @@ public sealed class Routine
 {
     private readonly Component owner;
     private IEnumerator<Wait> steps;
-    private Stack<IEnumerator<Wait>>? callers;
+    // The steps that wait for a nested iterator. Most nest one deep, which needs no stack.
+    private IEnumerator<Wait>? caller;
+    private Stack<IEnumerator<Wait>>? outerCallers;
     private Wait wait;
     private long waitingSinceFrame;
     private double dueAt;
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
+
+    /// <summary>Whether the scheduler still lists it, as it does until the end of the frame in which it ended.</summary>
+    internal bool IsScheduled { get; set; }
 
     /// <summary>Whether it ran to its end, threw or was stopped.</summary>
     public bool IsDone { get; private set; }
@@ -22,6 +27,15 @@ public sealed class Routine
     {
         IsDone = true;
         owner.Forget(this);
+    }
+
+    internal bool CanRunAgainFor(Component component) => IsDone && !IsScheduled && owner == component;
+
+    internal Routine RunAgain(IEnumerator<Wait> steps)
+    {
+        (this.steps, caller, wait, IsDone) = (steps, null, default, false);
+        outerCallers?.Clear();
+        return this;
     }
 
     internal void ResumeIfDue(Clock clock)
@@ -59,8 +73,8 @@ public sealed class Routine
         wait = default;
         if (!steps.MoveNext())
         {
-            if (callers is { Count: > 0 })
-                steps = callers.Pop();
+            if (caller is not null)
+                (steps, caller) = (caller, outerCallers is { Count: > 0 } ? outerCallers.Pop() : null);
             else
                 Stop();
             return true;
@@ -69,8 +83,9 @@ public sealed class Routine
         wait = steps.Current;
         if (wait.Nested is { } nested)
         {
-            (callers ??= new()).Push(steps);
-            steps = nested;
+            if (caller is not null)
+                (outerCallers ??= new()).Push(caller);
+            (caller, steps) = (steps, nested);
             return true;
         }
 

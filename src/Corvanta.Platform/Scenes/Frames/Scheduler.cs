@@ -6,7 +6,11 @@ internal sealed class Scheduler
     private readonly List<Routine> routines = [];
     private readonly List<ScheduledCall> timers = [];
 
-    public void Add(Routine routine) => routines.Add(routine);
+    public void Add(Routine routine)
+    {
+        routine.IsScheduled = true;
+        routines.Add(routine);
+    }
 
     public void Add(ScheduledCall timer) => timers.Add(timer);
 
@@ -28,6 +32,12 @@ internal sealed class Scheduler
                 routines[i].Resume();
         }
 
-        routines.RemoveAll(static routine => routine.IsDone);
+        routines.RemoveAll(static routine =>
+        {
+            if (!routine.IsDone)
+                return false;
+            routine.IsScheduled = false;
+            return true;
+        });
     }
 }

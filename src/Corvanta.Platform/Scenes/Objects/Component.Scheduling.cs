@@ -6,22 +6,14 @@ public abstract partial class Component
     private List<ScheduledCall>? timers;
 
     /// <summary>Runs the steps at once up to their first wait. The routine ends when its object is deactivated.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps)
-    {
-        var routine = new Routine(this, steps);
-        if (!SceneObject.ActiveInHierarchy)
-        {
-            Log.Warning($"{this} cannot start a routine while it is inactive.");
-            routine.Stop();
-            return routine;
-        }
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Run(new Routine(this, steps));
 
-        (routines ??= []).Add(routine);
-        routine.Resume();
-        if (!routine.IsDone)
-            SceneObject.World!.Scheduler.Add(routine);
-        return routine;
-    }
+    /// <summary>
+    /// Runs the steps in <paramref name="ended"/> when it is a routine of this component that has ended and whose frame is
+    /// over, else in a new one. Only for a caller that alone holds the old routine, and starts work several times a second.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps, Routine? ended) =>
+        ended is not null && ended.CanRunAgainFor(this) ? Run(ended.RunAgain(steps)) : StartRoutine(steps);
 
     public void StopAllRoutines()
     {
@@ -49,6 +41,22 @@ public abstract partial class Component
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
     internal void Forget(ScheduledCall timer) => timers?.Remove(timer);
+
+    private Routine Run(Routine routine)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            Log.Warning($"{this} cannot start a routine while it is inactive.");
+            routine.Stop();
+            return routine;
+        }
+
+        (routines ??= []).Add(routine);
+        routine.Resume();
+        if (!routine.IsDone)
+            SceneObject.World!.Scheduler.Add(routine);
+        return routine;
+    }
 
     private ScheduledCall Schedule(ScheduledCall timer)
     {

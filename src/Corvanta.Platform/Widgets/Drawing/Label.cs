@@ -86,7 +86,7 @@ public sealed partial class Label : Graphic
             if (shaped is not null)
                 return shaped;
 
-            shaped = new ShapedText(text, Face, FontSize, Literal);
+            shaped = ShapedText.Of(text, Face, FontSize, Literal);
             layout.Break(shaped, float.MaxValue);
             naturalWidth = MathF.Ceiling(layout.Size.X);
             if (shaped.MissingCharacter is { } missing)
