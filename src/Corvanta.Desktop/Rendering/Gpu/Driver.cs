@@ -34,6 +34,18 @@ internal static unsafe class Driver
             GlTexImage2D(Texture2D, 0, Depth16, width, height, 0, Depth, UnsignedShort, null);
     }
 
+    /// <summary>Gives the bound texture one of its smaller levels, premultiplied, four bytes a pixel.</summary>
+    /// <returns>Whether it could.</returns>
+    public static bool SetLevel(int level, int width, int height, byte* pixels)
+    {
+        const int Texture2D = 0x0DE1, Rgba8 = 0x8058, Rgba = 0x1908, UnsignedByte = 0x1401;
+        if (GlTexImage2D is null)
+            return false;
+
+        GlTexImage2D(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
+        return true;
+    }
+
     /// <summary>Copies between two pairs of corners, from the frame buffer being read to the one being drawn.</summary>
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
     public static extern void Blit(int fromX0, int fromY0, int fromX1, int fromY1, int x0, int y0, int x1, int y1, int mask);

@@ -66,7 +66,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var isFirst = uploadedVersion is null;
         uploadedVersion = texture.Version;
         var straight = texture.Pixels;
-        var (top, bottom) = sent is null ? (0, texture.Height) : ChangedRows(straight, sent);
+        var isWhole = sent is null || texture.Filter == TextureFilter.Mipmapped;
+        var (top, bottom) = isWhole ? (0, texture.Height) : ChangedRows(straight, sent!);
         if (top == bottom)
             return;
 
@@ -79,6 +80,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             using var source = new SKPixmap(format, (nint)changed);
             source.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)to, format.RowBytes);
             Rlgl.UpdateTexture(id, 0, top, texture.Width, bottom - top, Format, to);
+            if (texture.Filter == TextureFilter.Mipmapped && !SendSmallerLevels(to))
+            {
+                int levels;
+                Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+            }
         }
 
         ArrayPool<byte>.Shared.Return(multiplied);
@@ -87,10 +93,54 @@ internal sealed unsafe class GpuTexture : IDisposable
             sent ??= new byte[straight.Length];
             straight.AsSpan(from, length).CopyTo(sent.AsSpan(from));
         }
+    }
 
-        int levels;
-        if (texture.Filter == TextureFilter.Mipmapped)
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+    /// <summary>
+    /// Halves the picture down to a pixel and sends each level. The driver would make them by drawing, and a software renderer
+    /// first waits for all that the frame has drawn so far, which holds up the first frame that shows a new icon.
+    /// </summary>
+    private bool SendSmallerLevels(byte* picture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var halved = ArrayPool<byte>.Shared.Rent(Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4);
+        var larger = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        var isSent = true;
+        Rlgl.EnableTexture(id);
+        fixed (byte* first = halved)
+        {
+            new ReadOnlySpan<byte>(picture, width * height * 4).CopyTo(larger);
+            for (var level = 1; isSent && (width > 1 || height > 1); level++)
+            {
+                var (from, fromWidth, fromHeight) = (larger, width, height);
+                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                Halve(from, fromWidth, fromHeight, halved, width, height);
+                isSent = Driver.SetLevel(level, width, height, first);
+                halved.AsSpan(0, width * height * 4).CopyTo(larger);
+            }
+        }
+
+        ArrayPool<byte>.Shared.Return(halved);
+        ArrayPool<byte>.Shared.Return(larger);
+        return isSent;
+    }
+
+    /// <summary>Averages each two by two pixels; an odd last row or column is counted twice.</summary>
+    private static void Halve(byte[] from, int fromWidth, int fromHeight, byte[] to, int width, int height)
+    {
+        for (var y = 0; y < height; y++)
+        {
+            var (above, below) = (Math.Min(2 * y, fromHeight - 1) * fromWidth, Math.Min(2 * y + 1, fromHeight - 1) * fromWidth);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, fromWidth - 1), Math.Min(2 * x + 1, fromWidth - 1));
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum = from[(above + left) * 4 + channel] + from[(above + right) * 4 + channel]
+                        + from[(below + left) * 4 + channel] + from[(below + right) * 4 + channel];
+                    to[(y * width + x) * 4 + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
     }
 
     /// <summary>The first row that differs from what was sent, and the row after the last.</summary>
