@@ -66,8 +66,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var isFirst = uploadedVersion is null;
         uploadedVersion = texture.Version;
         var straight = texture.Pixels;
-        var isWhole = sent is null || texture.Filter == TextureFilter.Mipmapped;
-        var (top, bottom) = isWhole ? (0, texture.Height) : ChangedRows(straight, sent!);
+        var (top, bottom) = sent is null ? (0, texture.Height) : ChangedRows(straight, sent);
         if (top == bottom)
             return;
 
@@ -88,7 +87,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         ArrayPool<byte>.Shared.Return(multiplied);
-        if (!isFirst)
+        // Smaller levels are made from the whole picture, so a mipmapped one is always sent whole.
+        if (!isFirst && texture.Filter != TextureFilter.Mipmapped)
         {
             sent ??= new byte[straight.Length];
             straight.AsSpan(from, length).CopyTo(sent.AsSpan(from));
