@@ -12,9 +12,6 @@ internal sealed class FrameRenderer
     private readonly ShaderProgram finish = new("Finish"), enlarge = new("Finish", "ENLARGED");
     private readonly GpuCache<Camera, Film> films = new(_ => new Film());
     private readonly List<Camera> cameras = [];
-
-    /// <summary>The cameras that drew to textures in this frame, whose pictures have yet to be finished there.</summary>
-    private readonly List<Camera> exposed = [];
     private readonly WidgetDrawList widgets = new();
     private readonly TriangleBatch batch;
     private readonly SceneRenderer scene;
@@ -48,20 +45,10 @@ internal sealed class FrameRenderer
         device.Prefetch.Look(Stage.Current.Renderers);
 
         FindCameras();
-        exposed.Clear();
         foreach (var camera in cameras)
             Expose(camera);
 
-        // Only now are the pictures for textures finished, when the driver has drawn them or nearly: finishing one straight
-        // away would have this thread wait for it while it could be sending the next camera's scene.
         device.Submit();
-        foreach (var camera in exposed)
-        {
-            device.Textures[camera.TargetTexture!].Target!.Use();
-            FrameBuffer.Clear(Color.Clear);
-            Develop(camera, isBlended: false);
-        }
-
         widgets.Build();
         Rlgl.DisableFramebuffer();
         if (cameras.Find(static camera => camera.TargetTexture is null)?.PixelRect != new Rect(Vector2.Zero, Screen.Size))
@@ -122,7 +109,7 @@ internal sealed class FrameRenderer
             (a.TargetTexture is null, a.Depth, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.Depth, b.SceneObject.Id)));
     }
 
-    /// <summary>Draws a camera's view on its film, unless it draws to a texture that is not yet due for a new picture.</summary>
+    /// <summary>Draws a camera's view on its film, and from there on its target texture if it has one.</summary>
     private void Expose(Camera camera)
     {
         var film = films[camera];
@@ -134,8 +121,12 @@ internal sealed class FrameRenderer
         var share = target is null ? screenScale : 1;
         var (width, height) = (Maths.RoundToInt(camera.PixelRect.Width * share), Maths.RoundToInt(camera.PixelRect.Height * share));
         scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)));
-        if (target is not null)
-            exposed.Add(camera);
+        if (target is null)
+            return;
+
+        target.Use();
+        FrameBuffer.Clear(Color.Clear);
+        Develop(camera, isBlended: false);
     }
 
     /// <summary>Copies a camera's film into its viewport, enlarged if need be, smoothing the edges on the way.</summary>
