@@ -15,6 +15,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly uint id;
     private int? uploadedVersion;
 
+    /// <summary>
+    /// The pixels as last sent, kept once a picture has changed after its first upload. A page of glyphs changes by a few
+    /// rows at a time, and sending only those spares premultiplying and copying megabytes in almost every frame of a fight.
+    /// </summary>
+    private byte[]? sent;
+
     public GpuTexture(Texture texture)
     {
         this.texture = texture;
@@ -61,25 +67,39 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload()
     {
+        var isFirst = uploadedVersion is null;
         uploadedVersion = texture.Version;
         var straight = texture.Pixels;
-        var multiplied = ArrayPool<byte>.Shared.Rent(straight.Length);
-        fixed (byte* from = straight, to = multiplied)
+        var (top, bottom) = sent is null ? (0, texture.Height) : ChangedRows(straight, sent);
+        if (top == bottom)
+            return;
+
+        var rowBytes = texture.Width * 4;
+        var (from, length) = (top * rowBytes, (bottom - top) * rowBytes);
+        var multiplied = ArrayPool<byte>.Shared.Rent(length);
+        fixed (byte* changed = &straight[from], to = multiplied)
         {
-            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using var source = new SKPixmap(format, (nint)from);
+            var format = new SKImageInfo(texture.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var source = new SKPixmap(format, (nint)changed);
             source.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)to, format.RowBytes);
-            Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, to);
+            Rlgl.UpdateTexture(id, 0, top, texture.Width, bottom - top, Format, to);
         }
 
         if (texture.Filter == TextureFilter.Mipmapped)
             UploadSmallerLevels(multiplied);
         ArrayPool<byte>.Shared.Return(multiplied);
+        // Smaller levels are made from the whole picture, so a mipmapped one is always sent whole.
+        if (!isFirst && texture.Filter != TextureFilter.Mipmapped)
+        {
+            sent ??= new byte[straight.Length];
+            straight.AsSpan(from, length).CopyTo(sent.AsSpan(from));
+        }
     }
 
     /// <summary>
     /// Averages each square of four pixels into the next level. The software renderer would make the levels by drawing, and
-    /// compiling its program for that held up the first frame that showed a new picture by a tenth of a second.
+    /// compiling its program for that held up the first frame that showed a new picture by a tenth of a second; it also
+    /// waited first for all that the frame had drawn so far.
     /// </summary>
     private void UploadSmallerLevels(byte[] level)
     {
@@ -102,5 +122,19 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         ArrayPool<byte>.Shared.Return(scratch);
+    }
+
+    /// <summary>The first row that differs from what was sent, and the row after the last.</summary>
+    private (int Top, int Bottom) ChangedRows(byte[] straight, byte[] before)
+    {
+        var rowBytes = texture.Width * 4;
+        var (top, bottom) = (0, texture.Height);
+        while (top < bottom && IsSent(top))
+            top++;
+        while (bottom > top && IsSent(bottom - 1))
+            bottom--;
+        return (top, bottom);
+
+        bool IsSent(int row) => straight.AsSpan(row * rowBytes, rowBytes).SequenceEqual(before.AsSpan(row * rowBytes, rowBytes));
     }
 }
