@@ -42,10 +42,26 @@ public static class CharacterRecipe
             height > GiantHeight ? Anchor(root, "CombatText", height / 3) : character.characterUITransform;
         character.miniMapUITransform = Anchor(root, "MiniMap", 0);
         root.Add<CharacterModelManager>(manager => manager.mainModel = model);
+        SeenAsCharacter(root);
         root.Add<CharacterRecoveryComponent>();
         root.Add<CharacterSkillAndBuffComponent>();
         root.Add(new GuestFlinch { character = character });
         return character;
+    }
+
+    /// <summary>
+    /// Puts the body on the characters' layer with the entity, as worn equipment is, so that a camera that leaves characters
+    /// out, as the minimap does, leaves out their figures too. Parts already on a layer other than the first keep it.
+    /// </summary>
+    public static void SeenAsCharacter(SceneObject root)
+    {
+        if (GameInstance.Singleton.OrNull() is not { } game)
+            return;
+        foreach (var part in root.GetAllInChildren<Transform>(includeInactive: true))
+        {
+            if (part.SceneObject.Layer == 0)
+                part.SceneObject.Layer = game.characterLayer;
+        }
     }
 
     /// <summary>

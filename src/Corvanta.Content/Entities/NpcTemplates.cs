@@ -33,5 +33,6 @@ internal sealed class NpcTemplates : IRecipeBook
         root.Add(new CapsuleCollider { radius = 0.95f, height = 3.2f, center = Vector3.Up * 1.5f, isTrigger = true });
         npc.questIndicatorContainer = npc.uiElementTransform = CharacterRecipe.Anchor(root, "Plate", 2.25f);
         npc.miniMapElementContainer = CharacterRecipe.Anchor(root, "MiniMap", 0);
+        CharacterRecipe.SeenAsCharacter(root);
     }
 }

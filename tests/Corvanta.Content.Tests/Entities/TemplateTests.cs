@@ -38,5 +38,20 @@ public class TemplateTests : LaunchedGameTest
         Assert.Equal("NetFunction_Teleport", Hud.Hero!.Identity.NetFunctions[0].Name);
     }
 
+    [Fact]
+    public void The_minimap_shows_no_body_of_a_character_or_an_npc()
+    {
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        var minimap = Scenes.FindAll<Camera>().Single(camera => camera.Orthographic && camera.TargetTexture is not null);
+        var people = Scenes.FindAll<BaseCharacterEntity>().Cast<Component>().Concat(Scenes.FindAll<NpcEntity>()).ToList();
+
+        Assert.Contains(people, person => person is BaseMonsterCharacterEntity);
+        var seen = people.SelectMany(person => person.GetAllInChildren<Renderer>())
+            .Where(renderer => (minimap.CullingMask & 1 << renderer.SceneObject.Layer) != 0)
+            .Select(renderer => renderer.SceneObject.Path).ToList();
+        Assert.True(seen.Count == 0, string.Join('\n', seen));
+    }
+
     private static List<Transform> Everything() => Scenes.FindAll<Transform>(includeInactive: true);
 }
