@@ -82,6 +82,24 @@ public class DrawListTests : WidgetTest
         Assert.Equal(version, batch.Texture.Version);
     }
 
+    [Fact]
+    public void LettersInSteadyUseStayPackedWhileOtherTextFillsPagesAndGoes()
+    {
+        Show(Ui.Label("Steady words 123"), Ui.Label(out Label passing, ""));
+        for (var size = 40; size <= 120; size += 5)
+        {
+            (passing.Text, passing.FontSize) = ("ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz 0123456789", size);
+            Frames(20);
+        }
+
+        passing.SceneObject.SetActive(false);
+        Frames(5);
+        var versions = list.Batches.ToArray().Select(batch => (batch.Texture, batch.Texture.Version)).Distinct().ToArray();
+
+        Frames(400);
+        Assert.All(versions, shown => Assert.Equal(shown.Version, shown.Texture.Version));
+    }
+
     private void Frames(int count)
     {
         for (var frame = 0; frame < count; frame++)

@@ -15,6 +15,8 @@ internal sealed class AtlasPage
     private int usedHeight;
     private bool changed;
 
+    public Texture Texture => texture;
+
     public void Clear()
     {
         shelves.Clear();

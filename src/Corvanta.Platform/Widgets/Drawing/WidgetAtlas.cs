@@ -15,45 +15,120 @@ internal readonly record struct Stamp(Patch Patch, Area Bounds);
 internal sealed class WidgetAtlas
 {
     private const int PagesKept = 4;
-    private const int FramesBetweenRepacks = 300;
+    private const int FramesUnusedBeforeFreed = 300;
     private const float ItalicSlant = -0.2f;
 
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<GlyphKey, Stamp> glyphs = [];
-    private readonly Dictionary<(Skin, float), Stamp> skins = [];
-    private int currentPage, pageAfterRepack;
-    private long repackFrame;
+    private readonly List<long> pagesLastUsed = [];
+    private readonly Dictionary<GlyphKey, (Stamp Stamp, int Page)> glyphs = [];
+    private readonly Dictionary<(Skin, float), (Stamp Stamp, int Page)> skins = [];
     private Vector2 screenSize;
-    private Patch? white;
+    private (Patch Patch, int Page)? white;
 
-    public Patch White => white ??= MakeWhite();
+    public Patch White
+    {
+        get
+        {
+            if (white is not { } stored)
+            {
+                var patch = MakeWhite();
+                white = stored = (patch, PageOf(patch));
+            }
+
+            Touch(stored.Page);
+            return stored.Patch;
+        }
+    }
 
     public void BeginFrame()
     {
-        // What is left of earlier screens may have pushed this one's letters onto two pages, and then every word costs draws.
-        var hasSpilled = currentPage > pageAfterRepack && Time.Frame - repackFrame > FramesBetweenRepacks;
-
-        // Sizes from before a resize will not be asked for again.
-        if (currentPage < PagesKept && !hasSpilled && screenSize == Screen.Size)
+        // Sizes from before a resize will not be asked for again. Pages beyond those kept are only made when one frame
+        // shows more than the kept pages hold, and are given up in the next.
+        if (screenSize != Screen.Size || pages.Count > PagesKept)
+        {
+            glyphs.Clear();
+            skins.Clear();
+            pages.ForEach(static page => page.Clear());
+            pages.RemoveRange(Math.Min(pages.Count, PagesKept), Math.Max(pages.Count - PagesKept, 0));
+            pagesLastUsed.RemoveRange(pages.Count, pagesLastUsed.Count - pages.Count);
+            (screenSize, white) = (Screen.Size, null);
             return;
+        }
 
-        glyphs.Clear();
-        skins.Clear();
-        pages.ForEach(static page => page.Clear());
-        (currentPage, screenSize, white, repackFrame) = (0, Screen.Size, null, Time.Frame);
+        // A picture in use keeps its place, as packing it again would upload its page again. New ones go to the first
+        // page with room, so a page that nothing has shown for a while is emptied for them, and one screen's letters
+        // gather on few pages.
+        for (var page = 0; page < pages.Count; page++)
+        {
+            if (Time.Frame - pagesLastUsed[page] > FramesUnusedBeforeFreed)
+                Free(page);
+        }
     }
 
-    public void EndFrame()
+    public void EndFrame() => pages.ForEach(static page => page.Publish());
+
+    public Stamp Glyph(GlyphKey key)
     {
-        if (repackFrame == Time.Frame)
-            pageAfterRepack = currentPage;
-        pages.ForEach(static page => page.Publish());
+        if (!glyphs.TryGetValue(key, out var stored))
+        {
+            var stamp = Rasterise(key);
+            glyphs[key] = stored = (stamp, PageOf(stamp.Patch));
+        }
+
+        Touch(stored.Page);
+        return stored.Stamp;
     }
 
-    public Stamp Glyph(GlyphKey key) => glyphs.TryGetValue(key, out var stamp) ? stamp : glyphs[key] = Rasterise(key);
+    public Stamp Skin(Skin skin, float scale)
+    {
+        if (!skins.TryGetValue((skin, scale), out var stored))
+        {
+            var stamp = Rasterise(skin, scale);
+            skins[(skin, scale)] = stored = (stamp, PageOf(stamp.Patch));
+        }
 
-    public Stamp Skin(Skin skin, float scale) =>
-        skins.TryGetValue((skin, scale), out var stamp) ? stamp : skins[(skin, scale)] = Rasterise(skin, scale);
+        Touch(stored.Page);
+        return stored.Stamp;
+    }
+
+    /// <summary>The page that a patch lies on, or -1 for the empty patch of a glyph without ink.</summary>
+    private int PageOf(Patch patch)
+    {
+        for (var page = 0; page < pages.Count; page++)
+        {
+            if (pages[page].Texture == patch.Texture)
+                return page;
+        }
+
+        return -1;
+    }
+
+    private void Touch(int page)
+    {
+        if (page >= 0)
+            pagesLastUsed[page] = Time.Frame;
+    }
+
+    /// <summary>Empties a page and forgets the pictures on it.</summary>
+    private void Free(int page)
+    {
+        pages[page].Clear();
+        pagesLastUsed[page] = Time.Frame;
+        foreach (var (key, stored) in glyphs)
+        {
+            if (stored.Page == page)
+                glyphs.Remove(key);
+        }
+
+        foreach (var (key, stored) in skins)
+        {
+            if (stored.Page == page)
+                skins.Remove(key);
+        }
+
+        if (white?.Page == page)
+            white = null;
+    }
 
     private Patch MakeWhite()
     {
@@ -107,12 +182,22 @@ internal sealed class WidgetAtlas
             paint(canvas);
         }
 
-        for (; ; currentPage++)
+        for (var page = 0; page < pages.Count; page++)
         {
-            if (currentPage == pages.Count)
-                pages.Add(new AtlasPage());
-            if (pages[currentPage].TryAdd(bitmap, isMask) is { } patch)
+            if (pages[page].TryAdd(bitmap, isMask) is { } patch)
                 return patch;
         }
+
+        // With every kept page full, the one that has gone longest unseen makes room, unless this frame shows them all.
+        var oldest = pages.Count >= PagesKept ? pagesLastUsed.IndexOf(pagesLastUsed.Min()) : -1;
+        if (oldest >= 0 && pagesLastUsed[oldest] < Time.Frame)
+        {
+            Free(oldest);
+            return pages[oldest].TryAdd(bitmap, isMask)!.Value;
+        }
+
+        pages.Add(new AtlasPage());
+        pagesLastUsed.Add(Time.Frame);
+        return pages[^1].TryAdd(bitmap, isMask)!.Value;
     }
 }
