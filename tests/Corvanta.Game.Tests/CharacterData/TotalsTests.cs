@@ -126,6 +126,36 @@ public class TotalsTests : GameTest
     }
 
     [Fact]
+    public void A_rebuild_refills_the_maps_a_reader_holds_with_what_the_getters_sum()
+    {
+        Defs.Sword.armorAmount = new() { amount = new(100) };
+        Defs.Sword.increaseDamages = [new() { damageElement = Defs.Fire, amount = new(new MinMaxFloat(1.1f, 2.3f)) }];
+        Defs.Knight.resistances = [new() { damageElement = Defs.Fire, amount = new(0.25f) }];
+        Defs.Potion.buff.increaseResistances = [new() { damageElement = Defs.Fire, amount = new(0.3f) }];
+        Defs.Potion.buff.increaseDamages = Defs.Sword.increaseDamages;
+        Defs.Potion.buff.increaseAttributesRate = [new() { attribute = Defs.Strength, amount = new(0.3f) }];
+        var hero = NewHero();
+        hero.EquipWeapons = new() { rightHand = Stack(Defs.Sword), leftHand = Stack(Defs.Shield) };
+        hero.EquipItems = [Stack(Defs.Helmet)];
+        var cache = hero.GetCaches();
+        (object, object, object, object, object) held =
+            (cache.Attributes, cache.Resistances, cache.Armors, cache.IncreaseDamages, cache.Skills);
+
+        hero.Buffs.Add(CharacterBuff.Create(BuffType.PotionBuff, Defs.Potion.DataId));
+        hero.AddSkill(out _, Defs.Toughness.DataId, 2);
+        hero.GetCaches();
+
+        Assert.Equal(held, (cache.Attributes, cache.Resistances, cache.Armors, cache.IncreaseDamages, cache.Skills));
+        Assert.Equal(hero.GetStats(), cache.Stats);
+        Assert.Equal(hero.GetAttributes(), cache.Attributes);
+        Assert.Equal(hero.GetResistances(), cache.Resistances);
+        Assert.Equal(hero.GetArmors(), cache.Armors);
+        Assert.Equal(hero.GetIncreaseDamages(), cache.IncreaseDamages);
+        Assert.Equal(hero.GetSkills(), cache.Skills);
+        Assert.Equal(0.55f, cache.Resistances[Defs.Fire]);
+    }
+
+    [Fact]
     public void A_ban_lasts_as_long_as_its_buff()
     {
         Defs.Potion.buff.isHide = Defs.Potion.buff.disallowMove = true;

@@ -3,7 +3,7 @@ namespace Corvanta;
 /// <summary>One character's totals and the bans its buffs impose, worked out again on the first read after a change.</summary>
 public class CharacterDataCache : CharacterTotals
 {
-    private (Buff Buff, short Level)[] countedBuffs = [];
+    private readonly List<(Buff Buff, short Level)> countedBuffs = [];
 
     public bool IsRecaching { get; private set; }
 
@@ -33,25 +33,32 @@ public class CharacterDataCache : CharacterTotals
         if (characterData.GetDatabase() is { } database)
             BaseMoveSpeed = database.Stats.baseStats.moveSpeed;
 
-        countedBuffs = [.. characterData.Buffs.Select(Essence)];
-        var buffs = Array.ConvertAll(countedBuffs, counted => counted.Buff);
-        DisallowMove = buffs.Any(buff => buff.disallowMove);
-        DisallowAttack = buffs.Any(buff => buff.disallowAttack);
-        DisallowUseSkill = buffs.Any(buff => buff.disallowUseSkill);
-        DisallowUseItem = buffs.Any(buff => buff.disallowUseItem);
-        IsHide = buffs.Any(buff => buff.isHide);
-        MuteFootstepSound = buffs.Any(buff => buff.muteFootstepSound);
+        countedBuffs.Clear();
+        DisallowMove = DisallowAttack = DisallowUseSkill = DisallowUseItem = IsHide = MuteFootstepSound = false;
+        var buffs = characterData.Buffs;
+        for (var i = 0; i < buffs.Count; i++)
+        {
+            var counted = Essence(buffs[i]);
+            countedBuffs.Add(counted);
+            var buff = counted.Buff;
+            DisallowMove |= buff.disallowMove;
+            DisallowAttack |= buff.disallowAttack;
+            DisallowUseSkill |= buff.disallowUseSkill;
+            DisallowUseItem |= buff.disallowUseItem;
+            IsHide |= buff.isHide;
+            MuteFootstepSound |= buff.muteFootstepSound;
+        }
         return this;
     }
 
     /// <summary>Whether the totals were worked out from these very buffs, however much of their time has run since.</summary>
     internal bool Counts(IList<CharacterBuff> buffs)
     {
-        var isSame = buffs.Count == countedBuffs.Length;
+        var isSame = buffs.Count == countedBuffs.Count;
         for (var i = 0; isSame && i < buffs.Count; i++)
             isSame = Essence(buffs[i]) == countedBuffs[i];
         return isSame;
     }
 
-    private static (Buff, short) Essence(CharacterBuff buff) => (buff.GetBuff(), buff.level);
+    private static (Buff Buff, short Level) Essence(CharacterBuff buff) => (buff.GetBuff(), buff.level);
 }

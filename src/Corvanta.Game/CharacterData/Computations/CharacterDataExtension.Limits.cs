@@ -7,10 +7,11 @@ public static partial class CharacterDataExtension
 
     public static float GetTotalItemWeight(this IList<CharacterItem> itemList)
     {
+        // By index: walking the interface would allocate an enumerator on every rebuild of the totals.
         var total = 0f;
-        foreach (var stack in itemList)
+        for (var i = 0; i < itemList.Count; i++)
         {
-            if (stack.NotEmptySlot())
+            if (itemList[i] is var stack && stack.NotEmptySlot())
                 total += stack.GetItem()!.weight * stack.amount;
         }
         return total;

@@ -22,6 +22,8 @@ public class CharacterTotals
     public float AtkSpeed => Stats.atkSpeed;
     public float MoveSpeed => Stats.moveSpeed;
 
+    internal TotalsScratch Scratch => field ??= new();
+
     internal void Clear()
     {
         Stats = CharacterStats.Empty;

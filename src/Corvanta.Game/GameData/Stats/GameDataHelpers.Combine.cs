@@ -15,10 +15,10 @@ public static partial class GameDataHelpers
         AddMap(target, source);
 
     public static DamageMap CombineDamages(DamageAmount[]? source, DamageMap? target, float rate) =>
-        AddAll(target, source, entry => MakeDamage(entry, rate, 0));
+        AddAll(target, source, rate, static (entry, rate) => MakeDamage(entry, rate, 0));
 
     public static DamageMap CombineDamages(DamageIncremental[]? source, DamageMap? target, short level, float rate) =>
-        AddAll(target, source, entry => MakeDamage(entry, level, rate, 0));
+        AddAll(target, source, (level, rate), static (entry, by) => MakeDamage(entry, by.level, by.rate, 0));
 
     public static ElementMap CombineDamageInflictions(ElementMap? target, KeyValuePair<DamageElement?, float> newEntry) =>
         AddEntry(target, OrDefault(newEntry.Key), newEntry.Value);
@@ -27,7 +27,7 @@ public static partial class GameDataHelpers
         AddMap(target, source);
 
     public static ElementMap CombineDamageInflictions(DamageInflictionIncremental[]? source, ElementMap? target, short level) =>
-        AddAll(target, source, entry => MakeDamageInfliction(entry, level));
+        AddAll(target, source, level, static (entry, level) => MakeDamageInfliction(entry, level));
 
     public static AttributeMap CombineAttributes(AttributeMap? target, KeyValuePair<Attribute?, float> newEntry) =>
         AddEntry(target, newEntry.Key, newEntry.Value);
@@ -36,10 +36,10 @@ public static partial class GameDataHelpers
         AddMap(target, source);
 
     public static AttributeMap CombineAttributes(AttributeAmount[]? source, AttributeMap? target, float rate) =>
-        AddAll(target, source, entry => MakeAttribute(entry, rate));
+        AddAll(target, source, rate, static (entry, rate) => MakeAttribute(entry, rate));
 
     public static AttributeMap CombineAttributes(AttributeIncremental[]? source, AttributeMap? target, short level, float rate) =>
-        AddAll(target, source, entry => MakeAttribute(entry, level, rate));
+        AddAll(target, source, (level, rate), static (entry, by) => MakeAttribute(entry, by.level, by.rate));
 
     public static AttributeMap CombineDamageEffectivenessAttributes(
         DamageEffectivenessAttribute[]? source, AttributeMap? target) =>
@@ -52,10 +52,10 @@ public static partial class GameDataHelpers
         AddMap(target, source);
 
     public static ElementMap CombineResistances(ResistanceAmount[]? source, ElementMap? target, float rate) =>
-        AddAll(target, source, entry => MakeResistance(entry, rate));
+        AddAll(target, source, rate, static (entry, rate) => MakeResistance(entry, rate));
 
     public static ElementMap CombineResistances(ResistanceIncremental[]? source, ElementMap? target, short level, float rate) =>
-        AddAll(target, source, entry => MakeResistance(entry, level, rate));
+        AddAll(target, source, (level, rate), static (entry, by) => MakeResistance(entry, by.level, by.rate));
 
     public static ElementMap CombineArmors(ElementMap? target, KeyValuePair<DamageElement?, float> newEntry) =>
         AddEntry(target, newEntry.Key, newEntry.Value);
@@ -64,10 +64,10 @@ public static partial class GameDataHelpers
         AddMap(target, source);
 
     public static ElementMap CombineArmors(ArmorAmount[]? source, ElementMap? target, float rate) =>
-        AddAll(target, source, entry => MakeArmor(entry, rate));
+        AddAll(target, source, rate, static (entry, rate) => MakeArmor(entry, rate));
 
     public static ElementMap CombineArmors(ArmorIncremental[]? source, ElementMap? target, short level, float rate) =>
-        AddAll(target, source, entry => MakeArmor(entry, level, rate));
+        AddAll(target, source, (level, rate), static (entry, by) => MakeArmor(entry, by.level, by.rate));
 
     public static SkillMap CombineSkills(SkillMap? target, KeyValuePair<BaseSkill?, short> newEntry) =>
         AddEntry(target, newEntry.Key, newEntry.Value);
@@ -99,8 +99,17 @@ public static partial class GameDataHelpers
     private static Dictionary<TKey, TValue> AddMap<TKey, TValue>(
         Dictionary<TKey, TValue>? target, IReadOnlyDictionary<TKey, TValue>? source)
         where TKey : class
-        where TValue : IAdditionOperators<TValue, TValue, TValue> =>
-        AddAll(target, source, static entry => new KeyValuePair<TKey?, TValue>(entry.Key, entry.Value));
+        where TValue : IAdditionOperators<TValue, TValue, TValue>
+    {
+        if (source is not Dictionary<TKey, TValue> map)
+            return AddAll(target, source, static entry => new KeyValuePair<TKey?, TValue>(entry.Key, entry.Value));
+
+        // Walked as itself, which the interface would box an enumerator for.
+        target ??= [];
+        foreach (var (key, value) in map)
+            AddEntry(target, key, value);
+        return target;
+    }
 
     private static Dictionary<TKey, TValue> AddAll<TSource, TKey, TValue>(
         Dictionary<TKey, TValue>? target, IEnumerable<TSource>? source, Func<TSource, KeyValuePair<TKey?, TValue>> makeEntry)
@@ -111,6 +120,21 @@ public static partial class GameDataHelpers
         foreach (var item in source ?? [])
         {
             var (key, value) = makeEntry(item);
+            AddEntry(target, key, value);
+        }
+        return target;
+    }
+
+    // For the authored arrays: the state spares a closure on every call, and the array is walked without an enumerator.
+    private static Dictionary<TKey, TValue> AddAll<TSource, TState, TKey, TValue>(Dictionary<TKey, TValue>? target,
+        TSource[]? source, TState state, Func<TSource, TState, KeyValuePair<TKey?, TValue>> makeEntry)
+        where TKey : class
+        where TValue : IAdditionOperators<TValue, TValue, TValue>
+    {
+        target ??= [];
+        foreach (var item in source ?? [])
+        {
+            var (key, value) = makeEntry(item, state);
             AddEntry(target, key, value);
         }
         return target;

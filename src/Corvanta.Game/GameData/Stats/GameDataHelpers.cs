@@ -86,7 +86,21 @@ public static partial class GameDataHelpers
     }
 
     public static CharacterStats GetStatsFromAttributes(IReadOnlyDictionary<Attribute, float>? attributeAmounts) =>
-        attributeAmounts?.Aggregate(CharacterStats.Empty, (sum, entry) => sum + entry.Key.GetStats(entry.Value)) ?? default;
+        attributeAmounts switch
+        {
+            null => default,
+            Dictionary<Attribute, float> map => GetStatsFromAttributes(map),
+            _ => attributeAmounts.Aggregate(CharacterStats.Empty, (sum, entry) => sum + entry.Key.GetStats(entry.Value)),
+        };
+
+    // Walks the map itself, which the interface would box an enumerator for.
+    private static CharacterStats GetStatsFromAttributes(Dictionary<Attribute, float> attributeAmounts)
+    {
+        var sum = CharacterStats.Empty;
+        foreach (var (attribute, amount) in attributeAmounts)
+            sum += attribute.GetStats(amount);
+        return sum;
+    }
 
     public static MinMaxFloat GetSumDamages(IReadOnlyDictionary<DamageElement, MinMaxFloat>? damages) =>
         damages?.Values.Aggregate(default(MinMaxFloat), (sum, damage) => sum + damage) ?? default;
