@@ -6,7 +6,7 @@ namespace Corvanta.Content;
 /// <summary>The values that are written as one piece of text: numbers, names, colours, ranges and level-scaled amounts.</summary>
 internal static partial class Scalars
 {
-    private const string LevelScaled = "a number, optionally level-scaled as in '10 + 2/level'";
+    private const string LevelScaled = "a number, optionally level-scaled as in '10 + 2/level' or '50 + 20/level from 3'";
 
     private static readonly Dictionary<Type, (string Description, Func<string, object> Parse)> Forms = new()
     {
@@ -22,14 +22,16 @@ internal static partial class Scalars
         [typeof(GameTag)] = ("a tag", text => new GameTag(text)),
         [typeof(GameScene)] = ("a scene name", text => new GameScene(text)),
         [typeof(MinMaxFloat)] = ("a number or a range, as in '8..12'", text => Range(text)),
-        [typeof(IncrementalFloat)] = Scaled(LevelScaled, (start, step) => new IncrementalFloat(Number(start), Number(step))),
-        [typeof(IncrementalInt)] = Scaled(LevelScaled, (start, step) => new IncrementalInt(Whole<int>(start), Number(step))),
-        [typeof(IncrementalShort)] =
-            Scaled(LevelScaled, (start, step) => new IncrementalShort(Whole<short>(start), Number(step))),
+        [typeof(IncrementalFloat)] = Scaled(LevelScaled,
+            (start, step, levels) => new IncrementalFloat(Number(start) - Number(step) * levels, Number(step))),
+        [typeof(IncrementalInt)] = Scaled(LevelScaled,
+            (start, step, levels) => new IncrementalInt(Whole<int>(start) - WholeSteps(step, levels), Number(step))),
+        [typeof(IncrementalShort)] = Scaled(LevelScaled,
+            (start, step, levels) =>
+                new IncrementalShort(checked((short)(Whole<short>(start) - WholeSteps(step, levels))), Number(step))),
         [typeof(IncrementalMinMaxFloat)] = Scaled(
-            "a range, optionally level-scaled as in '8..12 + 1..2/level'",
-            (start, step) =>
-                new IncrementalMinMaxFloat(Range(start), step.StartsWith('-') ? Range(step[1..]) * -1 : Range(step))),
+            "a range, optionally level-scaled as in '8..12 + 1..2/level' or '20..26 + 3/level from 5'",
+            (start, step, levels) => new IncrementalMinMaxFloat(Range(start) - Steps(step) * levels, Steps(step))),
     };
 
     public static bool CanRead(Type type) => type.IsEnum || Forms.ContainsKey(type);
@@ -57,10 +59,21 @@ internal static partial class Scalars
     private static (string, Func<string, object>) WholeNumber<T>() where T : IBinaryInteger<T>, IMinMaxValue<T> =>
         ($"a whole number from {T.MinValue} to {T.MaxValue}", text => Whole<T>(text));
 
-    private static (string, Func<string, object>) Scaled(string description, Func<string, string, object> make) =>
+    /// <summary>
+    /// A value and its growth per level. It is stored for level 1, but may be written for the level at which it is first met,
+    /// after "from": '50 + 20/level from 3' is 10 at level 1 and 50 at level 3.
+    /// </summary>
+    private static (string, Func<string, object>) Scaled(string description, Func<string, string, int, object> make) =>
         (description, text => PerLevel().Match(text) is { Success: true } match
-            ? make(match.Groups["start"].Value, match.Groups["sign"].Value + match.Groups["step"].Value)
-            : make(text, "0"));
+            ? make(match.Groups["start"].Value, match.Groups["sign"].Value + match.Groups["step"].Value,
+                match.Groups["from"].Success ? Whole<short>(match.Groups["from"].Value) - 1 : 0)
+            : make(text, "0", 0));
+
+    private static MinMaxFloat Steps(string step) => step.StartsWith('-') ? Range(step[1..]) * -1 : Range(step);
+
+    /// <summary>What a whole value loses going back to level 1, which must itself be whole.</summary>
+    private static int WholeSteps(string step, int levels) =>
+        Number(step) * levels is var lost && lost == MathF.Round(lost) ? (int)lost : throw new FormatException();
 
     private static T Whole<T>(string text) where T : IBinaryInteger<T> =>
         T.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
@@ -84,6 +97,6 @@ internal static partial class Scalars
     private static GameLayer ParseLayer(string text) =>
         Whole<int>(text) is >= 0 and < LayerMask.LayerCount and var index ? new GameLayer(index) : throw new FormatException();
 
-    [GeneratedRegex(@"^(?<start>\S+)\s*(?<sign>[+-])\s*(?<step>\S+?)\s*/\s*level$")]
+    [GeneratedRegex(@"^(?<start>\S+)\s*(?<sign>[+-])\s*(?<step>\S+?)\s*/\s*level(?:\s+from\s+(?<from>[1-9]\d*))?$")]
     private static partial Regex PerLevel();
 }

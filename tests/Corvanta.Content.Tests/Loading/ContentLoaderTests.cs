@@ -11,6 +11,8 @@ public class ContentLoaderTests : WorldTest
     [InlineData("items:\n  Sword:\n    maxStack: 70000", 3, "a whole number from -32768 to 32767")]
     [InlineData("items:\n  Sword:\n    itemType: Hat", 3, "expected one of Junk, Armor")]
     [InlineData("items:\n  Sword:\n    damageAmount: 1..2..3", 3, "expected a range")]
+    [InlineData("items:\n  Sword:\n    damageAmount: 8 + 1/level from 0", 3, "expected a range, optionally level-scaled")]
+    [InlineData("items:\n  Sword:\n    buff: {recoveryHp: 10 + 2.5/level from 2}", 3, "expected a number, optionally level-scaled")]
     [InlineData("items:\n  Sword:\n    fireStagger: [1]", 3, "expected [x, y]")]
     [InlineData("items:\n  Sword:\n    title: {ENG: Sword, FR: Epee}", 3, "unknown language 'FR'")]
     [InlineData("items:\n  Sword:\n    like: Spork", 3, "no Item has the id 'Spork'")]
@@ -76,6 +78,20 @@ public class ContentLoaderTests : WorldTest
         Assert.Equal((0.35f, 6f), (torch.increaseStats.GetCharacterStats(3).criRate, torch.increaseStats.GetCharacterStats(3)
             .hp));
         Assert.Equal((QuestTaskType.CollectItem, torch, 3), (task.taskType, task.itemAmount.item, task.itemAmount.amount));
+    }
+
+    [Fact]
+    public void Growth_may_be_written_for_the_level_where_it_is_first_met()
+    {
+        var wolf = Load("""
+            monsterCharacters:
+              Wolf: {stats: {hp: 50 + 20/level from 3}, damageAmount: 20..26 + 3/level from 5}
+            """).Definition<MonsterCharacter>("Wolf");
+
+        Assert.Equal((10f, 50f, 90f), (wolf.stats.GetCharacterStats(1).hp, wolf.stats.GetCharacterStats(3).hp,
+            wolf.stats.GetCharacterStats(5).hp));
+        Assert.Equal((new MinMaxFloat(8, 14), new MinMaxFloat(20, 26)),
+            (wolf.damageAmount.amount.GetAmount(1), wolf.damageAmount.amount.GetAmount(5)));
     }
 
     [Fact]

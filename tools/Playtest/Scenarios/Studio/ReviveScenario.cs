@@ -5,14 +5,19 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal sealed class ReviveScenario : GameScenario
 {
-    private const int Difficulty = 2, OtherPlatform = 0;
+    private const int Difficulty = 2, Budget = 3, OtherPlatform = 0;
 
     private int platform;
 
     public override string Description =>
         "revive by advert until the budget is spent, restart the run; the level-up and quest hints";
 
-    protected override void Adjust(GameContent content) => content.GlobalData.GameReleasePlatform = platform;
+    // The budget is set here, so that the scenario walks the same three revives whatever the shipped tuning gives.
+    protected override void Adjust(GameContent content)
+    {
+        content.GlobalData.GameReleasePlatform = platform;
+        content.GlobalData._maxRevive[Difficulty] = Budget;
+    }
 
     protected override void Play()
     {
@@ -36,8 +41,8 @@ internal sealed class ReviveScenario : GameScenario
     private void SpendTheBudget(string hero)
     {
         StartRun(hero, difficulty: Difficulty);
-        ExpectEqual(3, Progress._maxRevive[Difficulty]);
-        Die(revivesLeft: 3);
+        ExpectEqual(Budget, Progress._maxRevive[Difficulty]);
+        Die(revivesLeft: Budget);
         WaitUntil(AdvertisingYOX.Singleton.IsAdReady);
         Screenshot("death");
         Click("Death/Revive");
