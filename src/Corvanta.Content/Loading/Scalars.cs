@@ -25,7 +25,7 @@ internal static partial class Scalars
         [typeof(IncrementalFloat)] = Scaled(LevelScaled,
             (start, step, levels) => new IncrementalFloat(Number(start) - Number(step) * levels, Number(step))),
         [typeof(IncrementalInt)] = Scaled(LevelScaled,
-            (start, step, levels) => new IncrementalInt(Whole<int>(start) - WholeSteps(step, levels), Number(step))),
+            (start, step, levels) => new IncrementalInt(checked(Whole<int>(start) - WholeSteps(step, levels)), Number(step))),
         [typeof(IncrementalShort)] = Scaled(LevelScaled,
             (start, step, levels) =>
                 new IncrementalShort(checked((short)(Whole<short>(start) - WholeSteps(step, levels))), Number(step))),
@@ -73,7 +73,7 @@ internal static partial class Scalars
 
     /// <summary>What a whole value loses going back to level 1, which must itself be whole.</summary>
     private static int WholeSteps(string step, int levels) =>
-        Number(step) * levels is var lost && lost == MathF.Round(lost) ? (int)lost : throw new FormatException();
+        Number(step) * levels is var lost && lost == MathF.Round(lost) ? checked((int)lost) : throw new FormatException();
 
     private static T Whole<T>(string text) where T : IBinaryInteger<T> =>
         T.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
