@@ -30,7 +30,8 @@ public static partial class CharacterDataExtension
     public static void GetEquipmentSetBonus(this ICharacterData data, CharacterTotals bonus, bool combine = false)
     {
         var baseAttributes = data.GetCharacterAttributes();
-        AddEquipmentSetBonus(data, bonus, CharacterStatsOf(data, baseAttributes), baseAttributes, combine);
+        AddEquipmentSetBonus(data, TotalsSources.Of(data), bonus, CharacterStatsOf(data, baseAttributes), baseAttributes,
+            combine);
     }
 
     /// <summary>Works out every total, set bonuses included. Read <c>GetCaches()</c> instead where it is asked often.</summary>
@@ -53,7 +54,7 @@ public static partial class CharacterDataExtension
         CombineDamages(result.IncreaseDamages,
             AddDamages(sources, true, true, Emptied(scratch.Damages), scratch.DamagesPart));
         CombineSkills(result.Skills, AddSkills(data, sources, true, Emptied(scratch.Skills), scratch.SkillsPart));
-        AddEquipmentSetBonus(data, result, baseStats, own, combine: true);
+        AddEquipmentSetBonus(data, sources, result, baseStats, own, combine: true);
         result.TotalItemWeight = GameInstance.Singleton.GameplayRule.GetTotalWeight(data);
 
         // Only the amounts are capped: the stats keep what the surplus gave. Overwriting a value leaves the walk valid.
@@ -112,7 +113,8 @@ public static partial class CharacterDataExtension
         return total;
     }
 
-    private static void AddEquipmentSetBonus(ICharacterData data, CharacterTotals bonus,
+    /// <summary>Every worn entry counts towards its set, and of the hands those the sources hold.</summary>
+    private static void AddEquipmentSetBonus(ICharacterData data, TotalsSources sources, CharacterTotals bonus,
         CharacterStats baseStats, Dictionary<Attribute, float> baseAttributes, bool combine)
     {
         if (!combine)
@@ -121,13 +123,8 @@ public static partial class CharacterDataExtension
         var worn = data.EquipItems;
         for (var i = 0; i < worn.Count; i++)
             CountSetPiece(bonus, worn[i]);
-        if (data.EquipWeapons is { } hands)
-        {
-            if (hands.rightHand.NotEmptySlot())
-                CountSetPiece(bonus, hands.rightHand);
-            if (hands.leftHand.NotEmptySlot())
-                CountSetPiece(bonus, hands.leftHand);
-        }
+        for (var i = sources.WornCount; i < sources.Items.Count; i++)
+            CountSetPiece(bonus, sources.Items[i]);
 
         foreach (var (set, extraPieces) in bonus.EquipmentSets)
         {

@@ -217,7 +217,10 @@ public static partial class CharacterDataExtension
         AddElements(data, sources, sumWithEquipments, sumWithBuffs, total, part,
             AddCharacterArmors, AddEquipmentArmors, AddBuffArmors);
 
-    /// <summary>Resistances and armors sum alike: the class's, then the equipment's, then the buffs'.</summary>
+    /// <summary>
+    /// Resistances and armors sum alike, the class's, then the equipment's, then the buffs', and their combiners are one
+    /// sum, so the resistances' serves both.
+    /// </summary>
     private static Dictionary<DamageElement, float> AddElements(ICharacterData? data, TotalsSources sources,
         bool sumWithEquipments, bool sumWithBuffs, Dictionary<DamageElement, float> total, Dictionary<DamageElement, float> part,
         Func<ICharacterData?, Dictionary<DamageElement, float>, Dictionary<DamageElement, float>> addOwn,
