@@ -46,5 +46,6 @@ internal static class HomeTexts
     ];
 
     public static readonly Caption DifficultyNote =
-        new("HOME_DIFFICULTY_NOTE", "Each step up makes the monsters three levels stronger and their loot richer.");
+        new("HOME_DIFFICULTY_NOTE", "Each step up makes the monsters three levels stronger and their loot richer. "
+            + "From Hard on, no healing potions drop and a run has fewer revives.");
 }
