@@ -6,14 +6,21 @@ namespace Corvanta.Platform;
 
 /// <summary>
 /// The preferences as JSON: one object each for "ints", "floats" and "strings". Changes are written by the end of the frame,
-/// through <see cref="SaveSet"/>.
+/// through <see cref="SaveSet"/>. What a set with other files carried and could not write is set back, never written alone
+/// later: it may be what a change of those files paid for.
 /// </summary>
 internal sealed class PreferenceFile : IWorldSystem, IDisposable
 {
+    public const string FileName = "preferences.json";
+
     private const float RetrySeconds = 5;
 
-    private readonly string path = Path.Combine(App.DataFolder, "preferences.json");
+    private readonly string path = Path.Combine(App.DataFolder, FileName);
     private readonly OrderedDictionary<string, object> values = [];
+
+    /// <summary>What the file holds: the values as read, or as last written.</summary>
+    private OrderedDictionary<string, object> written = [];
+
     private readonly bool mayWrite = true;
     private bool hasChanges;
     private float retryAt;
@@ -26,6 +33,7 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         {
             if (File.Exists(path))
                 Read(File.ReadAllBytes(path));
+            written = new(values);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || IsBadContent(error))
         {
@@ -36,9 +44,22 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         }
     }
 
-    /// <summary>See <see cref="SaveSet.Companion"/>.</summary>
-    public Func<bool>? Companion { get; set; }
+    public string FilePath => path;
 
+    /// <summary>See <see cref="SaveSet.Companion"/>. When the game ends, what it could not save with its files is set back.</summary>
+    public Func<bool>? Companion
+    {
+        get;
+        set
+        {
+            if (field is not null && value is null)
+                SetBack("the game ended before its files could be saved");
+            field = value;
+        }
+    }
+
+    /// <summary>Why the latest changes were set back, until the preferences are written again.</summary>
+    public string? SetBackReason { get; private set; }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -67,8 +88,31 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         return (path, Serialize().ToArray());
     }
 
-    /// <summary>Called when the set that took the changes could not be written.</summary>
+    /// <summary>Called when the set that took the changes could not be written; they wait for its next try.</summary>
     public void KeepChanges() => hasChanges = true;
+
+    /// <summary>Called when the set that took the changes has been written.</summary>
+    public void ChangesWritten()
+    {
+        written = new(values);
+        SetBackReason = null;
+    }
+
+    /// <summary>
+    /// Returns every value to what the file holds: the changes belonged to a set that could not be written, and the files
+    /// that they came with keep their old contents too.
+    /// </summary>
+    public void SetBack(string reason)
+    {
+        if (!hasChanges)
+            return;
+        hasChanges = false;
+        values.Clear();
+        foreach (var (key, value) in written)
+            values[key] = value;
+        SetBackReason = reason;
+        Log.Warning($"The preferences are set back to their saved values: {reason}");
+    }
 
     public void Run(FramePhase phase)
     {

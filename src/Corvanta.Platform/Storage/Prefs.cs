@@ -3,6 +3,9 @@ namespace Corvanta.Platform;
 /// <summary>The device's preferences. They are served from memory, and changes reach the disk by the end of the frame.</summary>
 public static class Prefs
 {
+    /// <summary>The name of the preferences' file in the data folder.</summary>
+    public const string FileName = PreferenceFile.FileName;
+
     private static PreferenceFile File => World.Current.Service<PreferenceFile>();
 
     /// <summary>The fallback also answers for a key that holds another kind of value.</summary>

@@ -11,8 +11,10 @@ namespace Corvanta.Platform;
 /// folder after a crash finishes the renames of a list that it finds.
 /// </summary>
 /// <remarks>
-/// The device's preferences join every set in which they changed, so that what a change of a hero paid for lands with it.
-/// While a game is in play, <see cref="Companion"/> writes the game's files; the preferences then wait for it.
+/// The device's preferences join every set in which they changed, so that what a change of a hero paid for lands with it,
+/// or not at all: when such a set fails outside a game, the preferences are set back at once; in a game they wait for its
+/// next save, and are set back if the game ends first. While a game is in play, <see cref="Companion"/> writes the game's
+/// files; the preferences then wait for it.
 /// </remarks>
 public static class SaveSet
 {
@@ -36,7 +38,8 @@ public static class SaveSet
 
     /// <summary>
     /// Writes the files and any changed preferences as one set; files that hold their bytes already are left alone. A
-    /// failure is logged, leaves every earlier file whole, and answers false.
+    /// failure is logged, leaves every earlier file whole, and answers false. The preferences then wait for another try if
+    /// they were alone or a game is in play, and are set back otherwise.
     /// </summary>
     /// <param name="files">Paths in the data folder, and their new contents.</param>
     public static bool TryWrite(params ReadOnlySpan<(string Path, ReadOnlyMemory<byte> Contents)> files)
@@ -63,8 +66,13 @@ public static class SaveSet
             WriteTrouble.Failed(path, error);
             Log.Error($"Cannot write {path}: {error.Message} Any earlier file is kept.");
             preferences.KeepChanges();
+            if (!files.IsEmpty && preferences.Companion is null)
+                preferences.SetBack($"they came with {Path.GetFileName(files[0].Path)}, which could not be written");
             return false;
         }
+
+        if (changed.Count > 0 && changed[^1].Path == preferences.FilePath)
+            preferences.ChangesWritten();
 
         // Each file now holds its bytes, whether it was written or already held them.
         WriteTrouble.Succeeded(ListPath);

@@ -36,6 +36,18 @@ public static class WriteTrouble
         }
     }
 
+    /// <summary>Every file whose latest write failed, the oldest first.</summary>
+    public static FailedWrite[] All
+    {
+        get
+        {
+            if (World.CurrentOrNone?.FindService<State>() is not { } state)
+                return [];
+            lock (state)
+                return [.. state.Failing];
+        }
+    }
+
     /// <summary>What kind of refusal a file error is.</summary>
     public static WriteFault FaultOf(Exception error) => error switch
     {

@@ -77,7 +77,7 @@ public class SaveSetTests : WorldTest
     }
 
     [Fact]
-    public void A_set_that_cannot_be_written_leaves_every_file_and_keeps_the_preferences_for_later()
+    public void A_set_that_cannot_be_written_leaves_every_file_and_sets_its_preferences_back()
     {
         File.WriteAllText(Hero, "old bag");
         Directory.CreateDirectory(Map + AtomicFile.TemporarySuffix);
@@ -87,13 +87,56 @@ public class SaveSetTests : WorldTest
         ExpectError("Cannot write");
         Assert.Equal(Map, WriteTrouble.Current?.Path);
         Assert.Equal("old bag", File.ReadAllText(Hero));
-        Assert.False(File.Exists(Preferences));
         Assert.Empty(Directory.GetFiles(App.DataFolder, "*.tmp"));
+
+        // The gold came with the bag: neither lands, now or at any later save.
+        Assert.Equal(0, Prefs.GetInt("gold"));
+        StepSeconds(6);
+        Assert.False(File.Exists(Preferences));
 
         Directory.Delete(Map + AtomicFile.TemporarySuffix);
         Assert.True(SaveSet.TryWrite((Hero, "new bag"u8.ToArray()), (Map, "wall"u8.ToArray())));
         Assert.Null(WriteTrouble.Current);
-        Assert.Contains("\"gold\": 4", File.ReadAllText(Preferences));
+        Assert.False(File.Exists(Preferences));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Preferences_that_a_game_could_not_save_with_its_hero_are_set_back_when_it_ends(bool endsWithAFailure)
+    {
+        File.WriteAllText(Preferences, """{"ints": {"gold": 5}, "floats": {}, "strings": {}}""");
+        Restart();
+        var blocked = Directory.CreateDirectory(Hero + AtomicFile.TemporarySuffix);
+        SaveSet.Companion = () => SaveSet.TryWrite((Hero, "bag"u8.ToArray()));
+
+        Prefs.SetInt("gold", 11);
+        Step();
+        ExpectError("Cannot write");
+        if (!endsWithAFailure)
+        {
+            blocked.Delete();
+            Prefs.Save();
+            Assert.Contains("\"gold\": 11", File.ReadAllText(Preferences));
+        }
+
+        SaveSet.Companion = null;
+        StepSeconds(6);
+        Assert.Equal(endsWithAFailure ? 5 : 11, Prefs.GetInt("gold"));
+        Assert.Contains($"\"gold\": {Prefs.GetInt("gold")}", File.ReadAllText(Preferences));
+    }
+
+    [Fact]
+    public void Preferences_alone_that_cannot_be_written_wait_for_another_try()
+    {
+        Directory.CreateDirectory(Preferences + AtomicFile.TemporarySuffix);
+        Prefs.SetInt("volume", 3);
+        Step();
+        ExpectError("Cannot write");
+
+        Directory.Delete(Preferences + AtomicFile.TemporarySuffix);
+        StepSeconds(6);
+        Assert.Contains("\"volume\": 3", File.ReadAllText(Preferences));
     }
 
     private static string Line(string contents, string name) =>

@@ -8,7 +8,10 @@ internal static class SaveNotice
 {
     private const int LongestDetail = 90;
 
-    public static readonly Caption CannotSave = new("GLOBAL_CANNOT_SAVE", "Cannot save: {0}. Your last save is kept.");
+    public static readonly Caption CannotSave = new("GLOBAL_CANNOT_SAVE",
+        "Cannot save: {0}. Nothing since your last save is kept yet: heroes, gold and diamonds stay as they were then.");
+    public static readonly Caption CannotSaveSettings = new("GLOBAL_CANNOT_SAVE_SETTINGS",
+        "Cannot save: {0}. Gold, diamonds and settings changed since your last save are not kept yet; heroes are saved.");
     public static readonly Caption DiskFull = new("GLOBAL_DISK_FULL", "the disk is full");
     public static readonly Caption ReadOnly = new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder cannot be written to");
 
@@ -32,7 +35,9 @@ internal static class SaveNotice
         Ui.Stack(Ui.Icon(Warning, 24).Tint(Theme.Bad), Ui.Label("!").Bold().TextColor(Theme.Ink).Centered()).Size(24);
 
     /// <summary>The words for a failed write, in the current language.</summary>
-    public static string? Wording(FailedWrite? failed) => failed is not { } write ? null : string.Format(CannotSave.ToString(),
+    /// <remarks>While only the preferences fail, written alone where no hero's file came with them, the heroes are saved.</remarks>
+    public static string? Wording(FailedWrite? failed) => failed is not { } write ? null : string.Format(
+        (WriteTrouble.All.All(one => Path.GetFileName(one.Path) == Prefs.FileName) ? CannotSaveSettings : CannotSave).ToString(),
         write.Fault switch
         {
             WriteFault.Full => DiskFull.ToString(),

@@ -32,6 +32,9 @@ public class AnimationBox : Component
         Lock.Enabled = prize is not null;
     }
 
+    /// <summary>Whether the chest holds an item; not when the hero who paid for it could not be saved.</summary>
+    public bool HasPrize => prize is not null;
+
     public void OpenChestSound() => GlobalAudio.instance.OpenChestSound();
 
     protected override void OnStart() => anima = Get<Animator>();

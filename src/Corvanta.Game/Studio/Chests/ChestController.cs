@@ -63,8 +63,15 @@ public class ChestController : Component
         ChestBG.SetActive(true);
         go = (isGolden ? Golden : Magical).Instantiate(goChestTarget.Transform);
         go.Transform.LocalPosition = new Vector3(go.Transform.LocalPosition.X, ChestHeight, 0);
-        go.GetInChildren<AnimationBox>()!.InitItem(_character, isGolden ? AnimationBox.GoldType : AnimationBox.ObsidianType,
-            goChestTarget);
+        var box = go.GetInChildren<AnimationBox>()!;
+        box.InitItem(_character, isGolden ? AnimationBox.GoldType : AnimationBox.ObsidianType, goChestTarget);
+        if (box.HasPrize)
+            return;
+
+        // The hero could not be saved, so the price was set back with the item; the notice says why.
+        RemoveChest();
+        ChestBG.SetActive(false);
+        GlobalManager.instance.updateMoney();
     }
 
     private void ShowAdFor(bool isGolden, string analyticsEvent)

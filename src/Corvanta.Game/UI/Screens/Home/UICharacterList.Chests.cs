@@ -8,7 +8,10 @@ public partial class UICharacterList
     public Item[] itemList3 = [];
     public Item[] itemList4 = [];
 
-    /// <summary>Gives the selected hero an item of the gold chest; none when there is no hero or nothing to draw.</summary>
+    /// <summary>
+    /// Gives the selected hero an item of the gold chest; none when there is no hero, nothing to draw, or the hero cannot be
+    /// saved.
+    /// </summary>
     public Item? getChestItem() => Draw(ChestItems(golden: true));
 
     /// <summary>Like <see cref="getChestItem"/>, for the obsidian chest.</summary>
@@ -24,8 +27,13 @@ public partial class UICharacterList
         if (SelectedPlayerCharacterData is not { } hero || items.RandomOrNone() is not { } item)
             return null;
 
+        // Paid for from the preferences, so saved with them in one set; if that fails, neither the price nor the item stays.
+        var before = hero.CloneTo(new PlayerCharacterData());
         hero.IncreaseItems(CharacterItem.Create(item));
-        hero.SavePersistentCharacterData();
-        return item;
+        if (hero.CloneTo(new PlayerCharacterData()).SaveOwnCopy())
+            return item;
+
+        before.CloneTo(hero);
+        return null;
     }
 }
