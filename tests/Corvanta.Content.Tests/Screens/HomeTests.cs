@@ -165,7 +165,7 @@ public class HomeTests : WorldTest
 
         var shown = WidgetAudit.ShownLabels().Select(label => label.Text).ToList();
         Assert.Contains(HomeTexts.NoHeroesSaved.English, shown);
-        Assert.Contains(shown, text => text.StartsWith("Cannot save: ") && text.EndsWith("Your last save is kept."));
+        Assert.Contains(shown, text => text.StartsWith("Cannot save: ") && text.EndsWith("heroes, gold and diamonds stay as they were then."));
         ExpectError("Cannot write");
         File.Delete(App.DataFolder);
     }

@@ -99,8 +99,8 @@ internal sealed class BadSavesScenario : GameScenario
         var obstacle = Directory.CreateDirectory(PathOf($"{Hero.Id}.sav.tmp"));
         ExcuseErrors("Cannot write");
         WaitUntil(() => IsShown("Save notice"), 3 * Manager.autoSaveDuration, "the notice that the hero cannot be saved");
-        Expect(TextOf("Save notice").EndsWith(language == LanguageManager.English ? "Your last save is kept." : "。", StringComparison.Ordinal)
-            || language == LanguageManager.Arabic, "the notice to say that the last save is kept");
+        Expect(TextOf("Save notice").EndsWith(language == LanguageManager.English ? "stay as they were then." : "。", StringComparison.Ordinal)
+            || language == LanguageManager.Arabic, "the notice to say that nothing since the last save is kept");
         Screenshot($"cannot-save-{language}");
 
         obstacle.Delete();

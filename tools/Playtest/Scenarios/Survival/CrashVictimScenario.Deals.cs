@@ -200,7 +200,7 @@ internal partial class CrashVictimScenario
     /// What the device holds: every hero's items, bank and cash, what the storages hold, the gold and the diamonds. Nothing
     /// that lies on the ground counts, since no file keeps it.
     /// </summary>
-    private string Tally()
+    protected string Tally()
     {
         var counts = new SortedDictionary<string, long>(StringComparer.Ordinal)
         {

@@ -50,16 +50,15 @@ internal partial class CrashVictimScenario : SurvivalScenario
     }
 
     /// <param name="trading">Whether to make deals at home before the game starts.</param>
-    protected void Resume(bool trading = false)
+    /// <param name="atHome">What else to do at home before the game starts.</param>
+    protected void Resume(bool trading = false, Action? atHome = null)
     {
-        Launch();
-        var list = Scenes.Find<UICharacterList>()!;
-        var heroes = list.PlayerCharacterDataById.Keys.Order().ToList();
-        ExpectEqual(HeroClasses.Length, heroes.Count);
-        storedAtHome = StoredInFile();
-        Console.WriteLine($"{CrashLedger.Found} {tally = Tally()}");
+        var heroes = LaunchAndCount();
         if (trading)
             TradeAtHome();
+        atHome?.Invoke();
+
+        var list = Scenes.Find<UICharacterList>()!;
 
         var played = Progress.LastCharacterClass is "" ? Dice.Pick(HeroClasses) : Progress.LastCharacterClass;
         others = [.. list.PlayerCharacterDataById.Values.Where(hero => hero.CharacterName != played)];
@@ -71,6 +70,18 @@ internal partial class CrashVictimScenario : SurvivalScenario
 
         var framesPerSave = (int)MathF.Ceiling(Manager.autoSaveDuration / FrameSeconds) + 1;
         Console.WriteLine($"{CrashLedger.Loaded} {string.Join(',', heroes)} {framesPerSave} {string.Join(' ', Stamps)}");
+    }
+
+    /// <summary>Launches, and reports what the files hold before anything has changed them.</summary>
+    /// <returns>The ids of the heroes.</returns>
+    protected List<string> LaunchAndCount()
+    {
+        Launch();
+        var heroes = Scenes.Find<UICharacterList>()!.PlayerCharacterDataById.Keys.Order().ToList();
+        ExpectEqual(HeroClasses.Length, heroes.Count);
+        storedAtHome = StoredInFile();
+        Console.WriteLine($"{CrashLedger.Found} {tally = Tally()}");
+        return heroes;
     }
 
     protected void PlayFor(float seconds, bool trading = false)
