@@ -141,6 +141,22 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_first_start_cut_short_is_made_whole_at_the_next_and_the_heroes_it_saved_are_kept()
+    {
+        Launch();
+        var first = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().OrderBy(hero => hero.EntityId).ToList();
+        Assert.Equal(GameInstance.PlayerCharacterEntities.Count, first.Count);
+        first[0].DeletePersistentCharacterData();
+        first[2].DeletePersistentCharacterData();
+        Heroes.LoadCharacters();
+
+        var now = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+        Assert.Equal(first.Select(hero => hero.EntityId).Order(), now.Select(hero => hero.EntityId).Order());
+        Assert.Contains(now, hero => hero.Id == first[1].Id);
+        Assert.DoesNotContain(now, hero => hero.Id == first[0].Id);
+    }
+
+    [Fact]
     public void A_hero_of_an_unknown_kind_is_kept_and_shown_but_cannot_be_played()
     {
         new PlayerCharacterData { Id = "stranger", EntityId = 1 }.SavePersistentCharacterData();

@@ -31,16 +31,38 @@ public static partial class PlayerCharacterDataExtension
         this PlayerCharacterData copy, params ReadOnlySpan<(string Path, ReadOnlyMemory<byte> Contents)> others)
 
     {
-        if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
+        if (FileOf(copy) is not { } file)
             return false;
 
-        copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
-        Log.Debug($"Character Saving to: {path}");
-        if (!SaveSet.TryWrite([SaveFiles.Make(path, copy, FileSelector), .. others]))
+        Log.Debug($"Character Saving to: {file.Path}");
+        if (!SaveSet.TryWrite([file, .. others]))
             return false;
-        Log.Debug($"Character Saved to: {path}");
+        Log.Debug($"Character Saved to: {file.Path}");
 
         return true;
+    }
+
+    /// <summary>Saves heroes as one set, so that a stop in the middle leaves all of them or none.</summary>
+    /// <returns>Whether the set was written; false if any hero has no fit id.</returns>
+    internal static bool SaveTogether(IEnumerable<IPlayerCharacterData> heroes)
+    {
+        List<(string Path, ReadOnlyMemory<byte> Contents)> files = [];
+        foreach (var hero in heroes)
+        {
+            if (FileOf(hero.CloneTo(new PlayerCharacterData())) is not { } file)
+                return false;
+            files.Add(file);
+        }
+        return SaveSet.TryWrite([.. files]);
+    }
+
+    /// <summary>The hero's file, stamped with the time of the save; none for a hero without a fit id.</summary>
+    private static (string Path, ReadOnlyMemory<byte> Contents)? FileOf(PlayerCharacterData copy)
+    {
+        if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
+            return null;
+        copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
+        return SaveFiles.Make(path, copy, FileSelector);
     }
 
     /// <summary>Copies the file's hero into <paramref name="character"/>, which stays as it is if there is none.</summary>

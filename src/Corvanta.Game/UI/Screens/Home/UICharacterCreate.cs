@@ -44,15 +44,24 @@ public partial class UICharacterCreate : UICharacterPreviewWindow
         PlayerCharacterDataByEntityId.Clear();
 
         var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+        List<PlayerCharacterData> made = [];
         CacheCharacterList.Generate(GetCreatableCharacters(), (_, entity, _) =>
         {
             PlayerCharacterDataByEntityId[entity.EntityId] = [.. entity.playerCharacters];
             // Saved under the title's key, which every screen shows in the language in use (HeroNames).
             if (entity.playerCharacters is [var firstClass, ..] && !saved.Exists(hero => hero.EntityId == entity.EntityId))
-                SaveCreatingPlayerCharacter(entity.characterTitle, firstClass.DataId, entity.EntityId);
+                made.Add(CreatingPlayerCharacter(entity.characterTitle, firstClass.DataId, entity.EntityId));
             SelectedFactionId++;
         });
+
+        // As one set, so that a stop in the middle cannot leave some of the first heroes without the others.
+        if (made.Count > 0)
+            PlayerCharacterDataExtension.SaveTogether(made);
     }
+
+    /// <summary>Whether some kind of hero that can be made has no saved hero.</summary>
+    public bool LacksAKind(IReadOnlyCollection<IPlayerCharacterData> saved) => GetCreatableCharacters()
+        .Exists(entity => entity.playerCharacters.Count > 0 && !saved.Any(hero => hero.EntityId == entity.EntityId));
 
     public virtual void OnClickCreate()
     {
@@ -84,12 +93,15 @@ public partial class UICharacterCreate : UICharacterPreviewWindow
         }
     }
 
-    public virtual void SaveCreatingPlayerCharacter(string characterName, int dataId, int entityId)
+    public virtual void SaveCreatingPlayerCharacter(string characterName, int dataId, int entityId) =>
+        CreatingPlayerCharacter(characterName, dataId, entityId).SavePersistentCharacterData();
+
+    private PlayerCharacterData CreatingPlayerCharacter(string characterName, int dataId, int entityId)
     {
         var hero = new PlayerCharacterData { Id = GenericUtils.GetUniqueId() };
         hero.SetNewPlayerCharacterData(characterName, dataId, entityId);
         hero.FactionId = SelectedFactionId;
-        hero.SavePersistentCharacterData();
+        return hero;
     }
 
     protected override void Load()

@@ -28,15 +28,17 @@ public partial class UICharacterList : UICharacterPreviewWindow
         PlayerCharacterDataById.Clear();
         SelectedPlayerCharacterData = null;
 
+        // A kind of hero that is missing is made again: a start cut short may have saved only some of the first heroes, and
+        // the player can only start a hero over, never do away with one. Not while a file that cannot be played may hold it.
         var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
-        if (saved.Count == 0)
-        {
-            _uiCharacterCreate?.LoadCharacters();
-            saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
-        }
-
         DamagedSaves.Clear();
         DamagedSaves.AddRange(PlayerCharacterDataExtension.FindDamagedSaves(saved));
+        var mayMake = saved.Count == 0 || (DamagedSaves.Count == 0 && saved.TrueForAll(IsOfKnownKind));
+        if (mayMake && _uiCharacterCreate is { } creation && creation.LacksAKind(saved))
+        {
+            creation.LoadCharacters();
+            saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
+        }
 
         // Heroes saved together, as the first ones are, would otherwise stand in the order of their random file names.
         var heroes = saved.Where(IsPlayable)
@@ -65,9 +67,12 @@ public partial class UICharacterList : UICharacterPreviewWindow
         LoadCharacters();
     }
 
+    private static bool IsOfKnownKind(PlayerCharacterData hero) =>
+        GameInstance.PlayerCharacterEntities.ContainsKey(hero.EntityId) && GameInstance.PlayerCharacters.ContainsKey(hero.DataId);
+
     private bool IsPlayable(PlayerCharacterData hero)
     {
-        if (GameInstance.PlayerCharacterEntities.ContainsKey(hero.EntityId) && GameInstance.PlayerCharacters.ContainsKey(hero.DataId))
+        if (IsOfKnownKind(hero))
             return true;
 
         var save = new DamagedSave(hero.Id + SaveFiles.Extension, SaveFault.UnknownClass,
