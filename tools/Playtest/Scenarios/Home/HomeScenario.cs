@@ -73,6 +73,9 @@ internal sealed class HomeScenario : GameScenario
         var map = BaseGameNetworkManager.CurrentMapInfo!;
         Expect(map.Id == "Map002" && Hero.Level == 1 && DistanceTo(map.startPosition) < 1,
             "a new run from the second map's start");
+
+        // The choice of run is saved with the hero that it reset, or not at all.
+        Wait(Manager.autoSaveDuration + 1);
         Relaunch();
         Expect(TextOf("Map card").StartsWith($"{map.Title}\nHeroic"), "the card to show the last run");
     }
