@@ -29,6 +29,8 @@ public static class AtomicFile
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>.</exception>
     public static void WriteBeside(string path, ReadOnlySpan<byte> contents)
     {
+        if (FolderLock.Refuses(path))
+            throw new IOException("Another copy of the game is using its data folder.");
         new FileInfo(path).Directory?.Create();
         var temporary = path + TemporarySuffix;
 
@@ -69,6 +71,12 @@ public static class AtomicFile
     /// <summary>Removes a file; a failure is logged.</summary>
     public static void TryDelete(string path)
     {
+        if (FolderLock.Refuses(path))
+        {
+            Log.Warning($"{path} is not deleted: another copy of the game is using its data folder");
+            return;
+        }
+
         try
         {
             File.Delete(path);
@@ -84,6 +92,9 @@ public static class AtomicFile
     /// </summary>
     public static string? SetAside(string path)
     {
+        if (FolderLock.Refuses(path))
+            return null;
+
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.{number}.damaged";

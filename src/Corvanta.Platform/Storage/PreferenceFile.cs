@@ -27,7 +27,12 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
 
     public PreferenceFile()
     {
-        // The first file that a start reads, so the place to finish the saves that a crash interrupted.
+        // The first file that a start reads, so the place to hold the folder and to finish the saves that a crash interrupted.
+        if (World.Current.Service<FolderLock>().IsHeldElsewhere)
+        {
+            mayWrite = false;
+            Log.Warning($"Another copy of the game is using {App.DataFolder}; this one writes nothing there");
+        }
         SaveSet.Recover();
         try
         {
@@ -38,7 +43,7 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         catch (Exception error) when (AtomicFile.IsFileError(error) || IsBadContent(error))
         {
             values.Clear();
-            var aside = AtomicFile.SetAside(path);
+            var aside = mayWrite ? AtomicFile.SetAside(path) : null;
             mayWrite = aside is not null;
             Log.Warning($"The preferences cannot be read ({error.Message}) The file is kept as {aside ?? path}; defaults apply.");
         }

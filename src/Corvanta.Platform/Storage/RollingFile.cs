@@ -8,6 +8,9 @@ public sealed class RollingFile(string path, int maxBytes)
     /// <summary>False when the line could not be written. It logs nothing, since the log itself is such a file.</summary>
     public bool TryAppendLine(string line)
     {
+        if (FolderLock.Refuses(path))
+            return false;
+
         try
         {
             var bytes = Encode(line);

@@ -44,6 +44,9 @@ public static class SaveSet
     /// <param name="files">Paths in the data folder, and their new contents.</param>
     public static bool TryWrite(params ReadOnlySpan<(string Path, ReadOnlyMemory<byte> Contents)> files)
     {
+        // The other copy's files are its own; this one has said on screen that it saves nothing.
+        if (FolderLock.IsShared)
+            return false;
         Recover();
         var preferences = World.Current.Service<PreferenceFile>();
         List<(string Path, ReadOnlyMemory<byte> Contents)> changed = [];
@@ -88,7 +91,7 @@ public static class SaveSet
     public static void Recover()
     {
         var listPath = ListPath;
-        if (listPath == unfinishedList || !File.Exists(listPath))
+        if (listPath == unfinishedList || !File.Exists(listPath) || FolderLock.IsShared)
             return;
 
         try

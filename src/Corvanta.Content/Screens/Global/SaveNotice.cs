@@ -12,6 +12,8 @@ internal static class SaveNotice
         "Cannot save: {0}. Nothing since your last save is kept yet: heroes, gold and diamonds stay as they were then.");
     public static readonly Caption CannotSaveSettings = new("GLOBAL_CANNOT_SAVE_SETTINGS",
         "Cannot save: {0}. Gold, diamonds and settings changed since your last save are not kept yet; heroes are saved.");
+    public static readonly Caption SecondCopy = new("GLOBAL_SECOND_COPY",
+        "Another copy of the game is using this data folder, so this one saves nothing. Close this copy and play in the other.");
     public static readonly Caption DiskFull = new("GLOBAL_DISK_FULL", "the disk is full");
     public static readonly Caption ReadOnly = new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder cannot be written to");
 
@@ -24,7 +26,7 @@ internal static class SaveNotice
             .At(Anchor.UpperCenter, 0, Theme.Gap)
             .ShownWhile(() =>
             {
-                var wording = Wording(WriteTrouble.Current);
+                var wording = FolderLock.IsShared ? SecondCopy.ToString() : Wording(WriteTrouble.Current);
                 text.Text = wording ?? "";
                 return wording is not null;
             });
