@@ -6,6 +6,9 @@ public static class AtomicFile
     /// <summary>What a file's name takes while it is written beside its target.</summary>
     public const string TemporarySuffix = ".tmp";
 
+    /// <summary>What a file's name takes when it cannot be read and is set aside.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     /// <summary>Writes beside the target, flushes and renames; does nothing when the file holds these bytes already.</summary>
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>. The old file is then untouched.</exception>
     public static void Write(string path, ReadOnlySpan<byte> contents)
@@ -95,9 +98,9 @@ public static class AtomicFile
         if (FolderLock.Refuses(path))
             return null;
 
-        var aside = path + ".damaged";
+        var aside = path + DamagedSuffix;
         for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.{number}.damaged";
+            aside = $"{path}.{number}{DamagedSuffix}";
 
         try
         {

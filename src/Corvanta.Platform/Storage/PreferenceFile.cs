@@ -44,12 +44,16 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         {
             values.Clear();
             var aside = mayWrite ? AtomicFile.SetAside(path) : null;
+            WereLost = true;
             mayWrite = aside is not null;
             Log.Warning($"The preferences cannot be read ({error.Message}) The file is kept as {aside ?? path}; defaults apply.");
         }
     }
 
     public string FilePath => path;
+
+    /// <summary>Whether the file could not be read at the start, so that every value began from its default.</summary>
+    public bool WereLost { get; }
 
     /// <summary>See <see cref="SaveSet.Companion"/>. When the game ends, what it could not save with its files is set back.</summary>
     public Func<bool>? Companion

@@ -5,7 +5,8 @@ public static partial class PlayerCharacterDataExtension
 {
     /// <summary>
     /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read, or whose
-    /// hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why.
+    /// hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why. Then
+    /// every other save file that was set aside, by the name that it is kept under.
     /// </summary>
     public static List<DamagedSave> FindDamagedSaves(IEnumerable<IPlayerCharacterData> listed)
     {
@@ -16,6 +17,13 @@ public static partial class PlayerCharacterDataExtension
         {
             var name = Path.GetFileName(path);
             if (SaveFiles.IsCharacterFile(name) && !own.Contains(name) && Examine(path) is { } save)
+                damaged.Add(save);
+        }
+
+        // The preferences, storages and worlds that could not be read, set aside so that the game could go on.
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + AtomicFile.DamagedSuffix) : [])
+        {
+            if (DamagedSave.OfSetAside(Path.GetFileName(path)) is { } save)
                 damaged.Add(save);
         }
         return damaged;

@@ -99,11 +99,19 @@ internal static class SaveFiles
         return root is not null;
     }
 
-    /// <summary>For a file that the autosave writes whether or not it was read: a bad one is moved out of its way.</summary>
-    public static T? ReadOrSetAside<T>(string path, SurrogateSelector selector) where T : class
+    /// <summary>
+    /// For a file that the autosave writes whether or not it was read: a bad one is moved out of its way, and told to the
+    /// player, since what it held is gone from play.
+    /// </summary>
+    /// <param name="setAside">The file as it was set aside, if it was.</param>
+    public static T? ReadOrSetAside<T>(string path, SurrogateSelector selector, out DamagedSave? setAside) where T : class
     {
+        setAside = null;
         if (!TryRead(path, selector, out T? root) && File.Exists(path) && AtomicFile.SetAside(path) is { } aside)
+        {
             Log.Warning($"The unreadable save file is kept as {aside}");
+            setAside = DamagedSave.OfSetAside(Path.GetFileName(aside));
+        }
         return root;
     }
 

@@ -16,11 +16,16 @@ public class StorageSaveData
     /// <summary>The storage file, to be written with others as one set.</summary>
     internal (string Path, ReadOnlyMemory<byte> Contents) File() => SaveFiles.Make(SaveFiles.StoragePath, this, Selector);
 
+    /// <inheritdoc cref="WorldSaveData.SetAside"/>
+    public DamagedSave? SetAside { get; private set; }
+
     /// <summary>Takes the saved items; none when the file is missing or unreadable.</summary>
     public void LoadPersistentData(string id)
     {
         storageItems.Clear();
-        if (SaveFiles.ReadOrSetAside<StorageSaveData>(SaveFiles.StoragePath, Selector) is { } saved)
+        var saved = SaveFiles.ReadOrSetAside<StorageSaveData>(SaveFiles.StoragePath, Selector, out var setAside);
+        SetAside = setAside;
+        if (saved is not null)
         {
             SaveRepairs.Repair(saved, SaveFiles.StoragePath);
             storageItems = saved.storageItems;

@@ -21,11 +21,20 @@ public class WorldSaveData
     internal (string Path, ReadOnlyMemory<byte> Contents)? File(string id, string map) =>
         SaveFiles.WorldPath(id, map) is { } path ? SaveFiles.Make(path, this, Selector) : null;
 
+    /// <summary>The file that the latest load found unreadable and set aside, if any.</summary>
+    public DamagedSave? SetAside { get; private set; }
+
     /// <summary>Takes the saved buildings; none when the file is missing or unreadable.</summary>
     public void LoadPersistentData(string id, string map)
     {
         buildings.Clear();
-        if (SaveFiles.WorldPath(id, map) is { } path && SaveFiles.ReadOrSetAside<WorldSaveData>(path, Selector) is { } saved)
+        SetAside = null;
+        if (SaveFiles.WorldPath(id, map) is not { } path)
+            return;
+
+        var saved = SaveFiles.ReadOrSetAside<WorldSaveData>(path, Selector, out var setAside);
+        SetAside = setAside;
+        if (saved is not null)
         {
             SaveRepairs.Repair(saved, path);
             buildings = saved.buildings;

@@ -39,6 +39,12 @@ public class GameGlobalData : Component
 
     public static GameGlobalData Singleton { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether the record of the last run went with preferences that could not be read. Each hero then carries on where its
+    /// own file left it, until the player chooses a map.
+    /// </summary>
+    public bool IsLastRunLost { get; set; }
+
     public short CurMap { get; set; } = Unset;
     public short CurMapLevel { get; set; } = Unset;
     public string CurCharacterClass { get; set; } = "";
@@ -69,6 +75,13 @@ public class GameGlobalData : Component
     /// <summary>The id of the map that the chooser offers at an index.</summary>
     public static string MapIdAt(int index) => $"Map00{index + 1}";
 
+    /// <summary>The chooser's index of a map; none for a map that the chooser does not offer.</summary>
+    public short? MapIndexOf(string mapId) =>
+        mapId.StartsWith("Map00", StringComparison.Ordinal) && short.TryParse(mapId.AsSpan(5), out var number)
+        && number >= 1 && number <= mapCount && MapIdAt(number - 1) == mapId
+            ? (short)(number - 1)
+            : null;
+
     /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that it must start over.</summary>
     public bool NeedResetGame()
     {
@@ -81,13 +94,13 @@ public class GameGlobalData : Component
 
     /// <summary>Whether a game with this hero, on the chosen map and difficulty, would start over; it decides nothing.</summary>
     /// <param name="characterClass">The hero's name, which stands for its class in the last run's record.</param>
-    public bool WouldResetGame(string characterClass) =>
-        LastMap != CurMap || LastMapLevel != CurMapLevel || LastCharacterClass != characterClass
-        || GameCopyState == AlwaysResetState;
+    public bool WouldResetGame(string characterClass) => !IsLastRunLost && (LastMap != CurMap || LastMapLevel != CurMapLevel || LastCharacterClass != characterClass
+        || GameCopyState == AlwaysResetState);
 
     /// <summary>Makes the current choice the last run.</summary>
     public void SaveState()
     {
+        IsLastRunLost = false;
         LastMap = CurMap;
         LastMapLevel = CurMapLevel;
         LastCharacterClass = CurCharacterClass;
@@ -115,6 +128,7 @@ public class GameGlobalData : Component
             return;
 
         Singleton = this;
+        IsLastRunLost = Prefs.WereLost;
         SaveRepairs.RepairPreferences(nameof(Diamond), nameof(PlayerGold), nameof(FreeRevive), nameof(CurRevive));
         if (CurMap == Unset)
             CurMap = KeptWithin(mapCount, LastMap);

@@ -106,6 +106,16 @@ public partial class RirUviNetworkManager
         return copy;
     }
 
+    /// <summary>What was in the files set aside is gone from play, so the player hears of them at once, not only at home.</summary>
+    private static void TellSetAside(DamagedSave[] setAside)
+    {
+        if (setAside.Length == 0)
+            return;
+        var told = Array.ConvertAll(setAside, UIDamagedSave.Describe);
+        UISceneGlobal.Singleton.ShowMessageDialog(string.Join("\n", told.Select(each => each.Title)),
+            string.Join("\n\n", told.Select(each => each.Fault)));
+    }
+
     private IEnumerator<Wait> LoadSavedWorld()
     {
         while (!IsReadyToInstantiateObjects())
@@ -125,6 +135,7 @@ public partial class RirUviNetworkManager
 
         foreach (var stored in storageSaveData.storageItems)
             ItemsOf(new StorageId(stored.storageType, stored.storageOwnerId)).Add(stored.characterItem);
+        TellSetAside([.. new[] { worldSaveData.SetAside, storageSaveData.SetAside }.OfType<DamagedSave>()]);
         foreach (var area in Scenes.FindAll<HarvestableSpawnArea>())
             area.SpawnAll();
         isInstantiateSceneObjects = true;

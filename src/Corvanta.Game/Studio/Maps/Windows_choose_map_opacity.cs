@@ -51,6 +51,7 @@ public class Windows_choose_map_opacity : Component
     {
         GameGlobalData.Singleton.CurMapLevel = (short)curTmpToggle;
         GameGlobalData.Singleton.CurMap = (short)curTmpMap;
+        GameGlobalData.Singleton.IsLastRunLost = false;
         Log.Debug($"changeOK curTmpToggle:{curTmpToggle}");
         Back();
     }

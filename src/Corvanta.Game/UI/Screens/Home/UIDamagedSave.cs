@@ -1,6 +1,9 @@
 namespace Corvanta;
 
-/// <summary>One hero's save file in the list that cannot be played: it names the file and says why, and offers nothing.</summary>
+/// <summary>
+/// One save file in the list that cannot be played, or that was set aside: it names the file, says why and what the game
+/// did instead, and offers nothing.
+/// </summary>
 public class UIDamagedSave : Component
 {
     public static readonly Caption Title = new("UI_DAMAGED_SAVE", "Damaged save: {0}");
@@ -10,6 +13,13 @@ public class UIDamagedSave : Component
     public static readonly Caption UnknownClass =
         new("UI_DAMAGED_SAVE_UNKNOWN_CLASS", "Of a kind this version lacks; the file is kept as it is.");
 
+    public static readonly Caption LostPreferences = new("UI_DAMAGED_SAVE_LOST_PREFERENCES",
+        "Could not be read and is kept as {0}. Gold, diamonds and settings began anew; each hero carries on its own run.");
+    public static readonly Caption LostStorage = new("UI_DAMAGED_SAVE_LOST_STORAGE",
+        "Could not be read and is kept as {0}. The storages began empty.");
+    public static readonly Caption LostWorld = new("UI_DAMAGED_SAVE_LOST_WORLD",
+        "Could not be read and is kept as {0}. That map began without its buildings.");
+
     public TextWrapper? uiTextFile;
     public TextWrapper? uiTextFault;
 
@@ -18,12 +28,20 @@ public class UIDamagedSave : Component
     public void Setup(DamagedSave save)
     {
         Data = save;
-        uiTextFile?.text = string.Format(Title.ToString(), save.FileName);
-        uiTextFault?.text = (save.Fault switch
+        var (title, fault) = Describe(save);
+        uiTextFile?.text = title;
+        uiTextFault?.text = fault;
+    }
+
+    /// <summary>The file's title and what became of it, in the current language.</summary>
+    public static (string Title, string Fault) Describe(DamagedSave save) =>
+        (string.Format(Title.ToString(), save.FileName), string.Format((save.Fault switch
         {
             SaveFault.Misplaced => Misplaced,
             SaveFault.UnknownClass => UnknownClass,
+            SaveFault.LostPreferences => LostPreferences,
+            SaveFault.LostStorage => LostStorage,
+            SaveFault.LostWorld => LostWorld,
             _ => Unreadable,
-        }).ToString();
-    }
+        }).ToString(), save.KeptAs));
 }
