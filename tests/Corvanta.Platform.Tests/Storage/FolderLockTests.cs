@@ -11,8 +11,8 @@ public class FolderLockTests : WorldTest
         var first = World;
 
         var second = NewWorld(_ => first.Options);
-        Assert.True(FolderLock.IsShared);
         Assert.Equal(5, Prefs.GetInt("gold"));
+        Assert.True(FolderLock.IsShared);
         Prefs.SetInt("gold", 9);
         Assert.False(SaveSet.TryWrite((hero, "stolen bag"u8.ToArray())));
         StepSeconds(6);
@@ -24,6 +24,7 @@ public class FolderLockTests : WorldTest
 
         first.Dispose();
         NewWorld(_ => first.Options);
+        Assert.Equal(5, Prefs.GetInt("gold"));
         Assert.False(FolderLock.IsShared);
         Assert.True(SaveSet.TryWrite((hero, "new bag"u8.ToArray())));
     }

@@ -109,10 +109,10 @@ public partial class RirUviNetworkManager
     /// <summary>What was in the files set aside is gone from play, so the player hears of them at once, not only at home.</summary>
     private static void TellSetAside(DamagedSave[] setAside)
     {
-        if (setAside.Length == 0)
+        if (setAside.Length == 0 || UISceneGlobal.Singleton.OrNull() is not { } screen)
             return;
         var told = Array.ConvertAll(setAside, UIDamagedSave.Describe);
-        UISceneGlobal.Singleton.ShowMessageDialog(string.Join("\n", told.Select(each => each.Title)),
+        screen.ShowMessageDialog(string.Join("\n", told.Select(each => each.Title)),
             string.Join("\n\n", told.Select(each => each.Fault)));
     }
 
