@@ -17,11 +17,11 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
 
     private readonly string path = Path.Combine(App.DataFolder, FileName);
     private readonly OrderedDictionary<string, object> values = [];
+    private readonly bool mayWrite = true;
 
     /// <summary>What the file holds: the values as read, or as last written.</summary>
     private OrderedDictionary<string, object> written = [];
 
-    private readonly bool mayWrite = true;
     private bool hasChanges;
     private float retryAt;
 
@@ -67,9 +67,6 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         }
     }
 
-    /// <summary>Why the latest changes were set back, until the preferences are written again.</summary>
-    public string? SetBackReason { get; private set; }
-
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)
@@ -101,11 +98,7 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
     public void KeepChanges() => hasChanges = true;
 
     /// <summary>Called when the set that took the changes has been written.</summary>
-    public void ChangesWritten()
-    {
-        written = new(values);
-        SetBackReason = null;
-    }
+    public void ChangesWritten() => written = new(values);
 
     /// <summary>
     /// Returns every value to what the file holds: the changes belonged to a set that could not be written, and the files
@@ -119,7 +112,6 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
         values.Clear();
         foreach (var (key, value) in written)
             values[key] = value;
-        SetBackReason = reason;
         Log.Warning($"The preferences are set back to their saved values: {reason}");
     }
 
