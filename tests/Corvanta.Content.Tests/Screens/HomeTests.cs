@@ -76,6 +76,27 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void A_chest_whose_hero_cannot_be_saved_keeps_neither_its_price_nor_its_item()
+    {
+        Launch();
+        var hero = Heroes.SelectedPlayerCharacterData!;
+        var path = Path.Combine(App.DataFolder, hero.Id + ".sav");
+        var (before, file) = (hero.NonEquipItems.Sum(item => item.amount), File.ReadAllBytes(path));
+        GameGlobalData.Singleton.Diamond = ChestController.GoldenPrice;
+        Step();
+        Directory.CreateDirectory(path + AtomicFile.TemporarySuffix);
+
+        Scenes.Find<ChestController>()!.OpenGold(ad: false);
+        StepSeconds(6);
+
+        ExpectError("Cannot write");
+        Assert.Equal((ChestController.GoldenPrice, before), (GameGlobalData.Singleton.Diamond, hero.NonEquipItems.Sum(item => item.amount)));
+        Assert.Equal(file, File.ReadAllBytes(path));
+        Assert.Contains($"\"Diamond\": {ChestController.GoldenPrice}", File.ReadAllText(Path.Combine(App.DataFolder, Prefs.FileName)));
+        Assert.Empty(Scenes.FindAll<AnimationBox>());
+    }
+
+    [Fact]
     public void A_second_click_on_the_free_chest_brings_no_second_advert()
     {
         Launch();
