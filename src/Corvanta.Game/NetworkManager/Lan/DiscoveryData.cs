@@ -11,6 +11,14 @@ public record struct DiscoveryData()
     public string characterName = "";
     public short level;
 
+    /// <summary>Players in the game, the host among them. A host of an earlier version says neither, and reads as open.</summary>
+    public short playerCount;
+
+    public short maxPlayers;
+
+    /// <summary>Whether every seat is taken, so that one more would be turned away.</summary>
+    public readonly bool IsFull => maxPlayers > 0 && playerCount >= maxPlayers;
+
     public readonly string ToJson() => JsonSerializer.Serialize(this, Format);
 
     /// <summary>Reads a host's answer; false for anything but a description with an id.</summary>

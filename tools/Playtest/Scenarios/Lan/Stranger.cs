@@ -6,8 +6,8 @@ namespace Corvanta.Playtest;
 
 /// <summary>
 /// Someone else on the network, at an address of its own on loopback, with nothing but sockets: it answers searches as a
-/// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game.
-/// It lives in the scenario's world, so it acts in every frame, also while a peer plays.
+/// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game,
+/// once or again and again. It lives in the scenario's world, so it acts in every frame, also while a peer plays.
 /// </summary>
 internal sealed class Stranger : Component
 {
@@ -21,6 +21,8 @@ internal sealed class Stranger : Component
     private ushort key;
     private int port;
     private string? answer;
+    private IPEndPoint? floodedHost;
+    private float handshakesPerSecond, handshakesOwed;
 
     public IPAddress Address { get; private set; } = IPAddress.Loopback;
 
@@ -82,8 +84,18 @@ internal sealed class Stranger : Component
     /// <summary>Takes the game port at its own address and answers every connection as a host of an earlier version does.</summary>
     public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
 
+    /// <summary>Makes a new silent connection to the host every so often, at its own address and from a port of its own.</summary>
+    public void KeepConnecting(IPEndPoint host, float perSecond)
+    {
+        (floodedHost, handshakesPerSecond) = (host, perSecond);
+
+        // Strangers that start together should not all knock in the same frame.
+        handshakesOwed = Random.Shared.NextSingle();
+    }
+
     public void HangUp()
     {
+        floodedHost = null;
         links.ForEach(link => link.Dispose());
         links.Clear();
     }
@@ -113,6 +125,8 @@ internal sealed class Stranger : Component
                 (i % 2 == 0 ? answerer! : asker).SendTo(Response(fake.ToJson()), searcher);
             }
         }
+        for (handshakesOwed += floodedHost is null ? 0 : Time.UnscaledDelta * handshakesPerSecond; handshakesOwed >= 1; handshakesOwed--)
+            Connect(floodedHost!, 1);
         links.ForEach(link => link.Tick(Time.Unscaled));
 
         // An earlier version knew no reason for another version, and called it an invalid protocol.
@@ -164,7 +178,7 @@ internal sealed class Stranger : Component
 
         public void Tick(float now)
         {
-            while (socket.Available > 0)
+            while (!IsDropped && socket.Available > 0)
             {
                 var length = socket.Receive(buffer);
                 if (length < 9 || BitConverter.ToUInt64(buffer, 1) != token)
@@ -178,7 +192,9 @@ internal sealed class Stranger : Component
                         IsAccepted = true;
                         break;
                     case Goodbye:
+                        // A flood makes many, and each one closed gives its socket back.
                         IsDropped = true;
+                        socket.Dispose();
                         break;
                 }
             }
