@@ -44,6 +44,9 @@ internal sealed class Stranger : Component
     public static Stranger At(string address, BrimlockDiscovery settings)
     {
         var stranger = new SceneObject($"Stranger {address}").Add<Stranger>();
+
+        // It is someone else on the network, whom this game's changes of screen leave where it was.
+        stranger.SceneObject.KeepAcrossScenes();
         (stranger.Address, stranger.port, stranger.key) = (IPAddress.Parse(address), settings.broadcastPort, settings.broadcastKey);
 
         // Hears the searches as every responder does, and answers from the discovery port as a host does.
@@ -106,8 +109,13 @@ internal sealed class Stranger : Component
         {
             var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
             var length = hearer.ReceiveFrom(buffer, ref from);
-            if (length > 0 && buffer[0] == RequestKind && !searchers.Contains(from) && searchers.Count < 8)
-                searchers.Add((IPEndPoint)from);
+            if (length == 0 || buffer[0] != RequestKind || searchers.Contains(from))
+                continue;
+
+            // A searcher takes a new port each time its window opens, so the newest are the ones still listening.
+            if (searchers.Count == 8)
+                searchers.RemoveAt(0);
+            searchers.Add((IPEndPoint)from);
         }
         while (asker!.Available > 0)
         {

@@ -209,6 +209,7 @@ internal sealed class StrangersScenario : GameScenario
         WaitUntil(IsRealHostListed, 2, "the real host to be listed among the fakes");
         missing += FramesWithoutRealHost(IsShort ? 1 : 8);
         Screenshot("flooded");
+        ListInEveryLanguage("flooded", IsRealHostListed);
 
         var entries = ShownEntries();
         var lookalikes = entries.Count(entry => entry.Data.characterName == HostHero);
@@ -224,6 +225,24 @@ internal sealed class StrangersScenario : GameScenario
 
         crowd.ForEach(one => one.SceneObject.Destroy());
         WaitUntil(() => Listed() == $"{HostHero} Lv 3", 5, "the fake hosts to be forgotten");
+    }
+
+    /// <summary>When drawn, the list again in Chinese and in Arabic, which mirrors it, and then in English once more.</summary>
+    private void ListInEveryLanguage(string name, Func<bool> isReady)
+    {
+        if (DrawingOptions.Length == 0)
+            return;
+        foreach (var language in new[] { LanguageManager.Chinese, LanguageManager.Arabic, LanguageManager.English })
+        {
+            Click($"Languages/{language}");
+            WaitForHome();
+            Click("Play with friends");
+            Click("Find a game");
+            WaitUntil(isReady, 5, $"the list in {language}");
+            Wait(0.5f);
+            if (language != LanguageManager.English)
+                Screenshot($"{name}-{language}");
+        }
     }
 
     /// <summary>Plays on for a while and counts the frames in which the list did not show the real host.</summary>
@@ -351,6 +370,7 @@ internal sealed class StrangersScenario : GameScenario
         // The list says that the game is full before anyone tries to join it.
         WaitUntil(() => Listed() == $"{HostHero} Lv 3 {UIDiscoveryEntry.Full}", 5, "the list to show the game full");
         Screenshot("full host");
+        ListInEveryLanguage("full host", () => ShownEntries().Any(entry => IsShown(entry.uiTextFull!)));
         Click(EntryIn<UIDiscoveryEntry>("Hosts", entry => entry.Data.characterName == HostHero));
         Click("Hosts/Join");
         WaitUntil(() => IsShown("Message dialog"), 10);
