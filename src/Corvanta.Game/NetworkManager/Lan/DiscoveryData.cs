@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Corvanta;
 
@@ -17,6 +18,7 @@ public record struct DiscoveryData()
     public short maxPlayers;
 
     /// <summary>Whether every seat is taken, so that one more would be turned away.</summary>
+    [JsonIgnore]
     public readonly bool IsFull => maxPlayers > 0 && playerCount >= maxPlayers;
 
     public readonly string ToJson() => JsonSerializer.Serialize(this, Format);

@@ -15,7 +15,9 @@ internal sealed class Stranger : Component
     private const uint Protocol = 0x014D5242;
 
     private readonly List<IPEndPoint> searchers = [];
+    // The open ones: a flood makes many, and those that the host has closed are only counted.
     private readonly List<SilentLink> links = [];
+    private int acceptedAndDropped;
     private readonly byte[] buffer = new byte[2048];
     private Socket? hearer, answerer, asker, pretender;
     private ushort key;
@@ -35,11 +37,11 @@ internal sealed class Stranger : Component
     public int AnswersHeard { get; private set; }
 
     /// <summary>How many of its silent connections the host has closed.</summary>
-    public int Dropped => links.Count(link => link.IsDropped);
+    public int Dropped { get; private set; }
 
-    public int Accepted => links.Count(link => link.IsAccepted);
+    public int Accepted => acceptedAndDropped + links.Count(link => link.IsAccepted);
 
-    public int Connections => links.Count;
+    public int Connections { get; private set; }
 
     public static Stranger At(string address, BrimlockDiscovery settings)
     {
@@ -82,6 +84,7 @@ internal sealed class Stranger : Component
     {
         for (var i = 0; i < count; i++)
             links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host));
+        Connections += count;
     }
 
     /// <summary>Takes the game port at its own address and answers every connection as a host of an earlier version does.</summary>
@@ -136,6 +139,9 @@ internal sealed class Stranger : Component
         for (handshakesOwed += floodedHost is null ? 0 : Time.UnscaledDelta * handshakesPerSecond; handshakesOwed >= 1; handshakesOwed--)
             Connect(floodedHost!, 1);
         links.ForEach(link => link.Tick(Time.Unscaled));
+        foreach (var link in links.Where(link => link.IsDropped))
+            (Dropped, acceptedAndDropped) = (Dropped + 1, acceptedAndDropped + (link.IsAccepted ? 1 : 0));
+        links.RemoveAll(link => link.IsDropped);
 
         // An earlier version knew no reason for another version, and called it an invalid protocol.
         while (pretender?.Available > 0)
@@ -176,7 +182,7 @@ internal sealed class Stranger : Component
         private const byte Data = 5, Ping = 1;
 
         private readonly ulong token = (ulong)Random.Shared.NextInt64();
-        private readonly byte[] buffer = new byte[2048];
+        private static readonly byte[] Buffer = new byte[2048];
         private ulong cookie;
         private float nextSendAt;
 
@@ -188,13 +194,13 @@ internal sealed class Stranger : Component
         {
             while (!IsDropped && socket.Available > 0)
             {
-                var length = socket.Receive(buffer);
-                if (length < 9 || BitConverter.ToUInt64(buffer, 1) != token)
+                var length = socket.Receive(Buffer);
+                if (length < 9 || BitConverter.ToUInt64(Buffer, 1) != token)
                     continue;
-                switch (buffer[0])
+                switch (Buffer[0])
                 {
                     case Challenge when length >= 17:
-                        (cookie, nextSendAt) = (BitConverter.ToUInt64(buffer, 9), now);
+                        (cookie, nextSendAt) = (BitConverter.ToUInt64(Buffer, 9), now);
                         break;
                     case Accept or Data:
                         IsAccepted = true;
