@@ -123,9 +123,8 @@ public class UILanConnection : UIBase
         manager.Clear();
         entryHosts.Clear();
         listed.Clear();
-        listed.AddRange(hosts.Where(host => host.Value.IsListable));
-        listed.Sort((a, b) => a.Value.Since != b.Value.Since
-            ? a.Value.Since.CompareTo(b.Value.Since) : b.Value.HeardAt.CompareTo(a.Value.HeardAt));
+        listed.AddRange(hosts.Where(host => host.Value.IsListable)
+            .OrderBy(host => host.Value.Since).ThenByDescending(host => host.Value.HeardAt));
         if (listed.Count > MaxHosts)
             listed.RemoveRange(MaxHosts, listed.Count - MaxHosts);
         CacheList.Generate(listed, (index, host, entryObject) =>
