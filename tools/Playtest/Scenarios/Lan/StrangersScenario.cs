@@ -114,6 +114,7 @@ internal sealed class StrangersScenario : GameScenario
     /// <summary>The guest joins, plays for a while and leaves; meanwhile the frames and the memory are measured.</summary>
     private (double Frame, long Memory) Visit(Peer guest, string attack, float patience = Patience)
     {
+        var wall = Stopwatch.StartNew();
         var inTime = On(guest, () =>
         {
             var before = Time.Unscaled;
@@ -122,6 +123,9 @@ internal sealed class StrangersScenario : GameScenario
             WaitForHero();
             return Time.Unscaled - before;
         });
+
+        // The real time is only told: it is mostly the time that this one process takes to play three games' frames.
+        var inWall = wall.Elapsed.TotalSeconds;
         Expect(inTime <= patience, $"the guest to be in within {patience} s under {attack}, not {inTime:0.0} s");
 
         meter.Restart();
@@ -133,7 +137,7 @@ internal sealed class StrangersScenario : GameScenario
         var frame = meter.Worst;
         var memory = GC.GetTotalMemory(forceFullCollection: true);
         On(guest, LeaveGame);
-        Say($"{attack}: in after {inTime:0.00} s, worst frame {frame:0.0} ms, {memory >> 20} MB");
+        Say($"{attack}: in after {inTime:0.00} s ({inWall:0.00} s of real time), worst frame {frame:0.0} ms, {memory >> 20} MB");
 
         if (attack != "calm")
             ExpectCalm(frame, memory, attack);
