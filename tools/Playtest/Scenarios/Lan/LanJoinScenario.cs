@@ -133,6 +133,10 @@ internal sealed class LanJoinScenario : GameScenario
         Click("Ways/Join");
         ComeHomeTo("The host plays another version of the game");
         earlier.SceneObject.Destroy();
+        if (!IsShown("Ways/Address"))
+            Click("Play with friends");
+        ExpectEqual("127.0.0.2", Widget<InputField>("Ways/Address").Text);
+        Screenshot("address kept");
         Fill("Ways/Address", "localhost");
     }
 
