@@ -16,6 +16,7 @@ public partial class BrimlockGameManager
 
     protected virtual void HandleClientEnterGame(BrimlockMessageHandler messageHandler)
     {
+        NoteAsking(messageHandler.connectionId);
         SendServerEnterGame(messageHandler.connectionId);
         SendServerSceneChange(messageHandler.connectionId, ServerSceneName);
 

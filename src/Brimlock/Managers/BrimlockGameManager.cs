@@ -65,7 +65,7 @@ public partial class BrimlockGameManager : BrimlockManager
 
     public override void OnPeerDisconnected(long connectionId, DisconnectInfo disconnectInfo)
     {
-        entering.Remove(connectionId);
+        Forget(connectionId);
         if (!TryGetPlayer(connectionId, out var player))
             return;
         player.IsReady = false;
@@ -103,7 +103,7 @@ public partial class BrimlockGameManager : BrimlockManager
     public override void OnStopServer()
     {
         base.OnStopServer();
-        entering.Clear();
+        ForgetEveryone();
         LeaveGame();
     }
 

@@ -43,6 +43,54 @@ public class StrangerTests : NetworkTest
     }
 
     [Fact]
+    public void Connections_that_say_nothing_push_out_only_their_own_kind_never_one_that_has_asked_to_enter()
+    {
+        var host = Host();
+
+        // An honest guest that asks to enter the moment it is connected and then loads its map for a long while.
+        var loading = Stranger(TransportKind.Udp);
+        var writer = new NetDataWriter();
+        List<DisconnectReason> loadingEnds = [];
+        var hasAsked = false;
+        void PollLoading()
+        {
+            while (loading.ClientReceive(out var news))
+            {
+                if (news.type == ENetworkEvent.DisconnectEvent)
+                    loadingEnds.Add(news.disconnectInfo.Reason);
+                if (news.type != ENetworkEvent.ConnectEvent)
+                    continue;
+                writer.Reset();
+                writer.PutPackedUShort(GameMsgTypes.EnterGame);
+                hasAsked = loading.ClientSend(DeliveryMethod.ReliableOrdered, writer);
+            }
+        }
+        Await(() =>
+        {
+            PollLoading();
+            return hasAsked;
+        });
+
+        // More silent ones from the same address than its share of the room.
+        List<ITransport> strangers = [.. Enumerable.Range(0, 8).Select(_ => Stranger(TransportKind.Udp))];
+        List<DisconnectReason> ends = [];
+        Await(() =>
+        {
+            PollLoading();
+            ends.AddRange(Poll(strangers));
+            return ends.Count >= 4;
+        });
+        PollLoading();
+
+        Assert.Empty(loadingEnds);
+        Assert.All(ends, reason => Assert.Equal(DisconnectReason.Timeout, reason));
+        Assert.Contains(Logged, entry => entry.Message.Contains("more connections came from the same address"));
+        Assert.Equal(1, host.Manager.SeatedCount);
+        strangers.ForEach(stranger => stranger.Destroy());
+        loading.Destroy();
+    }
+
+    [Fact]
     public void A_client_of_another_version_hears_that_it_is_one()
     {
         Host();

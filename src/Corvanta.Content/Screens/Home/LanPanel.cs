@@ -4,6 +4,7 @@ namespace Corvanta.Content;
 internal static class LanPanel
 {
     private const float ButtonHeight = 40;
+    private const float EntryHeight = 48;
 
     public static Node Build(UISceneHome home)
     {
@@ -57,8 +58,16 @@ internal static class LanPanel
     private static UIDiscoveryEntry Entry()
     {
         var entry = new UIDiscoveryEntry();
-        Ui.Card(Ui.Heading(out entry.uiTextName).Literal().Grow(), Ui.Label(out entry.uiTextLevel).Muted().NoWrap())
-            .Named("Host").Height(ButtonHeight).OnClick(entry.OnClickSelect)
+
+        // The address under the name, since anyone can answer with any name.
+        Ui.Card(
+                Ui.Column(
+                        Ui.Heading(out entry.uiTextName).Literal(),
+                        Ui.Label(out entry.uiTextAddress).Named("Address").Small().Muted().Literal().NoWrap())
+                    .Gap(0).Grow(),
+                Ui.Label(out entry.uiTextFull, UIDiscoveryEntry.Full).Named("Full").Bold().TextColor(Theme.Bad).NoWrap(),
+                Ui.Label(out entry.uiTextLevel).Muted().NoWrap())
+            .Named("Host").Height(EntryHeight).OnClick(entry.OnClickSelect)
             .Overlay(Ui.Selection(out entry.objectSelected))
             .With(entry);
         return entry;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Corvanta;
 
@@ -10,6 +11,15 @@ public record struct DiscoveryData()
     public string id = "";
     public string characterName = "";
     public short level;
+
+    /// <summary>Players in the game, the host among them. A host of an earlier version says neither, and reads as open.</summary>
+    public short playerCount;
+
+    public short maxPlayers;
+
+    /// <summary>Whether every seat is taken, so that one more would be turned away.</summary>
+    [JsonIgnore]
+    public readonly bool IsFull => maxPlayers > 0 && playerCount >= maxPlayers;
 
     public readonly string ToJson() => JsonSerializer.Serialize(this, Format);
 

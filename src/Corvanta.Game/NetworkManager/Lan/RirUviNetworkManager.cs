@@ -119,14 +119,21 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         TickAutosave();
         SpawnPendingCharacters();
 
-        // The hero grows while the game runs, and searchers should see the hero as it is now.
+        // The hero grows and players come and go while the game runs, and searchers should see the game as it is now.
         if (CacheDiscovery.IsServer && TryGetPlayerCharacter(ClientConnectionId, out var hero))
             Advertise(hero);
     }
 
     private void Advertise(IPlayerCharacterData hero)
     {
-        var host = new DiscoveryData { id = hero.Id, characterName = hero.CharacterName, level = hero.Level };
+        var host = new DiscoveryData
+        {
+            id = hero.Id,
+            characterName = hero.CharacterName,
+            level = hero.Level,
+            playerCount = (short)Math.Max(1, SeatedCount),
+            maxPlayers = (short)maxConnections,
+        };
         if (host != advertised)
             (CacheDiscovery.data, advertised) = (host.ToJson(), host);
     }

@@ -62,7 +62,15 @@ internal sealed class LanJoinScenario : GameScenario
         });
 
         On(host, LeaveGame);
-        On(third, () => ComeHomeTo("Server has been closed"));
+        On(third, () =>
+        {
+            ComeHomeTo("Server has been closed");
+
+            // To try again is to find the address that the player typed, not the one the game began with.
+            Click("Play with friends");
+            ExpectEqual("localhost", Widget<InputField>("Ways/Address").Text);
+            Click("Multiplayer/Back");
+        });
         ComeHomeTo("Server has been closed");
         StartRun("Knight");
 
@@ -125,6 +133,10 @@ internal sealed class LanJoinScenario : GameScenario
         Click("Ways/Join");
         ComeHomeTo("The host plays another version of the game");
         earlier.SceneObject.Destroy();
+        if (!IsShown("Ways/Address"))
+            Click("Play with friends");
+        ExpectEqual("127.0.0.2", Widget<InputField>("Ways/Address").Text);
+        Screenshot("address kept");
         Fill("Ways/Address", "localhost");
     }
 

@@ -6,8 +6,8 @@ namespace Corvanta.Playtest;
 
 /// <summary>
 /// Someone else on the network, at an address of its own on loopback, with nothing but sockets: it answers searches as a
-/// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game.
-/// It lives in the scenario's world, so it acts in every frame, also while a peer plays.
+/// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game,
+/// once or again and again. It lives in the scenario's world, so it acts in every frame, also while a peer plays.
 /// </summary>
 internal sealed class Stranger : Component
 {
@@ -15,12 +15,16 @@ internal sealed class Stranger : Component
     private const uint Protocol = 0x014D5242;
 
     private readonly List<IPEndPoint> searchers = [];
+    // The open ones: a flood makes many, and those that the host has closed are only counted.
     private readonly List<SilentLink> links = [];
+    private int acceptedAndDropped;
     private readonly byte[] buffer = new byte[2048];
     private Socket? hearer, answerer, asker, pretender;
     private ushort key;
     private int port;
     private string? answer;
+    private IPEndPoint? floodedHost;
+    private float handshakesPerSecond, handshakesOwed;
 
     public IPAddress Address { get; private set; } = IPAddress.Loopback;
 
@@ -33,15 +37,18 @@ internal sealed class Stranger : Component
     public int AnswersHeard { get; private set; }
 
     /// <summary>How many of its silent connections the host has closed.</summary>
-    public int Dropped => links.Count(link => link.IsDropped);
+    public int Dropped { get; private set; }
 
-    public int Accepted => links.Count(link => link.IsAccepted);
+    public int Accepted => acceptedAndDropped + links.Count(link => link.IsAccepted);
 
-    public int Connections => links.Count;
+    public int Connections { get; private set; }
 
     public static Stranger At(string address, BrimlockDiscovery settings)
     {
         var stranger = new SceneObject($"Stranger {address}").Add<Stranger>();
+
+        // It is someone else on the network, whom this game's changes of screen leave where it was.
+        stranger.SceneObject.KeepAcrossScenes();
         (stranger.Address, stranger.port, stranger.key) = (IPAddress.Parse(address), settings.broadcastPort, settings.broadcastKey);
 
         // Hears the searches as every responder does, and answers from the discovery port as a host does.
@@ -77,13 +84,24 @@ internal sealed class Stranger : Component
     {
         for (var i = 0; i < count; i++)
             links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host));
+        Connections += count;
     }
 
     /// <summary>Takes the game port at its own address and answers every connection as a host of an earlier version does.</summary>
     public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
 
+    /// <summary>Makes a new silent connection to the host every so often, at its own address and from a port of its own.</summary>
+    public void KeepConnecting(IPEndPoint host, float perSecond)
+    {
+        (floodedHost, handshakesPerSecond) = (host, perSecond);
+
+        // Strangers that start together should not all knock in the same frame.
+        handshakesOwed = Random.Shared.NextSingle();
+    }
+
     public void HangUp()
     {
+        floodedHost = null;
         links.ForEach(link => link.Dispose());
         links.Clear();
     }
@@ -94,8 +112,13 @@ internal sealed class Stranger : Component
         {
             var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
             var length = hearer.ReceiveFrom(buffer, ref from);
-            if (length > 0 && buffer[0] == RequestKind && !searchers.Contains(from) && searchers.Count < 8)
-                searchers.Add((IPEndPoint)from);
+            if (length == 0 || buffer[0] != RequestKind || searchers.Contains(from))
+                continue;
+
+            // A searcher takes a new port each time its window opens, so the newest are the ones still listening.
+            if (searchers.Count == 8)
+                searchers.RemoveAt(0);
+            searchers.Add((IPEndPoint)from);
         }
         while (asker!.Available > 0)
         {
@@ -113,7 +136,12 @@ internal sealed class Stranger : Component
                 (i % 2 == 0 ? answerer! : asker).SendTo(Response(fake.ToJson()), searcher);
             }
         }
+        for (handshakesOwed += floodedHost is null ? 0 : Time.UnscaledDelta * handshakesPerSecond; handshakesOwed >= 1; handshakesOwed--)
+            Connect(floodedHost!, 1);
         links.ForEach(link => link.Tick(Time.Unscaled));
+        foreach (var link in links.Where(link => link.IsDropped))
+            (Dropped, acceptedAndDropped) = (Dropped + 1, acceptedAndDropped + (link.IsAccepted ? 1 : 0));
+        links.RemoveAll(link => link.IsDropped);
 
         // An earlier version knew no reason for another version, and called it an invalid protocol.
         while (pretender?.Available > 0)
@@ -154,7 +182,7 @@ internal sealed class Stranger : Component
         private const byte Data = 5, Ping = 1;
 
         private readonly ulong token = (ulong)Random.Shared.NextInt64();
-        private readonly byte[] buffer = new byte[2048];
+        private static readonly byte[] Buffer = new byte[2048];
         private ulong cookie;
         private float nextSendAt;
 
@@ -164,21 +192,23 @@ internal sealed class Stranger : Component
 
         public void Tick(float now)
         {
-            while (socket.Available > 0)
+            while (!IsDropped && socket.Available > 0)
             {
-                var length = socket.Receive(buffer);
-                if (length < 9 || BitConverter.ToUInt64(buffer, 1) != token)
+                var length = socket.Receive(Buffer);
+                if (length < 9 || BitConverter.ToUInt64(Buffer, 1) != token)
                     continue;
-                switch (buffer[0])
+                switch (Buffer[0])
                 {
                     case Challenge when length >= 17:
-                        (cookie, nextSendAt) = (BitConverter.ToUInt64(buffer, 9), now);
+                        (cookie, nextSendAt) = (BitConverter.ToUInt64(Buffer, 9), now);
                         break;
                     case Accept or Data:
                         IsAccepted = true;
                         break;
                     case Goodbye:
+                        // A flood makes many, and each one closed gives its socket back.
                         IsDropped = true;
+                        socket.Dispose();
                         break;
                 }
             }

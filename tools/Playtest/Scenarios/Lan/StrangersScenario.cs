@@ -6,15 +6,22 @@ using System.Text;
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// A host, a player who looks for games, and a guest who keeps coming and going, while a <see cref="Stranger"/> on the same
-/// network tries what it can: connections that never enter, answers from hosts that are not, questions to the responder, and
-/// the WebSocket port. The guest must be in within 3 s every time, and the game must stay as smooth and small as when calm.
+/// A host, a player who looks for games, and a guest who keeps coming and going, while <see cref="Stranger"/>s on the same
+/// network try what they can: connections that never enter, from one address and as a flood from many, answers from hosts
+/// that are not, questions to the responder, and the WebSocket port. The guest must be in within 3 s every time (5 s under a
+/// flood), the real host must stay listed, and the game must stay as smooth and small as when calm. It all plays in a network
+/// of its own, since it floods.
 /// </summary>
 internal sealed class StrangersScenario : GameScenario
 {
-    private const float Patience = 3;
+    private const float Patience = 3, FloodPatience = 5;
     private const string HostHero = "Mage";
     private const int WebSocketOffset = 100;
+    private const string Inside = "CORVANTA_STRANGERS";
+
+    // Twenty handshakes a second from fifty addresses, and fake hosts at forty more.
+    private const int FloodAddresses = 50, FakeAddresses = 40;
+    private const float HandshakesPerSecond = 20;
 
     private Meter meter = null!;
     private Stranger stranger = null!;
@@ -22,7 +29,7 @@ internal sealed class StrangersScenario : GameScenario
     private float enterGameTimeout;
 
     public override string Description =>
-        "a stranger connects without entering, floods the host list, questions the responder and the WebSocket port";
+        "strangers connect without entering, flood the host with handshakes and the list with fake hosts, question the responder and the WebSocket port";
 
     private static int Port => GameInstance.Singleton.NetworkSetting.networkPort;
 
@@ -35,6 +42,12 @@ internal sealed class StrangersScenario : GameScenario
 
     protected override void Play()
     {
+        if (!OwnNetwork.IsInside(Inside))
+        {
+            PlayInOwnNetwork();
+            return;
+        }
+
         FrameSeconds = 1 / 30f;
         Launch();
         var host = LaunchPeer("host");
@@ -60,7 +73,8 @@ internal sealed class StrangersScenario : GameScenario
 
         calm = Visit(guest, "calm");
         SilentConnections(guest);
-        FakeHosts(guest);
+        HandshakeFlood(guest);
+        FakeHosts(guest, host);
         Questions(guest);
         WebSocketAttacks(guest);
 
@@ -68,16 +82,39 @@ internal sealed class StrangersScenario : GameScenario
         VanishedHost(host);
     }
 
-    /// <summary>The hosts on the searcher's list, as the player reads them.</summary>
-    private static string Listed() => string.Join(", ", Scenes.FindAll<UIDiscoveryEntry>()
-        .Where(entry => IsShown(entry))
-        .Select(entry => $"{entry.uiTextName!.text} {entry.uiTextLevel!.text}"));
+    /// <summary>On the loopback of this machine the floods would reach everyone's games, so they play in a namespace.</summary>
+    private void PlayInOwnNetwork()
+    {
+        switch (OwnNetwork.Replay(Inside, "ip link set lo up", TimeSpan.FromMinutes(IsShort ? 4 : 10)))
+        {
+            case null:
+                Console.WriteLine("This machine cannot make a network namespace, so the strangers, who flood, are not played.");
+                break;
+            case var (passed, said):
+                Console.Write(said);
+                Expect(passed, "the strangers to be kept at bay in a network of their own");
+                break;
+        }
+    }
 
-    private static int ListedCount() => Scenes.FindAll<UIDiscoveryEntry>().Count(entry => IsShown(entry));
+    /// <summary>The hosts on the searcher's list, as the player reads them: name, level and, if it is full, that it is.</summary>
+    private static string Listed() => string.Join(", ", ShownEntries()
+        .Select(entry => IsShown(entry.uiTextFull!)
+            ? $"{entry.uiTextName!.text} {entry.uiTextLevel!.text} {entry.uiTextFull!.text}"
+            : $"{entry.uiTextName!.text} {entry.uiTextLevel!.text}"));
+
+    private static List<UIDiscoveryEntry> ShownEntries() => [.. Scenes.FindAll<UIDiscoveryEntry>().Where(entry => IsShown(entry))];
+
+    private static int ListedCount() => ShownEntries().Count;
+
+    /// <summary>Whether the list shows the real host, by its name and by the address that the player reads under it.</summary>
+    private static bool IsRealHostListed() => ShownEntries().Any(entry =>
+        entry.Data.characterName == HostHero && entry.uiTextAddress!.text == IPAddress.Loopback.ToString());
 
     /// <summary>The guest joins, plays for a while and leaves; meanwhile the frames and the memory are measured.</summary>
-    private (double Frame, long Memory) Visit(Peer guest, string attack)
+    private (double Frame, long Memory) Visit(Peer guest, string attack, float patience = Patience)
     {
+        var wall = Stopwatch.StartNew();
         var inTime = On(guest, () =>
         {
             var before = Time.Unscaled;
@@ -86,7 +123,10 @@ internal sealed class StrangersScenario : GameScenario
             WaitForHero();
             return Time.Unscaled - before;
         });
-        Expect(inTime <= Patience, $"the guest to be in within {Patience} s under {attack}, not {inTime:0.0} s");
+
+        // The real time is only told: it is mostly the time that this one process takes to play three games' frames.
+        var inWall = wall.Elapsed.TotalSeconds;
+        Expect(inTime <= patience, $"the guest to be in within {patience} s under {attack}, not {inTime:0.0} s");
 
         meter.Restart();
         On(guest, () =>
@@ -97,7 +137,7 @@ internal sealed class StrangersScenario : GameScenario
         var frame = meter.Worst;
         var memory = GC.GetTotalMemory(forceFullCollection: true);
         On(guest, LeaveGame);
-        Say($"{attack}: in after {inTime:0.00} s, worst frame {frame:0.0} ms, {memory >> 20} MB");
+        Say($"{attack}: in after {inTime:0.00} s ({inWall:0.00} s of real time), worst frame {frame:0.0} ms, {memory >> 20} MB");
 
         if (attack != "calm")
             ExpectCalm(frame, memory, attack);
@@ -125,26 +165,97 @@ internal sealed class StrangersScenario : GameScenario
         stranger.HangUp();
     }
 
-    /// <summary>Answers from hosts that are not there, from the stranger and from others beside it.</summary>
-    private void FakeHosts(Peer guest)
+    /// <summary>
+    /// Twenty new connections a second from fifty addresses, none of which ever enters the game, once kept every guest out
+    /// for as long as they came: each pushed the oldest out of a room that they filled in half a second.
+    /// </summary>
+    private void HandshakeFlood(Peer guest)
     {
-        List<Stranger> crowd = [stranger, .. Enumerable.Range(3, 30).Select(last => Stranger.At($"127.0.0.{last}", Manager.CacheDiscovery))];
-        // One answer a frame each makes about 900 a second, more than the 500 a second that once froze the list.
-        crowd.ForEach(one => one.FloodPerFrame = 1);
+        var crowd = Enumerable.Range(1, FloodAddresses).Select(last => Stranger.At($"127.0.1.{last}", Manager.CacheDiscovery)).ToList();
+        crowd.ForEach(one => one.KeepConnecting(GamePort, HandshakesPerSecond / FloodAddresses));
+        var began = Time.Unscaled;
+
+        // The room is full of them, and has been pushing them out, before the guest knocks.
+        WaitUntil(() => crowd.Sum(one => one.Dropped) >= 10, 10, "the host to close the flood's first connections");
+        for (var visit = 0; visit < (IsShort ? 1 : 6); visit++)
+            Visit(guest, "a handshake flood", FloodPatience);
+
+        var (made, closed) = (crowd.Sum(one => one.Connections), crowd.Sum(one => one.Dropped));
+        Say($"handshake flood: {made} connections from {FloodAddresses} addresses in {Time.Unscaled - began:0} s, {closed} closed");
+        Expect(made >= HandshakesPerSecond * (Time.Unscaled - began) / 2, $"the flood to make its connections, not only {made}");
+        crowd.ForEach(one => one.SceneObject.Destroy());
+    }
+
+    /// <summary>
+    /// Answers from hosts that are not there, from forty addresses: half look just like the real host, and the other half
+    /// answer with a new host in every frame. The real host stays listed, told apart by its address, in every frame, and
+    /// also when the list is opened while they answer.
+    /// </summary>
+    private void FakeHosts(Peer guest, Peer host)
+    {
+        DiscoveryData.TryParse(host.Run(() => Manager.CacheDiscovery.data), out var real);
+        var crowd = Enumerable.Range(1, FakeAddresses).Select(last => Stranger.At($"127.0.2.{last}", Manager.CacheDiscovery)).ToList();
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            if (i % 2 == 0)
+                crowd[i].Pose(real);
+            else
+                crowd[i].FloodPerFrame = 1; // one answer a frame each, more than the 500 a second that once froze the list
+        }
+
         meter.Restart();
-        Wait(IsShort ? 1 : 16);
+        var missing = FramesWithoutRealHost(IsShort ? 1 : 16);
         var worst = meter.Worst;
-        var listed = ListedCount();
+
+        // A player who looks again finds the fakes already there.
+        Click("Multiplayer/Back");
+        Click("Find a game");
+        WaitUntil(IsRealHostListed, 2, "the real host to be listed among the fakes");
+        missing += FramesWithoutRealHost(IsShort ? 1 : 8);
         Screenshot("flooded");
-        Expect(listed <= UILanConnection.MaxHosts, $"the list to hold at most {UILanConnection.MaxHosts} hosts, not {listed}");
-        Expect(Listed().Contains($"{HostHero} Lv 3"), "the real host to stay listed");
+        ListInEveryLanguage("flooded", IsRealHostListed);
+
+        var entries = ShownEntries();
+        var lookalikes = entries.Count(entry => entry.Data.characterName == HostHero);
+        var addresses = entries.Select(entry => entry.uiTextAddress!.text).Distinct().Count();
+        Expect(missing == 0, $"the real host to stay listed, not to be missing from {missing} frames");
+        Expect(entries.Count <= UILanConnection.MaxHosts, $"the list to hold at most {UILanConnection.MaxHosts} hosts, not {entries.Count}");
+        Expect(addresses == entries.Count, "every listed host to show an address of its own");
+        Expect(lookalikes == FakeAddresses / 2 + 1, $"the real host and its {FakeAddresses / 2} look-alikes listed, not {lookalikes}");
         Visit(guest, "fake hosts");
-        Say($"fake hosts: {crowd.Sum(one => one.FloodSent)} answers, {listed} listed, worst frame {worst:0.0} ms while they came");
+        Say($"fake hosts: {crowd.Sum(one => one.FloodSent)} answers from {FakeAddresses} addresses, {entries.Count} listed, "
+            + $"{lookalikes} named {HostHero}, worst frame {worst:0.0} ms while they came");
         ExpectCalm(worst, GC.GetTotalMemory(forceFullCollection: true), "fake hosts");
 
-        crowd.ForEach(one => one.FloodPerFrame = 0);
-        crowd.Skip(1).ToList().ForEach(one => one.SceneObject.Destroy());
+        crowd.ForEach(one => one.SceneObject.Destroy());
         WaitUntil(() => Listed() == $"{HostHero} Lv 3", 5, "the fake hosts to be forgotten");
+    }
+
+    /// <summary>When drawn, the list again in Chinese and in Arabic, which mirrors it, and then in English once more.</summary>
+    private void ListInEveryLanguage(string name, Func<bool> isReady)
+    {
+        if (DrawingOptions.Length == 0)
+            return;
+        foreach (var language in new[] { LanguageManager.Chinese, LanguageManager.Arabic, LanguageManager.English })
+        {
+            Click($"Languages/{language}");
+            WaitForHome();
+            Click("Play with friends");
+            Click("Find a game");
+            WaitUntil(isReady, 5, $"the list in {language}");
+            Wait(0.5f);
+            if (language != LanguageManager.English)
+                Screenshot($"{name}-{language}");
+        }
+    }
+
+    /// <summary>Plays on for a while and counts the frames in which the list did not show the real host.</summary>
+    private int FramesWithoutRealHost(float seconds)
+    {
+        var missing = 0;
+        for (var until = Time.Unscaled + seconds; Time.Unscaled < until; Step())
+            missing += IsRealHostListed() ? 0 : 1;
+        return missing;
     }
 
     /// <summary>Questions to the responder: malformed, and far more than any searcher asks.</summary>
@@ -260,6 +371,10 @@ internal sealed class StrangersScenario : GameScenario
             Click("Ways/Join");
             WaitForHero();
         });
+        // The list says that the game is full before anyone tries to join it.
+        WaitUntil(() => Listed() == $"{HostHero} Lv 3 {UIDiscoveryEntry.Full}", 5, "the list to show the game full");
+        Screenshot("full host");
+        ListInEveryLanguage("full host", () => ShownEntries().Any(entry => IsShown(entry.uiTextFull!)));
         Click(EntryIn<UIDiscoveryEntry>("Hosts", entry => entry.Data.characterName == HostHero));
         Click("Hosts/Join");
         WaitUntil(() => IsShown("Message dialog"), 10);
@@ -275,7 +390,7 @@ internal sealed class StrangersScenario : GameScenario
             Click("Play with friends");
         if (!IsShown("Hosts"))
             Click("Find a game");
-        WaitUntil(() => Listed() == $"{HostHero} Lv 3");
+        WaitUntil(() => Listed().StartsWith($"{HostHero} Lv 3", StringComparison.Ordinal));
 
         On(host, LeaveGame);
         WaitUntil(() => ListedCount() == 0 && TextOf("Hosts/Status").StartsWith($"{HostHero} stopped answering"), 5,

@@ -1,18 +1,32 @@
+using System.Net;
+
 namespace Corvanta;
 
-/// <summary>One host found on the local network, by its hero's name and level.</summary>
+/// <summary>
+/// One host found on the local network, by its hero's name and level, and by the address it answered from, since anyone
+/// can answer with any name; a full game says so.
+/// </summary>
 public class UIDiscoveryEntry : UISelectionEntry<DiscoveryData>
 {
+    public static readonly Caption Full = new("HOME_HOST_FULL", "Full");
+
     public UILocaleKeySetting formatKeyName = new(UIFormatKeys.UI_FORMAT_SIMPLE);
     public UILocaleKeySetting formatKeyLevel = new(UIFormatKeys.UI_FORMAT_LEVEL);
     public TextWrapper? uiTextName;
     public TextWrapper? uiTextLevel;
+    public TextWrapper? uiTextAddress;
+    public TextWrapper? uiTextFull;
     public UIDiscoveryList? list;
+
+    /// <summary>Where the host's answer came from; set before the data.</summary>
+    public IPEndPoint? host;
 
     protected override void UpdateData()
     {
         uiTextName?.text = formatKeyName.Format(HeroNames.Shown(Data.characterName));
         uiTextLevel?.text = formatKeyLevel.Format(Numbers.Format(Data.level, "N0"));
+        uiTextAddress?.text = host?.Address.ToString() ?? "";
+        uiTextFull?.SceneObject.SetActive(Data.IsFull);
     }
 }
 

@@ -4,8 +4,9 @@ namespace Corvanta;
 
 /// <summary>
 /// The multiplayer window: an address to join, and the hosts that answer while it is enabled. Anyone on the network can
-/// answer, so the list holds a few hosts at most, one for each address, forgets one that falls silent, and is redrawn a few
-/// times a second however many answers come.
+/// answer, so every address and port is one host, shown with its address; a host is listed once it has answered twice, the
+/// hosts that have answered longest come first and keep their places, one that falls silent is forgotten, and the list is
+/// redrawn a few times a second however many answers come.
 /// </summary>
 public class UILanConnection : UIBase
 {
@@ -14,8 +15,14 @@ public class UILanConnection : UIBase
         new("HOME_NO_NETWORK", "This computer is on no network, so there is nobody to find. Connect it to one.");
     public static readonly Caption HostGone = new("HOME_HOST_GONE", "{0} stopped answering: their game has ended.");
 
-    /// <summary>More than any local network has hosts of this game.</summary>
-    public const int MaxHosts = 16;
+    /// <summary>More than any local network has hosts of this game, and more than a few strangers can pretend to be.</summary>
+    public const int MaxHosts = 64;
+
+    /// <summary>
+    /// How many senders are heard at once. When more answer, the one heard least recently is forgotten, so that a flood from
+    /// made-up addresses that each answer once cannot keep a host that answers every search from being heard.
+    /// </summary>
+    public const int MaxHeard = 256;
 
     /// <summary>Seconds without an answer after which a host is taken to have gone.</summary>
     public float forgetAfter = 3;
@@ -26,6 +33,9 @@ public class UILanConnection : UIBase
     /// <summary>Seconds between two redraws of the list.</summary>
     public float redrawInterval = 0.25f;
 
+    // The home screen is made anew after every game, and the address typed before it should still be there.
+    private static string? typedAddress;
+
     public InputField? inputNetworkAddress;
     public UIDiscoveryEntry? discoveryEntryPrefab;
     public Transform? discoveryEntryContainer;
@@ -33,8 +43,9 @@ public class UILanConnection : UIBase
     /// <summary>Says what the search is doing: looking, unable to look, or that a host has gone.</summary>
     public TextWrapper? uiTextStatus;
 
-    // By where the answer came from, since a stranger can claim any id.
+    // By where the answer came from, since a stranger can claim any id; the one heard least recently first.
     private readonly OrderedDictionary<IPEndPoint, Heard> hosts = [];
+    private readonly List<KeyValuePair<IPEndPoint, Heard>> listed = [];
     private readonly Dictionary<UIDiscoveryEntry, IPEndPoint> entryHosts = [];
     private BrimlockDiscovery? discovery;
     private bool wasInGame, isDirty;
@@ -45,8 +56,8 @@ public class UILanConnection : UIBase
     public int DefaultNetworkPort => GameInstance.Singleton.NetworkSetting.networkPort;
     public string NetworkAddress => inputNetworkAddress?.Text ?? DefaultNetworkAddress;
 
-    /// <summary>The hosts listed now, in the order they were first heard.</summary>
-    public IEnumerable<DiscoveryData> Hosts => hosts.Values.Select(host => host.Data);
+    /// <summary>The hosts listed now, those that have answered longest first.</summary>
+    public IEnumerable<DiscoveryData> Hosts => listed.Select(host => host.Value.Data);
 
     public UIList CacheList => field ??= UIList.On(this, discoveryEntryPrefab, discoveryEntryContainer);
 
@@ -67,8 +78,11 @@ public class UILanConnection : UIBase
     public override void Show()
     {
         base.Show();
-        inputNetworkAddress?.Text = DefaultNetworkAddress;
+        inputNetworkAddress?.Text = string.IsNullOrEmpty(typedAddress) ? DefaultNetworkAddress : typedAddress;
     }
+
+    /// <summary>Keeps what the player typed for the next time the window opens, after a game too.</summary>
+    public void KeepTypedAddress() => typedAddress = inputNetworkAddress?.Text ?? typedAddress;
 
     /// <summary>Where the selected host's answer came from; none while no host is listed.</summary>
     public IPEndPoint? GetSelectedRemoteEndPoint() =>
@@ -80,22 +94,23 @@ public class UILanConnection : UIBase
             return;
 
         var now = Time.Unscaled;
-        if (hosts.TryGetValue(remoteEndPoint, out var known))
+        if (hosts.Remove(remoteEndPoint, out var known))
         {
-            isDirty |= known.Data != host;
-            hosts[remoteEndPoint] = new Heard(host, now);
+            // A second answer makes a host worth listing; after that only what it says changes the list.
+            isDirty |= known.Data != host || !known.IsListable;
+            hosts[remoteEndPoint] = known with { Data = host, HeardAt = now, IsListable = true };
+            return;
         }
-        else if (hosts.Count < MaxHosts)
-        {
-            hosts[remoteEndPoint] = new Heard(host, now);
-            isDirty = true;
-        }
+        if (hosts.Count == MaxHeard)
+            hosts.RemoveAt(0);
+        hosts[remoteEndPoint] = new Heard(host, Since: now, HeardAt: now, IsListable: false);
     }
 
     /// <summary>Starts the list afresh, as when the player looks for games again.</summary>
     public void ClearHosts()
     {
         hosts.Clear();
+        listed.Clear();
         goneName = null;
         UpdateList();
     }
@@ -107,11 +122,16 @@ public class UILanConnection : UIBase
         var selected = GetSelectedRemoteEndPoint();
         manager.Clear();
         entryHosts.Clear();
-        var listed = hosts.ToList();
+        listed.Clear();
+        listed.AddRange(hosts.Where(host => host.Value.IsListable)
+            .OrderBy(host => host.Value.Since).ThenByDescending(host => host.Value.HeardAt));
+        if (listed.Count > MaxHosts)
+            listed.RemoveRange(MaxHosts, listed.Count - MaxHosts);
         CacheList.Generate(listed, (index, host, entryObject) =>
         {
             if (entryObject?.Get<UIDiscoveryEntry>() is not { } entry)
                 return;
+            entry.host = host.Key;
             entry.Data = host.Value.Data;
             entryHosts[entry] = host.Key;
             manager.Add(entry);
@@ -151,18 +171,21 @@ public class UILanConnection : UIBase
 
     protected override void OnDisable()
     {
+        KeepTypedAddress();
         discovery?.onReceivedBroadcast -= OnReceivedBroadcast;
         discovery?.StopClient();
     }
 
     private void ForgetSilentHosts(float now)
     {
-        for (var i = hosts.Count - 1; i >= 0; i--)
+        // The least recently heard come first, so the silent ones are all at the front.
+        while (hosts.Count > 0 && now - hosts.GetAt(0).Value.HeardAt > forgetAfter)
         {
-            if (now - hosts.GetAt(i).Value.HeardAt <= forgetAfter)
+            var gone = hosts.GetAt(0).Value;
+            hosts.RemoveAt(0);
+            if (!gone.IsListable)
                 continue;
-            (goneName, goneAt) = (hosts.GetAt(i).Value.Data.characterName, now);
-            hosts.RemoveAt(i);
+            (goneName, goneAt) = (gone.Data.characterName, now);
             isDirty = true;
         }
     }
@@ -177,5 +200,6 @@ public class UILanConnection : UIBase
             uiTextStatus.text = status;
     }
 
-    private readonly record struct Heard(DiscoveryData Data, float HeardAt);
+    /// <summary>What a host last said, since when it has answered without falling silent, and when it last did.</summary>
+    private readonly record struct Heard(DiscoveryData Data, float Since, float HeardAt, bool IsListable);
 }

@@ -20,6 +20,7 @@ public class UISceneHome : UIHistory
 
     public void OnClickJoin()
     {
+        uiLanConnection.KeepTypedAddress();
         Manager.networkAddress = uiLanConnection.NetworkAddress;
         Start(GameStartType.Client, JoinEvent);
     }
