@@ -87,6 +87,10 @@ internal sealed class GuildJoinScenario : CompanyScenario
                 WaitUntil(() => Hero.PartyId > 0, 5, "the guest to be in the party");
             });
             WaitForText("Party frames", name);
+            var frame = EntryIn<UISocialCharacter>("Party frames", row => row.Data.socialCharacter.characterName == name);
+            Expect(frame.uiGageHp!.imageGage!.FillAmount > 0 && frame.uiGageMp!.imageGage!.FillAmount > 0,
+                $"the {name}'s frame to show health and mana from its first frame, not empty bars");
+            Screenshot($"new-member-{name.ToLowerInvariant()}");
         }
     }
 
