@@ -13,6 +13,8 @@ internal sealed class ArenaPathScenario : CompanyScenario
 
     public override string Description => "heroes of two parties fight on the arena's path, just off the circle where they arrive, and learn why not on it";
 
+    public override int SeedsInFull => 3;
+
     protected override void Play()
     {
         Launch();

@@ -11,6 +11,8 @@ internal sealed partial class CoOpScenario : CompanyScenario
 
     public override string Description => "a guest takes a quest, fights, loots, raises the host, duels in the arena and rejoins";
 
+    public override int SeedsInFull => 3;
+
     protected override void Adjust(GameContent content)
     {
         StartWithSkill("Mage", "SummonEmber");

@@ -17,6 +17,8 @@ internal sealed class GuildJoinScenario : CompanyScenario
     public override string Description =>
         "four friends: a party, then a guild joined by invitation, in a party and out of one, over a clean and a lossy link";
 
+    public override int SeedsInFull => 2;
+
     protected override void Play()
     {
         Launch();

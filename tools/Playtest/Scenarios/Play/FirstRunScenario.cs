@@ -6,6 +6,8 @@ internal sealed class FirstRunScenario : GameScenario
 
     public override string Description => "a first game: fight, loot, equip, level up, use the bar, leave and come back";
 
+    public override int SeedsInFull => 3;
+
     private static CharacterItem RightHand => Hero.EquipWeapons.rightHand;
 
     private static int Potions => Carried(Potion);
