@@ -125,11 +125,12 @@ internal sealed class ShooterScenario : GameScenario
 
         WaitUntil(() => !slime.Exists());
         var drop = Nearest<ItemDropEntity>().First();
-        // The drop lands somewhere about the slime, perhaps behind something: the hero steps closer until it is in view.
-        for (var within = 2f; drop.Exists() && within > 0.5f; within -= 0.7f)
+        // The drop lands anywhere about the slime. Seen from behind, a hero who stands on it or beyond it hides it from his
+        // own crosshair, so he stands short of it, between it and the camera, from nearer each time.
+        for (var within = 1.8f; drop.Exists() && within > 0.8f; within -= 0.5f)
         {
-            AimAt(drop);
-            WalkTo(drop, within);
+            var way = Vector3.Normalize(Camera.Main!.Transform.Forward.Flat);
+            WalkTo(drop.Transform.Position - way * within, within: 0.4f);
             AimAt(drop);
             Press(Key.F);
             TryWaitUntil(() => !drop.Exists(), 1);
