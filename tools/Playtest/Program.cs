@@ -31,7 +31,8 @@ internal static class Program
             default:
                 var chosen = scenarios.Find(scenario => scenario.Name == options.Name)
                     ?? throw new UsageException($"There is no scenario \"{options.Name}\"; --list names them.");
-                return chosen.Run(options);
+                var seeds = options.Seeds ?? (options.Short ? 1 : chosen.SeedsInFull);
+                return seeds == 1 ? chosen.Run(options) : Suite.RunSeeds(chosen, options, seeds);
         }
     }
 }

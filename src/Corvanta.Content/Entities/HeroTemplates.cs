@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 /// <summary>The entity templates of the four heroes.</summary>
 internal sealed class HeroTemplates : IRecipeBook
 {
-    private const float Radius = 0.4f;
+    internal const float Radius = 0.4f;
 
     private static Physique Physique => Physique.Hero;
 

@@ -15,6 +15,7 @@ public sealed class World : IDisposable
 
     private readonly List<IWorldSystem> systems = [];
     private readonly List<IDisposable> disposables = [];
+    private readonly Dictionary<string, RandomStream> streams = [];
     private object?[] services = new object?[32];
     private bool isDisposed;
 
@@ -24,7 +25,7 @@ public sealed class World : IDisposable
         Options = options;
         Clock = new Clock(options.StartTime);
         Journal = new Journal(options);
-        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Random = new RandomStream(options.Seed is { } seed ? new Random(seed) : new Random());
         MakeCurrent();
     }
 
@@ -38,7 +39,7 @@ public sealed class World : IDisposable
 
     internal Journal Journal { get; }
 
-    internal Random Random { get; set; }
+    internal RandomStream Random { get; }
 
     internal List<SceneObject> Roots { get; } = [];
 
@@ -49,6 +50,17 @@ public sealed class World : IDisposable
     internal DestructionQueue Destruction { get; } = new();
 
     public void MakeCurrent() => current = this;
+
+    internal RandomStream RandomStream(string name)
+    {
+        if (!streams.TryGetValue(name, out var stream))
+        {
+            // Without a seed every stream is as unpredictable as the main one.
+            var seed = Options.Seed is { } worldSeed ? Platform.RandomStream.SeedOf(worldSeed, name) : Random.Source.Next();
+            streams[name] = stream = new RandomStream(new Random(seed));
+        }
+        return stream;
+    }
 
     /// <summary>
     /// Takes an object out of the roots, which a large battle fills with thousands. An object equals only itself, so

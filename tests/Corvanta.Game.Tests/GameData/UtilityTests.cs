@@ -57,7 +57,8 @@ public class UtilityTests : WorldTest
         const int Draws = 4000;
         var table = WeightedRandomizer.From(new Dictionary<string, int> { ["common"] = 3, ["rare"] = 1 });
         table.noResultWeight = noResultWeight;
-        var picks = Enumerable.Range(0, Draws).Select(_ => table.TakeOne()).ToList();
+        var dice = new RandomStream(new Random(7));
+        var picks = Enumerable.Range(0, Draws).Select(_ => table.TakeOne(dice)).ToList();
 
         Assert.Equal(rare, picks.Count(pick => pick == "rare") / (float)Draws, 0.03f);
         Assert.Equal(common, picks.Count(pick => pick == "common") / (float)Draws, 0.03f);

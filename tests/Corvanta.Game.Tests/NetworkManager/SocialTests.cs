@@ -58,10 +58,22 @@ public class SocialTests : LanTest
         Do(ann, () => Hero.RequestDeclineDealingRequest());
         Do(ann, () => Hero.RequestSendPartyInvitation(Named("Dan").ObjectId));
         Do(dan, () => Hero.RequestAcceptGuildInvitation());
-        Devices.StepSeconds(ann.Run(() => GameInstance.Singleton.dealingRequestDuration));
+        StepPastTheAnswer();
         Do(dan, () => Hero.RequestAcceptPartyInvitation());
 
         Assert.Equal((2, 2), ann.Run(() => (ClientParty!.CountMember(), ClientGuild!.CountMember())));
+    }
+
+    [Fact]
+    public void An_invitation_accepted_after_it_lapsed_says_so_and_lets_nobody_in()
+    {
+        FoundGuild(with: bob);
+        Do(ann, () => Hero.RequestSendGuildInvitation(Named("Cat").ObjectId));
+        StepPastTheAnswer();
+        Do(cat, () => Hero.RequestAcceptGuildInvitation());
+
+        AssertTold(cat, InvitationLapsed);
+        Assert.Equal((2, 0), (ann.Run(() => ClientGuild!.CountMember()), cat.Run(() => Hero.GuildId)));
     }
 
     [Fact]
@@ -129,6 +141,9 @@ public class SocialTests : LanTest
         Assert.Equal((65, 20), bob.Run(() => (Carried(Defs.Ore), (int)Hero.NonEquipItems.Max(stack => stack.amount))));
         Assert.Equal(60, ann.Run(() => Named("Bob").UserCash));
     }
+
+    /// <summary>Past an invitation's duration and the few seconds more that the server waits for an answer on its way.</summary>
+    private void StepPastTheAnswer() => Devices.StepSeconds(ann.Run(() => GameInstance.Singleton.dealingRequestDuration) + 6);
 
     private void FormParty()
     {

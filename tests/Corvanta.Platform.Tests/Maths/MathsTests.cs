@@ -52,4 +52,24 @@ public class MathsTests : WorldTest
 
         static List<int> Roll() => [.. Enumerable.Range(0, 100).Select(_ => Rng.Range(1, 4))];
     }
+
+    [Fact]
+    public void A_named_stream_draws_the_same_whatever_the_others_draw_and_can_be_replaced_alone()
+    {
+        var alone = Draw("combat");
+        Restart();
+        _ = Rng.Range(0, 1000);
+        _ = Draw("spawning");
+
+        Assert.Equal(alone, Draw("combat"));
+        Assert.NotEqual(alone, Draw("spawning"));
+
+        Restart();
+        Rng.Stream("combat").Source = new Random(3);
+        var main = Rng.Range(0, 1000);
+        Restart();
+        Assert.Equal(main, Rng.Range(0, 1000));
+
+        static List<int> Draw(string name) => [.. Enumerable.Range(0, 20).Select(_ => Rng.Stream(name).Range(0, 1000))];
+    }
 }

@@ -14,6 +14,8 @@ internal sealed record PlaytestOptions
           --data DIR    play on this data folder and keep it (default: an empty one, removed afterwards)
           --size WxH    the size of the screen (default: 1280x720)
           --seed N      the seed of the game's randomness (default: 1)
+          --seeds N     play N seeds from --seed on, each in a process of its own (default: 1, or for the full form of a
+                        scenario that draws chance, as many as it asks for)
           --short       play the short form, as the suite does
           --log         print the game's log
           --debug-log   print it with the developers' traces
@@ -27,7 +29,7 @@ internal sealed record PlaytestOptions
 
     public bool Watch { get; private init; }
 
-    public bool Short { get; private init; }
+    public bool Short { get; init; }
 
     public bool Log { get; private init; }
 
@@ -39,7 +41,9 @@ internal sealed record PlaytestOptions
 
     public (int Width, int Height) Size { get; private init; } = (1280, 720);
 
-    public int Seed { get; private init; } = 1;
+    public int Seed { get; init; } = 1;
+
+    public int? Seeds { get; init; }
 
     public static PlaytestOptions Parse(string[] arguments)
     {
@@ -63,6 +67,12 @@ internal sealed record PlaytestOptions
                 "--seed" => options with
                 {
                     Seed = int.TryParse(Value(), out var seed) ? seed : throw new UsageException("--seed takes a whole number."),
+                },
+                "--seeds" => options with
+                {
+                    Seeds = int.TryParse(Value(), out var seeds) && seeds > 0
+                        ? seeds
+                        : throw new UsageException("--seeds takes a whole number above 0."),
                 },
                 [not '-', ..] when options.Name is null => options with { Name = word },
                 _ => throw new UsageException($"\"{word}\" was not expected."),

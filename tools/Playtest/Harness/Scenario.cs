@@ -27,6 +27,9 @@ internal abstract partial class Scenario
 
     public virtual WindowUse WindowUse => WindowUse.OnRequest;
 
+    /// <summary>How many seeds the full form plays, for a story that the game's chance could tell otherwise.</summary>
+    public virtual int SeedsInFull => 1;
+
     /// <summary>Whether to play the short form, which must fit into the test suite.</summary>
     protected bool IsShort => options.Short;
 

@@ -14,7 +14,7 @@ internal static class Suite
         var limit = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
         Parallel.ForEachAsync(scenarios.Where(scenario => scenario.InSuite), limit, async (scenario, _) =>
         {
-            var (hasPassed, output) = await Play(scenario, options, options.OutFolder ?? scratch.FullName);
+            var (hasPassed, output) = await Play(scenario, options with { Short = true }, options.OutFolder ?? scratch.FullName);
             Interlocked.Increment(ref hasPassed ? ref passed : ref failed);
             Console.WriteLine(output);
         }).Wait();
@@ -24,14 +24,30 @@ internal static class Suite
         return failed == 0;
     }
 
+    /// <summary>Plays one scenario on several seeds in turn, each in a process of its own, and says how many passed.</summary>
+    public static bool RunSeeds(Scenario scenario, PlaytestOptions options, int seeds)
+    {
+        var outFolder = options.OutFolder ?? "playtest-out";
+        var failed = 0;
+        foreach (var seed in Enumerable.Range(options.Seed, seeds))
+        {
+            var (hasPassed, output) = Play(scenario, options with { Seed = seed }, outFolder).Result;
+            failed += hasPassed ? 0 : 1;
+            Console.WriteLine($"seed {seed}: {output}");
+        }
+
+        Console.WriteLine($"{scenario.Name}: {seeds - failed} of {seeds} seeds passed");
+        return failed == 0;
+    }
+
     /// <returns>Whether it passed, and what to show for it: its verdict, or all it said if it failed.</returns>
     private static async Task<(bool, string)> Play(Scenario scenario, PlaytestOptions options, string outFolder)
     {
         var size = $"{options.Size.Width}x{options.Size.Height}";
         List<string> command =
         [
-            "dotnet", typeof(Suite).Assembly.Location, scenario.Name, "--short", "--seed", $"{options.Seed}", "--size",
-            size, "--out", outFolder,
+            "dotnet", typeof(Suite).Assembly.Location, scenario.Name, .. options.Short ? ["--short"] : (string[])["--seeds", "1"],
+            "--seed", $"{options.Seed}", "--size", size, "--out", outFolder,
         ];
         var hasWindow = options.Window || scenario.WindowUse != WindowUse.OnRequest;
         if (hasWindow)

@@ -74,10 +74,13 @@ internal abstract partial class MapLayout(Spot centre, float side, Soundtrack so
     protected void Mark(LandmarkKind kind, Spot at) =>
         Fixture(kind.ToString(), at, root => root.Add<Landmark>(mark => mark.kind = kind));
 
-    /// <summary>A circle in which nobody can be hurt.</summary>
+    /// <summary>
+    /// A circle in which nobody can be hurt. A hero counts as inside from the moment his body touches the trigger, so the
+    /// trigger is a body narrower than the circle, and a hero standing just off it, as the ground shows it, can fight.
+    /// </summary>
     protected void Sanctuary(Spot at, float radius) => Fixture("SafeArea", at, root =>
     {
-        root.Add<SphereCollider>(sphere => (sphere.radius, sphere.isTrigger) = (radius, true));
+        root.Add<SphereCollider>(sphere => (sphere.radius, sphere.isTrigger) = (radius - HeroTemplates.Radius, true));
         root.Add<SafeArea>();
     });
 

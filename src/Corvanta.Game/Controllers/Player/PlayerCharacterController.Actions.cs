@@ -102,6 +102,8 @@ public partial class PlayerCharacterController
     {
         if (TryGetSelectedTargetAsAttackingEntity(out var selected))
             SetTarget(selected, TargetActionType.Attack, checkControllerMode: false);
+        else if (InputManager.GetButtonDown("Attack") && IsSheltered(SelectedEntity))
+            Refusals.Tell(Refusals.SafePlace);
         return IsLockTarget() && TryGetAttackingCharacter(out _);
     }
 

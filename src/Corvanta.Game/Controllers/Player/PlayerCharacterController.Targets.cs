@@ -65,6 +65,11 @@ public partial class PlayerCharacterController
     private BaseCharacterEntity? AsAttackable(BaseGameEntity? entity) =>
         entity is BaseCharacterEntity character && character != Hero && character.CanReceiveDamageFrom(Hero) ? character : null;
 
+    /// <summary>Whether the hero would fight the character but for a safe place that one of them stands in.</summary>
+    private bool IsSheltered(BaseGameEntity? entity) =>
+        entity is BaseCharacterEntity other && other != Hero && Hero.IsEnemy(other) && !IsOutOfTheFight(other)
+        && (Hero.IsInSafeArea || other.IsInSafeArea);
+
     private BaseCharacterEntity? FindNearestEnemy(float distance, float? fov = null) =>
         Hero.FindNearestAliveCharacter<BaseCharacterEntity>(
             distance, findForAlly: false, findForEnemy: true, findForNeutral: false, fov.HasValue, fov ?? 0);

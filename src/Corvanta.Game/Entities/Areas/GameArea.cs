@@ -21,13 +21,13 @@ public class GameArea : Component
     public Vector3 GetRandomPosition()
     {
         var offset = type == GameAreaType.Square
-            ? new Vector2(Rng.Range(-squareSizeX / 2, squareSizeX / 2), Rng.Range(-squareSizeZ / 2, squareSizeZ / 2))
-            : (GamePlane.Is2D ? Rng.InsideUnitCircle : Rng.InsideUnitSphere.XZ) * randomRadius;
+            ? new Vector2(GameRandom.Spawning.Range(-squareSizeX / 2, squareSizeX / 2), GameRandom.Spawning.Range(-squareSizeZ / 2, squareSizeZ / 2))
+            : (GamePlane.Is2D ? GameRandom.Spawning.InsideUnitCircle : GameRandom.Spawning.InsideUnitSphere.XZ) * randomRadius;
         var candidate = Transform.Position + GamePlane.Offset(offset.X, offset.Y);
         return GamePlane.Is2D ? candidate : NearestGround(candidate);
     }
 
-    public Quaternion GetRandomRotation() => GamePlane.RandomFacing();
+    public Quaternion GetRandomRotation() => GamePlane.RandomFacing(GameRandom.Spawning);
 
     private Vector3 NearestGround(Vector3 point)
     {

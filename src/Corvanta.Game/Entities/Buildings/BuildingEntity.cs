@@ -58,7 +58,7 @@ public partial class BuildingEntity : DamageableEntity, IBuildingSaveData
         if (!IsServer || IsDead())
             return;
         base.ReceiveDamage(attacker, weapon, damageAmounts, skill, skillLevel);
-        var damage = (int)damageAmounts.Values.Sum(range => range.Random());
+        var damage = (int)damageAmounts.Values.Sum(range => range.Random(GameRandom.Combat));
         CurrentHp -= damage;
         ReceivedDamage(attacker, CombatAmountType.NormalDamage, damage);
         if (IsDead())

@@ -60,7 +60,7 @@ public abstract partial class BaseCharacterEntity
         var range = weaponItem?.fireStagger ?? Vector2.Zero;
         for (var shot = 0; shot < shots; shot++)
         {
-            var stagger = new Vector3(Rng.Range(-range.X, range.X), Rng.Range(-range.Y, range.Y), 0);
+            var stagger = new Vector3(GameRandom.Combat.Range(-range.X, range.X), GameRandom.Combat.Range(-range.Y, range.Y), 0);
             LaunchDamageEntity(isLeftHand, weapon, damageInfo, damageAmounts, null, 0, aimPosition, stagger);
         }
     }

@@ -13,7 +13,8 @@ public abstract partial class BaseCharacterEntity
         return Transform.Position + GamePlane.Offset(RandomOffset(), RandomOffset());
 
         float RandomOffset() =>
-            Rng.Range(gameInstance.minSummonDistance, gameInstance.maxSummonDistance) * GenericUtils.GetNegativePositive();
+            GameRandom.Spawning.Range(gameInstance.minSummonDistance, gameInstance.maxSummonDistance)
+            * GenericUtils.GetNegativePositive(GameRandom.Spawning);
     }
 
     public virtual Quaternion GetSummonRotation() => GamePlane.Is2D ? Quaternion.Identity : Transform.Rotation;

@@ -67,7 +67,7 @@ public abstract partial class BaseCharacterEntity
 
     /// <summary>Draws a value from the range and answers what this character's resistance leaves of it, at least 0.</summary>
     internal float RollAgainstResistance(DamageElement element, MinMaxFloat range) =>
-        MathF.Max(0, element.GetDamageReducedByResistance(this, range.Random()));
+        MathF.Max(0, element.GetDamageReducedByResistance(this, range.Random(GameRandom.Combat)));
 
     // On a peaceful map players are not allies, so without this a sweep or a missile would hurt a companion or his pet.
     private bool IsFriendlyFire(IGameEntity? attacker) =>
@@ -80,10 +80,10 @@ public abstract partial class BaseCharacterEntity
         if (attacker is null)
             return (CombatAmountType.NormalDamage, (int)RollElements(damageAmounts));
 
-        var isCritical = Rng.Value <= gameplayRule.GetCriticalChance(attacker, this);
-        if (!isCritical && Rng.Value > gameplayRule.GetHitChance(attacker, this))
+        var isCritical = GameRandom.Combat.Value <= gameplayRule.GetCriticalChance(attacker, this);
+        if (!isCritical && GameRandom.Combat.Value > gameplayRule.GetHitChance(attacker, this))
             return (CombatAmountType.Miss, 0);
-        var isBlocked = Rng.Value <= gameplayRule.GetBlockChance(attacker, this);
+        var isBlocked = GameRandom.Combat.Value <= gameplayRule.GetBlockChance(attacker, this);
 
         var total = RollElements(damageAmounts);
         if (isCritical)

@@ -103,7 +103,7 @@ public abstract class DamageableEntity : BaseGameEntity, IDamageableEntity
         {
             yield return Wait.RealSeconds(destroyDelay + respawnDelay);
             restore();
-            Manager.Assets.NetworkSpawnScene(ObjectId, home, GamePlane.RandomFacing());
+            Manager.Assets.NetworkSpawnScene(ObjectId, home, GamePlane.RandomFacing(GameRandom.Spawning));
         }
     }
 

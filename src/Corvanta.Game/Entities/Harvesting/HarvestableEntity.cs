@@ -97,8 +97,8 @@ public class HarvestableEntity : DamageableEntity
             return 0;
         }
 
-        var damage = (int)(tool.harvestDamageAmount.GetAmount(weapon.level).Random() * effectiveness.damageEffectiveness);
-        if (harvestable.CacheHarvestItems.GetValueOrDefault(tool.WeaponType)?.TakeOne() is { item: { } item } yield)
+        var damage = (int)(tool.harvestDamageAmount.GetAmount(weapon.level).Random(GameRandom.Combat) * effectiveness.damageEffectiveness);
+        if (harvestable.CacheHarvestItems.GetValueOrDefault(tool.WeaponType)?.TakeOne(GameRandom.Drops) is { item: { } item } yield)
             Give(harvester, item, (short)Math.Clamp(damage * yield.amountPerDamage, 0, short.MaxValue));
         harvester?.RewardExp(new Reward { exp = damage * harvestable.expPerDamage }, 1, RewardGivenType.Harvestable);
         return damage;

@@ -56,7 +56,7 @@ public abstract partial class BaseMonsterCharacterEntity
 
         if (!TryGetTargetEntity(out BaseCharacterEntity? target))
             SetAttackTarget(character);
-        else if (target != character && Rng.Value > 0.5f && !character.IsDead())
+        else if (target != character && GameRandom.Combat.Value > 0.5f && !character.IsDead())
             SetTargetEntity(character);
     }
 

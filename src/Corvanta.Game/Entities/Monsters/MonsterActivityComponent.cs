@@ -67,7 +67,7 @@ public partial class MonsterActivityComponent : BaseMonsterActivityComponent
     {
         Monster.SetTargetEntity(null);
         SetWanderDestination(PointNearHome());
-        randomedWanderDelay = Rng.Range(randomWanderDelayMin, randomWanderDelayMax);
+        randomedWanderDelay = GameRandom.Wandering.Range(randomWanderDelayMin, randomWanderDelayMax);
     }
 
     protected void FollowSummoner()
@@ -104,7 +104,7 @@ public partial class MonsterActivityComponent : BaseMonsterActivityComponent
 
     /// <summary>A summon's home is wherever its summoner is.</summary>
     private Vector3 PointNearHome() =>
-        Monster.Summoner?.GetSummonPosition() ?? GamePlane.RandomPointAround(Monster.spawnPosition, randomWanderDistance);
+        Monster.Summoner?.GetSummonPosition() ?? GamePlane.RandomPointAround(Monster.spawnPosition, randomWanderDistance, GameRandom.Wandering);
 
     private void WalkTo(Vector3 destination, bool isWandering)
     {

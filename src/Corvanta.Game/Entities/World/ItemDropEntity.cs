@@ -34,7 +34,7 @@ public class ItemDropEntity : BaseGameEntity
         var game = GameInstance.Singleton;
         if (game.itemDropEntityPrefab is not { } template)
             return null;
-        var position = GamePlane.RandomPointAround(dropper.Transform.Position, game.dropDistance);
+        var position = GamePlane.RandomPointAround(dropper.Transform.Position, game.dropDistance, GameRandom.Drops);
         var drop = template.Instantiate(position, Quaternion.Identity);
         drop.dropData = dropData;
         drop.looters = looters?.ToHashSet();

@@ -72,8 +72,8 @@ public class MonsterCharacter : BaseCharacter
         var table = CacheRandomItems;
         for (var roll = 0; roll < table.Count && roll < maxDropItems; roll++)
         {
-            var drop = table[Rng.Range(0, table.Count)];
-            if (drop.item is null || drop.amount == 0 || Rng.Value > drop.dropRate)
+            var drop = table[GameRandom.Drops.Range(0, table.Count)];
+            if (drop.item is null || drop.amount == 0 || GameRandom.Drops.Value > drop.dropRate)
                 continue;
 
             onRandomItem(drop.item, drop.amount);
@@ -94,7 +94,7 @@ public class MonsterCharacter : BaseCharacter
             shuffledSkills.AddRange(monsterSkills);
         }
 
-        var draw = Rng.Value;
+        var draw = GameRandom.Combat.Value;
         foreach (var entry in shuffledSkills)
         {
             var isHurtEnough = entry.useWhenHpRate <= 0 || entity.HpRate <= entry.useWhenHpRate;
@@ -102,13 +102,13 @@ public class MonsterCharacter : BaseCharacter
                 continue;
 
             (skill, level) = (entry.skill, entry.level);
-            shuffledSkills.Shuffle();
+            shuffledSkills.Shuffle(GameRandom.Combat);
             return true;
         }
         return false;
     }
 
-    private static int RandomBelow(int min, int max) => min < max ? Rng.Range(min, max) : max;
+    private static int RandomBelow(int min, int max) => min < max ? GameRandom.Drops.Range(min, max) : max;
 
     private IncrementalFloat Shift(IncrementalFloat amount) =>
         amount with { baseAmount = amount.baseAmount + amount.amountIncreaseEachLevel * (1 - defaultLevel) };

@@ -16,5 +16,5 @@ public record struct MinMaxFloat : IAdditionOperators<MinMaxFloat, MinMaxFloat, 
     public static MinMaxFloat operator /(MinMaxFloat a, float divisor) => new(a.min / divisor, a.max / divisor);
 
     /// <summary>A uniform draw that includes both ends.</summary>
-    public readonly float Random() => Rng.Range(min, max);
+    public readonly float Random(RandomStream from) => from.Range(min, max);
 }

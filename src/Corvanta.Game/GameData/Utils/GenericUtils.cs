@@ -26,18 +26,18 @@ public static partial class GenericUtils
     public static string ToBonusString(this float value, string format = "N0") => Signed(Numbers.Format(value, format));
 
     /// <summary>1 or -1, at random.</summary>
-    public static int GetNegativePositive() => Rng.Value > 0.5f ? 1 : -1;
+    public static int GetNegativePositive(RandomStream from) => from.Value > 0.5f ? 1 : -1;
 
     public static Color SetAlpha(this Color color, float alpha) => color.WithAlpha(alpha);
 
-    public static void Shuffle<T>(this IList<T>? list)
+    public static void Shuffle<T>(this IList<T>? list, RandomStream from)
     {
         if (list is null)
             return;
 
         for (var i = 0; i < list.Count - 1; i++)
         {
-            var other = Rng.Range(i, list.Count);
+            var other = from.Range(i, list.Count);
             (list[i], list[other]) = (list[other], list[i]);
         }
     }

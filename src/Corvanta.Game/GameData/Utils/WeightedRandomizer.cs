@@ -6,11 +6,11 @@ public class WeightedRandomizer<T>(Dictionary<T, int> weights) where T : notnull
     /// <summary>The weight of picking nothing. Its first unit goes to the heaviest key instead.</summary>
     public int noResultWeight;
 
-    public T? TakeOne()
+    public T? TakeOne(RandomStream from)
     {
         var pairs = Sort(weights);
         var sum = pairs.Sum(pair => pair.Value);
-        var draw = Rng.Range(0, sum + noResultWeight);
+        var draw = from.Range(0, sum + noResultWeight);
         if (pairs.Count == 0 || draw > sum)
             return default;
 

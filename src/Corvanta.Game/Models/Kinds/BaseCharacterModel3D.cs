@@ -61,14 +61,14 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
     public override bool GetRandomRightHandAttackAnimation(
         int dataId, out int animationIndex, out float[] triggerDurations, out float totalDuration)
     {
-        animationIndex = Rng.Range(0, GetRightHandAttackAnimations(dataId).Length);
+        animationIndex = GameRandom.Combat.Range(0, GetRightHandAttackAnimations(dataId).Length);
         return GetRightHandAttackAnimation(dataId, animationIndex, out triggerDurations, out totalDuration);
     }
 
     public override bool GetRandomLeftHandAttackAnimation(
         int dataId, out int animationIndex, out float[] triggerDurations, out float totalDuration)
     {
-        animationIndex = Rng.Range(0, GetLeftHandAttackAnimations(dataId).Length);
+        animationIndex = GameRandom.Combat.Range(0, GetLeftHandAttackAnimations(dataId).Length);
         return GetLeftHandAttackAnimation(dataId, animationIndex, out triggerDurations, out totalDuration);
     }
 

@@ -87,6 +87,7 @@ public struct GameMessage : INetSerializable
         NotEnoughSkillPoint,
         AttributeReachedMaxAmount,
         SkillReachedMaxLevel,
+        InvitationLapsed,
     }
 
     public Type type;

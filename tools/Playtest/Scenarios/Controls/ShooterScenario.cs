@@ -4,6 +4,8 @@ internal sealed class ShooterScenario : GameScenario
 {
     public override string Description => "the Musketeer: third and first person, crosshair spread, automatic reload, the scope";
 
+    public override int SeedsInFull => 3;
+
     private static ShooterPlayerCharacterController Shooter =>
         (ShooterPlayerCharacterController)BasePlayerCharacterController.Singleton!;
 
@@ -123,11 +125,17 @@ internal sealed class ShooterScenario : GameScenario
 
         WaitUntil(() => !slime.Exists());
         var drop = Nearest<ItemDropEntity>().First();
-        AimAt(drop);
-        WalkTo(drop, within: 2);
-        AimAt(drop);
-        Press(Key.F);
-        WaitUntil(() => !drop.Exists(), 1, "the drop under the crosshair to be picked up");
+        // The drop lands anywhere about the slime. Seen from behind, a hero who stands on it or beyond it hides it from his
+        // own crosshair, so he stands short of it, between it and the camera, from nearer each time.
+        for (var within = 1.8f; drop.Exists() && within > 0.8f; within -= 0.5f)
+        {
+            var way = Vector3.Normalize(Camera.Main!.Transform.Forward.Flat);
+            WalkTo(drop.Transform.Position - way * within, within: 0.4f);
+            AimAt(drop);
+            Press(Key.F);
+            TryWaitUntil(() => !drop.Exists(), 1);
+        }
+        Expect(!drop.Exists(), "the drop under the crosshair to be picked up");
     }
 
     private void EmptyTheMagazine()
@@ -166,7 +174,17 @@ internal sealed class ShooterScenario : GameScenario
         AimAt(slime);
         Expect(IsShown("Sights/Scope") && Spread == 0 && Camera.Main!.FieldOfView < 30, "the scope in place of the crosshair");
         Screenshot("scope");
-        ExpectToStrike(slime, () => Press(Key.MouseLeft), seconds: 1);
+        // The slime may hop out of the line as the shot goes off: a second shot, aimed again, is allowed.
+        var isStruck = false;
+        slime.onReceivedDamage += (_, _, _) => isStruck = true;
+        for (var shots = 0; shots < 2 && !isStruck; shots++)
+        {
+            WaitUntil(() => Hero.CanDoActions() && Loaded > 0, 5);
+            AimAt(slime);
+            Press(Key.MouseLeft);
+            TryWaitUntil(() => isStruck, 1);
+        }
+        Expect(isStruck, "a scoped shot to reach the slime");
 
         WaitUntil(Hero.CanDoActions);
         Press(Key.MouseRight);

@@ -24,6 +24,8 @@ internal sealed partial class CoOpScenario
         Fight(slime);
         WaitForText("Quest tracker", "1/");
 
+        var comer = OtherPlayer.Transform.Position;
+        StepOffTheDrop(comer);
         On(host, () =>
         {
             WalkTo(Nearest<ItemDropEntity>().First(), within: 1.5f);
@@ -46,9 +48,30 @@ internal sealed partial class CoOpScenario
         On(host, () => Click("Party invitation/Accept"));
 
         var experience = Hero.Exp;
-        On(host, () => Fight(Slime));
+        var comer = Hero.Transform.Position;
+        On(host, () =>
+        {
+            Fight(Slime);
+            StepOffTheDrop(comer);
+        });
         Loot(radius: 30);
         Expect(Hero.Exp > experience && Carried(Jelly) == 2, "a share of the host's kill");
+    }
+
+    /// <summary>
+    /// The killer stands on the drop, and heroes keep apart, so one who comes for it would push against him: he steps aside,
+    /// across the way of the one who comes, to whichever side the ground allows.
+    /// </summary>
+    private void StepOffTheDrop(Vector3 comer)
+    {
+        Wait(0.5f);
+        var drop = Nearest<ItemDropEntity>().First().Transform.Position;
+        var way = Vector3.Normalize((drop - comer).Flat);
+        var across = new Vector3(way.Z, 0, -way.X) * 2.5f;
+        var aside = new[] { drop + across, drop - across }
+            .First(point => Navigation.TryFindNearest(point, 0.3f, out _) || point == drop - across);
+        var deadline = Time.Unscaled + 3;
+        Steer(() => aside, until: () => DistanceTo(aside) < 0.6f || Time.Unscaled > deadline);
     }
 
     private void RaiseTheHost()
@@ -92,9 +115,11 @@ internal sealed partial class CoOpScenario
         var hasFlinched = false;
         Hero.onCurrentHpChange += _ => hasFlinched |= Hero.GetInChildren<Animator>()!.GetBool(ModelParameters.ANIM_HURT);
         On(host, () => Engage(OtherPlayer));
-        WaitUntil(() => hasFlinched, 5);
+        // A blow may miss, as the rules allow, so the duel waits for the ones that land.
+        WaitUntil(() => hasFlinched, 30, "a blow of the host's to land");
         Screenshot("duel");
         On(host, () => OtherPlayer.CurrentHp = 1);
+        WaitUntil(() => Hero.IsDead(), 30, "the host's next blow to fell the guest");
         Progress.FreeRevive = 1;
         Click("Death/Revive");
         WaitUntil(() => !Hero.IsDead() && DistanceTo(BaseGameNetworkManager.CurrentMapInfo!.startPosition) < 1);

@@ -11,6 +11,8 @@ internal sealed partial class CoOpScenario : CompanyScenario
 
     public override string Description => "a guest takes a quest, fights, loots, raises the host, duels in the arena and rejoins";
 
+    public override int SeedsInFull => 3;
+
     protected override void Adjust(GameContent content)
     {
         StartWithSkill("Mage", "SummonEmber");
@@ -33,8 +35,14 @@ internal sealed partial class CoOpScenario : CompanyScenario
             // Trees and boars would stand in the way of the script.
             Scenes.FindAll<HarvestableEntity>().ForEach(tree => tree.NetworkDestroy());
             Monsters.Where(monster => monster.MonsterDatabase.Id != Quarry).ToList().ForEach(monster => monster.NetworkDestroy());
+            // One slime to a pack, for the fireball's blast would wake a second, and two outfight a level 6 mage; and only
+            // west of the road, for one that dies by the fence may drop its jelly on the far side.
+            Monsters.GroupBy(monster => monster.spawnArea!).SelectMany(pack => pack.Skip(pack.Key.Transform.Position.X < 0 ? 1 : 0))
+                .ToList().ForEach(monster => monster.NetworkDestroy());
             Give((Hat, 1));
-            OtherPlayer.RewardExp(new Reward { exp = 1000 }, 1, RewardGivenType.Quest);
+            // A level 1 knight lands one blow in five on the slimes of this difficulty, and a fight could outlast the script.
+            foreach (var hero in new[] { Hero, OtherPlayer })
+                hero.RewardExp(new Reward { exp = 1000 }, 1, RewardGivenType.Quest);
             Hold(0.6f, Key.A);
         });
 

@@ -6,9 +6,17 @@ internal sealed class FirstRunScenario : GameScenario
 
     public override string Description => "a first game: fight, loot, equip, level up, use the bar, leave and come back";
 
+    public override int SeedsInFull => 3;
+
     private static CharacterItem RightHand => Hero.EquipWeapons.rightHand;
 
     private static int Potions => Carried(Potion);
+
+    /// <summary>
+    /// The nearest slime. A beginner who takes on the boars that stand near them, which come to one another's help, lives or
+    /// dies by the draws of the fight, and this story is about the rest.
+    /// </summary>
+    private static BaseMonsterCharacterEntity Slime => Monsters.First(monster => monster.MonsterDatabase.Id == "MossSlime");
 
     /// <summary>Every slime leaves a weapon, so that the story does not hang on luck.</summary>
     protected override void Adjust(GameContent content) => AlwaysDrop("MossSlime", Weapon);
@@ -28,7 +36,7 @@ internal sealed class FirstRunScenario : GameScenario
         {
             if (Hero.CurrentHp < Hero.MaxHp * 0.7f)
                 Recover();
-            Fight(Monsters.First());
+            Fight(Slime);
         }
         Wait(0.5f);
         Inspect("level-up");
@@ -40,7 +48,7 @@ internal sealed class FirstRunScenario : GameScenario
 
     private void FightWithASkill()
     {
-        var slime = Monsters.First(monster => monster.MonsterDatabase.Id == "MossSlime");
+        var slime = Slime;
         Engage(slime);
         Expect(TextOf("Target").Contains(slime.Title));
         WaitUntil(() => IsShown("Combat number"));
@@ -98,7 +106,7 @@ internal sealed class FirstRunScenario : GameScenario
     private void DrinkWhenHurt()
     {
         while (Hero.CurrentHp > Hero.MaxHp - 10)
-            Fight(Monsters.First());
+            Fight(Slime);
         var (potions, health) = (Potions, Hero.CurrentHp);
         WaitUntil(Hero.CanUseItem);
         Click("Slot 7");

@@ -7,6 +7,8 @@ internal sealed class SkirmishScenario : GameScenario
 
     public override string Description => "every monster on its own map answers a blow, lands its own, and dies";
 
+    public override int SeedsInFull => 2;
+
     protected override void Adjust(GameContent content) =>
         content.Catalogue.Definition<PlayerCharacter>("Knight").stats.baseStats.hp = SturdyHp;
 
@@ -55,8 +57,13 @@ internal sealed class SkirmishScenario : GameScenario
 
         var hasStruck = false;
         Hero.onReceivedDamage += Notice;
-        Wound(monster, 1);
-        WaitUntil(() => hasStruck, what: $"{creature.Id} to strike back");
+        // A missile may fly wide, or a stone take it, as the rules allow; another blow reminds the monster whom it fights.
+        for (var blows = 0; blows < 3 && !hasStruck; blows++)
+        {
+            Wound(monster, 1);
+            TryWaitUntil(() => hasStruck, 8);
+        }
+        Expect(hasStruck, $"{creature.Id} to strike back");
         Hero.onReceivedDamage -= Notice;
         Screenshot(creature.Id);
 

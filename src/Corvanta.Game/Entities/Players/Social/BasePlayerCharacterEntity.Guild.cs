@@ -58,7 +58,7 @@ public abstract partial class BasePlayerCharacterEntity
     protected void NetFuncReceiveGuildInvitation(PackedUInt objectId) => ShowPartner(onShowGuildInvitationDialog, objectId);
 
     protected void NetFuncAcceptGuildInvitation() =>
-        gameManager.AddGuildMember(TakeInvitation(PartnerLinkKind.GuildInvitation), this);
+        gameManager.AddGuildMember(AcceptInvitation(PartnerLinkKind.GuildInvitation), this);
 
     protected void NetFuncDeclineGuildInvitation() =>
         DeclineInvitation(PartnerLinkKind.GuildInvitation, GameMessage.Type.GuildInvitationDeclined);

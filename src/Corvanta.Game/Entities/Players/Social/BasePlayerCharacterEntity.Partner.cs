@@ -41,6 +41,15 @@ public abstract partial class BasePlayerCharacterEntity
         return link.Asker;
     }
 
+    /// <summary>Ends the invitation as <see cref="TakeInvitation"/> does, and tells the character if it is no longer open.</summary>
+    private BasePlayerCharacterEntity? AcceptInvitation(PartnerLinkKind kind)
+    {
+        var inviter = TakeInvitation(kind);
+        if (inviter is null)
+            SendGameMessageToOwner(InvitationLapsed);
+        return inviter;
+    }
+
     private void DeclineInvitation(PartnerLinkKind kind, GameMessage.Type message)
     {
         if (TakeInvitation(kind) is { } inviter)

@@ -46,7 +46,7 @@ public abstract partial class BasePlayerCharacterEntity
     protected void NetFuncReceivePartyInvitation(PackedUInt objectId) => ShowPartner(onShowPartyInvitationDialog, objectId);
 
     protected void NetFuncAcceptPartyInvitation() =>
-        gameManager.AddPartyMember(TakeInvitation(PartnerLinkKind.PartyInvitation), this);
+        gameManager.AddPartyMember(AcceptInvitation(PartnerLinkKind.PartyInvitation), this);
 
     protected void NetFuncDeclinePartyInvitation() =>
         DeclineInvitation(PartnerLinkKind.PartyInvitation, GameMessage.Type.PartyInvitationDeclined);

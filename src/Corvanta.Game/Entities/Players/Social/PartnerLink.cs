@@ -13,6 +13,10 @@ internal enum PartnerLinkKind
 /// </summary>
 internal sealed class PartnerLink(PartnerLinkKind kind, BasePlayerCharacterEntity asker, BasePlayerCharacterEntity asked)
 {
+    // The asked player's dialog closes itself when the duration has passed since it arrived, which is later than the asking;
+    // an answer given at the last moment still has to cross a slow link, so the server waits this much longer.
+    private const float AnswerTravelSeconds = 5;
+
     private readonly float askedAt = Time.Unscaled;
 
     public PartnerLinkKind Kind => kind;
@@ -26,7 +30,7 @@ internal sealed class PartnerLink(PartnerLinkKind kind, BasePlayerCharacterEntit
 
     public bool IsLive =>
         asker.Exists() && asked.Exists()
-        && (IsAccepted || Time.Unscaled - askedAt < GameInstance.Singleton.dealingRequestDuration);
+        && (IsAccepted || Time.Unscaled - askedAt < GameInstance.Singleton.dealingRequestDuration + AnswerTravelSeconds);
 
     public BasePlayerCharacterEntity PartnerOf(BasePlayerCharacterEntity player) => player == asker ? asked : asker;
 }

@@ -60,7 +60,7 @@ public partial class Item
             return;
         }
 
-        if (Rng.Value <= step.SuccessRate)
+        if (GameRandom.Workshop.Value <= step.SuccessRate)
         {
             gameMessageType = GameMessage.Type.RefineSuccess;
             refiningItem.level++;

@@ -23,6 +23,7 @@ public static class DefaultLocale
         [nameof(GameMessage.Type.InvalidDealingState)] = "Invalid dealing state",
         [nameof(GameMessage.Type.DealingCanceled)] = "Dealing canceled",
         [nameof(GameMessage.Type.AnotherCharacterCannotCarryAnymore)] = "Another character cannot carry anymore items",
+        [nameof(GameMessage.Type.InvitationLapsed)] = "This invitation is no longer open",
         [nameof(GameMessage.Type.PartyInvitationDeclined)] = "Party invitation declined",
         [nameof(GameMessage.Type.CannotSendPartyInvitation)] = "Cannot send party invitation",
         [nameof(GameMessage.Type.CannotKickPartyMember)] = "Cannot kick party member",

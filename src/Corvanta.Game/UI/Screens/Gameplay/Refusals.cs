@@ -11,6 +11,7 @@ public static class Refusals
     public static readonly Caption CannotUseItems = new("HUD_NOTICE_CANNOT_USE_ITEMS", "Items cannot be used now");
     public static readonly Caption NoGround = new("HUD_NOTICE_NO_GROUND", "{0} cannot stand here: find the building ground");
     public static readonly Caption InTheWay = new("HUD_NOTICE_IN_THE_WAY", "{0} is in the way");
+    public static readonly Caption SafePlace = new("HUD_NOTICE_SAFE_PLACE", "Nobody can be hurt in a safe place");
 
     public static void Tell(Caption text, params ReadOnlySpan<object?> values) =>
         BaseGameNetworkManager.Singleton.OrNull()?.ClientReceiveNotice(string.Format(text.ToString(), values));

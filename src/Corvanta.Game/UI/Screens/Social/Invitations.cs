@@ -5,6 +5,14 @@ public abstract class BaseUIInvitation : UISelectionEntry<BasePlayerCharacterEnt
 {
     public UICharacter? uiAnotherCharacter;
 
+    private float lapsesAt;
+
+    public override void Show()
+    {
+        base.Show();
+        lapsesAt = Time.Unscaled + GameInstance.Singleton.dealingRequestDuration;
+    }
+
     public void OnClickAccept() => Close(isAccepted: true);
 
     public void OnClickDecline() => Close(isAccepted: false);
@@ -13,6 +21,16 @@ public abstract class BaseUIInvitation : UISelectionEntry<BasePlayerCharacterEnt
     protected abstract bool Answer(BasePlayerCharacterEntity player, bool isAccepted);
 
     protected override void UpdateData() => uiAnotherCharacter?.Data = Data;
+
+    /// <summary>An invitation that can no longer be answered does not stay on the screen as if it could.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!IsVisible() || Time.Unscaled < lapsesAt)
+            return;
+        Hide();
+        BaseGameNetworkManager.Singleton.ClientReceiveGameMessage(GameMessage.Type.InvitationLapsed);
+    }
 
     private void Close(bool isAccepted)
     {

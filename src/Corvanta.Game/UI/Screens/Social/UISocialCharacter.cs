@@ -44,8 +44,9 @@ public class UISocialCharacter : UISelectionEntry<UISocialCharacterData>
         var member = Data.socialCharacter;
         uiTextName?.text = formatKeyName.Format(ShownName(member.characterName));
         uiTextLevel?.text = formatKeyLevel.Format(Numbers.Format(member.level));
-        ShowVital(uiGageHp, member.currentHp, member.maxHp);
-        ShowVital(uiGageMp, member.currentMp, member.maxMp);
+        var (hp, maxHp, mp, maxMp, isKnown) = VitalsOf(member);
+        ShowVital(uiGageHp, hp, maxHp, isKnown);
+        ShowVital(uiGageMp, mp, maxMp, isKnown);
         uiCharacterBuffs?.UpdateData(Data.characterEntity);
         uiCharacterClass?.Data = GameInstance.PlayerCharacters.GetValueOrDefault(member.dataId);
 
@@ -54,11 +55,26 @@ public class UISocialCharacter : UISelectionEntry<UISocialCharacterData>
         memberIsNotLeaderObjects.SetAllActive(!isLeader);
     }
 
-    private static void ShowVital(UIGageValue? gauge, int current, int max)
+    /// <summary>
+    /// The vitals that the server last told. A member who has just joined comes without them, until the next round of
+    /// updates: then his entity tells them if he is in sight, and otherwise the gauges stand full, without figures, for a
+    /// member at nothing would look dead.
+    /// </summary>
+    private (int Hp, int MaxHp, int Mp, int MaxMp, bool IsKnown) VitalsOf(SocialCharacterData member)
     {
-        // A gauge reads nothing out of nothing as full.
+        if (member.maxHp > 0)
+            return (member.currentHp, member.maxHp, member.currentMp, member.maxMp, true);
+        var entity = Data.characterEntity.OrNull()
+            ?? Scenes.FindAll<BasePlayerCharacterEntity>().Find(player => player.Id == member.id);
+        return entity is { MaxHp: > 0 }
+            ? (entity.CurrentHp, entity.MaxHp, entity.CurrentMp, entity.MaxMp, true)
+            : (1, 1, 1, 1, false);
+    }
+
+    private static void ShowVital(UIGageValue? gauge, int current, int max, bool isKnown)
+    {
         gauge?.Update(current, Math.Max(max, 1));
-        gauge?.textValue?.SceneObject.SetActive(max > 0);
+        gauge?.textValue?.SceneObject.SetActive(isKnown && max > 0);
     }
 }
 
