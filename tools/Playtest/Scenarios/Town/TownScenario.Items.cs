@@ -56,7 +56,32 @@ internal partial class TownScenario
         Inspect("pick-up");
         Click("Prompts/Pick up");
         WaitUntil(() => Carried("TrailBread") == 3);
+        PickUpARefinedItem();
     }
+
+    /// <summary>Its title carries the colour of its rarity, which the prompt shows rather than spells out, from its first frame.</summary>
+    private void PickUpARefinedItem()
+    {
+        var carried = Carried("Dawnbreaker");
+        Press(Key.I);
+        Drag(Reach(SlotOf("Dawnbreaker")), Screen.Size / 2);
+        Press(Key.I);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (IsShown("Prompts/Pick up"))
+                ExpectEqual("F Pick up Dawnbreaker", string.Join(' ', Labels("Prompts/Pick up").Select(label => label.PlainText)));
+
+            Step();
+        }
+
+        var name = Labels("Prompts/Pick up").Last();
+        Expect(!name.Literal && name.Text.StartsWith("<color=", StringComparison.Ordinal), "the name in its rarity's colour");
+        Screenshot("pick-up-refined");
+        Press(Key.F);
+        WaitUntil(() => Carried("Dawnbreaker") == carried);
+    }
+
+    private IEnumerable<Label> Labels(string path) => Widget(path).GetAllInChildren<Label>().Where(IsShown);
 
     private void Refine()
     {
