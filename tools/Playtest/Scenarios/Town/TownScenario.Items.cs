@@ -24,6 +24,10 @@ internal partial class TownScenario
 
         Drag(SlotOf("KettleHat"), Widget("Equipment/Boots"));
         ExpectMessage(GameMessage.Type.CannotEquip);
+        // A ring that wants a higher level says so, into whichever slot it is dropped.
+        WaitUntil(() => !IsShown("Messages/Message"), 3, "the messages to go");
+        Drag(SlotOf("WardenSignet"), Widget("Equipment/Amulet"));
+        ExpectMessage(GameMessage.Type.NotEnoughLevel);
         Drag(SlotOf("KettleHat"), Widget("Equipment/Head"));
         WaitUntil(() => Widget<UICharacterItem>("Equipment/Head").Item?.Id == "KettleHat");
         Drag(Widget("Equipment/Head"), Widget("Equipment/Body"));
