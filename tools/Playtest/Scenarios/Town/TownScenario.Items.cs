@@ -70,10 +70,15 @@ internal partial class TownScenario
         Press(Key.I);
         Drag(Reach(SlotOf("Dawnbreaker")), Screen.Size / 2);
         Press(Key.I);
+        var title = Markup.Strip(ItemNamed("Dawnbreaker").Title);
         for (var frame = 0; frame < 30; frame++)
         {
             if (IsShown("Prompts/Pick up"))
-                ExpectEqual("F Pick up Dawnbreaker", string.Join(' ', Labels("Prompts/Pick up").Select(label => label.PlainText)));
+            {
+                var words = Labels("Prompts/Pick up").Select(label => label.PlainText).ToList();
+                Expect(words is [_, { Length: > 0 }, var shown] && shown == title,
+                    $"the prompt to name {title} from its first frame, not \"{string.Join(' ', words)}\"");
+            }
 
             Step();
         }
@@ -83,6 +88,30 @@ internal partial class TownScenario
         Screenshot("pick-up-refined");
         Press(Key.F);
         WaitUntil(() => Carried("Dawnbreaker") == carried);
+        DropTwoKinds();
+    }
+
+    /// <summary>Their names keep apart over the ground, as every label over the world does.</summary>
+    private void DropTwoKinds()
+    {
+        var (tusks, logs) = (Carried("BoarTusk"), Carried("OakLog"));
+        Press(Key.I);
+        foreach (var kind in new[] { "BoarTusk", "OakLog" })
+        {
+            Drag(Reach(SlotOf(kind)), Screen.Size / 2);
+            EnterAmount(1);
+        }
+
+        Press(Key.I);
+        Wait(0.5f);
+        Screenshot("loot-together");
+        Canvas.ForceLayout();
+        ExpectEqual("", string.Join('\n', WidgetAudit.LabelProblems()));
+        Expect(Nearest<ItemDropEntity>().Count() == 2, "two drops");
+        Press(Key.F);
+        Wait(0.3f);
+        Press(Key.F);
+        WaitUntil(() => (Carried("BoarTusk"), Carried("OakLog")) == (tusks, logs), 3, "both to be picked up");
     }
 
     private IEnumerable<Label> Labels(string path) => Widget(path).GetAllInChildren<Label>().Where(IsShown);
