@@ -11,6 +11,10 @@ internal sealed class BuildingTemplates : IRecipeBook
     public const string Ground = "Ground";
     private const string Floor = "Floor", Edge = "Edge";
 
+    // Where each kind may stand, in the player's words.
+    private static readonly Caption OnEdge = new("HUD_PLACE_FOUNDATION_EDGE", "the edge of a foundation");
+    private static readonly Caption OnGroundOrFloor = new("HUD_PLACE_GROUND_OR_FLOOR", "the building ground or a foundation");
+
     /// <summary>How much smaller than its model a part's collider is, so that neighbours do not count as in the way.</summary>
     private const float Play = 0.06f;
 
@@ -20,10 +24,14 @@ internal sealed class BuildingTemplates : IRecipeBook
     {
         Add<BuildingEntity>(catalogue, "Foundation", hp: 600, [Ground], FillFoundation);
         Add<BuildingEntity>(catalogue, "Wall", hp: 400, [Edge], wall =>
-            Solid(Part(wall.SceneObject, Wall), Side - 0.6f, WallHeight, WallThickness).Add<NavObstacle>());
+        {
+            wall.placeTitle = OnEdge;
+            Solid(Part(wall.SceneObject, Wall), Side - 0.6f, WallHeight, WallThickness).Add<NavObstacle>();
+        });
         Add<DoorEntity>(catalogue, "Door", hp: 300, [Edge], FillDoor);
         Add<StorageEntity>(catalogue, "Storage", hp: 200, [Ground, Floor], chest =>
         {
+            chest.placeTitle = OnGroundOrFloor;
             chest.storage = new Storage { slotLimit = 24, weightLimit = 500 };
             Solid(Part(chest.SceneObject, BuildingModels.Chest), 1.3f, 0.9f, 0.8f).Add<NavObstacle>();
             Part(chest.SceneObject, ChestLid,
@@ -31,6 +39,7 @@ internal sealed class BuildingTemplates : IRecipeBook
         });
         Add<WorkbenchEntity>(catalogue, "Workbench", hp: 200, [Ground, Floor], bench =>
         {
+            bench.placeTitle = OnGroundOrFloor;
             bench.itemCrafts =
                 [.. catalogue.Definitions<NpcDialog>().Select(dialog => dialog.itemCraft)
                     .Where(recipe => recipe.CraftingItem is not null)];
@@ -68,6 +77,7 @@ internal sealed class BuildingTemplates : IRecipeBook
 
     private static void FillDoor(DoorEntity door)
     {
+        door.placeTitle = OnEdge;
         const float Jamb = (Side - 0.6f - DoorWidth) / 2;
         var frame = Part(door.SceneObject, Doorway);
         Solid(frame, Jamb, WallHeight, WallThickness, x: (DoorWidth + Jamb) / 2);

@@ -31,7 +31,7 @@ public abstract partial class BasePlayerCharacterController
             else if (ghost.Obstacle is { } obstacle)
                 Refusals.Tell(Refusals.InTheWay, obstacle.Title);
             else
-                Refusals.Tell(Refusals.NoGround, ghost.Title);
+                Refusals.Tell(Refusals.NoGround, ghost.Title, ghost.placeTitle);
         }
         CancelBuild();
     }

@@ -4,7 +4,8 @@ namespace Corvanta.Platform;
 
 /// <summary>
 /// Orders mixed left-to-right and right-to-left text. It follows the implicit rules of the Unicode bidirectional
-/// algorithm, except that a sign or a percent mark always stays with its number, as a stat line wants.
+/// algorithm, except that a sign or a percent mark always stays with its number, as a stat line wants, and a range such as
+/// "1 – 8" reads from its first number to its last in any text.
 /// </summary>
 internal static class Bidi
 {
@@ -81,8 +82,9 @@ internal static class Bidi
             var partOfNumber = text[i] switch
             {
                 '.' or ',' or ':' or '/' or '~' or '٫' or '٬' => afterDigit && beforeDigit,
-                '+' or '-' or '$' => beforeDigit,
+                '+' or '-' or '$' when beforeDigit => true,
                 '%' or '٪' => afterDigit,
+                ' ' or '-' or '–' or '—' => LinksRange(text, i),
                 _ => kinds[i] == Kind.Number,
             };
             if (partOfNumber)
@@ -90,6 +92,21 @@ internal static class Bidi
             else if (kinds[i] != Kind.Neutral)
                 lastLetter = kinds[i];
         }
+    }
+
+    /// <summary>Whether a character is the dash of a range between two numbers, or a space beside that dash.</summary>
+    private static bool LinksRange(ReadOnlySpan<char> text, int index)
+    {
+        var (start, end) = (index, index + 1);
+        while (start > 0 && IsRangeGap(text[start - 1]))
+            start--;
+        while (end < text.Length && IsRangeGap(text[end]))
+            end++;
+        var gap = text[start..end];
+        return start > 0 && end < text.Length && char.IsDigit(text[start - 1]) && char.IsDigit(text[end])
+            && gap.Length - gap.Count(' ') == 1;
+
+        static bool IsRangeGap(char c) => c is ' ' or '-' or '–' or '—';
     }
 
     /// <summary>Both halves of a pair must run the same way, or one ends up mirrored at the far end of the line.</summary>

@@ -66,17 +66,24 @@ public class BuildingPlacementTests : ControllerTest
     }
 
     [Fact]
-    public void AGhostOffTheBuildingGroundSaysWhereItMayStand()
+    public void AGhostOffItsGroundSaysWhereItMayStand()
     {
-        Play(Stack(wall));
+        var gate = Kit(SampleEntities.Building<DoorEntity>("Gate", gate =>
+            (gate.buildingTypes, gate.placeTitle) = (["Edge"], "the edge of a foundation")));
+        Play(Stack(wall), Stack(gate));
+        UseFromHotkey(gate);
+        Controller.ConfirmBuild();
         MoveHero(new(30, 0, 0));
         UseFromHotkey(wall);
-
         Controller.ConfirmBuild();
         Settle();
 
-        Assert.Equal(1, Carried(wall));
-        Assert.Equal([string.Format(Refusals.NoGround.English, wall.buildingEntity!.Title)], Notices);
+        Assert.Equal((1, 1), (Carried(wall), Carried(gate)));
+        Assert.Equal(
+            [
+                $"{gate.buildingEntity!.Title} cannot stand here: it goes on the edge of a foundation",
+                $"{wall.buildingEntity!.Title} cannot stand here: it goes on the building ground",
+            ], Notices);
     }
 
     [Fact]

@@ -46,6 +46,9 @@ public class TextTests : WidgetTest
     [InlineData("AB sir ned 7 CD", "DC sir ned 7 BA")]
     [InlineData("to AB CD now", "to DC BA now")]
     [InlineData("AB x (y)", "x (y) BA")]
+    [InlineData("AB 1 – 8 CD", "DC 1 – 8 BA")]
+    [InlineData("AB 10 — 14", "10 — 14 BA")]
+    [InlineData("AB 3 - CD 4", "4 DC - 3 BA")]
     public void RightToLeftTextKeepsNumbersAndLatinInOrder(string logical, string visual)
     {
         static string Arabic(string text) =>

@@ -9,22 +9,30 @@ internal static class ActionPrompts
     public static Node Build(Func<bool> isBusy)
     {
         var (activate, pickUp) = (new ActivateButtonActivator(), new PickUpButtonActivator());
+        var (activatePrompt, nameActivated) = Prompt(activate, "E", () => Controller?.ActivateNearest());
+        var (pickUpPrompt, namePickedUp) = Prompt(pickUp, "F", () => Controller?.PickUpNearest());
+
+        // The words are written before the activators show their prompts, in the same frame, so that none shows empty.
         return Ui.Row(
-                Ui.Stack(Prompt(activate, "E", () => activate.Target, () => Controller?.ActivateNearest()).Named("Activate"))
-                    .ShownWhile(() => activate.Target is not null && !isBusy()),
-                Prompt(pickUp, "F", () => pickUp.Target, () => Controller?.PickUpNearest()).Named("Pick up"))
-            .Named("Prompts").With(activate).With(pickUp);
+                Ui.Stack(activatePrompt.Named("Activate")).ShownWhile(() => activate.Target is not null && !isBusy()),
+                pickUpPrompt.Named("Pick up"))
+            .Named("Prompts").EachFrame(() =>
+            {
+                nameActivated(activate.Target);
+                namePickedUp(pickUp.Target);
+            }).With(activate).With(pickUp);
     }
 
-    private static Node Prompt(ControlActivator activator, string key, Func<BaseGameEntity?> target, Action onClick)
+    private static (Node Prompt, Action<BaseGameEntity?> Name) Prompt(ControlActivator activator, string key, Action onClick)
     {
-        var prompt = Ui.Row(
-            Ui.KeyCap(key).Size(22), Ui.Label(out Label verb).Muted().NoWrap(), Ui.Label(out Label name).Bold().NoWrap().Literal())
+        var prompt = Ui.Row(Ui.KeyCap(key).Size(22), Ui.Label(out Label verb).Muted().NoWrap(), Ui.Label(out Label name).Bold().NoWrap())
             .Background(Theme.Panel).Padding(Theme.Gap, 6).OnClick(onClick).Hidden();
         activator.activateObjects = [prompt];
-        return prompt.EachFrame(() =>
+        return (prompt, Name);
+
+        void Name(BaseGameEntity? entity)
         {
-            if (target() is not { } entity)
+            if (entity is null)
                 return;
 
             verb.Caption = entity switch
@@ -34,7 +42,10 @@ internal static class ActionPrompts
                 ItemDropEntity => NpcTexts.PickUp,
                 _ => NpcTexts.Use,
             };
+
+            // A hero's name is typed by a player; an item's title is the game's own and carries the colour of its rarity.
+            name.Literal = entity is not ItemDropEntity;
             name.Text = entity.Title;
-        });
+        }
     }
 }

@@ -11,11 +11,12 @@ public partial class PlayerCharacterController
 
     protected virtual void UpdateInput()
     {
-        var isTyping = GenericUtils.IsFocusInputField();
-        CacheGameplayCameraControls?.RotateOnlyWhile(!isTyping && InputManager.GetButton("CameraRotate"));
-        if (isTyping)
+        // The menu and a question hold the hero as they hold the windows' keys, until the player has answered.
+        var isHeld = GenericUtils.IsFocusInputField() || CacheUISceneGameplay?.IsModalShown() == true;
+        CacheGameplayCameraControls?.RotateOnlyWhile(!isHeld && InputManager.GetButton("CameraRotate"));
+        if (isHeld)
             Hero.KeyMovement(Vector3.Zero, MovementState.None);
-        if (isTyping || Hero.IsDead())
+        if (isHeld || Hero.IsDead())
             return;
 
         if (CurrentBuildingEntity is null)

@@ -24,6 +24,9 @@ public partial class ShooterPlayerCharacterController
     /// <summary>Measured on the level: from the feet, the chest of someone close by is steeply overhead.</summary>
     private bool IsInFront(Vector3 point) => Vector3.Angle(cameraForward, (point - MovementTransform.Position).Flat) < AheadAngle;
 
+    /// <summary>Whether a point lies beyond the hero, seen from the camera, rather than between the two.</summary>
+    private bool IsAhead(Vector3 point) => Vector3.Dot(cameraForward, (point - MovementTransform.Position).Flat) > 0;
+
     private float DistanceTo(Vector3 point) => Vector3.Distance(MovementTransform.Position, point);
 
     private void UpdateBattleTarget()
@@ -34,7 +37,7 @@ public partial class ShooterPlayerCharacterController
         aimPosition = centerRay.GetPoint(reach + centerRayToCharacterDist);
         foreach (var hit in CastCenterRay())
         {
-            if (IsInFront(hit.Point) && TrySelect(hit))
+            if (TrySelect(hit))
                 break;
         }
 
@@ -46,14 +49,18 @@ public partial class ShooterPlayerCharacterController
     {
         if (hit.SceneObject.Get<IDamageableEntity>() is { Entity: var victim })
         {
-            if (victim == Hero || (victim is BaseCharacterEntity character && character.GetCaches().IsHide))
+            if (!IsInFront(hit.Point) || victim == Hero || (victim is BaseCharacterEntity character && character.GetCaches().IsHide))
                 return false;
             (SelectedEntity, aimPosition) = (victim, hit.Point);
             return true;
         }
 
-        var entity = hit.SceneObject.Get<BaseGameEntity>();
-        var distance = DistanceTo(hit.Point);
+        // Right beside an NPC, the crosshair, which looks past the hero's shoulder, meets the NPC well off to the side of the
+        // hero's feet and high above them: what is to be talked to or picked up need only lie ahead of him, and its own place
+        // counts for its distance as well as the point that the crosshair meets.
+        if (hit.SceneObject.Get<BaseGameEntity>() is not { } entity || !IsAhead(hit.Point))
+            return false;
+        var distance = MathF.Min(DistanceTo(hit.Point), DistanceTo(entity.Transform.Position));
         if (distance <= gameInstance.conversationDistance
             || (entity is ItemDropEntity && distance <= gameInstance.pickUpItemDistance))
             SelectedEntity = entity;

@@ -8,6 +8,11 @@ public partial class BuildingEntity
     /// <summary>The types of area it may stand on; its own type is always among them.</summary>
     public List<string> buildingTypes = [];
 
+    public static readonly Caption OnBuildingGround = new("HUD_PLACE_BUILDING_GROUND", "the building ground");
+
+    /// <summary>Where it may stand, in the player's words, for a refusal that sends him there.</summary>
+    public Caption placeTitle = OnBuildingGround;
+
     /// <summary>How far in front of the character the ghost is put.</summary>
     public float characterForwardDistance = 4;
 

@@ -46,14 +46,23 @@ public class ButtonAnimationUpLevel : BaseButtonHint
         base.LevelTip();
     }
 
-    protected override bool IsStillTrue() =>
-        Time.Unscaled - shownAt < GraceSeconds
-        || BasePlayerCharacterController.OwningCharacter.OrNull() is { } hero && (hero.StatPoint > 0 || hero.SkillPoint > 0);
+    private static bool HasPointsToSpend =>
+        BasePlayerCharacterController.OwningCharacter.OrNull() is { } hero && (hero.StatPoint > 0 || hero.SkillPoint > 0);
+
+    protected override bool IsStillTrue() => Time.Unscaled - shownAt < GraceSeconds || HasPointsToSpend;
 
     protected override void OnStart()
     {
         instance = this;
         base.OnStart();
+
+        // A hero who comes back with points left from an earlier game is told so, as when he gained them; a guest's points
+        // may take a moment to arrive.
+        After(GraceSeconds, () =>
+        {
+            if (HasPointsToSpend && !SceneObject.ActiveSelf)
+                LevelTip();
+        });
     }
 }
 

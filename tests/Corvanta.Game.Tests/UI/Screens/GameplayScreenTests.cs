@@ -204,6 +204,20 @@ public class GameplayScreenTests : ControllerTest
         return slot;
     }
 
+    [Theory]
+    [InlineData(3, 0, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 0, false)]
+    public void A_hero_who_comes_back_with_points_to_spend_is_told_so(short statPoints, short skillPoints, bool isTold)
+    {
+        Play();
+        (Hero.StatPoint, Hero.SkillPoint) = (statPoints, skillPoints);
+        var level = new SceneObject("Level hint").Add<ButtonAnimationUpLevel>();
+        StepSeconds(2);
+
+        Assert.Equal(isTold, level.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_hints_go_when_the_points_are_spent_and_the_quest_is_handed_in()
     {

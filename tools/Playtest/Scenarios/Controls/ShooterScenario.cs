@@ -81,6 +81,24 @@ internal sealed class ShooterScenario : GameScenario
         Expect(Eye.Rotation == view && DistanceTo(place) < 0.01f, "an open window to hold the hero and the view");
         Press(Key.Escape);
         WaitUntil(() => Input.IsCursorLocked, 1);
+
+        // Right beside him, the view past the hero's shoulder still covers him when it turns a little, though he then stands
+        // well off to the side of the hero's feet.
+        var warden = Nearest<NpcEntity>().First(npc => npc.SceneObject.Name.Contains("Warden"));
+        WalkTo(warden, within: 1.1f);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var (wanted, current) = (Quaternion.LookRotation(warden.Transform.Position - Hero.Transform.Position).EulerAngles,
+                Eye.EulerAngles);
+            Look(new Vector2(Maths.DeltaAngle(current.Y, wanted.Y) - 30, Maths.DeltaAngle(20, current.X)) * 5);
+        }
+
+        Expect(UnderCrosshair()?.SceneObject == warden.SceneObject, "the Warden under the crosshair");
+        Expect(IsShown("Prompts/Activate") && Shooter.SelectedEntity == warden, "the prompt to talk to the Warden close by");
+        Press(Key.E);
+        WaitUntil(() => !Input.IsCursorLocked, 1, "the Warden's dialog");
+        Press(Key.Escape);
+        WaitUntil(() => Input.IsCursorLocked, 1);
     }
 
     private void Build()

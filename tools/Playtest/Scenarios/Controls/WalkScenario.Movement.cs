@@ -55,6 +55,15 @@ internal sealed partial class WalkScenario
         Expect(Vector3.Angle(from - Place, view) < 3, "the keys to go by the camera");
         Screenshot("orbit");
         Drag(grip + pull, grip, Key.MouseRight);
+
+        Press(Key.Escape);
+        Expect(IsShown("Game menu"), "the menu");
+        from = Place;
+        Hold(1, Key.W, Key.D);
+        Expect(DistanceTo(from) < 0.01f, "the hero to wait while the menu is open");
+        Press(Key.Escape);
+        Hold(0.3f, Key.W);
+        Expect(DistanceTo(from) > 0.5f, "the keys to walk again once the menu is closed");
     }
 
     private void ClickRoundTheFire()

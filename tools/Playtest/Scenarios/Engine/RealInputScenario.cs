@@ -22,6 +22,7 @@ internal sealed class RealInputScenario : Scenario
         Ui.Canvas("Screen", 0,
             Ui.Panel(
                 Ui.Input(out InputField field).Named("Name").Width(240),
+                Ui.Input(out InputField number).Named("Number").Width(240),
                 Ui.Button("Count", () => clicks++).Named("Count")).At(Anchor.UpperLeft, 20, 20));
         field.Submitted = text => submitted = text;
 
@@ -43,6 +44,14 @@ internal sealed class RealInputScenario : Scenario
         Xdotool("key", "Return");
         WaitUntil(() => submitted == "Ravens 42", Patience);
         Screenshot("typed");
+
+        // A fast typist, or a paste, puts several characters into one frame; a number field must keep them all.
+        number.ContentType = ContentType.IntegerNumber;
+        SendClick("Number");
+        WaitUntil(() => number.IsFocused, Patience);
+        Xdotool("type", "--delay", "12", "30");
+        Xdotool("type", "--delay", "1", "512");
+        WaitUntil(() => number.Text == "30512", Patience);
 
         Xdotool("windowsize", windowId, "961", "541");
         WaitUntil(() => Screen.Size == new Vector2(961, 541), Patience);

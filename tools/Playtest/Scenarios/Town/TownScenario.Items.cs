@@ -24,6 +24,10 @@ internal partial class TownScenario
 
         Drag(SlotOf("KettleHat"), Widget("Equipment/Boots"));
         ExpectMessage(GameMessage.Type.CannotEquip);
+        // A ring that wants a higher level says so, into whichever slot it is dropped.
+        WaitUntil(() => !IsShown("Messages/Message"), 3, "the messages to go");
+        Drag(SlotOf("WardenSignet"), Widget("Equipment/Amulet"));
+        ExpectMessage(GameMessage.Type.NotEnoughLevel);
         Drag(SlotOf("KettleHat"), Widget("Equipment/Head"));
         WaitUntil(() => Widget<UICharacterItem>("Equipment/Head").Item?.Id == "KettleHat");
         Drag(Widget("Equipment/Head"), Widget("Equipment/Body"));
@@ -56,7 +60,61 @@ internal partial class TownScenario
         Inspect("pick-up");
         Click("Prompts/Pick up");
         WaitUntil(() => Carried("TrailBread") == 3);
+        PickUpARefinedItem();
     }
+
+    /// <summary>Its title carries the colour of its rarity, which the prompt shows rather than spells out, from its first frame.</summary>
+    private void PickUpARefinedItem()
+    {
+        var carried = Carried("Dawnbreaker");
+        Press(Key.I);
+        Drag(Reach(SlotOf("Dawnbreaker")), Screen.Size / 2);
+        Press(Key.I);
+        var title = Markup.Strip(ItemNamed("Dawnbreaker").Title);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (IsShown("Prompts/Pick up"))
+            {
+                var words = Labels("Prompts/Pick up").Select(label => label.PlainText).ToList();
+                Expect(words is [_, { Length: > 0 }, var shown] && shown == title,
+                    $"the prompt to name {title} from its first frame, not \"{string.Join(' ', words)}\"");
+            }
+
+            Step();
+        }
+
+        var name = Labels("Prompts/Pick up").Last();
+        Expect(!name.Literal && name.Text.StartsWith("<color=", StringComparison.Ordinal), "the name in its rarity's colour");
+        Screenshot("pick-up-refined");
+        Press(Key.F);
+        WaitUntil(() => Carried("Dawnbreaker") == carried);
+        DropTwoKinds();
+    }
+
+    /// <summary>Their names keep apart over the ground, as every label over the world does.</summary>
+    private void DropTwoKinds()
+    {
+        var (tusks, logs) = (Carried("BoarTusk"), Carried("OakLog"));
+        Press(Key.I);
+        foreach (var kind in new[] { "BoarTusk", "OakLog" })
+        {
+            Drag(Reach(SlotOf(kind)), Screen.Size / 2);
+            EnterAmount(1);
+        }
+
+        Press(Key.I);
+        Wait(0.5f);
+        Screenshot("loot-together");
+        Canvas.ForceLayout();
+        ExpectEqual("", string.Join('\n', WidgetAudit.LabelProblems()));
+        Expect(Nearest<ItemDropEntity>().Count() == 2, "two drops");
+        Press(Key.F);
+        Wait(0.3f);
+        Press(Key.F);
+        WaitUntil(() => (Carried("BoarTusk"), Carried("OakLog")) == (tusks, logs), 3, "both to be picked up");
+    }
+
+    private IEnumerable<Label> Labels(string path) => Widget(path).GetAllInChildren<Label>().Where(IsShown);
 
     private void Refine()
     {

@@ -9,7 +9,7 @@ public static class Refusals
     public static readonly Caption NoneLeft = new("HUD_NOTICE_NONE_LEFT", "Nothing is left of what this slot held");
     public static readonly Caption ItemLocked = new("HUD_NOTICE_ITEM_LOCKED", "{0} can be used again in {1} s");
     public static readonly Caption CannotUseItems = new("HUD_NOTICE_CANNOT_USE_ITEMS", "Items cannot be used now");
-    public static readonly Caption NoGround = new("HUD_NOTICE_NO_GROUND", "{0} cannot stand here: find the building ground");
+    public static readonly Caption NoGround = new("HUD_NOTICE_NO_GROUND", "{0} cannot stand here: it goes on {1}");
     public static readonly Caption InTheWay = new("HUD_NOTICE_IN_THE_WAY", "{0} is in the way");
     public static readonly Caption SafePlace = new("HUD_NOTICE_SAFE_PLACE", "Nobody can be hurt in a safe place");
 

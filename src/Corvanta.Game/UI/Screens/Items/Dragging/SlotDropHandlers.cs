@@ -32,8 +32,14 @@ public abstract class BaseItemSlotDropHandler : UIDropHandler
         if (fits)
             owner.RequestEquipItem((short)carried.IndexOfData, slot.InventoryType, slot.EquipSlotIndex);
         else
-            BaseGameNetworkManager.Singleton.ClientReceiveGameMessage(GameMessage.Type.CannotEquip);
+            BaseGameNetworkManager.Singleton.ClientReceiveGameMessage(WhyNot(carried, owner));
     }
+
+    /// <summary>What the hero lacks for the item, if anything, since it would stop him in the right slot too.</summary>
+    private static GameMessage.Type WhyNot(UICharacterItem carried, BasePlayerCharacterEntity owner) =>
+        carried.Item?.CanEquip(owner, carried.CharacterItem.level, out var lack) == false && lack != GameMessage.Type.None
+            ? lack
+            : GameMessage.Type.CannotEquip;
 }
 
 /// <summary>Takes a carried or stored item into a slot of the bag, the storage or the equipment board.</summary>
