@@ -119,7 +119,7 @@ internal sealed class AshenBarrow : RunMap
         Packs("BoneArcher", 9, 1, (52, 86), (60, 77));
         Packs("Wraith", 12, 2, (62, 87));
         Packs("Wraith", 12, 1, (50, 94));
-        Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75));
+        Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75), formerly: [37, 38]);
         Elite("BarrowGhoul", Pit.Towards(0, 2));
         Boss("BarrowLich", Tomb);
         Grow("OakTree", (-10, 20), (12, 24.5f), (-24, 20), (-46, 29), (-62, 80), (-11, 97));

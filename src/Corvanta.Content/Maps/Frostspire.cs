@@ -111,7 +111,7 @@ internal sealed class Frostspire : RunMap
         Packs("TuskRaider", 9, 1, (-54, 84), (-62, 76));
         Packs("FrostWisp", 12, 2, (-64, 86));
         Packs("FrostWisp", 12, 1, (-53, 94));
-        Ambusher("Yeti", 12, fromDifficulty: 2, (-59, 93));
+        Ambusher("Yeti", 12, fromDifficulty: 2, (-59, 93), formerly: [37, 38]);
         Elite("Yeti", Cave.Towards(0, 1));
         Boss("FrostWyrm", Summit);
         Grow("OakTree", (-13, 22), (15, 22), (30, 43), (-37, 37), (61, 69), (24, 97));

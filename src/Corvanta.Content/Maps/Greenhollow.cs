@@ -103,7 +103,7 @@ internal sealed class Greenhollow : RunMap
         Packs("GoblinSlinger", 9, 1, (-48, 80), (-58, 73));
         Packs("SporeShaman", 12, 2, (-57, 84));
         Packs("SporeShaman", 12, 1, (-48, 92));
-        Ambusher("GoblinChief", 12, fromDifficulty: 2, (-38, 67));
+        Ambusher("GoblinChief", 12, fromDifficulty: 2, (-38, 67), formerly: [37, 38]);
         Elite("GoblinChief", Den.Towards(0, 2));
         Boss("RuinGolem", Court);
         Grow("OakTree", (-12, 25), (14, 24), (-11, 39), (47, 38), (66, 79), (18, 101));

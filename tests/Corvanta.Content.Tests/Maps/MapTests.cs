@@ -45,6 +45,20 @@ public class MapTests : LaunchedGameTest
             select $"{danger.What} near {arrival}");
     }
 
+    /// <summary>A pack's count is kept under its key, so two packs under one key would share whether they were killed.</summary>
+    [Theory]
+    [MemberData(nameof(RunMaps))]
+    public void Each_pack_keeps_its_count_under_a_key_of_its_own_that_names_its_place(string id)
+    {
+        Visit(id);
+
+        var packs = Scenes.FindAll<MonsterSpawnArea>();
+
+        Assert.Equal(packs.Count, packs.Select(pack => pack.uid).Distinct().Count());
+        Assert.All(packs, pack => Assert.EndsWith(
+            $"@{Numbers.Format(pack.Transform.Position.X, "0.#")},{Numbers.Format(pack.Transform.Position.Z, "0.#")}", pack.uid));
+    }
+
     [Theory]
     [MemberData(nameof(RunMaps))]
     public void Each_difficulty_has_its_own_Warden_under_one_object_id(string id)
