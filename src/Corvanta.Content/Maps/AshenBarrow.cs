@@ -159,7 +159,7 @@ internal sealed class AshenBarrow : RunMap
 
     private void FurnishField()
     {
-        Sign(MapTexts.Field, (-3, 18), Look);
+        Sign(MapTexts.Field, (-3, 18), Look, levels: (1, 4));
         PutBridges(length => Structures.Bridge(length, Look));
         Put(Structures.Cottage(Look), (-29, 36.5f), 170);
         Put(Structures.Well(Look), (9, 34), 200);
@@ -175,7 +175,7 @@ internal sealed class AshenBarrow : RunMap
 
     private void FurnishGraveyard()
     {
-        Sign(MapTexts.Graveyard, (-41, 61), Look);
+        Sign(MapTexts.Graveyard, (-41, 61), Look, levels: (5, 9));
         Sign(MapTexts.BonePit, (-56, 98), Look);
         Put(Ruins.Arch(Look), (-39, 67), 170);
         Row([Graves.Railing], 2.4f, (-36, 67.5f), (-29, 68));
@@ -198,7 +198,7 @@ internal sealed class AshenBarrow : RunMap
 
     private void FurnishBarrows()
     {
-        Sign(MapTexts.Barrows, (9, 89), Look);
+        Sign(MapTexts.Barrows, (9, 89), Look, levels: (10, 14));
         Sign(MapTexts.LichTomb, (43, 101), Look);
         foreach (var spot in new Spot[] { (29.5f, 99), (56, 94), (53, 79), (23, 75), (16, 103) })
             Put(Lairs.Mound(Look, Look.Magic), spot, 185);

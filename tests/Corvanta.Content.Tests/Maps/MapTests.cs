@@ -60,6 +60,22 @@ public class MapTests : LaunchedGameTest
     }
 
     [Theory]
+    [InlineData(0, "Levels 1-4", "Levels 10-14")]
+    [InlineData(1, "Levels 4-7", "Levels 13-17")]
+    [InlineData(3, "Levels 10-13", "Levels 19-23")]
+    public void Zone_signs_name_the_levels_of_the_difficulty_in_play(short difficulty, string meadow, string ruins)
+    {
+        GameGlobalData.Singleton.CurMapLevel = difficulty;
+        Visit("Map001");
+
+        var signs = Scenes.FindAll<Canvas>().Where(canvas => canvas.SceneObject.Name == "Words")
+            .Select(canvas => canvas.GetInChildren<Label>()!.Text).ToList();
+
+        Assert.Contains($"Millers' Meadow\n{meadow}", signs);
+        Assert.Contains($"The Old Ruins\n{ruins}", signs);
+    }
+
+    [Theory]
     [MemberData(nameof(RunMaps))]
     public void Each_difficulty_has_its_own_Warden_under_one_object_id(string id)
     {

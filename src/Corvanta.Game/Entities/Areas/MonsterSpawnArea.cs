@@ -40,7 +40,7 @@ public class MonsterSpawnArea : GameArea, ISpawnArea
         var progress = GameGlobalData.Singleton;
         if (monsterCharacterEntity is not null)
             BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(monsterCharacterEntity.Identity);
-        level += (short)(progress.CurMapLevel * LevelsPerDifficulty);
+        level = LevelAt(level, progress.CurMapLevel);
         curSpawnCount = StoredSpawnCount();
         if (!progress.GameCopyMonsterReset)
             return;
@@ -48,6 +48,9 @@ public class MonsterSpawnArea : GameArea, ISpawnArea
         // Cleared later, so that the map's other areas see the flag too.
         After(ResetFlagLifetime, gameMonsterReset);
     }
+
+    /// <summary>The level of a monster written for the first difficulty, at a difficulty counted from 0.</summary>
+    public static short LevelAt(short level, int difficulty) => (short)(level + difficulty * LevelsPerDifficulty);
 
     public void gameMonsterReset() => GameGlobalData.Singleton.GameCopyMonsterReset = false;
 
