@@ -164,7 +164,7 @@ internal sealed class ShooterScenario : GameScenario
         Press(Key.MouseRight);
         Wait(1);
         AimAt(slime);
-        Expect(IsShown("Sights/Scope") && Spread == 0 && Camera.Main!.FieldOfView < 30, "the scope in place of the crosshair");
+        Expect(IsShown("Sights/Scope") && Spread > 0 && Camera.Main!.FieldOfView < 30, "the scope, with the crosshair over it");
         Screenshot("scope");
         ExpectToStrike(slime, () => Press(Key.MouseLeft), seconds: 1);
 
