@@ -57,7 +57,7 @@ internal static class Program
             if (isStarting && HomeScene.IsShown)
             {
                 isStarting = false;
-                Log.Info("The home screen is up.");
+                Log.Info($"The home screen is up. Heroes and settings are kept in {App.DataFolder}.");
             }
 
             Rest(frame);

@@ -193,7 +193,12 @@ public sealed class BrimlockDiscovery : Component
         if (failures.TryAdd(target, result) || failures[target] != result)
         {
             failures[target] = result;
-            Log.Warning($"Cannot search for games at {target}: {result}");
+            // Without a gateway no route leads to the limited broadcast, which is usual there: the network's own broadcast
+            // address serves instead, and with no network at all the host list says so itself.
+            if (target.Address.Equals(IPAddress.Broadcast) && result == SocketError.NetworkUnreachable)
+                Log.Debug($"The host list has no route to {target}: {result}");
+            else
+                Log.Warning($"The host list cannot ask {target} for games: {result}");
         }
         return false;
     }

@@ -52,7 +52,8 @@ public partial class BrimlockGameManager
     protected virtual void HandleServerDestroyObject(BrimlockMessageHandler messageHandler)
     {
         var message = messageHandler.ReadMessage<ServerDestroyObjectMessage>();
-        if (!IsServer)
+        // The server tells every client of every object that goes, also those that this one never saw.
+        if (!IsServer && Assets.ContainsSpawnedObject(message.objectId))
             Assets.NetworkDestroy(message.objectId, message.reasons);
         else if (message.reasons == DestroyObjectReasons.RemovedFromSubscribing)
             Spawned(message.objectId)?.OnServerSubscribingRemoved();

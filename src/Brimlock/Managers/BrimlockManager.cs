@@ -186,10 +186,11 @@ public partial class BrimlockManager : Component
 
     internal string Prefixed(string text) => $"[{SceneObject.Name}] {text}";
 
+    /// <summary>A trace of the manager's own steps, for whoever works on the networking; players' logs leave it out.</summary>
     internal void Inform(string text)
     {
         if (LogInfo)
-            Log.Info(Prefixed(text));
+            Log.Debug(Prefixed(text));
     }
 
     /// <summary>How many connections the transport may hold at once.</summary>

@@ -52,7 +52,7 @@ internal sealed class ContentLoader(GameContent content)
             or Sections.WarpPortals or Sections.Chests or Sections.Anchors)
             sections.Add((key.Text, body));
         else
-            throw key.Fault($"unknown section '{key.Text}'");
+            throw key.Fault($"unknown section '{key.Text}'{Suggestions.DidYouMean(key.Text, Sections.Names)}");
     }
 
     private void AddDefinition(Type type, DataNode id, DataNode body)

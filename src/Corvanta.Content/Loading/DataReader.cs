@@ -49,12 +49,8 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
 
     private static bool NamesField(Type type, DataNode key) => key.Text == MergeKey || FindField(type, key.Text) is not null;
 
-    private static ContentFault UnknownField(Type type, DataNode key)
-    {
-        var similar = FieldsOf(type).Where(field => field.Name.Contains(key.Text, StringComparison.OrdinalIgnoreCase)).Take(3);
-        var hint = string.Join(" or ", similar.Select(field => $"'{field.Name}'"));
-        return key.Fault($"{type.Name} has no field '{key.Text}'{(hint.Length > 0 ? $"; did you mean {hint}?" : "")}");
-    }
+    private static ContentFault UnknownField(Type type, DataNode key) => key.Fault(
+        $"{type.Name} has no field '{key.Text}'{Suggestions.DidYouMean(key.Text, FieldsOf(type).Select(field => field.Name))}");
 
     private void SetField(object target, DataNode key, DataNode value)
     {

@@ -16,6 +16,10 @@ internal static class Sections
 
     public const string KindKey = "kind";
 
+    /// <summary>Every top-level key that a content file may use.</summary>
+    public static IEnumerable<string> Names =>
+        [.. Definitions.Keys, Game, GlobalData, Chests, Languages, Texts, Npcs, WarpPortals, Anchors];
+
     private static readonly Dictionary<Type, Type> UsualKinds = new()
     {
         [typeof(BaseSkill)] = typeof(Skill),

@@ -119,7 +119,7 @@ internal sealed class AshenBarrow : RunMap
         Packs("BoneArcher", 9, 1, (52, 86), (60, 77));
         Packs("Wraith", 12, 2, (62, 87));
         Packs("Wraith", 12, 1, (50, 94));
-        Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75));
+        Ambusher("BarrowGhoul", 12, fromDifficulty: 2, (43, 75), formerly: [37, 38]);
         Elite("BarrowGhoul", Pit.Towards(0, 2));
         Boss("BarrowLich", Tomb);
         Grow("OakTree", (-10, 20), (12, 24.5f), (-24, 20), (-46, 29), (-62, 80), (-11, 97));
@@ -159,7 +159,7 @@ internal sealed class AshenBarrow : RunMap
 
     private void FurnishField()
     {
-        Sign(MapTexts.Field, (-3, 18), Look);
+        Sign(MapTexts.Field, (-3, 18), Look, levels: (1, 4));
         PutBridges(length => Structures.Bridge(length, Look));
         Put(Structures.Cottage(Look), (-29, 36.5f), 170);
         Put(Structures.Well(Look), (9, 34), 200);
@@ -175,7 +175,7 @@ internal sealed class AshenBarrow : RunMap
 
     private void FurnishGraveyard()
     {
-        Sign(MapTexts.Graveyard, (-41, 61), Look);
+        Sign(MapTexts.Graveyard, (-41, 61), Look, levels: (5, 9));
         Sign(MapTexts.BonePit, (-56, 98), Look);
         Put(Ruins.Arch(Look), (-39, 67), 170);
         Row([Graves.Railing], 2.4f, (-36, 67.5f), (-29, 68));
@@ -198,7 +198,7 @@ internal sealed class AshenBarrow : RunMap
 
     private void FurnishBarrows()
     {
-        Sign(MapTexts.Barrows, (9, 89), Look);
+        Sign(MapTexts.Barrows, (9, 89), Look, levels: (10, 14));
         Sign(MapTexts.LichTomb, (43, 101), Look);
         foreach (var spot in new Spot[] { (29.5f, 99), (56, 94), (53, 79), (23, 75), (16, 103) })
             Put(Lairs.Mound(Look, Look.Magic), spot, 185);

@@ -111,7 +111,7 @@ internal sealed class Frostspire : RunMap
         Packs("TuskRaider", 9, 1, (-54, 84), (-62, 76));
         Packs("FrostWisp", 12, 2, (-64, 86));
         Packs("FrostWisp", 12, 1, (-53, 94));
-        Ambusher("Yeti", 12, fromDifficulty: 2, (-59, 93));
+        Ambusher("Yeti", 12, fromDifficulty: 2, (-59, 93), formerly: [37, 38]);
         Elite("Yeti", Cave.Towards(0, 1));
         Boss("FrostWyrm", Summit);
         Grow("OakTree", (-13, 22), (15, 22), (30, 43), (-37, 37), (61, 69), (24, 97));
@@ -150,7 +150,7 @@ internal sealed class Frostspire : RunMap
 
     private void FurnishShore()
     {
-        Sign(MapTexts.Lake, (-3, 18), Look);
+        Sign(MapTexts.Lake, (-3, 18), Look, levels: (1, 4));
         Put(Structures.Cottage(Look), (17, 37), 175);
         Put(Clutter.Woodpile(Look), (21, 35.5f), 175);
         Put(Farmyard.Snowman, (-2.5f, 30.5f), 170);
@@ -164,7 +164,7 @@ internal sealed class Frostspire : RunMap
 
     private void FurnishPass()
     {
-        Sign(MapTexts.Pass, (33, 58), Look);
+        Sign(MapTexts.Pass, (33, 58), Look, levels: (5, 9));
         Sign(MapTexts.YetiCave, (46, 102), Look);
         PutBridges(length => Structures.Bridge(length, Look));
         PitchWarCamp(Stockade, entrance: 205);
@@ -179,7 +179,7 @@ internal sealed class Frostspire : RunMap
     private void FurnishGlacier()
     {
         Prop[] crystals = [Rocks.Crystals(Look, 1), Rocks.Crystals(Look, 2)];
-        Sign(MapTexts.Glacier, (-13, 85.5f), Look);
+        Sign(MapTexts.Glacier, (-13, 85.5f), Look, levels: (10, 14));
         Sign(MapTexts.Spire, (-43, 102), Look);
         Put(Ruins.Statue(Look), (-50.4f, 105));
         Put(Ruins.Statue(Look), (-42.2f, 105));

@@ -103,7 +103,7 @@ internal sealed class Greenhollow : RunMap
         Packs("GoblinSlinger", 9, 1, (-48, 80), (-58, 73));
         Packs("SporeShaman", 12, 2, (-57, 84));
         Packs("SporeShaman", 12, 1, (-48, 92));
-        Ambusher("GoblinChief", 12, fromDifficulty: 2, (-38, 67));
+        Ambusher("GoblinChief", 12, fromDifficulty: 2, (-38, 67), formerly: [37, 38]);
         Elite("GoblinChief", Den.Towards(0, 2));
         Boss("RuinGolem", Court);
         Grow("OakTree", (-12, 25), (14, 24), (-11, 39), (47, 38), (66, 79), (18, 101));
@@ -142,7 +142,7 @@ internal sealed class Greenhollow : RunMap
 
     private void FurnishMeadow()
     {
-        Sign(MapTexts.Meadow, (-3, 18), Look);
+        Sign(MapTexts.Meadow, (-3, 18), Look, levels: (1, 4));
         PutBridges(length => Structures.Bridge(length, Look));
         Put(Structures.Windmill, Mill, 200);
         Put(Structures.Cottage(Look), (16.5f, 39), 165);
@@ -164,7 +164,7 @@ internal sealed class Greenhollow : RunMap
 
     private void FurnishWood()
     {
-        Sign(MapTexts.Wood, (35, 64), Look);
+        Sign(MapTexts.Wood, (35, 64), Look, levels: (5, 9));
         Sign(MapTexts.GoblinDen, (57.5f, 98), Look);
         Put(Trees.Oak(Look, 6), (43, 87), scale: 1.6f);
         Put(Trees.FallenLog(Look), (44.5f, 81.5f), 150);
@@ -178,7 +178,7 @@ internal sealed class Greenhollow : RunMap
     {
         Prop[] columns = [Ruins.Column(Look, 3.6f), Ruins.Column(Look, 2), Ruins.Column(Look, 1)];
         Prop[] walls = [Ruins.Wall(Look, 1), Ruins.Wall(Look, 2), Ruins.Wall(Look, 3)];
-        Sign(MapTexts.Ruins, (-2, 84), Look);
+        Sign(MapTexts.Ruins, (-2, 84), Look, levels: (10, 14));
         Sign(MapTexts.GolemCourt, (-41, 99), Look);
         Put(Ruins.Arch(Look), (-9, 86.5f), 90);
         Put(Ruins.Arch(Look), (-44.2f, 103));

@@ -7,7 +7,6 @@ internal abstract partial class RunMap : MapLayout
 
     private readonly string id;
     private readonly Biome biome;
-    private int packs;
 
     protected RunMap(string id, Biome biome, Soundtrack soundtrack) : base((0, 54), 180, soundtrack)
     {
@@ -25,8 +24,12 @@ internal abstract partial class RunMap : MapLayout
     /// <summary>
     /// A monster that only appears from a difficulty on, counted from 0, and stays dead for the rest of the run.
     /// </summary>
-    protected void Ambusher(string monster, short level, int fromDifficulty, Spot at) =>
-        Pack(monster, level, at, area => (area.needMapLevel, area.MaxSpawnCount) = (fromDifficulty, 1));
+    /// <param name="formerly">
+    /// The numbers under which earlier versions, which counted the packs of a map in turn, kept whether it was killed.
+    /// </param>
+    protected void Ambusher(string monster, short level, int fromDifficulty, Spot at, params int[] formerly) =>
+        Pack(monster, level, at, area => (area.needMapLevel, area.MaxSpawnCount, area.formerUids) =
+            (fromDifficulty, 1, [.. formerly.Select(number => $"{id}.{monster}.{number}")]));
 
     protected void Elite(string monster, Spot at)
     {
@@ -76,7 +79,8 @@ internal abstract partial class RunMap : MapLayout
 
     private void Pack(string monster, short level, Spot at, Action<MonsterSpawnArea> adjust)
     {
-        var uid = $"{id}.{monster}.{++packs}";
+        // By what stays when packs are added elsewhere: the map, the monster and the place.
+        var uid = $"{id}.{monster}@{Numbers.Format(at.X, "0.#")},{Numbers.Format(at.Z, "0.#")}";
         KeepClear(at, PackRadius + 0.5f);
         Fixture(monster, at, root => root.Add<MonsterSpawnArea>(area =>
         {

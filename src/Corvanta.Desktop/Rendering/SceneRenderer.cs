@@ -104,9 +104,8 @@ internal sealed class SceneRenderer
 
     private void AddParticle(ParticleSystem system, in Particle particle)
     {
-        var nearness = system.NearFade > 0
-            ? Math.Clamp(1.5f * Vector3.Distance(particle.Position, view.Eye) / system.NearFade - 0.5f, 0, 1)
-            : 1;
+        var nearness =
+            system.Visibility(particle.Size, Vector3.Distance(particle.Position, view.Eye), view.Camera.ViewAt(1).Height);
         if (nearness == 0)
             return;
 

@@ -68,12 +68,34 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
 
     public override void OnClientDisconnected(DisconnectInfo disconnectInfo)
     {
+        Log.Info($"The connection to the game ended: {Plainly(disconnectInfo)}.");
         base.OnClientDisconnected(disconnectInfo);
         if (UISceneGlobal.Singleton.Exists())
             UISceneGlobal.Singleton.ShowDisconnectDialog(disconnectInfo);
     }
 
     public void Quit() => App.Quit();
+
+    /// <summary>Why a connection ended, in words for the log, with the name by which the code knows it.</summary>
+    protected static string Plainly(DisconnectInfo disconnectInfo)
+    {
+        var words = disconnectInfo.Reason switch
+        {
+            DisconnectReason.ConnectionFailed => "nobody answered",
+            DisconnectReason.Timeout => "the other side fell silent",
+            DisconnectReason.HostUnreachable => "there is no way to that address",
+            DisconnectReason.RemoteConnectionClose => "the other side left",
+            DisconnectReason.DisconnectPeerCalled => "the host sent this player away",
+            DisconnectReason.ConnectionRejected => "the host refused the connection",
+            DisconnectReason.InvalidProtocol => "the other side sent what this game cannot read",
+            DisconnectReason.ServerFull => "the game is full",
+            DisconnectReason.AnotherVersion => "the other side plays another version",
+            var other => other.ToString(),
+        };
+        return disconnectInfo.SocketErrorCode == System.Net.Sockets.SocketError.Success
+            ? $"{words} ({disconnectInfo.Reason})"
+            : $"{words} ({disconnectInfo.Reason}, {disconnectInfo.SocketErrorCode})";
+    }
 
     protected override void OnCreate()
     {

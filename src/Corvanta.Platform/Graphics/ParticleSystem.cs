@@ -69,6 +69,24 @@ public sealed partial class ParticleSystem : Renderer
     /// </summary>
     public float NearFade { get; set; }
 
+    /// <summary>
+    /// The largest share of the view's height that one particle may cover, past which it fades, gone at half as much again;
+    /// 0 lets it grow as it nears. A flake that passes close to the camera would otherwise draw as a large soft disc,
+    /// whatever the distance at which the rest fade.
+    /// </summary>
+    public float MostOfView { get; set; }
+
+    /// <summary>How much of a particle shows, from 0 to 1, at a distance from the eye.</summary>
+    /// <param name="viewHeight">The height of the view at one metre from the eye.</param>
+    public float Visibility(float size, float distance, float viewHeight)
+    {
+        var far = NearFade > 0 ? Math.Clamp(1.5f * distance / NearFade - 0.5f, 0, 1) : 1;
+        if (MostOfView <= 0 || far == 0)
+            return far;
+        var share = size / (MathF.Max(distance, 1e-3f) * viewHeight);
+        return far * Math.Clamp(3 - 2 * share / MostOfView, 0, 1);
+    }
+
     /// <summary>Adds light, as fire and magic do; off for smoke, dust and leaves.</summary>
     public bool Additive { get; set; } = true;
 }

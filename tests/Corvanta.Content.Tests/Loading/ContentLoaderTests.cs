@@ -4,6 +4,8 @@ public class ContentLoaderTests : WorldTest
 {
     [Theory]
     [InlineData("items:\n  Sword:\n    price: 3", 3, "Item has no field 'price'; did you mean 'sellPrice'?")]
+    [InlineData("monsterCharacters:\n  Wolf:\n    randomExpMn: 3", 3, "no field 'randomExpMn'; did you mean 'randomExpMin'")]
+    [InlineData("items:\n  Sword:\n    sellprise: 3", 3, "no field 'sellprise'; did you mean 'sellPrice'?")]
     [InlineData("items:\n  Sword:\n    weaponType: Spork", 3, "no WeaponType has the id 'Spork'")]
     [InlineData("items:\n  Sword:\n    weaponType: {title: Spork}", 3, "expected an id of type WeaponType")]
     [InlineData("items:\n  Sword:\n    dropModel: Nothing", 3, "the catalogue has no SceneObject named 'Nothing'")]
@@ -19,7 +21,7 @@ public class ContentLoaderTests : WorldTest
     [InlineData("items:\n  Sword:\n    like: Sword", 3, "'Sword' is like itself")]
     [InlineData("items:\n  Sword:\n  Sword:", 3, "Duplicate key")]
     [InlineData("items:\n  Sword:\n    title: 'open\n", 3, "quoted scalar")]
-    [InlineData("items:\n  Sword:\nitmes:", 3, "unknown section 'itmes'")]
+    [InlineData("items:\n  Sword:\nitmes:", 3, "unknown section 'itmes'; did you mean 'items'?")]
     [InlineData("skills:\n  Zap:\n    kind: Item", 3, "'kind' must be one of")]
     [InlineData("playerCharacters:\n  Wolf:\nmonsterCharacters:\n  Wolf:", 4, "same data id as 'Wolf' at 1.yaml:2")]
     public void A_mistake_is_reported_with_its_file_and_line(string yaml, int line, string message)

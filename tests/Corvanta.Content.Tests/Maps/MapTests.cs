@@ -45,6 +45,36 @@ public class MapTests : LaunchedGameTest
             select $"{danger.What} near {arrival}");
     }
 
+    /// <summary>A pack's count is kept under its key, so two packs under one key would share whether they were killed.</summary>
+    [Theory]
+    [MemberData(nameof(RunMaps))]
+    public void Each_pack_keeps_its_count_under_a_key_of_its_own_that_names_its_place(string id)
+    {
+        Visit(id);
+
+        var packs = Scenes.FindAll<MonsterSpawnArea>();
+
+        Assert.Equal(packs.Count, packs.Select(pack => pack.uid).Distinct().Count());
+        Assert.All(packs, pack => Assert.EndsWith(
+            $"@{Numbers.Format(pack.Transform.Position.X, "0.#")},{Numbers.Format(pack.Transform.Position.Z, "0.#")}", pack.uid));
+    }
+
+    [Theory]
+    [InlineData(0, "Levels 1-4", "Levels 10-14")]
+    [InlineData(1, "Levels 4-7", "Levels 13-17")]
+    [InlineData(3, "Levels 10-13", "Levels 19-23")]
+    public void Zone_signs_name_the_levels_of_the_difficulty_in_play(short difficulty, string meadow, string ruins)
+    {
+        GameGlobalData.Singleton.CurMapLevel = difficulty;
+        Visit("Map001");
+
+        var signs = Scenes.FindAll<Canvas>().Where(canvas => canvas.SceneObject.Name == "Words")
+            .Select(canvas => canvas.GetInChildren<Label>()!.Text).ToList();
+
+        Assert.Contains($"Millers' Meadow\n{meadow}", signs);
+        Assert.Contains($"The Old Ruins\n{ruins}", signs);
+    }
+
     [Theory]
     [MemberData(nameof(RunMaps))]
     public void Each_difficulty_has_its_own_Warden_under_one_object_id(string id)

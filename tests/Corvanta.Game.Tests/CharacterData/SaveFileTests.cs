@@ -251,6 +251,34 @@ public class SaveFileTests : GameTest
         Assert.Equal(11, repairs.Count(line => line.StartsWith("The save file", StringComparison.Ordinal)));
     }
 
+    /// <summary>A lock or a cooldown passes below zero between the ticks that end it; a save at that moment is not damage.</summary>
+    [Fact]
+    public void Times_that_ran_out_between_ticks_are_saved_as_none_left_and_read_without_a_repair()
+    {
+        var hero = FullHero.Make(Defs);
+        hero.NonEquipItems[0].lockRemainsDuration = -0.376f;
+        hero.EquipItems[0].lockRemainsDuration = -0.2f;
+        (hero.SkillUsages[0].coolDownRemainsDuration, hero.Buffs[0].buffRemainsDuration) = (-0.1f, -0.3f);
+        hero.Summons[1].summonRemainsDuration = -0.4f;
+        hero.SavePersistentCharacterData();
+        var locked = CharacterItem.Create(Defs.Ore, 1, 2);
+        locked.lockRemainsDuration = -0.5f;
+        new StorageSaveData { storageItems = [new() { storageOwnerId = "me", characterItem = locked }] }
+            .SavePersistentData(hero.Id);
+
+        var loaded = Assert.Single(LoadAllPersistentCharacterData());
+        var storage = new StorageSaveData();
+        storage.LoadPersistentData(hero.Id);
+
+        Assert.DoesNotContain(Logged, entry => entry.Severity >= LogSeverity.Warning);
+        Assert.Equal([0f, 0f, 0f, 0f, 0f, 0f],
+        [
+            loaded.NonEquipItems[0].lockRemainsDuration, loaded.EquipItems[0].lockRemainsDuration,
+            loaded.SkillUsages[0].coolDownRemainsDuration, loaded.Buffs[0].buffRemainsDuration,
+            loaded.Summons[1].summonRemainsDuration, storage.storageItems[0].characterItem.lockRemainsDuration,
+        ]);
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_whole()
     {

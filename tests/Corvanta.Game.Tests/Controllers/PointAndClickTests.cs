@@ -21,19 +21,25 @@ public class PointAndClickTests : ControllerTest
         AssertNear(walks ? Ahead(4) : Vector3.Zero, Position, 0.5f);
     }
 
-    [Fact]
-    public void AClickOnARockLeadsToItsFootWhereTheMarkerGoesOut()
+    /// <summary>The marker shows the point clicked, on the rock's top too; where that cannot be reached, the walk ends short.</summary>
+    [Theory]
+    [InlineData(0, 2, 5, 0, 3.2f)]
+    [InlineData(-3, 0, 3.8f, -3, 3.2f)]
+    [InlineData(-2, 0, 2, -2, 2)]
+    public void TheMarkerStandsWhereTheClickLandsAndGoesOutWhereTheWalkEnds(float x, float y, float z, float endX, float endZ)
     {
         Furnish(() => new SceneObject("Rock").Add(new BoxCollider { size = new(8, 4, 8), center = Ahead(8) }));
         SteerWith<PlayerCharacterController>(pitch: 45, controller =>
             controller.targetObjectPrefab = Template.Create("Marker", _ => { }));
         Play();
 
-        Click(new(0, 2, 5));
+        Click(new(x, y, z));
+        Step();
         Assert.True(Clicker.CacheTargetObject!.ActiveSelf);
+        AssertNear(new(x, y, z), Clicker.CacheTargetObject.Transform.Position, 0.05f);
 
-        StepUntil(() => !Clicker.CacheTargetObject.ActiveSelf, seconds: 2);
-        AssertNear(Ahead(3.2f), Position, 0.6f);
+        StepUntil(() => !Clicker.CacheTargetObject.ActiveSelf, seconds: 3);
+        AssertNear(new(endX, 0, endZ), Position, 0.7f);
     }
 
     [Fact]

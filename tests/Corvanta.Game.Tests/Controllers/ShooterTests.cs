@@ -30,15 +30,16 @@ public class ShooterTests : ControllerTest
         Assert.True(Input.IsCursorLocked);
     }
 
+    /// <summary>The crosshair gives way while the scope comes up, and shows over it once it is up.</summary>
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(1)]
-    public void ChangingWeaponsPutsTheScopeAway(float zoomedFor)
+    [InlineData(0.3f, false)]
+    [InlineData(1, true)]
+    public void ChangingWeaponsPutsTheScopeAway(float zoomedFor, bool crosshair)
     {
         Play();
         Equip(Defs.Bow);
         Hold(Key.MouseRight, zoomedFor);
-        Assert.Equal((false, true, true, true, 20), View with { Fov = MathF.Round(View.Fov / 10) * 10 });
+        Assert.Equal((crosshair, true, true, true, 20), View with { Fov = MathF.Round(View.Fov / 10) * 10 });
 
         Hold(Key.Q);
         Settle();

@@ -46,6 +46,24 @@ public sealed class SpawnAreaTests : PlayTest
         Assert.Equal((spawned, false), (All<MonsterCharacterEntity>().Count, GameGlobalData.Singleton.GameCopyMonsterReset));
     }
 
+    /// <summary>An earlier version kept the count under another key; the area's own key wins once it holds a count.</summary>
+    [Theory]
+    [InlineData(1, null, 0, 1)]
+    [InlineData(1, 0, 1, 0)]
+    [InlineData(0, null, 1, null)]
+    public void AKillStoredUnderAFormerKeyStillCountsUntilTheAreaStoresItsOwn(
+        int former, int? own, int spawned, int? ownAfter)
+    {
+        const string Former = "Map.Wolf.37";
+        Prefs.SetInt(Former, former);
+        if (own is { } count)
+            Prefs.SetInt(Uid, count);
+
+        PlayWith(den => (den.MaxSpawnCount, den.formerUids) = (1, ["Map.Wolf.2", Former]));
+
+        Assert.Equal((spawned, ownAfter), (All<MonsterCharacterEntity>().Count, Prefs.GetInt(Uid, -1) is >= 0 and var after ? after : null));
+    }
+
     private void PlayWith(Action<MonsterSpawnArea> adjust)
     {
         var wolf = SampleEntities.Monster(Defs.Wolf, thinks: false);

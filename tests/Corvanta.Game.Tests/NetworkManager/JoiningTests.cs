@@ -71,6 +71,35 @@ public class JoiningTests : LanTest
         }
     }
 
+    /// <summary>What a player or whoever helps him reads in the log: who came and went and why, each once, in words.</summary>
+    [Fact]
+    public void The_log_tells_a_game_in_a_few_plain_lines_without_the_codes_own_steps()
+    {
+        var (ann, bob) = (Host(), Join("Bob"));
+        bob.Run(() => Manager.StopHost());
+        Devices.StepUntil(() => bob.Run(() => IsAtHome) && ann.Run(() => Manager.Players.Count) == 1);
+        Start(bob, GameStartType.Client);
+        ann.Run(() => Manager.StopHost());
+        Devices.StepUntil(() => ann.Run(() => IsAtHome) && bob.Run(() => IsAtHome));
+
+        Assert.Equal(
+        [
+            $"Hosting a game on port {Port(ann)} for up to 4 players, with Ann.",
+            "Bob entered the game from",
+            "Bob left the game: the other side left (RemoteConnectionClose).",
+            "Bob entered the game from",
+        ], ann.Said.Select(line => line.StartsWith("Bob entered", StringComparison.Ordinal) ? "Bob entered the game from" : line));
+        Assert.Equal(
+        [
+            $"Joining the game at {Address(bob)} with Bob.",
+            $"Joining the game at {Address(bob)} with Bob.",
+            "The connection to the game ended: the other side left (RemoteConnectionClose).",
+        ], bob.Said);
+
+        static int Port(Peer peer) => peer.Run(() => Manager.networkPort);
+        static string Address(Peer peer) => peer.Run(() => $"{Manager.networkAddress}:{Manager.networkPort}");
+    }
+
     [Fact]
     public void A_guest_that_leaves_or_vanishes_while_the_map_loads_leaves_no_ghost()
     {

@@ -14,6 +14,7 @@ public sealed class Peer
 {
     private readonly PeerLoadContext context;
     private readonly List<string> errors = [];
+    private readonly List<string> said = [];
     private readonly int seed;
 
     internal Peer(PeerLoadContext context, string name, string dataFolder, int seed)
@@ -31,6 +32,9 @@ public sealed class Peer
 
     /// <summary>The errors that the peer has logged, less what <see cref="ExpectError"/> took.</summary>
     public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>Every line that the peer's log kept for a player, developers' traces left out, as the log file shows it.</summary>
+    public IReadOnlyList<string> Said => said;
 
     public void Run(Action code) => context.Invoke(code);
 
@@ -68,7 +72,7 @@ public sealed class Peer
     private void Open()
     {
         // A list of strings is a shared type, so this one is not copied: the peer adds to the very same list.
-        var (folder, worldSeed, log) = (DataFolder, seed, errors);
+        var (folder, worldSeed, log, lines) = (DataFolder, seed, errors, said);
         Run(() =>
         {
             _ = new World(Sandbox.Options(folder, worldSeed));
@@ -76,6 +80,8 @@ public sealed class Peer
             {
                 if (entry.Severity == LogSeverity.Error)
                     log.Add(entry.Message);
+                if (entry.Severity != LogSeverity.Debug)
+                    lines.Add(entry.ToString());
             };
         });
     }

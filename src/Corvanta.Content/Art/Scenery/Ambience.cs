@@ -6,15 +6,19 @@ internal static class Ambience
     /// <summary>Metres from the eye within which what drifts in the air fades out.</summary>
     private const float NearFade = 4.5f;
 
+    /// <summary>The most of the view's height that a snowflake covers: 8 pixels in 720, fading out by 12.</summary>
+    public const float FlakeShare = 8 / 720f;
+
     public static void Pollen(SceneObject root) => InTheAir(root, 9, motes =>
         (motes.Size, motes.StartColor, motes.Force) = ((0.1f, 0.2f), Color.Hex(0xFFF6C0, 0.8f), new Vector3(0.12f, 0, 0.04f)));
 
     public static void Fireflies(SceneObject root) => InTheAir(root, 12, flies =>
         (flies.Size, flies.StartColor, flies.EndColor) = ((0.14f, 0.3f), Color.Hex(0xFFC070), Color.Hex(0x9CFFB0)));
 
+    /// <summary>Flakes no wider than a few pixels: one that drifts close by fades before it grows to a disc.</summary>
     public static void Snowfall(SceneObject root) => InTheAir(root, 70, flakes =>
-        (flakes.Sprite, flakes.Additive, flakes.Size, flakes.Force) =
-            (ParticleSprites.Disc, false, (0.05f, 0.11f), new(0.25f, -0.55f, 0)));
+        (flakes.Sprite, flakes.Additive, flakes.Size, flakes.Force, flakes.MostOfView) =
+            (ParticleSprites.Disc, false, (0.05f, 0.11f), new(0.25f, -0.55f, 0), FlakeShare));
 
     public static void Mist(SceneObject root) => Emit(root, 0.7f, mist =>
     {

@@ -16,6 +16,7 @@ internal static class WorkshopWindows
             Ui.Well(Ui.Paragraph(ItemTexts.Now).Small().Muted(), Stats(item)).Gap(2).Grow(),
             Ui.Well(Ui.Paragraph(out refine.uiTextRefiningLevel).Small().TextColor(Theme.Accent), Stats(next)).Gap(2).Grow()
                 .With(next));
+        (item.uiDamageAmount!.comparedWith, next.uiDamageAmount!.comparedWith) = (next.uiDamageAmount, item.uiDamageAmount);
 
         return Ui.Window("Refining", ItemTexts.Refine, refine.Hide,
                 anvil.Named("Anvil").ShownWhile(() => refine.EquipmentItem is null),

@@ -77,7 +77,7 @@ public static partial class PlayerCharacterDataExtension
     public static List<PlayerCharacterData> LoadAllPersistentCharacterData()
     {
         var folder = App.DataFolder;
-        Log.Info($"Characters loading from: {folder}");
+        Log.Debug($"Characters loading from: {folder}");
         List<PlayerCharacterData> heroes = [];
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + SaveFiles.Extension) : [])
         {
@@ -86,7 +86,7 @@ public static partial class PlayerCharacterDataExtension
                 && SaveFiles.IsOwnFile(path, saved.Id))
                 heroes.Add(SaveRepairs.Repair(saved, path).CloneTo(new PlayerCharacterData()));
         }
-        Log.Info($"Characters loaded from: {folder}");
+        Log.Debug($"Characters loaded from: {folder}");
         return heroes;
     }
 

@@ -106,14 +106,18 @@ public partial class PlayerCharacterController
 
         HideNpcDialogs();
         ClearQueueUsingSkill();
-        destination = GamePlane.Is2D ? point : ReachablePointNear(point);
-        Hero.PointClickMovement(destination.Value);
+        destination = point;
+        walkEnd = GamePlane.Is2D ? null : WalkEndTowards(point);
+        Hero.PointClickMovement(walkEnd ?? point);
     }
 
-    /// <summary>A click on a tent or a cliff leads to its foot; a marker left on top of it would never be reached.</summary>
-    private Vector3 ReachablePointNear(Vector3 point) =>
+    /// <summary>
+    /// The end of the path to a point. A click on a tent or a cliff leads to its foot, where the walk ends and the marker
+    /// goes; one with no way there ends where the hero stands.
+    /// </summary>
+    private Vector3 WalkEndTowards(Vector3 point) =>
         Navigation.TryFindNearest(point, PointerReach, out var nearest)
             && Navigation.FindPath(MovementTransform.Position, nearest, path)
             ? path.Corners[^1]
-            : point;
+            : MovementTransform.Position;
 }

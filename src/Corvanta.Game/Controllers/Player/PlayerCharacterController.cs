@@ -25,6 +25,9 @@ public partial class PlayerCharacterController : BasePlayerCharacterController
     public SceneObject? targetObjectPrefab;
 
     protected Vector3? destination;
+
+    /// <summary>Where the walk to <see cref="destination"/> ends: short of it when the point itself cannot be reached.</summary>
+    private Vector3? walkEnd;
     protected Vector3 targetLookDirection;
     protected Quaternion tempLookAt = Quaternion.Identity;
 
@@ -145,12 +148,15 @@ public partial class PlayerCharacterController : BasePlayerCharacterController
         if (destination is { } point)
         {
             CacheTargetObject?.Transform.Position = point;
-            if (Vector3.Distance(point, MovementTransform.Position) < StoppingDistance + ArrivalMargin)
+            if (IsReached(point) || (walkEnd is { } end && IsReached(end)))
                 destination = null;
         }
 
         CacheTargetObject?.SetActive(destination.HasValue);
     }
+
+    private bool IsReached(Vector3 point) =>
+        Vector3.Distance(point, MovementTransform.Position) < StoppingDistance + ArrivalMargin;
 
     private void StandStill()
     {

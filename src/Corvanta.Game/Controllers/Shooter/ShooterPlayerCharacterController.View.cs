@@ -96,8 +96,9 @@ public partial class ShooterPlayerCharacterController
         if (crosshairRect is null)
             return;
 
-        var isScoped = WeaponAbilityState.IsOn() && WeaponAbility is not ZoomWeaponAbility { openSights: true };
-        SetActiveCrosshair(!setting.hidden && !isScoped);
+        // Before the weapon ability's step, which hides it again while a scope comes up or goes down; once the scope is
+        // up, the crosshair shows over it unless the setting hides it.
+        SetActiveCrosshair(!setting.hidden);
         CurrentCrosshairSize = crosshairRect.SizeDelta + new Vector2(power);
         crosshairRect.SizeDelta = Vector2.Clamp(CurrentCrosshairSize, new(setting.minSpread), new(setting.maxSpread));
     }

@@ -24,8 +24,14 @@ public class MonsterSpawnArea : GameArea, ISpawnArea
     /// <summary>The lowest difficulty at which the area spawns at all.</summary>
     public int needMapLevel;
 
-    /// <summary>The preference that stores the count. Each area needs its own.</summary>
+    /// <summary>
+    /// The preference that stores the count. Each area needs its own, and keeps it whatever areas are added or taken away
+    /// around it, or an update would hand one area's count to another.
+    /// </summary>
     public string uid = "uid";
+
+    /// <summary>Keys under which earlier versions stored this area's count; read only while <see cref="uid"/> holds none.</summary>
+    public string[] formerUids = [];
 
     public override int GroundLayerMask => GameInstance.Singleton.GetMonsterSpawnGroundDetectionLayerMask();
 
@@ -34,14 +40,17 @@ public class MonsterSpawnArea : GameArea, ISpawnArea
         var progress = GameGlobalData.Singleton;
         if (monsterCharacterEntity is not null)
             BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(monsterCharacterEntity.Identity);
-        level += (short)(progress.CurMapLevel * LevelsPerDifficulty);
-        curSpawnCount = Prefs.GetInt(uid);
+        level = LevelAt(level, progress.CurMapLevel);
+        curSpawnCount = StoredSpawnCount();
         if (!progress.GameCopyMonsterReset)
             return;
         StoreSpawnCount(0);
         // Cleared later, so that the map's other areas see the flag too.
         After(ResetFlagLifetime, gameMonsterReset);
     }
+
+    /// <summary>The level of a monster written for the first difficulty, at a difficulty counted from 0.</summary>
+    public static short LevelAt(short level, int difficulty) => (short)(level + difficulty * LevelsPerDifficulty);
 
     public void gameMonsterReset() => GameGlobalData.Singleton.GameCopyMonsterReset = false;
 
@@ -73,6 +82,19 @@ public class MonsterSpawnArea : GameArea, ISpawnArea
         else
             return true;
         return false;
+    }
+
+    private int StoredSpawnCount()
+    {
+        const int None = -1;
+        if (Prefs.GetInt(uid, None) is not None and var count)
+            return count;
+
+        // The count now lives under the new key, so no other area can read it from the old one later.
+        count = formerUids.Select(former => Prefs.GetInt(former)).DefaultIfEmpty(0).Max();
+        if (count != 0)
+            Prefs.SetInt(uid, count);
+        return count;
     }
 
     private void StoreSpawnCount(int count)

@@ -30,7 +30,7 @@ public partial class GameInstance : Component
     {
         Refill(CashShopItems, cashShopDatabase?.cashStopItems);
         Refill(CashPackages, cashShopDatabase?.cashPackages);
-        Log.Info("[GameInstance] The cash shop catalogue was set up without store access");
+        Log.Debug("[GameInstance] The cash shop catalogue was set up without store access");
 
         static void Refill<T>(OrderedDictionary<int, T> registry, T[]? entries) where T : BaseGameData
         {

@@ -8,6 +8,9 @@ public partial class RirUviNetworkManager
 
     private float lastSaveTime;
 
+    /// <summary>Whether the hero was dead at the last save, and for which hero; a death or a revive is saved at once.</summary>
+    private (string Id, bool IsDead) lastSavedLife;
+
     /// <summary>Whether this map's files have been read. Until then a save would replace them with nothing.</summary>
     private bool isInstantiateSceneObjects;
 
@@ -50,6 +53,7 @@ public partial class RirUviNetworkManager
             return false;
 
         lastSaveTime = Time.Unscaled;
+        lastSavedLife = (hero.Id, hero.IsDead());
         var copy = CopyOf(hero);
         return IsServer && MapFiles(hero.Id) is var (world, storage)
             ? copy.SaveOwnCopy(world, storage)
@@ -91,6 +95,16 @@ public partial class RirUviNetworkManager
 
     private void TickAutosave()
     {
+        // A hero that leaves in the seconds after dying would otherwise come back alive from an earlier save, beside the
+        // monsters that killed him, and one who leaves just after a revive would come back dead with the revive spent. A
+        // guest's revive is seen here only once its new hit points arrive, which the move to the respawn point precedes.
+        if (SavableHero is { } hero && lastSavedLife != (hero.Id, hero.IsDead()))
+        {
+            CommitNow();
+            lastSavedLife = (hero.Id, hero.IsDead());
+            return;
+        }
+
         if (Time.Unscaled - lastSaveTime <= autoSaveDuration)
             return;
         lastSaveTime = Time.Unscaled;

@@ -50,6 +50,8 @@ public partial class RirUviNetworkManager
 
     public override void OnPeerDisconnected(long connectionId, DisconnectInfo disconnectInfo)
     {
+        if (TryGetPlayerCharacter(connectionId, out var leaver) && !IsOwnConnection(connectionId))
+            Log.Info($"{leaver.CharacterName} left the game: {Plainly(disconnectInfo)}.");
         ForgetCharacterOf(connectionId);
         heldCharacterIds.Remove(connectionId);
         base.OnPeerDisconnected(connectionId, disconnectInfo);
@@ -84,6 +86,8 @@ public partial class RirUviNetworkManager
         if (enableGmCommands == EnableGmCommandType.Everyone || IsOwnConnection(connectionId))
             player.UserLevel = 1;
 
+        if (!IsOwnConnection(connectionId))
+            Log.Info($"{player.CharacterName} entered the game from {GetRemoteEndPoint(connectionId)?.ToString() ?? "this machine"}.");
         RestoreMemberships(player);
         RestoreSummons(player);
         player.ForceMakeCaches();

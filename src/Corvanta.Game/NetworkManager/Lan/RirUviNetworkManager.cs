@@ -62,6 +62,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         {
             case GameStartType.Client:
                 networkPort = setting.networkPort;
+                Log.Info($"Joining the game at {networkAddress}:{networkPort} with {hero.CharacterName}.");
                 StartClient();
                 break;
             case GameStartType.Host:
@@ -69,11 +70,13 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
                 maxConnections = setting.maxConnections;
                 if (!TryStartHost(hero, isOffline: false))
                     return false;
+                Log.Info($"Hosting a game on port {networkPort} for up to {maxConnections} players, with {hero.CharacterName}.");
                 Advertise(hero);
                 CacheDiscovery.StopClient();
                 CacheDiscovery.StartServer();
                 return true;
             case GameStartType.SinglePlayer when TryStartHost(hero, isOffline: true):
+                Log.Info($"Playing alone with {hero.CharacterName}.");
                 break;
             default:
                 return false;

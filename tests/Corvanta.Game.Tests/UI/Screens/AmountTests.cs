@@ -35,18 +35,28 @@ public class AmountTests : ControllerTest
         Assert.Equal("Physical Resistance: 50.00%", resistances.uiTextAllAmounts!.text);
     }
 
+    /// <summary>As in every other damage text, unless a refine's two levels would read alike though they differ.</summary>
     [Theory]
-    [InlineData(7, 10, "7~10")]
-    [InlineData(7.5f, 10.5f, "7.5~10.5")]
-    [InlineData(8, 11, "8~11")]
-    [InlineData(1234.25f, 1500, "1,234.3~1,500")]
-    public void A_damage_range_keeps_the_halves_that_each_refine_level_adds(float min, float max, string range)
+    [InlineData(new[] { 7.5f, 10.5f }, null, "8~11", null)]
+    [InlineData(new[] { 1234.25f, 1500f }, null, "1,234~1,500", null)]
+    [InlineData(new[] { 10f, 13f }, new[] { 10.5f, 13.5f }, "10~13", "11~14")]
+    [InlineData(new[] { 7f, 9f }, new[] { 7f, 9f }, "7~9", "7~9")]
+    [InlineData(new[] { 10.6f, 12f }, new[] { 11.1f, 12.4f }, "10.6~12", "11.1~12.4")]
+    public void A_damage_range_reads_in_whole_points_unless_it_stands_beside_one_that_would_read_the_same(
+        float[] now, float[]? next, string nowRange, string? nextRange)
     {
         var damage = Views.Live(new UIDamageElementAmount { uiTextAmount = Views.Text() });
+        var beside = Views.Live(new UIDamageElementAmount { uiTextAmount = Views.Text() });
+        if (next is not null)
+            (damage.comparedWith, beside.comparedWith) = (beside, damage);
 
-        damage.Data = new(null, new MinMaxFloat(min, max));
+        damage.Data = new(null, new MinMaxFloat(now[0], now[1]));
+        if (next is not null)
+            beside.Data = new(null, new MinMaxFloat(next[0], next[1]));
 
-        Assert.EndsWith($": {range}", damage.uiTextAmount!.text);
+        Assert.EndsWith($": {nowRange}", damage.uiTextAmount!.text);
+        if (nextRange is not null)
+            Assert.EndsWith($": {nextRange}", beside.uiTextAmount!.text);
     }
 
     [Fact]

@@ -190,7 +190,7 @@ internal sealed class ShooterScenario : GameScenario
         Press(Key.MouseRight);
         Wait(1);
         AimAt(slime);
-        Expect(IsShown("Sights/Scope") && Spread == 0 && Camera.Main!.FieldOfView < 30, "the scope in place of the crosshair");
+        Expect(IsShown("Sights/Scope") && Spread > 0 && Camera.Main!.FieldOfView < 30, "the scope, with the crosshair over it");
         Screenshot("scope");
         // The slime may hop out of the line as the shot goes off: a second shot, aimed again, is allowed.
         var isStruck = false;

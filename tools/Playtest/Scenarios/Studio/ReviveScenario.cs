@@ -24,6 +24,7 @@ internal sealed class ReviveScenario : GameScenario
         FrameSeconds = 1 / 30f;
         platform = GameGlobalData.VendorPlatform;
         Launch();
+        LeaveWhileDead("Knight");
         SpendTheBudget("Knight");
         RestartTheRun();
 
@@ -31,8 +32,7 @@ internal sealed class ReviveScenario : GameScenario
         Relaunch();
         SpendTheBudget("Musketeer");
 
-        // The hero is saved dead and the budget stays spent, so the next launch must offer the restart at once.
-        Wait(Manager.autoSaveDuration);
+        // The hero is saved dead the moment he dies and the budget stays spent, so the next launch must offer the restart at once.
         Relaunch();
         StartRun("Musketeer", difficulty: Difficulty);
         RestartTheRun();
@@ -72,6 +72,46 @@ internal sealed class ReviveScenario : GameScenario
         if (hero == "Knight")
             EarnBothHints();
         Die(revivesLeft: 0);
+    }
+
+    /// <summary>
+    /// Leaving in the moment after a death, and in the moment after a revive, comes back to the same state: dead with the
+    /// same budget, then alive at the respawn point with one revive spent. An earlier save must not stand the hero up again
+    /// beside the monsters.
+    /// </summary>
+    private void LeaveWhileDead(string hero)
+    {
+        StartRun(hero, difficulty: Difficulty);
+        BaseGameNetworkManager.CurrentMapInfo!.GetRespawnPoint(Hero, out _, out var respawnPoint);
+        var fell = Hero.Transform.Position + new Vector3(4, 0, 4);
+        Hero.Teleport(fell);
+        Wait(Manager.autoSaveDuration + 0.5f);
+        Hero.CurrentHp = 0;
+        Hero.Killed(null);
+        Wait(0.2f);
+        Click("Death/Leave the game");
+        WaitForHome();
+
+        StartRun(hero, difficulty: Difficulty);
+        WaitUntil(() => IsShown("Death"), 1, "the death panel on coming back");
+        Expect(Hero.IsDead(), "the hero who left dead to come back dead");
+        ExpectEqual($"{Budget}", TextOf("Death/Revives"));
+        Expect(Vector3.Distance(Hero.Transform.Position.Flat, fell.Flat) < 1, "the hero to lie where he fell");
+        Wait(1.5f);
+        Screenshot("back-dead");
+
+        AdvertBreak.Current.IsAvailable = false;
+        Click("Death/Revive");
+        ComeBack();
+        LeaveGame();
+        StartRun(hero, difficulty: Difficulty);
+        Wait(0.5f);
+        Expect(!Hero.IsDead() && !IsShown("Death"), "the revived hero to come back alive");
+        ExpectEqual(1, Progress.CurRevive);
+        Expect(Vector3.Distance(Hero.Transform.Position.Flat, respawnPoint.Flat) < 3, "the revived hero at his respawn point");
+        Screenshot("back-revived");
+        (AdvertBreak.Current.IsAvailable, Progress.CurRevive) = (true, 0);
+        LeaveGame();
     }
 
     private void EarnBothHints()

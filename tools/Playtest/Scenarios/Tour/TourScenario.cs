@@ -26,10 +26,14 @@ internal sealed partial class TourScenario : GameScenario
         {
             if (map > 0)
                 Relaunch();
-            StartRun(Heroes[map], map);
+            // The first map on Hard, so that its signs show the levels that the difficulty brings.
+            StartRun(Heroes[map], map, difficulty: map == 0 ? 1 : 0);
             TourMap(GameGlobalData.MapIdAt(map));
             if (map == 0)
+            {
+                ReadTheMeadowSign("Levels 4-7");
                 Homestead();
+            }
         }
         VisitTheArena();
     }
@@ -54,6 +58,19 @@ internal sealed partial class TourScenario : GameScenario
         PortrayMonsters();
         PictureFight($"{map}-elite", LandmarkKind.Elite);
         PictureFight($"{map}-boss", LandmarkKind.Boss);
+    }
+
+    /// <summary>From the path below it, where a player coming out of the camp reads it.</summary>
+    private void ReadTheMeadowSign(string levels)
+    {
+        var sign = Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Words"
+            && canvas.GetInChildren<Label>()?.Text.StartsWith("Millers' Meadow\n", StringComparison.Ordinal) == true)
+            ?? throw new ScenarioFailure("the meadow has no sign");
+        SetDown(sign.Transform.Position with { Y = 0 } + new Vector3(1, 0, -3));
+        Wait(1.5f);
+        var words = sign.GetInChildren<Label>()!;
+        Expect(words.Text.EndsWith(levels, StringComparison.Ordinal) && IsShown(words), $"the sign to read {levels}, not {words.Text}");
+        Screenshot("meadow-sign");
     }
 
     private void PictureFight(string name, LandmarkKind lair)

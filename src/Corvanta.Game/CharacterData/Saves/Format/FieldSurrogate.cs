@@ -24,6 +24,16 @@ public abstract class FieldSurrogate<T>(FieldSurrogate<T>.Member[] members) : IS
     protected static Member Field<TValue>(string name, Func<T, TValue> get, Action<T, TValue> set) =>
         new((obj, info) => info.AddValue(name, get(obj)), (obj, info) => set(obj, info.Get<TValue>(name)));
 
+    /// <summary>
+    /// Seconds left of something that counts down. A count may pass below zero between the ticks that end it, and a file
+    /// holds none of that.
+    /// </summary>
+    protected static Member Seconds(string name, Func<T, float> get, Action<T, float> set) =>
+        Field(name, obj => SavedSeconds(get(obj)), set);
+
+    /// <summary>A time left as a file holds it: never below zero, which has the same meaning there.</summary>
+    internal static float SavedSeconds(float seconds) => seconds < 0 ? 0 : seconds;
+
     /// <summary>A required text, which may have been stored as null.</summary>
     protected static Member Text(string name, Func<T, string> get, Action<T, string> set) =>
         new((obj, info) => info.AddValue(name, get(obj)), (obj, info) => set(obj, info.GetString(name)));

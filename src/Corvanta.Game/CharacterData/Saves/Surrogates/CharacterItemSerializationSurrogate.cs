@@ -36,7 +36,7 @@ public class CharacterItemSerializationSurrogate : ISerializationSurrogate<Chara
     {
         info.AddValue("durability", item.durability);
         info.AddValue("exp", item.exp);
-        info.AddValue("lockRemainsDuration", item.lockRemainsDuration);
+        info.AddValue("lockRemainsDuration", FieldSurrogate<CharacterItem>.SavedSeconds(item.lockRemainsDuration));
         info.AddValue("ammo", item.ammo);
         info.AddValue("sockets", item.sockets.ToArray());
     }

@@ -16,7 +16,7 @@ public class CharacterBuffSerializationSurrogate() : FieldSurrogate<CharacterBuf
         Field("type", buff => (byte)buff.type, (buff, type) => buff.type = (BuffType)type),
         Field("dataId", buff => buff.dataId, (buff, id) => buff.dataId = id),
         Field("level", buff => buff.level, (buff, level) => buff.level = level),
-        Field("buffRemainsDuration", buff => buff.buffRemainsDuration, (buff, left) => buff.buffRemainsDuration = left),
+        Seconds("buffRemainsDuration", buff => buff.buffRemainsDuration, (buff, left) => buff.buffRemainsDuration = left),
     ];
 }
 
@@ -45,7 +45,7 @@ public class CharacterSkillUsageSerializationSurrogate() : FieldSurrogate<Charac
     [
         Field("type", usage => (byte)usage.type, (usage, type) => usage.type = (SkillUsageType)type),
         Field("dataId", usage => usage.dataId, (usage, id) => usage.dataId = id),
-        Field("coolDownRemainsDuration", usage => usage.coolDownRemainsDuration,
+        Seconds("coolDownRemainsDuration", usage => usage.coolDownRemainsDuration,
             (usage, left) => usage.coolDownRemainsDuration = left),
     ];
 }
@@ -57,7 +57,7 @@ public class CharacterSummonSerializationSurrogate() : FieldSurrogate<CharacterS
     [
         Field("type", summon => (byte)summon.type, (summon, type) => summon.type = (SummonType)type),
         Field("dataId", summon => summon.dataId, (summon, id) => summon.dataId = id),
-        Field("summonRemainsDuration", summon => summon.summonRemainsDuration,
+        Seconds("summonRemainsDuration", summon => summon.summonRemainsDuration,
             (summon, left) => summon.summonRemainsDuration = left),
         Field("level", summon => summon.Level, (summon, level) => summon.level = level),
         Field("exp", summon => summon.Exp, (summon, exp) => summon.exp = exp),

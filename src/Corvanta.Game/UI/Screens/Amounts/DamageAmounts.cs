@@ -49,14 +49,36 @@ public class UIDamageElementInflictions : UIAmounts<DamageElement, float>
         AmountTexts.Infliction(formatKeyInfliction, formatKeyInflictionAsElemental, element, rate);
 }
 
-/// <summary>One damage range.</summary>
+/// <summary>One damage range, in whole points.</summary>
 public class UIDamageElementAmount : UISelectionEntry<UIDamageElementAmountData>
 {
+    private const string Tenths = "#,0.#";
+
     public UILocaleKeySetting formatKeyAmount = new(UIFormatKeys.UI_FORMAT_DAMAGE_WITH_ELEMENTAL);
     public TextWrapper? uiTextAmount;
 
-    protected override void UpdateData() =>
-        uiTextAmount?.text = AmountTexts.Damage(formatKeyAmount, Data.damageElement, Data.amount, isBonus: false);
+    /// <summary>
+    /// The range that this one stands beside, as a refine shows the next level beside this one. Refining adds damage in
+    /// halves, so two levels can round to the same whole points; then both show tenths, and only then.
+    /// </summary>
+    public UIDamageElementAmount? comparedWith;
+
+    protected override void UpdateData()
+    {
+        Write();
+        comparedWith?.Write();
+    }
+
+    private void Write()
+    {
+        var number = comparedWith is { SceneObject.ActiveInHierarchy: true } other && LookAlike(Data.amount, other.Data.amount)
+            ? Tenths
+            : "N0";
+        uiTextAmount?.text = AmountTexts.Damage(formatKeyAmount, Data.damageElement, Data.amount, isBonus: false, number);
+    }
+
+    private static bool LookAlike(MinMaxFloat one, MinMaxFloat other) => one != other
+        && Numbers.Format(one.min) == Numbers.Format(other.min) && Numbers.Format(one.max) == Numbers.Format(other.max);
 }
 
 /// <summary>One share of a weapon's damage.</summary>

@@ -48,17 +48,12 @@ internal static class AmountTexts
         (current < required ? unmet : met)
             .Format(definition.Title, Numbers.Format(current, "N0"), Numbers.Format(required, "N0"));
 
-    /// <summary>
-    /// A tenth of a point is shown where there is one: refining adds damage in halves, and rounding to whole points would
-    /// show two levels apart as the same.
-    /// </summary>
-    public static string Damage(UILocaleKeySetting format, DamageElement? element, MinMaxFloat amount, bool isBonus) =>
-        format.Format(element.OrDefault().Title, Number(amount.min, isBonus, Fine), Numbers.Format(amount.max, Fine));
+    public static string Damage(
+        UILocaleKeySetting format, DamageElement? element, MinMaxFloat amount, bool isBonus, string number = "N0") =>
+        format.Format(element.OrDefault().Title, Number(amount.min, isBonus, number), Numbers.Format(amount.max, number));
 
     public static string DamageSum(UILocaleKeySetting format, MinMaxFloat sum, bool isBonus) =>
-        format.Format(Number(sum.min, isBonus, Fine), Numbers.Format(sum.max, Fine));
-
-    private const string Fine = "#,0.#";
+        format.Format(Number(sum.min, isBonus), Numbers.Format(sum.max, "N0"));
 
     public static string Infliction(UILocaleKeySetting plain, UILocaleKeySetting elemental, DamageElement? element, float rate) =>
         (element.OrDefault() == GameInstance.Singleton.DefaultDamageElement ? plain : elemental)

@@ -50,7 +50,11 @@ public partial class UISceneGameplay : Component
 
     public void OnClickGoHome() => OwningCharacter?.RequestGoHome();
 
-    public void OnClickExit() => BaseGameNetworkManager.Singleton.StopHost();
+    public void OnClickExit()
+    {
+        Log.Info("Left the game.");
+        BaseGameNetworkManager.Singleton.StopHost();
+    }
 
     protected override void OnCreate()
     {
