@@ -70,8 +70,11 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
     {
         base.OnClientDisconnected(disconnectInfo);
         if (UISceneGlobal.Singleton.Exists())
-            UISceneGlobal.Singleton.ShowDisconnectDialog(disconnectInfo);
+            UISceneGlobal.Singleton.ShowDisconnectDialog(disconnectInfo, PendingTradesNote());
     }
+
+    /// <summary>What the player should know of trades that the game leaves unsettled, if any.</summary>
+    protected virtual string? PendingTradesNote() => null;
 
     public void Quit() => App.Quit();
 

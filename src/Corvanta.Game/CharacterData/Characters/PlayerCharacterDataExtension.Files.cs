@@ -36,7 +36,10 @@ public static partial class PlayerCharacterDataExtension
 
         copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
         Log.Debug($"Character Saving to: {path}");
-        if (!SaveSet.TryWrite([SaveFiles.Make(path, copy, FileSelector), .. others]))
+        // The hero's unsettled trades go with it: what it gave in them is out of its bag until they are settled.
+        var trades = TradeBook.Of(copy.Id).File(copy.Id);
+        var hero = SaveFiles.Make(path, copy, FileSelector);
+        if (!(trades is { } book ? SaveSet.TryWrite([hero, book, .. others]) : SaveSet.TryWrite([hero, .. others])))
             return false;
         Log.Debug($"Character Saved to: {path}");
 
@@ -81,6 +84,9 @@ public static partial class PlayerCharacterDataExtension
         if (string.IsNullOrEmpty(id))
             Log.Warning("Cannot delete character: character id is empty");
         else if (SaveFiles.CharacterPath(id) is { } path && File.Exists(path))
+        {
             AtomicFile.TryDelete(path);
+            AtomicFile.TryDelete(TradeBook.PathOf(id));
+        }
     }
 }
