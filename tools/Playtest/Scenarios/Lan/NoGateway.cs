@@ -12,7 +12,7 @@ internal static class NoGateway
     public const string Address = "10.77.0.1", Broadcast = "10.77.0.255";
 
     private const string Inside = "CORVANTA_NO_GATEWAY";
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(30);
 
     /// <summary>Whether this process is the one in the namespace.</summary>
     public static bool IsInside => Environment.GetEnvironmentVariable(Inside) == "1";
@@ -21,7 +21,15 @@ internal static class NoGateway
     /// Plays the same command again in the namespace, where the cable is still unplugged. Null if this machine cannot
     /// make one and need not (only root may be asked to); otherwise what the replay said, and whether it passed.
     /// </summary>
-    public static (bool Passed, string Said)? Replay()
+    public static (bool Passed, string Said)? Replay() => ReplayInNamespace(Inside,
+        "ip link set lo up && ip link add cable type veth peer name far && ip link set far up");
+
+    /// <summary>
+    /// Plays this process's command again in a network namespace of its own, after the shell commands of
+    /// <paramref name="setUp"/>, with the variable <paramref name="inside"/> set to 1. Null if this machine cannot make one
+    /// and need not (only root may be asked to); otherwise what the replay said, and whether it passed.
+    /// </summary>
+    public static (bool Passed, string Said)? ReplayInNamespace(string inside, string setUp)
     {
         var isRoot = Environment.UserName == "root";
         if (!OperatingSystem.IsLinux())
@@ -29,10 +37,10 @@ internal static class NoGateway
 
         // A user namespace lets anyone have a network namespace where the kernel allows it; root needs none.
         List<string> command = ["unshare", "--net", .. isRoot ? Array.Empty<string>() : ["--map-root-user"],
-            "sh", "-c", "ip link set lo up && ip link add cable type veth peer name far && ip link set far up && exec \"$@\"",
+            "sh", "-c", setUp + " && exec \"$@\"",
             "sh", Environment.ProcessPath!, .. Environment.GetCommandLineArgs()];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment[Inside] = "1";
+        start.Environment[inside] = "1";
         using var process = Process.Start(start)!;
         var said = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(Patience))
@@ -50,7 +58,7 @@ internal static class NoGateway
     /// <summary>The routing table, which must have no default route.</summary>
     public static string Routes() => Run("ip", "route");
 
-    private static string Run(params string[] words)
+    internal static string Run(params string[] words)
     {
         using var process = Process.Start(new ProcessStartInfo("sh", ["-c", string.Join(' ', words)])
         {

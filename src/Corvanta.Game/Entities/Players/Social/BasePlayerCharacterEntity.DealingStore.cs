@@ -39,7 +39,10 @@ public abstract partial class BasePlayerCharacterEntity
     /// Whether this client's copy may hold a trade that the server has not finished, and must not be saved yet: the bag may
     /// have changed for a trade whose end this device has not stored.
     /// </summary>
-    internal bool IsInUnfinishedTrade => shownDealingState == DealingState.ConfirmDealing || awaitedTrades.Count > 0;
+    internal bool IsInUnfinishedTrade => shownDealingState == DealingState.ConfirmDealing || IsSettlingTrades;
+
+    /// <summary>On a guest's device: whether it waits for the host to say how trades that it has pending ended.</summary>
+    public static bool IsSettlingTrades => awaitedTrades.Count > 0;
 
     /// <summary>Whether another device saves this hero, so that the server must wait for it to have stored a change.</summary>
     private bool IsSavedElsewhere => !IsOwnerClient;
