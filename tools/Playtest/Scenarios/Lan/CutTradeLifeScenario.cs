@@ -131,6 +131,9 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
         Propose("Trade");
         WaitUntil(() => IsShown("Own offer"), 20, "the guest to accept");
         OfferOne();
+        // The first trade is never cut: its window is looked at, in the pair's language.
+        if (Round[2] == "first" && TryWaitUntil(() => Shows("Their offer"), 20))
+            Inspect($"trade-{Round[3]}");
         // From the first offer on the guest may vanish at any moment, and the window with it.
         Click("Lock the offer");
         if (TryWaitUntil(() => !IsShown("Own offer") || Widget<Button>("Trade/Confirm").Interactable, 20) && IsShown("Own offer"))

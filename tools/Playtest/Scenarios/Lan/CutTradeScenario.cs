@@ -94,6 +94,7 @@ internal sealed class CutTradeScenario : GameScenario
 
             host.Await(Hosting);
             using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable);
+            guest.Other = host;
             var guestFiles = guest.Await(Files);
             if (owned is null)
                 owned = Sum(hostFiles, guestFiles);
@@ -329,6 +330,9 @@ internal sealed class CutTradeScenario : GameScenario
         private readonly BlockingCollection<string> lines = [];
         private readonly List<string> said = [];
 
+        /// <summary>The other life of the round, whose last words a failure of this one reports too.</summary>
+        public Life? Other { get; set; }
+
         private Life(Process process)
         {
             this.process = process;
@@ -353,6 +357,12 @@ internal sealed class CutTradeScenario : GameScenario
             return new Life(Process.Start(start)!);
         }
 
+        public string LastWords()
+        {
+            HasSaid("");
+            return string.Join(" | ", said.TakeLast(8));
+        }
+
         public bool HasSaid(string word)
         {
             while (lines.TryTake(out var line))
@@ -374,7 +384,8 @@ internal sealed class CutTradeScenario : GameScenario
                     return (first, rest);
             }
 
-            throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}");
+            throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}"
+                + (Other is { } other ? $"; the other said: {other.LastWords()}" : ""));
         }
 
         /// <summary>Waits for the life to end by itself, which it must do with a pass.</summary>

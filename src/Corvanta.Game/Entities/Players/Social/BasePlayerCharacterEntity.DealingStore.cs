@@ -1,12 +1,13 @@
 namespace Corvanta;
 
-// A trade changes two heroes, and a guest's hero is saved on the guest's own device, so a trade is settled in three steps.
-// Prepare: the host records the trade with each guest in its own save, then takes what the guest gives out of the guest's
-// bag and asks the guest's device to store the trade as pending, with what it gave and what it would get. Decide: once every such device has said that it stored the trade, the
-// host applies its own side and records the trade as committed in its own save, in one write. Settle: the server gives each
-// guest what it gets and tells its device, which stores the end of the trade and says so; the host then forgets the record.
-// A trade that the host never marked committed was called off, whatever happened meanwhile: a guest that comes back with a
-// pending trade gets back what it gave, from the host's own record, so that no request can make anything. So whenever either process dies or the link between them drops, nothing of a trade is in two
+// A trade changes two heroes, and a guest's hero is saved on the guest's own device, so a trade is settled in steps.
+// Record: the host writes the trade with each guest into its own save, as prepared. Prepare: the server takes what the guest
+// gives out of the guest's bag and asks the guest's device to store the trade as pending, with what it gave and what it gets.
+// Decide: once every such device has said that it stored the trade, the host applies its own side and marks the trade
+// committed, in one write. Settle: the server puts in what each guest gets and tells its device, which stores the end of the
+// trade and says so; the host then forgets its record. A trade that the host never marked committed was called off, whatever
+// happened meanwhile: a guest that comes back with a pending trade gets back what it gave, from the host's own record, so that
+// no request can make anything. So whenever either process dies or the link between them drops, nothing of a trade is in two
 // bags, and the two devices settle it when they meet again.
 public abstract partial class BasePlayerCharacterEntity
 {
@@ -27,10 +28,11 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On a guest's device: the pending trades that it has asked about in this game, once each.</summary>
     private static readonly HashSet<string> askedTrades = [];
 
-    private bool hasAskedAboutTrades;
-
     /// <summary>The same, as long as the host's answer has not come.</summary>
     private static readonly HashSet<string> awaitedTrades = [];
+
+    /// <summary>On the owning client: whether this hero has asked about the trades that its device has pending.</summary>
+    private bool hasAskedAboutTrades;
 
     /// <summary>On the server: the pending trades of this guest that have been settled in this game, each only once.</summary>
     private readonly HashSet<string> settledTrades = [];
@@ -328,9 +330,10 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     protected void NetFuncSettlePending(string tradeId)
     {
-        if (exchange?.id == tradeId || DecidingHero is not { } host || !settledTrades.Add(tradeId))
+        if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
-        var (outcome, items) = host.OwnBook.Answer(tradeId, Id);
+        // The device waits for an answer before it saves again, so every question gets one.
+        var (outcome, items) = DecidingHero is { } host ? host.OwnBook.Answer(tradeId, Id) : (TradeOutcome.NotThisHost, []);
         PutIn(items);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
