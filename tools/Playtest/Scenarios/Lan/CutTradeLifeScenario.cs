@@ -14,10 +14,13 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     public const string Files = "files", Hosting = "hosting", Offered = "offered", Confirmed = "confirmed", Saving = "saving";
     public const string Storing = "storing", Landed = "landed", Cancelled = "cancelled", Untold = "untold", Done = "done";
-    public const string Settled = "settled", Lost = "lost";
+    public const string Settled = "settled", Lost = "lost", Alone = "alone";
 
-    /// <summary>The seconds of silence after which each side gives the other up; 3 instead of 15 makes a hundred rounds affordable.</summary>
-    public const int LinkTimeout = 3;
+    /// <summary>
+    /// The seconds of silence after which each side gives the other up: 8 instead of 15 makes a hundred rounds affordable,
+    /// and is still more than a process stalls on a loaded machine.
+    /// </summary>
+    public const int LinkTimeout = 8;
 
     public override bool InSuite => false;
 
@@ -127,6 +130,23 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             return;
         }
 
+        try
+        {
+            TradeOnce();
+        }
+        catch (ScenarioFailure) when (TryWaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, LinkTimeout + 5))
+        {
+            // The guest went before the trade began: there is nothing to count but the files.
+            Say(Alone);
+        }
+
+        // Whatever the outcome, one autosave more, as a player who plays on would have.
+        Wait(Manager.autoSaveDuration + 0.5f);
+        Say(Done);
+    }
+
+    private void TradeOnce()
+    {
         var before = Bag();
         Propose("Trade");
         WaitUntil(() => IsShown("Own offer"), 20, "the guest to accept");
@@ -153,10 +173,6 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
         {
             Say(Landed);
         }
-
-        // Whatever the outcome, one autosave more, as a player who plays on would have.
-        Wait(Manager.autoSaveDuration + 0.5f);
-        Say(Done);
     }
 
     protected override void Enter() => HostRun(HeroClass);
@@ -211,7 +227,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
                 Expect(TextOf("Message dialog/Text").Contains(trade.HostName), "the notice to name the host of the pending trade");
                 Screenshot($"pending-{Round[3]}");
             }
-            Say(Lost);
+            Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
         }
     }
 

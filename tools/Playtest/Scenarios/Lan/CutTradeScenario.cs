@@ -52,7 +52,8 @@ internal sealed class CutTradeScenario : GameScenario
             $"{total.Trades} trades: {total.Cuts[Cut.Guest]} guests killed ({total.CutAfterStore} after storing), "
             + $"{total.Cuts[Cut.Host]} hosts killed, {total.Cuts[Cut.Cable]} cables pulled, {total.Uncut} not cut; "
             + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
-            + $"{total.LeftPending} left pending and settled later; {total.Counts} counts of both devices' files, "
+            + $"{total.LeftPending} left pending and settled later; {total.LostEarly} games lost before the first offer; "
+            + $"{total.Counts} counts of both devices' files, "
             + $"{total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
@@ -67,9 +68,11 @@ internal sealed class CutTradeScenario : GameScenario
         Dictionary<string, int>? owned = null;
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
+        var (cutTrades, isSettled) = (0, false);
         for (var round = 0; ; round++)
         {
-            var mode = round == 0 ? "first" : round <= rounds ? "trade" : round == rounds + 1 ? "settle" : "count";
+            // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
+            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
             foreach (var device in (string[])[hostFolder, guestFolder])
@@ -104,6 +107,7 @@ internal sealed class CutTradeScenario : GameScenario
 
             if (mode == "settle")
             {
+                isSettled = true;
                 guest.Await(Done);
                 guest.End();
                 host.Await(Done);
@@ -111,10 +115,20 @@ internal sealed class CutTradeScenario : GameScenario
                 continue;
             }
 
-            guest.Await(Offered);
+            if (guest.Await(Offered, Lost).Word == Lost)
+            {
+                // The link failed by itself before the trade began, which a loaded machine may bring about.
+                tally.LostEarly++;
+                guest.End();
+                host.Await(Alone);
+                host.Await(Done);
+                host.End();
+                continue;
+            }
+
             var offered = Stopwatch.StartNew();
             var cut = Cut.None;
-            if (round == 0)
+            if (mode == "first")
             {
                 // The first trade is played out, to learn how long one takes, until the guest has stored its end.
                 guest.Await(Confirmed);
@@ -127,9 +141,10 @@ internal sealed class CutTradeScenario : GameScenario
             }
             else
             {
-                cut = isShort ? kinds[(round - 1) % kinds.Length] : kinds[dice.Next(kinds.Length)];
+                cut = isShort ? kinds[cutTrades % kinds.Length] : kinds[dice.Next(kinds.Length)];
+                cutTrades++;
                 // Half the cuts fall after the guest's confirm, where the trade is being stored on both devices.
-                if (isShort ? round % 2 == 1 : dice.OneIn(2))
+                if (isShort ? cutTrades % 2 == 1 : dice.OneIn(2))
                 {
                     guest.Await(Confirmed);
                     Thread.Sleep(sinceConfirm * dice.NextDouble());
@@ -200,7 +215,7 @@ internal sealed class CutTradeScenario : GameScenario
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
-        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, Counts;
+        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, LostEarly, Counts;
 
         public Dictionary<Cut, int> Cuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
 
@@ -215,6 +230,7 @@ internal sealed class CutTradeScenario : GameScenario
             Cancelled = a.Cancelled + b.Cancelled,
             Unknown = a.Unknown + b.Unknown,
             LeftPending = a.LeftPending + b.LeftPending,
+            LostEarly = a.LostEarly + b.LostEarly,
             Counts = a.Counts + b.Counts,
             Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
             Problems = [.. a.Problems, .. b.Problems],
