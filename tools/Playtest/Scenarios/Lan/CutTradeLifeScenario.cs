@@ -120,7 +120,14 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
     {
         Enter();
         Say(Hosting);
-        WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 60, "the guest to come");
+        if (!TryWaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 60))
+        {
+            // The guest could not join, which a loaded machine may bring about: it says so, and the round is played again.
+            Say(Alone);
+            Say(Done);
+            return;
+        }
+
         if (Round[2] == "settle")
         {
             // The guest settles what it has pending as it comes, and leaves once it has stored that.

@@ -97,7 +97,7 @@ internal sealed class CutTradeScenario : GameScenario
 
             host.Await(Hosting);
             using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable);
-            guest.Other = host;
+            (guest.Other, host.Other) = (host, guest);
             var guestFiles = guest.Await(Files);
             if (owned is null)
                 owned = Sum(hostFiles, guestFiles);
@@ -107,8 +107,8 @@ internal sealed class CutTradeScenario : GameScenario
 
             if (mode == "settle")
             {
-                isSettled = true;
-                guest.Await(Done);
+                // Played again if the guest could not join.
+                isSettled = guest.Await(Done, Lost).Word == Done;
                 guest.End();
                 host.Await(Done);
                 host.End();
@@ -119,6 +119,7 @@ internal sealed class CutTradeScenario : GameScenario
             {
                 // The link failed by itself before the trade began, which a loaded machine may bring about.
                 tally.LostEarly++;
+                Console.WriteLine($"round {round} of pair {devices.Number} was lost before the first offer: {guest.LastWords()}");
                 guest.End();
                 host.Await(Alone);
                 host.Await(Done);
