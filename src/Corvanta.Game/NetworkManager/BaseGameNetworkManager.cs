@@ -71,8 +71,11 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
         Log.Info($"The connection to the game ended: {Plainly(disconnectInfo)}.");
         base.OnClientDisconnected(disconnectInfo);
         if (UISceneGlobal.Singleton.Exists())
-            UISceneGlobal.Singleton.ShowDisconnectDialog(disconnectInfo);
+            UISceneGlobal.Singleton.ShowDisconnectDialog(disconnectInfo, PendingTradesNote());
     }
+
+    /// <summary>What the player should know of trades that the game leaves unsettled, if any.</summary>
+    protected virtual string? PendingTradesNote() => null;
 
     public void Quit() => App.Quit();
 

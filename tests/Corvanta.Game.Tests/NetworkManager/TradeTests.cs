@@ -112,24 +112,69 @@ public class TradeTests : LanTest
         Assert.Equal(Untouched, Goods(bob));
     }
 
-    /// <summary>Between two guests, the one that stored its side first gets its old bag back, and stores that too.</summary>
+    /// <summary>Between two guests, the one that stored its side first gets its offer back, and stores that too.</summary>
     [Fact]
     public void A_guest_who_stored_its_side_gets_it_undone_when_the_other_guest_is_cut_off()
     {
-        MakeOffers();
-        Do(bob, () => Hero.RequestLockDealing());
-        Do(cat, () => Hero.RequestLockDealing());
-        Do(bob, () => Hero.RequestConfirmDealing());
+        MakeOffersAndLetBobConfirm();
         CutOffRightAfterConfirming(cat);
         Devices.StepSeconds(0.5f);
-        Assert.Equal((6, 7), Saved(bob));
+        // What Bob gave is out of his bag, and in the pending trade beside it.
+        Assert.Equal(((6, 5), 1), (Saved(bob), PendingOn(bob)));
 
         Devices.StepSeconds(17);
         AssertTold(bob, DealingCanceled);
-        Assert.Equal((Untouched, Untouched), (Goods(bob), Saved(bob)));
+        Assert.Equal((Untouched, Untouched, 0), (Goods(bob), Saved(bob), PendingOn(bob)));
         Relaunch(cat);
         Start(cat, GameStartType.Client);
         Assert.Equal(Untouched, Goods(cat));
+    }
+
+    /// <summary>
+    /// Cat's device stores the trade and says so, and is cut off before it hears that the host committed it: the host keeps
+    /// its record, and when Cat comes back she gets what Bob gave, once, however often she asks.
+    /// </summary>
+    [Fact]
+    public void A_guest_cut_off_after_the_host_decided_gets_its_side_when_it_comes_back()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        cat.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal(((6, 7), (10, 3), 1), (Goods(bob), Saved(cat), CommittedOn(ann)));
+
+        Relaunch(cat);
+        Start(cat, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((14, 3), (14, 3), 0, 0), (Goods(cat), Saved(cat), PendingOn(cat), RecordsOn(ann)));
+        AssertEveryoneIsFree();
+    }
+
+    /// <summary>A host that never recorded the trade called it off: the guest that stored it gets back what it gave.</summary>
+    [Fact]
+    public void A_guest_that_comes_back_to_a_host_without_a_decision_gets_back_what_it_gave()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        // The host stops the moment it has asked both devices to store the trade, before it hears that they did.
+        Devices.StepUntil(() => ann.Run(() => Named("Cat").NonEquipItems.Sum(stack => stack.amount)) == 13, 2, "the exchange");
+        ann.IsFrozen = true;
+        Devices.StepUntil(() => PendingOn(cat) == 1 && PendingOn(bob) == 1, 2, "both guests to store the trade");
+        Assert.Equal((0, 2), (CommittedOn(ann), RecordsOn(ann)));
+
+        Relaunch(ann);
+        Start(ann, GameStartType.Host);
+        foreach (var guest in (Peer[])[bob, cat])
+        {
+            Relaunch(guest);
+            Start(guest, GameStartType.Client);
+        }
+        Devices.StepSeconds(1);
+        Assert.Equal((Untouched, Untouched, 0, 0), (Saved(bob), Saved(cat), PendingOn(bob), PendingOn(cat)));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(0, RecordsOn(ann));
     }
 
     /// <summary>A guest's gold is the host's, so a deposit moves the host's gold into the guest's hero, which another device saves.</summary>
@@ -195,6 +240,20 @@ public class TradeTests : LanTest
         guest.IsFrozen = true;
     }
 
+    private static int PendingOn(Peer peer) => peer.Run(() => ReadBook(peer).pending.Count);
+
+    private static int CommittedOn(Peer peer) => peer.Run(() => ReadBook(peer).hosted.Count(trade => trade.IsCommitted));
+
+    private static int RecordsOn(Peer peer) => peer.Run(() => ReadBook(peer).hosted.Count);
+
+    /// <summary>The book of the device's hero as its file holds it.</summary>
+    private static TradeBook ReadBook(Peer peer)
+    {
+        var id = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Id;
+        var path = TradeBook.PathOf(id);
+        return File.Exists(path) ? TradeBook.Parse(File.ReadAllText(path), path) : new TradeBook();
+    }
+
     private static (int Ore, int Potions) Goods(Peer peer) => peer.Run(() => (Carried(Defs.Ore), Carried(Defs.Potion)));
 
     /// <summary>What the device's save file holds.</summary>
@@ -212,6 +271,14 @@ public class TradeTests : LanTest
         Do(bob, () => Hero.RequestSetDealingItem(BagIndex(Defs.Ore), 4));
         Do(bob, () => Hero.RequestSetDealingItem(BagIndex(Defs.Potion), -3));
         Do(cat, () => Hero.RequestSetDealingItem(BagIndex(Defs.Potion), 2));
+    }
+
+    private void MakeOffersAndLetBobConfirm()
+    {
+        MakeOffers();
+        Do(bob, () => Hero.RequestLockDealing());
+        Do(cat, () => Hero.RequestLockDealing());
+        Do(bob, () => Hero.RequestConfirmDealing());
     }
 
     private void LockAndConfirm()

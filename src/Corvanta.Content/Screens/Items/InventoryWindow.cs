@@ -15,6 +15,8 @@ internal static class InventoryWindow
                     .With(equipment),
                 Ui.Divider(),
                 SlotGrid(bag, preview).Named("Bag"),
+                AmountViews.Note(ItemTexts.HeldInTrade, Theme.Gold).Named("Held in trade")
+                    .ShownWhile(() => Hud.Hero is { Id: not "" } hero && TradeBook.Of(hero.Id).pending.Count > 0),
                 Ui.Row(
                     Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold),
                     Ui.Spacer(),

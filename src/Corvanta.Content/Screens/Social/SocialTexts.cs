@@ -47,7 +47,8 @@ internal static class SocialTexts
     public static readonly Caption YourOffer = new("SOCIAL_YOUR_OFFER", "Your offer");
     public static readonly Caption DropItemsHere = new("SOCIAL_DROP_ITEMS_HERE", "Drag items here from your bag.");
     public static readonly Caption NothingYet = new("SOCIAL_NOTHING_YET", "No items offered.");
-    public static readonly Caption OfferGold = new("SOCIAL_OFFER_GOLD", "Offer gold");
+    public static readonly Caption NoGoldInTrades = new("SOCIAL_NO_GOLD_IN_TRADES",
+        "Gold is not traded: in a game with friends, every player's gold is the host's.");
     public static readonly Caption Lock = new("SOCIAL_LOCK", "Lock the offer");
     public static readonly Caption Choosing = new("SOCIAL_CHOOSING", "Choosing…");
     public static readonly Caption Locked = new("SOCIAL_LOCKED", "Locked");

@@ -18,10 +18,10 @@ internal static class TradeWindow
         var theirs = Offer(partner, SocialTexts.NothingYet, out var theirState, out trade.uiAnotherDealingItemsContainer);
         var own = Offer(Ui.Heading(SocialTexts.YourOffer), SocialTexts.DropItemsHere, out var ownState,
             out trade.uiDealingItemsContainer);
-        theirs.Named("Their offer").Add(Gold(out trade.uiTextAnotherDealingGold));
-        own.Named("Own offer").With<UIDealingItemDropHandler>().Add(
-            Ui.Row(Gold(out trade.uiTextDealingGold), Ui.Spacer(),
-                Ui.Button(out var setGold, SocialTexts.OfferGold, trade.OnClickSetDealingGold)));
+        theirs.Named("Their offer");
+        // Every player's gold is the host's device's, so gold that changed hands would come back to the same purse.
+        own.Named("Own offer").With<UIDealingItemDropHandler>()
+            .Add(AmountViews.Note(SocialTexts.NoGoldInTrades, Theme.MutedText).Named("No gold"));
 
         hud.AddPrompt(trade, Ui.Window("Trade", SocialTexts.Trade, trade.OnClickCancel, theirs, own,
                 Ui.Row(
@@ -38,7 +38,7 @@ internal static class TradeWindow
         {
             Show(ownState, trade.dealingState);
             Show(theirState, trade.anotherDealingState);
-            locking.Interactable = setGold.Interactable = trade.dealingState == DealingState.Dealing;
+            locking.Interactable = trade.dealingState == DealingState.Dealing;
             confirm.Interactable =
                 trade.dealingState == DealingState.LockDealing && trade.anotherDealingState >= DealingState.LockDealing;
         }
@@ -48,9 +48,6 @@ internal static class TradeWindow
         Ui.Row(owner, Ui.Spacer(), Ui.Label(out state).Named("State").Bold().NoWrap()),
         Ui.ScrollGrid(new Vector2(ItemViews.SlotSize)).Content(out items)
             .Height(2 * ItemViews.SlotSize + Theme.Tight).WhenEmpty(whenEmpty));
-
-    private static Node Gold(out TextWrapper? amount) =>
-        ItemViews.Amount(ItemSymbols.Coin, out amount).Named("Gold").Bold().TextColor(Theme.Gold);
 
     private static void Show(Label label, DealingState state) => (label.Caption, label.Color) = state switch
     {

@@ -35,7 +35,9 @@ public static partial class PlayerCharacterDataExtension
             return false;
 
         Log.Debug($"Character Saving to: {file.Path}");
-        if (!SaveSet.TryWrite([file, .. others]))
+        // The hero's unsettled trades go with it: what it gave in them is out of its bag until they are settled.
+        var trades = TradeBook.Of(copy.Id).File(copy.Id);
+        if (!(trades is { } book ? SaveSet.TryWrite([file, book, .. others]) : SaveSet.TryWrite([file, .. others])))
             return false;
         Log.Debug($"Character Saved to: {file.Path}");
 
@@ -103,6 +105,9 @@ public static partial class PlayerCharacterDataExtension
         if (string.IsNullOrEmpty(id))
             Log.Warning("Cannot delete character: character id is empty");
         else if (SaveFiles.CharacterPath(id) is { } path && File.Exists(path))
+        {
             AtomicFile.TryDelete(path);
+            AtomicFile.TryDelete(TradeBook.PathOf(id));
+        }
     }
 }

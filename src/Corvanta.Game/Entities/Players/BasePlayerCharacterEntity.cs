@@ -75,6 +75,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
 
         if ((dealingState != DealingState.None && DealingCharacter is null) || exchange is { HasTimedOut: true })
             StopDealing();
+        AskAboutPendingTrades();
     }
 
     protected override void EntityLateUpdate()

@@ -46,6 +46,9 @@ public partial class RirUviNetworkManager
     /// <summary>Commits at once, also a bag in the middle of a trade: the server asks for it when the trade needs it stored.</summary>
     public override bool SaveOwnHero() => Commit(evenInTrade: true);
 
+    protected override string? PendingTradesNote() =>
+        selectedCharacter?.Id is { Length: > 0 } id ? BasePlayerCharacterEntity.PendingTradesNote(id) : null;
+
     private bool Commit(bool evenInTrade)
     {
         // A hero in the middle of a trade is saved when the server asks for it, and not before.

@@ -159,6 +159,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         nextGuildId = 1;
         teleportPosition = null;
         SaveSet.Companion = null;
+        BasePlayerCharacterEntity.ForgetAskedTrades();
     }
 
     private static void PlaceAtStart(PlayerCharacterData hero, MapInfo map)

@@ -7,14 +7,20 @@ namespace Corvanta.Playtest;
 internal abstract class CutTradeLifeScenario : CompanyScenario
 {
     /// <summary>
-    /// The file in the data folder that names the round's ports, whether to trade or only to count, and the language of the
-    /// system, which a new device takes as its own.
+    /// The file in the data folder that names the round's ports, whether to trade, only to meet and settle, or only to count,
+    /// the language of the system, which a new device takes as its own, and the host's address.
     /// </summary>
     public const string RoundFile = "cut-trade.round";
 
     public const string Files = "files", Hosting = "hosting", Offered = "offered", Confirmed = "confirmed", Saving = "saving";
     public const string Storing = "storing", Landed = "landed", Cancelled = "cancelled", Untold = "untold", Done = "done";
+    public const string Settled = "settled", Lost = "lost", Alone = "alone";
 
+    /// <summary>
+    /// The seconds of silence after which each side gives the other up: 8 instead of 15 makes a hundred rounds affordable,
+    /// and is still more than a process stalls on a loaded machine.
+    /// </summary>
+    public const int LinkTimeout = 8;
 
     public override bool InSuite => false;
 
@@ -24,19 +30,21 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// lists run opposite ways, the two offers always differ.</summary>
     protected abstract string[] Goods { get; }
 
+    protected string[] Round => field ??= File.ReadAllText(Path.Combine(App.DataFolder, RoundFile)).Split(' ');
+
+    protected PlayerCharacterData OwnHero => SavedHeroes.Find(hero => hero.GetDatabase()?.Id == HeroClass)!;
 
     /// <summary>The other process acts in its own time, so both keep to the real clock.</summary>
     protected override void Play()
     {
-        var round = File.ReadAllText(Path.Combine(App.DataFolder, RoundFile)).Split(' ');
-        UsePorts(int.Parse(round[0]), int.Parse(round[1]));
+        UsePorts(int.Parse(Round[0]), int.Parse(Round[1]));
         (FrameSeconds, InRealTime) = (1 / 30f, true);
         Launch();
         // A new device lists a hero of each class, saved, and starts with no gold.
-        if (round[2] == "first")
+        if (Round[2] == "first")
             Progress.PlayerGold = 100;
-        Say(Files, Count(SavedHeroes.Find(hero => hero.GetDatabase()?.Id == HeroClass)!.NonEquipItems));
-        if (round[2] == "count")
+        Say(Files, Count(OwnHero));
+        if (Round[2] == "count")
             return;
 
         // The autosave waits while a trade is being stored, so a save in the middle of one is the trade's.
@@ -45,6 +53,7 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
             if (entry.Message.StartsWith("Character Saving", StringComparison.Ordinal))
                 Say(Scenes.Find<UIDealing>() is { dealingState: DealingState.ConfirmDealing } ? Storing : Saving);
         };
+        Manager.udpSettings.disconnectTimeout = LinkTimeout;
         Trade();
     }
 
@@ -60,15 +69,30 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
         LogDebug = true,
     };
 
-
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());
 
-    /// <summary>Each item of the bag and the device's gold, as "id:amount" words.</summary>
-    private static string Count(IEnumerable<CharacterItem> bag) => string.Join(' ', bag
-        .Where(stack => stack.NotEmptySlot())
-        .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
-        .Select(kind => $"{kind.Key}:{kind.Sum(stack => stack.amount)}")
-        .Append($"gold:{Progress.PlayerGold}"));
+    /// <summary>
+    /// Each item of the bag and the device's gold, as "id:amount" words; each trade that the hero's file keeps pending, as
+    /// "pending=id=gives=receives" with "item*amount" joined by "+"; each trade that it hosted, as "hosted=id=state". The
+    /// trades are read from the file's own lines.
+    /// </summary>
+    private static string Count(PlayerCharacterData hero)
+    {
+        var path = TradeBook.PathOf(hero.Id);
+        var book = File.Exists(path) ? TradeBook.Parse(File.ReadAllText(path), path) : new TradeBook();
+        return string.Join(' ', hero.NonEquipItems
+            .Where(stack => stack.NotEmptySlot())
+            .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
+            .Select(kind => $"{kind.Key}:{kind.Sum(stack => stack.amount)}")
+            .Append($"gold:{Progress.PlayerGold}")
+            .Concat(book.pending.Select(trade => $"pending={trade.TradeId}={Listed(trade.Gives)}={Listed(trade.Receives)}"))
+            .Concat(book.hosted.Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
+    }
+
+    private static string Listed(DealingCharacterItems items) => string.Join('+', items
+        .Where(offer => offer.characterItem.NotEmptySlot())
+        .GroupBy(offer => offer.characterItem.GetItem()?.Id ?? $"{offer.characterItem.dataId}")
+        .Select(kind => $"{kind.Key}*{kind.Sum(offer => offer.characterItem.amount)}"));
 
     protected void OfferOne()
     {
@@ -82,7 +106,6 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// <summary>Whether a side of the trade window shows an item.</summary>
     protected bool Shows(string side) =>
         IsShown(side) && Widget(side).GetAllInChildren<UICharacterItem>().Exists(entry => IsShown(entry) && entry.Item is not null);
-
 }
 
 internal sealed class CutTradeHostScenario : CutTradeLifeScenario
@@ -95,18 +118,49 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
 
     protected override void Trade()
     {
-        // A guest that has been killed is missed after 3 s instead of 15, which makes a hundred rounds affordable.
-        Manager.udpSettings.disconnectTimeout = 3;
         Enter();
         Say(Hosting);
-        WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 60, "the guest to come");
-        var before = Bag();
+        if (!TryWaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 60))
+        {
+            // The guest could not join, which a loaded machine may bring about: it says so, and the round is played again.
+            Say(Alone);
+            Say(Done);
+            return;
+        }
 
+        if (Round[2] == "settle")
+        {
+            // The guest settles what it has pending as it comes, and leaves once it has stored that.
+            WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
+            Wait(Manager.autoSaveDuration + 0.5f);
+            Say(Done);
+            return;
+        }
+
+        try
+        {
+            TradeOnce();
+        }
+        catch (ScenarioFailure) when (TryWaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, LinkTimeout + 5))
+        {
+            // The guest went before the trade began: there is nothing to count but the files.
+            Say(Alone);
+        }
+
+        // Whatever the outcome, one autosave more, as a player who plays on would have.
+        Wait(Manager.autoSaveDuration + 0.5f);
+        Say(Done);
+    }
+
+    private void TradeOnce()
+    {
+        var before = Bag();
         Propose("Trade");
         WaitUntil(() => IsShown("Own offer"), 20, "the guest to accept");
-        Click("Offer gold");
-        EnterAmount(3);
         OfferOne();
+        // The first trade is never cut: its window is looked at, in the pair's language.
+        if (Round[2] == "first" && TryWaitUntil(() => Shows("Their offer"), 20))
+            Inspect($"trade-{Round[3]}");
         // From the first offer on the guest may vanish at any moment, and the window with it.
         Click("Lock the offer");
         if (TryWaitUntil(() => !IsShown("Own offer") || Widget<Button>("Trade/Confirm").Interactable, 20) && IsShown("Own offer"))
@@ -126,10 +180,6 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
         {
             Say(Landed);
         }
-
-        // Whatever the outcome, one autosave more, as a player who plays on would have.
-        Wait(Manager.autoSaveDuration + 0.5f);
-        Say(Done);
     }
 
     protected override void Enter() => HostRun(HeroClass);
@@ -145,22 +195,62 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
 
     protected override string[] Goods => ["Waterskin", "TrailBread"];
 
+    /// <summary>Whether the game has ended under the guest: the host is gone, or the cable was pulled.</summary>
+    private static bool IsCutOff => UISceneGlobal.Singleton.uiMessageDialog is var dialog && dialog.IsVisible()
+        && dialog.Title == LanguageManager.GetText(UITextKeys.UI_LABEL_DISCONNECTED);
+
     protected override void Trade()
     {
-        Enter();
-        WaitUntil(() => IsShown("Trade request"), 60, "the host to ask");
-        Click("Trade request/Accept");
-        WaitUntil(() => Shows("Their offer"), 20, "the host's offer");
-        Say(Offered);
-        OfferOne();
-        Click("Lock the offer");
-        WaitUntil(() => Widget<Button>("Trade/Confirm").Interactable, 20, "the host to lock");
-        Click("Trade/Confirm");
-        Say(Confirmed);
-        WaitUntil(() => !IsShown("Own offer"), 60, "the trade to end");
-        Wait(Manager.autoSaveDuration + 0.5f);
-        Say(Done);
+        try
+        {
+            Enter();
+            if (Round[2] == "settle")
+            {
+                Until(() => TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades, 30, "the trades to settle");
+                Wait(Manager.autoSaveDuration + 0.5f);
+                Say(Done);
+                return;
+            }
+
+            Until(() => IsShown("Trade request"), 60, "the host to ask");
+            Click("Trade request/Accept");
+            Until(() => Shows("Their offer"), 20, "the host's offer");
+            Say(Offered);
+            OfferOne();
+            Click("Lock the offer");
+            Until(() => Widget<Button>("Trade/Confirm").Interactable, 20, "the host to lock");
+            Click("Trade/Confirm");
+            Say(Confirmed);
+            Until(() => !IsShown("Own offer"), 60, "the trade to end");
+            Say(Settled);
+            Wait(Manager.autoSaveDuration + 0.5f);
+            Say(Done);
+        }
+        catch (ScenarioFailure) when (TryWaitUntil(() => IsCutOff, LinkTimeout + 5))
+        {
+            // The game ended under the guest, which says whether a trade is left for that host to settle.
+            if (TradeBook.Of(OwnHero.Id).pending is [var trade, ..])
+            {
+                Expect(TextOf("Message dialog/Text").Contains(trade.HostName), "the notice to name the host of the pending trade");
+                Screenshot($"pending-{Round[3]}");
+            }
+            Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
+        }
     }
 
-    protected override void Enter() => JoinRun(HeroClass);
+    protected override void Enter()
+    {
+        ChooseHero(HeroClass);
+        Click("Journey/Play with friends");
+        Fill("Ways/Address", Round[4]);
+        Embark("Ways/Join");
+    }
+
+    /// <summary>Waits for the condition, and gives up at once when the game ends under the guest.</summary>
+    private void Until(Func<bool> condition, float seconds, string what)
+    {
+        WaitUntil(() => IsCutOff || condition(), seconds, what);
+        if (IsCutOff)
+            throw new ScenarioFailure("cut off");
+    }
 }

@@ -5,8 +5,10 @@ using static Corvanta.Playtest.CutTradeLifeScenario;
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// Plays trades between a host and a guest in processes of their own, kills the guest at a random moment between the first
-/// offer and its save, and then counts every item and coin that the two devices' files hold when both are launched again.
+/// Plays trades between a host and a guest in processes of their own, each guest behind a cable of its own in a network
+/// namespace of its own. Each trade is cut at a random moment between the first offer and the end of both saves: the guest
+/// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then both are launched again
+/// and the guest rejoins, which settles what was left pending, and every item that the two devices' files hold is counted.
 /// </summary>
 internal sealed class CutTradeScenario : GameScenario
 {
@@ -15,29 +17,48 @@ internal sealed class CutTradeScenario : GameScenario
     /// <summary>Each pair of devices speaks one, the first pair the seed's.</summary>
     private static readonly string[] Languages = ["en", "zh", "ar"];
 
+    private const string Inside = "CORVANTA_CUT_TRADE_NETWORK";
+
     public override string Description =>
-        "100 trades between a host and a guest in two processes, the guest killed at a random moment of each";
+        "100 trades between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
 
     protected override void Play()
     {
-        var (pairs, rounds) = IsShort ? (1, 4) : (4, 25);
+        if (Environment.GetEnvironmentVariable(Inside) != "1" && Cable.CanPull)
+        {
+            // The cables are laid in a network of the scenario's own, where no other program's traffic goes.
+            var replay = OwnNetwork.Replay(Inside, "ip link set lo up", TimeSpan.FromMinutes(30));
+            if (replay is var (passed, said))
+            {
+                Console.Write(said);
+                Expect(passed, "the trades in a network of their own to pass");
+                return;
+            }
+        }
+
+        var hasCables = Environment.GetEnvironmentVariable(Inside) == "1";
+        var (pairs, rounds) = IsShort ? (1, 3) : (4, 25);
         var seeds = Enumerable.Range(0, pairs).Select(_ => Rng.Source.Next()).ToList();
         var drawing = DrawingOptions;
         var tallies = Task.WhenAll(seeds.Select((seed, pair) => Task.Run(() =>
         {
-            var devices = new Pair(Path.Combine(App.DataFolder, $"pair{pair}"), Languages[(Seed + pair) % 3], drawing);
+            var devices = new Pair(pair, Path.Combine(App.DataFolder, $"pair{pair}"), Languages[(Seed + pair) % 3], drawing,
+                hasCables);
             return PlayPair(devices, new Random(seed), rounds, IsShort);
         }))).GetAwaiter().GetResult();
 
         var total = tallies.Aggregate((a, b) => a + b);
         Console.WriteLine(
-            $"{total.Trades} trades: {total.CutBeforeStore} guests killed before storing, {total.CutAfterStore} after, "
-            + $"{total.Uncut} not cut; {total.Landed} landed, {total.Cancelled} called off; "
-            + $"{total.Counts} counts of both devices' files, {total.Problems.Count} amiss");
+            $"{total.Trades} trades: {total.Cuts[Cut.Guest]} guests killed ({total.CutAfterStore} after storing), "
+            + $"{total.Cuts[Cut.Host]} hosts killed, {total.Cuts[Cut.Cable]} cables pulled, {total.Uncut} not cut; "
+            + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
+            + $"{total.LeftPending} left pending and settled later; {total.LostEarly} games lost before the first offer; "
+            + $"{total.Counts} counts of both devices' files, "
+            + $"{total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
 
-    /// <param name="isShort">Whether to alternate the two kinds of kill, rather than to choose one at random.</param>
+    /// <param name="isShort">Whether to take each kind of cut in turn, rather than to choose one at random.</param>
     private static Tally PlayPair(Pair devices, Random dice, int rounds, bool isShort)
     {
         var (hostFolder, guestFolder) = (Path.Combine(devices.Folder, "host"), Path.Combine(devices.Folder, "guest"));
@@ -46,45 +67,74 @@ internal sealed class CutTradeScenario : GameScenario
         var tally = new Tally();
         Dictionary<string, int>? owned = null;
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
-        for (var round = 0; round <= rounds; round++)
+        Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
+        var (cutTrades, isSettled) = (0, false);
+        for (var round = 0; ; round++)
         {
-            var isCount = round == rounds;
+            // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
+            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
+            using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
             foreach (var device in (string[])[hostFolder, guestFolder])
-                File.WriteAllText(Path.Combine(device, RoundFile), $"{port} {discovery} {(isCount ? "count" : round == 0 ? "first" : "trade")} {devices.Language}");
+            {
+                File.WriteAllText(Path.Combine(device, RoundFile),
+                    $"{port} {discovery} {mode} {devices.Language} {cable?.HostAddress ?? "127.0.0.1"}");
+            }
 
             using var host = Life.Start<CutTradeHostScenario>(hostFolder, dice.Next(), devices.Drawing);
             var hostFiles = host.Await(Files);
-            if (isCount)
+            if (mode == "count")
             {
                 using var lastGuest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next());
-                tally.Check(round, owned!, hostFiles, lastGuest.Await(Files));
+                var lastFiles = lastGuest.Await(Files);
+                tally.Check(round, owned!, hostFiles, lastFiles);
+                if (lastFiles.Pending.Count > 0)
+                    tally.Problems.Add($"{lastFiles.Pending.Count} trades still pending after the guest rejoined");
                 host.End();
                 lastGuest.End();
-                break;
+                return tally;
             }
 
             host.Await(Hosting);
-            using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next());
+            using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable);
+            (guest.Other, host.Other) = (host, guest);
             var guestFiles = guest.Await(Files);
             if (owned is null)
                 owned = Sum(hostFiles, guestFiles);
             else
                 tally.Check(round, owned, hostFiles, guestFiles);
+            tally.LeftPending += guestFiles.Pending.Count;
 
-            guest.Await(Offered);
-            var offered = Stopwatch.StartNew();
-            if (round == 0)
+            if (mode == "settle")
             {
-                // The first trade is played out, to learn how long one takes. Had the guest nothing to store, its next
-                // autosave would be its save.
-                var confirmed = TimeSpan.Zero;
-                if (guest.Await(Storing, Confirmed).Word == Confirmed)
-                {
-                    confirmed = offered.Elapsed;
-                    guest.Await(Storing, Saving);
-                }
+                // Played again if the guest could not join.
+                isSettled = guest.Await(Done, Lost).Word == Done;
+                guest.End();
+                host.Await(Done);
+                host.End();
+                continue;
+            }
 
+            if (guest.Await(Offered, Lost).Word == Lost)
+            {
+                // The link failed by itself before the trade began, which a loaded machine may bring about.
+                tally.LostEarly++;
+                Console.WriteLine($"round {round} of pair {devices.Number} was lost before the first offer: {guest.LastWords()}");
+                guest.End();
+                host.Await(Alone);
+                host.Await(Done);
+                host.End();
+                continue;
+            }
+
+            var offered = Stopwatch.StartNew();
+            var cut = Cut.None;
+            if (mode == "first")
+            {
+                // The first trade is played out, to learn how long one takes, until the guest has stored its end.
+                guest.Await(Confirmed);
+                var confirmed = offered.Elapsed;
+                guest.Await(Settled);
                 (sinceOffer, sinceConfirm) = (offered.Elapsed, offered.Elapsed - confirmed);
                 tally.Uncut++;
                 guest.Await(Done);
@@ -92,8 +142,10 @@ internal sealed class CutTradeScenario : GameScenario
             }
             else
             {
-                // Half the kills fall after the guest's confirm, where the host exchanges and the guest has yet to save.
-                if (isShort ? round % 2 == 1 : dice.OneIn(2))
+                cut = isShort ? kinds[cutTrades % kinds.Length] : kinds[dice.Next(kinds.Length)];
+                cutTrades++;
+                // Half the cuts fall after the guest's confirm, where the trade is being stored on both devices.
+                if (isShort ? cutTrades % 2 == 1 : dice.OneIn(2))
                 {
                     guest.Await(Confirmed);
                     Thread.Sleep(sinceConfirm * dice.NextDouble());
@@ -103,15 +155,38 @@ internal sealed class CutTradeScenario : GameScenario
                     Thread.Sleep(sinceOffer * dice.NextDouble());
                 }
 
-                guest.Kill();
-                if (guest.HasSaid(Storing))
-                    tally.CutAfterStore++;
-                else
-                    tally.CutBeforeStore++;
+                tally.Cuts[cut]++;
+                switch (cut)
+                {
+                    case Cut.Guest:
+                        guest.Kill();
+                        if (guest.HasSaid(Storing))
+                            tally.CutAfterStore++;
+                        break;
+                    case Cut.Host:
+                        host.Kill();
+                        guest.Await(Lost, Done);
+                        guest.End();
+                        break;
+                    case Cut.Cable:
+                        cable!.Pull();
+                        // Longer than either side's time-out, so that both give the other up.
+                        Thread.Sleep(TimeSpan.FromSeconds(LinkTimeout + 2));
+                        cable.PlugIn();
+                        guest.Await(Lost, Done);
+                        guest.End();
+                        break;
+                }
+            }
+
+            tally.Trades++;
+            if (cut == Cut.Host)
+            {
+                tally.Unknown++;
+                continue;
             }
 
             var outcome = host.Await(Landed, Cancelled, Untold).Word;
-            tally.Trades++;
             if (outcome == Landed)
                 tally.Landed++;
             else
@@ -121,41 +196,62 @@ internal sealed class CutTradeScenario : GameScenario
             host.Await(Done);
             host.End();
         }
-
-        return tally;
     }
 
-    private static Dictionary<string, int> Sum(params Dictionary<string, int>[] devices) =>
-        devices.SelectMany(device => device).GroupBy(count => count.Key)
+    private static Dictionary<string, int> Sum(params Holdings[] devices) =>
+        devices.SelectMany(device => device.Counts).GroupBy(count => count.Key)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
 
-    /// <summary>Where a host and its guest keep their files, what they speak, and whether the host draws.</summary>
-    private sealed record Pair(string Folder, string Language, string[] Drawing);
+    private enum Cut
+    {
+        None,
+        Guest,
+        Host,
+        Cable,
+    }
+
+    /// <summary>Where a host and its guest keep their files, what they speak, whether they draw and are cabled.</summary>
+    private sealed record Pair(int Number, string Folder, string Language, string[] Drawing, bool HasCables);
 
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
-        public int Trades, CutBeforeStore, CutAfterStore, Uncut, Landed, Cancelled, Counts;
+        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, LostEarly, Counts;
+
+        public Dictionary<Cut, int> Cuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
 
         public List<string> Problems { get; init; } = [];
 
         public static Tally operator +(Tally a, Tally b) => new()
         {
             Trades = a.Trades + b.Trades,
-            CutBeforeStore = a.CutBeforeStore + b.CutBeforeStore,
             CutAfterStore = a.CutAfterStore + b.CutAfterStore,
             Uncut = a.Uncut + b.Uncut,
             Landed = a.Landed + b.Landed,
             Cancelled = a.Cancelled + b.Cancelled,
+            Unknown = a.Unknown + b.Unknown,
+            LeftPending = a.LeftPending + b.LeftPending,
+            LostEarly = a.LostEarly + b.LostEarly,
             Counts = a.Counts + b.Counts,
+            Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
             Problems = [.. a.Problems, .. b.Problems],
         };
 
-        /// <summary>Compares what both devices' files hold with what they held at first.</summary>
-        public void Check(int round, Dictionary<string, int> owned, Dictionary<string, int> host, Dictionary<string, int> guest)
+        /// <summary>
+        /// Compares what both devices' files hold with what they held at first. A trade still pending on the guest counts as
+        /// the host's records will settle it: what the guest gets when the host committed it, else what it gave.
+        /// </summary>
+        public void Check(int round, Dictionary<string, int> owned, Holdings host, Holdings guest)
         {
             Counts++;
             var now = Sum(host, guest);
+            foreach (var trade in guest.Pending)
+            {
+                var isCommitted = host.Hosted.GetValueOrDefault(trade.Id) == "committed";
+                foreach (var (kind, amount) in isCommitted ? trade.Receives : trade.Gives)
+                    now[kind] = now.GetValueOrDefault(kind) + amount;
+            }
+
             foreach (var kind in owned.Keys.Union(now.Keys))
             {
                 var (then, found) = (owned.GetValueOrDefault(kind), now.GetValueOrDefault(kind));
@@ -165,12 +261,94 @@ internal sealed class CutTradeScenario : GameScenario
         }
     }
 
+    /// <summary>
+    /// A cable for one round, from a switch in the scenario's network to a guest's namespace of its own. The namespace is
+    /// held open by a process of its own, so that the cable stays when the guest's process dies, as a laptop's would when
+    /// the game on it is killed. Pulling it leaves both ends up without a carrier: neither side can send, and neither is told.
+    /// </summary>
+    internal sealed class Cable : IDisposable
+    {
+        private readonly string hostEnd, guestEnd, bridge, network;
+        private readonly Process holder;
+
+        public Cable(int pair, int round)
+        {
+            (hostEnd, guestEnd, bridge, network) = ($"h{pair}r{round}", $"g{pair}r{round}", $"s{pair}r{round}",
+                $"10.{80 + pair}.{round % 250}");
+            holder = Process.Start(new ProcessStartInfo("unshare", ["--net", "sleep", "infinity"]))!;
+            var own = new FileInfo("/proc/self/ns/net").LinkTarget;
+            var deadline = DateTime.UtcNow + Patience;
+            while (new FileInfo($"/proc/{holder.Id}/ns/net").LinkTarget == own && DateTime.UtcNow < deadline)
+                Thread.Sleep(10);
+            OwnNetwork.Run("ip", "link", "add", bridge, "type", "bridge", "&&", "ip", "link", "set", bridge, "up", "&&",
+                "ip", "addr", "add", $"{HostAddress}/24", "dev", bridge, "&&",
+                "ip", "link", "add", hostEnd, "type", "veth", "peer", "name", guestEnd, "netns", $"{holder.Id}", "&&",
+                "ip", "link", "set", hostEnd, "master", bridge, "&&", "ip", "link", "set", hostEnd, "up");
+            OwnNetwork.Run("nsenter", "-t", $"{holder.Id}", "-n", "sh", "-c",
+                $"'ip link set lo up && ip addr add {network}.2/24 dev {guestEnd} && ip link set {guestEnd} up'");
+        }
+
+        public static bool CanPull => OperatingSystem.IsLinux();
+
+        public string HostAddress => $"{network}.1";
+
+        /// <summary>The command that starts a process in the cable's namespace.</summary>
+        public string[] Wrap(string[] command) => ["nsenter", "-t", $"{holder.Id}", "-n", "--", .. command];
+
+        public void Pull() => OwnNetwork.Run("ip", "link", "set", hostEnd, "down");
+
+        public void PlugIn() => OwnNetwork.Run("ip", "link", "set", hostEnd, "up");
+
+        public void Dispose()
+        {
+            holder.Kill();
+            holder.WaitForExit();
+            holder.Dispose();
+            OwnNetwork.Run("ip", "link", "del", bridge);
+        }
+    }
+
+    /// <summary>What a life says its files hold: the counts of things, the trades pending and the trades it hosted.</summary>
+    internal sealed record Holdings(
+        Dictionary<string, int> Counts, List<(string Id, Dictionary<string, int> Gives, Dictionary<string, int> Receives)> Pending,
+        Dictionary<string, string> Hosted)
+    {
+        /// <summary>Reads "kind:amount" words, "pending=id=gives=receives" words and "hosted=id=state" words.</summary>
+        public static Holdings Read(string words)
+        {
+            var files = new Holdings([], [], []);
+            foreach (var word in words.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                switch (word.Split('='))
+                {
+                    case ["pending", var id, var gives, var receives]:
+                        files.Pending.Add((id, Goods(gives), Goods(receives)));
+                        break;
+                    case ["hosted", var id, var state]:
+                        files.Hosted[id] = state;
+                        break;
+                    default:
+                        var pair = word.Split(':');
+                        files.Counts[pair[0]] = int.Parse(pair[1]);
+                        break;
+                }
+            }
+            return files;
+        }
+
+        private static Dictionary<string, int> Goods(string list) => list.Split('+', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split('*')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+    }
+
     /// <summary>A device's life in a process of its own, and the lines that it says.</summary>
     private sealed class Life : IDisposable
     {
         private readonly Process process;
         private readonly BlockingCollection<string> lines = [];
         private readonly List<string> said = [];
+
+        /// <summary>The other life of the round, whose last words a failure of this one reports too.</summary>
+        public Life? Other { get; set; }
 
         private Life(Process process)
         {
@@ -185,14 +363,21 @@ internal sealed class CutTradeScenario : GameScenario
             process.BeginOutputReadLine();
         }
 
-        public static Life Start<T>(string folder, int seed, string[]? drawing = null) where T : Scenario, new()
+        public static Life Start<T>(string folder, int seed, string[]? drawing = null, Cable? cable = null)
+            where T : Scenario, new()
         {
-            string[] command = [typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}", .. drawing ?? []];
-            var start = new ProcessStartInfo("dotnet", command)
-            {
-                RedirectStandardOutput = true,
-            };
+            string[] command = ["dotnet", typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}",
+                .. drawing ?? []];
+            if (cable is not null)
+                command = cable.Wrap(command);
+            var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
             return new Life(Process.Start(start)!);
+        }
+
+        public string LastWords()
+        {
+            HasSaid("");
+            return string.Join(" | ", said.TakeLast(8));
         }
 
         public bool HasSaid(string word)
@@ -202,8 +387,8 @@ internal sealed class CutTradeScenario : GameScenario
             return said.Exists(line => line.Split(' ')[0] == word);
         }
 
-        /// <summary>Reads on until the life says one of the words, and answers the rest of that line as counts.</summary>
-        public Dictionary<string, int> Await(string word) => Counts(Await([word]).Remainder);
+        /// <summary>Reads on until the life says one of the words, and answers the rest of that line as what its files hold.</summary>
+        public Holdings Await(string word) => Holdings.Read(Await([word]).Remainder);
 
         public (string Word, string Remainder) Await(params string[] words)
         {
@@ -216,7 +401,8 @@ internal sealed class CutTradeScenario : GameScenario
                     return (first, rest);
             }
 
-            throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}");
+            throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}"
+                + (Other is { } other ? $"; the other said: {other.LastWords()}" : ""));
         }
 
         /// <summary>Waits for the life to end by itself, which it must do with a pass.</summary>
@@ -242,9 +428,5 @@ internal sealed class CutTradeScenario : GameScenario
             process.Dispose();
             lines.Dispose();
         }
-
-        private static Dictionary<string, int> Counts(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(word => word.Split(':'))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
     }
 }

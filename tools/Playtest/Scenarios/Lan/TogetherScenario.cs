@@ -58,12 +58,10 @@ internal sealed partial class TogetherScenario : CompanyScenario
         Click("Trade request/Accept");
 
         Offer(Bread, 2);
-        Click("Offer gold");
-        EnterAmount(30);
         Expect(Focus.Current is null, "the Enter that confirmed the amount to leave the chat shut");
+        // A guest's gold is the host's, so the window offers none, and says why.
+        Expect(IsShown("Own offer/No gold") && Widgets("Offer gold").Count == 0, "the trade to say that gold is not traded");
         On(guest, () => Offer(Water, 1));
-        On(guest, () => WaitForText("Their offer/Gold", "30"));
-        WaitForText("Own offer/Gold", "30");
         Click("Lock the offer");
         Expect(!Widget<Button>("Trade/Confirm").Interactable, "no confirming before the partner has locked");
         On(guest, () => Click("Lock the offer"));

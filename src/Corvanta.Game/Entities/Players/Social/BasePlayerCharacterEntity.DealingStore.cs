@@ -1,12 +1,21 @@
 namespace Corvanta;
 
-// A trade changes two heroes, and a guest's hero is saved on the guest's own device. So the server swaps a guest's side first
-// and asks that device to store it, keeps back the side of the hero that it saves itself until every such device has answered,
-// and puts the guests' bags back if one of them goes first. Either both saved heroes have the trade, or neither has.
+// A trade changes two heroes, and a guest's hero is saved on the guest's own device, so a trade is settled in steps.
+// Record: the host writes the trade with each guest into its own save, as prepared. Prepare: the server takes what the guest
+// gives out of the guest's bag and asks the guest's device to store the trade as pending, with what it gave and what it gets.
+// Decide: once every such device has said that it stored the trade, the host applies its own side and marks the trade
+// committed, in one write. Settle: the server puts in what each guest gets and tells its device, which stores the end of the
+// trade and says so; the host then forgets its record. A trade that the host never marked committed was called off, whatever
+// happened meanwhile: a guest that comes back with a pending trade gets back what it gave, from the host's own record, so that
+// no request can make anything. So whenever either process dies or the link between them drops, nothing of a trade is in two
+// bags, and the two devices settle it when they meet again.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>How long the server waits for a device to store its side before it calls the trade off.</summary>
     public const float DealingStoreSeconds = 30;
+
+    public static readonly Caption TradeLeftPending = new("UI_TRADE_LEFT_PENDING",
+        "Your trade with {0} is not settled yet: what you offered stays out of your bag until you play with {0} again.");
 
     private static int lastExchangeId;
 
@@ -16,11 +25,26 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On the owning client: the trade's state as the server last reported it.</summary>
     private DealingState shownDealingState;
 
+    /// <summary>On a guest's device: the pending trades that it has asked about in this game, once each.</summary>
+    private static readonly HashSet<string> askedTrades = [];
+
+    /// <summary>The same, as long as the host's answer has not come.</summary>
+    private static readonly HashSet<string> awaitedTrades = [];
+
+    /// <summary>On the owning client: whether this hero has asked about the trades that its device has pending.</summary>
+    private bool hasAskedAboutTrades;
+
+    /// <summary>On the server: the pending trades of this guest that have been settled in this game, each only once.</summary>
+    private readonly HashSet<string> settledTrades = [];
+
     /// <summary>
     /// Whether this client's copy may hold a trade that the server has not finished, and must not be saved yet: the bag may
-    /// have been swapped, or be half-way through the swap.
+    /// have changed for a trade whose end this device has not stored.
     /// </summary>
-    internal bool IsInUnfinishedTrade => shownDealingState == DealingState.ConfirmDealing;
+    internal bool IsInUnfinishedTrade => shownDealingState == DealingState.ConfirmDealing || IsSettlingTrades;
+
+    /// <summary>On a guest's device: whether it waits for the host to say how trades that it has pending ended.</summary>
+    public static bool IsSettlingTrades => awaitedTrades.Count > 0;
 
     /// <summary>Whether another device saves this hero, so that the server must wait for it to have stored a change.</summary>
     private bool IsSavedElsewhere => !IsOwnerClient;
@@ -31,69 +55,148 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     public bool RequestStoreDealing(int exchangeId)
     {
-        foreach (var field in Identity.SyncFields)
-            field.SendPendingNow();
+        SendFieldsNow();
         return TellOwner(NetFuncStoreDealing, exchangeId);
     }
 
     public bool RequestDealingStored(int exchangeId, bool isStored) => AskServer(NetFuncDealingStored, exchangeId, isStored);
 
+    public bool RequestPrepareTrade(PendingTrade trade)
+    {
+        SendFieldsNow();
+        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives);
+    }
+
+    public bool RequestTradePrepared(string tradeId, bool isStored) => AskServer(NetFuncTradePrepared, tradeId, isStored);
+
+    public bool RequestSettleTrade(string tradeId, TradeOutcome outcome)
+    {
+        SendFieldsNow();
+        return TellOwner(NetFuncSettleTrade, tradeId, (byte)outcome);
+    }
+
+    public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
+
+    public bool RequestSettlePending(string tradeId) => AskServer(NetFuncSettlePending, tradeId);
+
+    /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
+    private TradeBook OwnBook => TradeBook.Of(Id);
+
+    /// <summary>The host's own hero, whose save holds the server's decisions; none on a server without a player.</summary>
+    private static BasePlayerCharacterEntity? DecidingHero => BasePlayerCharacterController.OwningCharacter.OrNull();
+
+    private void SendFieldsNow()
+    {
+        foreach (var field in Identity.SyncFields)
+            field.SendPendingNow();
+    }
+
     /// <summary>Begins the exchange of both offers, which have been checked.</summary>
     private void BeginExchange(BasePlayerCharacterEntity partner)
     {
-        var id = ++lastExchangeId;
+        if (DecidingHero is not { } host)
+        {
+            TellBoth(partner, GameMessage.Type.DealingCanceled);
+            StopDealing();
+            return;
+        }
+
+        // Unique across restarts, since a device may ask about it in a later life of the host.
+        var id = $"{Guid.NewGuid():N}";
         exchange = new Exchange(id, partner);
         partner.exchange = new Exchange(id, this);
-        SwapAheadIfSavedElsewhere(partner);
-        partner.SwapAheadIfSavedElsewhere(this);
-        FinishExchangeOnceStored();
+        var book = host.OwnBook;
+        foreach (var (side, other) in ((BasePlayerCharacterEntity, BasePlayerCharacterEntity)[])[(this, partner), (partner, this)])
+        {
+            if (side.IsSavedElsewhere)
+                book.Prepare(new HostedTrade(id, side.Id, false, Copy(side.dealingItems), Copy(other.dealingItems)));
+        }
+        if (book.hosted.Exists(trade => trade.TradeId == id) && !gameManager.SaveOwnHero())
+        {
+            book.hosted.RemoveAll(trade => trade.TradeId == id);
+            StopDealing();
+            return;
+        }
+
+        PrepareIfSavedElsewhere(partner, host);
+        partner.PrepareIfSavedElsewhere(this, host);
+        DecideOnceStored();
     }
 
-    private void SwapAheadIfSavedElsewhere(BasePlayerCharacterEntity partner)
+    /// <summary>Takes this guest's offer out of its bag and asks its device to store the trade as pending.</summary>
+    private void PrepareIfSavedElsewhere(BasePlayerCharacterEntity partner, BasePlayerCharacterEntity host)
     {
         if (!IsSavedElsewhere)
             return;
-        exchange!.bagBefore = [.. NonEquipItems.Select(stack => stack.Clone())];
-        SwapInBag(partner);
+        var trade = new PendingTrade(exchange!.id, host.Id, host.CharacterName, Copy(dealingItems), Copy(partner.dealingItems));
+        TakeOutOffer();
+        exchange.isTakenOut = true;
         // Sent after the bag's changes, which travel in the same order, so the device stores all of them.
-        RequestStoreDealing(exchange.id);
+        RequestPrepareTrade(trade);
     }
 
-    private void FinishExchangeOnceStored()
+    /// <summary>Once every guest's device has stored its side, the host records the trade and applies its own side.</summary>
+    private void DecideOnceStored()
     {
         if (exchange is not { partner: var partner } mine || partner.exchange is not { } theirs
             || !mine.IsStored || !theirs.IsStored)
             return;
 
-        // The sides kept back are checked again: the bag may have gained something while the other device stored its side.
-        if (!(mine.IsSwapped || CanCoverOffer()) || !(theirs.IsSwapped || partner.CanCoverOffer()))
+        // The sides still in their bags are checked again: a bag may have changed while the devices stored theirs.
+        if (!(mine.isTakenOut || CanCoverOffer()) || !(theirs.isTakenOut || partner.CanCoverOffer())
+            || DecidingHero is not { } host)
         {
             StopDealing();
             return;
         }
 
-        if (!mine.IsSwapped)
+        var book = host.OwnBook;
+        foreach (var side in (BasePlayerCharacterEntity[])[this, partner])
+        {
+            if (side.exchange!.isTakenOut)
+                book.Decide(mine.id, side.Id, isCommitted: true);
+            else
+                side.exchange.bagBefore = [.. side.NonEquipItems.Select(stack => stack.Clone())];
+        }
+
+        if (!mine.isTakenOut)
             SwapInBag(partner);
-        if (!theirs.IsSwapped)
+        if (!theirs.isTakenOut)
             partner.SwapInBag(this);
+
+        // The decision: from the moment this is written the trade has happened, whatever fails after.
+        if (!gameManager.SaveOwnHero())
+        {
+            foreach (var side in (BasePlayerCharacterEntity[])[this, partner])
+                book.Decide(mine.id, side.Id, isCommitted: false);
+            StopDealing();
+            return;
+        }
+
         SwapGold(partner);
         exchange = partner.exchange = null;
+        if (mine.isTakenOut)
+            SettleCommitted(mine.id, partner);
+        if (theirs.isTakenOut)
+            partner.SettleCommitted(mine.id, this);
         StopDealing();
-        if (!mine.IsSwapped || !theirs.IsSwapped)
-            gameManager.SaveOwnHero();
     }
 
-    /// <summary>Puts back what was swapped ahead, on both sides, and tells both players.</summary>
+    /// <summary>Puts back what was taken out or swapped, on both sides, and tells both players and the guests' devices.</summary>
     private void CallOffExchange()
     {
         var partner = exchange!.partner;
         foreach (var side in (BasePlayerCharacterEntity[])[this, partner])
         {
-            if (side.exchange?.bagBefore is { } bag && side.Exists())
+            if (side.exchange is { } stored && side.Exists())
             {
-                side.NonEquipItems = bag;
-                // A device that has stored the swapped bag stores the old one again at once, not at its next autosave.
-                side.RequestStoreDealing(++lastExchangeId);
+                if (stored.bagBefore is { } bag)
+                    side.NonEquipItems = bag;
+                if (stored.isTakenOut)
+                {
+                    side.PutIn(side.dealingItems);
+                    side.RequestSettleTrade(stored.id, TradeOutcome.Aborted);
+                }
             }
 
             side.exchange = null;
@@ -101,6 +204,60 @@ public abstract partial class BasePlayerCharacterEntity
 
         TellBoth(partner.Exists() ? partner : null, GameMessage.Type.DealingCanceled);
     }
+
+    /// <summary>Gives this guest what it gets from the trade and tells its device, which stores the end.</summary>
+    private void SettleCommitted(string tradeId, BasePlayerCharacterEntity partner)
+    {
+        PutIn(partner.dealingItems);
+        RequestSettleTrade(tradeId, TradeOutcome.Committed);
+    }
+
+    private void TakeOutOffer()
+    {
+        foreach (var offer in ByLastSlotFirst(dealingItems))
+            NonEquipItems.DecreaseItemsByIndex(offer.nonEquipIndex, offer.characterItem.amount);
+        this.FillEmptySlots();
+    }
+
+    private void PutIn(DealingCharacterItems items)
+    {
+        foreach (var offer in ByLastSlotFirst(items))
+            this.IncreaseItems(offer.characterItem.Clone());
+    }
+
+    private static DealingCharacterItems Copy(DealingCharacterItems items)
+    {
+        var copy = new DealingCharacterItems();
+        copy.AddRange(items.Select(offer =>
+            new DealingCharacterItem { nonEquipIndex = offer.nonEquipIndex, characterItem = offer.characterItem.Clone() }));
+        return copy;
+    }
+
+    /// <summary>On a guest's device, once its hero is in the game: asks the host about each trade still pending.</summary>
+    private void AskAboutPendingTrades()
+    {
+        if (hasAskedAboutTrades || IsServer || !IsOwnerClient || !IsSpawned || Id == "")
+            return;
+        hasAskedAboutTrades = true;
+        foreach (var trade in OwnBook.pending)
+        {
+            if (askedTrades.Add(trade.TradeId) && awaitedTrades.Add(trade.TradeId))
+                RequestSettlePending(trade.TradeId);
+        }
+    }
+
+    /// <summary>For a new game: its host is asked again about whatever is still pending.</summary>
+    internal static void ForgetAskedTrades()
+    {
+        askedTrades.Clear();
+        awaitedTrades.Clear();
+    }
+
+    /// <summary>The note for a guest whose game ended with trades still pending: they are settled with that host.</summary>
+    public static string? PendingTradesNote(string heroId) =>
+        TradeBook.Of(heroId).pending.Select(trade => trade.HostName).Distinct().ToList() is { Count: > 0 } hosts
+            ? string.Join("\n", hosts.Select(host => string.Format(TradeLeftPending.ToString(), Markup.Escape(host))))
+            : null;
 
     /// <summary>On the owning client: stores the swapped bag and answers whether that worked.</summary>
     protected void NetFuncStoreDealing(int exchangeId)
@@ -115,29 +272,89 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (isStored)
             ForgetStored(exchangeId);
-        if (exchange is not { bagBefore: not null } mine || mine.id != exchangeId || mine.isStored)
+    }
+
+    /// <summary>On the guest's device: stores the trade as pending, with the bag that has given its side, and answers.</summary>
+    protected void NetFuncPrepareTrade(
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives)
+    {
+        var book = OwnBook;
+        if (book.PendingOf(tradeId) is null)
+            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives));
+        var isStored = gameManager.SaveOwnHero();
+        if (!isStored)
+            book.pending.RemoveAll(trade => trade.TradeId == tradeId);
+        RequestTradePrepared(tradeId, isStored);
+        // At once, not at the end of the frame: from the moment the file is written the server must hear of it.
+        gameManager.Transport.Flush();
+    }
+
+    /// <summary>A guest's device has stored its side, or could not. An answer for a trade given up is ignored.</summary>
+    protected void NetFuncTradePrepared(string tradeId, bool isStored)
+    {
+        if (exchange is not { isTakenOut: true } mine || mine.id != tradeId || mine.isStored)
             return;
         mine.isStored = true;
         if (isStored)
-            FinishExchangeOnceStored();
+            DecideOnceStored();
         else
             StopDealing();
     }
 
-    private sealed class Exchange(int id, BasePlayerCharacterEntity partner)
+    /// <summary>On the guest's device: the trade has ended as the host says; the bag already shows it.</summary>
+    protected void NetFuncSettleTrade(string tradeId, byte outcome)
     {
-        public readonly int id = id;
+        awaitedTrades.Remove(tradeId);
+        if ((TradeOutcome)outcome == TradeOutcome.NotThisHost)
+            return;
+        // Forgotten here even if the save fails: the bag has the end of the trade, and the next save stores both. Until
+        // then the file has the record and the bag from before, which the host settles again.
+        OwnBook.pending.RemoveAll(pending => pending.TradeId == tradeId);
+        if (gameManager.SaveOwnHero())
+        {
+            RequestTradeSettled(tradeId);
+            gameManager.Transport.Flush();
+        }
+    }
+
+    /// <summary>The guest's device has stored the end of a trade, so the host need not keep its record any longer.</summary>
+    protected void NetFuncTradeSettled(string tradeId)
+    {
+        if (exchange?.id != tradeId && DecidingHero is { } host && host.OwnBook.Forget(tradeId, Id))
+            Log.Info($"[BasePlayerCharacterEntity] The trade {tradeId} is settled on {CharacterName}'s device as well");
+    }
+
+    /// <summary>
+    /// A guest came back with a trade still pending: its hero gets what the host's record says, once. A trade that this host
+    /// has no record of stays pending on the guest's device, for the host that decided it.
+    /// </summary>
+    protected void NetFuncSettlePending(string tradeId)
+    {
+        if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
+            return;
+        // The device waits for an answer before it saves again, so every question gets one.
+        var (outcome, items) = DecidingHero is { } host ? host.OwnBook.Answer(tradeId, Id) : (TradeOutcome.NotThisHost, []);
+        PutIn(items);
+        if (outcome != TradeOutcome.NotThisHost)
+            Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
+        RequestSettleTrade(tradeId, outcome);
+    }
+
+    private sealed class Exchange(string id, BasePlayerCharacterEntity partner)
+    {
+        public readonly string id = id;
         public readonly BasePlayerCharacterEntity partner = partner;
         public readonly float startedAt = Time.Unscaled;
 
-        /// <summary>The bag before the swap, when this side was swapped ahead for another device to store.</summary>
+        /// <summary>Whether this side's offer was taken out of its bag for another device to store the trade.</summary>
+        public bool isTakenOut;
+
+        /// <summary>The bag before the swap, for a side of the host's own, while the decision is being written.</summary>
         public List<CharacterItem>? bagBefore;
 
         public bool isStored;
 
-        public bool IsSwapped => bagBefore is not null;
-
-        public bool IsStored => !IsSwapped || isStored;
+        public bool IsStored => !isTakenOut || isStored;
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }

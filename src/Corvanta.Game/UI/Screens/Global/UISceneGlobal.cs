@@ -37,14 +37,17 @@ public class UISceneGlobal : Component
         float? minAmount = null, float? maxAmount = null, float defaultAmount = 0) =>
         uiInputDialog.Show(title, description, onConfirmDecimal, minAmount, maxAmount, defaultAmount);
 
-    public void ShowDisconnectDialog(DisconnectInfo disconnectInfo) => ShowMessageDialog(
-        LanguageManager.GetText(UITextKeys.UI_LABEL_DISCONNECTED),
-        disconnectInfo.Reason switch
+    /// <param name="note">What else the player should know, on a line of its own.</param>
+    public void ShowDisconnectDialog(DisconnectInfo disconnectInfo, string? note = null)
+    {
+        var why = disconnectInfo.Reason switch
         {
             DisconnectReason.ServerFull => ServerFull.ToString(),
             DisconnectReason.AnotherVersion => AnotherVersion.ToString(),
             var reason => KeyOf(reason) is { } key ? LanguageManager.GetText(key) : LanguageManager.GetUnknowTitle(),
-        });
+        };
+        ShowMessageDialog(LanguageManager.GetText(UITextKeys.UI_LABEL_DISCONNECTED), note is null ? why : $"{why}\n\n{note}");
+    }
 
     private static readonly Caption ServerFull = new("UI_ERROR_SERVER_FULL", "The game is full");
     private static readonly Caption AnotherVersion =

@@ -1,0 +1,178 @@
+using System.Text;
+
+namespace Corvanta;
+
+/// <summary>How a trade between two devices ended, as the host that decided it answers.</summary>
+public enum TradeOutcome : byte
+{
+    Aborted = 0,
+    Committed = 1,
+
+    /// <summary>The guest asked a host that did not decide the trade: it stays pending until the right one is met.</summary>
+    NotThisHost = 2,
+}
+
+/// <summary>
+/// The trades of one hero that are not yet settled on both devices, saved beside the hero in every set that saves the hero.
+/// As a guest, a hero keeps what it gave in a trade out of its bag, in a pending record, until the host that decided the
+/// trade says how it ended. As a host, it records each trade with a guest's device before asking that device to store it,
+/// marks it committed when it decides, and keeps it until that device has stored the end. A trade that was recorded but
+/// never committed was called off.
+/// </summary>
+/// <remarks>
+/// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
+/// was received, each in base64; or "prepared" or "committed", the trade's id, the guest's id, and what the guest gave and
+/// what it gets, in base64.
+/// </remarks>
+public sealed class TradeBook
+{
+    /// <summary>How many trades a host keeps for guests that have not come back; the oldest go first.</summary>
+    public const int MostKept = 256;
+
+    public const string Extension = ".trades";
+
+    private static readonly Dictionary<string, TradeBook> Books = [];
+
+    /// <summary>As a guest: the trades stored as prepared, whose end the host has yet to tell.</summary>
+    public readonly List<PendingTrade> pending = [];
+
+    /// <summary>As a host: the trades with guests' devices, until each device has stored the end.</summary>
+    public readonly List<HostedTrade> hosted = [];
+
+    /// <summary>Whether the book has a file, which an emptied book must then write over.</summary>
+    private bool hasFile;
+
+    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0;
+
+    /// <summary>The book of a hero, read from its file the first time that this process asks.</summary>
+    public static TradeBook Of(string heroId)
+    {
+        if (!Books.TryGetValue(heroId, out var book))
+            Books[heroId] = book = Read(PathOf(heroId));
+        return book;
+    }
+
+    public static string PathOf(string heroId) => $"{App.DataFolder}/{heroId}{Extension}";
+
+    /// <summary>How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives.</summary>
+    public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(string tradeId, string guestId) =>
+        HostedOf(tradeId, guestId) switch
+        {
+            { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives),
+            { } trade => (TradeOutcome.Aborted, trade.Gives),
+            null => (TradeOutcome.NotThisHost, []),
+        };
+
+    public HostedTrade? HostedOf(string tradeId, string guestId) =>
+        hosted.Find(trade => trade.TradeId == tradeId && trade.GuestId == guestId);
+
+    public void Prepare(HostedTrade trade)
+    {
+        hosted.Add(trade);
+        if (hosted.Count > MostKept)
+            hosted.RemoveRange(0, hosted.Count - MostKept);
+    }
+
+    /// <summary>Marks the trade committed, or back to prepared when the decision could not be written.</summary>
+    public void Decide(string tradeId, string guestId, bool isCommitted)
+    {
+        if (HostedOf(tradeId, guestId) is { } trade)
+            hosted[hosted.IndexOf(trade)] = trade with { IsCommitted = isCommitted };
+    }
+
+    public bool Forget(string tradeId, string guestId) => HostedOf(tradeId, guestId) is { } trade && hosted.Remove(trade);
+
+    public PendingTrade? PendingOf(string tradeId) => pending.Find(trade => trade.TradeId == tradeId);
+
+    /// <summary>The file to write with the hero, or none while the book has neither records nor a file.</summary>
+    public (string Path, ReadOnlyMemory<byte> Contents)? File(string heroId)
+    {
+        if (IsEmpty && !hasFile && !System.IO.File.Exists(PathOf(heroId)))
+            return null;
+        hasFile = true;
+        return (PathOf(heroId), Encoding.UTF8.GetBytes(Format()));
+    }
+
+    public string Format()
+    {
+        var text = new StringBuilder();
+        foreach (var trade in pending)
+        {
+            text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}\n");
+        }
+        foreach (var trade in hosted)
+        {
+            text.Append($"{(trade.IsCommitted ? "committed" : "prepared")} {trade.TradeId} {trade.GuestId} ")
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}\n");
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Reads a book's text. A line that cannot be read is logged and skipped; the rest of the book holds.</summary>
+    public static TradeBook Parse(string text, string source)
+    {
+        var book = new TradeBook { hasFile = true };
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            try
+            {
+                switch (line.Split(' '))
+                {
+                    case ["pending", var id, var host, var name, var gives, var receives]:
+                        book.pending.Add(new PendingTrade(id, host, Encoding.UTF8.GetString(Convert.FromBase64String(name)),
+                            Decode(gives), Decode(receives)));
+                        break;
+                    case [var state and ("prepared" or "committed"), var id, var guest, var gives, var receives]:
+                        book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives)));
+                        break;
+                    default:
+                        throw new FormatException("it is no record");
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Error($"The line \"{line}\" of {source} cannot be read ({error.Message}); it is skipped");
+            }
+        }
+        return book;
+    }
+
+    private static TradeBook Read(string path)
+    {
+        SaveSet.Recover();
+        try
+        {
+            return System.IO.File.Exists(path) ? Parse(System.IO.File.ReadAllText(path), path) : new TradeBook();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"Cannot read the trades in {path}: {error.Message}");
+            return new TradeBook { hasFile = true };
+        }
+    }
+
+    private static string Encode(DealingCharacterItems items)
+    {
+        var writer = new NetDataWriter();
+        items.Serialize(writer);
+        return Convert.ToBase64String(writer.Written);
+    }
+
+    private static DealingCharacterItems Decode(string base64)
+    {
+        var items = new DealingCharacterItems();
+        items.Deserialize(new NetDataReader(Convert.FromBase64String(base64)));
+        return items;
+    }
+}
+
+/// <summary>A trade that this hero's device stored as prepared, and that the host has yet to say how it ended.</summary>
+/// <param name="Gives">What this hero gave, kept out of its bag meanwhile.</param>
+/// <param name="Receives">What it gets if the trade went through.</param>
+public sealed record PendingTrade(
+    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives);
+
+/// <summary>A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed.</summary>
+public sealed record HostedTrade(
+    string TradeId, string GuestId, bool IsCommitted, DealingCharacterItems Gives, DealingCharacterItems Receives);

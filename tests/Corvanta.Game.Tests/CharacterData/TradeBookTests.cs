@@ -1,0 +1,75 @@
+namespace Corvanta.Tests;
+
+/// <summary>What a host answers a guest that comes back with a pending trade, after what the host's book went through.</summary>
+public class TradeBookTests
+{
+    private const string Guest = "guest", Trade = "t1";
+
+    /// <param name="steps">
+    /// Words a step: "prepare" records the trade with the guest before its device is asked to store it, "commit" is the
+    /// decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
+    /// device saying that it stored the end, "restart" reads the book again from its text, "flood" records more trades than
+    /// are kept.
+    /// </param>
+    [Theory]
+    [InlineData("", TradeOutcome.NotThisHost)]
+    [InlineData("prepare", TradeOutcome.Aborted)]
+    [InlineData("prepare restart", TradeOutcome.Aborted)]
+    [InlineData("prepare commit", TradeOutcome.Committed)]
+    [InlineData("prepare commit restart restart", TradeOutcome.Committed)]
+    [InlineData("prepare commit undo restart", TradeOutcome.Aborted)]
+    [InlineData("commit", TradeOutcome.NotThisHost)]
+    [InlineData("other commit", TradeOutcome.NotThisHost)]
+    [InlineData("prepare commit ack", TradeOutcome.NotThisHost)]
+    [InlineData("prepare commit restart ack restart", TradeOutcome.NotThisHost)]
+    [InlineData("prepare commit flood", TradeOutcome.NotThisHost)]
+    public void A_trade_counts_as_committed_only_while_the_host_holds_its_decision(string steps, TradeOutcome answer)
+    {
+        var book = new TradeBook();
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "prepare":
+                    book.Prepare(Record(Trade, Guest));
+                    break;
+                case "other":
+                    book.Prepare(Record(Trade, "another guest"));
+                    break;
+                case "commit":
+                    book.Decide(Trade, Guest, isCommitted: true);
+                    break;
+                case "undo":
+                    book.Decide(Trade, Guest, isCommitted: false);
+                    break;
+                case "ack":
+                    Assert.True(book.Forget(Trade, Guest));
+                    break;
+                case "restart":
+                    book = TradeBook.Parse(book.Format(), "test");
+                    break;
+                case "flood":
+                    for (var i = 0; i < TradeBook.MostKept; i++)
+                        book.Prepare(Record($"later{i}", Guest));
+                    break;
+            }
+        }
+
+        Assert.Equal(answer, book.Answer(Trade, Guest).Outcome);
+    }
+
+    [Fact]
+    public void A_pending_trade_and_its_hosts_name_survive_a_restart_and_a_damaged_line_costs_only_itself()
+    {
+        var book = new TradeBook();
+        book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], []));
+        book.Prepare(Record("t2", Guest));
+
+        var read = TradeBook.Parse(book.Format() + "pending t3 broken\n", "test");
+
+        Assert.Equal([(Trade, "host", "Knight of the Ash")], read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName)));
+        Assert.Equal([("t2", Guest)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
+    }
+
+    private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);
+}
