@@ -90,7 +90,8 @@ internal sealed class StartBenchmark : Benchmark
                 var start = new ProcessStartInfo(path);
                 start.Environment["XDG_DATA_HOME"] = folder;
                 return start;
-            }));
+            }
+            ));
         }
 
         Add("the published game", "BENCH_PUBLISHED");
