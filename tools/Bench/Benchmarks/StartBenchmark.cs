@@ -56,6 +56,7 @@ internal sealed class StartBenchmark : Benchmark
         {
             yield return new Result($"Flare to its first screen, median of {Starts}", yardstick.Seconds, "s");
             yield return new Result("Flare's peak memory", yardstick.Megabytes, "MB");
+            yield return new Result("  of its memory then, mapped from files or shared", Median(theirs, run => run.Memory.Files), "MB");
         }
         else
         {
@@ -68,6 +69,9 @@ internal sealed class StartBenchmark : Benchmark
             var (seconds, megabytes) = (Median(runs[name], run => run.Seconds), Median(runs[name], run => run.PeakMegabytes));
             yield return new Result($"{name} to its first screen, median of {Starts}", seconds, "s");
             yield return new Result($"{name}'s peak memory", megabytes, "MB");
+            yield return new Result("  of its memory then, mapped from files or shared", Median(runs[name], run => run.Memory.Files), "MB");
+            yield return new Result("  the C library's heap", Median(runs[name], run => run.Memory.NativeHeap), "MB");
+            yield return new Result("  other anonymous memory (managed heap, runtime)", Median(runs[name], run => run.Memory.OtherAnonymous), "MB");
             if (flareFigures is { } figures)
             {
                 yield return new Result($"{name}'s start against Flare's", seconds / figures.Seconds, "times", AtMost: 1.5);

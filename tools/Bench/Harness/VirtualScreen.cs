@@ -82,7 +82,7 @@ internal sealed class VirtualScreen : IDisposable
                 {
                     var seconds = clock.Elapsed.TotalSeconds;
                     Thread.Sleep(settling);
-                    return program.HasExited ? null : new Started(seconds, PeakMegabytes(program.Id));
+                    return program.HasExited ? null : new Started(seconds, PeakMegabytes(program.Id), Shares.Of(program.Id));
                 }
 
                 Thread.Sleep(Poll);
@@ -166,5 +166,32 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>When the program first showed a scene, and its peak resident memory a while later.</summary>
-    public readonly record struct Started(double Seconds, double PeakMegabytes);
+    public readonly record struct Started(double Seconds, double PeakMegabytes, Shares Memory);
+
+    /// <summary>
+    /// What a process holds resident, in megabytes: pages mapped from files (code, fonts), the C library's heap (the driver's
+    /// and the libraries' buffers), and the other anonymous pages (the managed heap, the runtime's own, the threads' stacks).
+    /// </summary>
+    public readonly record struct Shares(double Files, double NativeHeap, double OtherAnonymous)
+    {
+        public static Shares Of(int process)
+        {
+            var (files, heap, anonymous, isHeap) = (0.0, 0.0, 0.0, false);
+            foreach (var line in File.ReadLines($"/proc/{process}/smaps"))
+            {
+                var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+                    isHeap = fields.Length == 6 && fields[5] == "[heap]";
+                else if (fields is ["Rss:", var kilobytes, ..])
+                    files += double.Parse(kilobytes) / 1024;
+                else if (fields is ["Anonymous:", var anonymousKilobytes, ..])
+                {
+                    var megabytes = double.Parse(anonymousKilobytes) / 1024;
+                    (files, heap, anonymous) = isHeap ? (files - megabytes, heap + megabytes, anonymous) : (files - megabytes, heap, anonymous + megabytes);
+                }
+            }
+
+            return new Shares(files, heap, anonymous);
+        }
+    }
 }
