@@ -12,9 +12,11 @@ command -v dotnet >/dev/null || { echo "Corvanta needs the .NET 10 SDK: 'dotnet'
 needs() {
   command -v dpkg-query >/dev/null || return 0
 
-  local package missing=() as_root=()
+  # One query for all of them, since ./play asks at every start.
+  local package installed missing=() as_root=()
+  installed=" $(dpkg-query -W -f='${db:Status-Status} ${Package}\n' "$@" 2>/dev/null | sed -n 's/^installed //p' | tr '\n' ' ')"
   for package in "$@"; do
-    dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -37,5 +39,22 @@ quietly() {
 # Builds a project for release.
 build() { quietly dotnet build "$1" --configuration Release --verbosity quiet; }
 
-# Builds a program as a player gets it, compiled ahead of time, into a folder of the same name under artifacts/publish.
-publish() { quietly dotnet publish "$1" --verbosity quiet --output "$root/artifacts/publish/$(basename "$1")"; }
+# Builds a program as a player gets it, compiled ahead of time, into a folder of the same name under artifacts/publish. That
+# takes seconds even when nothing changed, so it is skipped while the inputs are as they were for the last build: every file
+# of the sources, the content and the build's settings, by name, size and time of change, and the way it is built.
+publish() {
+  local output="$root/artifacts/publish/$(basename "$1")"
+  local arguments=("$1" --configuration Release --verbosity quiet --output "$output")
+  local inputs
+  inputs=$(
+    cd "$root"
+    echo "${arguments[*]} $(command -v dotnet)"
+    find src content "$1" Directory.Build.props Directory.Packages.props tools/needs.sh tools/Directory.Build.props -type f -printf '%p %s %T@\n' | LC_ALL=C sort
+  ) || exit 1
+  inputs=$(sha256sum <<<"$inputs")
+  [ "$(cat "$output/.inputs" 2>/dev/null)" != "$inputs" ] || [ ! -e "$output/$(basename "$1").dll" ] || return 0
+
+  rm -f "$output/.inputs"
+  quietly dotnet publish "${arguments[@]}"
+  echo "$inputs" >"$output/.inputs"
+}

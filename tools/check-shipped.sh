@@ -1,0 +1,44 @@
+#!/usr/bin/env bash
+# Starts the game as it ships, compiled ahead of time with its runtime, and as the tests build it, in turn on one empty data
+# folder: the shipped game makes the heroes of a new player, the tests' build reads them back, and the shipped game reads them
+# again, so that both builds find the same fields of a save in the same order. Each start must reach the home screen with no
+# error in its log, and end in good order when asked to.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+source "$root/tools/needs.sh"
+publish "$root/src/Corvanta.Desktop"
+build "$root/src/Corvanta.Desktop"
+shipped=("$root/artifacts/publish/Corvanta.Desktop/Corvanta.Desktop")
+built=(dotnet "$root/artifacts/bin/Corvanta.Desktop/release/Corvanta.Desktop.dll")
+
+folder=$(mktemp -d)
+trap 'rm -rf "$folder"' EXIT
+mkdir "$folder/data"
+cat >"$folder/start" <<'START'
+log=$1
+shift
+"$@" >"$log" 2>&1 &
+game=$!
+for _ in $(seq 600); do
+  ! grep -q "The home screen is up" "$log" && kill -0 $game 2>/dev/null || break
+  sleep 0.1
+done
+kill -TERM $game 2>/dev/null || true
+wait $game
+START
+
+start() {
+  if ! XDG_DATA_HOME="$folder/data" LIBGL_ALWAYS_SOFTWARE=1 xvfb-run --auto-servernum --server-args "-screen 0 1280x720x24" \
+    bash "$folder/start" "$folder/log" "${@:2}" ||
+    ! grep -q "The home screen is up" "$folder/log" || grep -q "^Error" "$folder/log"; then
+    echo "Failed: $1. Its log:" >&2
+    cat "$folder/log" >&2
+    exit 1
+  fi
+}
+
+start "the game as it ships, making its first heroes" "${shipped[@]}"
+[ -n "$(find "$folder/data" -name '*.sav')" ] || { echo "The game as it ships saved no heroes." >&2; exit 1; }
+start "the game as the tests build it, reading the heroes that the game as it ships saved" "${built[@]}"
+start "the game as it ships, reading its heroes again" "${shipped[@]}"
+echo "The game as it ships starts, makes its heroes, and reads them back as the tests' build does."
