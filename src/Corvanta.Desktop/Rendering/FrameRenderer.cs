@@ -163,6 +163,7 @@ internal sealed class FrameRenderer
     {
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         batch.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+        batch.PairsTextures = true;
         foreach (var run in widgets.Batches)
         {
             foreach (var vertex in widgets.Vertices.Slice(run.First, run.Count))
@@ -170,6 +171,7 @@ internal sealed class FrameRenderer
         }
 
         batch.Flush();
+        batch.PairsTextures = false;
     }
 
     /// <summary>A camera's own picture, before it is finished.</summary>

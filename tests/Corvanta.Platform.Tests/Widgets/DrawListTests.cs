@@ -68,6 +68,25 @@ public class DrawListTests : WidgetTest
         Assert.Empty(WidgetAudit.LabelProblems());
     }
 
+    [Theory]
+    [InlineData("A0 B100 A200 B300", "AB")]
+    [InlineData("A0 B0 A0", "ABA")]
+    [InlineData("A0 B0 A100 B100", "AB")]
+    [InlineData("A0 B0 C100 A100 C0", "ABCA")]
+    public void PicturesOfATextureAreDrawnTogetherUnlessAnotherLiesBetween(string pictures, string batches)
+    {
+        var textures = "ABC".ToDictionary(name => name, _ => new Sprite(new Texture(4, 4)));
+        var shown = pictures.Split(' ').Select(picture => (Texture: picture[0], X: float.Parse(picture[1..]))).ToArray();
+        Show([.. shown.Select(picture => Ui.Box().Size(50).At(Anchor.UpperLeft, picture.X, 0)
+            .With<Image>(image => image.Sprite = textures[picture.Texture]))]);
+        var area = CoveredArea();
+
+        var drawn = list.Batches.ToArray();
+        Assert.Equal(batches, string.Concat(drawn.Select(batch => textures.Single(named => named.Value.Texture == batch.Texture).Key)));
+        Assert.Equal(shown.Length * 2500, area, tolerance: 1);
+        Assert.Equal(list.Vertices.Length, drawn.Sum(batch => batch.Count));
+    }
+
     [Fact]
     public void AnUnchangedWindowIsOneBatchAndCostsNoUploadOrGarbage()
     {

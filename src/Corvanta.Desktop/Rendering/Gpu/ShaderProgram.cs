@@ -32,6 +32,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Rlgl.SetUniform(Location(name), first, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
+    /// <summary>Points a sampler at a texture unit.</summary>
+    public void SetUnit(string name, int unit) => Rlgl.SetUniform(Location(name), &unit, (int)ShaderUniformDataType.Int, 1);
+
     public void Set(string name, in Matrix4x4 matrix) => Rlgl.SetUniformMatrix(Location(name), Matrix4x4.Transpose(matrix));
 
     public void Dispose() => Raylib.UnloadShader(shader);

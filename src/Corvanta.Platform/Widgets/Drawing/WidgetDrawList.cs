@@ -14,11 +14,17 @@ public readonly record struct WidgetBatch(Texture Texture, int First, int Count)
 /// </summary>
 public sealed class WidgetDrawList
 {
-    private readonly List<WidgetVertex> vertices = [];
-    private readonly List<WidgetBatch> batches = [];
+    /// <summary>How far back a run may move, in batches, which bounds the work of a screen of many pictures.</summary>
+    private const int GroupsPassed = 32;
+
+    private readonly List<WidgetVertex> vertices = [], drawn = [];
+    private readonly List<WidgetBatch> runs = [], batches = [];
+    private readonly List<(Vector2 Min, Vector2 Max)> runBounds = [];
+    private readonly List<int> groupOfRun = [];
+    private readonly List<Group> groups = [];
     private readonly WidgetAtlas atlas = new();
 
-    public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(drawn);
 
     public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -26,11 +32,12 @@ public sealed class WidgetDrawList
     public void Build()
     {
         vertices.Clear();
-        batches.Clear();
+        runs.Clear();
         atlas.BeginFrame();
         foreach (ref readonly var placed in WidgetTree.Current.Place(forPointer: false))
             placed.Graphic.Draw(new Painter(this, atlas, placed));
         atlas.EndFrame();
+        Regroup();
     }
 
     /// <summary>Adds a convex polygon.</summary>
@@ -39,10 +46,93 @@ public sealed class WidgetDrawList
         if (polygon.Length < 3)
             return;
 
-        if (batches.Count == 0 || batches[^1].Texture != texture)
-            batches.Add(new WidgetBatch(texture, vertices.Count, 0));
+        if (runs.Count == 0 || runs[^1].Texture != texture)
+            runs.Add(new WidgetBatch(texture, vertices.Count, 0));
         for (var i = 2; i < polygon.Length; i++)
             vertices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
-        batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].First };
+        runs[^1] = runs[^1] with { Count = vertices.Count - runs[^1].First };
     }
+
+    /// <summary>
+    /// Moves each run back to the last one of its texture, past runs of other textures that it does not overlap, since drawing
+    /// those in either order gives the same pixels. Text and frames that take turns between two atlas pages then make a few
+    /// batches instead of one for every label, and each batch costs the driver as much as many triangles.
+    /// </summary>
+    private void Regroup()
+    {
+        runBounds.Clear();
+        groupOfRun.Clear();
+        groups.Clear();
+        for (var run = 0; run < runs.Count; run++)
+        {
+            var (min, max) = BoundsOf(CollectionsMarshal.AsSpan(vertices).Slice(runs[run].First, runs[run].Count));
+            runBounds.Add((min, max));
+            var (group, least) = (groups.Count - 1, groups.Count - GroupsPassed);
+            while (group >= least && group >= 0 && groups[group].Texture != runs[run].Texture && !Overlaps(run, group))
+                group--;
+
+            if (group < least || group < 0 || groups[group].Texture != runs[run].Texture)
+            {
+                group = groups.Count;
+                groups.Add(new Group(runs[run].Texture, min, max, run, 0));
+            }
+            else
+            {
+                groups[group] = groups[group] with { Min = Vector2.Min(min, groups[group].Min), Max = Vector2.Max(max, groups[group].Max) };
+            }
+
+            groupOfRun.Add(group);
+            groups[group] = groups[group] with { Count = groups[group].Count + runs[run].Count };
+        }
+
+        // Each group's vertices go where those of the groups before it end.
+        batches.Clear();
+        var first = 0;
+        foreach (var group in groups)
+        {
+            batches.Add(new WidgetBatch(group.Texture, first, 0));
+            first += group.Count;
+        }
+
+        drawn.Clear();
+        CollectionsMarshal.SetCount(drawn, first);
+        var into = CollectionsMarshal.AsSpan(batches);
+        for (var run = 0; run < runs.Count; run++)
+        {
+            ref var batch = ref into[groupOfRun[run]];
+            CollectionsMarshal.AsSpan(vertices).Slice(runs[run].First, runs[run].Count)
+                .CopyTo(CollectionsMarshal.AsSpan(drawn)[(batch.First + batch.Count)..]);
+            batch = batch with { Count = batch.Count + runs[run].Count };
+        }
+    }
+
+    /// <summary>Whether a run shares any pixel with those already in a group, judged by their bounds.</summary>
+    private bool Overlaps(int run, int group)
+    {
+        if (!Touch(runBounds[run], (groups[group].Min, groups[group].Max)))
+            return false;
+
+        for (var earlier = groups[group].FirstRun; earlier < run; earlier++)
+        {
+            if (groupOfRun[earlier] == group && Touch(runBounds[run], runBounds[earlier]))
+                return true;
+        }
+
+        return false;
+
+        // Edges that only meet count too, to be safe.
+        static bool Touch((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+            a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoundsOf(ReadOnlySpan<WidgetVertex> corners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return (min, max);
+    }
+
+    /// <summary>Runs of one texture drawn together: their bounds, the first of them, and their vertices.</summary>
+    private readonly record struct Group(Texture Texture, Vector2 Min, Vector2 Max, int FirstRun, int Count);
 }
