@@ -62,13 +62,4 @@ internal sealed class ArenaPathScenario : CompanyScenario
             2, "V to say why no blow can land");
         Screenshot("safe-place");
     }
-
-    private void FormAParty()
-    {
-        Press(Key.P);
-        Click("Form a party");
-        Click("New party/Create");
-        WaitUntil(() => Hero.PartyId > 0);
-        Press(Key.P);
-    }
 }

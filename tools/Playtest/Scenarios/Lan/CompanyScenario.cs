@@ -23,6 +23,16 @@ internal abstract class CompanyScenario : GameScenario
         Click(EntryIn<UISocialCharacter>($"Windows/{window}", row => row.Data.socialCharacter.characterName == name));
     }
 
+    /// <summary>Forms a party of the hero alone, by the party window.</summary>
+    protected void FormAParty()
+    {
+        Press(Key.P);
+        Click("Form a party");
+        Click("New party/Create");
+        WaitUntil(() => Hero.PartyId > 0);
+        Press(Key.P);
+    }
+
     protected void FoundGuild(string name)
     {
         Press(Key.G);

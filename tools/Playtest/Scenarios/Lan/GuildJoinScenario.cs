@@ -30,7 +30,7 @@ internal sealed class GuildJoinScenario : CompanyScenario
         Join("Ranger", isLossy: false, Key.S);
         Join("Musketeer", isLossy: false, Key.W);
 
-        FormAParty();
+        FormAPartyOfThree();
         FoundGuild(GuildName);
         LetAnInvitationLapse(guests[2], "Musketeer");
         foreach (var (guest, name) in guests.Zip(["Mage", "Ranger", "Musketeer"]))
@@ -71,13 +71,9 @@ internal sealed class GuildJoinScenario : CompanyScenario
         Click($"Player menu/{what}");
     }
 
-    private void FormAParty()
+    private void FormAPartyOfThree()
     {
-        Press(Key.P);
-        Click("Form a party");
-        Click("New party/Create");
-        WaitUntil(() => Hero.PartyId > 0);
-        Press(Key.P);
+        FormAParty();
         foreach (var (guest, name) in guests.Zip(["Mage", "Ranger"]))
         {
             ProposeTo(name, "Invite to the party");
