@@ -153,6 +153,27 @@ public sealed class MonsterTests : PlayTest
         }
     }
 
+    [Fact]
+    public void AThrowerWithAWallInTheWayWalksOnUntilItCanHitRatherThanThrowingIntoTheWall()
+    {
+        Defs.Wolf.damageInfo = new()
+        {
+            damageType = DamageType.Missile,
+            missileDamageEntity = SampleEntities.Missile(),
+            missileDistance = 9,
+            missileSpeed = 14,
+        };
+        Play();
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = Ahead(3);
+        wall.Add<BoxCollider>(box => box.size = new(4, 6, 0.5f));
+        var wolf = SpawnWolf(Ahead(6));
+        Hurt(wolf, 1, Hero);
+
+        StepUntil(() => Hero.CurrentHp < 150, 5);
+        Assert.InRange(wolf.Transform.Position.Z, 0, 3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -22,7 +22,8 @@ public partial class MonsterActivityComponent
 
         var toEnemy = enemy.Transform.Position - currentPosition;
         var reach = ReachRate * Monster.GetAttackDistance(false) - Monster.StoppingDistance;
-        if (toEnemy.Length() > reach)
+        // A monster whose missile would stop in a tree walks on until it has a clear shot, as a player would.
+        if (toEnemy.Length() > reach || !HasClearShot(enemy))
             Chase(enemy.Transform.Position, deltaTime);
         else
             Fight(enemy, toEnemy.Normalized);
@@ -53,10 +54,11 @@ public partial class MonsterActivityComponent
 
     private void Chase(Vector3 enemyPosition, float deltaTime)
     {
+        // A fight stops the walk, so a chase that follows one sets out again even towards the same place.
+        if (!startedFollowEnemy || enemyPosition != lastDestination)
+            SetDestination(enemyPosition);
         if (!startedFollowEnemy)
             (startFollowEnemyElasped, startedFollowEnemy) = (0, true);
-        if (enemyPosition != lastDestination)
-            SetDestination(enemyPosition);
         if (Monster.Summoner is not null)
             return;
         startFollowEnemyElasped += deltaTime;
@@ -76,6 +78,31 @@ public partial class MonsterActivityComponent
         if (Monster.MonsterDatabase.RandomSkill(Monster, out var queueSkill, out _))
             Monster.RequestUseSkill(queueSkill.DataId, false, aimPosition);
         Monster.RequestAttack(false, aimPosition);
+    }
+
+    /// <summary>
+    /// Whether a missile or a shot would reach the enemy rather than stop in scenery on the way. The hand that throws is
+    /// taken where it will be once the monster has turned to aim, and the way is a little wider than the missile.
+    /// </summary>
+    private bool HasClearShot(BaseCharacterEntity enemy)
+    {
+        const float Margin = 0.1f;
+        var damageInfo = Monster.MonsterDatabase.damageInfo;
+        var (aim, middle) = (enemy.OpponentAimTransform.Position, Transform.Position);
+        if (damageInfo.damageType == DamageType.Melee || GamePlane.Is2D || (aim - middle).Flat == Vector3.Zero)
+            return true;
+        var hand = Monster.GetDamageTransform(damageInfo.damageType, false).Position - middle;
+        var aiming = Quaternion.LookRotation((aim - middle).Flat) * Quaternion.Conjugate(Transform.Rotation);
+        var start = middle + aiming * hand;
+        var way = aim - start;
+        var length = way.Length();
+        if (length < 1e-3f)
+            return true;
+        var radius = (damageInfo.missileDamageEntity?.Get<SphereCollider>()?.radius ?? 0) + Margin;
+        // A cast skips the collider it starts in, and a hand may be in a crown of leaves, so both ends look.
+        var (direction, mask) = (way / length, gameInstance.GetMissileObstacleLayerMask());
+        return !Physics.SphereCast(start, radius, direction, out _, length, mask, TriggerRule.Ignore)
+            && !Physics.SphereCast(aim, radius, -direction, out _, length, mask, TriggerRule.Ignore);
     }
 
     private Quaternion TurnTowards(Vector3 direction) => GamePlane.Is2D

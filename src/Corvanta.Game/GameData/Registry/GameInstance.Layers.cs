@@ -11,6 +11,9 @@ public partial class GameInstance
 
     public int GetDamageableLayerMask() => characterLayer.Mask | buildingLayer.Mask | harvestableLayer.Mask;
 
+    /// <summary>What stops a missile that meets it, unless it is the missile's target.</summary>
+    public int GetMissileObstacleLayerMask() => AllBut(characterLayer, itemDropLayer);
+
     public int GetBuildLayerMask() => AllBut(characterLayer, itemDropLayer, harvestableLayer);
 
     public int GetItemDropGroundDetectionLayerMask() => AllBut(characterLayer, itemDropLayer);
