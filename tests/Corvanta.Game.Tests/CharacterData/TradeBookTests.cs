@@ -1,7 +1,9 @@
+using System.Text;
+
 namespace Corvanta.Tests;
 
 /// <summary>What a host answers a guest that comes back with a pending trade, after what the host's book went through.</summary>
-public class TradeBookTests
+public class TradeBookTests : GameTest
 {
     private const string Guest = "guest", Trade = "t1";
 
@@ -67,8 +69,26 @@ public class TradeBookTests
 
         var read = TradeBook.Parse(book.Format() + "pending t3 broken\n", "test");
 
+        ExpectError("pending t3 broken");
         Assert.Equal([(Trade, "host", "Knight of the Ash")], read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName)));
         Assert.Equal([("t2", Guest)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
+    }
+
+    [Fact]
+    public void A_book_with_a_damaged_line_is_kept_aside_before_its_readable_records_are_written_again()
+    {
+        var path = TradeBook.PathOf("damagedBook");
+        var whole = new TradeBook();
+        whole.Prepare(Record("t2", Guest));
+        var text = whole.Format() + "pending t3 broken\n";
+        File.WriteAllText(path, text);
+
+        var book = TradeBook.Of("damagedBook");
+
+        ExpectError("pending t3 broken");
+        Assert.Equal(text, File.ReadAllText(path + AtomicFile.DamagedSuffix));
+        Assert.Equal([("t2", Guest)], book.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
+        Assert.Equal(whole.Format(), Encoding.UTF8.GetString(book.File("damagedBook")!.Value.Contents.Span));
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

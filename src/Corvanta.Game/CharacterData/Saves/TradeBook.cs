@@ -42,6 +42,9 @@ public sealed class TradeBook
     /// <summary>Whether the book has a file, which an emptied book must then write over.</summary>
     private bool hasFile;
 
+    /// <summary>Whether a line of the text it was read from could not be read, so that writing the book would lose it.</summary>
+    private bool hasUnreadLines;
+
     public bool IsEmpty => pending.Count == 0 && hosted.Count == 0;
 
     /// <summary>The book of a hero, read from its file the first time that this process asks.</summary>
@@ -133,23 +136,32 @@ public sealed class TradeBook
             catch (Exception error)
             {
                 Log.Error($"The line \"{line}\" of {source} cannot be read ({error.Message}); it is skipped");
+                book.hasUnreadLines = true;
             }
         }
         return book;
     }
 
+    /// <summary>
+    /// Reads a hero's book. A file that cannot be read whole is set aside before the next save writes what could be read, so
+    /// that a record it held is still on the disk for whoever mends it.
+    /// </summary>
     private static TradeBook Read(string path)
     {
         SaveSet.Recover();
+        TradeBook book;
         try
         {
-            return System.IO.File.Exists(path) ? Parse(System.IO.File.ReadAllText(path), path) : new TradeBook();
+            book = System.IO.File.Exists(path) ? Parse(System.IO.File.ReadAllText(path), path) : new TradeBook();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             Log.Error($"Cannot read the trades in {path}: {error.Message}");
-            return new TradeBook { hasFile = true };
+            book = new TradeBook { hasFile = true, hasUnreadLines = true };
         }
+        if (book.hasUnreadLines && AtomicFile.SetAside(path) is { } aside)
+            Log.Warning($"The trades that could not be read are kept as {aside}");
+        return book;
     }
 
     private static string Encode(DealingCharacterItems items)
