@@ -14,7 +14,8 @@ needs() {
 
   # One query for all of them, since ./play asks at every start.
   local package installed missing=() as_root=()
-  installed=" $(dpkg-query -W -f='${db:Status-Status} ${Package}\n' "$@" 2>/dev/null | sed -n 's/^installed //p' | tr '\n' ' ')"
+  # dpkg-query fails when it has not heard of a package, which is what is being asked.
+  installed=" $({ dpkg-query -W -f='${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true; } | sed -n 's/^installed //p' | tr '\n' ' ')"
   for package in "$@"; do
     [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
