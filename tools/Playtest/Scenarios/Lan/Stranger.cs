@@ -7,7 +7,8 @@ namespace Corvanta.Playtest;
 /// <summary>
 /// Someone else on the network, at an address of its own on loopback, with nothing but sockets: it answers searches as a
 /// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game,
-/// once or again and again. It lives in the scenario's world, so it acts in every frame, also while a peer plays.
+/// once or again and again, saying nothing or asking to enter and going no further. It lives in the scenario's world, so it
+/// acts in every frame, also while a peer plays.
 /// </summary>
 internal sealed class Stranger : Component
 {
@@ -25,6 +26,7 @@ internal sealed class Stranger : Component
     private string? answer;
     private IPEndPoint? floodedHost;
     private float handshakesPerSecond, handshakesOwed;
+    private bool floodAsks;
 
     public IPAddress Address { get; private set; } = IPAddress.Loopback;
 
@@ -79,11 +81,14 @@ internal sealed class Stranger : Component
         return (request, request[..^1], [.. request, 0]);
     }
 
-    /// <summary>Connects to a host as its own game would, from ports of its own, and then only keeps the link alive.</summary>
-    public void Connect(IPEndPoint host, int count)
+    /// <summary>
+    /// Connects to a host as its own game would, from ports of its own, and then only keeps the link alive; one that
+    /// <paramref name="asks"/> first asks to enter the game, as the game does, and then also goes no further.
+    /// </summary>
+    public void Connect(IPEndPoint host, int count, bool asks = false)
     {
         for (var i = 0; i < count; i++)
-            links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host));
+            links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host, asks));
         Connections += count;
     }
 
@@ -91,9 +96,9 @@ internal sealed class Stranger : Component
     public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
 
     /// <summary>Makes a new silent connection to the host every so often, at its own address and from a port of its own.</summary>
-    public void KeepConnecting(IPEndPoint host, float perSecond)
+    public void KeepConnecting(IPEndPoint host, float perSecond, bool asks = false)
     {
-        (floodedHost, handshakesPerSecond) = (host, perSecond);
+        (floodedHost, handshakesPerSecond, floodAsks) = (host, perSecond, asks);
 
         // Strangers that start together should not all knock in the same frame.
         handshakesOwed = Random.Shared.NextSingle();
@@ -137,7 +142,7 @@ internal sealed class Stranger : Component
             }
         }
         for (handshakesOwed += floodedHost is null ? 0 : Time.UnscaledDelta * handshakesPerSecond; handshakesOwed >= 1; handshakesOwed--)
-            Connect(floodedHost!, 1);
+            Connect(floodedHost!, 1, floodAsks);
         links.ForEach(link => link.Tick(Time.Unscaled));
         foreach (var link in links.Where(link => link.IsDropped))
             (Dropped, acceptedAndDropped) = (Dropped + 1, acceptedAndDropped + (link.IsAccepted ? 1 : 0));
@@ -176,10 +181,17 @@ internal sealed class Stranger : Component
             .. BitConverter.GetBytes(bytes.Length), .. bytes];
     }
 
-    /// <summary>The handshake of the reliable UDP, done by hand, and then a ping every half second and nothing else.</summary>
-    private sealed class SilentLink(Socket socket, IPEndPoint host) : IDisposable
+    /// <summary>
+    /// The handshake of the reliable UDP, done by hand, and then a ping every half second and nothing else; one that asks
+    /// sends the game's request to enter as the first reliable segment, again with each ping, but acknowledges nothing.
+    /// </summary>
+    private sealed class SilentLink(Socket socket, IPEndPoint host, bool asks) : IDisposable
     {
-        private const byte Data = 5, Ping = 1;
+        private const byte Data = 5, Ping = 1, Segment = 5;
+
+        // Number 0, reliable and ordered, first and last; one byte long: the message id of entering the game, packed.
+        private static readonly byte[] EnterGame =
+            [Segment, 0, 0, (byte)DeliveryMethod.ReliableOrdered | 0x40 | 0x80, 1, 0, (byte)GameMsgTypes.EnterGame];
 
         private readonly ulong token = (ulong)Random.Shared.NextInt64();
         private static readonly byte[] Buffer = new byte[2048];
@@ -218,7 +230,7 @@ internal sealed class Stranger : Component
             nextSendAt = now + (IsAccepted ? 0.5f : 0.1f);
             var key = Encoding.UTF8.GetBytes(BaseTransportFactory.DefaultConnectKey);
             socket.SendTo(IsAccepted
-                ? [Data, .. BitConverter.GetBytes(token), Ping, .. BitConverter.GetBytes((uint)(now * 1000))]
+                ? [Data, .. BitConverter.GetBytes(token), .. (asks ? EnterGame : []), Ping, .. BitConverter.GetBytes((uint)(now * 1000))]
                 : [ConnectRequest, .. BitConverter.GetBytes(token), .. BitConverter.GetBytes(Protocol),
                     .. BitConverter.GetBytes(cookie), .. BitConverter.GetBytes(key.Length), .. key], host);
         }
