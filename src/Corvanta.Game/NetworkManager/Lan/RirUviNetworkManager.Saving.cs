@@ -117,6 +117,7 @@ public partial class RirUviNetworkManager
     private PlayerCharacterData CopyOf(BasePlayerCharacterEntity hero)
     {
         var copy = hero.CloneTo(new PlayerCharacterData());
+        copy.CurrentMapLevel = GameGlobalData.Singleton.CurMapLevel;
         // Only the server's entity has the respawn point, so a guest keeps the one that it came with.
         if (!IsServer && selectedCharacter is { } brought)
             (copy.RespawnMapName, copy.RespawnPosition) = (brought.RespawnMapName, brought.RespawnPosition);
