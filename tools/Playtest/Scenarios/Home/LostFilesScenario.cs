@@ -34,8 +34,9 @@ internal sealed class LostFilesScenario : GameScenario
         ExpectEqual(levels, AreaLevels(), "the levels of the monsters of each area, as in the run before the loss");
         WaitUntil(() => IsShown("Message dialog"), 3, "the player to be told of the storages and the buildings");
         var told = TextOf("Message dialog");
-        Expect(told.Contains("_storage.sav.damaged", StringComparison.Ordinal) && told.Contains(world + ".damaged", StringComparison.Ordinal),
-            $"the dialog to name the files kept beside, not \"{told}\"");
+        Expect(told.Contains("_storage.sav.damaged", StringComparison.Ordinal) && told.Contains(world + ".damaged", StringComparison.Ordinal)
+            && told.Contains(GameInstance.MapInfos["Map002"].Title, StringComparison.Ordinal),
+            $"the dialog to name the files kept beside and the map that lost its buildings, not \"{told}\"");
         Screenshot("lost-in-play");
         Click("Message dialog/OK");
         LeaveGame();
@@ -47,8 +48,31 @@ internal sealed class LostFilesScenario : GameScenario
             ExpectEqual(string.Join(' ', new[] { Prefs.FileName, world, "_storage.sav" }.Order()), string.Join(' ', Shown().Order()));
             Screenshot($"lost-{language}");
         }
+        TellInPlayInEveryLanguage(world);
         Click($"Languages/{LanguageManager.English}");
         WaitForHome();
+    }
+
+    /// <summary>When drawn, the dialog in play again in Chinese and in Arabic, with the damaged copies put back each time.</summary>
+    private void TellInPlayInEveryLanguage(string world)
+    {
+        if (DrawingOptions.Length == 0)
+            return;
+        foreach (var language in new[] { LanguageManager.Chinese, LanguageManager.Arabic })
+        {
+            foreach (var file in new[] { "_storage.sav", world })
+                File.Copy(Path.Combine(App.DataFolder, file + AtomicFile.DamagedSuffix), Path.Combine(App.DataFolder, file), overwrite: true);
+            Click($"Languages/{language}");
+            WaitForHome();
+            ChooseHero("Ranger");
+            Click("Journey/Play");
+            WaitForHero();
+            WaitUntil(() => IsShown("Message dialog"), 3, $"the storages and the buildings told in {language}");
+            Step(2);
+            Screenshot($"lost-in-play-{language}");
+            Click("Message dialog/OK");
+            LeaveGame();
+        }
     }
 
     /// <summary>A Hard run on the second map at level 9, with a wall built, an item stored, and gold and diamonds to lose.</summary>
