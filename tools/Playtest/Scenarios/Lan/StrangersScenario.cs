@@ -74,8 +74,9 @@ internal sealed class StrangersScenario : GameScenario
         var (calmFrame, calmMemory, _) = Visit(guest, "calm");
         calm = (calmFrame, calmMemory);
         SilentConnections(guest);
-        HandshakeFlood(guest, asks: false);
-        HandshakeFlood(guest, asks: true);
+        HandshakeFlood(guest, host, Knock.Silent);
+        HandshakeFlood(guest, host, Knock.Asks);
+        HandshakeFlood(guest, host, Knock.Follows);
         FakeHosts(guest, host);
         Questions(guest);
         WebSocketAttacks(guest);
@@ -170,23 +171,36 @@ internal sealed class StrangersScenario : GameScenario
     /// <summary>
     /// Twenty new connections a second from fifty addresses, none of which ever enters the game, once kept every guest out
     /// for as long as they came: each pushed the oldest out of a room that they filled in half a second. When they also ask
-    /// to enter, as a guest does the moment it is connected, they once pushed out the guest that was loading its map.
+    /// to enter, as a guest does the moment it is connected, they once pushed out the guest that was loading its map; and so
+    /// they do when they also acknowledge what they are sent, unless the room grows with them.
     /// </summary>
-    private void HandshakeFlood(Peer guest, bool asks)
+    private void HandshakeFlood(Peer guest, Peer host, Knock knock)
     {
-        var kind = asks ? "a flood that asks to enter" : "a handshake flood";
+        var kind = knock switch
+        {
+            Knock.Silent => "a handshake flood",
+            Knock.Asks => "a flood that asks to enter",
+            _ => "a flood that asks to enter and acknowledges",
+        };
         var crowd = Enumerable.Range(1, FloodAddresses).Select(last => Stranger.At($"127.0.1.{last}", Manager.CacheDiscovery)).ToList();
-        crowd.ForEach(one => one.KeepConnecting(GamePort, HandshakesPerSecond / FloodAddresses, asks));
+        crowd.ForEach(one => one.KeepConnecting(GamePort, HandshakesPerSecond / FloodAddresses, knock));
         var began = Time.Unscaled;
 
         // The room is full of them, and has been pushing them out, before the guest knocks.
         WaitUntil(() => crowd.Sum(one => one.Dropped) >= 10, 15, "the host to close the flood's first connections");
+
+        // Besides the host's own client, only those that follow the exchange have confirmed what they were sent.
+        var (open, confirmed) = host.Run(() => (Manager.ConnectionIds.Count,
+            Manager.ConnectionIds.Count(id => Manager.Transport.GetServerPeerConfirmed(id) > 0) - 1));
+        Expect(knock == Knock.Follows ? confirmed >= (open - 1) / 2 : confirmed == 0,
+            $"{confirmed} of the flood's {open - 1} open connections to have confirmed what they were sent under {kind}");
         var times = new List<float>();
         for (var visit = 0; visit < (IsShort ? 2 : 6); visit++)
             times.Add(Visit(guest, kind, FloodPatience).In);
 
         var (made, closed) = (crowd.Sum(one => one.Connections), crowd.Sum(one => one.Dropped));
-        Say($"{kind}: {made} connections from {FloodAddresses} addresses in {Time.Unscaled - began:0} s, {closed} closed; "
+        Say($"{kind}: {made} connections from {FloodAddresses} addresses in {Time.Unscaled - began:0} s, {closed} closed, "
+            + $"{open - 1} open at once of which {confirmed} had confirmed what they were sent; "
             + $"the guest in after {string.Join(", ", times.Select(time => $"{time:0.00}"))} s");
         Expect(made >= HandshakesPerSecond * (Time.Unscaled - began) / 2, $"the flood to make its connections, not only {made}");
         crowd.ForEach(one => one.SceneObject.Destroy());
