@@ -25,6 +25,8 @@ internal sealed class LostFilesScenario : GameScenario
         ExpectEqual((0, 0), (Progress.PlayerGold, Progress.Diamond));
 
         ChooseHero("Ranger");
+        ExpectEqual((1, Hard), (Progress.CurMap, Progress.CurMapLevel), "the map and difficulty that the journey shows for the Ranger");
+        Screenshot("lost-at-home");
         Click("Journey/Play");
         WaitForHero();
         Expect(Hero.Id == ranger && Hero.Level == 9 && BaseGameNetworkManager.CurrentMapInfo?.Id == "Map002",
