@@ -40,8 +40,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         });
     }
 
-    private static FieldInfo[] FieldsOf(Type type) =>
-        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)];
+    private static FieldInfo[] FieldsOf(Type type) => FieldOrder.Of(type);
 
     private static FieldInfo? FindField(Type type, string name) =>
         type.GetField(name, BindingFlags.Instance | BindingFlags.Public) is { IsInitOnly: false } field
