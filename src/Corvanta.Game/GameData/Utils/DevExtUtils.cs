@@ -85,6 +85,8 @@ public static class DevExtUtils
         return hooks;
     }
 
+    // Hooks are declared in the game's own libraries, which are compiled whole, every method kept.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The libraries that declare hooks are kept whole.")]
     private static MethodInfo[] Reflect(Type type, string baseMethodName, BindingFlags flags) =>
     [
         .. type.GetMethods(flags)
