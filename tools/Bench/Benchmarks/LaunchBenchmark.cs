@@ -20,8 +20,8 @@ internal sealed class LaunchBenchmark : Benchmark
     public override IEnumerable<Result> Run(int seed) => Programs().SelectMany(program => program.Results).ToList();
 
     /// <summary>
-    /// The game as this benchmark runs it, and the other build that BENCH_AGAINST names, if any: each from an empty data folder,
-    /// then in turn with saved heroes, so that both see the same load on the machine.
+    /// The game as this benchmark runs it, the published game, and the other build that BENCH_AGAINST names, if any: each from
+    /// an empty data folder, then in turn with saved heroes, so that all see the same load on the machine.
     /// </summary>
     private static IEnumerable<(string Name, List<Result> Results)> Programs()
     {
@@ -29,12 +29,15 @@ internal sealed class LaunchBenchmark : Benchmark
         void Add(string name, Func<ProcessStartInfo> start) =>
             programs.Add((name, start, Directory.CreateTempSubdirectory("corvanta-bench-").FullName));
 
-        Add("", () => OwnProcess.Info(typeof(GameWindow), []));
-        if (Environment.GetEnvironmentVariable("BENCH_AGAINST") is { Length: > 0 } other && File.Exists(other))
+        void AddProgram(string name, string variable)
         {
-            Add($"{Environment.GetEnvironmentVariable("BENCH_AGAINST_NAME") ?? "the other build"}: ",
-                () => new ProcessStartInfo(other) { RedirectStandardOutput = true });
+            if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } path && File.Exists(path))
+                Add($"{name}: ", () => new ProcessStartInfo(path) { RedirectStandardOutput = true });
         }
+
+        Add("", () => OwnProcess.Info(typeof(GameWindow), []));
+        AddProgram("the published game", "BENCH_PUBLISHED");
+        AddProgram(Environment.GetEnvironmentVariable("BENCH_AGAINST_NAME") ?? "the other build", "BENCH_AGAINST");
 
         try
         {
