@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Corvanta.Content;
@@ -37,6 +38,8 @@ public sealed class Catalogue
         Register(name, typeof(T), () => Template.From(recipe).SceneObject);
 
     /// <summary>Reads every recipe book of an assembly, in the order of their names.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's libraries are kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's libraries are kept whole.")]
     public void AddBooks(Assembly assembly)
     {
         var books = assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IRecipeBook)));
