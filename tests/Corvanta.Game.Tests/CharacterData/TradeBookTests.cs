@@ -10,11 +10,13 @@ public class TradeBookTests : GameTest
     /// <param name="steps">
     /// Words a step: "prepare" records the trade with the guest before its device is asked to store it, "commit" is the
     /// decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
-    /// device saying that it stored the end, "restart" reads the book again from its text, "flood" records more trades than
-    /// are kept.
+    /// device saying that it stored the end, "restart" reads the book again from its text, "relaunch" from its file as a new
+    /// game does, "flood" records more trades than are kept, "own" has the guest's record name this host as the one that
+    /// decided it.
     /// </param>
     [Theory]
     [InlineData("", TradeOutcome.NotThisHost)]
+    [InlineData("own", TradeOutcome.Aborted)]
     [InlineData("prepare", TradeOutcome.Aborted)]
     [InlineData("prepare restart", TradeOutcome.Aborted)]
     [InlineData("prepare commit", TradeOutcome.Committed)]
@@ -24,10 +26,17 @@ public class TradeBookTests : GameTest
     [InlineData("other commit", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit ack", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit restart ack restart", TradeOutcome.NotThisHost)]
-    [InlineData("prepare commit flood", TradeOutcome.NotThisHost)]
+    [InlineData("prepare commit flood", TradeOutcome.Committed)]
+    [InlineData("prepare flood", TradeOutcome.NotThisHost)]
+    [InlineData("prepare flood own", TradeOutcome.Aborted)]
+    [InlineData("prepare relaunch", TradeOutcome.NotThisHost)]
+    [InlineData("prepare relaunch own", TradeOutcome.Aborted)]
+    [InlineData("prepare commit relaunch", TradeOutcome.Committed)]
+    [InlineData("prepare commit undo relaunch own", TradeOutcome.Aborted)]
     public void A_trade_counts_as_committed_only_while_the_host_holds_its_decision(string steps, TradeOutcome answer)
     {
         var book = new TradeBook();
+        var isOwn = false;
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             switch (step)
@@ -50,14 +59,27 @@ public class TradeBookTests : GameTest
                 case "restart":
                     book = TradeBook.Parse(book.Format(), "test");
                     break;
+                case "relaunch":
+                    File.WriteAllText(TradeBook.PathOf("host"), book.Format());
+                    TradeBook.ForgetRead();
+                    book = TradeBook.Of("host");
+                    break;
                 case "flood":
                     for (var i = 0; i < TradeBook.MostKept; i++)
                         book.Prepare(Record($"later{i}", Guest));
                     break;
+                case "own":
+                    isOwn = true;
+                    break;
             }
         }
 
-        Assert.Equal(answer, book.Answer(Trade, Guest).Outcome);
+        var given = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Ore, 1, 3) } };
+        var (outcome, items) = book.Answer(Trade, Guest, isOwn, given);
+        Assert.Equal(answer, outcome);
+        // Called off without a record of its own, the host gives back what the guest's record says it gave.
+        if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)
+            Assert.Equal(3, items.Single().characterItem.amount);
     }
 
     [Fact]
@@ -80,6 +102,7 @@ public class TradeBookTests : GameTest
         var path = TradeBook.PathOf("damagedBook");
         var whole = new TradeBook();
         whole.Prepare(Record("t2", Guest));
+        whole.Decide("t2", Guest, isCommitted: true);
         var text = whole.Format() + "pending t3 broken\n";
         File.WriteAllText(path, text);
 

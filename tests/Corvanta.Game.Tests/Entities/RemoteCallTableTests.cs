@@ -48,7 +48,7 @@ public sealed class RemoteCallTableTests : PlayTest
         CraftItemByWorkbench(PackedUInt,int) FindCharacters(string) AddFriend(string) RemoveFriend(string) GetFriends()
         <StoreDealing(int) DealingStored(int,bool)
         <PrepareTrade(string,string,string,DealingCharacterItems,DealingCharacterItems) TradePrepared(string,bool)
-        <SettleTrade(string,byte) TradeSettled(string) SettlePending(string)
+        <SettleTrade(string,byte) TradeSettled(string) SettlePending(string,string,DealingCharacterItems)
         """;
 
     private const string Teleport = "Teleport(Vector3,Quaternion)";

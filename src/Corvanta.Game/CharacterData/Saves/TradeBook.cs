@@ -17,7 +17,8 @@ public enum TradeOutcome : byte
 /// As a guest, a hero keeps what it gave in a trade out of its bag, in a pending record, until the host that decided the
 /// trade says how it ended. As a host, it records each trade with a guest's device before asking that device to store it,
 /// marks it committed when it decides, and keeps it until that device has stored the end. A trade that was recorded but
-/// never committed was called off.
+/// never committed was called off, and so is one of this host's that it has no record of: a committed record is kept until
+/// the guest's device has stored the end, so only a trade that can no longer be committed is ever ended without that.
 /// </summary>
 /// <remarks>
 /// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
@@ -26,7 +27,10 @@ public enum TradeOutcome : byte
 /// </remarks>
 public sealed class TradeBook
 {
-    /// <summary>How many trades a host keeps for guests that have not come back; the oldest go first.</summary>
+    /// <summary>
+    /// How many trades not yet decided a host keeps; the oldest go first. A committed one is never let go before the guest's
+    /// device has stored it, since its absence would then read as called off.
+    /// </summary>
     public const int MostKept = 256;
 
     public const string Extension = ".trades";
@@ -47,7 +51,7 @@ public sealed class TradeBook
 
     public bool IsEmpty => pending.Count == 0 && hosted.Count == 0;
 
-    /// <summary>The book of a hero, read from its file the first time that this process asks.</summary>
+    /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>
     public static TradeBook Of(string heroId)
     {
         if (!Books.TryGetValue(heroId, out var book))
@@ -57,12 +61,25 @@ public sealed class TradeBook
 
     public static string PathOf(string heroId) => $"{App.DataFolder}/{heroId}{Extension}";
 
-    /// <summary>How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives.</summary>
-    public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(string tradeId, string guestId) =>
+    /// <summary>
+    /// Lets go of every book read, so that the next game reads each from the file that the hero it goes with is read from:
+    /// a book in memory may hold the end of a trade whose save failed, beside a hero that the next game reads as it was.
+    /// </summary>
+    public static void ForgetRead() => Books.Clear();
+
+    /// <summary>
+    /// How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives. A trade of this
+    /// host's that it has no record of was called off, and the guest gets back what it says it gave.
+    /// </summary>
+    /// <param name="isThisHosts">Whether the guest's record names this host as the one that decided the trade.</param>
+    /// <param name="given">What the guest's record says it gave.</param>
+    public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(
+        string tradeId, string guestId, bool isThisHosts, DealingCharacterItems given) =>
         HostedOf(tradeId, guestId) switch
         {
             { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives),
             { } trade => (TradeOutcome.Aborted, trade.Gives),
+            null when isThisHosts => (TradeOutcome.Aborted, given),
             null => (TradeOutcome.NotThisHost, []),
         };
 
@@ -72,8 +89,9 @@ public sealed class TradeBook
     public void Prepare(HostedTrade trade)
     {
         hosted.Add(trade);
-        if (hosted.Count > MostKept)
-            hosted.RemoveRange(0, hosted.Count - MostKept);
+        var undecided = hosted.Count(each => !each.IsCommitted);
+        if (undecided > MostKept)
+            hosted.RemoveAll(each => !each.IsCommitted && undecided-- > MostKept);
     }
 
     /// <summary>Marks the trade committed, or back to prepared when the decision could not be written.</summary>
@@ -143,7 +161,7 @@ public sealed class TradeBook
     }
 
     /// <summary>
-    /// Reads a hero's book. A file that cannot be read whole is set aside before the next save writes what could be read, so
+    /// Reads a hero's book, as a new game does. A file that cannot be read whole is set aside before the next save writes what could be read, so
     /// that a record it held is still on the disk for whoever mends it.
     /// </summary>
     private static TradeBook Read(string path)
@@ -161,6 +179,10 @@ public sealed class TradeBook
         }
         if (book.hasUnreadLines && AtomicFile.SetAside(path) is { } aside)
             Log.Warning($"The trades that could not be read are kept as {aside}");
+
+        // Decided in a life of the host that has ended, or never: whoever stored one is answered that it was called off.
+        if (book.hosted.RemoveAll(trade => !trade.IsCommitted) is > 0 and var ended)
+            Log.Info($"[TradeBook] {ended} trades of {path} that were never decided are ended");
         return book;
     }
 

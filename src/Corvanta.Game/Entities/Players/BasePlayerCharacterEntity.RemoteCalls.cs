@@ -102,7 +102,7 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string, bool>(NetFuncTradePrepared, CallDirection.OwnerToServer);
         RegisterNetFunction<string, byte>(NetFuncSettleTrade, CallDirection.ServerToClients);
         RegisterNetFunction<string>(NetFuncTradeSettled, CallDirection.OwnerToServer);
-        RegisterNetFunction<string>(NetFuncSettlePending, CallDirection.OwnerToServer);
+        RegisterNetFunction<string, string, DealingCharacterItems>(NetFuncSettlePending, CallDirection.OwnerToServer);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".
