@@ -11,8 +11,8 @@ public class TradeBookTests : GameTest
     /// Words a step: "prepare" records the trade with the guest before its device is asked to store it, "commit" is the
     /// decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
     /// device saying that it stored the end, "restart" reads the book again from its text, "relaunch" from its file as a new
-    /// game does, "flood" records more trades than are kept, "own" has the guest's record name this host as the one that
-    /// decided it.
+    /// game does, "flood" records more trades than are kept, "own" has the guest's record carry this host's seal rather
+    /// than one that another host made.
     /// </param>
     [Theory]
     [InlineData("", TradeOutcome.NotThisHost)]
@@ -36,6 +36,8 @@ public class TradeBookTests : GameTest
     public void A_trade_counts_as_committed_only_while_the_host_holds_its_decision(string steps, TradeOutcome answer)
     {
         var book = new TradeBook();
+        var given = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Ore, 1, 3) } };
+        var (seal, forged) = (book.Seal(Trade, Guest, given), new TradeBook().Seal(Trade, Guest, given));
         var isOwn = false;
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -74,8 +76,7 @@ public class TradeBookTests : GameTest
             }
         }
 
-        var given = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Ore, 1, 3) } };
-        var (outcome, items) = book.Answer(Trade, Guest, isOwn, given);
+        var (outcome, items) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
         Assert.Equal(answer, outcome);
         // Called off without a record of its own, the host gives back what the guest's record says it gave.
         if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)
@@ -86,13 +87,14 @@ public class TradeBookTests : GameTest
     public void A_pending_trade_and_its_hosts_name_survive_a_restart_and_a_damaged_line_costs_only_itself()
     {
         var book = new TradeBook();
-        book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], []));
+        book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], [], "seal"));
         book.Prepare(Record("t2", Guest));
 
         var read = TradeBook.Parse(book.Format() + "pending t3 broken\n", "test");
 
         ExpectError("pending t3 broken");
-        Assert.Equal([(Trade, "host", "Knight of the Ash")], read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName)));
+        Assert.Equal([(Trade, "host", "Knight of the Ash", "seal")],
+            read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName, trade.Seal)));
         Assert.Equal([("t2", Guest)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
     }
 

@@ -210,6 +210,28 @@ public class TradeTests : LanTest
         Assert.Equal(0, RecordsOn(ann));
     }
 
+    /// <summary>
+    /// The host calls the trade off before it hears that Cat's device stored it, and Cat hears nothing more: the host ends
+    /// its record of Cat's side at once, and Cat, coming back with the trade pending, gets back what she gave all the same.
+    /// </summary>
+    [Fact]
+    public void A_trade_called_off_before_the_guest_said_it_stored_it_leaves_no_record_and_the_guest_its_goods()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        cat.IsFrozen = true;
+        Do(ann, () => Named("Cat").StopDealing());
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal((0, Untouched, 0), (RecordsOn(ann), Saved(bob), PendingOn(bob)));
+
+        Devices.StepSeconds(17);
+        Relaunch(cat);
+        Start(cat, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Assert.Equal((Untouched, Untouched, 0), (Goods(cat), Saved(cat), PendingOn(cat)));
+    }
+
     /// <summary>The trade that the guest's device last asked about, kept in that device.</summary>
     private static PendingTrade? Asked => field ??=
         TradeBook.Of(PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Id).pending.FirstOrDefault();

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Corvanta;
@@ -18,12 +19,14 @@ public enum TradeOutcome : byte
 /// trade says how it ended. As a host, it records each trade with a guest's device before asking that device to store it,
 /// marks it committed when it decides, and keeps it until that device has stored the end. A trade that was recorded but
 /// never committed was called off, and so is one of this host's that it has no record of: a committed record is kept until
-/// the guest's device has stored the end, so only a trade that can no longer be committed is ever ended without that.
+/// the guest's device has stored the end, so only a trade that can no longer be committed is ever ended without that. The
+/// host knows a trade as its own by a seal on what the guest gave, made with a key that only its book holds, so that no
+/// guest can ask it for what it never took.
 /// </summary>
 /// <remarks>
 /// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
-/// was received, each in base64; or "prepared" or "committed", the trade's id, the guest's id, and what the guest gave and
-/// what it gets, in base64.
+/// was received, each in base64, and the host's seal; or "prepared" or "committed", the trade's id, the guest's id, and what
+/// the guest gave and what it gets, in base64; or "key" and the host's key, in base64.
 /// </remarks>
 public sealed class TradeBook
 {
@@ -43,13 +46,16 @@ public sealed class TradeBook
     /// <summary>As a host: the trades with guests' devices, until each device has stored the end.</summary>
     public readonly List<HostedTrade> hosted = [];
 
+    /// <summary>As a host: what its seals are made with, made once and kept.</summary>
+    private byte[]? key;
+
     /// <summary>Whether the book has a file, which an emptied book must then write over.</summary>
     private bool hasFile;
 
     /// <summary>Whether a line of the text it was read from could not be read, so that writing the book would lose it.</summary>
     private bool hasUnreadLines;
 
-    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0;
+    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null;
 
     /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>
     public static TradeBook Of(string heroId)
@@ -71,17 +77,36 @@ public sealed class TradeBook
     /// How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives. A trade of this
     /// host's that it has no record of was called off, and the guest gets back what it says it gave.
     /// </summary>
-    /// <param name="isThisHosts">Whether the guest's record names this host as the one that decided the trade.</param>
     /// <param name="given">What the guest's record says it gave.</param>
+    /// <param name="seal">The seal on that record, which tells whether this host took it.</param>
     public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(
-        string tradeId, string guestId, bool isThisHosts, DealingCharacterItems given) =>
+        string tradeId, string guestId, DealingCharacterItems given, string seal) =>
         HostedOf(tradeId, guestId) switch
         {
             { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives),
             { } trade => (TradeOutcome.Aborted, trade.Gives),
-            null when isThisHosts => (TradeOutcome.Aborted, given),
+            null when IsSealed(tradeId, guestId, given, seal) => (TradeOutcome.Aborted, given),
             null => (TradeOutcome.NotThisHost, []),
         };
+
+    /// <summary>Makes the key that seals this host's trades, if it has none; it is written with the next save.</summary>
+    public void MakeKey() => key ??= RandomNumberGenerator.GetBytes(32);
+
+    /// <summary>The seal on what a guest gives in a trade with this host, which the guest's record keeps.</summary>
+    public string Seal(string tradeId, string guestId, DealingCharacterItems gives)
+    {
+        MakeKey();
+        return Convert.ToBase64String(HMACSHA256.HashData(key!, Encoding.UTF8.GetBytes($"{tradeId} {guestId} {Encode(gives)}")));
+    }
+
+    private bool IsSealed(string tradeId, string guestId, DealingCharacterItems given, string seal)
+    {
+        if (key is null)
+            return false;
+        Span<byte> told = stackalloc byte[32];
+        return Convert.TryFromBase64String(seal, told, out var length) && length == told.Length
+            && CryptographicOperations.FixedTimeEquals(told, Convert.FromBase64String(Seal(tradeId, guestId, given)));
+    }
 
     public HostedTrade? HostedOf(string tradeId, string guestId) =>
         hosted.Find(trade => trade.TradeId == tradeId && trade.GuestId == guestId);
@@ -117,10 +142,12 @@ public sealed class TradeBook
     public string Format()
     {
         var text = new StringBuilder();
+        if (key is not null)
+            text.Append($"key {Convert.ToBase64String(key)}\n");
         foreach (var trade in pending)
         {
             text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
-                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}\n");
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}\n");
         }
         foreach (var trade in hosted)
         {
@@ -140,9 +167,12 @@ public sealed class TradeBook
             {
                 switch (line.Split(' '))
                 {
-                    case ["pending", var id, var host, var name, var gives, var receives]:
+                    case ["pending", var id, var host, var name, var gives, var receives, .. var seal] when seal.Length <= 1:
                         book.pending.Add(new PendingTrade(id, host, Encoding.UTF8.GetString(Convert.FromBase64String(name)),
-                            Decode(gives), Decode(receives)));
+                            Decode(gives), Decode(receives), seal is [var told] ? told : ""));
+                        break;
+                    case ["key", var key] when book.key is null:
+                        book.key = Convert.FromBase64String(key);
                         break;
                     case [var state and ("prepared" or "committed"), var id, var guest, var gives, var receives]:
                         book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives)));
@@ -204,8 +234,9 @@ public sealed class TradeBook
 /// <summary>A trade that this hero's device stored as prepared, and that the host has yet to say how it ended.</summary>
 /// <param name="Gives">What this hero gave, kept out of its bag meanwhile.</param>
 /// <param name="Receives">What it gets if the trade went through.</param>
+/// <param name="Seal">The host's seal on what was given, by which it knows the trade as its own without a record.</param>
 public sealed record PendingTrade(
-    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives);
+    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal);
 
 /// <summary>A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed.</summary>
 public sealed record HostedTrade(

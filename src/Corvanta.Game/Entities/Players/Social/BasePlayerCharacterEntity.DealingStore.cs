@@ -77,7 +77,7 @@ public abstract partial class BasePlayerCharacterEntity
     public bool RequestPrepareTrade(PendingTrade trade)
     {
         SendFieldsNow();
-        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives);
+        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
     }
 
     public bool RequestTradePrepared(string tradeId, bool isStored) => AskServer(NetFuncTradePrepared, tradeId, isStored);
@@ -91,7 +91,7 @@ public abstract partial class BasePlayerCharacterEntity
     public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
 
     public bool RequestSettlePending(PendingTrade trade) =>
-        AskServer(NetFuncSettlePending, trade.TradeId, trade.HostId, trade.Gives);
+        AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal);
 
     /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
     private TradeBook OwnBook => TradeBook.Of(Id);
@@ -120,6 +120,7 @@ public abstract partial class BasePlayerCharacterEntity
         exchange = new Exchange(id, partner);
         partner.exchange = new Exchange(id, this);
         var book = host.OwnBook;
+        book.MakeKey();
         foreach (var (side, other) in ((BasePlayerCharacterEntity, BasePlayerCharacterEntity)[])[(this, partner), (partner, this)])
         {
             if (side.IsSavedElsewhere)
@@ -142,7 +143,9 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (!IsSavedElsewhere)
             return;
-        var trade = new PendingTrade(exchange!.id, host.Id, host.CharacterName, Copy(dealingItems), Copy(partner.dealingItems));
+        var gives = Copy(dealingItems);
+        var trade = new PendingTrade(exchange!.id, host.Id, host.CharacterName, gives, Copy(partner.dealingItems),
+            host.OwnBook.Seal(exchange.id, Id, gives));
         TakeOutOffer();
         exchange.isTakenOut = true;
         // Sent after the bag's changes, which travel in the same order, so the device stores all of them.
@@ -314,7 +317,7 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>On the guest's device: stores the trade as pending, with the bag that has given its side, and answers.</summary>
     protected void NetFuncPrepareTrade(
-        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives)
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal)
     {
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
@@ -325,7 +328,7 @@ public abstract partial class BasePlayerCharacterEntity
         }
         var isNew = book.PendingOf(tradeId) is null;
         if (isNew)
-            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives));
+            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
         awaitedTrades.Add(tradeId);
         var isStored = gameManager.SaveOwnHero();
         if (!isStored && isNew)
@@ -386,15 +389,16 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>
     /// A guest came back with a trade still pending: its hero gets what the host's record says, once in this game, whether
     /// it asks again or asks about a trade that has just been settled here. A trade of this host's that it has no record of
-    /// was called off, and the guest gets back what it gave; one of another host's stays pending on the guest's device.
+    /// was called off, and the guest gets back what it gave, if the host's seal is on it; one of another host's stays pending
+    /// on the guest's device.
     /// </summary>
-    protected void NetFuncSettlePending(string tradeId, string hostId, DealingCharacterItems gives)
+    protected void NetFuncSettlePending(string tradeId, DealingCharacterItems gives, string seal)
     {
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
         var (outcome, items) = DecidingHero is { } host
-            ? host.OwnBook.Answer(tradeId, Id, isThisHosts: hostId == host.Id, gives)
+            ? host.OwnBook.Answer(tradeId, Id, gives, seal)
             : (TradeOutcome.NotThisHost, []);
         PutIn(items);
         if (outcome != TradeOutcome.NotThisHost)
