@@ -114,6 +114,11 @@ public class TradeBookTests : GameTest
         Assert.Equal(text, File.ReadAllText(path + AtomicFile.DamagedSuffix));
         Assert.Equal([("t2", Guest)], book.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
         Assert.Equal(whole.Format(), Encoding.UTF8.GetString(book.File("damagedBook")!.Value.Contents.Span));
+
+        // The lost line may have held a decision, so a trade without a record is no longer taken for called off.
+        var given = new DealingCharacterItems();
+        Assert.Equal(TradeOutcome.NotThisHost, book.Answer("t3", Guest, given, book.Seal("t3", Guest, given)).Outcome);
+        Assert.Equal(SaveFault.LostTrades, DamagedSave.OfSetAside("damagedBook.trades.damaged")?.Fault);
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

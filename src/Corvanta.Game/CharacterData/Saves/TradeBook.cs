@@ -55,6 +55,12 @@ public sealed class TradeBook
     /// <summary>Whether a line of the text it was read from could not be read, so that writing the book would lose it.</summary>
     private bool hasUnreadLines;
 
+    /// <summary>
+    /// Whether records may be missing, since a book that could not be read whole is kept beside: a trade without a record may
+    /// then have been committed, and is not taken for called off.
+    /// </summary>
+    private bool mayLackRecords;
+
     public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null;
 
     /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>
@@ -85,7 +91,7 @@ public sealed class TradeBook
         {
             { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives),
             { } trade => (TradeOutcome.Aborted, trade.Gives),
-            null when IsSealed(tradeId, guestId, given, seal) => (TradeOutcome.Aborted, given),
+            null when !mayLackRecords && IsSealed(tradeId, guestId, given, seal) => (TradeOutcome.Aborted, given),
             null => (TradeOutcome.NotThisHost, []),
         };
 
@@ -209,6 +215,9 @@ public sealed class TradeBook
         }
         if (book.hasUnreadLines && AtomicFile.SetAside(path) is { } aside)
             Log.Warning($"The trades that could not be read are kept as {aside}");
+        var name = Path.GetFileName(path);
+        book.mayLackRecords = Directory.Exists(Path.GetDirectoryName(path))
+            && Directory.EnumerateFiles(Path.GetDirectoryName(path)!, name + "*" + AtomicFile.DamagedSuffix).Any();
 
         // Decided in a life of the host that has ended, or never: whoever stored one is answered that it was called off.
         if (book.hosted.RemoveAll(trade => !trade.IsCommitted) is > 0 and var ended)

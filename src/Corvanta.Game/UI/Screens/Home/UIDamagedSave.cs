@@ -19,6 +19,9 @@ public class UIDamagedSave : Component
         "Could not be read and is kept as {0}. The storages began empty.");
     public static readonly Caption LostWorld = new("UI_DAMAGED_SAVE_LOST_WORLD",
         "Could not be read and is kept as {0}. That map began without its buildings.");
+    public static readonly Caption LostTrades = new("UI_DAMAGED_SAVE_LOST_TRADES",
+        "Could not be read whole and is kept as {0}. The unsettled trades that could be read carry on; the others stay "
+        + "unsettled until that file is mended.");
 
     public TextWrapper? uiTextFile;
     public TextWrapper? uiTextFault;
@@ -42,6 +45,7 @@ public class UIDamagedSave : Component
             SaveFault.LostPreferences => LostPreferences,
             SaveFault.LostStorage => LostStorage,
             SaveFault.LostWorld => LostWorld,
+            SaveFault.LostTrades => LostTrades,
             _ => Unreadable,
         }).ToString(), save.KeptAs));
 }
