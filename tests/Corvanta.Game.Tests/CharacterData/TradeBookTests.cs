@@ -10,11 +10,13 @@ public class TradeBookTests : GameTest
     /// <param name="steps">
     /// Words a step: "prepare" records the trade with the guest before its device is asked to store it, "commit" is the
     /// decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
-    /// device saying that it stored the end, "restart" reads the book again from its text, "flood" records more trades than
-    /// are kept.
+    /// device saying that it stored the end, "restart" reads the book again from its text, "relaunch" from its file as a new
+    /// game does, "flood" records more trades than are kept, "own" has the guest's record carry this host's seal rather
+    /// than one that another host made.
     /// </param>
     [Theory]
     [InlineData("", TradeOutcome.NotThisHost)]
+    [InlineData("own", TradeOutcome.Aborted)]
     [InlineData("prepare", TradeOutcome.Aborted)]
     [InlineData("prepare restart", TradeOutcome.Aborted)]
     [InlineData("prepare commit", TradeOutcome.Committed)]
@@ -24,10 +26,19 @@ public class TradeBookTests : GameTest
     [InlineData("other commit", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit ack", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit restart ack restart", TradeOutcome.NotThisHost)]
-    [InlineData("prepare commit flood", TradeOutcome.NotThisHost)]
+    [InlineData("prepare commit flood", TradeOutcome.Committed)]
+    [InlineData("prepare flood", TradeOutcome.NotThisHost)]
+    [InlineData("prepare flood own", TradeOutcome.Aborted)]
+    [InlineData("prepare relaunch", TradeOutcome.NotThisHost)]
+    [InlineData("prepare relaunch own", TradeOutcome.Aborted)]
+    [InlineData("prepare commit relaunch", TradeOutcome.Committed)]
+    [InlineData("prepare commit undo relaunch own", TradeOutcome.Aborted)]
     public void A_trade_counts_as_committed_only_while_the_host_holds_its_decision(string steps, TradeOutcome answer)
     {
         var book = new TradeBook();
+        var given = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Ore, 1, 3) } };
+        var (seal, forged) = (book.Seal(Trade, Guest, given), new TradeBook().Seal(Trade, Guest, given));
+        var isOwn = false;
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             switch (step)
@@ -50,27 +61,40 @@ public class TradeBookTests : GameTest
                 case "restart":
                     book = TradeBook.Parse(book.Format(), "test");
                     break;
+                case "relaunch":
+                    File.WriteAllText(TradeBook.PathOf("host"), book.Format());
+                    TradeBook.ForgetRead();
+                    book = TradeBook.Of("host");
+                    break;
                 case "flood":
                     for (var i = 0; i < TradeBook.MostKept; i++)
                         book.Prepare(Record($"later{i}", Guest));
                     break;
+                case "own":
+                    isOwn = true;
+                    break;
             }
         }
 
-        Assert.Equal(answer, book.Answer(Trade, Guest).Outcome);
+        var (outcome, items) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
+        Assert.Equal(answer, outcome);
+        // Called off without a record of its own, the host gives back what the guest's record says it gave.
+        if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)
+            Assert.Equal(3, items.Single().characterItem.amount);
     }
 
     [Fact]
     public void A_pending_trade_and_its_hosts_name_survive_a_restart_and_a_damaged_line_costs_only_itself()
     {
         var book = new TradeBook();
-        book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], []));
+        book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], [], "seal"));
         book.Prepare(Record("t2", Guest));
 
         var read = TradeBook.Parse(book.Format() + "pending t3 broken\n", "test");
 
         ExpectError("pending t3 broken");
-        Assert.Equal([(Trade, "host", "Knight of the Ash")], read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName)));
+        Assert.Equal([(Trade, "host", "Knight of the Ash", "seal")],
+            read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName, trade.Seal)));
         Assert.Equal([("t2", Guest)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
     }
 
@@ -80,6 +104,7 @@ public class TradeBookTests : GameTest
         var path = TradeBook.PathOf("damagedBook");
         var whole = new TradeBook();
         whole.Prepare(Record("t2", Guest));
+        whole.Decide("t2", Guest, isCommitted: true);
         var text = whole.Format() + "pending t3 broken\n";
         File.WriteAllText(path, text);
 
@@ -89,6 +114,11 @@ public class TradeBookTests : GameTest
         Assert.Equal(text, File.ReadAllText(path + AtomicFile.DamagedSuffix));
         Assert.Equal([("t2", Guest)], book.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
         Assert.Equal(whole.Format(), Encoding.UTF8.GetString(book.File("damagedBook")!.Value.Contents.Span));
+
+        // The lost line may have held a decision, so a trade without a record is no longer taken for called off.
+        var given = new DealingCharacterItems();
+        Assert.Equal(TradeOutcome.NotThisHost, book.Answer("t3", Guest, given, book.Seal("t3", Guest, given)).Outcome);
+        Assert.Equal(SaveFault.LostTrades, DamagedSave.OfSetAside("damagedBook.trades.damaged")?.Fault);
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

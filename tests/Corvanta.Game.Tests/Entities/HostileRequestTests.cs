@@ -101,6 +101,8 @@ public sealed class HostileRequestTests : PlayTest
         nameof(PackedUInt) => [.. objectIds.Select(id => new PackedUInt(id))],
         nameof(Vector3) => [Vector3.Zero, new Vector3(float.NaN), new Vector3(float.MaxValue)],
         nameof(Quaternion) => [Quaternion.Identity, default(Quaternion), new Quaternion(float.NaN, 0, 0, 1)],
+        nameof(DealingCharacterItems) => [new DealingCharacterItems(),
+            new DealingCharacterItems { new() { nonEquipIndex = 0, characterItem = CharacterItem.Create(Defs.Gem, 1, 99) } }],
         _ => throw new NotSupportedException($"Add hostile values of {type}."),
     };
 }

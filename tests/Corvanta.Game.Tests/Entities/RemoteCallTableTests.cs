@@ -47,8 +47,8 @@ public sealed class RemoteCallTableTests : PlayTest
         DepositGuildGold(int) WithdrawGuildGold(int) OpenStorage(PackedUInt) CloseStorage() ToggleDoor(PackedUInt)
         CraftItemByWorkbench(PackedUInt,int) FindCharacters(string) AddFriend(string) RemoveFriend(string) GetFriends()
         <StoreDealing(int) DealingStored(int,bool)
-        <PrepareTrade(string,string,string,DealingCharacterItems,DealingCharacterItems) TradePrepared(string,bool)
-        <SettleTrade(string,byte) TradeSettled(string) SettlePending(string)
+        <PrepareTrade(string,string,string,DealingCharacterItems,DealingCharacterItems,string) TradePrepared(string,bool)
+        <SettleTrade(string,byte) TradeSettled(string) SettlePending(string,DealingCharacterItems,string)
         """;
 
     private const string Teleport = "Teleport(Vector3,Quaternion)";

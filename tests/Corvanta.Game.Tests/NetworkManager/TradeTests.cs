@@ -152,6 +152,99 @@ public class TradeTests : LanTest
         AssertEveryoneIsFree();
     }
 
+    /// <summary>
+    /// Cat comes back for a committed trade and her device cannot store its end: the end is in her bag, and not in her file.
+    /// She leaves and joins again before anything is saved, her hero as her file has it; then asks again and again, and the
+    /// host tells her the end again. She gets Bob's ore once, and the host's record goes once her device has stored that.
+    /// </summary>
+    [Fact]
+    public void The_end_of_a_trade_lands_once_however_often_it_is_asked_for_or_told_and_whatever_the_guest_could_store()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        cat.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Relaunch(cat);
+
+        var blocked = BlockSaves(cat);
+        Start(cat, GameStartType.Client);
+        Devices.StepSeconds(3);
+        cat.ExpectError("");
+        Assert.Equal(((14, 3), (10, 3), 1, 1), (Goods(cat), Saved(cat), PendingOn(cat), CommittedOn(ann)));
+
+        cat.Run(() => Manager.StopClient());
+        Devices.StepSeconds(1);
+        Directory.Delete(blocked);
+        var tradeId = cat.Run(() => Asked!.TradeId);
+        Start(cat, GameStartType.Client);
+        Devices.StepSeconds(1);
+        cat.Run(() => Told.Clear());
+        for (var again = 0; again < 3; again++)
+        {
+            cat.Run(() => Hero.RequestSettlePending(Asked!));
+            Do(ann, () => Named("Cat").RequestSettleTrade(tradeId, TradeOutcome.Committed));
+        }
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((14, 3), (14, 3), 0, 0), (Goods(cat), Saved(cat), PendingOn(cat), RecordsOn(ann)));
+        Relaunch(cat);
+        Start(cat, GameStartType.Client);
+        Assert.Equal((14, 3), Goods(cat));
+    }
+
+    /// <summary>Cat's device asks about the trade twice as the host decides it, before it has heard the end.</summary>
+    [Fact]
+    public void A_guest_that_asks_about_a_trade_as_it_is_decided_gets_its_end_once()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        cat.Run(() =>
+        {
+            Hero.RequestSettlePending(Asked!);
+            Hero.RequestSettlePending(Asked!);
+        });
+        Devices.StepSeconds(3);
+        Assert.Equal(((14, 3), (14, 3), (6, 7), (6, 7)), (Goods(cat), Saved(cat), Goods(bob), Saved(bob)));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(0, RecordsOn(ann));
+    }
+
+    /// <summary>
+    /// The host calls the trade off before it hears that Cat's device stored it, and Cat hears nothing more: the host ends
+    /// its record of Cat's side at once, and Cat, coming back with the trade pending, gets back what she gave all the same.
+    /// </summary>
+    [Fact]
+    public void A_trade_called_off_before_the_guest_said_it_stored_it_leaves_no_record_and_the_guest_its_goods()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        cat.IsFrozen = true;
+        Do(ann, () => Named("Cat").StopDealing());
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal((0, Untouched, 0), (RecordsOn(ann), Saved(bob), PendingOn(bob)));
+
+        Devices.StepSeconds(17);
+        Relaunch(cat);
+        Start(cat, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Assert.Equal((Untouched, Untouched, 0), (Goods(cat), Saved(cat), PendingOn(cat)));
+    }
+
+    /// <summary>The trade that the guest's device last asked about, kept in that device.</summary>
+    private static PendingTrade? Asked => field ??=
+        TradeBook.Of(PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Id).pending.FirstOrDefault();
+
+    /// <summary>Stands a folder where the hero's file is written first, so that every save of the device fails.</summary>
+    private static string BlockSaves(Peer peer)
+    {
+        var id = peer.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().Id);
+        var path = Path.Combine(peer.DataFolder, id + SaveFiles.Extension + AtomicFile.TemporarySuffix);
+        Directory.CreateDirectory(path);
+        return path;
+    }
+
     /// <summary>A host that never recorded the trade called it off: the guest that stored it gets back what it gave.</summary>
     [Fact]
     public void A_guest_that_comes_back_to_a_host_without_a_decision_gets_back_what_it_gave()

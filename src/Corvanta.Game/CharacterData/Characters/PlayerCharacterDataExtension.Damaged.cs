@@ -6,7 +6,7 @@ public static partial class PlayerCharacterDataExtension
     /// <summary>
     /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read, or whose
     /// hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why. Then
-    /// every other save file that was set aside, by the name that it is kept under.
+    /// every other save file that was set aside, by the name that it is kept under, the listed heroes' trades among them.
     /// </summary>
     public static List<DamagedSave> FindDamagedSaves(IEnumerable<IPlayerCharacterData> listed)
     {
@@ -20,7 +20,11 @@ public static partial class PlayerCharacterDataExtension
                 damaged.Add(save);
         }
 
-        // The preferences, storages and worlds that could not be read, set aside so that the game could go on.
+        // Each listed hero's trades are read now, so that a book that cannot be read whole is set aside and told before play.
+        foreach (var hero in listed)
+            _ = TradeBook.Of(hero.Id);
+
+        // The preferences, storages, worlds and trades that could not be read, set aside so that the game could go on.
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + AtomicFile.DamagedSuffix) : [])
         {
             if (DamagedSave.OfSetAside(Path.GetFileName(path)) is { } save)

@@ -19,6 +19,9 @@ public enum SaveFault
 
     /// <summary>A map's buildings could not be read and were set aside: that map began without them.</summary>
     LostWorld,
+
+    /// <summary>A hero's unsettled trades could not all be read and were set aside: those that could be read carry on.</summary>
+    LostTrades,
 }
 
 /// <summary>
@@ -43,6 +46,7 @@ public sealed record DamagedSave(string FileName, SaveFault Fault, string Detail
         SaveFault? fault = name == Prefs.FileName ? SaveFault.LostPreferences
             : name == Path.GetFileName(SaveFiles.StoragePath) ? SaveFault.LostStorage
             : name.EndsWith(SaveFiles.Extension, StringComparison.Ordinal) && !SaveFiles.IsCharacterFile(name) ? SaveFault.LostWorld
+            : name.EndsWith(TradeBook.Extension, StringComparison.Ordinal) ? SaveFault.LostTrades
             : null;
         return fault is { } lost ? new DamagedSave(name, lost, "It could not be read, and was set aside.", keptAs) : null;
     }

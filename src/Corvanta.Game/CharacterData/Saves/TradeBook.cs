@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Corvanta;
@@ -17,16 +18,22 @@ public enum TradeOutcome : byte
 /// As a guest, a hero keeps what it gave in a trade out of its bag, in a pending record, until the host that decided the
 /// trade says how it ended. As a host, it records each trade with a guest's device before asking that device to store it,
 /// marks it committed when it decides, and keeps it until that device has stored the end. A trade that was recorded but
-/// never committed was called off.
+/// never committed was called off, and so is one of this host's that it has no record of: a committed record is kept until
+/// the guest's device has stored the end, so only a trade that can no longer be committed is ever ended without that. The
+/// host knows a trade as its own by a seal on what the guest gave, made with a key that only its book holds, so that no
+/// guest can ask it for what it never took.
 /// </summary>
 /// <remarks>
 /// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
-/// was received, each in base64; or "prepared" or "committed", the trade's id, the guest's id, and what the guest gave and
-/// what it gets, in base64.
+/// was received, each in base64, and the host's seal; or "prepared" or "committed", the trade's id, the guest's id, and what
+/// the guest gave and what it gets, in base64; or "key" and the host's key, in base64.
 /// </remarks>
 public sealed class TradeBook
 {
-    /// <summary>How many trades a host keeps for guests that have not come back; the oldest go first.</summary>
+    /// <summary>
+    /// How many trades not yet decided a host keeps; the oldest go first. A committed one is never let go before the guest's
+    /// device has stored it, since its absence would then read as called off.
+    /// </summary>
     public const int MostKept = 256;
 
     public const string Extension = ".trades";
@@ -39,15 +46,24 @@ public sealed class TradeBook
     /// <summary>As a host: the trades with guests' devices, until each device has stored the end.</summary>
     public readonly List<HostedTrade> hosted = [];
 
+    /// <summary>As a host: what its seals are made with, made once and kept.</summary>
+    private byte[]? key;
+
     /// <summary>Whether the book has a file, which an emptied book must then write over.</summary>
     private bool hasFile;
 
     /// <summary>Whether a line of the text it was read from could not be read, so that writing the book would lose it.</summary>
     private bool hasUnreadLines;
 
-    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0;
+    /// <summary>
+    /// Whether records may be missing, since a book that could not be read whole is kept beside: a trade without a record may
+    /// then have been committed, and is not taken for called off.
+    /// </summary>
+    private bool mayLackRecords;
 
-    /// <summary>The book of a hero, read from its file the first time that this process asks.</summary>
+    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null;
+
+    /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>
     public static TradeBook Of(string heroId)
     {
         if (!Books.TryGetValue(heroId, out var book))
@@ -57,14 +73,46 @@ public sealed class TradeBook
 
     public static string PathOf(string heroId) => $"{App.DataFolder}/{heroId}{Extension}";
 
-    /// <summary>How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives.</summary>
-    public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(string tradeId, string guestId) =>
+    /// <summary>
+    /// Lets go of every book read, so that the next game reads each from the file that the hero it goes with is read from:
+    /// a book in memory may hold the end of a trade whose save failed, beside a hero that the next game reads as it was.
+    /// </summary>
+    public static void ForgetRead() => Books.Clear();
+
+    /// <summary>
+    /// How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives. A trade of this
+    /// host's that it has no record of was called off, and the guest gets back what it says it gave.
+    /// </summary>
+    /// <param name="given">What the guest's record says it gave.</param>
+    /// <param name="seal">The seal on that record, which tells whether this host took it.</param>
+    public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(
+        string tradeId, string guestId, DealingCharacterItems given, string seal) =>
         HostedOf(tradeId, guestId) switch
         {
             { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives),
             { } trade => (TradeOutcome.Aborted, trade.Gives),
+            null when !mayLackRecords && IsSealed(tradeId, guestId, given, seal) => (TradeOutcome.Aborted, given),
             null => (TradeOutcome.NotThisHost, []),
         };
+
+    /// <summary>Makes the key that seals this host's trades, if it has none; it is written with the next save.</summary>
+    public void MakeKey() => key ??= RandomNumberGenerator.GetBytes(32);
+
+    /// <summary>The seal on what a guest gives in a trade with this host, which the guest's record keeps.</summary>
+    public string Seal(string tradeId, string guestId, DealingCharacterItems gives)
+    {
+        MakeKey();
+        return Convert.ToBase64String(HMACSHA256.HashData(key!, Encoding.UTF8.GetBytes($"{tradeId} {guestId} {Encode(gives)}")));
+    }
+
+    private bool IsSealed(string tradeId, string guestId, DealingCharacterItems given, string seal)
+    {
+        if (key is null)
+            return false;
+        Span<byte> told = stackalloc byte[32];
+        return Convert.TryFromBase64String(seal, told, out var length) && length == told.Length
+            && CryptographicOperations.FixedTimeEquals(told, Convert.FromBase64String(Seal(tradeId, guestId, given)));
+    }
 
     public HostedTrade? HostedOf(string tradeId, string guestId) =>
         hosted.Find(trade => trade.TradeId == tradeId && trade.GuestId == guestId);
@@ -72,8 +120,9 @@ public sealed class TradeBook
     public void Prepare(HostedTrade trade)
     {
         hosted.Add(trade);
-        if (hosted.Count > MostKept)
-            hosted.RemoveRange(0, hosted.Count - MostKept);
+        var undecided = hosted.Count(each => !each.IsCommitted);
+        if (undecided > MostKept)
+            hosted.RemoveAll(each => !each.IsCommitted && undecided-- > MostKept);
     }
 
     /// <summary>Marks the trade committed, or back to prepared when the decision could not be written.</summary>
@@ -99,10 +148,12 @@ public sealed class TradeBook
     public string Format()
     {
         var text = new StringBuilder();
+        if (key is not null)
+            text.Append($"key {Convert.ToBase64String(key)}\n");
         foreach (var trade in pending)
         {
             text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
-                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}\n");
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}\n");
         }
         foreach (var trade in hosted)
         {
@@ -122,9 +173,12 @@ public sealed class TradeBook
             {
                 switch (line.Split(' '))
                 {
-                    case ["pending", var id, var host, var name, var gives, var receives]:
+                    case ["pending", var id, var host, var name, var gives, var receives, .. var seal] when seal.Length <= 1:
                         book.pending.Add(new PendingTrade(id, host, Encoding.UTF8.GetString(Convert.FromBase64String(name)),
-                            Decode(gives), Decode(receives)));
+                            Decode(gives), Decode(receives), seal is [var told] ? told : ""));
+                        break;
+                    case ["key", var key] when book.key is null:
+                        book.key = Convert.FromBase64String(key);
                         break;
                     case [var state and ("prepared" or "committed"), var id, var guest, var gives, var receives]:
                         book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives)));
@@ -143,7 +197,7 @@ public sealed class TradeBook
     }
 
     /// <summary>
-    /// Reads a hero's book. A file that cannot be read whole is set aside before the next save writes what could be read, so
+    /// Reads a hero's book, as a new game does. A file that cannot be read whole is set aside before the next save writes what could be read, so
     /// that a record it held is still on the disk for whoever mends it.
     /// </summary>
     private static TradeBook Read(string path)
@@ -161,6 +215,13 @@ public sealed class TradeBook
         }
         if (book.hasUnreadLines && AtomicFile.SetAside(path) is { } aside)
             Log.Warning($"The trades that could not be read are kept as {aside}");
+        var name = Path.GetFileName(path);
+        book.mayLackRecords = Directory.Exists(Path.GetDirectoryName(path))
+            && Directory.EnumerateFiles(Path.GetDirectoryName(path)!, name + "*" + AtomicFile.DamagedSuffix).Any();
+
+        // Decided in a life of the host that has ended, or never: whoever stored one is answered that it was called off.
+        if (book.hosted.RemoveAll(trade => !trade.IsCommitted) is > 0 and var ended)
+            Log.Info($"[TradeBook] {ended} trades of {path} that were never decided are ended");
         return book;
     }
 
@@ -182,8 +243,9 @@ public sealed class TradeBook
 /// <summary>A trade that this hero's device stored as prepared, and that the host has yet to say how it ended.</summary>
 /// <param name="Gives">What this hero gave, kept out of its bag meanwhile.</param>
 /// <param name="Receives">What it gets if the trade went through.</param>
+/// <param name="Seal">The host's seal on what was given, by which it knows the trade as its own without a record.</param>
 public sealed record PendingTrade(
-    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives);
+    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal);
 
 /// <summary>A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed.</summary>
 public sealed record HostedTrade(

@@ -97,12 +97,12 @@ public abstract partial class BasePlayerCharacterEntity
         // Added last, so that every call before them keeps its id.
         RegisterNetFunction<int>(NetFuncStoreDealing, CallDirection.ServerToClients);
         RegisterNetFunction<int, bool>(NetFuncDealingStored, CallDirection.OwnerToServer);
-        RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems>(
+        RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string>(
             NetFuncPrepareTrade, CallDirection.ServerToClients);
         RegisterNetFunction<string, bool>(NetFuncTradePrepared, CallDirection.OwnerToServer);
         RegisterNetFunction<string, byte>(NetFuncSettleTrade, CallDirection.ServerToClients);
         RegisterNetFunction<string>(NetFuncTradeSettled, CallDirection.OwnerToServer);
-        RegisterNetFunction<string>(NetFuncSettlePending, CallDirection.OwnerToServer);
+        RegisterNetFunction<string, DealingCharacterItems, string>(NetFuncSettlePending, CallDirection.OwnerToServer);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".
@@ -164,6 +164,13 @@ public abstract partial class BasePlayerCharacterEntity
         NetFunctionDelegate<T1, T2, T3, T4, T5> call, T1 a, T2 b, T3 c, T4 d, T5 e)
     {
         CallNetFunction(call, ConnectionId, a, b, c, d, e);
+        return true;
+    }
+
+    private bool TellOwner<T1, T2, T3, T4, T5, T6>(
+        NetFunctionDelegate<T1, T2, T3, T4, T5, T6> call, T1 a, T2 b, T3 c, T4 d, T5 e, T6 f)
+    {
+        CallNetFunction(call, ConnectionId, a, b, c, d, e, f);
         return true;
     }
 }

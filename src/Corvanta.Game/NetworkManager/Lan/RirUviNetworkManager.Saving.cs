@@ -58,9 +58,12 @@ public partial class RirUviNetworkManager
         lastSaveTime = Time.Unscaled;
         lastSavedLife = (hero.Id, hero.IsDead());
         var copy = CopyOf(hero);
-        return IsServer && MapFiles(hero.Id) is var (world, storage)
+        var isSaved = IsServer && MapFiles(hero.Id) is var (world, storage)
             ? copy.SaveOwnCopy(world, storage)
             : copy.SaveOwnCopy();
+        if (isSaved)
+            BasePlayerCharacterEntity.TellStoredEnds(hero);
+        return isSaved;
     }
 
     /// <summary>The world and the storage file, built now; none before this map's files have been read.</summary>

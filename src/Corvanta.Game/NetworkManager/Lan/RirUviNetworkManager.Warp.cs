@@ -30,9 +30,24 @@ public partial class RirUviNetworkManager
     protected override void HandleUpdateMapInfoAtClient(BrimlockMessageHandler messageHandler)
     {
         // The copy is taken while it still names the old map, which is what makes the server place it at the warp's target.
+        // A bag that may hold the end of a trade whose record this device has not dropped is neither saved nor taken along:
+        // the hero goes on as its file has it, and asks about the trade again.
         if (!IsServer && SavableHero is { } hero)
-            PackUp(hero).SavePersistentCharacterData();
+        {
+            if (!hero.IsInUnfinishedTrade)
+                PackUp(hero).SavePersistentCharacterData();
+            else
+                TakeSavedCopy(hero);
+        }
         base.HandleUpdateMapInfoAtClient(messageHandler);
+    }
+
+    private void TakeSavedCopy(BasePlayerCharacterEntity hero)
+    {
+        hero.IsFitToSave = false;
+        if (PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Find(saved => saved.Id == hero.Id) is { } saved)
+            selectedCharacter = saved;
+        BasePlayerCharacterEntity.ForgetAskedTrades();
     }
 
     private void ChangeMap(BasePlayerCharacterEntity hero, MapInfo map, Vector3 position)

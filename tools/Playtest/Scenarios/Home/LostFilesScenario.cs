@@ -1,9 +1,10 @@
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// The preferences, the storages and a map's buildings of a device, each cut short by a byte: every one is told by name and
-/// by the name that it is kept under, at home and in play, in each language; and the run that the lost preferences recorded
-/// goes on with the hero's own map and at its own difficulty instead of starting over, or going on at another.
+/// The preferences, the storages and a map's buildings of a device, each cut short by a byte, and a hero's trades with a line
+/// that cannot be read: every one is told by name and by the name that it is kept under, at home (and the first three in
+/// play), in each language; and the run that the lost preferences recorded goes on with the hero's own map and at its own
+/// difficulty instead of starting over, or going on at another.
 /// </summary>
 internal sealed class LostFilesScenario : GameScenario
 {
@@ -18,10 +19,16 @@ internal sealed class LostFilesScenario : GameScenario
         ReopenWorld();
         foreach (var file in new[] { Prefs.FileName, "_storage.sav", world })
             CutTheLastByte(file);
+        var trades = ranger + TradeBook.Extension;
+        File.WriteAllText(Path.Combine(App.DataFolder, trades), "pending t1 broken\n");
+        // As a new process would: this one read the book before its file was damaged behind its back.
+        TradeBook.ForgetRead();
+        ExpectError("pending t1 broken");
 
         Launch();
         ExpectError("Cannot read the save file");
-        ExpectEqual(Prefs.FileName, string.Join(' ', Shown()), "the damaged file listed at home");
+        ExpectEqual(string.Join(' ', new[] { Prefs.FileName, trades }.Order()), string.Join(' ', Shown().Order()),
+            "the damaged files listed at home");
         ExpectEqual((0, 0), (Progress.PlayerGold, Progress.Diamond));
 
         ChooseHero("Ranger");
@@ -47,7 +54,8 @@ internal sealed class LostFilesScenario : GameScenario
         {
             Click($"Languages/{language}");
             WaitForHome();
-            ExpectEqual(string.Join(' ', new[] { Prefs.FileName, world, "_storage.sav" }.Order()), string.Join(' ', Shown().Order()));
+            ExpectEqual(string.Join(' ', new[] { Prefs.FileName, world, "_storage.sav", trades }.Order()),
+                string.Join(' ', Shown().Order()));
             Screenshot($"lost-{language}");
         }
         TellInPlayInEveryLanguage(world);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvanta.Playtest;
 
 /// <summary>
@@ -14,7 +16,7 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     public const string Files = "files", Hosting = "hosting", Offered = "offered", Confirmed = "confirmed", Saving = "saving";
     public const string Storing = "storing", Landed = "landed", Cancelled = "cancelled", Untold = "untold", Done = "done";
-    public const string Settled = "settled", Lost = "lost", Alone = "alone";
+    public const string Settled = "settled", Lost = "lost", Alone = "alone", Taken = "taken", Pinned = "pinned";
 
     /// <summary>
     /// The seconds of silence after which each side gives the other up: 8 instead of 15 makes a hundred rounds affordable,
@@ -130,8 +132,11 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
 
         if (Round[2] == "settle")
         {
-            // The guest settles what it has pending as it comes, and leaves once it has stored that.
+            // The guest settles what it has pending as it comes, and leaves once it has stored that. A guest that could not
+            // store it comes back at once.
             WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
+            while (TryWaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 20))
+                WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave again");
             Wait(Manager.autoSaveDuration + 0.5f);
             Say(Done);
             return;
@@ -203,6 +208,8 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
     {
         try
         {
+            if (Round[2] == "settle" && TradeBook.Of(OwnHero.Id).pending.Count > 0)
+                TakeEndsUnsaved();
             Enter();
             if (Round[2] == "settle")
             {
@@ -221,6 +228,13 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             Until(() => Widget<Button>("Trade/Confirm").Interactable, 20, "the host to lock");
             Click("Trade/Confirm");
             Say(Confirmed);
+            if (Round[2] == "pin")
+            {
+                // Dies the frame after its device stored the trade and told the host, before the end can come back.
+                Until(() => TradeBook.Of(Hero.Id).pending.Count > 0, 20, "the trade to be stored");
+                Say(Pinned);
+                Process.GetCurrentProcess().Kill();
+            }
             Until(() => !IsShown("Own offer"), 60, "the trade to end");
             Say(Settled);
             Wait(Manager.autoSaveDuration + 0.5f);
@@ -236,6 +250,22 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             }
             Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
         }
+    }
+
+    /// <summary>
+    /// Comes for the ends of its pending trades while its hero's file cannot be written, so that the host never hears that
+    /// they are stored, and leaves with the ends in its bag and nothing saved, to come back at once.
+    /// </summary>
+    private void TakeEndsUnsaved()
+    {
+        var hero = OwnHero.Id + ".sav";
+        ExcuseErrors(hero);
+        var blocked = Directory.CreateDirectory(Path.Combine(App.DataFolder, hero + AtomicFile.TemporarySuffix));
+        Enter();
+        Until(() => TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades, 30, "the ends to be taken");
+        Say(Taken);
+        LeaveGame();
+        blocked.Delete();
     }
 
     protected override void Enter()

@@ -52,7 +52,8 @@ internal sealed class CutTradeScenario : GameScenario
             $"{total.Trades} trades: {total.Cuts[Cut.Guest]} guests killed ({total.CutAfterStore} after storing), "
             + $"{total.Cuts[Cut.Host]} hosts killed, {total.Cuts[Cut.Cable]} cables pulled, {total.Uncut} not cut; "
             + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
-            + $"{total.LeftPending} left pending and settled later; {total.LostEarly} games lost before the first offer; "
+            + $"{total.LeftPending} left pending and settled later ({total.TakenUnsaved} first taken by a guest that could not "
+            + $"save and came back); {total.LostEarly} games lost before the first offer; "
             + $"{total.Counts} counts of both devices' files, "
             + $"{total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
@@ -72,7 +73,9 @@ internal sealed class CutTradeScenario : GameScenario
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
-            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : !isSettled ? "settle" : "count";
+            // After the random cuts, one guest is killed just after it stored its side, so that a trade is left pending.
+            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : cutTrades == rounds ? "pin"
+                : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
             foreach (var device in (string[])[hostFolder, guestFolder])
@@ -108,7 +111,13 @@ internal sealed class CutTradeScenario : GameScenario
             if (mode == "settle")
             {
                 // Played again if the guest could not join.
-                isSettled = guest.Await(Done, Lost).Word == Done;
+                var (word, _) = guest.Await(Taken, Done, Lost);
+                if (word == Taken)
+                {
+                    tally.TakenUnsaved++;
+                    word = guest.Await(Done, Lost).Word;
+                }
+                isSettled = word == Done;
                 guest.End();
                 host.Await(Done);
                 host.End();
@@ -139,6 +148,16 @@ internal sealed class CutTradeScenario : GameScenario
                 tally.Uncut++;
                 guest.Await(Done);
                 guest.End();
+            }
+            else if (mode == "pin")
+            {
+                // The guest kills itself the frame after it stored its side and said so, before it can hear the end.
+                cut = Cut.Guest;
+                cutTrades++;
+                tally.Cuts[cut]++;
+                if (guest.Await(Pinned, Settled, Lost).Word == Pinned)
+                    tally.CutAfterStore++;
+                guest.Kill();
             }
             else
             {
@@ -216,7 +235,7 @@ internal sealed class CutTradeScenario : GameScenario
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
-        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, LostEarly, Counts;
+        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts;
 
         public Dictionary<Cut, int> Cuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
 
@@ -231,6 +250,7 @@ internal sealed class CutTradeScenario : GameScenario
             Cancelled = a.Cancelled + b.Cancelled,
             Unknown = a.Unknown + b.Unknown,
             LeftPending = a.LeftPending + b.LeftPending,
+            TakenUnsaved = a.TakenUnsaved + b.TakenUnsaved,
             LostEarly = a.LostEarly + b.LostEarly,
             Counts = a.Counts + b.Counts,
             Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
@@ -417,7 +437,8 @@ internal sealed class CutTradeScenario : GameScenario
 
         public void Kill()
         {
-            process.Kill();
+            if (!process.HasExited)
+                process.Kill();
             process.WaitForExit();
         }
 

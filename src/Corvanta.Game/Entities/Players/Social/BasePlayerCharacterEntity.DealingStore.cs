@@ -9,6 +9,13 @@ namespace Corvanta;
 // happened meanwhile: a guest that comes back with a pending trade gets back what it gave, from the host's own record, so that
 // no request can make anything. So whenever either process dies or the link between them drops, nothing of a trade is in two
 // bags, and the two devices settle it when they meet again.
+//
+// Settling is idempotent. The guest's device takes the end of a trade only while its book has the trade pending, and drops the
+// record in the save that stores the bag with the end: until that save, it saves nothing, and a game that ends first leaves
+// both the hero and the book as the files hold them, so the next game asks again with a bag that lacks the end. The host
+// gives a guest's hero the end of a trade once in a game, however often and in whatever order it is asked. A host that has
+// no record of a trade it decided called it off: records are kept until the guest's device has stored the end, if committed,
+// and ended as soon as the trade can no longer be committed otherwise.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>How long the server waits for a device to store its side before it calls the trade off.</summary>
@@ -28,8 +35,14 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On a guest's device: the pending trades that it has asked about in this game, once each.</summary>
     private static readonly HashSet<string> askedTrades = [];
 
-    /// <summary>The same, as long as the host's answer has not come.</summary>
+    /// <summary>The trades that it has pending and whose end may be on its way, as long as the host's answer has not come.</summary>
     private static readonly HashSet<string> awaitedTrades = [];
+
+    /// <summary>On a guest's device: the ends of trades that it took in this game, to tell the host once they are saved.</summary>
+    private static readonly HashSet<string> untoldEnds = [];
+
+    /// <summary>On a guest's device: the trades whose end it has stored, for as long as the process runs.</summary>
+    private static readonly HashSet<string> storedEnds = [];
 
     /// <summary>On the owning client: whether this hero has asked about the trades that its device has pending.</summary>
     private bool hasAskedAboutTrades;
@@ -64,7 +77,7 @@ public abstract partial class BasePlayerCharacterEntity
     public bool RequestPrepareTrade(PendingTrade trade)
     {
         SendFieldsNow();
-        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives);
+        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
     }
 
     public bool RequestTradePrepared(string tradeId, bool isStored) => AskServer(NetFuncTradePrepared, tradeId, isStored);
@@ -77,7 +90,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
 
-    public bool RequestSettlePending(string tradeId) => AskServer(NetFuncSettlePending, tradeId);
+    public bool RequestSettlePending(PendingTrade trade) =>
+        AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal);
 
     /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
     private TradeBook OwnBook => TradeBook.Of(Id);
@@ -106,6 +120,7 @@ public abstract partial class BasePlayerCharacterEntity
         exchange = new Exchange(id, partner);
         partner.exchange = new Exchange(id, this);
         var book = host.OwnBook;
+        book.MakeKey();
         foreach (var (side, other) in ((BasePlayerCharacterEntity, BasePlayerCharacterEntity)[])[(this, partner), (partner, this)])
         {
             if (side.IsSavedElsewhere)
@@ -128,7 +143,9 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (!IsSavedElsewhere)
             return;
-        var trade = new PendingTrade(exchange!.id, host.Id, host.CharacterName, Copy(dealingItems), Copy(partner.dealingItems));
+        var gives = Copy(dealingItems);
+        var trade = new PendingTrade(exchange!.id, host.Id, host.CharacterName, gives, Copy(partner.dealingItems),
+            host.OwnBook.Seal(exchange.id, Id, gives));
         TakeOutOffer();
         exchange.isTakenOut = true;
         // Sent after the bag's changes, which travel in the same order, so the device stores all of them.
@@ -195,7 +212,11 @@ public abstract partial class BasePlayerCharacterEntity
                 if (stored.isTakenOut)
                 {
                     side.PutIn(side.dealingItems);
+                    side.settledTrades.Add(stored.id);
                     side.RequestSettleTrade(stored.id, TradeOutcome.Aborted);
+                    // A device that never said it stored the trade is answered from its own record, if it has one.
+                    if (!stored.isSaidStored && DecidingHero is { } host)
+                        host.OwnBook.Forget(stored.id, side.Id);
                 }
             }
 
@@ -209,6 +230,7 @@ public abstract partial class BasePlayerCharacterEntity
     private void SettleCommitted(string tradeId, BasePlayerCharacterEntity partner)
     {
         PutIn(partner.dealingItems);
+        settledTrades.Add(tradeId);
         RequestSettleTrade(tradeId, TradeOutcome.Committed);
     }
 
@@ -242,15 +264,34 @@ public abstract partial class BasePlayerCharacterEntity
         foreach (var trade in OwnBook.pending)
         {
             if (askedTrades.Add(trade.TradeId) && awaitedTrades.Add(trade.TradeId))
-                RequestSettlePending(trade.TradeId);
+                RequestSettlePending(trade);
         }
     }
 
-    /// <summary>For a new game: its host is asked again about whatever is still pending.</summary>
+    /// <summary>
+    /// For a new game: its host is asked again about whatever is still pending, by the hero and the book that the files hold,
+    /// which a game that ended before it saved the end of a trade leaves as they were.
+    /// </summary>
     internal static void ForgetAskedTrades()
     {
         askedTrades.Clear();
         awaitedTrades.Clear();
+        untoldEnds.Clear();
+        TradeBook.ForgetRead();
+    }
+
+    /// <summary>On a guest's device, once its hero is saved: tells the host each end of a trade that the save has stored.</summary>
+    internal static void TellStoredEnds(BasePlayerCharacterEntity hero)
+    {
+        if (untoldEnds.Count == 0 || hero.IsServer)
+            return;
+        foreach (var tradeId in untoldEnds)
+        {
+            storedEnds.Add(tradeId);
+            hero.RequestTradeSettled(tradeId);
+        }
+        untoldEnds.Clear();
+        hero.gameManager.Transport.Flush();
     }
 
     /// <summary>The note for a guest whose game ended with trades still pending: they are settled with that host.</summary>
@@ -276,14 +317,25 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>On the guest's device: stores the trade as pending, with the bag that has given its side, and answers.</summary>
     protected void NetFuncPrepareTrade(
-        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives)
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal)
     {
+        // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
-        if (book.PendingOf(tradeId) is null)
-            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives));
+        if (storedEnds.Contains(tradeId) || untoldEnds.Contains(tradeId))
+        {
+            RequestTradePrepared(tradeId, false);
+            return;
+        }
+        var isNew = book.PendingOf(tradeId) is null;
+        if (isNew)
+            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
+        awaitedTrades.Add(tradeId);
         var isStored = gameManager.SaveOwnHero();
-        if (!isStored)
+        if (!isStored && isNew)
+        {
             book.pending.RemoveAll(trade => trade.TradeId == tradeId);
+            awaitedTrades.Remove(tradeId);
+        }
         RequestTradePrepared(tradeId, isStored);
         // At once, not at the end of the frame: from the moment the file is written the server must hear of it.
         gameManager.Transport.Flush();
@@ -294,27 +346,37 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (exchange is not { isTakenOut: true } mine || mine.id != tradeId || mine.isStored)
             return;
-        mine.isStored = true;
+        (mine.isStored, mine.isSaidStored) = (true, isStored);
         if (isStored)
             DecideOnceStored();
         else
             StopDealing();
     }
 
-    /// <summary>On the guest's device: the trade has ended as the host says; the bag already shows it.</summary>
+    /// <summary>
+    /// On the guest's device: the trade has ended as the host says; the bag already shows it. Only a trade still pending is
+    /// taken; for one whose end is stored the host hears so again, and anything else changes nothing.
+    /// </summary>
     protected void NetFuncSettleTrade(string tradeId, byte outcome)
     {
-        awaitedTrades.Remove(tradeId);
         if ((TradeOutcome)outcome == TradeOutcome.NotThisHost)
-            return;
-        // Forgotten here even if the save fails: the bag has the end of the trade, and the next save stores both. Until
-        // then the file has the record and the bag from before, which the host settles again.
-        OwnBook.pending.RemoveAll(pending => pending.TradeId == tradeId);
-        if (gameManager.SaveOwnHero())
         {
-            RequestTradeSettled(tradeId);
-            gameManager.Transport.Flush();
+            awaitedTrades.Remove(tradeId);
+            return;
         }
+        if (OwnBook.PendingOf(tradeId) is null)
+        {
+            if (storedEnds.Contains(tradeId))
+                RequestTradeSettled(tradeId);
+            return;
+        }
+
+        // Forgotten here even if the save fails: the bag has the end of the trade, and the next save stores both, and tells
+        // the host. Until then the file has the record and the bag from before, which the next game reads and asks about.
+        OwnBook.pending.RemoveAll(pending => pending.TradeId == tradeId);
+        awaitedTrades.Remove(tradeId);
+        untoldEnds.Add(tradeId);
+        gameManager.SaveOwnHero();
     }
 
     /// <summary>The guest's device has stored the end of a trade, so the host need not keep its record any longer.</summary>
@@ -325,15 +387,19 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>
-    /// A guest came back with a trade still pending: its hero gets what the host's record says, once. A trade that this host
-    /// has no record of stays pending on the guest's device, for the host that decided it.
+    /// A guest came back with a trade still pending: its hero gets what the host's record says, once in this game, whether
+    /// it asks again or asks about a trade that has just been settled here. A trade of this host's that it has no record of
+    /// was called off, and the guest gets back what it gave, if the host's seal is on it; one of another host's stays pending
+    /// on the guest's device.
     /// </summary>
-    protected void NetFuncSettlePending(string tradeId)
+    protected void NetFuncSettlePending(string tradeId, DealingCharacterItems gives, string seal)
     {
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items) = DecidingHero is { } host ? host.OwnBook.Answer(tradeId, Id) : (TradeOutcome.NotThisHost, []);
+        var (outcome, items) = DecidingHero is { } host
+            ? host.OwnBook.Answer(tradeId, Id, gives, seal)
+            : (TradeOutcome.NotThisHost, []);
         PutIn(items);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
@@ -353,6 +419,9 @@ public abstract partial class BasePlayerCharacterEntity
         public List<CharacterItem>? bagBefore;
 
         public bool isStored;
+
+        /// <summary>Whether the device said that it stored its side, so that it may come back for it.</summary>
+        public bool isSaidStored;
 
         public bool IsStored => !isTakenOut || isStored;
 

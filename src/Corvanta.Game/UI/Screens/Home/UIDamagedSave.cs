@@ -20,6 +20,9 @@ public class UIDamagedSave : Component
         "Could not be read and is kept as {0}. The storages began empty.");
     public static readonly Caption LostWorld = new("UI_DAMAGED_SAVE_LOST_WORLD",
         "Could not be read and is kept as {0}. {1} began without its buildings.");
+    public static readonly Caption LostTrades = new("UI_DAMAGED_SAVE_LOST_TRADES",
+        "Could not be read whole and is kept as {0}. The unsettled trades that could be read carry on; the others stay "
+        + "unsettled until that file is mended.");
 
     public TextWrapper? uiTextFile;
     public TextWrapper? uiTextFault;
@@ -43,6 +46,7 @@ public class UIDamagedSave : Component
             SaveFault.LostPreferences => LostPreferences,
             SaveFault.LostStorage => LostStorage,
             SaveFault.LostWorld => LostWorld,
+            SaveFault.LostTrades => LostTrades,
             _ => Unreadable,
         }).ToString(), AsWritten(save.KeptAs), MapTitleOf(save.FileName)));
 
