@@ -27,7 +27,8 @@ internal static class Program
         });
 
         // Opening the window leaves the world alone, so the content can be read meanwhile.
-        var loading = Task.Run(TryLoadContent);
+        var cacheFolder = Path.Combine(App.DataFolder, StartCache.FolderName);
+        var loading = Task.Run(() => TryLoadContent(cacheFolder));
         using var window = new GameWindow(1280, 720);
         if (loading.GetAwaiter().GetResult() is not { } content)
             return 1;
@@ -72,11 +73,11 @@ internal static class Program
         }
     }
 
-    private static GameContent? TryLoadContent()
+    private static GameContent? TryLoadContent(string cacheFolder)
     {
         try
         {
-            return GameContent.Load();
+            return GameContent.Load(cacheFolder);
         }
         catch (Exception problem) when (problem is ContentException or IOException or UnauthorizedAccessException)
         {

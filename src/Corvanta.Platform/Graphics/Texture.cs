@@ -11,6 +11,7 @@ public sealed class Texture
     public const int MaxSide = 4096;
 
     private readonly Lazy<byte[]> pixels;
+    private PaintedPixels? painting;
 
     /// <summary>A transparent picture, to be filled through <see cref="Pixels"/>.</summary>
     public Texture(int width, int height) : this(width, height, () => new byte[width * height * BytesPerPixel]) { }
@@ -41,8 +42,22 @@ public sealed class Texture
 
     /// <summary>A picture that is painted when its pixels are first needed, so a run without a window never paints it.</summary>
     /// <param name="paint">May run on a worker thread, so it must not touch the world.</param>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint) =>
-        new(width, height, () => Rasterise(width, height, paint)) { Filter = TextureFilter.Mipmapped };
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var painting = new PaintedPixels(width * height * BytesPerPixel, () => Rasterise(width, height, paint));
+        return new(width, height, painting.Make) { Filter = TextureFilter.Mipmapped, painting = painting };
+    }
+
+    /// <summary>
+    /// Has a painted picture's pixels kept in the start cache under a name that only this picture has, and that gives the same
+    /// picture at every start of this build and content. Pixels already made, and pictures that were not painted, are left be.
+    /// </summary>
+    public Texture KeepAs(string key)
+    {
+        if (painting is not null && !pixels.IsValueCreated)
+            painting.Key ??= key;
+        return this;
+    }
 
     /// <summary>A picture for <see cref="Camera.TargetTexture"/>.</summary>
     public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
@@ -93,4 +108,14 @@ public enum TextureFilter
 
     /// <summary>Smooth, and free of shimmer when drawn much smaller than it is.</summary>
     Mipmapped,
+}
+
+/// <summary>The pixels of a painted picture, read from the start cache when it has them.</summary>
+internal sealed class PaintedPixels(int length, Func<byte[]> paint)
+{
+    public string? Key { get; set; }
+
+    public byte[] Make() => Key is { } key && StartCache.Shared is { } cache
+        ? cache.Keep($"picture {key}", paint, kept => kept.Length == length ? kept : null, pixels => pixels)
+        : paint();
 }

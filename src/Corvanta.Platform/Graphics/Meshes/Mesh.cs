@@ -9,12 +9,25 @@ namespace Corvanta.Platform;
 public sealed class Mesh
 {
     private readonly Lazy<MeshData> data;
+    private string? key;
 
     /// <summary>A mesh that is made when it is first needed, so art that is never drawn costs nothing.</summary>
     public Mesh(Func<MeshData> make, Rig? rig = null)
     {
-        data = new Lazy<MeshData>(make);
+        data = new Lazy<MeshData>(() =>
+            key is { } name && StartCache.Shared is { } cache ? KeptMeshes.Keep(cache, name, make) : make());
         BindPoses = rig?.BindPoses() ?? [];
+    }
+
+    /// <summary>
+    /// Has the mesh kept in the start cache under a name that only this mesh has, and that gives the same mesh at every start
+    /// of this build and content. A mesh already made is left be.
+    /// </summary>
+    public Mesh KeepAs(string name)
+    {
+        if (!data.IsValueCreated)
+            key ??= name;
+        return this;
     }
 
     /// <summary>For each bone, the matrix from the mesh's space into that bone's; empty when the mesh is rigid.</summary>
