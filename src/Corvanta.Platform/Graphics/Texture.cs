@@ -122,13 +122,18 @@ public sealed class Texture
     private static unsafe byte[] Rasterise(int width, int height, Action<SKCanvas> paint)
     {
         var format = StraightRgba(width, height);
-        using var surface = SKSurface.Create(format.WithAlphaType(SKAlphaType.Premul));
-        surface.Canvas.Clear();
-        paint(surface.Canvas);
-
         var result = new byte[format.BytesSize];
-        fixed (byte* start = result)
+        // The canvas draws on managed memory too: painted on a worker, its pixels would otherwise come from that thread's own
+        // native heap, which keeps what is freed, and repainting a large picture would leave megabytes there on every thread.
+        var canvasPixels = GC.AllocateUninitializedArray<byte>(format.BytesSize);
+        fixed (byte* canvasStart = canvasPixels, start = result)
+        {
+            using var surface = SKSurface.Create(format.WithAlphaType(SKAlphaType.Premul), (nint)canvasStart, format.RowBytes);
+            surface.Canvas.Clear();
+            paint(surface.Canvas);
             surface.ReadPixels(format, (nint)start, format.RowBytes, 0, 0);
+        }
+
         return result;
     }
 }
