@@ -43,6 +43,7 @@ internal static class Program
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
         content.Launch();
+        content.MakeHomeAhead();
         var frame = Stopwatch.StartNew();
         var isStarting = true;
         while (!window.IsClosing && !App.IsQuitRequested && !interrupted.IsCancellationRequested)
