@@ -106,6 +106,8 @@ internal sealed unsafe class GpuChunk : IDisposable
         }
 
         // Sections that follow each other are one run of indices.
+        Span<int> firsts = stackalloc int[MaxSections], counts = stackalloc int[MaxSections];
+        var runs = 0;
         for (var i = 0; i < Sections.Length;)
         {
             if ((sections >> i & 1) == 0)
@@ -114,11 +116,14 @@ internal sealed unsafe class GpuChunk : IDisposable
                 continue;
             }
 
-            var first = Sections[i].First;
+            firsts[runs] = Sections[i].First;
             for (; i < Sections.Length && (sections >> i & 1) != 0; i++)
                 ;
-            Rlgl.DrawVertexArrayElements(first, Sections[i - 1].First + Sections[i - 1].Count - first, null);
+            counts[runs] = Sections[i - 1].First + Sections[i - 1].Count - firsts[runs];
+            runs++;
         }
+
+        Driver.DrawRuns(firsts[..runs], counts[..runs]);
     }
 
     public void Dispose()
