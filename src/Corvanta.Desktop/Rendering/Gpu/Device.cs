@@ -73,10 +73,10 @@ internal sealed class Device
         Driver.Flush();
     }
 
-    public void Draw(GpuChunk chunk)
+    public void Draw(GpuChunk chunk, ulong sections = 0)
     {
-        chunk.Draw();
-        if ((unsubmitted += chunk.Triangles) > TrianglesBetweenSubmits)
+        chunk.Draw(sections);
+        if ((unsubmitted += chunk.TrianglesIn(sections)) > TrianglesBetweenSubmits)
             Submit();
     }
 
