@@ -74,8 +74,8 @@ public partial class MonsterActivityComponent
             Monster.SetLookRotation(TurnTowards(direction).EulerAngles);
 
         // Both requests are refused while an action runs, which is what paces the attacks. A skill that throws something
-        // waits for a clear shot of its own, as its missile may be wider or its reach other than the attack's; meanwhile
-        // the monster strikes as usual.
+        // waits for a clear shot of its own, since the attack may be a blow by hand or throw something smaller; meanwhile
+        // the monster attacks as usual.
         var aimPosition = enemy.OpponentAimTransform.Position;
         if (Monster.MonsterDatabase.RandomSkill(Monster, out var queueSkill, out _)
             && HasClearShot(enemy, queueSkill is Skill skill ? skill.GetDamageInfo(Monster, false) : default))
