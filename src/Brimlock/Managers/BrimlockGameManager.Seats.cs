@@ -126,6 +126,16 @@ public partial class BrimlockGameManager
         asking.Add(connectionId);
     }
 
+    /// <summary>
+    /// The server's own load kept those on their way in from entering, and each must now load the new map as a newcomer
+    /// does: their few seconds start again, or one who joined just before the host took a portal would be turned away.
+    /// </summary>
+    private void RestartEnteringClocks(float now)
+    {
+        foreach (var connectionId in entering.Keys.ToList())
+            entering[connectionId] = now;
+    }
+
     private void CloseLateComers(float now)
     {
         for (var i = 0; i < entering.Count && now - entering.GetAt(i).Value > enterGameTimeout; i++)
