@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Corvanta.Playtest;
 
 /// <summary>
@@ -51,14 +49,5 @@ internal sealed class TypedAmountScenario : GameScenario
 
         Xdotool("key", "Return");
         WaitUntil(() => Carried("TrailBread") == carried - 13, Patience);
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Expect(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} to succeed");
-        return output;
     }
 }
