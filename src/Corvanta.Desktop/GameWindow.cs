@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
 
     private readonly FrameRenderer renderer;
+    private bool isUnshown;
 
     public GameWindow(int width, int height, string title = "Corvanta")
     {
@@ -40,12 +41,28 @@ public sealed unsafe class GameWindow : IDisposable
             Screen.Size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
+    /// <summary>
+    /// Draws a picture of the world and hands it to the driver, which may still be filling its pixels on other threads when
+    /// this returns. The picture goes on the screen with <see cref="Show"/>, or at the latest when the next one is begun,
+    /// so that this thread can step the world on meanwhile rather than wait for the pixels.
+    /// </summary>
     public void Draw()
     {
         if (!IsVisible)
             return;
 
+        Show();
         renderer.Draw();
+        isUnshown = true;
+    }
+
+    /// <summary>Puts the last picture drawn on the screen, once the driver has filled it.</summary>
+    public void Show()
+    {
+        if (!isUnshown)
+            return;
+
+        isUnshown = false;
         Raylib.SwapScreenBuffer();
     }
 
@@ -55,6 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world, with all the pixels that slow frames would spare, and returns the picture.</summary>
     public Texture Capture()
     {
+        Show();
         renderer.Draw(isKept: true);
         var picture = new Texture(Screen.Width, Screen.Height);
         var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);

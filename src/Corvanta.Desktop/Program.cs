@@ -62,7 +62,7 @@ internal static class Program
                 Log.Info($"The home screen is up. Heroes and settings are kept in {App.DataFolder}.");
             }
 
-            Rest(frame);
+            Rest(frame, window);
         }
 
         return 0;
@@ -89,9 +89,17 @@ internal static class Program
         }
     }
 
-    private static void Rest(Stopwatch frame)
+    /// <summary>
+    /// Waits out the rest of a frame that came in ahead of the frame rate, with its picture on the screen. A slower frame's
+    /// picture is shown as the next one is begun, after the world has been stepped.
+    /// </summary>
+    private static void Rest(Stopwatch frame, GameWindow window)
     {
         var rate = App.TargetFrameRate is > 0 and < MaxFrameRate ? App.TargetFrameRate : MaxFrameRate;
+        if (1.0 / rate - frame.Elapsed.TotalSeconds <= 0)
+            return;
+
+        window.Show();
         var left = 1.0 / rate - frame.Elapsed.TotalSeconds;
         if (left > 0)
             Raylib_cs.Raylib.WaitTime(left);

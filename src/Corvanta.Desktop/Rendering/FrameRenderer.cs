@@ -75,6 +75,8 @@ internal sealed class FrameRenderer
         }
 
         DrawWidgets();
+        // The driver starts on the rest of the picture while this thread goes on to other work.
+        device.Submit();
         films.EndFrame();
         device.Meshes.EndFrame();
         device.Textures.EndFrame();
