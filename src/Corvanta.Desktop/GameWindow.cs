@@ -54,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
         Show();
         renderer.Draw();
         isUnshown = true;
+        // A scene's loading may hold the next step long, and what the screen tells of it must be seen at once.
+        if (Scenes.IsLoading)
+            Show();
     }
 
     /// <summary>Puts the last picture drawn on the screen, once the driver has filled it.</summary>
