@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height, string title = "Corvanta")
     {
+        Driver.LeaveACoreToTheGame();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Corvanta.Desktop;
@@ -24,6 +25,28 @@ internal static unsafe class Driver
     // Only the usual C library of Linux has it; elsewhere nothing is given back.
     private static readonly delegate* unmanaged<nuint, int> MallocTrim =
         (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim");
+
+    private static readonly delegate* unmanaged<byte*, byte*, int, int> SetEnvironment =
+        (delegate* unmanaged<byte*, byte*, int, int>)Find("libc.so.6", "setenv");
+
+    /// <summary>
+    /// Has Linux's software renderer fill pixels on one thread fewer than there are cores, unless the player said how many:
+    /// this thread then has a core of its own to step the world and hand over the next picture, rather than take turns with
+    /// the renderer's threads. Comes before the window opens, when the renderer counts its threads.
+    /// </summary>
+    public static void LeaveACoreToTheGame()
+    {
+        var cores = Environment.ProcessorCount;
+        if (SetEnvironment is null || cores <= 2 || Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null)
+            return;
+
+        // The runtime keeps a copy of the environment of its own; the driver reads the C library's, which is left as it is
+        // when the player has set the number.
+        var threads = Encoding.ASCII.GetBytes($"{cores - 1}\0");
+        fixed (byte* name = "LP_NUM_THREADS\0"u8)
+        fixed (byte* value = threads)
+            _ = SetEnvironment(name, value, 0);
+    }
 
     public static void Flush()
     {
