@@ -313,6 +313,65 @@ public class TradeTests : LanTest
         Assert.Equal((6, 5), Goods(bob));
     }
 
+    /// <summary>
+    /// The host dies the moment Bob's device has stored a move to or from the host's storage, whether or not the host heard:
+    /// once both are back, each ore is in Bob's saved bag or the host's saved storage, once, and nothing is left pending.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_storage_move_that_the_guests_device_stored_lands_once_though_the_host_dies_at_once(bool isPuttingIn)
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((4, 0), (6, 5)), (InStorage(), Saved(bob)));
+
+        bob.Run(() =>
+        {
+            if (isPuttingIn)
+                Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 2, -1);
+            else
+                Hero.RequestMoveItemFromStorage(0, 3, -1);
+        });
+        Devices.StepUntil(() => Saved(bob) != (6, 5) || PendingOn(bob) == 1, 2, "Bob's device to store the move");
+        ann.IsFrozen = true;
+
+        Relaunch(ann);
+        Start(ann, GameStartType.Host);
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal((10, 5, 0, 0), (InStorage().Ore + Saved(bob).Ore, Saved(bob).Potions, PendingOn(bob), RecordsOn(ann)));
+    }
+
+    /// <summary>
+    /// Bob's device stores a move and falls silent before the host hears: the host calls it off, and Bob, back, gets back
+    /// what he put in. A move that nothing cuts lands as before.
+    /// </summary>
+    [Fact]
+    public void A_storage_move_whose_guest_falls_silent_after_storing_it_is_called_off_on_both_devices()
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Potion), 1, -1));
+        Assert.Equal(((0, 1), (10, 4)), (InStorage(), Saved(bob)));
+
+        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        // The device stores the move and answers; the answer is lost with the link.
+        Devices.StepUntil(() => PendingOn(bob) == 1, 2, "Bob's device to store the move");
+        bob.IsFrozen = true;
+        ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((0, 1), 0), (InStorage(), RecordsOn(ann)));
+
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Assert.Equal(((10, 4), (10, 4), 0), (Goods(bob), Saved(bob), PendingOn(bob)));
+    }
+
     private (int Ore, int Potions) InStorage() => ann.Run(() =>
     {
         Hero.OpenStorage(StorageType.Player, "");

@@ -61,6 +61,9 @@ public sealed class TradeBook
     /// </summary>
     private bool mayLackRecords;
 
+    /// <summary>Whether the host has the key that its seals are made with, in memory; it is on the disk after the next save.</summary>
+    public bool HasKey => key is not null;
+
     public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null;
 
     /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>

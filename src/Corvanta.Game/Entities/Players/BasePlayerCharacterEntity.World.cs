@@ -31,7 +31,7 @@ public abstract partial class BasePlayerCharacterEntity
         if (!CanDoActions() || !position.AllFinite || !float.IsFinite(rotation.LengthSquared())
             || NonEquipItems.ElementAtOrDefault(itemIndex)?.GetBuildingItem()?.buildingEntity is not { } template
             || !GameInstance.BuildingEntities.ContainsKey(template.DataId)
-            || !this.DecreaseItemsByIndex(itemIndex, 1))
+            || Clones(NonEquipItems) is var bagBefore && !this.DecreaseItemsByIndex(itemIndex, 1))
             return;
 
         var building = new BuildingSaveData
@@ -45,9 +45,18 @@ public abstract partial class BasePlayerCharacterEntity
             CreatorId = Id,
             CreatorName = CharacterName,
         };
+        // The building goes into the host's save, and the kit out of a guest's: for a guest, the building stands once its
+        // device has stored the kit as spent, and a guest whose device never did, or that it cannot tell, gets the kit back.
+        if (SettlesHostChanges)
+        {
+            BeginHostChange(bagBefore, () =>
+            {
+                gameManager.CreateBuildingEntity(building, initialize: false);
+                return () => gameManager.DestroyBuildingEntity(building.Id);
+            });
+            return;
+        }
         gameManager.CreateBuildingEntity(building, initialize: false);
-        // The building goes into the host's save, and the kit out of a guest's: a guest who leaves before its device has
-        // stored that still has the kit.
         NoteHostChange(() => gameManager.DestroyBuildingEntity(building.Id));
     }
 

@@ -344,6 +344,11 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>A guest's device has stored its side, or could not. An answer for a trade given up is ignored.</summary>
     protected void NetFuncTradePrepared(string tradeId, bool isStored)
     {
+        if (hostChanges.TryGetValue(tradeId, out var change))
+        {
+            DecideHostChange(change, isStored);
+            return;
+        }
         if (exchange is not { isTakenOut: true } mine || mine.id != tradeId || mine.isStored)
             return;
         (mine.isStored, mine.isSaidStored) = (true, isStored);

@@ -28,6 +28,7 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>For a guest that leaves: the host's side of whatever its device never stored is put back, newest first.</summary>
     public void PutBackUnstored()
     {
+        CallOffUnheardHostChanges(evenIfRecent: true);
         AskToStore();
         if (unstored.Count == 0)
             return;

@@ -1,0 +1,197 @@
+namespace Corvanta;
+
+// A guest's storage move or building changes its bag, which its own device saves, and the host's storage or world, which the
+// host saves. Such a change is settled as a trade is, with the host as the other side and the same records and calls: the
+// server takes what the bag gives out of it and asks the guest's device to store the change as pending; once the device says
+// it has, the host applies its own side and records the change committed, in the one set that also writes its storage and
+// world; then the server puts in what the bag gets, and the guest's device stores the end. A change that the host never
+// committed was called off, and a guest that comes back with it pending gets back what it gave. Meanwhile what the bag gave is
+// in neither place and what it gets is still the host's, so nothing of the change can be used twice, whichever process dies
+// or whenever the link drops.
+public abstract partial class BasePlayerCharacterEntity
+{
+    /// <summary>On the server: this guest's changes whose pending record its device has yet to say it stored.</summary>
+    private readonly Dictionary<string, HostChange> hostChanges = [];
+
+    /// <summary>
+    /// On the server: whether a change of this hero's bag together with the host's storage or world is settled in steps,
+    /// since another device saves the hero and the host has a hero whose book records the decision.
+    /// </summary>
+    internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
+
+    /// <summary>
+    /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/> while the host's own side is
+    /// still as it was: keeps what the bag gets out of it until the guest's device has stored the change as pending, then has
+    /// <paramref name="apply"/> make the host's side and answer how to take it back if the decision cannot be written, or
+    /// answer none when the host's side can no longer be made.
+    /// </summary>
+    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply)
+    {
+        var bagAfter = Clones(NonEquipItems);
+        var (gives, receives) = Difference(bagBefore, bagAfter);
+        if (gives.Count == 0 && receives.Count == 0 || DecidingHero is not { } host)
+        {
+            NonEquipItems = bagBefore;
+            return;
+        }
+
+        var book = host.OwnBook;
+        var isNewKey = !book.HasKey;
+        book.MakeKey();
+        // The seal is only worth something once the key that makes it is on the disk.
+        if (isNewKey && !gameManager.SaveOwnHero())
+        {
+            NonEquipItems = bagBefore;
+            return;
+        }
+
+        var id = $"{Guid.NewGuid():N}";
+        book.Prepare(new HostedTrade(id, Id, false, gives, receives));
+        var bagPrepared = Clones(bagBefore);
+        TakeOut(bagPrepared, gives);
+        NonEquipItems = bagPrepared;
+        this.FillEmptySlots();
+        hostChanges[id] = new HostChange(id, gives, receives, Clones(NonEquipItems), bagAfter, apply);
+        RequestPrepareTrade(new PendingTrade(id, host.Id, host.CharacterName, gives, receives, book.Seal(id, Id, gives)));
+    }
+
+    /// <summary>The guest's device has stored the change as pending, or could not: the host decides it and settles.</summary>
+    private void DecideHostChange(HostChange change, bool isStored)
+    {
+        hostChanges.Remove(change.id);
+        if (DecidingHero is not { } host)
+            return;
+        var book = host.OwnBook;
+        if (!isStored || change.apply() is not { } undo)
+        {
+            CallOffHostChange(change, book);
+            return;
+        }
+
+        book.Decide(change.id, Id, isCommitted: true);
+        // The decision: written together with the storage or world that the change has just made.
+        if (!gameManager.SaveOwnHero())
+        {
+            undo();
+            book.Decide(change.id, Id, isCommitted: false);
+            CallOffHostChange(change, book);
+            return;
+        }
+
+        settledTrades.Add(change.id);
+        // Where the player put it, unless the bag has changed since; then wherever it fits.
+        if (SameItems(NonEquipItems, change.bagPrepared))
+            NonEquipItems = change.bagAfter;
+        else
+            PutIn(change.receives);
+        RequestSettleTrade(change.id, TradeOutcome.Committed);
+    }
+
+    /// <summary>
+    /// Gives back what the bag gave and tells the guest's device, which ends its pending record. Once the record here is gone, a
+    /// device that stored the change and never heard this gets back the same when it comes back, by the seal.
+    /// </summary>
+    private void CallOffHostChange(HostChange change, TradeBook book)
+    {
+        book.Forget(change.id, Id);
+        PutIn(change.gives);
+        this.FillEmptySlots();
+        settledTrades.Add(change.id);
+        RequestSettleTrade(change.id, TradeOutcome.Aborted);
+    }
+
+    /// <summary>Calls off the changes that the guest's device has not said it stored in time, or at all before it left.</summary>
+    private void CallOffUnheardHostChanges(bool evenIfRecent)
+    {
+        if (hostChanges.Count == 0 || DecidingHero is not { } host)
+            return;
+        foreach (var change in hostChanges.Values.Where(change => evenIfRecent || change.HasTimedOut).ToList())
+        {
+            hostChanges.Remove(change.id);
+            Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s device did not store the change {change.id}; it is called off");
+            CallOffHostChange(change, host.OwnBook);
+        }
+    }
+
+    /// <summary>What a bag lost and gained between two states, each kind of item once, whatever its slots.</summary>
+    internal static (DealingCharacterItems Gives, DealingCharacterItems Receives) Difference(
+        IEnumerable<CharacterItem> before, IEnumerable<CharacterItem> after)
+    {
+        var kinds = new Dictionary<string, (CharacterItem Sample, int Amount)>();
+        foreach (var (stacks, sign) in ((IEnumerable<CharacterItem>, int)[])[(before, -1), (after, 1)])
+        {
+            foreach (var stack in stacks.Where(stack => stack.NotEmptySlot()))
+            {
+                var kind = KindOf(stack);
+                var (sample, amount) = kinds.GetValueOrDefault(kind, (stack, 0));
+                kinds[kind] = (sample, amount + sign * stack.amount);
+            }
+        }
+
+        DealingCharacterItems gives = [], receives = [];
+        foreach (var (sample, amount) in kinds.Values.Where(kind => kind.Amount != 0))
+        {
+            for (var left = Math.Abs(amount); left > 0; left -= short.MaxValue)
+            {
+                (amount < 0 ? gives : receives).Add(new DealingCharacterItem
+                {
+                    characterItem = sample.WithAmount((short)Math.Min(left, short.MaxValue)),
+                });
+            }
+        }
+        return (gives, receives);
+    }
+
+    /// <summary>Takes each of the items out of the stacks that are of its very kind; false if some are not there.</summary>
+    internal static bool TakeOut(IList<CharacterItem> stacks, DealingCharacterItems items)
+    {
+        foreach (var item in items)
+        {
+            var (kind, left) = (KindOf(item.characterItem), (int)item.characterItem.amount);
+            for (var i = stacks.Count - 1; i >= 0 && left > 0; i--)
+            {
+                if (stacks[i].NotEmptySlot() && KindOf(stacks[i]) == kind)
+                {
+                    var taken = Math.Min(left, (int)stacks[i].amount);
+                    stacks.DecreaseItemsByIndex(i, taken);
+                    left -= taken;
+                }
+            }
+            if (left > 0)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether two lists of stacks hold the same items in the same slots.</summary>
+    internal static bool SameItems(IList<CharacterItem> one, IList<CharacterItem> other) =>
+        one.Count == other.Count && one.Zip(other).All(pair =>
+            pair.First.IsEmptySlot() ? pair.Second.IsEmptySlot()
+            : pair.Second.NotEmptySlot() && pair.First.amount == pair.Second.amount && KindOf(pair.First) == KindOf(pair.Second));
+
+    internal static List<CharacterItem> Clones(IEnumerable<CharacterItem> stacks) => [.. stacks.Select(stack => stack.Clone())];
+
+    /// <summary>Everything about a stack but how many it holds.</summary>
+    private static string KindOf(CharacterItem stack)
+    {
+        var writer = new NetDataWriter();
+        stack.WithAmount(0).Serialize(writer, isOwnerClient: true);
+        return Convert.ToBase64String(writer.Written);
+    }
+
+    private sealed class HostChange(
+        string id, DealingCharacterItems gives, DealingCharacterItems receives,
+        List<CharacterItem> bagPrepared, List<CharacterItem> bagAfter, Func<Action?> apply)
+    {
+        public readonly string id = id;
+        public readonly DealingCharacterItems gives = gives, receives = receives;
+
+        /// <summary>The bag without what it gives, and the bag as the change leaves it, slot by slot.</summary>
+        public readonly List<CharacterItem> bagPrepared = bagPrepared, bagAfter = bagAfter;
+
+        public readonly Func<Action?> apply = apply;
+        public readonly float startedAt = Time.Unscaled;
+
+        public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
+    }
+}
