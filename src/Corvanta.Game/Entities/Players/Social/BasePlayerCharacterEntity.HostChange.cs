@@ -152,7 +152,7 @@ public abstract partial class BasePlayerCharacterEntity
             {
                 if (stacks[i].NotEmptySlot() && KindOf(stacks[i]) == kind)
                 {
-                    var taken = Math.Min(left, (int)stacks[i].amount);
+                    var taken = Math.Min(left, stacks[i].amount);
                     stacks.DecreaseItemsByIndex(i, taken);
                     left -= taken;
                 }
