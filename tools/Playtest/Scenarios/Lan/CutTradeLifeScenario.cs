@@ -74,7 +74,7 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());
 
     /// <summary>
-    /// Each item of the bag and the device's gold, as "id:amount" words; each trade that the hero's file keeps pending, as
+    /// Each item of the bag and of the device's storages and the device's gold, as "id:amount" words; each trade that the hero's file keeps pending, as
     /// "pending=id=gives=receives" with "item*amount" joined by "+"; each trade that it hosted, as "hosted=id=state". The
     /// trades are read from the file's own lines.
     /// </summary>
@@ -82,7 +82,11 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     {
         var path = TradeBook.PathOf(hero.Id);
         var book = File.Exists(path) ? TradeBook.Parse(File.ReadAllText(path), path) : new TradeBook();
+        // The storages are in the host's files, and what a guest moves there is counted with the host's.
+        var storage = new StorageSaveData();
+        storage.LoadPersistentData(hero.Id);
         return string.Join(' ', hero.NonEquipItems
+            .Concat(storage.storageItems.Select(stored => stored.characterItem))
             .Where(stack => stack.NotEmptySlot())
             .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
             .Select(kind => $"{kind.Key}:{kind.Sum(stack => stack.amount)}")
@@ -126,6 +130,15 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
         {
             // The guest could not join, which a loaded machine may bring about: it says so, and the round is played again.
             Say(Alone);
+            Say(Done);
+            return;
+        }
+
+        if (Round[2] == "store")
+        {
+            // The guest moves something to or from its storage, which is in this device's files, and is cut meanwhile.
+            WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
+            Wait(Manager.autoSaveDuration + 0.5f);
             Say(Done);
             return;
         }
@@ -219,6 +232,12 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
                 return;
             }
 
+            if (Round[2] == "store")
+            {
+                MoveOneToOrFromStorage();
+                return;
+            }
+
             Until(() => IsShown("Trade request"), 60, "the host to ask");
             Click("Trade request/Accept");
             Until(() => Shows("Their offer"), 20, "the host's offer");
@@ -250,6 +269,44 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             }
             Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
         }
+    }
+
+    /// <summary>
+    /// Walks to the banker, opens its storage, and moves one of its goods in, or one that it stored earlier out, at random.
+    /// It says "offered" when the storage is open and "confirmed" as it asks for the move, and "settled" once the move has
+    /// landed and its device stored the end.
+    /// </summary>
+    private void MoveOneToOrFromStorage()
+    {
+        // A guest's device knows the people of the map from the content, and sees each once near.
+        var banker = (GameInstance.MapNpcs.GetValueOrDefault(BaseGameNetworkManager.CurrentMapInfo?.Id ?? "") ?? [])
+            .First(npc => npc.startDialog?.Id.StartsWith("Banker", StringComparison.Ordinal) == true);
+        WalkTo(banker.position, within: 1.5f);
+        Press(Key.E);
+        Until(() => IsShown("Conversation"), 5, "the banker to speak");
+        var storageMenu = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
+        var toStorage = Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == storageMenu);
+        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == toStorage));
+        Until(() => Widget<UINpcDialog>("Conversation").Data?.Id == "BankerStorage", 5, "the banker to offer the storage");
+        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == NpcDialog.CONFIRM_MENU_INDEX));
+        Until(() => IsShown("Storage"), 5, "the storage to open");
+        Say(Offered);
+
+        var before = string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
+        var stored = Hero.StorageItems.ToList().FindIndex(stack => stack.NotEmptySlot());
+        if (stored >= 0 && Rng.Source.Next(2) == 0)
+            Hero.RequestMoveItemFromStorage((short)stored, 1, -1);
+        else
+        {
+            var item = Goods.MaxBy(Carried)!;
+            Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
+        }
+        Say(Confirmed);
+        Until(() => string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}")) != before
+            && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades, 20, "the move to land");
+        Say(Settled);
+        Wait(Manager.autoSaveDuration + 0.5f);
+        Say(Done);
     }
 
     /// <summary>

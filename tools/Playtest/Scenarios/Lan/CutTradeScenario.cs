@@ -20,7 +20,7 @@ internal sealed class CutTradeScenario : GameScenario
     private const string Inside = "CORVANTA_CUT_TRADE_NETWORK";
 
     public override string Description =>
-        "100 trades between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
+        "100 trades and 48 storage moves between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
 
     protected override void Play()
     {
@@ -54,7 +54,8 @@ internal sealed class CutTradeScenario : GameScenario
             + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
             + $"{total.LeftPending} left pending and settled later ({total.TakenUnsaved} first taken by a guest that could not "
             + $"save and came back); {total.LostEarly} games lost before the first offer; "
-            + $"{total.Counts} counts of both devices' files, "
+            + $"{total.Moves} storage moves cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
+            + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled); {total.Counts} counts of both devices' files, "
             + $"{total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
@@ -70,12 +71,14 @@ internal sealed class CutTradeScenario : GameScenario
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
         var (cutTrades, isSettled) = (0, false);
+        // After the trades, as many storage moves, each cut the same ways.
+        var (moves, cutMoves) = (isShort ? kinds.Length : rounds / 2, 0);
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
             // After the random cuts, one guest is killed just after it stored its side, so that a trade is left pending.
-            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : cutTrades == rounds ? "pin"
-                : !isSettled ? "settle" : "count";
+            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : cutMoves < moves ? "store"
+                : cutTrades == rounds ? "pin" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
             foreach (var device in (string[])[hostFolder, guestFolder])
@@ -136,6 +139,34 @@ internal sealed class CutTradeScenario : GameScenario
                 continue;
             }
 
+            if (mode == "store")
+            {
+                if (guest.Await(Confirmed, Lost).Word == Lost)
+                {
+                    // Played again, as a trade lost before its first offer is.
+                    tally.LostEarly++;
+                    Console.WriteLine($"round {round} of pair {devices.Number} was lost before the move: {guest.LastWords()}");
+                    guest.End();
+                    host.Await(Done);
+                    host.End();
+                    continue;
+                }
+
+                var move = kinds[isShort ? cutMoves % kinds.Length : dice.Next(kinds.Length)];
+                cutMoves++;
+                tally.Moves++;
+                // The move is stored on both devices within a few frames of the request.
+                Thread.Sleep(TimeSpan.FromMilliseconds(dice.Next(120)));
+                tally.MoveCuts[move]++;
+                CutOff(move, guest, host, cable);
+                if (move != Cut.Host)
+                {
+                    host.Await(Done);
+                    host.End();
+                }
+                continue;
+            }
+
             var offered = Stopwatch.StartNew();
             var cut = Cut.None;
             if (mode == "first")
@@ -175,27 +206,9 @@ internal sealed class CutTradeScenario : GameScenario
                 }
 
                 tally.Cuts[cut]++;
-                switch (cut)
-                {
-                    case Cut.Guest:
-                        guest.Kill();
-                        if (guest.HasSaid(Storing))
-                            tally.CutAfterStore++;
-                        break;
-                    case Cut.Host:
-                        host.Kill();
-                        guest.Await(Lost, Done);
-                        guest.End();
-                        break;
-                    case Cut.Cable:
-                        cable!.Pull();
-                        // Longer than either side's time-out, so that both give the other up.
-                        Thread.Sleep(TimeSpan.FromSeconds(LinkTimeout + 2));
-                        cable.PlugIn();
-                        guest.Await(Lost, Done);
-                        guest.End();
-                        break;
-                }
+                if (cut == Cut.Guest && guest.HasSaid(Storing))
+                    tally.CutAfterStore++;
+                CutOff(cut, guest, host, cable);
             }
 
             tally.Trades++;
@@ -217,6 +230,29 @@ internal sealed class CutTradeScenario : GameScenario
         }
     }
 
+    private static void CutOff(Cut cut, Life guest, Life host, Cable? cable)
+    {
+        switch (cut)
+        {
+            case Cut.Guest:
+                guest.Kill();
+                break;
+            case Cut.Host:
+                host.Kill();
+                guest.Await(Lost, Done);
+                guest.End();
+                break;
+            case Cut.Cable:
+                cable!.Pull();
+                // Longer than either side's time-out, so that both give the other up.
+                Thread.Sleep(TimeSpan.FromSeconds(LinkTimeout + 2));
+                cable.PlugIn();
+                guest.Await(Lost, Done);
+                guest.End();
+                break;
+        }
+    }
+
     private static Dictionary<string, int> Sum(params Holdings[] devices) =>
         devices.SelectMany(device => device.Counts).GroupBy(count => count.Key)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
@@ -235,9 +271,11 @@ internal sealed class CutTradeScenario : GameScenario
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
-        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts;
+        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts, Moves;
 
         public Dictionary<Cut, int> Cuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
+
+        public Dictionary<Cut, int> MoveCuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
 
         public List<string> Problems { get; init; } = [];
 
@@ -253,6 +291,8 @@ internal sealed class CutTradeScenario : GameScenario
             TakenUnsaved = a.TakenUnsaved + b.TakenUnsaved,
             LostEarly = a.LostEarly + b.LostEarly,
             Counts = a.Counts + b.Counts,
+            Moves = a.Moves + b.Moves,
+            MoveCuts = a.MoveCuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.MoveCuts[cut.Key]),
             Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
             Problems = [.. a.Problems, .. b.Problems],
         };
