@@ -1,9 +1,9 @@
 namespace Corvanta;
 
-// A guest's gold is the host's (see Gold), and the storages are in the host's save. So whatever a guest buys, sells, banks, pays
-// a smith, earns or moves to and from a storage changes the host's own state and the guest's hero in one step, and the two are
-// saved on different devices. The host asks the guest's device to store each such change, as it does for a trade, and puts its
-// own side back if the guest leaves before it has.
+// A guest's gold is the host's (see Gold). So whatever a guest buys, sells, banks, pays a smith or earns changes the host's own
+// state and the guest's hero in one step, and the two are saved on different devices. The host asks the guest's device to store
+// each such change, and puts its own side back if the guest leaves before it has. Storage moves and buildings are settled as
+// trades are instead (see HostChange), and come here only on a server without a hero of its own.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>What puts the host's side of each change back, oldest first, by the request that asked to store it.</summary>
