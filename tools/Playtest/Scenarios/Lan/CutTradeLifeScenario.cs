@@ -245,12 +245,15 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             OfferOne();
             Click("Lock the offer");
             Until(() => Widget<Button>("Trade/Confirm").Interactable, 20, "the host to lock");
+            // A storage move cut earlier may still be pending as the trade begins; it is not the trade.
+            var earlier = TradeBook.Of(Hero.Id).pending.ConvertAll(trade => trade.TradeId);
             Click("Trade/Confirm");
             Say(Confirmed);
             if (Round[2] == "pin")
             {
                 // Dies the frame after its device stored the trade and told the host, before the end can come back.
-                Until(() => TradeBook.Of(Hero.Id).pending.Count > 0, 20, "the trade to be stored");
+                Until(() => TradeBook.Of(Hero.Id).pending.Exists(trade => !earlier.Contains(trade.TradeId)), 20,
+                    "the trade to be stored");
                 Say(Pinned);
                 Process.GetCurrentProcess().Kill();
             }

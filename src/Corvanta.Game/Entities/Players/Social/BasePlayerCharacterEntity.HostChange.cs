@@ -53,6 +53,8 @@ public abstract partial class BasePlayerCharacterEntity
         this.FillEmptySlots();
         hostChanges[id] = new HostChange(id, gives, receives, Clones(NonEquipItems), bagAfter, apply);
         RequestPrepareTrade(new PendingTrade(id, host.Id, host.CharacterName, gives, receives, book.Seal(id, Id, gives)));
+        // At once, with the bag's changes: a device that had the emptier bag without the request could save it alone.
+        gameManager.Transport.Flush();
     }
 
     /// <summary>The guest's device has stored the change as pending, or could not: the host decides it and settles.</summary>
