@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Starts the game as it ships, compiled ahead of time with its runtime, and as the tests build it, in turn on one empty data
+# Starts the game as it ships, compiled to machine code with its runtime, and as the tests build it, in turn on one empty data
 # folder: the shipped game makes the heroes of a new player, the tests' build reads them back, and the shipped game reads them
 # again, so that both builds find the same fields of a save in the same order. Each start must reach the home screen with no
 # error in its log, and end in good order when asked to.

@@ -3,6 +3,8 @@
 FONT_PACKAGES=(libfontconfig1 fonts-noto-core fonts-noto-cjk)
 WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool)
+# The game is compiled to machine code and linked by the system's C compiler.
+BUILD_PACKAGES=(gcc libc6-dev)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -40,7 +42,7 @@ quietly() {
 # Builds a project for release.
 build() { quietly dotnet build "$1" --configuration Release --verbosity quiet; }
 
-# Builds a program as a player gets it, compiled ahead of time, into a folder of the same name under artifacts/publish. That
+# Builds a program as a player gets it, compiled to machine code, into a folder of the same name under artifacts/publish. That
 # takes seconds even when nothing changed, so it is skipped while the inputs are as they were for the last build: every file
 # of the sources, the content and the build's settings, by name, size and time of change, and the way it is built.
 publish() {
@@ -53,9 +55,11 @@ publish() {
     find src content "$1" Directory.Build.props Directory.Packages.props tools/needs.sh tools/Directory.Build.props -type f -printf '%p %s %T@\n' | LC_ALL=C sort
   ) || exit 1
   inputs=$(sha256sum <<<"$inputs")
-  [ "$(cat "$output/.inputs" 2>/dev/null)" != "$inputs" ] || [ ! -e "$output/$(basename "$1").dll" ] || return 0
+  [ "$(cat "$output/.inputs" 2>/dev/null)" != "$inputs" ] || [ ! -e "$output/$(basename "$1")" ] || return 0
 
-  rm -f "$output/.inputs"
+  needs "${BUILD_PACKAGES[@]}"
+  # Emptied first, since a build made another way leaves files that this one would not replace.
+  rm -rf "$output"
   quietly dotnet publish "${arguments[@]}"
   echo "$inputs" >"$output/.inputs"
 }

@@ -27,7 +27,8 @@ internal static class Program
         });
 
         // Opening the window leaves the world alone, so the content can be read meanwhile.
-        var loading = Task.Run(TryLoadContent);
+        var cacheFolder = Path.Combine(App.DataFolder, StartCache.FolderName);
+        var loading = Task.Run(() => TryLoadContent(cacheFolder));
         using var window = new GameWindow(1280, 720);
         if (loading.GetAwaiter().GetResult() is not { } content)
             return 1;
@@ -42,6 +43,7 @@ internal static class Program
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
         content.Launch();
+        content.MakeHomeAhead();
         var frame = Stopwatch.StartNew();
         var isStarting = true;
         while (!window.IsClosing && !App.IsQuitRequested && !interrupted.IsCancellationRequested)
@@ -72,11 +74,11 @@ internal static class Program
         }
     }
 
-    private static GameContent? TryLoadContent()
+    private static GameContent? TryLoadContent(string cacheFolder)
     {
         try
         {
-            return GameContent.Load();
+            return GameContent.Load(cacheFolder);
         }
         catch (Exception problem) when (problem is ContentException or IOException or UnauthorizedAccessException)
         {

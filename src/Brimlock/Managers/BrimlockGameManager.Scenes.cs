@@ -163,6 +163,7 @@ public partial class BrimlockGameManager
         if (!IsServer)
             return;
         acceptsReadyPlayers = true;
+        RestartEnteringClocks(Time.Unscaled);
         SendServerSceneChange(sceneName);
         TraceStep(sceneName, "SendServerSceneChange()");
     }

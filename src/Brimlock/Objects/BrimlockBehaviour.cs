@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Brimlock;
 
 /// <summary>
 /// The base of every networked component. Its synchronized fields and lists are found by their member names, and it
 /// registers its net functions in <see cref="OnSetup"/>; both orders are part of the wire protocol.
 /// </summary>
+// Its synchronized fields and lists are found by reflection, by name.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
 public partial class BrimlockBehaviour : Component
 {
     /// <summary>How this behaviour's own state travels.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Brimlock;
@@ -17,13 +18,17 @@ internal static class SyncMembers
     private static (string Name, FieldInfo Field)[] Find(Type behaviourType) =>
     [
         .. Lineage(behaviourType)
-            .SelectMany(type => type.GetFields(Declared))
+            .SelectMany(DeclaredFields)
             .Where(field => HoldsList(field) || field.FieldType.IsAssignableTo(typeof(BrimlockSyncField)))
             .Select(field => (Name: SourceName(field), Field: field))
             .OrderBy(member => HoldsList(member.Field))
             .ThenBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
             .ThenBy(member => member.Name, StringComparer.Ordinal),
     ];
+
+    [UnconditionalSuppressMessage("Trimming", "IL2070",
+        Justification = "Each class of the lineage is a behaviour, and behaviours keep their fields.")]
+    private static FieldInfo[] DeclaredFields(Type type) => type.GetFields(Declared);
 
     private static bool HoldsList(FieldInfo field) => field.FieldType.IsAssignableTo(typeof(BrimlockSyncList));
 

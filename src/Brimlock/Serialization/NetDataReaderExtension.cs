@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brimlock;
 
 /// <summary>Reads what <see cref="NetDataWriterExtension"/> writes.</summary>
@@ -30,6 +32,8 @@ public static class NetDataReaderExtension
 
     public static T GetValue<T>(this NetDataReader reader) => ValueCodec<T>.Get(reader);
 
+    [RequiresDynamicCode("Makes a codec for a type named at run time.")]
+    [RequiresUnreferencedCode("Makes a value of a type named at run time.")]
     public static object? GetValue(this NetDataReader reader, Type type) =>
         (ValueCodec.For(type) ?? throw ValueCodec.CannotRead(type)).ReadBoxed(reader);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brimlock;
 
 /// <summary>The wire forms of packed integers, the engine's value types and values of any supported kind.</summary>
@@ -49,6 +51,8 @@ public static class NetDataWriterExtension
     /// <summary>Writes a primitive, an array of primitives, an engine value or an <see cref="INetSerializable"/>.</summary>
     public static void PutValue<T>(this NetDataWriter writer, T value) => ValueCodec<T>.Put(writer, value);
 
+    [RequiresDynamicCode("Makes a codec for a type named at run time.")]
+    [RequiresUnreferencedCode("Makes a value of a type named at run time.")]
     public static void PutValue(this NetDataWriter writer, Type type, object? value) =>
         (ValueCodec.For(type) ?? throw ValueCodec.CannotWrite(value?.GetType() ?? type)).WriteBoxed(writer, value);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Brimlock;
 
@@ -40,7 +41,12 @@ internal abstract class ValueCodec
     ]);
 
     /// <summary>The codec of a built-in kind or an <see cref="INetSerializable"/> type; null for any other.</summary>
+    [RequiresDynamicCode("Makes a codec for a type named at run time.")]
+    [RequiresUnreferencedCode("Makes a value of a type named at run time.")]
     public static ValueCodec? For(Type type) => Codecs.GetOrAdd(type, CreateForRecord);
+
+    /// <summary>The codec of a built-in kind; null for any other.</summary>
+    protected static ValueCodec? BuiltIn(Type type) => Codecs.GetValueOrDefault(type);
 
     public static ArgumentException CannotWrite(Type type) => new($"NetDataReader cannot write type {type.Name}");
 
@@ -53,9 +59,17 @@ internal abstract class ValueCodec
     private static KeyValuePair<Type, ValueCodec?> Kind<T>(Action<NetDataWriter, T> write, Func<NetDataReader, T> read) =>
         new(typeof(T), new BuiltInCodec<T>(write, read));
 
+    // A game compiled ahead of time can only make a typed codec for a type that its code names; the game itself writes and
+    // reads every value through typed calls.
+    [RequiresDynamicCode("Makes a codec for a type named at run time.")]
+    [RequiresUnreferencedCode("Makes a value of a type named at run time.")]
     private static ValueCodec? CreateForRecord(Type type) => type.IsAssignableTo(typeof(INetSerializable))
         ? (ValueCodec?)Activator.CreateInstance(typeof(RecordCodec<>).MakeGenericType(type))
         : null;
+
+    /// <summary>The codec for a type that the calling code names, made without making code at run time.</summary>
+    protected static ValueCodec<T>? TypedFor<T>() =>
+        (ValueCodec<T>?)BuiltIn(typeof(T)) ?? (typeof(T).IsAssignableTo(typeof(INetSerializable)) ? new RecordCodec<T>() : null);
 
     private sealed class BuiltInCodec<T>(Action<NetDataWriter, T> write, Func<NetDataReader, T> read) : ValueCodec<T>
     {
@@ -64,7 +78,10 @@ internal abstract class ValueCodec
         public override T Read(NetDataReader reader, BrimlockElement? element) => read(reader);
     }
 
-    private sealed class RecordCodec<T> : ValueCodec<T> where T : INetSerializable
+    /// <summary>The codec of an <see cref="INetSerializable"/>; a value type is written and read through one boxed copy.</summary>
+    // The game's libraries are compiled whole, constructors and all, so that every record can be made.
+    [UnconditionalSuppressMessage("Trimming", "IL2091", Justification = "The libraries that declare records are kept whole.")]
+    private sealed class RecordCodec<T> : ValueCodec<T>
     {
         private static readonly bool IsElementAware = typeof(T).IsAssignableTo(typeof(INetSerializableWithElement));
 
@@ -74,26 +91,25 @@ internal abstract class ValueCodec
 
         public override T Read(NetDataReader reader, BrimlockElement? element)
         {
-            var value = Attach(Activator.CreateInstance<T>(), element);
-            value.Deserialize(reader);
-            return value;
+            var record = Attach(Activator.CreateInstance<T>(), element);
+            record.Deserialize(reader);
+            return (T)record;
         }
 
-        private static T Attach(T value, BrimlockElement? element)
+        private static INetSerializable Attach(T value, BrimlockElement? element)
         {
-            if (!IsElementAware || element is null)
-                return value;
-            var aware = (INetSerializableWithElement)value;
-            aware.Element = element;
-            return (T)aware;
+            var record = (INetSerializable)value!;
+            if (IsElementAware && element is not null)
+                ((INetSerializableWithElement)record).Element = element;
+            return record;
         }
     }
 }
 
-/// <summary>Writes and reads values of one type without boxing them.</summary>
+/// <summary>Writes and reads values of one type; a built-in kind without boxing it.</summary>
 internal abstract class ValueCodec<T> : ValueCodec
 {
-    private static readonly ValueCodec<T>? Instance = (ValueCodec<T>?)For(typeof(T));
+    private static readonly ValueCodec<T>? Instance = TypedFor<T>();
 
     public static void Put(NetDataWriter writer, T value, BrimlockElement? element = null) =>
         (Instance ?? throw CannotWrite(typeof(T))).Write(writer, value, element);

@@ -80,6 +80,8 @@ public class BrimlockTransport : ITransport
 
     public virtual int GetServerPeersCount() => server?.PeerCount ?? 0;
 
+    public virtual long GetServerPeerConfirmed(long connectionId) => server?.Confirmed(connectionId) ?? 0;
+
     public void Flush()
     {
         server?.Flush();

@@ -37,6 +37,13 @@ public interface ITransport
 
     int GetServerPeersCount();
 
+    /// <summary>
+    /// How many of the reliable pieces sent to the connection it has confirmed, as far as the medium tells: a peer that
+    /// follows the exchange confirms what it is sent, one that only knocks does not. A medium that confirms by itself counts
+    /// what it has handed on; one that cannot tell answers 0 for everyone.
+    /// </summary>
+    long GetServerPeerConfirmed(long connectionId) => 0;
+
     /// <summary>Sends what a batching transport would otherwise hold until the next poll.</summary>
     void Flush() { }
 }

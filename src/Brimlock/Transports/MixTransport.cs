@@ -37,6 +37,9 @@ public sealed class MixTransport(string connectKey, int webSocketPortOffset, Udp
 
     public override int GetServerPeersCount() => base.GetServerPeersCount() + (webSocketServer?.PeerCount ?? 0);
 
+    public override long GetServerPeerConfirmed(long connectionId) =>
+        webSocketServer?.Confirmed(connectionId) ?? base.GetServerPeerConfirmed(connectionId);
+
     private protected override void PollServer()
     {
         base.PollServer();

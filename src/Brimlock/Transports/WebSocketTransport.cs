@@ -75,6 +75,8 @@ public sealed class WebSocketTransport : ITransport
 
     public int GetServerPeersCount() => server?.PeerCount ?? 0;
 
+    public long GetServerPeerConfirmed(long connectionId) => server?.Confirmed(connectionId) ?? 0;
+
     private void PollClient()
     {
         if (client?.Report(clientEventQueue, connectionId: 0) == false)

@@ -21,4 +21,10 @@ public sealed partial class GameContent
         Scenes.Register(HomeScene.Name, () => HomeScene.Build(this));
         Scenes.LoadNow(LanguageManager.InitialSceneName);
     }
+
+    /// <summary>
+    /// For a window, after <see cref="Launch"/>: starts making the meshes and pictures that the home screen first shows, so
+    /// that they are ready by its first frame. A run without a window would make them for nothing.
+    /// </summary>
+    public void MakeHomeAhead() => HomeScene.MakeAhead(this);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Corvanta.Content;
@@ -37,6 +38,8 @@ public sealed class Catalogue
         Register(name, typeof(T), () => Template.From(recipe).SceneObject);
 
     /// <summary>Reads every recipe book of an assembly, in the order of their names.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's libraries are kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's libraries are kept whole.")]
     public void AddBooks(Assembly assembly)
     {
         var books = assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IRecipeBook)));
@@ -89,6 +92,19 @@ public sealed class Catalogue
             throw new ArgumentException($"The catalogue already has a {ShelfOf(kind).Name} named '{name}'.");
     }
 
+    /// <summary>
+    /// A recipe makes the same picture or mesh at every start of a build and its content, and its name is its own, so the start
+    /// cache can keep what it paints or models under that name.
+    /// </summary>
+    private static object Kept(object made, string name)
+    {
+        if (made is Sprite sprite)
+            sprite.Texture.KeepAs($"catalogue {name}");
+        else if (made is Mesh mesh)
+            mesh.KeepAs($"catalogue {name}");
+        return made;
+    }
+
     private sealed class Recipe(Type kind, Func<object> make)
     {
         private object? made;
@@ -104,7 +120,7 @@ public sealed class Catalogue
             isRunning = true;
             try
             {
-                return made ??= make();
+                return made ??= Kept(make(), name);
             }
             finally
             {

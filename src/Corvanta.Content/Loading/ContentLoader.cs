@@ -4,7 +4,7 @@ namespace Corvanta.Content;
 /// Loads in stages. Every definition is made empty first, so references may run in any direction. They are then filled twice:
 /// without the catalogue's assets, so that recipes find complete definitions to read, and again with them.
 /// </summary>
-internal sealed class ContentLoader(GameContent content)
+internal sealed class ContentLoader(GameContent content, StartCache? cache = null)
 {
     private const string LikeKey = "like";
 
@@ -22,7 +22,7 @@ internal sealed class ContentLoader(GameContent content)
 
     public void Load(IEnumerable<ContentFile> files, Action<Catalogue>? addRecipes)
     {
-        foreach (var parsing in files.Select(file => Task.Run(() => DataNode.Parse(file))).ToList())
+        foreach (var parsing in files.Select(file => Task.Run(() => YamlEvents.Parse(file, cache))).ToList())
             errors.Try(() => parsing.GetAwaiter().GetResult().ForEach(root => errors.TryEach(root, AddSection)));
         // A file that was not understood would turn every reference into it into a second, misleading error.
         errors.ThrowIfAny();

@@ -29,9 +29,11 @@ internal readonly record struct DataNode(string File, YamlNode Yaml)
     }
 
     /// <summary>The root of each document in a file.</summary>
-    public static List<DataNode> Parse(ContentFile file)
+    public static List<DataNode> Parse(ContentFile file) => Parse(file, new Parser(new StringReader(file.Text)));
+
+    /// <summary>The root of each document that <paramref name="parser"/> reads from a file.</summary>
+    public static List<DataNode> Parse(ContentFile file, IParser parser)
     {
-        var parser = new Parser(new StringReader(file.Text));
         var stream = new YamlStream();
         try
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Corvanta.Content;
@@ -15,6 +16,10 @@ internal enum AssetPolicy
 internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, HashSet<string> languageKeys)
 {
     private const string MergeKey = "<<";
+
+    // The types that the YAML fills are found through the types of fields; the game is compiled with its libraries kept whole,
+    // so that each of them keeps its fields and constructors.
+    private const string Kept = "The libraries that declare what the content describes are kept whole.";
 
     /// <summary>Assets written in place, by their node, so that each pass fills the same object.</summary>
     private readonly Dictionary<object, DataAsset> inlineAssets = new(ReferenceEqualityComparer.Instance);
@@ -40,9 +45,10 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         });
     }
 
-    private static FieldInfo[] FieldsOf(Type type) =>
-        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)];
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Kept)]
+    private static FieldInfo[] FieldsOf(Type type) => FieldOrder.Of(type);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Kept)]
     private static FieldInfo? FindField(Type type, string name) =>
         type.GetField(name, BindingFlags.Instance | BindingFlags.Public) is { IsInitOnly: false } field
         && field.DeclaringType != typeof(DataAsset) ? field : null;
@@ -67,6 +73,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
     /// <summary>
     /// Reads a value of the type. A record is filled over <paramref name="current"/>, which keeps its defaults.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Kept)]
     private object? Read(DataNode node, Type type, object? current = null)
     {
         if (Scalars.CanRead(type) && !(node.IsMap && FieldsOf(type) is [{ IsInitOnly: false }, _, ..] && !type.IsEnum))
@@ -93,6 +100,7 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         _ => throw node.Expected(type == typeof(Vector2) ? "[x, y]" : "[x, y, z]"),
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Kept)]
     private object ReadList(DataNode node, Type type)
     {
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
@@ -100,11 +108,21 @@ internal sealed partial class DataReader(Catalogue catalogue, ErrorList errors, 
         if (!node.IsNull)
             AddItems(items, node, itemType);
 
-        var array = items.ToArray(itemType);
-        return type.IsArray ? array : Activator.CreateInstance(type, [array])!;
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstanceFromArrayType(type, items.Count);
+            items.CopyTo(array);
+            return array;
+        }
+
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (var item in items)
+            list.Add(item);
+        return list;
     }
 
     /// <summary>Lists within a list, and "id: value" maps within one, are spliced into it, so that parts can be reused.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Kept)]
     private void AddItems(ArrayList items, DataNode node, Type itemType)
     {
         if (node.IsList)

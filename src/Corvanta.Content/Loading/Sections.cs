@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta.Content;
 
 /// <summary>The top-level keys of a content file, and the types that the YAML's definitions become.</summary>
@@ -58,6 +60,8 @@ internal static class Sections
     /// <summary>
     /// Makes an empty asset of the class that <paramref name="kind"/> names, or else the usual one for the type.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's libraries are kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's libraries are kept whole.")]
     public static DataAsset Create(Type type, string name, DataNode definition, DataNode? kind)
     {
         var concrete = UsualKinds.GetValueOrDefault(type, type);

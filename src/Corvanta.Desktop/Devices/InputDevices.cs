@@ -14,6 +14,7 @@ public sealed class InputDevices
 
     private readonly InputFeed feed = Input.Feed;
     private readonly HashSet<Key> held = [];
+    private readonly Queue<string> characters = [];
     private bool isCursorLocked, isCursorVisible = true;
 
     /// <summary>Locking or freeing the cursor makes it jump, which must not turn the camera.</summary>
@@ -40,14 +41,12 @@ public sealed class InputDevices
             else if (!Raylib.IsMouseButtonDown(button))
                 Release(key);
         }
-
-        for (int character; (character = Raylib.GetCharPressed()) != 0;)
-        {
-            if (Rune.IsValid(character))
-                feed.Type(char.ConvertFromUtf32(character));
-        }
     }
 
+    /// <summary>
+    /// The library queues the frame's key presses and its characters apart, so each character is put back beside the key that
+    /// typed it: a Backspace and then "30" must reach a field in that order, and not as "30" and then a Backspace.
+    /// </summary>
     private void FeedKeys()
     {
         foreach (var (keyboardKey, key) in Keys)
@@ -58,12 +57,32 @@ public sealed class InputDevices
                 feed.Press(key);
         }
 
+        characters.Clear();
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+        {
+            if (Rune.IsValid(character))
+                characters.Enqueue(char.ConvertFromUtf32(character));
+        }
+
+        var isControlHeld = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         for (int code; (code = Raylib.GetKeyPressed()) != 0;)
         {
-            if (Keys.TryGetValue((KeyboardKey)code, out var key))
+            var keyboardKey = (KeyboardKey)code;
+            isControlHeld |= keyboardKey is KeyboardKey.LeftControl or KeyboardKey.RightControl;
+            if (TypesCharacter(keyboardKey) && !isControlHeld && characters.TryDequeue(out var typed))
+                feed.Type(typed);
+            if (Keys.TryGetValue(keyboardKey, out var key))
                 Press(key);
         }
+
+        // Characters of held keys that repeat, or of an input method, have no press of their own.
+        while (characters.TryDequeue(out var typed))
+            feed.Type(typed);
     }
+
+    /// <summary>Whether the key gives a character when pressed without Control: the printable keys, and the keypad's.</summary>
+    private static bool TypesCharacter(KeyboardKey key) =>
+        key is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual and not KeyboardKey.KpEnter);
 
     private void FeedPointer()
     {

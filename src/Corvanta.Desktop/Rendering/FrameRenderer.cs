@@ -91,7 +91,8 @@ internal sealed class FrameRenderer
         device.Prefetch.Clear();
         device.Textures.Clear();
         scene.Forget();
-        GC.Collect();
+        // In the background: a blocking collection of the whole heap would hold the new scene's first frame back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Driver.GiveBackFreeMemory();
     }
 

@@ -57,8 +57,8 @@ internal sealed class MeshPainter(Device device, View view)
             new Vector4(
                 Flag(material.Unlit), Flag(material.Blend == BlendMode.Opaque), Flag(material.Blend == BlendMode.Additive), 0),
         ]);
-        device.Draw(item.Chunk!);
-        device.CountDraw(item.Chunk!.Triangles);
+        device.Draw(item.Chunk!, item.Sections);
+        device.CountDraw(item.Chunk!.TrianglesIn(item.Sections));
     }
 
     private static float Flag(bool isSet) => isSet ? 1 : 0;

@@ -4,7 +4,7 @@ namespace Corvanta.Desktop;
 
 /// <summary>
 /// The depths that the sun sees. What stands still is drawn once, on a wider map that is kept until the view has moved on;
-/// a frame copies its share of that and adds what moves.
+/// a frame copies its share of that and adds what moves. Whatever stirs after it was kept is drawn with what moves from then on.
 /// </summary>
 internal sealed class ShadowMap(View view, MeshPainter meshes)
 {
@@ -14,6 +14,12 @@ internal sealed class ShadowMap(View view, MeshPainter meshes)
     private readonly FrameBuffer whole = FrameBuffer.DepthOnly(View.ShadowMapSide);
     private readonly FrameBuffer still = FrameBuffer.DepthOnly(View.StillShadowMapSide);
     private readonly HashSet<Placement> kept = [];
+
+    /// <summary>
+    /// What moved after it was kept. A hat or a gun in the hand of a hero who stands still looks as still as a rock for a frame
+    /// or two, and each of its next moves would otherwise have all the kept things drawn again.
+    /// </summary>
+    private readonly HashSet<Renderer> stirred = new(ReferenceEqualityComparer.Instance);
     private readonly List<DrawItem> moving = [];
     private HashSet<Placement> placed = [], placedBefore = [];
     private Matrix4x4 keptProjection;
@@ -32,8 +38,11 @@ internal sealed class ShadowMap(View view, MeshPainter meshes)
 
         Rlgl.DisableTexture();
         still.Use();
-        if (keptProjection != view.StillSunProjection || !kept.All(placed.Contains))
+        var isAimed = keptProjection == view.StillSunProjection;
+        if (!isAimed || !kept.All(placed.Contains))
         {
+            if (isAimed)
+                stirred.UnionWith(from placement in kept where !placed.Contains(placement) select placement.Renderer);
             keptProjection = view.StillSunProjection;
             kept.Clear();
             FrameBuffer.Clear(Color.White);
@@ -63,15 +72,16 @@ internal sealed class ShadowMap(View view, MeshPainter meshes)
     {
         keptProjection = default;
         kept.Clear();
+        stirred.Clear();
         moving.Clear();
         placed.Clear();
         placedBefore.Clear();
     }
 
-    private static Placement? PlacementOf(in DrawItem item) =>
-        item.Renderer is SkinnedMeshRenderer || item.Chunk!.Triangles < LeastKeptTriangles
+    private Placement? PlacementOf(in DrawItem item) =>
+        item.Renderer is SkinnedMeshRenderer || item.Chunk!.Triangles < LeastKeptTriangles || stirred.Contains(item.Renderer)
             ? null
-            : new Placement(item.Chunk, item.Renderer.Transform.LocalToWorld);
+            : new Placement(item.Renderer, item.Chunk, item.Renderer.Transform.LocalToWorld);
 
-    private readonly record struct Placement(GpuChunk Chunk, Matrix4x4 ToWorld);
+    private readonly record struct Placement(Renderer Renderer, GpuChunk Chunk, Matrix4x4 ToWorld);
 }

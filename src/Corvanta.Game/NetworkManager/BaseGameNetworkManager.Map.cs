@@ -16,6 +16,14 @@ public abstract partial class BaseGameNetworkManager
 
     public static MapInfo? CurrentMapInfo { get; private set; }
 
+    /// <summary>
+    /// The difficulty of the game in play: on a guest the host's, which the guest's own choice at home may differ from, so
+    /// that what a guest reads of the monsters' levels is what it meets. A host of an earlier version does not tell it.
+    /// </summary>
+    public static short CurrentMapLevel => hostsMapLevel ?? GameGlobalData.Singleton.CurMapLevel;
+
+    private static short? hostsMapLevel;
+
     public void SetMapInfo(string mapId) => SetMapInfo(GameInstance.MapInfos.GetValueOrDefault(mapId));
 
     public void SetMapInfo(MapInfo? mapInfo)
@@ -35,7 +43,10 @@ public abstract partial class BaseGameNetworkManager
     public void SendMapInfo(long connectionId)
     {
         if (CurrentMapInfo is not null)
-            Server?.Send(connectionId, MsgTypes.UpdateMapInfo, new UpdateMapInfoMessage { mapId = CurrentMapInfo.Id });
+        {
+            Server?.Send(connectionId, MsgTypes.UpdateMapInfo,
+                new UpdateMapInfoMessage { mapId = CurrentMapInfo.Id, mapLevel = GameGlobalData.Singleton.CurMapLevel });
+        }
     }
 
     /// <summary>The readiness gate: opens half a second after the server's scene has loaded, if no add-on holds it.</summary>
@@ -77,8 +88,11 @@ public abstract partial class BaseGameNetworkManager
 
     protected virtual void HandleUpdateMapInfoAtClient(BrimlockMessageHandler messageHandler)
     {
-        if (!IsServer)
-            SetMapInfo(messageHandler.ReadMessage<UpdateMapInfoMessage>().mapId);
+        if (IsServer)
+            return;
+        var message = messageHandler.ReadMessage<UpdateMapInfoMessage>();
+        hostsMapLevel = message.mapLevel >= 0 ? message.mapLevel : null;
+        SetMapInfo(message.mapId);
     }
 
     private void CloseReadinessGate()

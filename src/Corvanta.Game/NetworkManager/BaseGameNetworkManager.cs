@@ -142,6 +142,7 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
         ClientFoundCharacters.ClearMembers();
         ClientFriends.ClearMembers();
         CurrentMapInfo = null;
+        hostsMapLevel = null;
     }
 
     /// <summary>Lists the templates that may be spawned. Peers match them by hash, so each builds its own list.</summary>

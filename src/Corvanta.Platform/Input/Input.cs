@@ -20,6 +20,12 @@ public static class Input
 
     public static string TypedText => Feed.TypedText;
 
+    /// <summary>
+    /// This frame's key presses, repeats and typed text in the order they came, as editing text needs them: a Backspace and
+    /// then "30" is not "30" and then a Backspace.
+    /// </summary>
+    public static IReadOnlyList<Keystroke> Keystrokes => Feed.Keystrokes;
+
     /// <summary>The fingers in the order they landed. The mouse counts as one while its left button is down.</summary>
     public static IReadOnlyList<Touch> Touches => Feed.Touches;
 

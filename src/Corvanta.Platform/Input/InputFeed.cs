@@ -9,6 +9,11 @@ internal enum KeyState : byte
     Repeated = 8,
 }
 
+/// <summary>
+/// One key that went down, or was repeated, or one piece of typed text, in the order in which a frame's keyboard events came.
+/// </summary>
+public readonly record struct Keystroke(Key Key, string? Text = null);
+
 /// <summary>Takes input events between frames; the next frame sees them through <see cref="Input"/>.</summary>
 public sealed class InputFeed : IWorldSystem
 {
@@ -34,6 +39,8 @@ public sealed class InputFeed : IWorldSystem
 
     internal string TypedText { get; private set; } = "";
 
+    internal List<Keystroke> Keystrokes { get; } = [];
+
     internal List<Touch> Touches { get; } = [];
 
     internal bool IsCursorLocked { get; set; }
@@ -47,6 +54,7 @@ public sealed class InputFeed : IWorldSystem
             return;
 
         keys[(int)key] |= Has(key, KeyState.Held) ? KeyState.Repeated : KeyState.Held | KeyState.Pressed;
+        Keystrokes.Add(new Keystroke(key));
         if (key == Key.MouseLeft)
             PlaceTouch(Touch.MouseId, Pointer);
     }
@@ -81,7 +89,15 @@ public sealed class InputFeed : IWorldSystem
 
     public void Scroll(Vector2 notches) => Wheel += notches;
 
-    public void Type(string text) => TypedText += text;
+    /// <summary>Text that the keyboard typed; it takes its place among the keys pressed so far in this frame.</summary>
+    public void Type(string text)
+    {
+        if (text.Length == 0)
+            return;
+
+        TypedText += text;
+        Keystrokes.Add(new Keystroke(Key.None, text));
+    }
 
     /// <summary>Puts a finger down, or moves it if it is down already.</summary>
     public void PlaceTouch(int id, Vector2 position)
@@ -114,6 +130,7 @@ public sealed class InputFeed : IWorldSystem
 
         PointerDelta = Wheel = Vector2.Zero;
         TypedText = "";
+        Keystrokes.Clear();
         Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Delta = Vector2.Zero, Phase = TouchPhase.Stationary };

@@ -9,6 +9,9 @@ namespace Corvanta.Platform;
 /// </summary>
 internal static class Bidi
 {
+    // Invisible, but strong: a text puts them beside a name that must read as it is written, such as a file's.
+    private const char LeftToRightMark = '\u200E', RightToLeftMark = '\u200F';
+
     private enum Kind : byte
     {
         Neutral,
@@ -62,7 +65,9 @@ internal static class Bidi
         for (var i = 0; i < text.Length; i++)
         {
             var c = text[i];
-            kinds[i] = char.IsDigit(c) ? Kind.Number
+            kinds[i] = c == LeftToRightMark ? Kind.Left
+                : c == RightToLeftMark ? Kind.Right
+                : char.IsDigit(c) ? Kind.Number
                 : i > 0 && char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark ? kinds[i - 1]
                 : !char.IsLetter(c) ? Kind.Neutral
                 : Scripts.IsRightToLeft(c) ? Kind.Right

@@ -19,16 +19,22 @@ public static class WidgetAudit
            select $"{label.SceneObject.Path} {problem}: \"{label.PlainText}\"",
     ];
 
-    /// <summary>Describes each label over the world (a name, a sign) that crosses another, a window, or the screen's edge.</summary>
+    /// <summary>
+    /// Describes each label over the world (a name, a sign) that crosses another, a window, a passing message or the screen's
+    /// edge, and each passing message that crosses another.
+    /// </summary>
     public static List<string> LabelProblems()
     {
         var screen = new Area(Vector2.Zero, Screen.Size);
         var (labels, windows) = (new List<(Canvas Root, Area Area)>(), new List<Area>());
+        var notices = new List<(Graphic Graphic, Area Area)>();
         foreach (var shown in WidgetTree.Current.Place(forPointer: false))
         {
             if (RootOf(shown.Graphic.Transform) is not { Mode: CanvasMode.World } root)
             {
-                if (WidgetTree.IsWindowSurface(shown, screen, out var surface))
+                if (WidgetTree.IsNotice(shown, out var notice))
+                    notices.Add((shown.Graphic, notice));
+                else if (WidgetTree.IsWindowSurface(shown, screen, out var surface))
                     windows.Add(surface);
                 continue;
             }
@@ -52,6 +58,13 @@ public static class WidgetAudit
             .. from pair in labels.SelectMany((label, i) => labels.Skip(i + 1), (a, b) => (a, b))
                where !pair.a.Area.Intersect(pair.b.Area).IsEmpty
                select $"{pair.a.Root.SceneObject.Path} crosses {pair.b.Root.SceneObject.Path}",
+            .. from label in labels
+               from notice in notices
+               where !notice.Area.Intersect(label.Area).IsEmpty
+               select $"{label.Root.SceneObject.Path} crosses the message {notice.Graphic.SceneObject.Path}",
+            .. from pair in notices.SelectMany((notice, i) => notices.Skip(i + 1), (a, b) => (a, b))
+               where !pair.a.Area.Intersect(pair.b.Area).IsEmpty
+               select $"the message {pair.a.Graphic.SceneObject.Path} crosses {pair.b.Graphic.SceneObject.Path}",
         ];
     }
 

@@ -8,24 +8,32 @@ internal sealed partial class WidgetTree
     /// <summary>Room kept between two labels, and between a label and the edge of the screen, in canvas units.</summary>
     private const float LabelGap = 2;
 
-    /// <summary>How far a label may rise above its place to clear nearer ones, in its own heights.</summary>
-    private const float MostRise = 3;
+    /// <summary>
+    /// How far a label may rise above its place to clear nearer ones, in its own heights: enough for the names of a small pile of
+    /// loot to stand in one column, and not so far that a name strays from its owner.
+    /// </summary>
+    private const float MostRise = 6;
 
     // A surface as large as this share of the screen is a veil (a dimmer, a flash), not a window.
     private const float VeilShare = 0.5f;
 
-    /// <summary>Labels nearer to one another than this, in depth, keep their order, so that two side by side do not swap.</summary>
+    /// <summary>
+    /// A label goes ahead of one that was nearer in the last frame only once it is nearer by this much, in depth, so that labels
+    /// at nearly one depth keep their places from frame to frame however the camera sways.
+    /// </summary>
     private const float DepthStep = 1.5f;
 
-    private readonly List<(Canvas Canvas, Vector3 Point, int Order)> labels = [];
-    private readonly List<Area> windows = [], taken = [];
+    private readonly List<(Canvas Canvas, Vector3 Point, int Rank, int Order)> labels = [];
+    private readonly Dictionary<Canvas, int> lastRanks = [];
+    private readonly List<Area> windows = [], notices = [], taken = [];
     private readonly List<(int First, int Count)> chunks = [];
     private readonly List<PlacedGraphic> sorted = [];
 
     /// <summary>
-    /// Lays the world's labels out under the screens' graphics that <see cref="placed"/> already holds. The nearest label keeps
-    /// its place; one that would cover it rises above it, a little way only; every label is kept wholly on the screen; and one
-    /// that would cross a window, or cannot find room, is left out. Far labels are drawn first.
+    /// Lays the world's labels out under the screens' graphics that <see cref="placed"/> already holds. A passing message of a
+    /// screen keeps its place, and so does the nearest label; one that would cover either rises above it, a little way only;
+    /// every label is kept wholly on the screen; and one that would cross a window, or cannot find room, is left out. Far labels
+    /// are drawn first.
     /// </summary>
     private void PlaceWorldLabels()
     {
@@ -40,19 +48,20 @@ internal sealed partial class WidgetTree
                 continue;
             var point = camera.WorldToScreenPoint(root.Transform.Position);
             if (point.Z > 0 && point.Z <= root.VisibleDistance && screen.Contains(point.XY))
-                labels.Add((root, point, labels.Count));
+                labels.Add((root, point, lastRanks.GetValueOrDefault(root, int.MaxValue), labels.Count));
         }
 
+        OrderNearestFirst();
         if (labels.Count == 0)
             return;
 
-        labels.Sort(NearestFirst.Instance);
         CollectWindows(screen);
         taken.Clear();
+        taken.AddRange(notices);
         chunks.Clear();
         var screenCount = placed.Count;
         var scale = Canvas.ScaleFactor;
-        foreach (var (canvas, point, _) in labels)
+        foreach (var (canvas, point, _, _) in labels)
         {
             var first = placed.Count;
             var matrix = Matrix3x2.CreateScale(scale);
@@ -96,14 +105,42 @@ internal sealed partial class WidgetTree
             && area.Size.X * area.Size.Y < screen.Size.X * screen.Size.Y * VeilShare;
     }
 
+    /// <summary>Whether a shown graphic of a screen is a passing message that the labels keep clear of.</summary>
+    internal static bool IsNotice(in PlacedGraphic shown, out Area area)
+    {
+        area = shown.Graphic.Rect.Area.Transformed(shown.Matrix).Intersect(shown.Clip);
+        return shown.Graphic.KeepsLabelsAway && shown.Opacity > 0 && !area.IsEmpty;
+    }
+
     private void CollectWindows(Area screen)
     {
         windows.Clear();
+        notices.Clear();
         foreach (ref readonly var shown in CollectionsMarshal.AsSpan(placed))
         {
-            if (IsWindowSurface(shown, screen, out var area))
+            if (IsNotice(shown, out var area))
+                notices.Add(area);
+            else if (IsWindowSurface(shown, screen, out area))
                 windows.Add(area);
         }
+    }
+
+    /// <summary>
+    /// Sorts the labels nearest first, starting from last frame's order, in which those that are new come last: a label moves
+    /// ahead only of one that is farther by a clear step. So of a pile of loot the label that was there first keeps its place.
+    /// </summary>
+    private void OrderNearestFirst()
+    {
+        labels.Sort(ByLastRank.Instance);
+        for (var i = 1; i < labels.Count; i++)
+        {
+            for (var j = i; j > 0 && labels[j].Point.Z < labels[j - 1].Point.Z - DepthStep; j--)
+                (labels[j], labels[j - 1]) = (labels[j - 1], labels[j]);
+        }
+
+        lastRanks.Clear();
+        for (var i = 0; i < labels.Count; i++)
+            lastRanks[labels[i].Canvas] = i;
     }
 
     private Area BoundsOf(int first)
@@ -162,13 +199,16 @@ internal sealed partial class WidgetTree
         placed.AddRange(sorted);
     }
 
-    private sealed class NearestFirst : IComparer<(Canvas Canvas, Vector3 Point, int Order)>
+    private sealed class ByLastRank : IComparer<(Canvas Canvas, Vector3 Point, int Rank, int Order)>
     {
-        public static readonly NearestFirst Instance = new();
+        public static readonly ByLastRank Instance = new();
 
-        public int Compare((Canvas Canvas, Vector3 Point, int Order) a, (Canvas Canvas, Vector3 Point, int Order) b)
+        public int Compare((Canvas Canvas, Vector3 Point, int Rank, int Order) a, (Canvas Canvas, Vector3 Point, int Rank, int Order) b)
         {
-            var byDepth = MathF.Floor(a.Point.Z / DepthStep).CompareTo(MathF.Floor(b.Point.Z / DepthStep));
+            var byRank = a.Rank.CompareTo(b.Rank);
+            if (byRank != 0)
+                return byRank;
+            var byDepth = a.Point.Z.CompareTo(b.Point.Z);
             return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
         }
     }

@@ -21,5 +21,23 @@ public class CrowdingTests
         Assert.Equal(expected, why == Crowded.No ? "-" : $"{gone} {why.ToString().ToLowerInvariant()}");
     }
 
+    // A star marks one that has confirmed what it was sent; those that have not go first, by the same rules among themselves.
+    [Theory]
+    [InlineData("1a* 2a 1b 1c", "1", "1b address")]
+    [InlineData("1a* 1b* 1c", "1", "1c address")]
+    [InlineData("1a* 1b* 1c*", "1", "1a* address")]
+    [InlineData("1a* 1b* 2a 2b 3a", "3", "2a room")]
+    [InlineData("2a* 2b* 1a 3a 1b", "1", "1a room")]
+    [InlineData("1a 2a* 3a* 4a* 5a*", "5", "1a room")]
+    [InlineData("1a* 2a* 3a* 4a* 5a", "5", "5a room")]
+    public void Those_that_have_done_least_go_first(string queue, string newcomer, string expected)
+    {
+        var waiting = queue.Split(' ');
+        var why = Crowding.Choose(waiting, Address, Address(newcomer), perAddress: 2, inAll: 4, out var gone,
+            entry => entry.EndsWith('*') ? 1 : 0);
+
+        Assert.Equal(expected, why == Crowded.No ? "-" : $"{gone} {why.ToString().ToLowerInvariant()}");
+    }
+
     private static IPAddress Address(string entry) => IPAddress.Parse($"10.0.0.{entry[0]}");
 }

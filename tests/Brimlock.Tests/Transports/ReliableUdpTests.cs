@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.Sockets;
+
 namespace Brimlock.Tests;
 
 /// <summary>The UDP transport alone, on a clock of the test's own.</summary>
@@ -8,6 +12,7 @@ public sealed class ReliableUdpTests : IDisposable
 
     private readonly int port = Sandbox.FreePort();
     private readonly List<LossyLink> links = [];
+    private readonly List<Meter> meters = [];
     private readonly List<BrimlockTransport> transports = [];
     private readonly List<(int Number, int Length)> received = [];
     private readonly List<DisconnectReason> serverEnds = [], clientEnds = [];
@@ -72,6 +77,20 @@ public sealed class ReliableUdpTests : IDisposable
     }
 
     [Fact]
+    public void A_message_that_goes_unanswered_is_sent_again_about_once_a_second()
+    {
+        // A host gives a newcomer ten seconds to enter, and what it last says on the way in must get through a run of
+        // losses on a bad link within them: two seconds apart, a quarter lost would lose it for good once in a thousand.
+        Spoil();
+        Run(seconds: 10);
+        links.ForEach(link => link.Loss = 1);
+        Send(DeliveryMethod.ReliableOrdered, 1, _ => 700);
+        Run(seconds: 9.5);
+
+        Assert.InRange(meters.Sum(meter => meter.Sent.Count(length => length > 700)), 9, 12);
+    }
+
+    [Fact]
     public void A_send_that_finds_the_backlog_full_fails_and_ends_the_connection()
     {
         links.ForEach(link => link.Loss = 1);
@@ -107,7 +126,8 @@ public sealed class ReliableUdpTests : IDisposable
             wrapLink = link =>
             {
                 links.Add(new LossyLink(link, () => now, seed: links.Count));
-                return links[^1];
+                meters.Add(new Meter(links[^1]));
+                return meters[^1];
             },
         }));
         return transports[^1];
@@ -167,5 +187,22 @@ public sealed class ReliableUdpTests : IDisposable
                     clientEnds.Add(arrival.disconnectInfo.Reason);
             }
         }
+    }
+
+    /// <summary>Notes the length of every datagram sent.</summary>
+    private sealed class Meter(IDatagramLink inner) : IDatagramLink
+    {
+        public List<int> Sent { get; } = [];
+
+        public SocketError Send(ReadOnlySpan<byte> datagram, IPEndPoint to)
+        {
+            Sent.Add(datagram.Length);
+            return inner.Send(datagram, to);
+        }
+
+        public bool TryReceive(Span<byte> buffer, out int length, [NotNullWhen(true)] out IPEndPoint? from) =>
+            inner.TryReceive(buffer, out length, out from);
+
+        public void Dispose() => inner.Dispose();
     }
 }

@@ -48,45 +48,45 @@ public class StrangerTests : NetworkTest
         var host = Host();
 
         // An honest guest that asks to enter the moment it is connected and then loads its map for a long while.
-        var loading = Stranger(TransportKind.Udp);
-        var writer = new NetDataWriter();
-        List<DisconnectReason> loadingEnds = [];
-        var hasAsked = false;
-        void PollLoading()
-        {
-            while (loading.ClientReceive(out var news))
-            {
-                if (news.type == ENetworkEvent.DisconnectEvent)
-                    loadingEnds.Add(news.disconnectInfo.Reason);
-                if (news.type != ENetworkEvent.ConnectEvent)
-                    continue;
-                writer.Reset();
-                writer.PutPackedUShort(GameMsgTypes.EnterGame);
-                hasAsked = loading.ClientSend(DeliveryMethod.ReliableOrdered, writer);
-            }
-        }
-        Await(() =>
-        {
-            PollLoading();
-            return hasAsked;
-        });
+        var (loading, loadingEnds, pollLoading) = AskingToEnter();
 
         // More silent ones from the same address than its share of the room.
         List<ITransport> strangers = [.. Enumerable.Range(0, 8).Select(_ => Stranger(TransportKind.Udp))];
         List<DisconnectReason> ends = [];
         Await(() =>
         {
-            PollLoading();
+            pollLoading();
             ends.AddRange(Poll(strangers));
             return ends.Count >= 4;
         });
-        PollLoading();
+        pollLoading();
 
         Assert.Empty(loadingEnds);
         Assert.All(ends, reason => Assert.Equal(DisconnectReason.Timeout, reason));
         Assert.Contains(Logged, entry => entry.Message.Contains("more connections came from the same address"));
         Assert.Equal(1, host.Manager.SeatedCount);
         strangers.ForEach(stranger => stranger.Destroy());
+        loading.Destroy();
+    }
+
+    [Fact]
+    public void One_on_its_way_in_has_its_few_seconds_again_when_the_host_has_loaded_another_map()
+    {
+        var host = Host();
+        var (loading, loadingEnds, pollLoading) = AskingToEnter();
+        Step(8 * 60);
+        host.Manager.ServerSceneChange(Device.Cave);
+        Await(() => host.Scene == Device.Cave);
+        for (var frame = 0; frame < 6 * 60; frame++, Step())
+            pollLoading();
+        Assert.Empty(loadingEnds);
+
+        Await(() =>
+        {
+            pollLoading();
+            return loadingEnds.Count > 0;
+        });
+        Assert.Equal([DisconnectReason.Timeout], loadingEnds);
         loading.Destroy();
     }
 
@@ -292,5 +292,33 @@ public class StrangerTests : NetworkTest
             : new WebSocketTransport();
         stranger.StartClient("127.0.0.1", Port);
         return stranger;
+    }
+
+    /// <summary>A client that asks to enter the moment it is connected, and never says that it has loaded the map.</summary>
+    private (ITransport Transport, List<DisconnectReason> Ends, Action Poll) AskingToEnter()
+    {
+        var client = Stranger(TransportKind.Udp);
+        var writer = new NetDataWriter();
+        List<DisconnectReason> ends = [];
+        var hasAsked = false;
+        void Poll()
+        {
+            while (client.ClientReceive(out var news))
+            {
+                if (news.type == ENetworkEvent.DisconnectEvent)
+                    ends.Add(news.disconnectInfo.Reason);
+                if (news.type != ENetworkEvent.ConnectEvent)
+                    continue;
+                writer.Reset();
+                writer.PutPackedUShort(GameMsgTypes.EnterGame);
+                hasAsked = client.ClientSend(DeliveryMethod.ReliableOrdered, writer);
+            }
+        }
+        Await(() =>
+        {
+            Poll();
+            return hasAsked;
+        });
+        return (client, ends, Poll);
     }
 }

@@ -36,8 +36,10 @@ public sealed class GuestSaveTests : LanTest
 
         static string Describe(IPlayerCharacterData hero)
         {
+            // The device stamps its own time and the difficulty of its own run.
             var copy = hero.CloneTo(new PlayerCharacterData());
             (copy.LastUpdate, copy.CurrentPosition, copy.Summons) = (0, Vector3.Zero, []);
+            copy.CurrentMapLevel = PlayerCharacterData.UnknownMapLevel;
             return FullHero.Describe(copy);
         }
     }

@@ -12,6 +12,7 @@ public class SaveFileTests : GameTest
     {
         Relaunch(options => options with { DataFolder = Path.Combine(options.DataFolder, "my_world_storage") });
         var hero = FullHero.Make(Defs);
+        hero.CurrentMapLevel = 2;
         var wall = new BuildingSaveData
         {
             Id = "wall",
@@ -102,10 +103,11 @@ public class SaveFileTests : GameTest
     public void A_file_from_before_the_optional_members_loads()
     {
         var hero = FullHero.Make(Defs);
+        hero.CurrentMapLevel = 2;
         var selector = FileSelector;
         selector.AddSurrogate(new Edited<PlayerCharacterData>(new PlayerCharacterSerializationSurrogate(), info =>
         {
-            Drop(info, "factionId", "userGold", "equipWeaponSet", "selectableWeaponSets", "attributes", "skills");
+            Drop(info, "factionId", "userGold", "equipWeaponSet", "selectableWeaponSets", "attributes", "skills", "currentMapLevel");
             info.AddValue("attributes", hero.Attributes.ToArray<object>());
         }));
         selector.AddSurrogate(new Edited<CharacterItem>(new CharacterItemSerializationSurrogate(),
@@ -115,6 +117,7 @@ public class SaveFileTests : GameTest
         var old = new PlayerCharacterData().LoadPersistentCharacterDataById(hero.Id);
 
         Assert.Equal((0, 0, 0, 0, 0), (old.FactionId, old.UserGold, old.UserCash, old.EquipWeaponSet, old.Skills.Count));
+        Assert.Equal(PlayerCharacterData.UnknownMapLevel, old.CurrentMapLevel);
         Assert.Equal([15, 2], old.Attributes.Select(attribute => (int)attribute.amount));
         var sword = Assert.Single(old.SelectableWeaponSets).rightHand;
         Assert.Equal((Defs.Sword, 8, 0, 0), (sword.GetItem(), sword.id.Length, sword.ammo, sword.sockets.Count));

@@ -174,6 +174,49 @@ public sealed class MonsterTests : PlayTest
         Assert.InRange(wolf.Transform.Position.Z, 0, 3);
     }
 
+    [Fact]
+    public void AMonsterKeepsASkillThatThrowsForAClearShotAndStrikesByHandMeanwhile()
+    {
+        Defs.Wolf.damageInfo = new() { hitDistance = 3, hitFov = 360 };
+        var bolt = Register(Named("Bolt", new Skill
+        {
+            skillType = SkillType.Active,
+            skillAttackType = Skill.SkillAttackType.Normal,
+            damageInfo = new()
+            {
+                damageType = DamageType.Missile,
+                missileDamageEntity = SampleEntities.Missile(),
+                missileDistance = 9,
+                missileSpeed = 14,
+            },
+            damageAmount = Damage(50),
+            coolDownDuration = new(60),
+        }));
+        var caster = Register(Named("Caster", new MonsterCharacter
+        {
+            stats = Defs.Wolf.stats,
+            damageInfo = Defs.Wolf.damageInfo,
+            damageAmount = Defs.Wolf.damageAmount,
+            monsterSkills = [new() { skill = bolt, level = 1, useRate = 1 }],
+        }));
+        Play();
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = Ahead(1);
+        wall.Add<BoxCollider>(box => box.size = new(4, 6, 0.2f));
+        var monster = Spawn(SampleEntities.Monster(caster), Ahead(2), yaw: 180);
+        Hurt(monster, 1, Hero);
+
+        StepUntil(() => Hero.CurrentHp < 150, 3);
+        StepSeconds(2);
+        Assert.Empty(monster.SkillUsages);
+        Assert.InRange(Hero.CurrentHp, 101, 149);
+
+        wall.Destroy();
+        var before = Hero.CurrentHp;
+        StepUntil(() => Hero.CurrentHp <= before - 50, 3);
+        Assert.Single(monster.SkillUsages);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

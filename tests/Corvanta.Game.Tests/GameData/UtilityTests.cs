@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvanta.Tests;
 
 public class UtilityTests : WorldTest
@@ -10,6 +12,28 @@ public class UtilityTests : WorldTest
 
         Assert.Equal(["first", "second"], ran);
         ExpectError("jammed");
+    }
+
+    [Fact]
+    public void Every_type_finds_its_hooks_in_the_order_of_the_metadata()
+    {
+        var hooked = new[] { typeof(DevExtUtils).Assembly, typeof(UtilityTests).Assembly }.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(DevExtUtils.InstanceMethodBindingFlags | DevExtUtils.StaticMethodBindingFlags)
+                .Select(method => method.GetCustomAttribute<DevExtMethodsAttribute>()?.BaseMethodName)
+                .OfType<string>().Distinct().Select(name => (Type: type, Name: name)))
+            .ToList();
+        var wrong = hooked.Where(hook =>
+        {
+            var flags = hook.Type.IsAbstract && hook.Type.IsSealed
+                ? DevExtUtils.StaticMethodBindingFlags : DevExtUtils.InstanceMethodBindingFlags;
+            var metadata = hook.Type.GetMethods(flags)
+                .Where(method => method.GetCustomAttribute<DevExtMethodsAttribute>()?.BaseMethodName == hook.Name)
+                .OrderBy(method => method.MetadataToken);
+            return !metadata.SequenceEqual(DevExtUtils.FindHooks(hook.Type, hook.Name, flags));
+        });
+
+        Assert.Contains(hooked, hook => hook.Type == typeof(Hooked));
+        Assert.Empty(wrong);
     }
 
     [Fact]
@@ -99,8 +123,9 @@ public class UtilityTests : WorldTest
 
     private sealed class Hooked
     {
+        // Named so that their order by name is not the order in which they are written.
         [DevExtMethods("Open")]
-        public void First(List<string> ran) => ran.Add("first");
+        public void Unlatch(List<string> ran) => ran.Add("first");
 
         [DevExtMethods("Close")]
         public void Other(List<string> ran) => ran.Add("other");

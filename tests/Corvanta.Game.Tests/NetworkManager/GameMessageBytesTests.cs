@@ -49,7 +49,7 @@ public class GameMessageBytesTests
         (GuildChange(GuildUpdate.Terminate), $"07 {Id}"),
         (GuildChange(GuildUpdate.SetGold), $"08 {Id} 06000000"),
         (GuildChange(GuildUpdate.UpdateStorage), $"09 {Id}"),
-        (new UpdateMapInfoMessage { mapId = "a" }, A),
+        (new UpdateMapInfoMessage { mapId = "a", mapLevel = 1 }, $"{A} 0100"),
         (new UpdateSocialMembersMessage { members = [Someone, Someone] }, $"00000000 02 {Member} {Member}"),
         (new StringMessage { value = "a" }, A),
     ];
@@ -73,6 +73,14 @@ public class GameMessageBytesTests
         + "107 UpdateParty, 108 UpdateGuildMember, 109 UpdateGuild, 110 UpdateMapInfo, 111 UpdateFoundCharacters, "
         + "112 UpdateFriends, 113 NotifyOnlineCharacter",
         string.Join(", ", typeof(MsgTypes).GetFields().Select(id => $"{id.GetValue(null)} {id.Name}")));
+
+    [Fact]
+    public void AHostOfAnEarlierVersionTellsItsMapWithoutItsDifficulty()
+    {
+        var message = new UpdateMapInfoMessage();
+        message.Deserialize(Reader(A));
+        Assert.Equal(("a", UpdateMapInfoMessage.Untold), (message.mapId, message.mapLevel));
+    }
 
     [Theory]
     [InlineData(typeof(UpdateSocialMembersMessage), "00000000 FBFFFFFFFF")]

@@ -53,6 +53,18 @@ public class JoiningTests : LanTest
     }
 
     [Fact]
+    public void A_guest_plays_at_the_hosts_difficulty_and_keeps_its_own_choice_for_its_own_games()
+    {
+        var ann = Host(prepare: () => GameGlobalData.Singleton.CurMapLevel = 1);
+        var bob = Join("Bob", () => GameGlobalData.Singleton.CurMapLevel = 3);
+        Assert.Equal((1, 3), bob.Run(() => (BaseGameNetworkManager.CurrentMapLevel, GameGlobalData.Singleton.CurMapLevel)));
+
+        ann.Run(() => Manager.StopHost());
+        Devices.StepUntil(bob, () => IsAtHome);
+        Assert.Equal(3, bob.Run(() => BaseGameNetworkManager.CurrentMapLevel));
+    }
+
+    [Fact]
     public void Whenever_the_host_stops_in_a_map_change_everyone_gets_home_and_the_next_game_starts_clean()
     {
         var (ann, bob) = (Host(), Join("Bob"));

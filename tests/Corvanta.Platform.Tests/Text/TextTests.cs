@@ -49,6 +49,8 @@ public class TextTests : WidgetTest
     [InlineData("AB 1 – 8 CD", "DC 1 – 8 BA")]
     [InlineData("AB 10 — 14", "10 — 14 BA")]
     [InlineData("AB 3 - CD 4", "4 DC - 3 BA")]
+    [InlineData("AB: _x.y", "x.y_ :BA")]
+    [InlineData("AB: \u200E_x.y\u200E.", ".\u200E_x.y\u200E :BA")]
     public void RightToLeftTextKeepsNumbersAndLatinInOrder(string logical, string visual)
     {
         static string Arabic(string text) =>

@@ -68,6 +68,43 @@ public class DrawListTests : WidgetTest
         Assert.Empty(WidgetAudit.LabelProblems());
     }
 
+    /// <summary>
+    /// Four labels at one point, and four at nearly one point that came farthest first under two messages, while the camera
+    /// backs away across many depths: all of the first pile show, and no label crosses another or a message, or swaps places.
+    /// </summary>
+    [Fact]
+    public void PilesOfLabelsAndTheMessagesOverThemKeepApartInOneOrder()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>().Transform;
+        var piles = new Dictionary<string, float>();
+        for (var i = 0; i < 8; i++)
+        {
+            var post = new SceneObject($"Post {i}").Transform;
+            post.Position = i < 4 ? new Vector3(-3, 0, 10) : new Vector3(2, 0, 10.75f - 0.02f * i);
+            Ui.InWorld($"Label {i}", Ui.Box().Named($"Label {i}").Background(Color.White).Size(40, 16)).Under(post);
+            piles[$"Label {i}"] = post.Position.X;
+        }
+
+        Show(Ui.Column(Message(), Message()).Gap(4).At(Anchor.LowerCenter, 117, 380).PassThrough());
+        string? firstOrder = null;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            camera.Position = new Vector3(0, 0, -frame * 0.05f);
+            var shown = WidgetTree.Current.Place(forPointer: false).ToArray()
+                .Where(graphic => piles.ContainsKey(graphic.Graphic.SceneObject.Name))
+                .Select(graphic => (graphic.Graphic.SceneObject.Name, graphic.Graphic.Rect.Area.Transformed(graphic.Matrix).Min.Y))
+                .ToList();
+            var order = string.Join(" ", shown.OrderBy(label => piles[label.Name]).ThenBy(label => label.Y).Select(label => label.Name));
+
+            Assert.Equal(4, shown.Count(label => piles[label.Name] < 0));
+            Assert.Empty(WidgetAudit.LabelProblems());
+            Assert.Equal(firstOrder ??= order, order);
+            World.Step(FrameSeconds);
+        }
+
+        static Node Message() => Ui.Box().Background(Color.Black).Size(120, 14).KeepsLabelsAway();
+    }
+
     [Theory]
     [InlineData("A0 B100 A200 B300", "AB")]
     [InlineData("A0 B0 A0", "ABA")]

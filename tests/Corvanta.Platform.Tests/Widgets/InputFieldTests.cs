@@ -58,6 +58,49 @@ public class InputFieldTests : WidgetTest
         Assert.Equal("5", field.Text);
     }
 
+    /// <summary>
+    /// One frame's keyboard, as the window reports it: each character with the key that typed it, "⌫" a Backspace, "⌂" Home,
+    /// "⏎" Enter and "^" Control with the next letter. The field holds the start text with the caret at its end, and keeps a
+    /// number within 500 as the amount prompts do.
+    /// </summary>
+    [Theory]
+    [InlineData(ContentType.IntegerNumber, "0", "⌫30", "30", null)]
+    [InlineData(ContentType.IntegerNumber, "20", "⌫⌫15", "15", null)]
+    [InlineData(ContentType.IntegerNumber, "4", "⌫600", "500", null)]
+    [InlineData(ContentType.IntegerNumber, "7", "^a^v6", "456", null)]
+    [InlineData(ContentType.IntegerNumber, "12", "⌂3", "312", null)]
+    [InlineData(ContentType.Standard, "", "hi⏎yo", "hi", "hi")]
+    public void AFramesKeysAndTextTakeEffectInTheOrderTheyCame(
+        ContentType type, string start, string strokes, string expected, string? submitted)
+    {
+        (field.ContentType, field.Text, Input.Clipboard) = (type, start, "45");
+        field.ValueChanged = text => field.Text = int.TryParse(text, out var typed) && typed > 500 ? "500" : text;
+        string? sent = null;
+        field.Submitted = text => sent = text;
+
+        for (var i = 0; i < strokes.Length; i++)
+        {
+            if (strokes[i] == '^')
+            {
+                Input.Feed.Press(Key.LeftControl);
+                Input.Feed.Press(Key.A + (strokes[++i] - 'a'));
+                continue;
+            }
+
+            if (strokes[i] is '⌫' or '⌂' or '⏎')
+            {
+                Input.Feed.Press(strokes[i] switch { '⌫' => Key.Backspace, '⌂' => Key.Home, _ => Key.Enter });
+                continue;
+            }
+
+            Input.Feed.Type(strokes[i].ToString());
+            Input.Feed.Press(char.IsAsciiDigit(strokes[i]) ? Key.Digit0 + (strokes[i] - '0') : Key.A + (strokes[i] - 'a'));
+        }
+
+        Step();
+        Assert.Equal((expected, submitted), (field.Text, sent));
+    }
+
     [Theory]
     [InlineData(Key.Enter, "hi")]
     [InlineData(Key.Escape, null)]

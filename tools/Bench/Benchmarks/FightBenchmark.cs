@@ -30,6 +30,7 @@ internal class FightBenchmark : Benchmark
         using var display = new Display(Width, Height);
         var game = new ShippedGame(display.Frame, Brawl.TeachEverySkill);
         var (longest, onGame, onRenderer, fights) = (0.0, 0.0, 0.0, 0);
+        var longestAt = "";
         if (IsThorough)
         {
             display.Play(1);
@@ -47,7 +48,8 @@ internal class FightBenchmark : Benchmark
                     yield return Rate($"{map.Title}, Musketeer in camp", camp);
 
                 var fight = display.Play(FightSeconds, new Brawl(Monsters).Act);
-                longest = Math.Max(longest, fight.Worst);
+                if (fight.Worst > longest)
+                    (longest, longestAt) = (fight.Worst, $"{map.Title}, {heroClass}, frame {display.LongestFrame}");
                 var (used, usedByRenderer) = display.ProcessorMilliseconds;
                 (onGame, onRenderer, fights) = (onGame + used, onRenderer + usedByRenderer, fights + 1);
                 yield return Rate($"{map.Title}, {heroClass}", fight);
@@ -58,7 +60,9 @@ internal class FightBenchmark : Benchmark
         // Other programs on the machine stretch the wall clock, but hardly the time that the work itself takes.
         yield return new Result("processor time of a fight's frame, game's thread", onGame / fights, "ms");
         yield return new Result("processor time of a fight's frame, renderer's threads", onRenderer / fights, "ms");
-        yield return new Result($"the longest frame of any fight at {display.Size}", longest, "ms", AtMost: IsThorough ? 50 : null);
+        // Which one it was tells what was done in it: a fight's first frame makes what the fight is the first to show.
+        yield return new Result(
+            $"the longest frame of any fight at {display.Size} ({longestAt})", longest, "ms", AtMost: IsThorough ? 50 : null);
         if (!IsThorough)
             yield break;
 

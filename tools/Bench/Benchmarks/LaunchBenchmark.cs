@@ -17,24 +17,60 @@ internal sealed class LaunchBenchmark : Benchmark
 
     public override string Description => "from starting the executable to the home screen, by its own word";
 
-    public override IEnumerable<Result> Run(int seed) => InFolder(folder => Launch(folder).ToList());
+    public override IEnumerable<Result> Run(int seed) => Programs().SelectMany(program => program.Results).ToList();
 
-    private static IEnumerable<Result> Launch(string folder)
+    /// <summary>
+    /// The game as this benchmark runs it, the published game, and the other build that BENCH_AGAINST names, if any: each from
+    /// an empty data folder, then in turn with saved heroes, so that all see the same load on the machine.
+    /// </summary>
+    private static IEnumerable<(string Name, List<Result> Results)> Programs()
     {
-        yield return new Result("with an empty data folder", ToHome(folder).Seconds, "s", AtMost: 1.2);
+        var programs = new List<(string Name, Func<ProcessStartInfo> Start, string Folder)>();
+        void Add(string name, Func<ProcessStartInfo> start) =>
+            programs.Add((name, start, Directory.CreateTempSubdirectory("corvanta-bench-").FullName));
 
-        var runs = Enumerable.Range(0, Launches).Select(_ => ToHome(folder)).ToList();
-        yield return new Result($"with saved heroes, median of {Launches}", Median(runs, run => run.Seconds), "s", AtMost: 1.2);
-        yield return new Result("memory at the home screen", Median(runs, run => run.Memory.Resident), "MB", AtMost: 240);
-        yield return new Result("of that, mapped from files (code)", Median(runs, run => run.Memory.FromFiles), "MB");
+        void AddProgram(string name, string variable)
+        {
+            if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } path && File.Exists(path))
+                Add($"{name}: ", () => new ProcessStartInfo(path) { RedirectStandardOutput = true });
+        }
+
+        Add("", () => OwnProcess.Info(typeof(GameWindow), []));
+        AddProgram("the published game", "BENCH_PUBLISHED");
+        AddProgram(Environment.GetEnvironmentVariable("BENCH_AGAINST_NAME") ?? "the other build", "BENCH_AGAINST");
+
+        try
+        {
+            var empty = programs.Select(program => ToHome(program.Start, program.Folder)).ToList();
+            var runs = programs.Select(_ => new List<Launched>()).ToList();
+            for (var round = 0; round < Launches; round++)
+            {
+                for (var i = 0; i < programs.Count; i++)
+                    runs[i].Add(ToHome(programs[i].Start, programs[i].Folder));
+            }
+
+            return programs.Select((program, i) => (program.Name, new List<Result>
+            {
+                new($"{program.Name}with an empty data folder", empty[i].Seconds, "s", AtMost: 1.2),
+                new($"{program.Name}with saved heroes, median of {Launches}", Median(runs[i], run => run.Seconds), "s", AtMost: 1.2),
+                new($"{program.Name}memory at the home screen", Median(runs[i], run => run.Memory.Resident), "MB", AtMost: 240),
+                new($"{program.Name}of that, mapped from files (code)", Median(runs[i], run => run.Memory.FromFiles), "MB"),
+            })).ToList();
+        }
+        finally
+        {
+            programs.ForEach(program => Directory.Delete(program.Folder, recursive: true));
+        }
     }
 
     private static double Median(List<Launched> runs, Func<Launched, double> figure) => new Samples(runs.Select(figure)).Median;
 
-    private static Launched ToHome(string folder)
+    private static Launched ToHome(Func<ProcessStartInfo> program, string folder)
     {
+        var start = program();
+        start.Environment["XDG_DATA_HOME"] = folder;
         var clock = Stopwatch.StartNew();
-        using var game = OwnProcess.Start(typeof(GameWindow), [], start => start.Environment["XDG_DATA_HOME"] = folder);
+        using var game = Process.Start(start)!;
         try
         {
             while (game.StandardOutput.ReadLine() is { } line)

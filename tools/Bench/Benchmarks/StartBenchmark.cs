@@ -100,6 +100,8 @@ internal sealed class StartBenchmark : Benchmark
 
         Add("the published game", "BENCH_PUBLISHED");
         Add("./play", "BENCH_PLAY");
+        // Another way of compiling the game, to be compared: BENCH_AGAINST names its executable, BENCH_AGAINST_NAME the way.
+        Add(Environment.GetEnvironmentVariable("BENCH_AGAINST_NAME") ?? "the other build", "BENCH_AGAINST");
         return programs;
     }
 

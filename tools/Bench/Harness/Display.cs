@@ -15,6 +15,9 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
     /// <summary>Of the last stretch of play. The minimap adds its own to some frames.</summary>
     public int MostTriangles { get; private set; }
 
+    /// <summary>Of the last stretch of play: the place of its longest frame, counted from 1.</summary>
+    public int LongestFrame { get; private set; }
+
     /// <summary>Of the last stretch of play: the mean share of each side of the window that the world was drawn with.</summary>
     public float RenderScale { get; private set; }
 
@@ -51,6 +54,7 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
         }
 
         RenderScale = (float)(scales / Math.Max(1, frames.Count));
+        LongestFrame = frames.IndexOf(frames.DefaultIfEmpty().Max()) + 1;
         var after = ThreadClock.Now();
         ProcessorMilliseconds =
             ((after.Game - before.Game) / Math.Max(1, frames.Count), (after.Renderer - before.Renderer) / Math.Max(1, frames.Count));

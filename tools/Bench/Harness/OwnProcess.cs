@@ -31,8 +31,12 @@ internal static class OwnProcess
     /// <summary>Starts the program that a type belongs to, for its output to be read.</summary>
     public static Process Start(Type member, string[] arguments, Action<ProcessStartInfo>? adjust = null)
     {
-        var start = new ProcessStartInfo("dotnet", [member.Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start = Info(member, arguments);
         adjust?.Invoke(start);
         return Process.Start(start)!;
     }
+
+    /// <summary>How to start the program that a type belongs to, for its output to be read.</summary>
+    public static ProcessStartInfo Info(Type member, string[] arguments) =>
+        new("dotnet", [member.Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
 }

@@ -32,6 +32,12 @@ internal abstract partial class GameScenario : Scenario
 
     protected static Item ItemNamed(string id) => Catalogue.Current.Definition<Item>(id);
 
+    /// <summary>The words of the signpost whose first line is the zone's name.</summary>
+    protected static Label ZoneSign(string zone) => Scenes.FindAll<Canvas>()
+        .Where(canvas => canvas.SceneObject.Name == "Words").Select(canvas => canvas.GetInChildren<Label>())
+        .FirstOrDefault(words => words?.Text.StartsWith($"{zone}\n", StringComparison.Ordinal) == true)
+        ?? throw new ScenarioFailure($"there is no sign for {zone}");
+
     /// <summary>How many of an item the hero's bag holds.</summary>
     protected static int Carried(string id) => Hero.CountNonEquipItems(ItemNamed(id).DataId);
 

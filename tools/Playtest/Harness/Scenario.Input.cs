@@ -1,9 +1,21 @@
+using System.Diagnostics;
+
 namespace Corvanta.Playtest;
 
 // Keys and the pointer, fed in where the window feeds them.
 internal abstract partial class Scenario
 {
     private const int DragFrames = 12;
+
+    /// <summary>Runs xdotool, which sends input to the real window through the window system, and answers what it printed.</summary>
+    protected static string Xdotool(params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Expect(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} to succeed");
+        return output;
+    }
 
     /// <summary>Taps a key, or several at once.</summary>
     protected void Press(params Key[] keys)

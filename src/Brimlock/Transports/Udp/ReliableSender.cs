@@ -19,6 +19,9 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
     /// <summary>Roughly the memory held by what has not been acknowledged.</summary>
     public int BacklogBytes { get; private set; }
 
+    /// <summary>How many segments have been acknowledged since the connection began.</summary>
+    public long Acknowledged { get; private set; }
+
     public void Send(DeliveryMethod method, ReadOnlySpan<byte> message, double now)
     {
         var offset = 0;
@@ -92,6 +95,7 @@ internal sealed class ReliableSender(DatagramBatch batch, RoundTrip roundTrip)
         if (Slot(sequence) is not { } segment)
             return;
         Slot(sequence) = null;
+        Acknowledged++;
         BacklogBytes -= segment.Payload.Length + SegmentOverhead;
         if (spare.Count < UdpWire.Window)
             spare.Push(segment);

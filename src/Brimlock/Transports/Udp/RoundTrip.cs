@@ -4,7 +4,11 @@ namespace Brimlock;
 internal sealed class RoundTrip
 {
     private const double LongestSample = 5;
-    private const double LongestWait = 2;
+
+    // Losses on a local network come from a bad link, not from a crowded one that waiting would relieve, and a newcomer's
+    // last message on its way in has only the seconds that the host gives it: once a second, a link that loses a quarter
+    // loses it for good once in hundreds of thousands of tries, where two seconds apart it was once in a thousand.
+    private const double LongestWait = 1;
     private const double WaitBeforeFirstSample = 0.25;
     private const int MaxBackoff = 3;
 

@@ -40,6 +40,9 @@ internal sealed class UdpPeer
     /// <summary>A random number in every datagram of the connection, which a stranger cannot guess.</summary>
     public ulong Token { get; }
 
+    /// <summary>How many of the reliable segments sent the other end has acknowledged.</summary>
+    public long Acknowledged => sender.Acknowledged;
+
     /// <summary>Set when the connection cannot go on; the endpoint then closes it.</summary>
     public DisconnectReason? Failure { get; private set; }
 

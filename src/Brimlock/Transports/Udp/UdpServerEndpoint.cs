@@ -27,6 +27,9 @@ internal sealed class UdpServerEndpoint(
     public bool Send(long connectionId, DeliveryMethod method, ReadOnlySpan<byte> message) =>
         peersById.TryGetValue(connectionId, out var peer) && peer.Send(method, message, Now);
 
+    /// <summary>The reliable segments that the connection has acknowledged; null if there is no such connection.</summary>
+    public long? Confirmed(long connectionId) => peersById.TryGetValue(connectionId, out var peer) ? peer.Acknowledged : null;
+
     public bool Disconnect(long connectionId, DisconnectReason reason = DisconnectReason.DisconnectPeerCalled)
     {
         if (peersById.TryGetValue(connectionId, out var peer))

@@ -36,8 +36,12 @@ public abstract class WebSocketConnection
     private bool hasReportedOpen;
     private int inboxBytes;
     private int outboxBytes;
+    private long written;
 
     public bool IsConnected => hasOpened && !ended.Task.IsCompleted;
+
+    /// <summary>How many messages have been written to the stream so far.</summary>
+    public long Written => Interlocked.Read(ref written);
 
     /// <summary>The text of the error that ended the connection, if one did.</summary>
     public string? Error { get; private set; }
@@ -173,6 +177,7 @@ public abstract class WebSocketConnection
         {
             await socket.SendAsync(message.AsMemory(), WebSocketMessageType.Binary, endOfMessage: true, abort.Token);
             Release(message, ref outboxBytes);
+            Interlocked.Increment(ref written);
         }
         await socket.CloseOutputAsync(StatusOf(await ended.Task), null, abort.Token);
     }

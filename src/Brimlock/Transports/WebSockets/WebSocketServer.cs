@@ -86,6 +86,9 @@ internal sealed class WebSocketServer : IDisposable
     public bool Send(long connectionId, ReadOnlySpan<byte> message) =>
         peers.TryGetValue(connectionId, out var peer) && peer.Send(message);
 
+    /// <summary>The messages written to the connection's stream, which carries them or breaks; null if it is not ours.</summary>
+    public long? Confirmed(long connectionId) => peers.TryGetValue(connectionId, out var peer) ? peer.Written : null;
+
     public bool Disconnect(long connectionId, DisconnectReason reason = DisconnectReason.DisconnectPeerCalled)
     {
         if (peers.TryGetValue(connectionId, out var peer))

@@ -9,7 +9,7 @@ internal abstract partial class MapLayout
     protected void Sign(Caption words, Spot at, Biome biome, (short Low, short High)? levels = null)
     {
         Put(Clutter.Signpost(biome), at);
-        // Written as the map is built, which is when a game starts at its difficulty.
+        // Written as the map is built, which is when a game starts at its difficulty, or a guest learnt the host's.
         Fixture("Sign", at, root => Ui.InWorld("Words",
                 Ui.Paragraph(levels is var (low, high) ? $"{words}\n{ZoneLevels(low, high)}" : words).Bold().TextColor(Theme.Gold).Centered().MaxWidth(SignWidth))
             .Padding(Theme.Margin, 6).Background(Theme.Popup)
@@ -19,7 +19,7 @@ internal abstract partial class MapLayout
 
     private static string ZoneLevels(short low, short high)
     {
-        var difficulty = Math.Max(0, (int)GameGlobalData.Singleton.CurMapLevel);
+        var difficulty = Math.Max(0, (int)BaseGameNetworkManager.CurrentMapLevel);
         return string.Format(MapTexts.Levels.ToString(), Numbers.Format(MonsterSpawnArea.LevelAt(low, difficulty)),
             Numbers.Format(MonsterSpawnArea.LevelAt(high, difficulty)));
     }

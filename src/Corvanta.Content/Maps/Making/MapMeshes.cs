@@ -8,7 +8,7 @@ internal sealed class MapMeshes
 
     private readonly MapLayout map;
     private readonly Lazy<Lightmap> light;
-    private readonly List<Lazy<Task<MeshData>>> jobs = [];
+    private readonly List<MeshJob> jobs = [];
 
     public MapMeshes(MapLayout map)
     {
@@ -40,12 +40,12 @@ internal sealed class MapMeshes
 
     private Mesh Job(Func<MeshData> make)
     {
-        var job = new Lazy<Task<MeshData>>(() => Task.Run(make));
+        var job = new MeshJob(make);
         jobs.Add(job);
         return new Mesh(() =>
         {
-            jobs.ForEach(other => _ = other.Value);
-            return job.Value.Result;
+            jobs.ForEach(other => other.Start());
+            return job.Take();
         });
     }
 

@@ -29,7 +29,7 @@ internal static class Notices
     private static TextWrapper Message()
     {
         Ui.Stack(Ui.Label(out Label label).FontSize(Theme.HeadingSize).Bold().TextColor(Color.Hex(0xFFD9A0)).Centered().NoWrap())
-            .Named("Message").Background(Theme.Popup).Padding(Theme.Wide, 6).As(out TextWrapper text);
+            .Named("Message").Background(Theme.Popup).KeepsLabelsAway().Padding(Theme.Wide, 6).As(out TextWrapper text);
         text.engineText = label;
         return text;
     }

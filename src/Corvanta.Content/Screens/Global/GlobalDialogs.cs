@@ -28,7 +28,8 @@ internal static class GlobalDialogs
     {
         var answer = Ui.Input(out dialog.uiInputField).As(out InputField field);
         field.Submitted = _ => dialog.OnClickConfirm();
-        dialog.onShow = field.Activate;
+        // The proposed answer is selected, so that what the player types takes its place rather than joining it.
+        dialog.onShow = field.Select;
         return Dialog("Input dialog", dialog, answer,
             Ui.PrimaryButton(out dialog.buttonConfirm, GlobalTexts.Confirm),
             Ui.Button(GlobalTexts.Cancel, dialog.Hide));

@@ -26,7 +26,7 @@ internal static class HomeHilltop
         m.Add(Trees.Oak(Biome.Green, seed: 1).Mesh).Scale(1.3f).At(-6.2f, -0.3f, 4.6f);
         m.Add(pine).Scale(1.3f).At(6.4f, -0.4f, 5);
         m.Add(pine).Scale(0.9f).At(5, -0.9f, 6.4f);
-    }, seed: 4);
+    }, seed: 4).KeepAs("home hilltop");
 
     private static float HeightAt(float x, float z)
     {

@@ -12,6 +12,19 @@ public static class HomeScene
     /// <summary>Whether the scene is loaded and the loading overlay has lifted.</summary>
     public static bool IsShown => Scenes.ActiveName == Name && UISceneLoading.Singleton.rootObject is not { ActiveSelf: true };
 
+    /// <summary>
+    /// Starts making, on other threads, the biggest things of the home screen's first picture: the set's meshes and the chosen
+    /// map's card. The first scene and the loading overlay take their frames meanwhile, where the renderer would otherwise
+    /// wait for them in the home screen's first frame.
+    /// </summary>
+    internal static void MakeAhead(GameContent content)
+    {
+        foreach (var mesh in new[] { HomeValley.Land, HomeValley.Clouds, HomeHilltop.Mesh })
+            _ = Task.Run(() => mesh.Vertices);
+        if (content.RunMaps.ElementAtOrDefault(content.GlobalData.CurMap)?.icon is { } card)
+            _ = Task.Run(() => card.Texture.Pixels);
+    }
+
     internal static void Build(GameContent content)
     {
         var (stand, camera) = HomeBackdrop.Build();

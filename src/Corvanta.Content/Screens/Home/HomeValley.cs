@@ -24,7 +24,7 @@ internal static class HomeValley
                 m.Cone(Forest.Shaded(m.Between(0.7f, 1.1f)), 1, 3.2f, sides: 5).Gradient(Meadow).Scale(m.Between(0.6f, 1.1f))
                     .At(x, y - 0.3f, z);
         }
-    }, seed: 2);
+    }, seed: 2).KeepAs("home valley");
 
     public static Mesh Clouds { get; } = MeshBuilder.Model(m =>
     {
@@ -39,7 +39,7 @@ internal static class HomeValley
                         .At(puff * 4.6f, 0, m.Between(-2, 2));
             }).Warp(point => point with { Y = MathF.Max(point.Y, -1) }).Scale(1.3f, 0.6f, 1).Gradient(Snow).Glow(0.75f).At(place);
         }
-    });
+    }).KeepAs("home clouds");
 
     private static float HeightAt(float x, float z)
     {

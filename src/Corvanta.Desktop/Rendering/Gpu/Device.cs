@@ -13,7 +13,7 @@ internal sealed class Device
     public Device()
     {
         Prefetch = new MeshPrefetch(mesh => Meshes!.Contains(mesh));
-        Meshes = new(mesh => new GpuMesh(mesh, Prefetch.Take(mesh)));
+        Meshes = new(Upload);
         // With colours multiplied by alpha one blend function serves all: an alpha of zero adds light.
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
@@ -25,6 +25,17 @@ internal sealed class Device
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
 
     public DrawCount Count { get; set; }
+
+    /// <summary>
+    /// Sends a mesh to the device, which keeps its own copy, and lets go of the mesh's vertices: they would lie in memory twice
+    /// for as long as the mesh is shown. Sent again, it is made again.
+    /// </summary>
+    private GpuMesh Upload(Mesh mesh)
+    {
+        var uploaded = new GpuMesh(mesh, Prefetch.Take(mesh));
+        mesh.ForgetData();
+        return uploaded;
+    }
 
     /// <summary>Blended things are tested against depth but leave none of their own.</summary>
     public static void SetBlending(bool isBlended)
@@ -62,10 +73,10 @@ internal sealed class Device
         Driver.Flush();
     }
 
-    public void Draw(GpuChunk chunk)
+    public void Draw(GpuChunk chunk, ulong sections = 0)
     {
-        chunk.Draw();
-        if ((unsubmitted += chunk.Triangles) > TrianglesBetweenSubmits)
+        chunk.Draw(sections);
+        if ((unsubmitted += chunk.TrianglesIn(sections)) > TrianglesBetweenSubmits)
             Submit();
     }
 

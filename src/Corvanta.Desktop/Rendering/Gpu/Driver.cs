@@ -18,6 +18,9 @@ internal static unsafe class Driver
     private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> GlTexSubImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find(Gl, "glTexSubImage2D");
 
+    private static readonly delegate* unmanaged<int, int*, int, nint*, int, void> GlMultiDrawElements =
+        (delegate* unmanaged<int, int*, int, nint*, int, void>)Find(Gl, "glMultiDrawElements");
+
     // Only the usual C library of Linux has it; elsewhere nothing is given back.
     private static readonly delegate* unmanaged<nuint, int> MallocTrim =
         (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim");
@@ -26,6 +29,28 @@ internal static unsafe class Driver
     {
         if (GlFlush is not null)
             GlFlush();
+    }
+
+    /// <summary>
+    /// Draws runs of the bound vertex array's 16-bit indices as triangles, in one call where the driver offers it, which it
+    /// then sets up for once rather than for every run.
+    /// </summary>
+    public static void DrawRuns(ReadOnlySpan<int> firsts, ReadOnlySpan<int> counts)
+    {
+        const int Triangles = 0x0004, UnsignedShort = 0x1403;
+        if (GlMultiDrawElements is null)
+        {
+            for (var i = 0; i < firsts.Length; i++)
+                Rlgl.DrawVertexArrayElements(firsts[i], counts[i], null);
+            return;
+        }
+
+        Span<nint> offsets = stackalloc nint[firsts.Length];
+        for (var i = 0; i < firsts.Length; i++)
+            offsets[i] = firsts[i] * sizeof(ushort);
+        fixed (int* count = counts)
+        fixed (nint* offset = offsets)
+            GlMultiDrawElements(Triangles, count, UnsignedShort, offset, firsts.Length);
     }
 
     /// <summary>Gives a depth texture 16 bits a pixel, which tell a shadow's depth to two millimetres.</summary>

@@ -30,10 +30,16 @@ internal sealed unsafe class GpuChunk : IDisposable
     public GpuChunk(MeshData data, float coarseCell)
     {
         (Bounds, Triangles, ownsVertices) = (data.Bounds, data.Indices.Length / 3, true);
+        var indices = data.Indices;
+        // A figure is seen whole or not at all; the indices may be the mesh's own, so they are sorted in a copy.
+        if (coarseCell == 0 && indices.Length >= 3 * MeshSections.LeastTriangles)
+            Sections = MeshSections.Sort(data.Vertices, indices = [.. indices]);
+        if (Sections.Length > MaxSections)
+            Sections = [];
         Rlgl.EnableVertexArray(array);
         fixed (MeshVertex* first = data.Vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(first, data.Vertices.Length * sizeof(MeshVertex), false);
-        indexBuffer = LoadIndices(data.Indices);
+        indexBuffer = LoadIndices(indices);
         Rlgl.DisableVertexArray();
         if (coarseCell > 0)
             coarsening = Task.Run(() => MeshCoarsening.Coarsened(data.Vertices, data.Indices, coarseCell));
@@ -49,9 +55,27 @@ internal sealed unsafe class GpuChunk : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>As many as the bits of a mask of those in sight.</summary>
+    public const int MaxSections = 64;
+
     public Bounds Bounds { get; }
 
     public int Triangles { get; }
+
+    /// <summary>Its triangles by square, or none when it is always drawn whole.</summary>
+    public MeshSection[] Sections { get; } = [];
+
+    /// <summary>How many triangles the sections of a mask hold; all of them without a mask.</summary>
+    public int TrianglesIn(ulong sections)
+    {
+        if (sections == 0)
+            return Triangles;
+
+        var indices = 0;
+        for (var i = 0; i < Sections.Length; i++)
+            indices += (sections >> i & 1) != 0 ? Sections[i].Count : 0;
+        return indices / 3;
+    }
 
     /// <summary>The coarser stand-in for shadows, or the chunk itself until that is made or when it has none.</summary>
     public GpuChunk Coarse
@@ -71,10 +95,35 @@ internal sealed unsafe class GpuChunk : IDisposable
         }
     }
 
-    public void Draw()
+    /// <param name="sections">A bit for each section to draw, or none for all.</param>
+    public void Draw(ulong sections = 0)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, Triangles * 3, null);
+        if (sections == 0)
+        {
+            Rlgl.DrawVertexArrayElements(0, Triangles * 3, null);
+            return;
+        }
+
+        // Sections that follow each other are one run of indices.
+        Span<int> firsts = stackalloc int[MaxSections], counts = stackalloc int[MaxSections];
+        var runs = 0;
+        for (var i = 0; i < Sections.Length;)
+        {
+            if ((sections >> i & 1) == 0)
+            {
+                i++;
+                continue;
+            }
+
+            firsts[runs] = Sections[i].First;
+            for (; i < Sections.Length && (sections >> i & 1) != 0; i++)
+                ;
+            counts[runs] = Sections[i - 1].First + Sections[i - 1].Count - firsts[runs];
+            runs++;
+        }
+
+        Driver.DrawRuns(firsts[..runs], counts[..runs]);
     }
 
     public void Dispose()

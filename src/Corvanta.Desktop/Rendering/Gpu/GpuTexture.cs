@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -14,12 +14,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly Texture texture;
     private readonly uint id;
     private int? uploadedVersion;
-
-    /// <summary>
-    /// The pixels as last sent, kept once a picture has changed after its first upload. A page of glyphs changes by a few
-    /// rows at a time, and sending only those spares premultiplying and copying megabytes in almost every frame of a fight.
-    /// </summary>
-    private byte[]? sent;
 
     public GpuTexture(Texture texture)
     {
@@ -65,35 +59,46 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>How many levels a full chain has, halving each side down to a single pixel.</summary>
     private static int Levels(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
+    /// <summary>
+    /// Sends the whole picture the first time, and after that only the rows that changed: a page of glyphs changes by a few
+    /// rows at a time, and sending only those spares premultiplying and copying megabytes in almost every frame of a fight.
+    /// </summary>
     private void Upload()
     {
         var isFirst = uploadedVersion is null;
         uploadedVersion = texture.Version;
-        var straight = texture.Pixels;
-        var (top, bottom) = sent is null ? (0, texture.Height) : ChangedRows(straight, sent);
+        var rows = texture.TakeChangedRows();
+        // Smaller levels are made from the whole picture, so a mipmapped one is always sent whole.
+        var (top, bottom) = isFirst || texture.Filter == TextureFilter.Mipmapped ? (0, texture.Height) : rows;
         if (top == bottom)
             return;
 
-        var rowBytes = texture.Width * 4;
+        var straight = texture.Pixels;
+
+        var rowBytes = texture.Width * Texture.BytesPerPixel;
         var (from, length) = (top * rowBytes, (bottom - top) * rowBytes);
-        var multiplied = ArrayPool<byte>.Shared.Rent(length);
-        fixed (byte* changed = &straight[from], to = multiplied)
+        // Outside the managed heap, which would keep a page's worth of scratch for good after the largest picture.
+        var multiplied = (byte*)NativeMemory.Alloc((nuint)length);
+        try
         {
-            var format = new SKImageInfo(texture.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using var source = new SKPixmap(format, (nint)changed);
-            source.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)to, format.RowBytes);
-            Rlgl.UpdateTexture(id, 0, top, texture.Width, bottom - top, Format, to);
+            fixed (byte* changed = &straight[from])
+            {
+                var format = new SKImageInfo(texture.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+                using var source = new SKPixmap(format, (nint)changed);
+                source.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)multiplied, format.RowBytes);
+                Rlgl.UpdateTexture(id, 0, top, texture.Width, bottom - top, Format, multiplied);
+            }
+
+            if (texture.Filter == TextureFilter.Mipmapped)
+                UploadSmallerLevels(new Span<byte>(multiplied, length));
+        }
+        finally
+        {
+            NativeMemory.Free(multiplied);
         }
 
-        if (texture.Filter == TextureFilter.Mipmapped)
-            UploadSmallerLevels(multiplied);
-        ArrayPool<byte>.Shared.Return(multiplied);
-        // Smaller levels are made from the whole picture, so a mipmapped one is always sent whole.
-        if (!isFirst && texture.Filter != TextureFilter.Mipmapped)
-        {
-            sent ??= new byte[straight.Length];
-            straight.AsSpan(from, length).CopyTo(sent.AsSpan(from));
-        }
+        // The device has its copy now, and a painted picture can be painted again should the device lose it.
+        texture.ForgetPixels();
     }
 
     /// <summary>
@@ -101,7 +106,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// compiling its program for that held up the first frame that showed a new picture by a tenth of a second; it also
     /// waited first for all that the frame had drawn so far.
     /// </summary>
-    private void UploadSmallerLevels(byte[] level)
+    private void UploadSmallerLevels(Span<byte> level)
     {
         if (!Driver.CanUploadLevels)
         {
@@ -111,30 +116,24 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         var (width, height) = (texture.Width, texture.Height);
-        var scratch = ArrayPool<byte>.Shared.Rent(Math.Max(1, width / 2) * Math.Max(1, height / 2) * Texture.BytesPerPixel);
-        var smaller = scratch;
-        for (var index = 1; (width, height) != (1, 1); index++)
+        var scratchLength = Math.Max(1, width / 2) * Math.Max(1, height / 2) * Texture.BytesPerPixel;
+        var scratch = (byte*)NativeMemory.Alloc((nuint)scratchLength);
+        try
         {
-            (width, height) = MipLevels.Halve(level, width, height, smaller);
-            fixed (byte* pixels = smaller)
-                Driver.UploadLevel(id, index, width, height, pixels);
-            (level, smaller) = (smaller, level);
+            var smaller = new Span<byte>(scratch, scratchLength);
+            for (var index = 1; (width, height) != (1, 1); index++)
+            {
+                (width, height) = MipLevels.Halve(level, width, height, smaller);
+                fixed (byte* pixels = smaller)
+                    Driver.UploadLevel(id, index, width, height, pixels);
+                var halved = smaller;
+                smaller = level;
+                level = halved;
+            }
         }
-
-        ArrayPool<byte>.Shared.Return(scratch);
-    }
-
-    /// <summary>The first row that differs from what was sent, and the row after the last.</summary>
-    private (int Top, int Bottom) ChangedRows(byte[] straight, byte[] before)
-    {
-        var rowBytes = texture.Width * 4;
-        var (top, bottom) = (0, texture.Height);
-        while (top < bottom && IsSent(top))
-            top++;
-        while (bottom > top && IsSent(bottom - 1))
-            bottom--;
-        return (top, bottom);
-
-        bool IsSent(int row) => straight.AsSpan(row * rowBytes, rowBytes).SequenceEqual(before.AsSpan(row * rowBytes, rowBytes));
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
     }
 }

@@ -23,7 +23,7 @@ internal sealed class MeshPrefetch
         for (; checkedRenderers < renderers.Count; checkedRenderers++)
         {
             if (renderers[checkedRenderers] is MeshRenderer { Mesh: { } mesh } && !pending.ContainsKey(mesh) && !isUploaded(mesh))
-                pending[mesh] = Task.Run(() => mesh.Bounds);
+                pending[mesh] = Task.Run(() => mesh.Vertices);
         }
     }
 

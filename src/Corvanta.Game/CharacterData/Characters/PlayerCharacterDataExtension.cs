@@ -50,6 +50,10 @@ public static partial class PlayerCharacterDataExtension
         to.Skills = [.. from.Skills];
         to.SkillUsages = [.. from.SkillUsages];
         to.Summons = [.. from.Summons];
+
+        // Only a stored hero knows the difficulty of its run; a live one is at the difficulty of the game it plays.
+        if ((from, to) is (PlayerCharacterData stored, PlayerCharacterData copy))
+            copy.CurrentMapLevel = stored.CurrentMapLevel;
         DevExtUtils.InvokeStaticDevExtMethods(ClassType, "CloneTo", from, to);
         return to;
     }

@@ -34,6 +34,12 @@ internal static class SaveFiles
     /// <inheritdoc cref="CharacterPath"/>
     public static string? WorldPath(string id, string map) => Accept(id) && Accept(map) ? PathOf(id + WorldMarker + map) : null;
 
+    /// <summary>The id of the map whose buildings a world file holds; none for any other file.</summary>
+    public static string? MapOfWorldFile(string fileName) =>
+        fileName.IndexOf(WorldMarker, StringComparison.Ordinal) is >= 0 and var at && fileName.EndsWith(Extension, StringComparison.Ordinal)
+            ? fileName[(at + WorldMarker.Length)..^Extension.Length]
+            : null;
+
     public static bool IsCharacterFile(string fileName) =>
         fileName.Length > Extension.Length && !fileName.Contains(WorldMarker) && !fileName.Contains(StorageMarker);
 

@@ -23,7 +23,7 @@ public partial class MonsterActivityComponent
         var toEnemy = enemy.Transform.Position - currentPosition;
         var reach = ReachRate * Monster.GetAttackDistance(false) - Monster.StoppingDistance;
         // A monster whose missile would stop in a tree walks on until it has a clear shot, as a player would.
-        if (toEnemy.Length() > reach || !HasClearShot(enemy))
+        if (toEnemy.Length() > reach || !HasClearShot(enemy, Monster.MonsterDatabase.damageInfo))
             Chase(enemy.Transform.Position, deltaTime);
         else
             Fight(enemy, toEnemy.Normalized);
@@ -73,9 +73,12 @@ public partial class MonsterActivityComponent
         if (direction != Vector3.Zero)
             Monster.SetLookRotation(TurnTowards(direction).EulerAngles);
 
-        // Both requests are refused while an action runs, which is what paces the attacks.
+        // Both requests are refused while an action runs, which is what paces the attacks. A skill that throws something
+        // waits for a clear shot of its own, since the attack may be a blow by hand or throw something smaller; meanwhile
+        // the monster attacks as usual.
         var aimPosition = enemy.OpponentAimTransform.Position;
-        if (Monster.MonsterDatabase.RandomSkill(Monster, out var queueSkill, out _))
+        if (Monster.MonsterDatabase.RandomSkill(Monster, out var queueSkill, out _)
+            && HasClearShot(enemy, queueSkill is Skill skill ? skill.GetDamageInfo(Monster, false) : default))
             Monster.RequestUseSkill(queueSkill.DataId, false, aimPosition);
         Monster.RequestAttack(false, aimPosition);
     }
@@ -84,10 +87,9 @@ public partial class MonsterActivityComponent
     /// Whether a missile or a shot would reach the enemy rather than stop in scenery on the way. The hand that throws is
     /// taken where it will be once the monster has turned to aim, and the way is a little wider than the missile.
     /// </summary>
-    private bool HasClearShot(BaseCharacterEntity enemy)
+    private bool HasClearShot(BaseCharacterEntity enemy, DamageInfo damageInfo)
     {
         const float Margin = 0.1f;
-        var damageInfo = Monster.MonsterDatabase.damageInfo;
         var (aim, middle) = (enemy.OpponentAimTransform.Position, Transform.Position);
         if (damageInfo.damageType == DamageType.Melee || GamePlane.Is2D || (aim - middle).Flat == Vector3.Zero)
             return true;

@@ -82,6 +82,18 @@ public class GameGlobalData : Component
             ? (short)(number - 1)
             : null;
 
+    /// <summary>
+    /// With the record of the last run lost, takes the hero's run from its own file: the map it was saved on and, if the file
+    /// says, the difficulty; a file of an earlier version leaves the difficulty as chosen.
+    /// </summary>
+    public void CarryOn(IPlayerCharacterData hero)
+    {
+        if (MapIndexOf(hero.CurrentMapName) is { } map)
+            CurMap = map;
+        if (hero is PlayerCharacterData { CurrentMapLevel: var level } && level >= 0 && level < _maxRevive.Length)
+            CurMapLevel = level;
+    }
+
     /// <summary>Whether the chosen map, difficulty or hero differs from the last run's, so that it must start over.</summary>
     public bool NeedResetGame()
     {

@@ -1,13 +1,23 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Corvanta;
 
 /// <summary>Marks a method to be run whenever its class's own operation of the given name runs.</summary>
+/// <remarks>
+/// The compiler fills in where the mark stands, so that the hooks of one operation run in the order they are written: a game
+/// compiled ahead of time keeps no metadata order to sort them by, and reflection promises none.
+/// </remarks>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class DevExtMethodsAttribute(string baseMethodName) : System.Attribute
+public sealed class DevExtMethodsAttribute(
+    string baseMethodName, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) : System.Attribute
 {
     public string BaseMethodName { get; } = baseMethodName;
+
+    public string File { get; } = file;
+
+    public int Line { get; } = line;
 }
 
 /// <summary>Runs extension hooks. A hook that throws is logged and ends that call's hooks; the caller goes on.</summary>
@@ -68,19 +78,23 @@ public static class DevExtUtils
         return target;
     }
 
-    private static MethodInfo[] FindHooks(Type type, string baseMethodName, BindingFlags flags)
+    internal static MethodInfo[] FindHooks(Type type, string baseMethodName, BindingFlags flags)
     {
         if (!cacheDevExtMethods.TryGetValue((type, baseMethodName, flags), out var hooks))
             cacheDevExtMethods[(type, baseMethodName, flags)] = hooks = Reflect(type, baseMethodName, flags);
         return hooks;
     }
 
-    // Reflection promises no order; metadata order is that of the source.
+    // Hooks are declared in the game's own libraries, which are compiled whole, every method kept.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The libraries that declare hooks are kept whole.")]
     private static MethodInfo[] Reflect(Type type, string baseMethodName, BindingFlags flags) =>
     [
         .. type.GetMethods(flags)
-            .Where(method => method.GetCustomAttribute<DevExtMethodsAttribute>()?.BaseMethodName == baseMethodName)
-            .OrderBy(method => method.MetadataToken),
+            .Select(method => (Method: method, Mark: method.GetCustomAttribute<DevExtMethodsAttribute>()))
+            .Where(hook => hook.Mark?.BaseMethodName == baseMethodName)
+            .OrderBy(hook => hook.Mark!.File, StringComparer.Ordinal)
+            .ThenBy(hook => hook.Mark!.Line)
+            .Select(hook => hook.Method),
     ];
 }
 

@@ -6,8 +6,6 @@ namespace Corvanta;
 /// <summary>How a host describes its hero to players who search the local network.</summary>
 public record struct DiscoveryData()
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
     public string id = "";
     public string characterName = "";
     public short level;
@@ -21,14 +19,14 @@ public record struct DiscoveryData()
     [JsonIgnore]
     public readonly bool IsFull => maxPlayers > 0 && playerCount >= maxPlayers;
 
-    public readonly string ToJson() => JsonSerializer.Serialize(this, Format);
+    public readonly string ToJson() => JsonSerializer.Serialize(this, DiscoveryJson.Default.DiscoveryData);
 
     /// <summary>Reads a host's answer; false for anything but a description with an id.</summary>
     public static bool TryParse(string json, out DiscoveryData data)
     {
         try
         {
-            data = JsonSerializer.Deserialize<DiscoveryData>(json, Format);
+            data = JsonSerializer.Deserialize(json, DiscoveryJson.Default.DiscoveryData);
         }
         catch (JsonException)
         {
@@ -38,3 +36,8 @@ public record struct DiscoveryData()
         return !string.IsNullOrEmpty(data.id);
     }
 }
+
+/// <summary>The description's JSON form, written out when the game is compiled.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(DiscoveryData))]
+internal sealed partial class DiscoveryJson : JsonSerializerContext;

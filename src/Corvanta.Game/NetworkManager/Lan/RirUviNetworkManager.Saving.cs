@@ -120,6 +120,7 @@ public partial class RirUviNetworkManager
     private PlayerCharacterData CopyOf(BasePlayerCharacterEntity hero)
     {
         var copy = hero.CloneTo(new PlayerCharacterData());
+        copy.CurrentMapLevel = GameGlobalData.Singleton.CurMapLevel;
         // Only the server's entity has the respawn point, so a guest keeps the one that it came with.
         if (!IsServer && selectedCharacter is { } brought)
             (copy.RespawnMapName, copy.RespawnPosition) = (brought.RespawnMapName, brought.RespawnPosition);
@@ -131,9 +132,9 @@ public partial class RirUviNetworkManager
     {
         if (setAside.Length == 0 || UISceneGlobal.Singleton.OrNull() is not { } screen)
             return;
-        var told = Array.ConvertAll(setAside, UIDamagedSave.Describe);
-        screen.ShowMessageDialog(string.Join("\n", told.Select(each => each.Title)),
-            string.Join("\n\n", told.Select(each => each.Fault)));
+        // The title bar holds one line, so several files share one title, and each heads its own paragraph.
+        var (title, text) = UIDamagedSave.DescribeAll(setAside);
+        screen.ShowMessageDialog(title, text);
     }
 
     private IEnumerator<Wait> LoadSavedWorld()

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>The home card that shows the map and difficulty chosen when it was last enabled.</summary>
+/// <summary>The home card that shows the map and difficulty chosen when it was last enabled or refreshed.</summary>
 public class MapChooseImageBG : Component
 {
     public Image? imgMap;
@@ -13,7 +13,10 @@ public class MapChooseImageBG : Component
     /// <summary>By difficulty.</summary>
     public SceneObject[] textMapLevelList = [];
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>Shows the map and difficulty chosen now.</summary>
+    public void Refresh()
     {
         var progress = GameGlobalData.Singleton;
         Log.Debug($"### MapChooseImageBG enabled ### CurMap {progress.CurMap} CurMapLevel {progress.CurMapLevel}");

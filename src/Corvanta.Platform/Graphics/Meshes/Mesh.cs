@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Corvanta.Platform;
@@ -8,24 +9,75 @@ namespace Corvanta.Platform;
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Lazy<MeshData> data;
+    private readonly Func<MeshData> make;
+    private readonly Lock making = new();
+    private MeshData? data;
+    private string? key;
+
+    /// <summary>Kept when the vertices are let go, since culling asks for it in every frame.</summary>
+    private StrongBox<Bounds>? bounds;
 
     /// <summary>A mesh that is made when it is first needed, so art that is never drawn costs nothing.</summary>
+    /// <param name="make">Gives the same mesh each time, as it may be asked again after <see cref="ForgetData"/>.</param>
     public Mesh(Func<MeshData> make, Rig? rig = null)
     {
-        data = new Lazy<MeshData>(make);
+        this.make = make;
         BindPoses = rig?.BindPoses() ?? [];
+    }
+
+    /// <summary>
+    /// Has the mesh kept in the start cache under a name that only this mesh has, and that gives the same mesh at every start
+    /// of this build and content. A mesh already made is left be.
+    /// </summary>
+    public Mesh KeepAs(string name)
+    {
+        lock (making)
+        {
+            if (bounds is null)
+                key ??= name;
+        }
+
+        return this;
     }
 
     /// <summary>For each bone, the matrix from the mesh's space into that bone's; empty when the mesh is rigid.</summary>
     public Matrix4x4[] BindPoses { get; }
 
-    public MeshVertex[] Vertices => data.Value.Vertices;
+    public MeshVertex[] Vertices => Data.Vertices;
 
     /// <summary>Three vertex numbers for each triangle.</summary>
-    public int[] Indices => data.Value.Indices;
+    public int[] Indices => Data.Indices;
 
-    public Bounds Bounds => data.Value.Bounds;
+    public Bounds Bounds => Volatile.Read(ref bounds)?.Value ?? Data.Bounds;
+
+    private MeshData Data
+    {
+        get
+        {
+            if (Volatile.Read(ref data) is { } made)
+                return made;
+
+            lock (making)
+            {
+                if (data is null)
+                {
+                    data = key is { } name && StartCache.Shared is { } cache ? KeptMeshes.Keep(cache, name, make) : make();
+                    bounds ??= new StrongBox<Bounds>(data.Bounds);
+                }
+
+                return data;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the vertices and triangles once the graphics device holds its own copy. Asking for them again makes them anew.
+    /// </summary>
+    public void ForgetData()
+    {
+        lock (making)
+            data = null;
+    }
 }
 
 /// <summary>A finished mesh's vertices and triangles.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Corvanta.Platform;
@@ -77,12 +78,19 @@ internal sealed class UpdatePasses
         list.RemoveRange(kept, list.Count - kept);
     }
 
-    private static Callbacks Overridden(Component component) => Overrides.GetOrAdd(component.GetType(), static type =>
-        PerFrame.Append(Callbacks.Start)
-            .Where(callback => IsOverridden(type, $"On{callback}"))
-            .Aggregate(Callbacks.None, (all, callback) => all | callback));
+    private static Callbacks Overridden(Component component)
+    {
+        var type = component.GetType();
+        if (!Overrides.TryGetValue(type, out var overridden))
+            Overrides[type] = overridden = PerFrame.Append(Callbacks.Start)
+                .Where(callback => IsOverridden(type, $"On{callback}"))
+                .Aggregate(Callbacks.None, (all, callback) => all | callback);
+        return overridden;
+    }
 
-    private static bool IsOverridden(Type type, string method) =>
+    private static bool IsOverridden(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
+        Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [])!.DeclaringType
             != typeof(Component);
 }

@@ -3,6 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Corvanta.Platform;
 
 /// <summary>A piece of state and behaviour on a <see cref="Platform.SceneObject"/>.</summary>
+// The frame asks each kind which callbacks it overrides, and hooks are found among its methods.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class Component : IDestroyable
 {
     private bool isRemoved;

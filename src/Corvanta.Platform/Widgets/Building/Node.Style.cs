@@ -22,6 +22,10 @@ public sealed partial class Node
     public Node KeepsDirection() => Do(_ => Rect.KeepsDirection = true);
 
     /// <summary>Draws it above everything of a lower order, wherever it is in the tree.</summary>
+    /// <summary>Keeps the labels over the world off the node's own graphic, such as its background.</summary>
+    public Node KeepsLabelsAway() => Do(self => (self.Get<Graphic>() ?? throw new InvalidOperationException(
+        $"{self} holds no graphic.")).KeepsLabelsAway = true);
+
     public Node OnTop(int sortOrder) => With<Canvas>(canvas => canvas.SortOrder = sortOrder);
 
     public Node Disabled() => First<Control>(control => control.Interactable = false);

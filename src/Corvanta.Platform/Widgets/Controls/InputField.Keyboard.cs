@@ -5,24 +5,68 @@ namespace Corvanta.Platform;
 
 public sealed partial class InputField
 {
-    /// <summary>Applies this frame's keys; called only while the field has the focus.</summary>
+    /// <summary>
+    /// Applies this frame's keys and typed text one by one in the order they came, since a fast typist or a paste puts several
+    /// into one frame. Called only while the field has the focus; what follows the key that gives it up is not the field's.
+    /// </summary>
     internal void ReadKeyboard()
     {
-        if (!Interactable || Input.WasPressed(Key.Escape))
+        if (!Interactable)
         {
             Deactivate();
             return;
         }
 
-        if (Input.TypedText.Length > 0)
-            Replace(Selection, Input.TypedText);
-        if (Input.IsControlHeld)
-            ReadShortcuts();
-        ReadDeletion();
-        ReadMovement();
-        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))
-            PressEnter();
+        foreach (var stroke in Input.Keystrokes)
+        {
+            if (!IsFocused)
+                break;
+            if (stroke.Text is { } typed)
+                Replace(Selection, typed);
+            else
+                Apply(stroke.Key);
+        }
+
         Label?.Caret = IsFocused && (Time.Unscaled - lastEditTime) % BlinkSeconds < BlinkSeconds * 0.6f ? caret : null;
+    }
+
+    private void Apply(Key key)
+    {
+        var extend = Input.IsShiftHeld;
+        var collapses = caret != pinned && !extend;
+        switch (key)
+        {
+            case Key.Escape:
+                Deactivate();
+                break;
+            case Key.Enter or Key.KeypadEnter:
+                PressEnter();
+                break;
+            case Key.Backspace:
+                Replace(caret != pinned ? Selection : (StepBack(), caret), "");
+                break;
+            case Key.Delete:
+                Replace(caret != pinned ? Selection : (caret, StepForward()), "");
+                break;
+            case Key.Left:
+                MoveCaret(collapses ? Selection.Start : StepBack(), extend);
+                break;
+            case Key.Right:
+                MoveCaret(collapses ? Selection.End : StepForward(), extend);
+                break;
+            case Key.Home:
+                MoveCaret(0, extend);
+                break;
+            case Key.End:
+                MoveCaret(text.Length, extend);
+                break;
+            case Key.Up or Key.Down when MultiLine && Label?.CaretArea(caret) is { } place:
+                MoveCaret(Label.CharacterAt(place.At(new Vector2(0, key == Key.Up ? 1.5f : -0.5f))), extend);
+                break;
+            case Key.A or Key.C or Key.X or Key.V when Input.IsControlHeld:
+                ApplyShortcut(key);
+                break;
+        }
     }
 
     private void PressEnter()
@@ -38,45 +82,19 @@ public sealed partial class InputField
         Submitted?.Invoke(text);
     }
 
-    private void ReadShortcuts()
+    private void ApplyShortcut(Key key)
     {
         var (start, end) = Selection;
-        if (Input.WasPressed(Key.A))
+        if (key == Key.A)
             SelectAll();
-        if ((Input.WasPressed(Key.C) || Input.WasPressed(Key.X)) && end > start && InputType != InputType.Password)
+        if (key is Key.C or Key.X && end > start && InputType != InputType.Password)
             Input.Clipboard = text[start..end];
-        if (Input.WasPressed(Key.X))
+        if (key == Key.X)
             Replace(Selection, "");
 
         // Pasting nothing would only delete the selection.
-        if (Input.WasPressedOrRepeated(Key.V) && Input.Clipboard is { Length: > 0 } pasted)
+        if (key == Key.V && Input.Clipboard is { Length: > 0 } pasted)
             Replace(Selection, pasted);
-    }
-
-    private void ReadDeletion()
-    {
-        if (Input.WasPressedOrRepeated(Key.Backspace))
-            Replace(caret != pinned ? Selection : (StepBack(), caret), "");
-        if (Input.WasPressedOrRepeated(Key.Delete))
-            Replace(caret != pinned ? Selection : (caret, StepForward()), "");
-    }
-
-    private void ReadMovement()
-    {
-        var extend = Input.IsShiftHeld;
-        var collapses = caret != pinned && !extend;
-        if (Input.WasPressedOrRepeated(Key.Left))
-            MoveCaret(collapses ? Selection.Start : StepBack(), extend);
-        if (Input.WasPressedOrRepeated(Key.Right))
-            MoveCaret(collapses ? Selection.End : StepForward(), extend);
-        if (Input.WasPressed(Key.Home))
-            MoveCaret(0, extend);
-        if (Input.WasPressed(Key.End))
-            MoveCaret(text.Length, extend);
-
-        var lines = (Input.WasPressedOrRepeated(Key.Up) ? 1 : 0) - (Input.WasPressedOrRepeated(Key.Down) ? 1 : 0);
-        if (lines != 0 && MultiLine && Label?.CaretArea(caret) is { } place)
-            MoveCaret(Label.CharacterAt(place.At(new Vector2(0, 0.5f + lines))), extend);
     }
 
     /// <summary>Where the previous character starts, or with Control the previous word.</summary>

@@ -13,7 +13,9 @@ internal sealed class AtlasPage
     private readonly Texture texture = new(Side, Side);
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private int usedHeight;
-    private bool changed;
+
+    /// <summary>The rows written since the last publication, so that only they are sent again.</summary>
+    private (int Top, int Bottom)? changedRows;
 
     public Texture Texture => texture;
 
@@ -26,9 +28,9 @@ internal sealed class AtlasPage
     /// <summary>Tells the renderer about everything added since the last call.</summary>
     public void Publish()
     {
-        if (changed)
-            texture.MarkChanged();
-        changed = false;
+        if (changedRows is var (top, bottom))
+            texture.MarkChanged(top, bottom);
+        changedRows = null;
     }
 
     /// <summary>Copies a picture in, or gives null when there is no room. A mask keeps only its alpha and is white.</summary>
@@ -47,7 +49,8 @@ internal sealed class AtlasPage
         shelves[shelfHeight] = (free.X + width, free.Y);
         var (left, top) = (free.X + Margin, free.Y + Margin);
         Copy(picture, left, top, isMask);
-        changed = true;
+        var (from, to) = (top - Margin, top + picture.Height + Margin);
+        changedRows = changedRows is var (first, end) ? (Math.Min(first, from), Math.Max(end, to)) : (from, to);
         var uv = new Area(new Vector2(left, top + picture.Height) / Side, new Vector2(left + picture.Width, top) / Side);
         return new Patch(texture, uv);
     }

@@ -65,7 +65,8 @@ internal sealed class FlatWorldScenario : GameScenario
         var toadstool = Scenes.Find<MonsterCharacterEntity2D>()!;
         HashSet<Sprite?> frames = [];
         toadstool.onUpdate += () => frames.Add(FigureOf(toadstool).Sprite);
-        WalkTo(new(3, -0.5f));
+        // Towards its patch: it wanders at random, and may come to meet the hero and stand on the way there.
+        ClickWorld(new Vector2(3, -0.5f).WithZ());
         WaitUntil(() => Hero.CurrentHp < Hero.MaxHp, what: "the toadstool to butt the hero");
 
         ClickWorld(toadstool.OpponentAimTransform.Position);

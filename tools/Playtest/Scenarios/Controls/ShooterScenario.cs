@@ -130,14 +130,21 @@ internal sealed class ShooterScenario : GameScenario
     {
         var slime = Stalk(7);
         ExpectEqual(slime, Shooter.SelectedEntity);
-        using (Holding(Key.MouseLeft))
+        // The slime wanders where the seed sends it, and scenery between the gun and it may take the shots that the crosshair
+        // puts on it: a hunter whose shots do not kill it steps closer.
+        for (var tries = 0; !slime.IsDead(); tries++)
         {
-            for (var glances = 0; !slime.IsDead(); glances++)
+            Expect(tries < 3, "the shots to kill the slime");
+            if (tries > 0)
+                WalkTo(slime, within: 7 - 2.5f * tries);
+            using (Holding(Key.MouseLeft))
             {
-                Expect(glances < 25, "the shots to kill the slime");
-                AimAt(slime);
-                if (glances == 3)
-                    Screenshot("fire");
+                for (var glances = 0; glances < 25 && !slime.IsDead(); glances++)
+                {
+                    AimAt(slime);
+                    if (glances == 3 && tries == 0)
+                        Screenshot("fire");
+                }
             }
         }
 

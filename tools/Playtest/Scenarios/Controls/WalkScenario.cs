@@ -23,9 +23,11 @@ internal sealed partial class WalkScenario : GameScenario
         StartRun("Mage");
         PutOnHotkey("PonyBridle", "7");
         PutOnHotkey("FoundationKit", "8");
-        // The rest would stand in the way of the measured runs.
+        // The rest would stand in the way of the measured runs; and the herbs and trees grow where the seed puts them, so one
+        // could stand between the hero and the slime and take the bolts.
         foreach (var monster in Monsters.Skip(2).ToList())
             monster.NetworkDestroy();
+        Scenes.FindAll<HarvestableEntity>().ForEach(plant => plant.NetworkDestroy());
         Wait(0.5f);
         Screenshot("camp");
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Corvanta.Playtest;
 
 /// <summary>The one scenario whose input comes through the window system, as a player's does.</summary>
@@ -65,14 +63,5 @@ internal sealed class RealInputScenario : Scenario
         var middle = MiddleOf(Widget(path));
         Xdotool(
             "mousemove", "--window", windowId, $"{middle.X:F0}", $"{Screen.Height - middle.Y:F0}", "click", "--delay", "0", "1");
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Expect(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} to succeed");
-        return output;
     }
 }

@@ -3,17 +3,19 @@ namespace Corvanta.Playtest;
 /// <summary>
 /// The preferences, the storages and a map's buildings of a device, each cut short by a byte, and a hero's trades with a line
 /// that cannot be read: every one is told by name and by the name that it is kept under, at home (and the first three in
-/// play), in each language; and the run that the lost preferences recorded goes on with the hero's own map instead of
-/// starting over.
+/// play), in each language; and the run that the lost preferences recorded goes on with the hero's own map and at its own
+/// difficulty instead of starting over, or going on at another.
 /// </summary>
 internal sealed class LostFilesScenario : GameScenario
 {
+    private const short Hard = 1;
+
     public override string Description => "damaged preferences, storage and world, each told by name; the hero's run goes on";
 
     protected override void Play()
     {
         Launch();
-        var (ranger, world) = PlayARangersRun();
+        var (ranger, world, levels) = PlayARangersRun();
         ReopenWorld();
         foreach (var file in new[] { Prefs.FileName, "_storage.sav", world })
             CutTheLastByte(file);
@@ -30,14 +32,20 @@ internal sealed class LostFilesScenario : GameScenario
         ExpectEqual((0, 0), (Progress.PlayerGold, Progress.Diamond));
 
         ChooseHero("Ranger");
+        ExpectEqual((1, Hard), (Progress.CurMap, Progress.CurMapLevel), "the map and difficulty that the journey shows for the Ranger");
+        Screenshot("lost-at-home");
         Click("Journey/Play");
         WaitForHero();
         Expect(Hero.Id == ranger && Hero.Level == 9 && BaseGameNetworkManager.CurrentMapInfo?.Id == "Map002",
             $"the Ranger's run to go on at level 9 on the second map, not level {Hero.Level} on {BaseGameNetworkManager.CurrentMapInfo?.Id}");
+        ExpectEqual(Hard, Progress.CurMapLevel, "the difficulty of the Ranger's run");
+        ExpectEqual(Hard, Progress.LastMapLevel, "the difficulty recorded again for the run");
+        ExpectEqual(levels, AreaLevels(), "the levels of the monsters of each area, as in the run before the loss");
         WaitUntil(() => IsShown("Message dialog"), 3, "the player to be told of the storages and the buildings");
         var told = TextOf("Message dialog");
-        Expect(told.Contains("_storage.sav.damaged", StringComparison.Ordinal) && told.Contains(world + ".damaged", StringComparison.Ordinal),
-            $"the dialog to name the files kept beside, not \"{told}\"");
+        Expect(told.Contains("_storage.sav.damaged", StringComparison.Ordinal) && told.Contains(world + ".damaged", StringComparison.Ordinal)
+            && told.Contains(GameInstance.MapInfos["Map002"].Title, StringComparison.Ordinal),
+            $"the dialog to name the files kept beside and the map that lost its buildings, not \"{told}\"");
         Screenshot("lost-in-play");
         Click("Message dialog/OK");
         LeaveGame();
@@ -50,15 +58,38 @@ internal sealed class LostFilesScenario : GameScenario
                 string.Join(' ', Shown().Order()));
             Screenshot($"lost-{language}");
         }
+        TellInPlayInEveryLanguage(world);
         Click($"Languages/{LanguageManager.English}");
         WaitForHome();
     }
 
-    /// <summary>A run on the second map at level 9, with a wall built, an item stored, and gold and diamonds to lose.</summary>
-    /// <returns>The Ranger's id and the name of the world file of the run.</returns>
-    private (string Ranger, string World) PlayARangersRun()
+    /// <summary>When drawn, the dialog in play again in Chinese and in Arabic, with the damaged copies put back each time.</summary>
+    private void TellInPlayInEveryLanguage(string world)
     {
-        StartRun("Ranger", map: 1);
+        if (DrawingOptions.Length == 0)
+            return;
+        foreach (var language in new[] { LanguageManager.Chinese, LanguageManager.Arabic })
+        {
+            foreach (var file in new[] { "_storage.sav", world })
+                File.Copy(Path.Combine(App.DataFolder, file + AtomicFile.DamagedSuffix), Path.Combine(App.DataFolder, file), overwrite: true);
+            Click($"Languages/{language}");
+            WaitForHome();
+            ChooseHero("Ranger");
+            Click("Journey/Play");
+            WaitForHero();
+            WaitUntil(() => IsShown("Message dialog"), 3, $"the storages and the buildings told in {language}");
+            Step(2);
+            Screenshot($"lost-in-play-{language}");
+            Click("Message dialog/OK");
+            LeaveGame();
+        }
+    }
+
+    /// <summary>A Hard run on the second map at level 9, with a wall built, an item stored, and gold and diamonds to lose.</summary>
+    /// <returns>The Ranger's id, the name of the world file of the run and the levels of its monsters.</returns>
+    private (string Ranger, string World, string Levels) PlayARangersRun()
+    {
+        StartRun("Ranger", map: 1, difficulty: Hard);
         Hero.Level = 9;
         Manager.CreateBuildingEntity(new BuildingSaveData
         {
@@ -74,10 +105,14 @@ internal sealed class LostFilesScenario : GameScenario
         Press(Key.Escape);
         (Progress.PlayerGold, Progress.Diamond) = (7701, 890);
         Wait(Manager.autoSaveDuration + 1);
-        var saved = (Hero.Id, $"{Hero.Id}_world_Map002.sav");
+        var saved = (Hero.Id, $"{Hero.Id}_world_Map002.sav", AreaLevels());
         LeaveGame();
         return saved;
     }
+
+    /// <summary>The level at which each of the map's spawn areas makes its monsters, which the difficulty raises.</summary>
+    private static string AreaLevels() => string.Join(' ', Scenes.FindAll<MonsterSpawnArea>()
+        .Select(area => $"{area.uid}:{area.level}").Order(StringComparer.Ordinal));
 
     private static void CutTheLastByte(string file)
     {

@@ -12,6 +12,7 @@ internal sealed partial class CoOpScenario
     private void HuntAlone()
     {
         WalkTo(new Vector3(0, 0, 20));
+        ReadTheMeadowSign();
         On(host, () => WalkTo(OtherPlayer, within: 3));
         var slime = Slime;
         WalkTo(slime, within: 8);
@@ -34,6 +35,16 @@ internal sealed partial class CoOpScenario
         });
         Loot(radius: 12);
         ExpectEqual(1, Carried(Jelly));
+    }
+
+    /// <summary>The guest chose another difficulty at home; the sign must say what the host's game holds.</summary>
+    private void ReadTheMeadowSign()
+    {
+        var words = ZoneSign("Millers' Meadow");
+        WaitUntil(() => IsShown(words), 2, "the meadow's sign to be in sight");
+        Expect(words.Text.EndsWith("Levels 4-7", StringComparison.Ordinal),
+            $"the sign to read the levels of the host's difficulty, not {words.Text}");
+        Screenshot("meadow-sign");
     }
 
     private void HuntAsAParty()

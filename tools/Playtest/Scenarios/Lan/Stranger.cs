@@ -7,7 +7,8 @@ namespace Corvanta.Playtest;
 /// <summary>
 /// Someone else on the network, at an address of its own on loopback, with nothing but sockets: it answers searches as a
 /// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game,
-/// once or again and again. It lives in the scenario's world, so it acts in every frame, also while a peer plays.
+/// once or again and again, saying nothing or asking to enter and going no further. It lives in the scenario's world, so it
+/// acts in every frame, also while a peer plays.
 /// </summary>
 internal sealed class Stranger : Component
 {
@@ -25,6 +26,7 @@ internal sealed class Stranger : Component
     private string? answer;
     private IPEndPoint? floodedHost;
     private float handshakesPerSecond, handshakesOwed;
+    private Knock floodKnock;
 
     public IPAddress Address { get; private set; } = IPAddress.Loopback;
 
@@ -79,11 +81,14 @@ internal sealed class Stranger : Component
         return (request, request[..^1], [.. request, 0]);
     }
 
-    /// <summary>Connects to a host as its own game would, from ports of its own, and then only keeps the link alive.</summary>
-    public void Connect(IPEndPoint host, int count)
+    /// <summary>
+    /// Connects to a host as its own game would, from ports of its own, goes as far into the entering as the
+    /// <paramref name="knock"/> says, and then only keeps the link alive.
+    /// </summary>
+    public void Connect(IPEndPoint host, int count, Knock knock = Knock.Silent)
     {
         for (var i = 0; i < count; i++)
-            links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host));
+            links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host, knock));
         Connections += count;
     }
 
@@ -91,9 +96,9 @@ internal sealed class Stranger : Component
     public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
 
     /// <summary>Makes a new silent connection to the host every so often, at its own address and from a port of its own.</summary>
-    public void KeepConnecting(IPEndPoint host, float perSecond)
+    public void KeepConnecting(IPEndPoint host, float perSecond, Knock knock = Knock.Silent)
     {
-        (floodedHost, handshakesPerSecond) = (host, perSecond);
+        (floodedHost, handshakesPerSecond, floodKnock) = (host, perSecond, knock);
 
         // Strangers that start together should not all knock in the same frame.
         handshakesOwed = Random.Shared.NextSingle();
@@ -137,7 +142,7 @@ internal sealed class Stranger : Component
             }
         }
         for (handshakesOwed += floodedHost is null ? 0 : Time.UnscaledDelta * handshakesPerSecond; handshakesOwed >= 1; handshakesOwed--)
-            Connect(floodedHost!, 1);
+            Connect(floodedHost!, 1, floodKnock);
         links.ForEach(link => link.Tick(Time.Unscaled));
         foreach (var link in links.Where(link => link.IsDropped))
             (Dropped, acceptedAndDropped) = (Dropped + 1, acceptedAndDropped + (link.IsAccepted ? 1 : 0));
@@ -176,15 +181,26 @@ internal sealed class Stranger : Component
             .. BitConverter.GetBytes(bytes.Length), .. bytes];
     }
 
-    /// <summary>The handshake of the reliable UDP, done by hand, and then a ping every half second and nothing else.</summary>
-    private sealed class SilentLink(Socket socket, IPEndPoint host) : IDisposable
+    /// <summary>
+    /// The handshake of the reliable UDP, done by hand, and then a ping every half second and nothing else; one that asks
+    /// sends the game's request to enter as the first reliable segment, again with each ping, and one that follows also
+    /// acknowledges every segment that it is sent, as a guest that loads its map does.
+    /// </summary>
+    private sealed class SilentLink(Socket socket, IPEndPoint host, Knock knock) : IDisposable
     {
-        private const byte Data = 5, Ping = 1;
+        private const byte Data = 5, Ping = 1, Pong = 2, Acknowledgement = 3, Message = 4, Segment = 5;
+
+        // Number 0, reliable and ordered, first and last; one byte long: the message id of entering the game, packed.
+        private static readonly byte[] EnterGame =
+            [Segment, 0, 0, (byte)DeliveryMethod.ReliableOrdered | 0x40 | 0x80, 1, 0, (byte)GameMsgTypes.EnterGame];
 
         private readonly ulong token = (ulong)Random.Shared.NextInt64();
         private static readonly byte[] Buffer = new byte[2048];
+        private readonly HashSet<ushort> ahead = [];
         private ulong cookie;
         private float nextSendAt;
+        private ushort expected;
+        private bool isAckDue;
 
         public bool IsAccepted { get; private set; }
 
@@ -202,8 +218,13 @@ internal sealed class Stranger : Component
                     case Challenge when length >= 17:
                         (cookie, nextSendAt) = (BitConverter.ToUInt64(Buffer, 9), now);
                         break;
-                    case Accept or Data:
+                    case Accept:
                         IsAccepted = true;
+                        break;
+                    case Data:
+                        IsAccepted = true;
+                        if (knock == Knock.Follows)
+                            NoteSegments(length);
                         break;
                     case Goodbye:
                         // A flood makes many, and each one closed gives its socket back.
@@ -212,17 +233,71 @@ internal sealed class Stranger : Component
                         break;
                 }
             }
+            if (!IsDropped && isAckDue)
+            {
+                isAckDue = false;
+                socket.SendTo([Data, .. BitConverter.GetBytes(token), Acknowledgement, .. BitConverter.GetBytes(expected), 0], host);
+            }
             if (IsDropped || now < nextSendAt)
                 return;
 
             nextSendAt = now + (IsAccepted ? 0.5f : 0.1f);
             var key = Encoding.UTF8.GetBytes(BaseTransportFactory.DefaultConnectKey);
             socket.SendTo(IsAccepted
-                ? [Data, .. BitConverter.GetBytes(token), Ping, .. BitConverter.GetBytes((uint)(now * 1000))]
+                ? [Data, .. BitConverter.GetBytes(token), .. (knock == Knock.Silent ? [] : EnterGame), Ping, .. BitConverter.GetBytes((uint)(now * 1000))]
                 : [ConnectRequest, .. BitConverter.GetBytes(token), .. BitConverter.GetBytes(Protocol),
                     .. BitConverter.GetBytes(cookie), .. BitConverter.GetBytes(key.Length), .. key], host);
         }
 
         public void Dispose() => socket.Dispose();
+
+        // Walks the chunks of a data datagram and keeps count of the segments, as the receiving half of the UDP does.
+        private void NoteSegments(int length)
+        {
+            for (var at = 9; at < length;)
+            {
+                switch (Buffer[at++])
+                {
+                    case Ping or Pong:
+                        at += sizeof(uint);
+                        break;
+                    case Acknowledgement when at + 3 <= length:
+                        at += 3 + Buffer[at + 2];
+                        break;
+                    case Message when at + 3 <= length:
+                        at += 3 + BitConverter.ToUInt16(Buffer, at + 1);
+                        break;
+                    case Segment when at + 5 <= length:
+                        Arrived(BitConverter.ToUInt16(Buffer, at));
+                        at += 5 + BitConverter.ToUInt16(Buffer, at + 3);
+                        break;
+                    default:
+                        return;
+                }
+            }
+        }
+
+        private void Arrived(ushort number)
+        {
+            isAckDue = true;
+            if ((ushort)(number - expected) >= short.MaxValue)
+                return; // one that came again
+            ahead.Add(number);
+            while (ahead.Remove(expected))
+                expected++;
+        }
     }
+}
+
+/// <summary>How far a stranger's connection goes into entering a game.</summary>
+internal enum Knock
+{
+    /// <summary>It says nothing once it is connected.</summary>
+    Silent,
+
+    /// <summary>It asks to enter, as the game does the moment it is connected, and goes no further.</summary>
+    Asks,
+
+    /// <summary>It asks and acknowledges what it is sent, as a guest that loads its map does, but never comes in.</summary>
+    Follows,
 }

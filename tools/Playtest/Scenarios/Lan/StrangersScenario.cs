@@ -71,9 +71,12 @@ internal sealed class StrangersScenario : GameScenario
         var guest = LaunchPeer("guest");
         On(guest, () => ChooseHero("Musketeer"));
 
-        calm = Visit(guest, "calm");
+        var (calmFrame, calmMemory, _) = Visit(guest, "calm");
+        calm = (calmFrame, calmMemory);
         SilentConnections(guest);
-        HandshakeFlood(guest);
+        HandshakeFlood(guest, host, Knock.Silent);
+        HandshakeFlood(guest, host, Knock.Asks);
+        HandshakeFlood(guest, host, Knock.Follows);
         FakeHosts(guest, host);
         Questions(guest);
         WebSocketAttacks(guest);
@@ -112,7 +115,7 @@ internal sealed class StrangersScenario : GameScenario
         entry.Data.characterName == HostHero && entry.uiTextAddress!.text == IPAddress.Loopback.ToString());
 
     /// <summary>The guest joins, plays for a while and leaves; meanwhile the frames and the memory are measured.</summary>
-    private (double Frame, long Memory) Visit(Peer guest, string attack, float patience = Patience)
+    private (double Frame, long Memory, float In) Visit(Peer guest, string attack, float patience = Patience)
     {
         var wall = Stopwatch.StartNew();
         var inTime = On(guest, () =>
@@ -141,7 +144,7 @@ internal sealed class StrangersScenario : GameScenario
 
         if (attack != "calm")
             ExpectCalm(frame, memory, attack);
-        return (frame, memory);
+        return (frame, memory, inTime);
     }
 
     private void ExpectCalm(double frame, long memory, string attack)
@@ -167,21 +170,38 @@ internal sealed class StrangersScenario : GameScenario
 
     /// <summary>
     /// Twenty new connections a second from fifty addresses, none of which ever enters the game, once kept every guest out
-    /// for as long as they came: each pushed the oldest out of a room that they filled in half a second.
+    /// for as long as they came: each pushed the oldest out of a room that they filled in half a second. When they also ask
+    /// to enter, as a guest does the moment it is connected, they once pushed out the guest that was loading its map; and so
+    /// they do when they also acknowledge what they are sent, unless the room grows with them.
     /// </summary>
-    private void HandshakeFlood(Peer guest)
+    private void HandshakeFlood(Peer guest, Peer host, Knock knock)
     {
+        var kind = knock switch
+        {
+            Knock.Silent => "a handshake flood",
+            Knock.Asks => "a flood that asks to enter",
+            _ => "a flood that asks to enter and acknowledges",
+        };
         var crowd = Enumerable.Range(1, FloodAddresses).Select(last => Stranger.At($"127.0.1.{last}", Manager.CacheDiscovery)).ToList();
-        crowd.ForEach(one => one.KeepConnecting(GamePort, HandshakesPerSecond / FloodAddresses));
+        crowd.ForEach(one => one.KeepConnecting(GamePort, HandshakesPerSecond / FloodAddresses, knock));
         var began = Time.Unscaled;
 
         // The room is full of them, and has been pushing them out, before the guest knocks.
-        WaitUntil(() => crowd.Sum(one => one.Dropped) >= 10, 10, "the host to close the flood's first connections");
-        for (var visit = 0; visit < (IsShort ? 1 : 6); visit++)
-            Visit(guest, "a handshake flood", FloodPatience);
+        WaitUntil(() => crowd.Sum(one => one.Dropped) >= 10, 15, "the host to close the flood's first connections");
+
+        // Besides the host's own client, only those that follow the exchange have confirmed what they were sent.
+        var (open, confirmed) = host.Run(() => (Manager.ConnectionIds.Count,
+            Manager.ConnectionIds.Count(id => Manager.Transport.GetServerPeerConfirmed(id) > 0) - 1));
+        Expect(knock == Knock.Follows ? confirmed >= (open - 1) / 2 : confirmed == 0,
+            $"{confirmed} of the flood's {open - 1} open connections to have confirmed what they were sent under {kind}");
+        var times = new List<float>();
+        for (var visit = 0; visit < (IsShort ? 2 : 6); visit++)
+            times.Add(Visit(guest, kind, FloodPatience).In);
 
         var (made, closed) = (crowd.Sum(one => one.Connections), crowd.Sum(one => one.Dropped));
-        Say($"handshake flood: {made} connections from {FloodAddresses} addresses in {Time.Unscaled - began:0} s, {closed} closed");
+        Say($"{kind}: {made} connections from {FloodAddresses} addresses in {Time.Unscaled - began:0} s, {closed} closed, "
+            + $"{open - 1} open at once of which {confirmed} had confirmed what they were sent; "
+            + $"the guest in after {string.Join(", ", times.Select(time => $"{time:0.00}"))} s");
         Expect(made >= HandshakesPerSecond * (Time.Unscaled - began) / 2, $"the flood to make its connections, not only {made}");
         crowd.ForEach(one => one.SceneObject.Destroy());
     }

@@ -20,6 +20,9 @@ internal partial class CrashVictimScenario
     private static readonly FieldInfo StoragesField =
         typeof(RirUviNetworkManager).GetField("storageItems", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
+    private static readonly FieldInfo MapFilesReadField =
+        typeof(RirUviNetworkManager).GetField("isInstantiateSceneObjects", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     private List<IPlayerCharacterData> others = [];
     private List<CharacterItem> storedAtHome = [];
 
@@ -220,9 +223,13 @@ internal partial class CrashVictimScenario
                 AddItem(item, "");
         }
 
+        // The storages are read a few frames after the hero arrives, and a save before then leaves their file as it was: until
+        // then the device holds what the file holds.
         var stored = hero is null
             ? storedAtHome
-            : ((OrderedDictionary<StorageId, List<CharacterItem>>)StoragesField.GetValue(Manager)!).Values.SelectMany(items => items);
+            : !(bool)MapFilesReadField.GetValue(Manager)!
+                ? StoredInFile()
+                : ((OrderedDictionary<StorageId, List<CharacterItem>>)StoragesField.GetValue(Manager)!).Values.SelectMany(items => items);
         foreach (var item in stored)
             AddItem(item, "stored ");
         return string.Join(',', counts.Select(count => $"{count.Key.Replace(' ', '.')}={count.Value}"));

@@ -63,12 +63,9 @@ internal sealed partial class TourScenario : GameScenario
     /// <summary>From the path below it, where a player coming out of the camp reads it.</summary>
     private void ReadTheMeadowSign(string levels)
     {
-        var sign = Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Words"
-            && canvas.GetInChildren<Label>()?.Text.StartsWith("Millers' Meadow\n", StringComparison.Ordinal) == true)
-            ?? throw new ScenarioFailure("the meadow has no sign");
-        SetDown(sign.Transform.Position with { Y = 0 } + new Vector3(1, 0, -3));
+        var words = ZoneSign("Millers' Meadow");
+        SetDown(words.Transform.Position with { Y = 0 } + new Vector3(1, 0, -3));
         Wait(1.5f);
-        var words = sign.GetInChildren<Label>()!;
         Expect(words.Text.EndsWith(levels, StringComparison.Ordinal) && IsShown(words), $"the sign to read {levels}, not {words.Text}");
         Screenshot("meadow-sign");
     }

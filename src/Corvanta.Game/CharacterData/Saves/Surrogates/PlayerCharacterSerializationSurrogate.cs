@@ -38,6 +38,10 @@ public partial class PlayerCharacterSerializationSurrogate : ISerializationSurro
         info.AddValue("lastUpdate", obj.LastUpdate);
         info.AddListValue("hotkeys", obj.Hotkeys);
         info.AddListValue("quests", obj.Quests);
+
+        // Only a hero saved in a run knows its difficulty; the others' files stay as they were.
+        if (obj.CurrentMapLevel != PlayerCharacterData.UnknownMapLevel)
+            info.AddValue("currentMapLevel", obj.CurrentMapLevel);
         DevExtUtils.InvokeInstanceDevExtMethods(this, "GetObjectData", obj, info);
     }
 
@@ -74,6 +78,7 @@ public partial class PlayerCharacterSerializationSurrogate : ISerializationSurro
             LastUpdate = info.Get<int>("lastUpdate"),
             Hotkeys = info.GetListValue<CharacterHotkey>("hotkeys"),
             Quests = info.GetListValue<CharacterQuest>("quests"),
+            CurrentMapLevel = info.GetOr("currentMapLevel", PlayerCharacterData.UnknownMapLevel),
         };
         if (info.TryGet("userGold", out int userGold))
         {

@@ -21,8 +21,8 @@ public partial class UICharacterList
             return;
 
         var progress = GameGlobalData.Singleton;
-        if (progress.IsLastRunLost && progress.MapIndexOf(saved.CurrentMapName) is { } own)
-            progress.CurMap = own;
+        if (progress.IsLastRunLost)
+            progress.CarryOn(saved);
         var mapId = GameGlobalData.MapIdAt(progress.CurMap);
         if (!GameInstance.MapInfos.TryGetValue(mapId, out var map))
         {

@@ -56,6 +56,14 @@ public partial class UICharacterList : UICharacterPreviewWindow
     {
         SelectedPlayerCharacterData = PlayerCharacterDataById.GetValueOrDefault(data.Id);
         Preview(CharacterModelById.GetValueOrDefault(data.Id));
+
+        // With the record of the last run lost, the journey card shows the run that this hero's own file goes on with.
+        if (GameGlobalData.Singleton is { IsLastRunLost: true } progress && SelectedPlayerCharacterData is { } hero)
+        {
+            progress.CarryOn(hero);
+            foreach (var card in Scenes.FindAll<MapChooseImageBG>())
+                card.Refresh();
+        }
     }
 
     public virtual void OnClickDelete()

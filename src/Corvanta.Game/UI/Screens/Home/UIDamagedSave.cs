@@ -7,6 +7,7 @@ namespace Corvanta;
 public class UIDamagedSave : Component
 {
     public static readonly Caption Title = new("UI_DAMAGED_SAVE", "Damaged save: {0}");
+    public static readonly Caption SeveralTitle = new("UI_DAMAGED_SAVES", "Damaged saves");
     public static readonly Caption Unreadable = new("UI_DAMAGED_SAVE_UNREADABLE", "Cannot be read; the file is kept as it is.");
     public static readonly Caption Misplaced =
         new("UI_DAMAGED_SAVE_MISPLACED", "Holds another file's hero; the file is kept as it is.");
@@ -18,7 +19,7 @@ public class UIDamagedSave : Component
     public static readonly Caption LostStorage = new("UI_DAMAGED_SAVE_LOST_STORAGE",
         "Could not be read and is kept as {0}. The storages began empty.");
     public static readonly Caption LostWorld = new("UI_DAMAGED_SAVE_LOST_WORLD",
-        "Could not be read and is kept as {0}. That map began without its buildings.");
+        "Could not be read and is kept as {0}. {1} began without its buildings.");
     public static readonly Caption LostTrades = new("UI_DAMAGED_SAVE_LOST_TRADES",
         "Could not be read whole and is kept as {0}. The unsettled trades that could be read carry on; the others stay "
         + "unsettled until that file is mended.");
@@ -38,7 +39,7 @@ public class UIDamagedSave : Component
 
     /// <summary>The file's title and what became of it, in the current language.</summary>
     public static (string Title, string Fault) Describe(DamagedSave save) =>
-        (string.Format(Title.ToString(), save.FileName), string.Format((save.Fault switch
+        (string.Format(Title.ToString(), AsWritten(save.FileName)), string.Format((save.Fault switch
         {
             SaveFault.Misplaced => Misplaced,
             SaveFault.UnknownClass => UnknownClass,
@@ -47,5 +48,24 @@ public class UIDamagedSave : Component
             SaveFault.LostWorld => LostWorld,
             SaveFault.LostTrades => LostTrades,
             _ => Unreadable,
-        }).ToString(), save.KeptAs));
+        }).ToString(), AsWritten(save.KeptAs), MapTitleOf(save.FileName)));
+
+    /// <summary>Several files told at once: one title over a paragraph for each, headed by its own title.</summary>
+    public static (string Title, string Text) DescribeAll(IReadOnlyList<DamagedSave> saves)
+    {
+        var told = saves.Select(Describe).ToList();
+        return told.Count == 1
+            ? told[0]
+            : (SeveralTitle.ToString(), string.Join("\n\n", told.Select(each => $"<color=#f0d08a>{each.Title}</color>\n{each.Fault}")));
+    }
+
+    // A file's name reads as it is written also in a right-to-left text, where its leading "_" would go to the far end.
+    private static string AsWritten(string fileName) =>
+        LanguageManager.IsRightToLeft && fileName.Length > 0 ? $"\u200E{fileName}\u200E" : fileName;
+
+    // The world file's name says only the map's id, which a player does not know.
+    private static string MapTitleOf(string fileName) =>
+        SaveFiles.MapOfWorldFile(fileName) is { } mapId
+            ? GameInstance.MapInfos.TryGetValue(mapId, out var map) ? map.Title : mapId
+            : "";
 }
