@@ -76,7 +76,7 @@ public class TradeBookTests : GameTest
             }
         }
 
-        var (outcome, items) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
+        var (outcome, items, _) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
         Assert.Equal(answer, outcome);
         // Called off without a record of its own, the host gives back what the guest's record says it gave.
         if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)

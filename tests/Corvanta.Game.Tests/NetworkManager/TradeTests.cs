@@ -372,6 +372,85 @@ public class TradeTests : LanTest
         Assert.Equal(((10, 4), (10, 4), 0), (Goods(bob), Saved(bob), PendingOn(bob)));
     }
 
+    /// <summary>
+    /// A guest's gold is the host's and its bank is in its hero, so a sale, a purchase or banking changes both devices' saves.
+    /// The moment Bob's device has stored such a change, the host dies, or Bob's device falls silent before the host hears:
+    /// once both are back, every coin and every ore is in one of the two saves, once, and nothing is left pending.
+    /// </summary>
+    [Theory]
+    [InlineData("deposit", false)]
+    [InlineData("withdraw", false)]
+    [InlineData("sell", false)]
+    [InlineData("buy", false)]
+    [InlineData("deposit", true)]
+    [InlineData("withdraw", true)]
+    [InlineData("sell", true)]
+    [InlineData("buy", true)]
+    public void A_guests_deal_with_the_hosts_gold_that_its_device_stored_lands_once_whichever_side_is_cut(
+        string deal, bool isGuestCut)
+    {
+        Do(ann, () => GameGlobalData.Singleton.PlayerGold = 100);
+        Do(bob, () => Hero.RequestDepositGold(30));
+        Assert.Equal((70, 30), (HostsGold(), SavedBank(bob)));
+        if (deal is "sell" or "buy")
+            OpenShop(bob);
+
+        bob.Run(() =>
+        {
+            _ = deal switch
+            {
+                "deposit" => Hero.RequestDepositGold(20),
+                "withdraw" => Hero.RequestWithdrawGold(25),
+                "sell" => Hero.RequestSellItem(BagIndex(Defs.Ore), 4),
+                _ => Hero.RequestBuyNpcItem(0, 2),
+            };
+        });
+        Devices.StepUntil(() => SavedBank(bob) != 30 || Saved(bob) != Untouched || PendingOn(bob) == 1, 2,
+            "Bob's device to store the deal");
+        if (isGuestCut)
+        {
+            // The device's answer is lost with the link.
+            bob.IsFrozen = true;
+            ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+            Devices.StepSeconds(1);
+        }
+        else
+        {
+            ann.IsFrozen = true;
+            Relaunch(ann);
+            Start(ann, GameStartType.Host);
+        }
+
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Relaunch(ann);
+        // Ore is worth 3 coins to the shop that buys it and 9 to the one that sells it.
+        Assert.Contains((HostsGold() + SavedBank(bob), Saved(bob).Ore), deal switch
+        {
+            "sell" => [(100, 10), (112, 6)],
+            "buy" => [(100, 10), (82, 12)],
+            _ => new[] { (100, 10) },
+        });
+        Assert.Equal((0, 0), (PendingOn(bob), RecordsOn(ann)));
+    }
+
+    /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
+    private void OpenShop(Peer guest)
+    {
+        static NpcEntity Shop() => SampleEntities.Npc(new NpcDialog
+        {
+            name = "Shop", type = NpcDialogType.Shop, sellItems = [new NpcSellItem { item = Defs.Ore, sellPrice = 9 }],
+        });
+        guest.Run(() => BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(Shop().Identity));
+        var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named("Bob").Transform.Position + Vector3.Forward).ObjectId);
+        Settle();
+        Do(guest, () => Hero.RequestNpcActivate(id));
+    }
+
+    private static int SavedBank(Peer peer) => peer.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().UserGold);
+
     private (int Ore, int Potions) InStorage() => ann.Run(() =>
     {
         Hero.OpenStorage(StorageType.Player, "");

@@ -74,7 +74,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     protected void NetFuncCraftItemByWorkbench(PackedUInt objectId, int dataId)
     {
+        // What is crafted goes into the bag, and the host's gold pays: for a guest, a change of both.
         if (TryReach(objectId, out WorkbenchEntity? workbench))
-            workbench.CraftItem(this, dataId);
+            ChangeWithHostsGold(() => workbench.CraftItem(this, dataId));
     }
 }

@@ -28,8 +28,8 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     protected abstract string HeroClass { get; }
 
-    /// <summary>What moves between the two. Each side offers one of whichever it has more of, the first on a tie; as the two
-    /// lists run opposite ways, the two offers always differ.</summary>
+    /// <summary>What moves between the two. The host offers one of whichever it has more of, the first on a tie, and the guest
+    /// one of the other kind, so that a trade that lands always changes both bags.</summary>
     protected abstract string[] Goods { get; }
 
     protected string[] Round => field ??= File.ReadAllText(Path.Combine(App.DataFolder, RoundFile)).Split(' ');
@@ -64,19 +64,21 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     protected abstract void Trade();
 
-    // The developers' traces tell when a save begins.
+    // The developers' traces tell when a save begins, and the log beside the files tells what each life did.
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with
     {
         SystemLanguage = File.ReadAllText(Path.Combine(defaults.DataFolder, RoundFile)).Split(' ')[3],
         LogDebug = true,
+        LogToFile = true,
     };
 
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());
 
     /// <summary>
-    /// Each item of the bag and of the device's storages and the device's gold, as "id:amount" words; each trade that the hero's file keeps pending, as
-    /// "pending=id=gives=receives" with "item*amount" joined by "+"; each trade that it hosted, as "hosted=id=state". The
-    /// trades are read from the file's own lines.
+    /// Each item of the bag and of the device's storages, as "id:amount" words, and the device's gold with what the hero's
+    /// bank holds, as "gold:amount"; each trade that the hero's file keeps pending, as "pending=id=gives=receives" with
+    /// "item*amount" joined by "+", banked gold as "gold*amount"; each trade that it hosted, as "hosted=id=state". The trades
+    /// are read from the file's own lines.
     /// </summary>
     private static string Count(PlayerCharacterData hero)
     {
@@ -90,19 +92,22 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
             .Where(stack => stack.NotEmptySlot())
             .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
             .Select(kind => $"{kind.Key}:{kind.Sum(stack => stack.amount)}")
-            .Append($"gold:{Progress.PlayerGold}")
-            .Concat(book.pending.Select(trade => $"pending={trade.TradeId}={Listed(trade.Gives)}={Listed(trade.Receives)}"))
+            .Append($"gold:{(long)Progress.PlayerGold + hero.UserGold}")
+            .Concat(book.pending.Select(trade =>
+                $"pending={trade.TradeId}={Listed(trade.Gives, trade.GivesGold)}={Listed(trade.Receives, trade.ReceivesGold)}"))
             .Concat(book.hosted.Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
     }
 
-    private static string Listed(DealingCharacterItems items) => string.Join('+', items
+    private static string Listed(DealingCharacterItems items, int gold) => string.Join('+', items
         .Where(offer => offer.characterItem.NotEmptySlot())
         .GroupBy(offer => offer.characterItem.GetItem()?.Id ?? $"{offer.characterItem.dataId}")
-        .Select(kind => $"{kind.Key}*{kind.Sum(offer => offer.characterItem.amount)}"));
+        .Select(kind => $"{kind.Key}*{kind.Sum(offer => offer.characterItem.amount)}")
+        .Concat(gold != 0 ? [$"gold*{gold}"] : []));
 
-    protected void OfferOne()
+    /// <param name="theirs">The kind that the other side offers, which this side does not offer back while it has another.</param>
+    protected void OfferOne(string? theirs = null)
     {
-        var item = Goods.MaxBy(Carried)!;
+        var item = Goods.Where(kind => kind != theirs && Carried(kind) > 0).DefaultIfEmpty(Goods.MaxBy(Carried)!).MaxBy(Carried)!;
         Drag(EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == item), Widget("Own offer"));
         if (TryWaitUntil(() => IsShown("Input dialog"), 0.3f))
             EnterAmount(1);
@@ -242,7 +247,8 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             Click("Trade request/Accept");
             Until(() => Shows("Their offer"), 20, "the host's offer");
             Say(Offered);
-            OfferOne();
+            OfferOne(Widget("Their offer").GetAllInChildren<UICharacterItem>().Find(entry => IsShown(entry) && entry.Item is not null)
+                ?.Item?.Id);
             Click("Lock the offer");
             Until(() => Widget<Button>("Trade/Confirm").Interactable, 20, "the host to lock");
             // A storage move cut earlier may still be pending as the trade begins; it is not the trade.
@@ -275,9 +281,9 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
     }
 
     /// <summary>
-    /// Walks to the banker, opens its storage, and moves one of its goods in, or one that it stored earlier out, at random.
-    /// It says "offered" when the storage is open and "confirmed" as it asks for the move, and "settled" once the move has
-    /// landed and its device stored the end.
+    /// Walks to the banker, opens its storage, and at random moves one of its goods in, or one that it stored earlier out, or
+    /// banks some of the host's gold, or takes some of what it banked. It says "offered" when the storage is open and
+    /// "confirmed" as it asks for the move, and "settled" once the move has landed and its device stored the end.
     /// </summary>
     private void MoveOneToOrFromStorage()
     {
@@ -295,18 +301,29 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         Until(() => IsShown("Storage"), 5, "the storage to open");
         Say(Offered);
 
-        var before = string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
+        string Holdings() => $"{Hero.UserGold} " + string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
+        var before = Holdings();
         var stored = Hero.StorageItems.ToList().FindIndex(stack => stack.NotEmptySlot());
-        if (stored >= 0 && Rng.Source.Next(2) == 0)
-            Hero.RequestMoveItemFromStorage((short)stored, 1, -1);
-        else
+        // The host's gold is what a guest spends and banks; the first round gave it some.
+        switch (Rng.Source.Next(4))
         {
-            var item = Goods.MaxBy(Carried)!;
-            Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
+            case 0 when stored >= 0:
+                Hero.RequestMoveItemFromStorage((short)stored, 1, -1);
+                break;
+            case 1:
+                Hero.RequestDepositGold(7);
+                break;
+            case 2 when Hero.UserGold > 0:
+                Hero.RequestWithdrawGold(Math.Min(Hero.UserGold, 5));
+                break;
+            default:
+                var item = Goods.MaxBy(Carried)!;
+                Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
+                break;
         }
         Say(Confirmed);
-        Until(() => string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}")) != before
-            && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades, 20, "the move to land");
+        Until(() => Holdings() != before && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades,
+            20, "the move to land");
         Say(Settled);
         Wait(Manager.autoSaveDuration + 0.5f);
         Say(Done);

@@ -20,7 +20,7 @@ internal sealed class CutTradeScenario : GameScenario
     private const string Inside = "CORVANTA_CUT_TRADE_NETWORK";
 
     public override string Description =>
-        "100 trades and 48 storage moves between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
+        "100 trades and 48 storage moves or bankings between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
 
     protected override void Play()
     {
@@ -54,7 +54,7 @@ internal sealed class CutTradeScenario : GameScenario
             + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
             + $"{total.LeftPending} left pending and settled later ({total.TakenUnsaved} first taken by a guest that could not "
             + $"save and came back); {total.LostEarly} games lost before the first offer; "
-            + $"{total.Moves} storage moves cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
+            + $"{total.Moves} storage moves and bankings cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
             + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled); {total.Counts} counts of both devices' files, "
             + $"{total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));

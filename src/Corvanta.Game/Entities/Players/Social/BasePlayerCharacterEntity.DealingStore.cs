@@ -77,7 +77,11 @@ public abstract partial class BasePlayerCharacterEntity
     public bool RequestPrepareTrade(PendingTrade trade)
     {
         SendFieldsNow();
-        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
+        if (trade is { GivesGold: 0, ReceivesGold: 0 })
+            return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
+        CallNetFunction(NetFuncPrepareGoldTrade, ConnectionId, trade.TradeId, trade.HostId, trade.HostName, trade.Gives,
+            trade.Receives, trade.Seal, trade.GivesGold, trade.ReceivesGold);
+        return true;
     }
 
     public bool RequestTradePrepared(string tradeId, bool isStored) => AskServer(NetFuncTradePrepared, tradeId, isStored);
@@ -90,8 +94,9 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
 
-    public bool RequestSettlePending(PendingTrade trade) =>
-        AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal);
+    public bool RequestSettlePending(PendingTrade trade) => trade.GivesGold == 0
+        ? AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal)
+        : AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold);
 
     /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
     private TradeBook OwnBook => TradeBook.Of(Id);
@@ -317,8 +322,22 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>On the guest's device: stores the trade as pending, with the bag that has given its side, and answers.</summary>
     protected void NetFuncPrepareTrade(
-        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal)
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal) =>
+        PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
+
+    /// <summary>The same, for a change that also moves gold out of the hero's bank or into it.</summary>
+    protected void NetFuncPrepareGoldTrade(
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal,
+        int givesGold, int receivesGold)
     {
+        // Gold below nothing could only make the settlement give back what was never given.
+        if (givesGold >= 0 && receivesGold >= 0)
+            PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal, givesGold, receivesGold));
+    }
+
+    private void PrepareTrade(PendingTrade trade)
+    {
+        var tradeId = trade.TradeId;
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
         if (storedEnds.Contains(tradeId) || untoldEnds.Contains(tradeId))
@@ -328,7 +347,7 @@ public abstract partial class BasePlayerCharacterEntity
         }
         var isNew = book.PendingOf(tradeId) is null;
         if (isNew)
-            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
+            book.pending.Add(trade);
         awaitedTrades.Add(tradeId);
         var isStored = gameManager.SaveOwnHero();
         if (!isStored && isNew)
@@ -397,15 +416,23 @@ public abstract partial class BasePlayerCharacterEntity
     /// was called off, and the guest gets back what it gave, if the host's seal is on it; one of another host's stays pending
     /// on the guest's device.
     /// </summary>
-    protected void NetFuncSettlePending(string tradeId, DealingCharacterItems gives, string seal)
+    protected void NetFuncSettlePending(string tradeId, DealingCharacterItems gives, string seal) =>
+        SettlePending(tradeId, gives, seal, 0);
+
+    /// <summary>The same, for a change that also took gold out of the hero's bank.</summary>
+    protected void NetFuncSettlePendingGold(string tradeId, DealingCharacterItems gives, string seal, int givesGold) =>
+        SettlePending(tradeId, gives, seal, givesGold);
+
+    private void SettlePending(string tradeId, DealingCharacterItems gives, string seal, int givesGold)
     {
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items) = DecidingHero is { } host
-            ? host.OwnBook.Answer(tradeId, Id, gives, seal)
-            : (TradeOutcome.NotThisHost, []);
+        var (outcome, items, gold) = DecidingHero is { } host
+            ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold)
+            : (TradeOutcome.NotThisHost, [], 0);
         PutIn(items);
+        UserGold = int.CreateSaturating((long)UserGold + gold);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);

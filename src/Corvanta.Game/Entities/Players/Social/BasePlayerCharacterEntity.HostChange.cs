@@ -1,7 +1,7 @@
 namespace Corvanta;
 
-// A guest's storage move or building changes its bag, which its own device saves, and the host's storage or world, which the
-// host saves. Such a change is settled as a trade is, with the host as the other side and the same records and calls: the
+// A guest's storage move, building, deal with a shop or banking changes its bag or its bank, which its own device saves, and
+// the host's storage, world or gold, which the host saves. Such a change is settled as a trade is, with the host as the other side and the same records and calls: the
 // server takes what the bag gives out of it and asks the guest's device to store the change as pending; once the device says
 // it has, the host applies its own side and records the change committed, in the one set that also writes its storage and
 // world; then the server puts in what the bag gets, and the guest's device stores the end. A change that the host never
@@ -20,18 +20,53 @@ public abstract partial class BasePlayerCharacterEntity
     internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
 
     /// <summary>
+    /// On the server: makes a change of this hero and of the host's gold, a deal with a shop or banking. For a guest the gold
+    /// and the bank are left as they were and the change is settled in steps, the host's gold changing with its decision.
+    /// </summary>
+    internal void ChangeWithHostsGold(Action change)
+    {
+        if (!SettlesHostChanges)
+        {
+            change();
+            return;
+        }
+
+        var (bagBefore, gold, banked) = (Clones(NonEquipItems), GameGlobalData.Singleton.PlayerGold, UserGold);
+        MoveGoldWithinHost(change);
+        var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
+        GameGlobalData.Singleton.PlayerGold = gold;
+        UserGold = banked;
+        BeginHostChange(bagBefore, () =>
+        {
+            // The host's gold may have gone meanwhile on something else.
+            var now = GameGlobalData.Singleton.PlayerGold + goldChange;
+            if (now < 0 || now > int.MaxValue)
+                return null;
+            GameGlobalData.Singleton.PlayerGold = (int)now;
+            return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
+                GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
+        }, (int)bankChange);
+    }
+
+    /// <summary>
     /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/> while the host's own side is
     /// still as it was: keeps what the bag gets out of it until the guest's device has stored the change as pending, then has
     /// <paramref name="apply"/> make the host's side and answer how to take it back if the decision cannot be written, or
-    /// answer none when the host's side can no longer be made.
+    /// answer none when the host's side can no longer be made. The bank gives or gets <paramref name="bankChange"/> the same
+    /// way, as the bag does.
     /// </summary>
-    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply)
+    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
-        if (gives.Count == 0 && receives.Count == 0 || DecidingHero is not { } host)
+        var (givesGold, receivesGold) = (Math.Max(0, -bankChange), Math.Max(0, bankChange));
+        NonEquipItems = bagBefore;
+        if (DecidingHero is not { } host)
+            return;
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0)
         {
-            NonEquipItems = bagBefore;
+            // Nothing of the guest's hero changes, so the host's side is the host's alone.
+            apply();
             return;
         }
 
@@ -40,19 +75,18 @@ public abstract partial class BasePlayerCharacterEntity
         book.MakeKey();
         // The seal is only worth something once the key that makes it is on the disk.
         if (isNewKey && !gameManager.SaveOwnHero())
-        {
-            NonEquipItems = bagBefore;
             return;
-        }
 
         var id = $"{Guid.NewGuid():N}";
-        book.Prepare(new HostedTrade(id, Id, false, gives, receives));
+        book.Prepare(new HostedTrade(id, Id, false, gives, receives, givesGold, receivesGold));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
         NonEquipItems = bagPrepared;
         this.FillEmptySlots();
-        hostChanges[id] = new HostChange(id, gives, receives, Clones(NonEquipItems), bagAfter, apply);
-        RequestPrepareTrade(new PendingTrade(id, host.Id, host.CharacterName, gives, receives, book.Seal(id, Id, gives)));
+        UserGold -= givesGold;
+        hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply);
+        RequestPrepareTrade(new PendingTrade(id, host.Id, host.CharacterName, gives, receives,
+            book.Seal(id, Id, gives, givesGold), givesGold, receivesGold));
         // At once, with the bag's changes: a device that had the emptier bag without the request could save it alone.
         gameManager.Transport.Flush();
     }
@@ -86,6 +120,7 @@ public abstract partial class BasePlayerCharacterEntity
             NonEquipItems = change.bagAfter;
         else
             PutIn(change.receives);
+        UserGold = int.CreateSaturating((long)UserGold + change.receivesGold);
         RequestSettleTrade(change.id, TradeOutcome.Committed);
     }
 
@@ -98,6 +133,7 @@ public abstract partial class BasePlayerCharacterEntity
         book.Forget(change.id, Id);
         PutIn(change.gives);
         this.FillEmptySlots();
+        UserGold = int.CreateSaturating((long)UserGold + change.givesGold);
         settledTrades.Add(change.id);
         RequestSettleTrade(change.id, TradeOutcome.Aborted);
     }
@@ -182,11 +218,14 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     private sealed class HostChange(
-        string id, DealingCharacterItems gives, DealingCharacterItems receives,
+        string id, DealingCharacterItems gives, DealingCharacterItems receives, int givesGold, int receivesGold,
         List<CharacterItem> bagPrepared, List<CharacterItem> bagAfter, Func<Action?> apply)
     {
         public readonly string id = id;
         public readonly DealingCharacterItems gives = gives, receives = receives;
+
+        /// <summary>The gold that the guest's bank gives, and gets.</summary>
+        public readonly int givesGold = givesGold, receivesGold = receivesGold;
 
         /// <summary>The bag without what it gives, and the bag as the change leaves it, slot by slot.</summary>
         public readonly List<CharacterItem> bagPrepared = bagPrepared, bagAfter = bagAfter;
