@@ -373,6 +373,40 @@ public class TradeTests : LanTest
     }
 
     /// <summary>
+    /// Bob's bag reaches his device an operation at a time, over as many datagrams as it takes, and the device may save
+    /// between any two: no operation of a move reaches it before the move's pending record does, so that no save holds the
+    /// bag as the move left it without the record.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_change_of_a_guests_bag_by_a_storage_move_reaches_its_device_before_the_pending_record(bool isPuttingIn)
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        bob.Run(() =>
+        {
+            // Counted in the device's own copy of this class, which the handler runs in.
+            ((BrimlockSyncList)Hero.NonEquipItems).onOperation += (_, _) =>
+                bagOperations = (bagOperations.Unrecorded + (TradeBook.Of(Hero.Id).pending.Count == 0 ? 1 : 0), bagOperations.Seen + 1);
+        });
+
+        Do(bob, () =>
+        {
+            if (isPuttingIn)
+                Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 2, -1);
+            else
+                Hero.RequestMoveItemFromStorage(0, 3, -1);
+        });
+        Settle();
+        var (unrecorded, seen) = bob.Run(() => bagOperations);
+        Assert.Equal((0, isPuttingIn ? (4, 5) : (9, 5)), (unrecorded, Goods(bob)));
+        Assert.True(seen > 0);
+    }
+
+    private static (int Unrecorded, int Seen) bagOperations;
+
+    /// <summary>
     /// A guest's gold is the host's and its bank is in its hero, so a sale, a purchase or banking changes both devices' saves.
     /// The moment Bob's device has stored such a change, the host dies, or Bob's device falls silent before the host hears:
     /// once both are back, every coin and every ore is in one of the two saves, once, and nothing is left pending.
@@ -441,7 +475,9 @@ public class TradeTests : LanTest
     {
         static NpcEntity Shop() => SampleEntities.Npc(new NpcDialog
         {
-            name = "Shop", type = NpcDialogType.Shop, sellItems = [new NpcSellItem { item = Defs.Ore, sellPrice = 9 }],
+            name = "Shop",
+            type = NpcDialogType.Shop,
+            sellItems = [new NpcSellItem { item = Defs.Ore, sellPrice = 9 }],
         });
         guest.Run(() => BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(Shop().Identity));
         var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named("Bob").Transform.Position + Vector3.Forward).ObjectId);

@@ -104,7 +104,7 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string>(NetFuncTradeSettled, CallDirection.OwnerToServer);
         RegisterNetFunction<string, DealingCharacterItems, string>(NetFuncSettlePending, CallDirection.OwnerToServer);
         RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string, int, int>(
-            NetFuncPrepareGoldTrade, CallDirection.ServerToClients);
+            NetFuncPrepareHostChange, CallDirection.ServerToClients);
         RegisterNetFunction<string, DealingCharacterItems, string, int>(NetFuncSettlePendingGold, CallDirection.OwnerToServer);
     }
 

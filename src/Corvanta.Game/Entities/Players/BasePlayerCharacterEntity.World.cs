@@ -30,8 +30,25 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (!CanDoActions() || !position.AllFinite || !float.IsFinite(rotation.LengthSquared())
             || NonEquipItems.ElementAtOrDefault(itemIndex)?.GetBuildingItem()?.buildingEntity is not { } template
-            || !GameInstance.BuildingEntities.ContainsKey(template.DataId)
-            || Clones(NonEquipItems) is var bagBefore && !this.DecreaseItemsByIndex(itemIndex, 1))
+            || !GameInstance.BuildingEntities.ContainsKey(template.DataId))
+            return;
+
+        var bagBefore = HoldBag();
+        try
+        {
+            Build(itemIndex, position, rotation, parentObjectId, template, bagBefore);
+        }
+        finally
+        {
+            ReleaseBag();
+        }
+    }
+
+    private void Build(
+        short itemIndex, Vector3 position, Quaternion rotation, PackedUInt parentObjectId, BuildingEntity template,
+        List<CharacterItem> bagBefore)
+    {
+        if (!this.DecreaseItemsByIndex(itemIndex, 1))
             return;
 
         var building = new BuildingSaveData

@@ -30,12 +30,19 @@ public partial class RirUviNetworkManager
 
         var stored = ItemsOf(storageId);
         var (limits, before) = (GetStorage(storageId), Contents(stored));
-        var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(stored), BasePlayerCharacterEntity.Clones(player.NonEquipItems));
-        var moved = player.NonEquipItems.TryMove(nonEquipIndex, amount, stored, storageItemIndex, dataId =>
-            stored.IncreasingItemsWillOverwhelming(dataId, amount,
-                limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
-        if (moved)
-            FinishMove(player, storageId, before, storageBefore, bagBefore);
+        var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(stored), player.HoldBag());
+        try
+        {
+            var moved = player.NonEquipItems.TryMove(nonEquipIndex, amount, stored, storageItemIndex, dataId =>
+                stored.IncreasingItemsWillOverwhelming(dataId, amount,
+                    limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
+            if (moved)
+                FinishMove(player, storageId, before, storageBefore, bagBefore);
+        }
+        finally
+        {
+            player.ReleaseBag();
+        }
     }
 
     public override void MoveItemFromStorage(
@@ -45,12 +52,18 @@ public partial class RirUviNetworkManager
             return;
 
         var before = Contents(ItemsOf(storageId));
-        var (storageBefore, bagBefore) =
-            (BasePlayerCharacterEntity.Clones(ItemsOf(storageId)), BasePlayerCharacterEntity.Clones(player.NonEquipItems));
-        var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
-            player.IncreasingItemsWillOverwhelming(dataId, amount));
-        if (moved)
-            FinishMove(player, storageId, before, storageBefore, bagBefore);
+        var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(ItemsOf(storageId)), player.HoldBag());
+        try
+        {
+            var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
+                player.IncreasingItemsWillOverwhelming(dataId, amount));
+            if (moved)
+                FinishMove(player, storageId, before, storageBefore, bagBefore);
+        }
+        finally
+        {
+            player.ReleaseBag();
+        }
     }
 
     public override void SwapOrMergeStorageItem(

@@ -10,7 +10,7 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 {
     /// <summary>
     /// The file in the data folder that names the round's ports, whether to trade, only to meet and settle, or only to count,
-    /// the language of the system, which a new device takes as its own, and the host's address.
+    /// the language of the system, which a new device takes as its own, the host's address, and what a round of moves does.
     /// </summary>
     public const string RoundFile = "cut-trade.round";
 
@@ -265,6 +265,13 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             }
             Until(() => !IsShown("Own offer"), 60, "the trade to end");
             Say(Settled);
+            if (Round[2] == "first")
+            {
+                // Some of the host's gold goes into the bank uncut, for the withdrawals to come.
+                Hero.RequestDepositGold(20);
+                Until(() => Hero.UserGold >= 20 && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades,
+                    20, "the first deposit to land");
+            }
             Wait(Manager.autoSaveDuration + 0.5f);
             Say(Done);
         }
@@ -281,9 +288,10 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
     }
 
     /// <summary>
-    /// Walks to the banker, opens its storage, and at random moves one of its goods in, or one that it stored earlier out, or
-    /// banks some of the host's gold, or takes some of what it banked. It says "offered" when the storage is open and
-    /// "confirmed" as it asks for the move, and "settled" once the move has landed and its device stored the end.
+    /// Walks to the banker, opens its storage, and does what the round says: moves one of its goods in, or one that it stored
+    /// earlier out, or banks some of the host's gold, or takes some of what it banked; or, when it has nothing stored or
+    /// banked, moves one in. It says "offered" when the storage is open and "confirmed" with what it does as it asks for it,
+    /// and "settled" once the move has landed and its device stored the end.
     /// </summary>
     private void MoveOneToOrFromStorage()
     {
@@ -305,15 +313,21 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         var before = Holdings();
         var stored = Hero.StorageItems.ToList().FindIndex(stack => stack.NotEmptySlot());
         // The host's gold is what a guest spends and banks; the first round gave it some.
-        switch (Rng.Source.Next(4))
+        var kind = Round[5] switch
         {
-            case 0 when stored >= 0:
+            "out-of-storage" when stored < 0 => "into-storage",
+            "withdrawal" when Hero.UserGold <= 0 => "deposit",
+            var asked => asked,
+        };
+        switch (kind)
+        {
+            case "out-of-storage":
                 Hero.RequestMoveItemFromStorage((short)stored, 1, -1);
                 break;
-            case 1:
+            case "deposit":
                 Hero.RequestDepositGold(7);
                 break;
-            case 2 when Hero.UserGold > 0:
+            case "withdrawal":
                 Hero.RequestWithdrawGold(Math.Min(Hero.UserGold, 5));
                 break;
             default:
@@ -321,7 +335,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
                 Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
                 break;
         }
-        Say(Confirmed);
+        Say(Confirmed, kind);
         Until(() => Holdings() != before && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades,
             20, "the move to land");
         Say(Settled);

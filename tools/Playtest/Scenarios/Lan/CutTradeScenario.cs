@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using static Corvanta.Playtest.CutTradeLifeScenario;
 
@@ -12,8 +11,6 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal sealed class CutTradeScenario : GameScenario
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     /// <summary>Each pair of devices speaks one, the first pair the seed's.</summary>
     private static readonly string[] Languages = ["en", "zh", "ar"];
 
@@ -55,8 +52,9 @@ internal sealed class CutTradeScenario : GameScenario
             + $"{total.LeftPending} left pending and settled later ({total.TakenUnsaved} first taken by a guest that could not "
             + $"save and came back); {total.LostEarly} games lost before the first offer; "
             + $"{total.Moves} storage moves and bankings cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
-            + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled); {total.Counts} counts of both devices' files, "
-            + $"{total.Problems.Count} amiss");
+            + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled; "
+            + string.Join(", ", total.MoveKinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"))
+            + $"); {total.Counts} counts of both devices' files, items and gold, {total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
 
@@ -71,8 +69,8 @@ internal sealed class CutTradeScenario : GameScenario
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
         var (cutTrades, isSettled) = (0, false);
-        // After the trades, as many storage moves, each cut the same ways.
-        var (moves, cutMoves) = (isShort ? kinds.Length : rounds / 2, 0);
+        // After the trades, as many storage moves and bankings, each cut the same ways; the short form plays each kind once.
+        var (moves, cutMoves) = (isShort ? MoveKinds.Length : rounds / 2, 0);
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
@@ -81,18 +79,19 @@ internal sealed class CutTradeScenario : GameScenario
                 : cutTrades == rounds ? "pin" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
+            var moveKind = isShort ? MoveKinds[cutMoves % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
             foreach (var device in (string[])[hostFolder, guestFolder])
             {
                 File.WriteAllText(Path.Combine(device, RoundFile),
-                    $"{port} {discovery} {mode} {devices.Language} {cable?.HostAddress ?? "127.0.0.1"}");
+                    $"{port} {discovery} {mode} {devices.Language} {cable?.HostAddress ?? "127.0.0.1"} {moveKind}");
             }
 
             using var host = Life.Start<CutTradeHostScenario>(hostFolder, dice.Next(), devices.Drawing);
-            var hostFiles = host.Await(Files);
+            var hostFiles = Holdings.Read(host.Await(Files).Remainder);
             if (mode == "count")
             {
                 using var lastGuest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next());
-                var lastFiles = lastGuest.Await(Files);
+                var lastFiles = Holdings.Read(lastGuest.Await(Files).Remainder);
                 tally.Check(round, owned!, hostFiles, lastFiles);
                 if (lastFiles.Pending.Count > 0)
                     tally.Problems.Add($"{lastFiles.Pending.Count} trades still pending after the guest rejoined");
@@ -102,9 +101,9 @@ internal sealed class CutTradeScenario : GameScenario
             }
 
             host.Await(Hosting);
-            using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable);
+            using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable is null ? null : cable.Wrap);
             (guest.Other, host.Other) = (host, guest);
-            var guestFiles = guest.Await(Files);
+            var guestFiles = Holdings.Read(guest.Await(Files).Remainder);
             if (owned is null)
                 owned = Sum(hostFiles, guestFiles);
             else
@@ -155,6 +154,8 @@ internal sealed class CutTradeScenario : GameScenario
                 var move = kinds[isShort ? cutMoves % kinds.Length : dice.Next(kinds.Length)];
                 cutMoves++;
                 tally.Moves++;
+                var played = guest.Said(Confirmed);
+                tally.MoveKinds[played] = tally.MoveKinds.GetValueOrDefault(played) + 1;
                 // The move is stored on both devices within a few frames of the request.
                 Thread.Sleep(TimeSpan.FromMilliseconds(dice.Next(120)));
                 tally.MoveCuts[move]++;
@@ -257,6 +258,9 @@ internal sealed class CutTradeScenario : GameScenario
         devices.SelectMany(device => device.Counts).GroupBy(count => count.Key)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
 
+    /// <summary>What the guest does at the banker in a round of moves: what it does instead, when it cannot, it says.</summary>
+    private static readonly string[] MoveKinds = ["deposit", "into-storage", "withdrawal", "out-of-storage"];
+
     private enum Cut
     {
         None,
@@ -277,6 +281,9 @@ internal sealed class CutTradeScenario : GameScenario
 
         public Dictionary<Cut, int> MoveCuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
 
+        /// <summary>How many moves of each kind the guest made.</summary>
+        public Dictionary<string, int> MoveKinds { get; init; } = [];
+
         public List<string> Problems { get; init; } = [];
 
         public static Tally operator +(Tally a, Tally b) => new()
@@ -294,6 +301,7 @@ internal sealed class CutTradeScenario : GameScenario
             Moves = a.Moves + b.Moves,
             MoveCuts = a.MoveCuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.MoveCuts[cut.Key]),
             Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
+            MoveKinds = a.MoveKinds.Concat(b.MoveKinds).GroupBy(kind => kind.Key).ToDictionary(kind => kind.Key, kind => kind.Sum(each => each.Value)),
             Problems = [.. a.Problems, .. b.Problems],
         };
 
@@ -337,7 +345,7 @@ internal sealed class CutTradeScenario : GameScenario
                 $"10.{80 + pair}.{round % 250}");
             holder = Process.Start(new ProcessStartInfo("unshare", ["--net", "sleep", "infinity"]))!;
             var own = new FileInfo("/proc/self/ns/net").LinkTarget;
-            var deadline = DateTime.UtcNow + Patience;
+            var deadline = DateTime.UtcNow + Life.Patience;
             while (new FileInfo($"/proc/{holder.Id}/ns/net").LinkTarget == own && DateTime.UtcNow < deadline)
                 Thread.Sleep(10);
             OwnNetwork.Run("ip", "link", "add", bridge, "type", "bridge", "&&", "ip", "link", "set", bridge, "up", "&&",
@@ -398,96 +406,5 @@ internal sealed class CutTradeScenario : GameScenario
 
         private static Dictionary<string, int> Goods(string list) => list.Split('+', StringSplitOptions.RemoveEmptyEntries)
             .Select(item => item.Split('*')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-    }
-
-    /// <summary>A device's life in a process of its own, and the lines that it says.</summary>
-    private sealed class Life : IDisposable
-    {
-        private readonly Process process;
-        private readonly BlockingCollection<string> lines = [];
-        private readonly List<string> said = [];
-
-        /// <summary>The other life of the round, whose last words a failure of this one reports too.</summary>
-        public Life? Other { get; set; }
-
-        private Life(Process process)
-        {
-            this.process = process;
-            process.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text)
-                    lines.Add(text);
-                else
-                    lines.CompleteAdding();
-            };
-            process.BeginOutputReadLine();
-        }
-
-        public static Life Start<T>(string folder, int seed, string[]? drawing = null, Cable? cable = null)
-            where T : Scenario, new()
-        {
-            string[] command = ["dotnet", typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}",
-                .. drawing ?? []];
-            if (cable is not null)
-                command = cable.Wrap(command);
-            var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
-            return new Life(Process.Start(start)!);
-        }
-
-        public string LastWords()
-        {
-            HasSaid("");
-            return string.Join(" | ", said.TakeLast(8));
-        }
-
-        public bool HasSaid(string word)
-        {
-            while (lines.TryTake(out var line))
-                said.Add(line);
-            return said.Exists(line => line.Split(' ')[0] == word);
-        }
-
-        /// <summary>Reads on until the life says one of the words, and answers the rest of that line as what its files hold.</summary>
-        public Holdings Await(string word) => Holdings.Read(Await([word]).Remainder);
-
-        public (string Word, string Remainder) Await(params string[] words)
-        {
-            var deadline = DateTime.UtcNow + Patience;
-            while (DateTime.UtcNow < deadline && lines.TryTake(out var line, deadline - DateTime.UtcNow))
-            {
-                said.Add(line);
-                var (first, rest) = (line.Split(' ')[0], line.Contains(' ') ? line[(line.IndexOf(' ') + 1)..] : "");
-                if (words.Contains(first))
-                    return (first, rest);
-            }
-
-            throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}"
-                + (Other is { } other ? $"; the other said: {other.LastWords()}" : ""));
-        }
-
-        /// <summary>Waits for the life to end by itself, which it must do with a pass.</summary>
-        public void End()
-        {
-            if (!process.WaitForExit(Patience))
-                Kill();
-            HasSaid("");
-            if (process.ExitCode != 0)
-                throw new ScenarioFailure($"a life failed: {string.Join(" | ", said.TakeLast(5))}");
-        }
-
-        public void Kill()
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-                Kill();
-            process.Dispose();
-            lines.Dispose();
-        }
     }
 }

@@ -77,10 +77,15 @@ public abstract partial class BasePlayerCharacterEntity
     public bool RequestPrepareTrade(PendingTrade trade)
     {
         SendFieldsNow();
-        if (trade is { GivesGold: 0, ReceivesGold: 0 })
-            return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
-        CallNetFunction(NetFuncPrepareGoldTrade, ConnectionId, trade.TradeId, trade.HostId, trade.HostName, trade.Gives,
-            trade.Receives, trade.Seal, trade.GivesGold, trade.ReceivesGold);
+        return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
+    }
+
+    /// <summary>Asks the device to store a change with the host whose changes of the bag and the bank are sent after this.</summary>
+    public bool RequestPrepareHostChange(PendingTrade change)
+    {
+        SendFieldsNow();
+        CallNetFunction(NetFuncPrepareHostChange, ConnectionId, change.TradeId, change.HostId, change.HostName, change.Gives,
+            change.Receives, change.Seal, change.GivesGold, change.ReceivesGold);
         return true;
     }
 
@@ -325,17 +330,21 @@ public abstract partial class BasePlayerCharacterEntity
         string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal) =>
         PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
 
-    /// <summary>The same, for a change that also moves gold out of the hero's bank or into it.</summary>
-    protected void NetFuncPrepareGoldTrade(
+    /// <summary>
+    /// The same for a change with the host, whose changes of the bag and the bank come after this: the hero is saved as the
+    /// change leaves it, without what the bag and the bank give, and saves no more until the end has come.
+    /// </summary>
+    protected void NetFuncPrepareHostChange(
         string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal,
         int givesGold, int receivesGold)
     {
         // Gold below nothing could only make the settlement give back what was never given.
         if (givesGold >= 0 && receivesGold >= 0)
-            PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal, givesGold, receivesGold));
+            PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal, givesGold, receivesGold), isToFollow: true);
     }
 
-    private void PrepareTrade(PendingTrade trade)
+    /// <param name="isToFollow">Whether the bag's and the bank's changes come after the request, rather than before it.</param>
+    private void PrepareTrade(PendingTrade trade, bool isToFollow = false)
     {
         var tradeId = trade.TradeId;
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
@@ -349,11 +358,15 @@ public abstract partial class BasePlayerCharacterEntity
         if (isNew)
             book.pending.Add(trade);
         awaitedTrades.Add(tradeId);
-        var isStored = gameManager.SaveOwnHero();
+        var isStored = isToFollow
+            ? gameManager.SaveOwnHero(hero => TakeOut(hero.NonEquipItems, trade.Gives) && (hero.UserGold -= trade.GivesGold) >= 0)
+            : gameManager.SaveOwnHero();
         if (!isStored && isNew)
         {
-            book.pending.RemoveAll(trade => trade.TradeId == tradeId);
-            awaitedTrades.Remove(tradeId);
+            book.pending.RemoveAll(pending => pending.TradeId == tradeId);
+            // The bag's changes are still to come, and the host's end after them: no save until then.
+            if (!isToFollow)
+                awaitedTrades.Remove(tradeId);
         }
         RequestTradePrepared(tradeId, isStored);
         // At once, not at the end of the frame: from the moment the file is written the server must hear of it.
@@ -390,6 +403,8 @@ public abstract partial class BasePlayerCharacterEntity
         }
         if (OwnBook.PendingOf(tradeId) is null)
         {
+            // A change that this device could not store ends here too.
+            awaitedTrades.Remove(tradeId);
             if (storedEnds.Contains(tradeId))
                 RequestTradeSettled(tradeId);
             return;

@@ -8,6 +8,12 @@ namespace Corvanta;
 // committed was called off, and a guest that comes back with it pending gets back what it gave. Meanwhile what the bag gave is
 // in neither place and what it gets is still the host's, so nothing of the change can be used twice, whichever process dies
 // or whenever the link drops.
+//
+// The guest's device must never save a bag that the change has altered without the pending record beside it: the bag's list
+// goes to the device an operation at a time, over as many datagrams as it takes, and the device saves whenever its interval
+// comes. So the server makes the change with the bag held back from the device, puts the bag back as it was, and asks the
+// device to store the change first; the device saves its bag as the change will leave it, and only then do the bag's new
+// contents go out, which the device, waiting for the end, saves no more until the end has come.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>On the server: this guest's changes whose pending record its device has yet to say it stored.</summary>
@@ -31,36 +37,58 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
-        var (bagBefore, gold, banked) = (Clones(NonEquipItems), GameGlobalData.Singleton.PlayerGold, UserGold);
-        MoveGoldWithinHost(change);
-        var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
-        GameGlobalData.Singleton.PlayerGold = gold;
-        UserGold = banked;
-        BeginHostChange(bagBefore, () =>
+        var (bagBefore, gold, banked) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold);
+        try
         {
-            // The host's gold may have gone meanwhile on something else.
-            var now = GameGlobalData.Singleton.PlayerGold + goldChange;
-            if (now < 0 || now > int.MaxValue)
-                return null;
-            GameGlobalData.Singleton.PlayerGold = (int)now;
-            return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
-                GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
-        }, (int)bankChange);
+            MoveGoldWithinHost(change);
+            var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
+            GameGlobalData.Singleton.PlayerGold = gold;
+            UserGold = banked;
+            BeginHostChange(bagBefore, () =>
+            {
+                // The host's gold may have gone meanwhile on something else.
+                var now = GameGlobalData.Singleton.PlayerGold + goldChange;
+                if (now < 0 || now > int.MaxValue)
+                    return null;
+                GameGlobalData.Singleton.PlayerGold = (int)now;
+                return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
+                    GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
+            }, (int)bankChange);
+        }
+        finally
+        {
+            ReleaseBag();
+        }
     }
 
     /// <summary>
-    /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/> while the host's own side is
-    /// still as it was: keeps what the bag gets out of it until the guest's device has stored the change as pending, then has
-    /// <paramref name="apply"/> make the host's side and answer how to take it back if the decision cannot be written, or
-    /// answer none when the host's side can no longer be made. The bank gives or gets <paramref name="bankChange"/> the same
-    /// way, as the bag does.
+    /// On the server: answers the bag as it is, and for a guest whose changes are settled, holds its changes back from the
+    /// guest's device until <see cref="BeginHostChange"/> or <see cref="ReleaseBag"/>.
+    /// </summary>
+    internal List<CharacterItem> HoldBag()
+    {
+        nonEquipItems.isHeld = SettlesHostChanges;
+        return Clones(NonEquipItems);
+    }
+
+    /// <summary>Lets the bag's changes go to the guest's device again; whatever was held must have been put back.</summary>
+    internal void ReleaseBag() => nonEquipItems.isHeld = false;
+
+    /// <summary>
+    /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/>, held back from its device
+    /// (see <see cref="HoldBag"/>), while the host's own side is still as it was: keeps what the bag gets out of it until the
+    /// guest's device has stored the change as pending, then has <paramref name="apply"/> make the host's side and answer how
+    /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made. The bank
+    /// gives or gets <paramref name="bankChange"/> the same way, as the bag does.
     /// </summary>
     internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
         var (givesGold, receivesGold) = (Math.Max(0, -bankChange), Math.Max(0, bankChange));
+        // Put back before the device hears anything, so that it never holds the bag as the change left it.
         NonEquipItems = bagBefore;
+        ReleaseBag();
         if (DecidingHero is not { } host)
             return;
         if (gives.Count == 0 && receives.Count == 0 && bankChange == 0)
@@ -79,15 +107,16 @@ public abstract partial class BasePlayerCharacterEntity
 
         var id = $"{Guid.NewGuid():N}";
         book.Prepare(new HostedTrade(id, Id, false, gives, receives, givesGold, receivesGold));
+        // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
+        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, gives, receives,
+            book.Seal(id, Id, gives, givesGold), givesGold, receivesGold));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
         NonEquipItems = bagPrepared;
         this.FillEmptySlots();
         UserGold -= givesGold;
+        SendFieldsNow();
         hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply);
-        RequestPrepareTrade(new PendingTrade(id, host.Id, host.CharacterName, gives, receives,
-            book.Seal(id, Id, gives, givesGold), givesGold, receivesGold));
-        // At once, with the bag's changes: a device that had the emptier bag without the request could save it alone.
         gameManager.Transport.Flush();
     }
 
