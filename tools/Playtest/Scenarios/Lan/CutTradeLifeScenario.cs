@@ -170,6 +170,9 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             Say(Alone);
         }
 
+        // The first guest goes on to bank and store, uncut, and leaves when done.
+        if (Round[2] == "first")
+            WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
         // Whatever the outcome, one autosave more, as a player who plays on would have.
         Wait(Manager.autoSaveDuration + 0.5f);
         Say(Done);
@@ -267,10 +270,14 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             Say(Settled);
             if (Round[2] == "first")
             {
-                // Some of the host's gold goes into the bank uncut, for the withdrawals to come.
+                // Some of the host's gold goes into the bank and one of the goods into the storage uncut, for the moves out
+                // to come.
                 Hero.RequestDepositGold(20);
-                Until(() => Hero.UserGold >= 20 && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades,
-                    20, "the first deposit to land");
+                OpenBankersStorage();
+                MoveOneIntoStorage();
+                Until(() => Hero.UserGold >= 20 && Hero.StorageItems.Any(stack => stack.NotEmptySlot())
+                    && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades, 20,
+                    "the first deposit and move to land");
             }
             Wait(Manager.autoSaveDuration + 0.5f);
             Say(Done);
@@ -295,18 +302,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
     /// </summary>
     private void MoveOneToOrFromStorage()
     {
-        // A guest's device knows the people of the map from the content, and sees each once near.
-        var banker = (GameInstance.MapNpcs.GetValueOrDefault(BaseGameNetworkManager.CurrentMapInfo?.Id ?? "") ?? [])
-            .First(npc => npc.startDialog?.Id.StartsWith("Banker", StringComparison.Ordinal) == true);
-        WalkTo(banker.position, within: 1.5f);
-        Press(Key.E);
-        Until(() => IsShown("Conversation"), 5, "the banker to speak");
-        var storageMenu = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
-        var toStorage = Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == storageMenu);
-        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == toStorage));
-        Until(() => Widget<UINpcDialog>("Conversation").Data?.Id == "BankerStorage", 5, "the banker to offer the storage");
-        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == NpcDialog.CONFIRM_MENU_INDEX));
-        Until(() => IsShown("Storage"), 5, "the storage to open");
+        OpenBankersStorage();
         Say(Offered);
 
         string Holdings() => $"{Hero.UserGold} " + string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
@@ -331,8 +327,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
                 Hero.RequestWithdrawGold(Math.Min(Hero.UserGold, 5));
                 break;
             default:
-                var item = Goods.MaxBy(Carried)!;
-                Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
+                MoveOneIntoStorage();
                 break;
         }
         Say(Confirmed, kind);
@@ -341,6 +336,29 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         Say(Settled);
         Wait(Manager.autoSaveDuration + 0.5f);
         Say(Done);
+    }
+
+    /// <summary>Walks to the banker and opens its storage, by the conversation's answers.</summary>
+    private void OpenBankersStorage()
+    {
+        // A guest's device knows the people of the map from the content, and sees each once near.
+        var banker = (GameInstance.MapNpcs.GetValueOrDefault(BaseGameNetworkManager.CurrentMapInfo?.Id ?? "") ?? [])
+            .First(npc => npc.startDialog?.Id.StartsWith("Banker", StringComparison.Ordinal) == true);
+        WalkTo(banker.position, within: 1.5f);
+        Press(Key.E);
+        Until(() => IsShown("Conversation"), 5, "the banker to speak");
+        var storageMenu = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
+        var toStorage = Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == storageMenu);
+        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == toStorage));
+        Until(() => Widget<UINpcDialog>("Conversation").Data?.Id == "BankerStorage", 5, "the banker to offer the storage");
+        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == NpcDialog.CONFIRM_MENU_INDEX));
+        Until(() => IsShown("Storage"), 5, "the storage to open");
+    }
+
+    private void MoveOneIntoStorage()
+    {
+        var item = Goods.MaxBy(Carried)!;
+        Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
     }
 
     /// <summary>

@@ -6,8 +6,10 @@ namespace Corvanta.Playtest;
 /// <summary>
 /// Plays trades between a host and a guest in processes of their own, each guest behind a cable of its own in a network
 /// namespace of its own. Each trade is cut at a random moment between the first offer and the end of both saves: the guest
-/// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then both are launched again
-/// and the guest rejoins, which settles what was left pending, and every item that the two devices' files hold is counted.
+/// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then come as many of the
+/// guest's moves to and from the host's storage and of its deposits and withdrawals of the host's gold, each cut the same
+/// ways. After each, both are launched again and the guest rejoins, which settles what was left pending, and every item and
+/// every coin that the two devices' files hold is counted.
 /// </summary>
 internal sealed class CutTradeScenario : GameScenario
 {
@@ -259,7 +261,7 @@ internal sealed class CutTradeScenario : GameScenario
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
 
     /// <summary>What the guest does at the banker in a round of moves: what it does instead, when it cannot, it says.</summary>
-    private static readonly string[] MoveKinds = ["deposit", "into-storage", "withdrawal", "out-of-storage"];
+    private static readonly string[] MoveKinds = ["into-storage", "withdrawal", "out-of-storage", "deposit"];
 
     private enum Cut
     {
