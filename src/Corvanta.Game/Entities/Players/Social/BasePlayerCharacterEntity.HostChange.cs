@@ -1,13 +1,13 @@
 namespace Corvanta;
 
-// A guest's storage move, building, deal with a shop or banking changes its bag or its bank, which its own device saves, and
-// the host's storage, world or gold, which the host saves. Such a change is settled as a trade is, with the host as the other side and the same records and calls: the
-// server takes what the bag gives out of it and asks the guest's device to store the change as pending; once the device says
-// it has, the host applies its own side and records the change committed, in the one set that also writes its storage and
-// world; then the server puts in what the bag gets, and the guest's device stores the end. A change that the host never
-// committed was called off, and a guest that comes back with it pending gets back what it gave. Meanwhile what the bag gave is
-// in neither place and what it gets is still the host's, so nothing of the change can be used twice, whichever process dies
-// or whenever the link drops.
+// A guest's storage move, building, deal with a shop, banking, or a smith's work on what is in its bag changes its bag or its
+// bank, which its own device saves, and the host's storage, world or gold, which the host saves. Such a change is settled as a
+// trade is, with the host as the other side and the same records: the server takes what the bag gives out of it and asks the
+// guest's device to store the change as pending; once the device says it has, the host applies its own side and records the
+// change committed, in the one set that also writes its storage, world and preferences; then the server puts in what the bag
+// gets, and the guest's device stores the end. A change that the host never committed was called off, and a guest that comes
+// back with it pending gets back what it gave. Meanwhile what the bag gave is in neither place and what it gets is still the
+// host's, so nothing of the change can be used twice, whichever process dies or whenever the link drops.
 //
 // The guest's device must never save a bag that the change has altered without the pending record beside it: the bag's list
 // goes to the device an operation at a time, over as many datagrams as it takes, and the device saves whenever its interval
