@@ -345,7 +345,12 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         var banker = (GameInstance.MapNpcs.GetValueOrDefault(BaseGameNetworkManager.CurrentMapInfo?.Id ?? "") ?? [])
             .First(npc => npc.startDialog?.Id.StartsWith("Banker", StringComparison.Ordinal) == true);
         WalkTo(banker.position, within: 1.5f);
-        Press(Key.E);
+        // A hero that comes back where it left off stands by the banker before its device has seen him.
+        for (var tries = 0; tries < 10 && !IsCutOff && !IsShown("Conversation"); tries++)
+        {
+            Press(Key.E);
+            TryWaitUntil(() => IsCutOff || IsShown("Conversation"), 1);
+        }
         Until(() => IsShown("Conversation"), 5, "the banker to speak");
         var storageMenu = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
         var toStorage = Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == storageMenu);
