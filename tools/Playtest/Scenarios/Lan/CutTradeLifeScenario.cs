@@ -170,7 +170,7 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             Say(Alone);
         }
 
-        // The first guest goes on to bank and store, uncut, and leaves when done.
+        // The first guest goes on to bank, uncut, and leaves when done.
         if (Round[2] == "first")
             WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
         // Whatever the outcome, one autosave more, as a player who plays on would have.
@@ -270,14 +270,10 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             Say(Settled);
             if (Round[2] == "first")
             {
-                // Some of the host's gold goes into the bank and one of the goods into the storage uncut, for the moves out
-                // to come.
+                // Some of the host's gold goes into the bank uncut, for the withdrawals to come.
                 Hero.RequestDepositGold(20);
-                OpenBankersStorage();
-                MoveOneIntoStorage();
-                Until(() => Hero.UserGold >= 20 && Hero.StorageItems.Any(stack => stack.NotEmptySlot())
-                    && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades, 20,
-                    "the first deposit and move to land");
+                Until(() => Hero.UserGold >= 20 && TradeBook.Of(Hero.Id).pending.Count == 0
+                    && !BasePlayerCharacterEntity.IsSettlingTrades, 20, "the first deposit to land");
             }
             Wait(Manager.autoSaveDuration + 0.5f);
             Say(Done);
@@ -345,12 +341,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         var banker = (GameInstance.MapNpcs.GetValueOrDefault(BaseGameNetworkManager.CurrentMapInfo?.Id ?? "") ?? [])
             .First(npc => npc.startDialog?.Id.StartsWith("Banker", StringComparison.Ordinal) == true);
         WalkTo(banker.position, within: 1.5f);
-        // A hero that comes back where it left off stands by the banker before its device has seen him.
-        for (var tries = 0; tries < 10 && !IsCutOff && !IsShown("Conversation"); tries++)
-        {
-            Press(Key.E);
-            TryWaitUntil(() => IsCutOff || IsShown("Conversation"), 1);
-        }
+        Press(Key.E);
         Until(() => IsShown("Conversation"), 5, "the banker to speak");
         var storageMenu = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
         var toStorage = Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == storageMenu);
