@@ -189,8 +189,13 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             Inspect($"trade-{Round[3]}");
         // From the first offer on the guest may vanish at any moment, and the window with it.
         Click("Lock the offer");
+        var isSwap = false;
         if (TryWaitUntil(() => !IsShown("Own offer") || Widget<Button>("Trade/Confirm").Interactable, 20) && IsShown("Own offer"))
+        {
+            // A guest left with only the kind that the host offers offers it back: such a trade leaves the bag as it was.
+            isSwap = OfferedIn("Own offer") is { } own && own == OfferedIn("Their offer");
             Click("Trade/Confirm");
+        }
 
         WaitUntil(() => !IsShown("Own offer") && Hero.DealingState == DealingState.None, 60, "the trade to end");
         if (Bag() == before)
@@ -200,7 +205,7 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             var isTold = TryWaitUntil(
                 () => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == text), 3);
             Screenshot("cancelled");
-            Say(isTold ? Cancelled : Untold);
+            Say(isTold ? Cancelled : isSwap ? Landed : Untold);
         }
         else
         {
@@ -209,6 +214,9 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
     }
 
     protected override void Enter() => HostRun(HeroClass);
+
+    private string? OfferedIn(string side) =>
+        Widget(side).GetAllInChildren<UICharacterItem>().Find(entry => IsShown(entry) && entry.Item is not null)?.Item?.Id;
 
     private static string Bag() => string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
 }
