@@ -39,12 +39,21 @@ public abstract class BrimlockSyncList : BrimlockElement
             onOperation?.Invoke(Operation.Add, i);
     }
 
+    /// <summary>
+    /// While set, the server's changes are made here alone and sent to nobody: for changes that end as the list began, or
+    /// that are sent later as a whole, so that no client ever holds a state of the list that was only passed through.
+    /// </summary>
+    public bool isHeld;
+
     /// <summary>Announces a change just made: to the clients if this is the server, and to this copy's handlers.</summary>
     public virtual void SendOperation(Operation op, int index)
     {
         // Sent first, since a handler may change the list again and the clients must replay changes in the order made.
-        foreach (var connectionId in Audience(forOwnerOnly))
-            SendOperation(connectionId, op, index);
+        if (!isHeld)
+        {
+            foreach (var connectionId in Audience(forOwnerOnly))
+                SendOperation(connectionId, op, index);
+        }
         onOperation?.Invoke(op, index);
     }
 

@@ -117,6 +117,12 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
     /// <summary>Saves the local player's hero at once; false when there is none to save, or its file could not be written.</summary>
     public virtual bool SaveOwnHero() => false;
 
+    /// <summary>
+    /// The same, with the hero as <paramref name="adjust"/> makes it in the copy that is saved, which is not saved at all if it
+    /// answers false: for a change that the server has yet to make to the hero here.
+    /// </summary>
+    public virtual bool SaveOwnHero(Func<PlayerCharacterData, bool> adjust) => false;
+
     /// <summary>Forgets what belongs to one map. Runs when the server leaves a map, and as part of every stop.</summary>
     protected virtual void ClearMap()
     {

@@ -76,7 +76,7 @@ public class TradeBookTests : GameTest
             }
         }
 
-        var (outcome, items) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
+        var (outcome, items, _) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
         Assert.Equal(answer, outcome);
         // Called off without a record of its own, the host gives back what the guest's record says it gave.
         if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)
@@ -88,14 +88,31 @@ public class TradeBookTests : GameTest
     {
         var book = new TradeBook();
         book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], [], "seal"));
+        book.pending.Add(new PendingTrade("t4", "host", "Knight", [], [], "", GivesGold: 25));
         book.Prepare(Record("t2", Guest));
+        book.Prepare(Record("t5", Guest) with { ReceivesGold = 20 });
 
-        var read = TradeBook.Parse(book.Format() + "pending t3 broken\n", "test");
+        var read = TradeBook.Parse(book.Format() + "pending t3 broken\ncommitted t6 guest AAAAAA== AAAAAA== -5:0\n", "test");
 
         ExpectError("pending t3 broken");
-        Assert.Equal([(Trade, "host", "Knight of the Ash", "seal")],
-            read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName, trade.Seal)));
-        Assert.Equal([("t2", Guest)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId)));
+        ExpectError("committed t6");
+        Assert.Equal([(Trade, "host", "Knight of the Ash", "seal", 0, 0), ("t4", "host", "Knight", "", 25, 0)],
+            read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName, trade.Seal, trade.GivesGold, trade.ReceivesGold)));
+        Assert.Equal([("t2", Guest, 0), ("t5", Guest, 20)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId, trade.ReceivesGold)));
+    }
+
+    /// <summary>The seal covers the banked gold given, so that a guest cannot ask for more of it back than it gave.</summary>
+    [Fact]
+    public void A_guest_gets_back_the_banked_gold_it_gave_only_as_sealed()
+    {
+        var book = new TradeBook();
+        var seal = book.Seal(Trade, Guest, [], givesGold: 25);
+        Assert.Equal((TradeOutcome.Aborted, 25), Gold(book.Answer(Trade, Guest, [], seal, 25)));
+        Assert.Equal((TradeOutcome.NotThisHost, 0), Gold(book.Answer(Trade, Guest, [], seal, 2500)));
+        Assert.Equal((TradeOutcome.NotThisHost, 0), Gold(book.Answer(Trade, Guest, [], seal)));
+
+        static (TradeOutcome, int) Gold((TradeOutcome Outcome, DealingCharacterItems _, int Gold) answer) =>
+            (answer.Outcome, answer.Gold);
     }
 
     [Fact]

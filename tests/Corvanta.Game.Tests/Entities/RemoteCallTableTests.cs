@@ -49,6 +49,8 @@ public sealed class RemoteCallTableTests : PlayTest
         <StoreDealing(int) DealingStored(int,bool)
         <PrepareTrade(string,string,string,DealingCharacterItems,DealingCharacterItems,string) TradePrepared(string,bool)
         <SettleTrade(string,byte) TradeSettled(string) SettlePending(string,DealingCharacterItems,string)
+        <PrepareHostChange(string,string,string,DealingCharacterItems,DealingCharacterItems,string,int,int)
+        SettlePendingGold(string,DealingCharacterItems,string,int)
         """;
 
     private const string Teleport = "Teleport(Vector3,Quaternion)";

@@ -34,6 +34,37 @@ public sealed class GuestBuildingTests : LanTest
         Assert.Equal(1, bob.Run(() => Carried(Kit)));
     }
 
+    /// <summary>
+    /// The host dies the moment Bob's device has stored a kit as spent, whether or not the host heard: once both are back,
+    /// each kit is in Bob's saved bag or stands in the host's saved world, once.
+    /// </summary>
+    [Fact]
+    public void A_building_whose_kit_the_guests_device_stored_as_spent_stands_once_or_comes_back_though_the_host_dies()
+    {
+        Do(ann, () => Named("Bob").NonEquipItems[2] = CharacterItem.Create(Kit, 1, 2));
+        Do(bob, () => Manager.CommitNow());
+        bob.Run(() => Hero.RequestBuild(BagIndex(Kit), Plot, Quaternion.Identity, 0));
+        Devices.StepUntil(() => SavedKits() == 1 || bob.Run(() => TradeBook.Of(Hero.Id).pending.Count) == 1, 2,
+            "Bob's device to store the kit as spent");
+        ann.IsFrozen = true;
+
+        Relaunch(ann);
+        ann.Run(AddKit);
+        Start(ann, GameStartType.Host);
+        Relaunch(bob);
+        bob.Run(AddKit);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Relaunch(ann);
+        ann.Run(AddKit);
+        Start(ann, GameStartType.Host);
+        Assert.Equal(2, SavedKits() + ann.Run(() => All<StorageEntity>().Count));
+    }
+
+    private int SavedKits() => bob.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().NonEquipItems
+        .Where(stack => stack.dataId == Kit.DataId).Sum(stack => stack.amount));
+
     private static void AddKit() => GameInstance.AddItems(
         [new Item { name = nameof(Kit), itemType = ItemType.Building, maxStack = 5, buildingEntity = Local.Chest }]);
 }

@@ -313,6 +313,180 @@ public class TradeTests : LanTest
         Assert.Equal((6, 5), Goods(bob));
     }
 
+    /// <summary>
+    /// The host dies the moment Bob's device has stored a move to or from the host's storage, whether or not the host heard:
+    /// once both are back, each ore is in Bob's saved bag or the host's saved storage, once, and nothing is left pending.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_storage_move_that_the_guests_device_stored_lands_once_though_the_host_dies_at_once(bool isPuttingIn)
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((4, 0), (6, 5)), (InStorage(), Saved(bob)));
+
+        bob.Run(() =>
+        {
+            if (isPuttingIn)
+                Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 2, -1);
+            else
+                Hero.RequestMoveItemFromStorage(0, 3, -1);
+        });
+        Devices.StepUntil(() => Saved(bob) != (6, 5) || PendingOn(bob) == 1, 2, "Bob's device to store the move");
+        ann.IsFrozen = true;
+
+        Relaunch(ann);
+        Start(ann, GameStartType.Host);
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal((10, 5, 0, 0), (InStorage().Ore + Saved(bob).Ore, Saved(bob).Potions, PendingOn(bob), RecordsOn(ann)));
+    }
+
+    /// <summary>
+    /// Bob's device stores a move and falls silent before the host hears: the host calls it off, and Bob, back, gets back
+    /// what he put in. A move that nothing cuts lands as before.
+    /// </summary>
+    [Fact]
+    public void A_storage_move_whose_guest_falls_silent_after_storing_it_is_called_off_on_both_devices()
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Potion), 1, -1));
+        Assert.Equal(((0, 1), (10, 4)), (InStorage(), Saved(bob)));
+
+        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        // The device stores the move and answers; the answer is lost with the link.
+        Devices.StepUntil(() => PendingOn(bob) == 1, 2, "Bob's device to store the move");
+        bob.IsFrozen = true;
+        ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((0, 1), 0), (InStorage(), RecordsOn(ann)));
+
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Assert.Equal(((10, 4), (10, 4), 0), (Goods(bob), Saved(bob), PendingOn(bob)));
+    }
+
+    /// <summary>
+    /// Bob's bag reaches his device an operation at a time, over as many datagrams as it takes, and the device may save
+    /// between any two: no operation of a move reaches it before the move's pending record does, so that no save holds the
+    /// bag as the move left it without the record.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_change_of_a_guests_bag_by_a_storage_move_reaches_its_device_before_the_pending_record(bool isPuttingIn)
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        Do(bob, () => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        bob.Run(() =>
+        {
+            // Counted in the device's own copy of this class, which the handler runs in.
+            ((BrimlockSyncList)Hero.NonEquipItems).onOperation += (_, _) =>
+                bagOperations = (bagOperations.Unrecorded + (TradeBook.Of(Hero.Id).pending.Count == 0 ? 1 : 0), bagOperations.Seen + 1);
+        });
+
+        Do(bob, () =>
+        {
+            if (isPuttingIn)
+                Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 2, -1);
+            else
+                Hero.RequestMoveItemFromStorage(0, 3, -1);
+        });
+        Settle();
+        var (unrecorded, seen) = bob.Run(() => bagOperations);
+        Assert.Equal((0, isPuttingIn ? (4, 5) : (9, 5)), (unrecorded, Goods(bob)));
+        Assert.True(seen > 0);
+    }
+
+    private static (int Unrecorded, int Seen) bagOperations;
+
+    /// <summary>
+    /// A guest's gold is the host's and its bank is in its hero, so a sale, a purchase or banking changes both devices' saves.
+    /// The moment Bob's device has stored such a change, the host dies, or Bob's device falls silent before the host hears:
+    /// once both are back, every coin and every ore is in one of the two saves, once, and nothing is left pending.
+    /// </summary>
+    [Theory]
+    [InlineData("deposit", false)]
+    [InlineData("withdraw", false)]
+    [InlineData("sell", false)]
+    [InlineData("buy", false)]
+    [InlineData("deposit", true)]
+    [InlineData("withdraw", true)]
+    [InlineData("sell", true)]
+    [InlineData("buy", true)]
+    public void A_guests_deal_with_the_hosts_gold_that_its_device_stored_lands_once_whichever_side_is_cut(
+        string deal, bool isGuestCut)
+    {
+        Do(ann, () => GameGlobalData.Singleton.PlayerGold = 100);
+        Do(bob, () => Hero.RequestDepositGold(30));
+        Assert.Equal((70, 30), (HostsGold(), SavedBank(bob)));
+        if (deal is "sell" or "buy")
+            OpenShop(bob);
+
+        bob.Run(() =>
+        {
+            _ = deal switch
+            {
+                "deposit" => Hero.RequestDepositGold(20),
+                "withdraw" => Hero.RequestWithdrawGold(25),
+                "sell" => Hero.RequestSellItem(BagIndex(Defs.Ore), 4),
+                _ => Hero.RequestBuyNpcItem(0, 2),
+            };
+        });
+        Devices.StepUntil(() => SavedBank(bob) != 30 || Saved(bob) != Untouched || PendingOn(bob) == 1, 2,
+            "Bob's device to store the deal");
+        if (isGuestCut)
+        {
+            // The device's answer is lost with the link.
+            bob.IsFrozen = true;
+            ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+            Devices.StepSeconds(1);
+        }
+        else
+        {
+            ann.IsFrozen = true;
+            Relaunch(ann);
+            Start(ann, GameStartType.Host);
+        }
+
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(ann, () => Manager.CommitNow());
+        Relaunch(ann);
+        // Ore is worth 3 coins to the shop that buys it and 9 to the one that sells it.
+        Assert.Contains((HostsGold() + SavedBank(bob), Saved(bob).Ore), deal switch
+        {
+            "sell" => [(100, 10), (112, 6)],
+            "buy" => [(100, 10), (82, 12)],
+            _ => new[] { (100, 10) },
+        });
+        Assert.Equal((0, 0), (PendingOn(bob), RecordsOn(ann)));
+    }
+
+    /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
+    private void OpenShop(Peer guest)
+    {
+        static NpcEntity Shop() => SampleEntities.Npc(new NpcDialog
+        {
+            name = "Shop",
+            type = NpcDialogType.Shop,
+            sellItems = [new NpcSellItem { item = Defs.Ore, sellPrice = 9 }],
+        });
+        guest.Run(() => BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(Shop().Identity));
+        var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named("Bob").Transform.Position + Vector3.Forward).ObjectId);
+        Settle();
+        Do(guest, () => Hero.RequestNpcActivate(id));
+    }
+
+    private static int SavedBank(Peer peer) => peer.Run(() => PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single().UserGold);
+
     private (int Ore, int Potions) InStorage() => ann.Run(() =>
     {
         Hero.OpenStorage(StorageType.Player, "");

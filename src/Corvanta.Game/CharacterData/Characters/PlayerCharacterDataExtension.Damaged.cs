@@ -28,10 +28,14 @@ public static partial class PlayerCharacterDataExtension
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + AtomicFile.DamagedSuffix) : [])
         {
             if (DamagedSave.OfSetAside(Path.GetFileName(path)) is { } save)
-                damaged.Add(save);
+                damaged.Add(save.Fault == SaveFault.LostTrades ? save with { HeroName = HeroOfBook(save.FileName, listed) } : save);
         }
         return damaged;
     }
+
+    /// <summary>The name of the hero whose trades a book's file holds, which says more to a player than its id; none if unlisted.</summary>
+    private static string HeroOfBook(string fileName, IEnumerable<IPlayerCharacterData> listed) =>
+        listed.FirstOrDefault(hero => hero.Id + TradeBook.Extension == fileName)?.CharacterName ?? "";
 
     private static DamagedSave? Examine(string path)
     {

@@ -31,7 +31,8 @@ public enum SaveFault
 /// <param name="FileName">The file's name within the data folder.</param>
 /// <param name="Detail">What the reader said, for the log and for anyone who wants to mend the file.</param>
 /// <param name="KeptAs">The name that a file set aside is kept under, beside the one that took its place.</param>
-public sealed record DamagedSave(string FileName, SaveFault Fault, string Detail, string KeptAs = "")
+/// <param name="HeroName">For a hero's trades, the hero's name, by which the player knows them.</param>
+public sealed record DamagedSave(string FileName, SaveFault Fault, string Detail, string KeptAs = "", string HeroName = "")
 {
     /// <summary>What a file set aside was, by the name that it is kept under; none for anything else.</summary>
     public static DamagedSave? OfSetAside(string keptAs)

@@ -26,7 +26,8 @@ public enum TradeOutcome : byte
 /// <remarks>
 /// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
 /// was received, each in base64, and the host's seal; or "prepared" or "committed", the trade's id, the guest's id, and what
-/// the guest gave and what it gets, in base64; or "key" and the host's key, in base64.
+/// the guest gave and what it gets, in base64; or "key" and the host's key, in base64. A record that also moves gold in or
+/// out of the guest's bank ends in one word more, the gold given and the gold received, as "given:received".
 /// </remarks>
 public sealed class TradeBook
 {
@@ -61,6 +62,9 @@ public sealed class TradeBook
     /// </summary>
     private bool mayLackRecords;
 
+    /// <summary>Whether the host has the key that its seals are made with, in memory; it is on the disk after the next save.</summary>
+    public bool HasKey => key is not null;
+
     public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null;
 
     /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>
@@ -85,33 +89,38 @@ public sealed class TradeBook
     /// </summary>
     /// <param name="given">What the guest's record says it gave.</param>
     /// <param name="seal">The seal on that record, which tells whether this host took it.</param>
-    public (TradeOutcome Outcome, DealingCharacterItems Items) Answer(
-        string tradeId, string guestId, DealingCharacterItems given, string seal) =>
+    /// <param name="givenGold">The banked gold that the guest's record says it gave.</param>
+    public (TradeOutcome Outcome, DealingCharacterItems Items, int Gold) Answer(
+        string tradeId, string guestId, DealingCharacterItems given, string seal, int givenGold = 0) =>
         HostedOf(tradeId, guestId) switch
         {
-            { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives),
-            { } trade => (TradeOutcome.Aborted, trade.Gives),
-            null when !mayLackRecords && IsSealed(tradeId, guestId, given, seal) => (TradeOutcome.Aborted, given),
-            null => (TradeOutcome.NotThisHost, []),
+            { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives, trade.ReceivesGold),
+            { } trade => (TradeOutcome.Aborted, trade.Gives, trade.GivesGold),
+            null when !mayLackRecords && givenGold >= 0 && IsSealed(tradeId, guestId, given, givenGold, seal) =>
+                (TradeOutcome.Aborted, given, givenGold),
+            null => (TradeOutcome.NotThisHost, [], 0),
         };
 
     /// <summary>Makes the key that seals this host's trades, if it has none; it is written with the next save.</summary>
     public void MakeKey() => key ??= RandomNumberGenerator.GetBytes(32);
 
-    /// <summary>The seal on what a guest gives in a trade with this host, which the guest's record keeps.</summary>
-    public string Seal(string tradeId, string guestId, DealingCharacterItems gives)
+    /// <summary>
+    /// The seal on what a guest gives in a trade with this host, items and banked gold, which the guest's record keeps.
+    /// </summary>
+    public string Seal(string tradeId, string guestId, DealingCharacterItems gives, int givesGold = 0)
     {
         MakeKey();
-        return Convert.ToBase64String(HMACSHA256.HashData(key!, Encoding.UTF8.GetBytes($"{tradeId} {guestId} {Encode(gives)}")));
+        var what = $"{tradeId} {guestId} {Encode(gives)}" + (givesGold != 0 ? $" {givesGold}" : "");
+        return Convert.ToBase64String(HMACSHA256.HashData(key!, Encoding.UTF8.GetBytes(what)));
     }
 
-    private bool IsSealed(string tradeId, string guestId, DealingCharacterItems given, string seal)
+    private bool IsSealed(string tradeId, string guestId, DealingCharacterItems given, int givenGold, string seal)
     {
         if (key is null)
             return false;
         Span<byte> told = stackalloc byte[32];
         return Convert.TryFromBase64String(seal, told, out var length) && length == told.Length
-            && CryptographicOperations.FixedTimeEquals(told, Convert.FromBase64String(Seal(tradeId, guestId, given)));
+            && CryptographicOperations.FixedTimeEquals(told, Convert.FromBase64String(Seal(tradeId, guestId, given, givenGold)));
     }
 
     public HostedTrade? HostedOf(string tradeId, string guestId) =>
@@ -153,12 +162,12 @@ public sealed class TradeBook
         foreach (var trade in pending)
         {
             text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
-                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}\n");
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}{GoldWord(trade.GivesGold, trade.ReceivesGold)}\n");
         }
         foreach (var trade in hosted)
         {
             text.Append($"{(trade.IsCommitted ? "committed" : "prepared")} {trade.TradeId} {trade.GuestId} ")
-                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}\n");
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}{GoldWord(trade.GivesGold, trade.ReceivesGold)}\n");
         }
         return text.ToString();
     }
@@ -173,15 +182,19 @@ public sealed class TradeBook
             {
                 switch (line.Split(' '))
                 {
-                    case ["pending", var id, var host, var name, var gives, var receives, .. var seal] when seal.Length <= 1:
+                    case ["pending", var id, var host, var name, var gives, var receives, .. var rest] when rest.Length <= 2:
+                        var (givesGold, receivesGold) = rest is [_, var gold] ? ReadGold(gold) : (0, 0);
                         book.pending.Add(new PendingTrade(id, host, Encoding.UTF8.GetString(Convert.FromBase64String(name)),
-                            Decode(gives), Decode(receives), seal is [var told] ? told : ""));
+                            Decode(gives), Decode(receives), rest is [var told, ..] ? told : "", givesGold, receivesGold));
                         break;
                     case ["key", var key] when book.key is null:
                         book.key = Convert.FromBase64String(key);
                         break;
-                    case [var state and ("prepared" or "committed"), var id, var guest, var gives, var receives]:
-                        book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives)));
+                    case [var state and ("prepared" or "committed"), var id, var guest, var gives, var receives, .. var rest]
+                        when rest.Length <= 1:
+                        var (gaveGold, getsGold) = rest is [var hostedGold] ? ReadGold(hostedGold) : (0, 0);
+                        book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives),
+                            gaveGold, getsGold));
                         break;
                     default:
                         throw new FormatException("it is no record");
@@ -225,6 +238,15 @@ public sealed class TradeBook
         return book;
     }
 
+    private static string GoldWord(int gives, int receives) => gives == 0 && receives == 0 ? "" : $" {gives}:{receives}";
+
+    /// <summary>The gold given and received, neither below nothing.</summary>
+    private static (int Gives, int Receives) ReadGold(string word) =>
+        word.Split(':') is [var gives, var receives] && int.TryParse(gives, out var given) && given >= 0
+        && int.TryParse(receives, out var received) && received >= 0
+            ? (given, received)
+            : throw new FormatException($"\"{word}\" is no gold");
+
     private static string Encode(DealingCharacterItems items)
     {
         var writer = new NetDataWriter();
@@ -244,9 +266,13 @@ public sealed class TradeBook
 /// <param name="Gives">What this hero gave, kept out of its bag meanwhile.</param>
 /// <param name="Receives">What it gets if the trade went through.</param>
 /// <param name="Seal">The host's seal on what was given, by which it knows the trade as its own without a record.</param>
+/// <param name="GivesGold">The gold that this hero's bank gave, kept out of it meanwhile.</param>
+/// <param name="ReceivesGold">The gold that its bank gets if the trade went through.</param>
 public sealed record PendingTrade(
-    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal);
+    string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal,
+    int GivesGold = 0, int ReceivesGold = 0);
 
 /// <summary>A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed.</summary>
 public sealed record HostedTrade(
-    string TradeId, string GuestId, bool IsCommitted, DealingCharacterItems Gives, DealingCharacterItems Receives);
+    string TradeId, string GuestId, bool IsCommitted, DealingCharacterItems Gives, DealingCharacterItems Receives,
+    int GivesGold = 0, int ReceivesGold = 0);

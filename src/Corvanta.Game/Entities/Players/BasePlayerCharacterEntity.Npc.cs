@@ -52,7 +52,12 @@ public abstract partial class BasePlayerCharacterEntity
         onShowNpcRefine?.Invoke();
     }
 
-    protected void NetFuncBuyNpcItem(short itemIndex, short amount)
+    // A guest's deal changes its bag and the host's gold together, and is settled as such (see HostChange).
+    protected void NetFuncBuyNpcItem(short itemIndex, short amount) => ChangeWithHostsGold(() => BuyNpcItem(itemIndex, amount));
+
+    protected void NetFuncSellItem(short index, short amount) => ChangeWithHostsGold(() => SellItem(index, amount));
+
+    private void BuyNpcItem(short itemIndex, short amount)
     {
         if (amount < 1 || currentNpcDialog?.sellItems.ElementAtOrDefault(itemIndex) is not { item: { } item } offer)
             return;
@@ -65,7 +70,7 @@ public abstract partial class BasePlayerCharacterEntity
         AnalyticsStats.Count("实际购买道具总数", $"道具购买{item.Id}");
     }
 
-    protected void NetFuncSellItem(short index, short amount)
+    private void SellItem(short index, short amount)
     {
         if (IsDead() || currentNpcDialog?.type != NpcDialogType.Shop || amount < 1
             || NonEquipItems.ElementAtOrDefault(index)?.GetItem() is not { } item

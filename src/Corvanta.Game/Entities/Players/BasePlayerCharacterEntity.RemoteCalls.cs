@@ -103,6 +103,9 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string, byte>(NetFuncSettleTrade, CallDirection.ServerToClients);
         RegisterNetFunction<string>(NetFuncTradeSettled, CallDirection.OwnerToServer);
         RegisterNetFunction<string, DealingCharacterItems, string>(NetFuncSettlePending, CallDirection.OwnerToServer);
+        RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string, int, int>(
+            NetFuncPrepareHostChange, CallDirection.ServerToClients);
+        RegisterNetFunction<string, DealingCharacterItems, string, int>(NetFuncSettlePendingGold, CallDirection.OwnerToServer);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".

@@ -1,6 +1,7 @@
 namespace Corvanta;
 
-// Refining, socketing and repairing. The item's rules do the work; whatever they report is passed on to the player.
+// Refining, socketing and repairing. The item's rules do the work; whatever they report is passed on to the player. Work on
+// an item in a guest's bag that the host's gold pays for is settled as a change of both (see HostChange).
 public abstract partial class BasePlayerCharacterEntity
 {
     public bool RequestRefineItem(InventoryType inventoryType, short index) =>
@@ -18,7 +19,9 @@ public abstract partial class BasePlayerCharacterEntity
         switch (SlotToWorkOn(byteInventoryType, index))
         {
             case InventoryType.NonEquipItems:
-                Item.RefineNonEquipItem(this, index, out outcome);
+                var refined = GameMessage.Type.None;
+                ChangeWithHostsGold(() => Item.RefineNonEquipItem(this, index, out refined));
+                outcome = refined;
                 break;
             case InventoryType.EquipItems:
                 Item.RefineEquipItem(this, index, out outcome);
@@ -66,7 +69,9 @@ public abstract partial class BasePlayerCharacterEntity
         switch (SlotToWorkOn(byteInventoryType, index))
         {
             case InventoryType.NonEquipItems:
-                Item.RepairNonEquipItem(this, index, out outcome);
+                var repaired = GameMessage.Type.None;
+                ChangeWithHostsGold(() => Item.RepairNonEquipItem(this, index, out repaired));
+                outcome = repaired;
                 break;
             case InventoryType.EquipItems:
                 Item.RepairEquipItem(this, index, out outcome);

@@ -30,8 +30,25 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (!CanDoActions() || !position.AllFinite || !float.IsFinite(rotation.LengthSquared())
             || NonEquipItems.ElementAtOrDefault(itemIndex)?.GetBuildingItem()?.buildingEntity is not { } template
-            || !GameInstance.BuildingEntities.ContainsKey(template.DataId)
-            || !this.DecreaseItemsByIndex(itemIndex, 1))
+            || !GameInstance.BuildingEntities.ContainsKey(template.DataId))
+            return;
+
+        var bagBefore = HoldBag();
+        try
+        {
+            Build(itemIndex, position, rotation, parentObjectId, template, bagBefore);
+        }
+        finally
+        {
+            ReleaseBag();
+        }
+    }
+
+    private void Build(
+        short itemIndex, Vector3 position, Quaternion rotation, PackedUInt parentObjectId, BuildingEntity template,
+        List<CharacterItem> bagBefore)
+    {
+        if (!this.DecreaseItemsByIndex(itemIndex, 1))
             return;
 
         var building = new BuildingSaveData
@@ -45,9 +62,18 @@ public abstract partial class BasePlayerCharacterEntity
             CreatorId = Id,
             CreatorName = CharacterName,
         };
+        // The building goes into the host's save, and the kit out of a guest's: for a guest, the building stands once its
+        // device has stored the kit as spent, and a guest whose device never did, or that it cannot tell, gets the kit back.
+        if (SettlesHostChanges)
+        {
+            BeginHostChange(bagBefore, () =>
+            {
+                gameManager.CreateBuildingEntity(building, initialize: false);
+                return () => gameManager.DestroyBuildingEntity(building.Id);
+            });
+            return;
+        }
         gameManager.CreateBuildingEntity(building, initialize: false);
-        // The building goes into the host's save, and the kit out of a guest's: a guest who leaves before its device has
-        // stored that still has the kit.
         NoteHostChange(() => gameManager.DestroyBuildingEntity(building.Id));
     }
 
@@ -65,7 +91,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     protected void NetFuncCraftItemByWorkbench(PackedUInt objectId, int dataId)
     {
+        // What is crafted goes into the bag, and the host's gold pays: for a guest, a change of both.
         if (TryReach(objectId, out WorkbenchEntity? workbench))
-            workbench.CraftItem(this, dataId);
+            ChangeWithHostsGold(() => workbench.CraftItem(this, dataId));
     }
 }

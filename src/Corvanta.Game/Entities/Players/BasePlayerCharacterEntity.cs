@@ -75,6 +75,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
 
         if ((dealingState != DealingState.None && DealingCharacter is null) || exchange is { HasTimedOut: true })
             StopDealing();
+        CallOffUnheardHostChanges(evenIfRecent: false);
         AskAboutPendingTrades();
     }
 

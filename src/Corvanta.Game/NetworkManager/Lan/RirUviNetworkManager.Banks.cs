@@ -5,11 +5,12 @@ namespace Corvanta;
 // The character's own gold bank, and its guild's.
 public partial class RirUviNetworkManager
 {
-    public override void DepositGold(BasePlayerCharacterEntity player, int amount) =>
-        (player.Gold, player.UserGold) = Transfer(player, amount, player.Gold, player.UserGold, NotEnoughGoldToDeposit);
+    // A guest's bank is in its hero and its gold is the host's, so a guest's banking is settled in steps (see HostChange).
+    public override void DepositGold(BasePlayerCharacterEntity player, int amount) => player.ChangeWithHostsGold(() =>
+        (player.Gold, player.UserGold) = Transfer(player, amount, player.Gold, player.UserGold, NotEnoughGoldToDeposit));
 
-    public override void WithdrawGold(BasePlayerCharacterEntity player, int amount) =>
-        (player.UserGold, player.Gold) = Transfer(player, amount, player.UserGold, player.Gold, NotEnoughGoldToWithdraw);
+    public override void WithdrawGold(BasePlayerCharacterEntity player, int amount) => player.ChangeWithHostsGold(() =>
+        (player.UserGold, player.Gold) = Transfer(player, amount, player.UserGold, player.Gold, NotEnoughGoldToWithdraw));
 
     public override void DepositGuildGold(BasePlayerCharacterEntity player, int amount)
     {

@@ -46,10 +46,12 @@ public partial class RirUviNetworkManager
     /// <summary>Commits at once, also a bag in the middle of a trade: the server asks for it when the trade needs it stored.</summary>
     public override bool SaveOwnHero() => Commit(evenInTrade: true);
 
+    public override bool SaveOwnHero(Func<PlayerCharacterData, bool> adjust) => Commit(evenInTrade: true, adjust);
+
     protected override string? PendingTradesNote() =>
         selectedCharacter?.Id is { Length: > 0 } id ? BasePlayerCharacterEntity.PendingTradesNote(id) : null;
 
-    private bool Commit(bool evenInTrade)
+    private bool Commit(bool evenInTrade, Func<PlayerCharacterData, bool>? adjust = null)
     {
         // A hero in the middle of a trade is saved when the server asks for it, and not before.
         if (!IsClientConnected || SavableHero is not { } hero || (hero.IsInUnfinishedTrade && !evenInTrade))
@@ -58,6 +60,8 @@ public partial class RirUviNetworkManager
         lastSaveTime = Time.Unscaled;
         lastSavedLife = (hero.Id, hero.IsDead());
         var copy = CopyOf(hero);
+        if (adjust is not null && !adjust(copy))
+            return false;
         var isSaved = IsServer && MapFiles(hero.Id) is var (world, storage)
             ? copy.SaveOwnCopy(world, storage)
             : copy.SaveOwnCopy();

@@ -30,11 +30,19 @@ public partial class RirUviNetworkManager
 
         var stored = ItemsOf(storageId);
         var (limits, before) = (GetStorage(storageId), Contents(stored));
-        var moved = player.NonEquipItems.TryMove(nonEquipIndex, amount, stored, storageItemIndex, dataId =>
-            stored.IncreasingItemsWillOverwhelming(dataId, amount,
-                limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
-        if (moved)
-            FinishMove(player, storageId, before);
+        var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(stored), player.HoldBag());
+        try
+        {
+            var moved = player.NonEquipItems.TryMove(nonEquipIndex, amount, stored, storageItemIndex, dataId =>
+                stored.IncreasingItemsWillOverwhelming(dataId, amount,
+                    limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
+            if (moved)
+                FinishMove(player, storageId, before, storageBefore, bagBefore);
+        }
+        finally
+        {
+            player.ReleaseBag();
+        }
     }
 
     public override void MoveItemFromStorage(
@@ -44,10 +52,18 @@ public partial class RirUviNetworkManager
             return;
 
         var before = Contents(ItemsOf(storageId));
-        var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
-            player.IncreasingItemsWillOverwhelming(dataId, amount));
-        if (moved)
-            FinishMove(player, storageId, before);
+        var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(ItemsOf(storageId)), player.HoldBag());
+        try
+        {
+            var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
+                player.IncreasingItemsWillOverwhelming(dataId, amount));
+            if (moved)
+                FinishMove(player, storageId, before, storageBefore, bagBefore);
+        }
+        finally
+        {
+            player.ReleaseBag();
+        }
     }
 
     public override void SwapOrMergeStorageItem(
@@ -84,11 +100,58 @@ public partial class RirUviNetworkManager
             && player.Require(isLeftBehind || CanAccessStorage(player, storageId), GameMessage.Type.CannotAccessStorage);
     }
 
-    private void FinishMove(BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> before)
+    private void FinishMove(
+        BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> before,
+        List<CharacterItem> storageBefore, List<CharacterItem> bagBefore)
     {
         player.FillEmptySlots();
+        if (player.SettlesHostChanges)
+        {
+            // A guest's move lands in the storage once the guest's device has stored its side; see HostChange.
+            var storageAfter = BasePlayerCharacterEntity.Clones(ItemsOf(storageId));
+            SetItems(storageId, storageBefore);
+            player.BeginHostChange(bagBefore, () => LandMove(storageId, storageBefore, storageAfter));
+            return;
+        }
         UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
         player.NoteHostChange(PutBack(storageId, before, Contents(ItemsOf(storageId))));
+    }
+
+    /// <summary>
+    /// Makes the host's side of a guest's move, now that the guest's device has stored its own: the storage as the move left
+    /// it, or, if something else has changed the storage since, what the move put in and took out, as long as that still fits
+    /// and is still there. Answers how to take it back, or none.
+    /// </summary>
+    private Action? LandMove(StorageId storageId, List<CharacterItem> storageBefore, List<CharacterItem> storageAfter)
+    {
+        var items = ItemsOf(storageId);
+        var now = BasePlayerCharacterEntity.Clones(items);
+        var landed = BasePlayerCharacterEntity.Clones(storageAfter);
+        if (!BasePlayerCharacterEntity.SameItems(items, storageBefore))
+        {
+            var (loses, gains) = BasePlayerCharacterEntity.Difference(storageBefore, storageAfter);
+            var limits = GetStorage(storageId);
+            landed = BasePlayerCharacterEntity.Clones(now);
+            if (!BasePlayerCharacterEntity.TakeOut(landed, loses))
+                return null;
+            foreach (var item in gains.Select(gain => gain.characterItem))
+            {
+                if (landed.IncreasingItemsWillOverwhelming(item.dataId, item.amount, limits.weightLimit > 0, limits.weightLimit,
+                        landed.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit) || !landed.IncreaseItems(item.Clone()))
+                    return null;
+            }
+        }
+
+        SetItems(storageId, landed);
+        return () => SetItems(storageId, now);
+    }
+
+    private void SetItems(StorageId storageId, List<CharacterItem> stacks)
+    {
+        var items = ItemsOf(storageId);
+        items.Clear();
+        items.AddRange(stacks);
+        UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
     }
 
     private static List<CharacterItem> Contents(List<CharacterItem> items) =>

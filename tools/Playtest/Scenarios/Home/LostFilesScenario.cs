@@ -2,9 +2,9 @@ namespace Corvanta.Playtest;
 
 /// <summary>
 /// The preferences, the storages and a map's buildings of a device, each cut short by a byte, and a hero's trades with a line
-/// that cannot be read: every one is told by name and by the name that it is kept under, at home (and the first three in
-/// play), in each language; and the run that the lost preferences recorded goes on with the hero's own map and at its own
-/// difficulty instead of starting over, or going on at another.
+/// that cannot be read: every one is told by name (the trades by their hero's) and by the name that it is kept under, at home
+/// (and the first three in play), in each language; and the run that the lost preferences recorded goes on with the hero's
+/// own map and at its own difficulty instead of starting over, or going on at another.
 /// </summary>
 internal sealed class LostFilesScenario : GameScenario
 {
@@ -56,6 +56,11 @@ internal sealed class LostFilesScenario : GameScenario
             WaitForHome();
             ExpectEqual(string.Join(' ', new[] { Prefs.FileName, world, "_storage.sav", trades }.Order()),
                 string.Join(' ', Shown().Order()));
+            // The trades are a hero's, and named by the hero rather than by the file's id.
+            var hero = SavedHeroes.Find(saved => saved.Id == ranger)!.CharacterName;
+            ExpectEqual(string.Format(UIDamagedSave.TradesTitle.ToString(), hero),
+                Scenes.FindAll<UIDamagedSave>().Find(entry => IsShown(entry) && entry.Data!.FileName == trades)?.uiTextFile?.text,
+                "the title of the trades' entry");
             Screenshot($"lost-{language}");
         }
         TellInPlayInEveryLanguage(world);

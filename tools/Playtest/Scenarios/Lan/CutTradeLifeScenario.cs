@@ -10,7 +10,7 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 {
     /// <summary>
     /// The file in the data folder that names the round's ports, whether to trade, only to meet and settle, or only to count,
-    /// the language of the system, which a new device takes as its own, and the host's address.
+    /// the language of the system, which a new device takes as its own, the host's address, and what a round of moves does.
     /// </summary>
     public const string RoundFile = "cut-trade.round";
 
@@ -28,8 +28,8 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     protected abstract string HeroClass { get; }
 
-    /// <summary>What moves between the two. Each side offers one of whichever it has more of, the first on a tie; as the two
-    /// lists run opposite ways, the two offers always differ.</summary>
+    /// <summary>What moves between the two. The host offers one of whichever it has more of, the first on a tie, and the guest
+    /// one of the other kind, so that a trade that lands always changes both bags.</summary>
     protected abstract string[] Goods { get; }
 
     protected string[] Round => field ??= File.ReadAllText(Path.Combine(App.DataFolder, RoundFile)).Split(' ');
@@ -64,41 +64,50 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
 
     protected abstract void Trade();
 
-    // The developers' traces tell when a save begins.
+    // The developers' traces tell when a save begins, and the log beside the files tells what each life did.
     protected override WorldOptions Configure(WorldOptions defaults) => defaults with
     {
         SystemLanguage = File.ReadAllText(Path.Combine(defaults.DataFolder, RoundFile)).Split(' ')[3],
         LogDebug = true,
+        LogToFile = true,
     };
 
     protected static void Say(string what, string more = "") => Console.WriteLine($"{what} {more}".TrimEnd());
 
     /// <summary>
-    /// Each item of the bag and the device's gold, as "id:amount" words; each trade that the hero's file keeps pending, as
-    /// "pending=id=gives=receives" with "item*amount" joined by "+"; each trade that it hosted, as "hosted=id=state". The
-    /// trades are read from the file's own lines.
+    /// Each item of the bag and of the device's storages, as "id:amount" words, and the device's gold with what the hero's
+    /// bank holds, as "gold:amount"; each trade that the hero's file keeps pending, as "pending=id=gives=receives" with
+    /// "item*amount" joined by "+", banked gold as "gold*amount"; each trade that it hosted, as "hosted=id=state". The trades
+    /// are read from the file's own lines.
     /// </summary>
     private static string Count(PlayerCharacterData hero)
     {
         var path = TradeBook.PathOf(hero.Id);
         var book = File.Exists(path) ? TradeBook.Parse(File.ReadAllText(path), path) : new TradeBook();
+        // The storages are in the host's files, and what a guest moves there is counted with the host's.
+        var storage = new StorageSaveData();
+        storage.LoadPersistentData(hero.Id);
         return string.Join(' ', hero.NonEquipItems
+            .Concat(storage.storageItems.Select(stored => stored.characterItem))
             .Where(stack => stack.NotEmptySlot())
             .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
             .Select(kind => $"{kind.Key}:{kind.Sum(stack => stack.amount)}")
-            .Append($"gold:{Progress.PlayerGold}")
-            .Concat(book.pending.Select(trade => $"pending={trade.TradeId}={Listed(trade.Gives)}={Listed(trade.Receives)}"))
+            .Append($"gold:{(long)Progress.PlayerGold + hero.UserGold}")
+            .Concat(book.pending.Select(trade =>
+                $"pending={trade.TradeId}={Listed(trade.Gives, trade.GivesGold)}={Listed(trade.Receives, trade.ReceivesGold)}"))
             .Concat(book.hosted.Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
     }
 
-    private static string Listed(DealingCharacterItems items) => string.Join('+', items
+    private static string Listed(DealingCharacterItems items, int gold) => string.Join('+', items
         .Where(offer => offer.characterItem.NotEmptySlot())
         .GroupBy(offer => offer.characterItem.GetItem()?.Id ?? $"{offer.characterItem.dataId}")
-        .Select(kind => $"{kind.Key}*{kind.Sum(offer => offer.characterItem.amount)}"));
+        .Select(kind => $"{kind.Key}*{kind.Sum(offer => offer.characterItem.amount)}")
+        .Concat(gold != 0 ? [$"gold*{gold}"] : []));
 
-    protected void OfferOne()
+    /// <param name="theirs">The kind that the other side offers, which this side does not offer back while it has another.</param>
+    protected void OfferOne(string? theirs = null)
     {
-        var item = Goods.MaxBy(Carried)!;
+        var item = Goods.Where(kind => kind != theirs && Carried(kind) > 0).DefaultIfEmpty(Goods.MaxBy(Carried)!).MaxBy(Carried)!;
         Drag(EntryIn<UICharacterItem>("Inventory/Bag", entry => entry.Item?.Id == item), Widget("Own offer"));
         if (TryWaitUntil(() => IsShown("Input dialog"), 0.3f))
             EnterAmount(1);
@@ -130,6 +139,15 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             return;
         }
 
+        if (Round[2] == "store")
+        {
+            // The guest moves something to or from its storage, which is in this device's files, and is cut meanwhile.
+            WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
+            Wait(Manager.autoSaveDuration + 0.5f);
+            Say(Done);
+            return;
+        }
+
         if (Round[2] == "settle")
         {
             // The guest settles what it has pending as it comes, and leaves once it has stored that. A guest that could not
@@ -152,6 +170,9 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             Say(Alone);
         }
 
+        // The first guest goes on to bank, uncut, and leaves when done.
+        if (Round[2] == "first")
+            WaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 1, 60, "the guest to leave");
         // Whatever the outcome, one autosave more, as a player who plays on would have.
         Wait(Manager.autoSaveDuration + 0.5f);
         Say(Done);
@@ -168,8 +189,13 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             Inspect($"trade-{Round[3]}");
         // From the first offer on the guest may vanish at any moment, and the window with it.
         Click("Lock the offer");
+        var isSwap = false;
         if (TryWaitUntil(() => !IsShown("Own offer") || Widget<Button>("Trade/Confirm").Interactable, 20) && IsShown("Own offer"))
+        {
+            // A guest left with only the kind that the host offers offers it back: such a trade leaves the bag as it was.
+            isSwap = OfferedIn("Own offer") is { } own && own == OfferedIn("Their offer");
             Click("Trade/Confirm");
+        }
 
         WaitUntil(() => !IsShown("Own offer") && Hero.DealingState == DealingState.None, 60, "the trade to end");
         if (Bag() == before)
@@ -179,7 +205,7 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
             var isTold = TryWaitUntil(
                 () => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == text), 3);
             Screenshot("cancelled");
-            Say(isTold ? Cancelled : Untold);
+            Say(isTold ? Cancelled : isSwap ? Landed : Untold);
         }
         else
         {
@@ -188,6 +214,9 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
     }
 
     protected override void Enter() => HostRun(HeroClass);
+
+    private string? OfferedIn(string side) =>
+        Widget(side).GetAllInChildren<UICharacterItem>().Find(entry => IsShown(entry) && entry.Item is not null)?.Item?.Id;
 
     private static string Bag() => string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
 }
@@ -219,24 +248,41 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
                 return;
             }
 
+            if (Round[2] == "store")
+            {
+                MoveOneToOrFromStorage();
+                return;
+            }
+
             Until(() => IsShown("Trade request"), 60, "the host to ask");
             Click("Trade request/Accept");
             Until(() => Shows("Their offer"), 20, "the host's offer");
             Say(Offered);
-            OfferOne();
+            OfferOne(Widget("Their offer").GetAllInChildren<UICharacterItem>().Find(entry => IsShown(entry) && entry.Item is not null)
+                ?.Item?.Id);
             Click("Lock the offer");
             Until(() => Widget<Button>("Trade/Confirm").Interactable, 20, "the host to lock");
+            // A storage move cut earlier may still be pending as the trade begins; it is not the trade.
+            var earlier = TradeBook.Of(Hero.Id).pending.ConvertAll(trade => trade.TradeId);
             Click("Trade/Confirm");
             Say(Confirmed);
             if (Round[2] == "pin")
             {
                 // Dies the frame after its device stored the trade and told the host, before the end can come back.
-                Until(() => TradeBook.Of(Hero.Id).pending.Count > 0, 20, "the trade to be stored");
+                Until(() => TradeBook.Of(Hero.Id).pending.Exists(trade => !earlier.Contains(trade.TradeId)), 20,
+                    "the trade to be stored");
                 Say(Pinned);
                 Process.GetCurrentProcess().Kill();
             }
             Until(() => !IsShown("Own offer"), 60, "the trade to end");
             Say(Settled);
+            if (Round[2] == "first")
+            {
+                // Some of the host's gold goes into the bank uncut, for the withdrawals to come.
+                Hero.RequestDepositGold(20);
+                Until(() => Hero.UserGold >= 20 && TradeBook.Of(Hero.Id).pending.Count == 0
+                    && !BasePlayerCharacterEntity.IsSettlingTrades, 20, "the first deposit to land");
+            }
             Wait(Manager.autoSaveDuration + 0.5f);
             Say(Done);
         }
@@ -250,6 +296,73 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             }
             Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
         }
+    }
+
+    /// <summary>
+    /// Walks to the banker, opens its storage, and does what the round says: moves one of its goods in, or one that it stored
+    /// earlier out, or banks some of the host's gold, or takes some of what it banked; or, when it has nothing stored or
+    /// banked, moves one in. It says "offered" when the storage is open and "confirmed" with what it does as it asks for it,
+    /// and "settled" once the move has landed and its device stored the end.
+    /// </summary>
+    private void MoveOneToOrFromStorage()
+    {
+        OpenBankersStorage();
+        Say(Offered);
+
+        string Holdings() => $"{Hero.UserGold} " + string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
+        var before = Holdings();
+        var stored = Hero.StorageItems.ToList().FindIndex(stack => stack.NotEmptySlot());
+        // The host's gold is what a guest spends and banks; the first round gave it some.
+        var kind = Round[5] switch
+        {
+            "out-of-storage" when stored < 0 => "into-storage",
+            "withdrawal" when Hero.UserGold <= 0 => "deposit",
+            var asked => asked,
+        };
+        switch (kind)
+        {
+            case "out-of-storage":
+                Hero.RequestMoveItemFromStorage((short)stored, 1, -1);
+                break;
+            case "deposit":
+                Hero.RequestDepositGold(7);
+                break;
+            case "withdrawal":
+                Hero.RequestWithdrawGold(Math.Min(Hero.UserGold, 5));
+                break;
+            default:
+                MoveOneIntoStorage();
+                break;
+        }
+        Say(Confirmed, kind);
+        Until(() => Holdings() != before && TradeBook.Of(Hero.Id).pending.Count == 0 && !BasePlayerCharacterEntity.IsSettlingTrades,
+            20, "the move to land");
+        Say(Settled);
+        Wait(Manager.autoSaveDuration + 0.5f);
+        Say(Done);
+    }
+
+    /// <summary>Walks to the banker and opens its storage, by the conversation's answers.</summary>
+    private void OpenBankersStorage()
+    {
+        // A guest's device knows the people of the map from the content, and sees each once near.
+        var banker = (GameInstance.MapNpcs.GetValueOrDefault(BaseGameNetworkManager.CurrentMapInfo?.Id ?? "") ?? [])
+            .First(npc => npc.startDialog?.Id.StartsWith("Banker", StringComparison.Ordinal) == true);
+        WalkTo(banker.position, within: 1.5f);
+        Press(Key.E);
+        Until(() => IsShown("Conversation"), 5, "the banker to speak");
+        var storageMenu = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
+        var toStorage = Array.FindIndex(Widget<UINpcDialog>("Conversation").Data!.menus, menu => menu.dialog == storageMenu);
+        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == toStorage));
+        Until(() => Widget<UINpcDialog>("Conversation").Data?.Id == "BankerStorage", 5, "the banker to offer the storage");
+        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == NpcDialog.CONFIRM_MENU_INDEX));
+        Until(() => IsShown("Storage"), 5, "the storage to open");
+    }
+
+    private void MoveOneIntoStorage()
+    {
+        var item = Goods.MaxBy(Carried)!;
+        Hero.RequestMoveItemToStorage((short)Hero.NonEquipItems.ToList().FindIndex(stack => stack.GetItem()?.Id == item), 1, -1);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using static Corvanta.Playtest.CutTradeLifeScenario;
 
@@ -7,20 +6,20 @@ namespace Corvanta.Playtest;
 /// <summary>
 /// Plays trades between a host and a guest in processes of their own, each guest behind a cable of its own in a network
 /// namespace of its own. Each trade is cut at a random moment between the first offer and the end of both saves: the guest
-/// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then both are launched again
-/// and the guest rejoins, which settles what was left pending, and every item that the two devices' files hold is counted.
+/// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then come as many of the
+/// guest's moves to and from the host's storage and of its deposits and withdrawals of the host's gold, each cut the same
+/// ways. After each, both are launched again and the guest rejoins, which settles what was left pending, and every item and
+/// every coin that the two devices' files hold is counted.
 /// </summary>
 internal sealed class CutTradeScenario : GameScenario
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     /// <summary>Each pair of devices speaks one, the first pair the seed's.</summary>
     private static readonly string[] Languages = ["en", "zh", "ar"];
 
     private const string Inside = "CORVANTA_CUT_TRADE_NETWORK";
 
     public override string Description =>
-        "100 trades between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
+        "100 trades and 48 storage moves or bankings between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
 
     protected override void Play()
     {
@@ -54,8 +53,10 @@ internal sealed class CutTradeScenario : GameScenario
             + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
             + $"{total.LeftPending} left pending and settled later ({total.TakenUnsaved} first taken by a guest that could not "
             + $"save and came back); {total.LostEarly} games lost before the first offer; "
-            + $"{total.Counts} counts of both devices' files, "
-            + $"{total.Problems.Count} amiss");
+            + $"{total.Moves} storage moves and bankings cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
+            + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled; "
+            + string.Join(", ", total.MoveKinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"))
+            + $"); {total.Counts} counts of both devices' files, items and gold, {total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
 
@@ -70,26 +71,29 @@ internal sealed class CutTradeScenario : GameScenario
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
         var (cutTrades, isSettled) = (0, false);
+        // After the trades, as many storage moves and bankings, each cut the same ways; the short form plays each kind once.
+        var (moves, cutMoves) = (isShort ? MoveKinds.Length : rounds / 2, 0);
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
             // After the random cuts, one guest is killed just after it stored its side, so that a trade is left pending.
-            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : cutTrades == rounds ? "pin"
-                : !isSettled ? "settle" : "count";
+            var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : cutMoves < moves ? "store"
+                : cutTrades == rounds ? "pin" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
+            var moveKind = isShort ? MoveKinds[cutMoves % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
             foreach (var device in (string[])[hostFolder, guestFolder])
             {
                 File.WriteAllText(Path.Combine(device, RoundFile),
-                    $"{port} {discovery} {mode} {devices.Language} {cable?.HostAddress ?? "127.0.0.1"}");
+                    $"{port} {discovery} {mode} {devices.Language} {cable?.HostAddress ?? "127.0.0.1"} {moveKind}");
             }
 
             using var host = Life.Start<CutTradeHostScenario>(hostFolder, dice.Next(), devices.Drawing);
-            var hostFiles = host.Await(Files);
+            var hostFiles = Holdings.Read(host.Await(Files).Remainder);
             if (mode == "count")
             {
                 using var lastGuest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next());
-                var lastFiles = lastGuest.Await(Files);
+                var lastFiles = Holdings.Read(lastGuest.Await(Files).Remainder);
                 tally.Check(round, owned!, hostFiles, lastFiles);
                 if (lastFiles.Pending.Count > 0)
                     tally.Problems.Add($"{lastFiles.Pending.Count} trades still pending after the guest rejoined");
@@ -99,9 +103,9 @@ internal sealed class CutTradeScenario : GameScenario
             }
 
             host.Await(Hosting);
-            using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable);
+            using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable is null ? null : cable.Wrap);
             (guest.Other, host.Other) = (host, guest);
-            var guestFiles = guest.Await(Files);
+            var guestFiles = Holdings.Read(guest.Await(Files).Remainder);
             if (owned is null)
                 owned = Sum(hostFiles, guestFiles);
             else
@@ -133,6 +137,36 @@ internal sealed class CutTradeScenario : GameScenario
                 host.Await(Alone);
                 host.Await(Done);
                 host.End();
+                continue;
+            }
+
+            if (mode == "store")
+            {
+                if (guest.Await(Confirmed, Lost).Word == Lost)
+                {
+                    // Played again, as a trade lost before its first offer is.
+                    tally.LostEarly++;
+                    Console.WriteLine($"round {round} of pair {devices.Number} was lost before the move: {guest.LastWords()}");
+                    guest.End();
+                    host.Await(Done);
+                    host.End();
+                    continue;
+                }
+
+                var move = kinds[isShort ? cutMoves % kinds.Length : dice.Next(kinds.Length)];
+                cutMoves++;
+                tally.Moves++;
+                var played = guest.Said(Confirmed);
+                tally.MoveKinds[played] = tally.MoveKinds.GetValueOrDefault(played) + 1;
+                // The move is stored on both devices within a few frames of the request.
+                Thread.Sleep(TimeSpan.FromMilliseconds(dice.Next(120)));
+                tally.MoveCuts[move]++;
+                CutOff(move, guest, host, cable);
+                if (move != Cut.Host)
+                {
+                    host.Await(Done);
+                    host.End();
+                }
                 continue;
             }
 
@@ -175,27 +209,9 @@ internal sealed class CutTradeScenario : GameScenario
                 }
 
                 tally.Cuts[cut]++;
-                switch (cut)
-                {
-                    case Cut.Guest:
-                        guest.Kill();
-                        if (guest.HasSaid(Storing))
-                            tally.CutAfterStore++;
-                        break;
-                    case Cut.Host:
-                        host.Kill();
-                        guest.Await(Lost, Done);
-                        guest.End();
-                        break;
-                    case Cut.Cable:
-                        cable!.Pull();
-                        // Longer than either side's time-out, so that both give the other up.
-                        Thread.Sleep(TimeSpan.FromSeconds(LinkTimeout + 2));
-                        cable.PlugIn();
-                        guest.Await(Lost, Done);
-                        guest.End();
-                        break;
-                }
+                if (cut == Cut.Guest && guest.HasSaid(Storing))
+                    tally.CutAfterStore++;
+                CutOff(cut, guest, host, cable);
             }
 
             tally.Trades++;
@@ -217,9 +233,35 @@ internal sealed class CutTradeScenario : GameScenario
         }
     }
 
+    private static void CutOff(Cut cut, Life guest, Life host, Cable? cable)
+    {
+        switch (cut)
+        {
+            case Cut.Guest:
+                guest.Kill();
+                break;
+            case Cut.Host:
+                host.Kill();
+                guest.Await(Lost, Done);
+                guest.End();
+                break;
+            case Cut.Cable:
+                cable!.Pull();
+                // Longer than either side's time-out, so that both give the other up.
+                Thread.Sleep(TimeSpan.FromSeconds(LinkTimeout + 2));
+                cable.PlugIn();
+                guest.Await(Lost, Done);
+                guest.End();
+                break;
+        }
+    }
+
     private static Dictionary<string, int> Sum(params Holdings[] devices) =>
         devices.SelectMany(device => device.Counts).GroupBy(count => count.Key)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
+
+    /// <summary>What the guest does at the banker in a round of moves: what it does instead, when it cannot, it says.</summary>
+    private static readonly string[] MoveKinds = ["into-storage", "withdrawal", "out-of-storage", "deposit"];
 
     private enum Cut
     {
@@ -235,9 +277,14 @@ internal sealed class CutTradeScenario : GameScenario
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
-        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts;
+        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts, Moves;
 
         public Dictionary<Cut, int> Cuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
+
+        public Dictionary<Cut, int> MoveCuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
+
+        /// <summary>How many moves of each kind the guest made.</summary>
+        public Dictionary<string, int> MoveKinds { get; init; } = [];
 
         public List<string> Problems { get; init; } = [];
 
@@ -253,7 +300,10 @@ internal sealed class CutTradeScenario : GameScenario
             TakenUnsaved = a.TakenUnsaved + b.TakenUnsaved,
             LostEarly = a.LostEarly + b.LostEarly,
             Counts = a.Counts + b.Counts,
+            Moves = a.Moves + b.Moves,
+            MoveCuts = a.MoveCuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.MoveCuts[cut.Key]),
             Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
+            MoveKinds = a.MoveKinds.Concat(b.MoveKinds).GroupBy(kind => kind.Key).ToDictionary(kind => kind.Key, kind => kind.Sum(each => each.Value)),
             Problems = [.. a.Problems, .. b.Problems],
         };
 
@@ -297,7 +347,7 @@ internal sealed class CutTradeScenario : GameScenario
                 $"10.{80 + pair}.{round % 250}");
             holder = Process.Start(new ProcessStartInfo("unshare", ["--net", "sleep", "infinity"]))!;
             var own = new FileInfo("/proc/self/ns/net").LinkTarget;
-            var deadline = DateTime.UtcNow + Patience;
+            var deadline = DateTime.UtcNow + Life.Patience;
             while (new FileInfo($"/proc/{holder.Id}/ns/net").LinkTarget == own && DateTime.UtcNow < deadline)
                 Thread.Sleep(10);
             OwnNetwork.Run("ip", "link", "add", bridge, "type", "bridge", "&&", "ip", "link", "set", bridge, "up", "&&",
@@ -358,96 +408,5 @@ internal sealed class CutTradeScenario : GameScenario
 
         private static Dictionary<string, int> Goods(string list) => list.Split('+', StringSplitOptions.RemoveEmptyEntries)
             .Select(item => item.Split('*')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-    }
-
-    /// <summary>A device's life in a process of its own, and the lines that it says.</summary>
-    private sealed class Life : IDisposable
-    {
-        private readonly Process process;
-        private readonly BlockingCollection<string> lines = [];
-        private readonly List<string> said = [];
-
-        /// <summary>The other life of the round, whose last words a failure of this one reports too.</summary>
-        public Life? Other { get; set; }
-
-        private Life(Process process)
-        {
-            this.process = process;
-            process.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text)
-                    lines.Add(text);
-                else
-                    lines.CompleteAdding();
-            };
-            process.BeginOutputReadLine();
-        }
-
-        public static Life Start<T>(string folder, int seed, string[]? drawing = null, Cable? cable = null)
-            where T : Scenario, new()
-        {
-            string[] command = ["dotnet", typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}",
-                .. drawing ?? []];
-            if (cable is not null)
-                command = cable.Wrap(command);
-            var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
-            return new Life(Process.Start(start)!);
-        }
-
-        public string LastWords()
-        {
-            HasSaid("");
-            return string.Join(" | ", said.TakeLast(8));
-        }
-
-        public bool HasSaid(string word)
-        {
-            while (lines.TryTake(out var line))
-                said.Add(line);
-            return said.Exists(line => line.Split(' ')[0] == word);
-        }
-
-        /// <summary>Reads on until the life says one of the words, and answers the rest of that line as what its files hold.</summary>
-        public Holdings Await(string word) => Holdings.Read(Await([word]).Remainder);
-
-        public (string Word, string Remainder) Await(params string[] words)
-        {
-            var deadline = DateTime.UtcNow + Patience;
-            while (DateTime.UtcNow < deadline && lines.TryTake(out var line, deadline - DateTime.UtcNow))
-            {
-                said.Add(line);
-                var (first, rest) = (line.Split(' ')[0], line.Contains(' ') ? line[(line.IndexOf(' ') + 1)..] : "");
-                if (words.Contains(first))
-                    return (first, rest);
-            }
-
-            throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}"
-                + (Other is { } other ? $"; the other said: {other.LastWords()}" : ""));
-        }
-
-        /// <summary>Waits for the life to end by itself, which it must do with a pass.</summary>
-        public void End()
-        {
-            if (!process.WaitForExit(Patience))
-                Kill();
-            HasSaid("");
-            if (process.ExitCode != 0)
-                throw new ScenarioFailure($"a life failed: {string.Join(" | ", said.TakeLast(5))}");
-        }
-
-        public void Kill()
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-                Kill();
-            process.Dispose();
-            lines.Dispose();
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 
@@ -22,7 +21,6 @@ internal sealed class StrangersApartScenario : GameScenario
 
     private const string Inside = "CORVANTA_STRANGERS_APART";
     private const float FloodPatience = 5;
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public override string Description =>
         "a host, a stranger and a guest in three processes: the guest joins within 5 s while the stranger's connections ask to enter";
@@ -61,19 +59,19 @@ internal sealed class StrangersApartScenario : GameScenario
 
     private void PlayApart(string root)
     {
-        using var host = Life.Start<StrangersApartHostScenario>(root, "host", Seed);
+        using var host = Start<StrangersApartHostScenario>(root, "host", Seed);
         host.Await(Hosting);
-        using var guest = Life.Start<StrangersApartGuestScenario>(root, "guest", Seed);
-        var calm = guest.Await(In);
-        using var stranger = Life.Start<StrangersApartFloodScenario>(root, "stranger", Seed);
+        using var guest = Start<StrangersApartGuestScenario>(root, "guest", Seed);
+        var calm = guest.Await(In).Remainder;
+        using var stranger = Start<StrangersApartFloodScenario>(root, "stranger", Seed);
         stranger.Await(Flooding);
         File.WriteAllText(Path.Combine(root, FloodFile), "");
 
         List<float> times = [];
-        for (var (word, seconds) = guest.AwaitAny(In, Done); word == In; (word, seconds) = guest.AwaitAny(In, Done))
+        for (var (word, seconds) = guest.Await(In, Done); word == In; (word, seconds) = guest.Await(In, Done))
             times.Add(Numbers.TryParse(seconds, out float time) ? time : float.PositiveInfinity);
         File.WriteAllText(Path.Combine(root, StopFile), "");
-        var (_, figures) = stranger.AwaitAny(Done);
+        var (_, figures) = stranger.Await(Done);
 
         Console.WriteLine($"apart: calm in after {calm} s; beside a flood that asks to enter ({figures}) in after "
             + $"{string.Join(", ", times.Select(time => Numbers.Format(time, "0.00")))} s of real time");
@@ -82,59 +80,9 @@ internal sealed class StrangersApartScenario : GameScenario
         Expect(times.TrueForAll(time => time <= FloodPatience), $"the guest to be in within {FloodPatience} s every time");
     }
 
-    /// <summary>A process of the playtest that plays one life and says what happens, a line at a time.</summary>
-    private sealed class Life : IDisposable
-    {
-        private readonly Process process;
-        private readonly BlockingCollection<string> lines = [];
-        private readonly List<string> said = [];
-
-        private Life(Process process)
-        {
-            this.process = process;
-            process.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text)
-                    lines.Add(text);
-                else
-                    lines.CompleteAdding();
-            };
-            process.BeginOutputReadLine();
-        }
-
-        public static Life Start<T>(string root, string name, int seed) where T : Scenario, new()
-        {
-            var folder = Directory.CreateDirectory(Path.Combine(root, name)).FullName;
-            var start = new ProcessStartInfo("dotnet",
-                [typeof(T).Assembly.Location, new T().Name, "--data", folder, "--seed", $"{seed}"])
-            { RedirectStandardOutput = true };
-            return new Life(Process.Start(start)!);
-        }
-
-        public string Await(string word) => AwaitAny(word).Remainder;
-
-        /// <summary>Reads on until the life says one of the words, and answers it with the rest of its line.</summary>
-        public (string Word, string Remainder) AwaitAny(params string[] words)
-        {
-            var deadline = DateTime.UtcNow + Patience;
-            while (DateTime.UtcNow < deadline && lines.TryTake(out var line, deadline - DateTime.UtcNow))
-            {
-                said.Add(line);
-                var parts = line.Split(' ', 2);
-                if (words.Contains(parts[0]))
-                    return (parts[0], parts.Length > 1 ? parts[1] : "");
-            }
-            var last = string.Join(" | ", said.TakeLast(8));
-            throw new ScenarioFailure($"waited in vain for {string.Join(" or ", words)}; the life said: {last}");
-        }
-
-        public void Dispose()
-        {
-            if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
-                process.Kill(entireProcessTree: true);
-            process.Dispose();
-        }
-    }
+    /// <summary>A life on a folder of its own below the scenario's, which ends once the scenario tells it to stop.</summary>
+    private static Life Start<T>(string root, string name, int seed) where T : Scenario, new() =>
+        Life.Start<T>(Directory.CreateDirectory(Path.Combine(root, name)).FullName, seed, grace: TimeSpan.FromSeconds(20));
 }
 
 /// <summary>The host of <see cref="StrangersApartScenario"/>: it hosts a game until it is told to stop.</summary>

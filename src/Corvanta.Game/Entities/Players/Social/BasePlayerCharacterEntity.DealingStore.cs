@@ -80,6 +80,15 @@ public abstract partial class BasePlayerCharacterEntity
         return TellOwner(NetFuncPrepareTrade, trade.TradeId, trade.HostId, trade.HostName, trade.Gives, trade.Receives, trade.Seal);
     }
 
+    /// <summary>Asks the device to store a change with the host whose changes of the bag and the bank are sent after this.</summary>
+    public bool RequestPrepareHostChange(PendingTrade change)
+    {
+        SendFieldsNow();
+        CallNetFunction(NetFuncPrepareHostChange, ConnectionId, change.TradeId, change.HostId, change.HostName, change.Gives,
+            change.Receives, change.Seal, change.GivesGold, change.ReceivesGold);
+        return true;
+    }
+
     public bool RequestTradePrepared(string tradeId, bool isStored) => AskServer(NetFuncTradePrepared, tradeId, isStored);
 
     public bool RequestSettleTrade(string tradeId, TradeOutcome outcome)
@@ -90,8 +99,9 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
 
-    public bool RequestSettlePending(PendingTrade trade) =>
-        AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal);
+    public bool RequestSettlePending(PendingTrade trade) => trade.GivesGold == 0
+        ? AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal)
+        : AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold);
 
     /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
     private TradeBook OwnBook => TradeBook.Of(Id);
@@ -317,8 +327,26 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>On the guest's device: stores the trade as pending, with the bag that has given its side, and answers.</summary>
     protected void NetFuncPrepareTrade(
-        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal)
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal) =>
+        PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
+
+    /// <summary>
+    /// The same for a change with the host, whose changes of the bag and the bank come after this: the hero is saved as the
+    /// change leaves it, without what the bag and the bank give, and saves no more until the end has come.
+    /// </summary>
+    protected void NetFuncPrepareHostChange(
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal,
+        int givesGold, int receivesGold)
     {
+        // Gold below nothing could only make the settlement give back what was never given.
+        if (givesGold >= 0 && receivesGold >= 0)
+            PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal, givesGold, receivesGold), isToFollow: true);
+    }
+
+    /// <param name="isToFollow">Whether the bag's and the bank's changes come after the request, rather than before it.</param>
+    private void PrepareTrade(PendingTrade trade, bool isToFollow = false)
+    {
+        var tradeId = trade.TradeId;
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
         if (storedEnds.Contains(tradeId) || untoldEnds.Contains(tradeId))
@@ -328,13 +356,17 @@ public abstract partial class BasePlayerCharacterEntity
         }
         var isNew = book.PendingOf(tradeId) is null;
         if (isNew)
-            book.pending.Add(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal));
+            book.pending.Add(trade);
         awaitedTrades.Add(tradeId);
-        var isStored = gameManager.SaveOwnHero();
+        var isStored = isToFollow
+            ? gameManager.SaveOwnHero(hero => TakeOut(hero.NonEquipItems, trade.Gives) && (hero.UserGold -= trade.GivesGold) >= 0)
+            : gameManager.SaveOwnHero();
         if (!isStored && isNew)
         {
-            book.pending.RemoveAll(trade => trade.TradeId == tradeId);
-            awaitedTrades.Remove(tradeId);
+            book.pending.RemoveAll(pending => pending.TradeId == tradeId);
+            // The bag's changes are still to come, and the host's end after them: no save until then.
+            if (!isToFollow)
+                awaitedTrades.Remove(tradeId);
         }
         RequestTradePrepared(tradeId, isStored);
         // At once, not at the end of the frame: from the moment the file is written the server must hear of it.
@@ -344,6 +376,11 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>A guest's device has stored its side, or could not. An answer for a trade given up is ignored.</summary>
     protected void NetFuncTradePrepared(string tradeId, bool isStored)
     {
+        if (hostChanges.TryGetValue(tradeId, out var change))
+        {
+            DecideHostChange(change, isStored);
+            return;
+        }
         if (exchange is not { isTakenOut: true } mine || mine.id != tradeId || mine.isStored)
             return;
         (mine.isStored, mine.isSaidStored) = (true, isStored);
@@ -366,6 +403,8 @@ public abstract partial class BasePlayerCharacterEntity
         }
         if (OwnBook.PendingOf(tradeId) is null)
         {
+            // A change that this device could not store ends here too.
+            awaitedTrades.Remove(tradeId);
             if (storedEnds.Contains(tradeId))
                 RequestTradeSettled(tradeId);
             return;
@@ -392,15 +431,23 @@ public abstract partial class BasePlayerCharacterEntity
     /// was called off, and the guest gets back what it gave, if the host's seal is on it; one of another host's stays pending
     /// on the guest's device.
     /// </summary>
-    protected void NetFuncSettlePending(string tradeId, DealingCharacterItems gives, string seal)
+    protected void NetFuncSettlePending(string tradeId, DealingCharacterItems gives, string seal) =>
+        SettlePending(tradeId, gives, seal, 0);
+
+    /// <summary>The same, for a change that also took gold out of the hero's bank.</summary>
+    protected void NetFuncSettlePendingGold(string tradeId, DealingCharacterItems gives, string seal, int givesGold) =>
+        SettlePending(tradeId, gives, seal, givesGold);
+
+    private void SettlePending(string tradeId, DealingCharacterItems gives, string seal, int givesGold)
     {
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items) = DecidingHero is { } host
-            ? host.OwnBook.Answer(tradeId, Id, gives, seal)
-            : (TradeOutcome.NotThisHost, []);
+        var (outcome, items, gold) = DecidingHero is { } host
+            ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold)
+            : (TradeOutcome.NotThisHost, [], 0);
         PutIn(items);
+        UserGold = int.CreateSaturating((long)UserGold + gold);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);

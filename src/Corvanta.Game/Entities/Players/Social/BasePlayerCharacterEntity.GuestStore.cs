@@ -1,9 +1,10 @@
 namespace Corvanta;
 
-// A guest's gold is the host's (see Gold), and the storages are in the host's save. So whatever a guest buys, sells, banks, pays
-// a smith, earns or moves to and from a storage changes the host's own state and the guest's hero in one step, and the two are
-// saved on different devices. The host asks the guest's device to store each such change, as it does for a trade, and puts its
-// own side back if the guest leaves before it has.
+// A guest's gold is the host's (see Gold). So whatever a guest earns, or pays a smith for work on what it wears, changes the
+// host's own state and maybe the guest's hero in one step, and the two are saved on different devices. The host asks the
+// guest's device to store each such change, and puts its own side back if the guest leaves before it has. Storage moves,
+// buildings, deals with a shop, banking and work on what is in the bag are settled as trades are instead (see HostChange), and
+// come here only on a server without a hero of its own.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>What puts the host's side of each change back, oldest first, by the request that asked to store it.</summary>
@@ -28,6 +29,7 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>For a guest that leaves: the host's side of whatever its device never stored is put back, newest first.</summary>
     public void PutBackUnstored()
     {
+        CallOffUnheardHostChanges(evenIfRecent: true);
         AskToStore();
         if (unstored.Count == 0)
             return;

@@ -8,6 +8,7 @@ public class UIDamagedSave : Component
 {
     public static readonly Caption Title = new("UI_DAMAGED_SAVE", "Damaged save: {0}");
     public static readonly Caption SeveralTitle = new("UI_DAMAGED_SAVES", "Damaged saves");
+    public static readonly Caption TradesTitle = new("UI_DAMAGED_SAVE_TRADES", "Damaged save: {0}'s trades");
     public static readonly Caption Unreadable = new("UI_DAMAGED_SAVE_UNREADABLE", "Cannot be read; the file is kept as it is.");
     public static readonly Caption Misplaced =
         new("UI_DAMAGED_SAVE_MISPLACED", "Holds another file's hero; the file is kept as it is.");
@@ -38,8 +39,13 @@ public class UIDamagedSave : Component
     }
 
     /// <summary>The file's title and what became of it, in the current language.</summary>
-    public static (string Title, string Fault) Describe(DamagedSave save) =>
-        (string.Format(Title.ToString(), AsWritten(save.FileName)), string.Format((save.Fault switch
+    public static (string Title, string Fault) Describe(DamagedSave save)
+    {
+        // A hero's trades are known by the hero's name rather than by the id that names their file.
+        var title = save.HeroName.Length > 0
+            ? string.Format(TradesTitle.ToString(), Markup.Escape(save.HeroName))
+            : string.Format(Title.ToString(), AsWritten(save.FileName));
+        var fault = save.Fault switch
         {
             SaveFault.Misplaced => Misplaced,
             SaveFault.UnknownClass => UnknownClass,
@@ -48,7 +54,9 @@ public class UIDamagedSave : Component
             SaveFault.LostWorld => LostWorld,
             SaveFault.LostTrades => LostTrades,
             _ => Unreadable,
-        }).ToString(), AsWritten(save.KeptAs), MapTitleOf(save.FileName)));
+        };
+        return (title, string.Format(fault.ToString(), AsWritten(save.KeptAs), MapTitleOf(save.FileName)));
+    }
 
     /// <summary>Several files told at once: one title over a paragraph for each, headed by its own title.</summary>
     public static (string Title, string Text) DescribeAll(IReadOnlyList<DamagedSave> saves)

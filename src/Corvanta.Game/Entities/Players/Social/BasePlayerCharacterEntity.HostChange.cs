@@ -1,0 +1,267 @@
+namespace Corvanta;
+
+// A guest's storage move, building, deal with a shop, banking, or a smith's work on what is in its bag changes its bag or its
+// bank, which its own device saves, and the host's storage, world or gold, which the host saves. Such a change is settled as a
+// trade is, with the host as the other side and the same records: the server takes what the bag gives out of it and asks the
+// guest's device to store the change as pending; once the device says it has, the host applies its own side and records the
+// change committed, in the one set that also writes its storage, world and preferences; then the server puts in what the bag
+// gets, and the guest's device stores the end. A change that the host never committed was called off, and a guest that comes
+// back with it pending gets back what it gave. Meanwhile what the bag gave is in neither place and what it gets is still the
+// host's, so nothing of the change can be used twice, whichever process dies or whenever the link drops.
+//
+// The guest's device must never save a bag that the change has altered without the pending record beside it: the bag's list
+// goes to the device an operation at a time, over as many datagrams as it takes, and the device saves whenever its interval
+// comes. So the server makes the change with the bag held back from the device, puts the bag back as it was, and asks the
+// device to store the change first; the device saves its bag as the change will leave it, and only then do the bag's new
+// contents go out, which the device, waiting for the end, saves no more until the end has come.
+public abstract partial class BasePlayerCharacterEntity
+{
+    /// <summary>On the server: this guest's changes whose pending record its device has yet to say it stored.</summary>
+    private readonly Dictionary<string, HostChange> hostChanges = [];
+
+    /// <summary>
+    /// On the server: whether a change of this hero's bag together with the host's storage or world is settled in steps,
+    /// since another device saves the hero and the host has a hero whose book records the decision.
+    /// </summary>
+    internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
+
+    /// <summary>
+    /// On the server: makes a change of this hero and of the host's gold, a deal with a shop or banking. For a guest the gold
+    /// and the bank are left as they were and the change is settled in steps, the host's gold changing with its decision.
+    /// </summary>
+    internal void ChangeWithHostsGold(Action change)
+    {
+        if (!SettlesHostChanges)
+        {
+            change();
+            return;
+        }
+
+        var (bagBefore, gold, banked) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold);
+        try
+        {
+            MoveGoldWithinHost(change);
+            var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
+            GameGlobalData.Singleton.PlayerGold = gold;
+            UserGold = banked;
+            BeginHostChange(bagBefore, () =>
+            {
+                // The host's gold may have gone meanwhile on something else.
+                var now = GameGlobalData.Singleton.PlayerGold + goldChange;
+                if (now < 0 || now > int.MaxValue)
+                    return null;
+                GameGlobalData.Singleton.PlayerGold = (int)now;
+                return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
+                    GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
+            }, (int)bankChange);
+        }
+        finally
+        {
+            ReleaseBag();
+        }
+    }
+
+    /// <summary>
+    /// On the server: answers the bag as it is, and for a guest whose changes are settled, holds its changes back from the
+    /// guest's device until <see cref="BeginHostChange"/> or <see cref="ReleaseBag"/>.
+    /// </summary>
+    internal List<CharacterItem> HoldBag()
+    {
+        nonEquipItems.isHeld = SettlesHostChanges;
+        return Clones(NonEquipItems);
+    }
+
+    /// <summary>Lets the bag's changes go to the guest's device again; whatever was held must have been put back.</summary>
+    internal void ReleaseBag() => nonEquipItems.isHeld = false;
+
+    /// <summary>
+    /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/>, held back from its device
+    /// (see <see cref="HoldBag"/>), while the host's own side is still as it was: keeps what the bag gets out of it until the
+    /// guest's device has stored the change as pending, then has <paramref name="apply"/> make the host's side and answer how
+    /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made. The bank
+    /// gives or gets <paramref name="bankChange"/> the same way, as the bag does.
+    /// </summary>
+    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0)
+    {
+        var bagAfter = Clones(NonEquipItems);
+        var (gives, receives) = Difference(bagBefore, bagAfter);
+        var (givesGold, receivesGold) = (Math.Max(0, -bankChange), Math.Max(0, bankChange));
+        // Put back before the device hears anything, so that it never holds the bag as the change left it.
+        NonEquipItems = bagBefore;
+        ReleaseBag();
+        if (DecidingHero is not { } host)
+            return;
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0)
+        {
+            // Nothing of the guest's hero changes, so the host's side is the host's alone.
+            apply();
+            return;
+        }
+
+        var book = host.OwnBook;
+        var isNewKey = !book.HasKey;
+        book.MakeKey();
+        // The seal is only worth something once the key that makes it is on the disk.
+        if (isNewKey && !gameManager.SaveOwnHero())
+            return;
+
+        var id = $"{Guid.NewGuid():N}";
+        book.Prepare(new HostedTrade(id, Id, false, gives, receives, givesGold, receivesGold));
+        // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
+        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, gives, receives,
+            book.Seal(id, Id, gives, givesGold), givesGold, receivesGold));
+        var bagPrepared = Clones(bagBefore);
+        TakeOut(bagPrepared, gives);
+        NonEquipItems = bagPrepared;
+        this.FillEmptySlots();
+        UserGold -= givesGold;
+        SendFieldsNow();
+        hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply);
+        gameManager.Transport.Flush();
+    }
+
+    /// <summary>The guest's device has stored the change as pending, or could not: the host decides it and settles.</summary>
+    private void DecideHostChange(HostChange change, bool isStored)
+    {
+        hostChanges.Remove(change.id);
+        if (DecidingHero is not { } host)
+            return;
+        var book = host.OwnBook;
+        if (!isStored || change.apply() is not { } undo)
+        {
+            CallOffHostChange(change, book);
+            return;
+        }
+
+        book.Decide(change.id, Id, isCommitted: true);
+        // The decision: written together with the storage or world that the change has just made.
+        if (!gameManager.SaveOwnHero())
+        {
+            undo();
+            book.Decide(change.id, Id, isCommitted: false);
+            CallOffHostChange(change, book);
+            return;
+        }
+
+        settledTrades.Add(change.id);
+        // Where the player put it, unless the bag has changed since; then wherever it fits.
+        if (SameItems(NonEquipItems, change.bagPrepared))
+            NonEquipItems = change.bagAfter;
+        else
+            PutIn(change.receives);
+        UserGold = int.CreateSaturating((long)UserGold + change.receivesGold);
+        RequestSettleTrade(change.id, TradeOutcome.Committed);
+    }
+
+    /// <summary>
+    /// Gives back what the bag gave and tells the guest's device, which ends its pending record. Once the record here is gone, a
+    /// device that stored the change and never heard this gets back the same when it comes back, by the seal.
+    /// </summary>
+    private void CallOffHostChange(HostChange change, TradeBook book)
+    {
+        book.Forget(change.id, Id);
+        PutIn(change.gives);
+        this.FillEmptySlots();
+        UserGold = int.CreateSaturating((long)UserGold + change.givesGold);
+        settledTrades.Add(change.id);
+        RequestSettleTrade(change.id, TradeOutcome.Aborted);
+    }
+
+    /// <summary>Calls off the changes that the guest's device has not said it stored in time, or at all before it left.</summary>
+    private void CallOffUnheardHostChanges(bool evenIfRecent)
+    {
+        if (hostChanges.Count == 0 || DecidingHero is not { } host)
+            return;
+        foreach (var change in hostChanges.Values.Where(change => evenIfRecent || change.HasTimedOut).ToList())
+        {
+            hostChanges.Remove(change.id);
+            Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s device did not store the change {change.id}; it is called off");
+            CallOffHostChange(change, host.OwnBook);
+        }
+    }
+
+    /// <summary>What a bag lost and gained between two states, each kind of item once, whatever its slots.</summary>
+    internal static (DealingCharacterItems Gives, DealingCharacterItems Receives) Difference(
+        IEnumerable<CharacterItem> before, IEnumerable<CharacterItem> after)
+    {
+        var kinds = new Dictionary<string, (CharacterItem Sample, int Amount)>();
+        foreach (var (stacks, sign) in ((IEnumerable<CharacterItem>, int)[])[(before, -1), (after, 1)])
+        {
+            foreach (var stack in stacks.Where(stack => stack.NotEmptySlot()))
+            {
+                var kind = KindOf(stack);
+                var (sample, amount) = kinds.GetValueOrDefault(kind, (stack, 0));
+                kinds[kind] = (sample, amount + sign * stack.amount);
+            }
+        }
+
+        DealingCharacterItems gives = [], receives = [];
+        foreach (var (sample, amount) in kinds.Values.Where(kind => kind.Amount != 0))
+        {
+            for (var left = Math.Abs(amount); left > 0; left -= short.MaxValue)
+            {
+                (amount < 0 ? gives : receives).Add(new DealingCharacterItem
+                {
+                    characterItem = sample.WithAmount((short)Math.Min(left, short.MaxValue)),
+                });
+            }
+        }
+        return (gives, receives);
+    }
+
+    /// <summary>Takes each of the items out of the stacks that are of its very kind; false if some are not there.</summary>
+    internal static bool TakeOut(IList<CharacterItem> stacks, DealingCharacterItems items)
+    {
+        foreach (var item in items)
+        {
+            var (kind, left) = (KindOf(item.characterItem), (int)item.characterItem.amount);
+            for (var i = stacks.Count - 1; i >= 0 && left > 0; i--)
+            {
+                if (stacks[i].NotEmptySlot() && KindOf(stacks[i]) == kind)
+                {
+                    var taken = Math.Min(left, stacks[i].amount);
+                    stacks.DecreaseItemsByIndex(i, taken);
+                    left -= taken;
+                }
+            }
+            if (left > 0)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether two lists of stacks hold the same items in the same slots.</summary>
+    internal static bool SameItems(IList<CharacterItem> one, IList<CharacterItem> other) =>
+        one.Count == other.Count && one.Zip(other).All(pair =>
+            pair.First.IsEmptySlot() ? pair.Second.IsEmptySlot()
+            : pair.Second.NotEmptySlot() && pair.First.amount == pair.Second.amount && KindOf(pair.First) == KindOf(pair.Second));
+
+    internal static List<CharacterItem> Clones(IEnumerable<CharacterItem> stacks) => [.. stacks.Select(stack => stack.Clone())];
+
+    /// <summary>Everything about a stack but how many it holds.</summary>
+    private static string KindOf(CharacterItem stack)
+    {
+        var writer = new NetDataWriter();
+        stack.WithAmount(0).Serialize(writer, isOwnerClient: true);
+        return Convert.ToBase64String(writer.Written);
+    }
+
+    private sealed class HostChange(
+        string id, DealingCharacterItems gives, DealingCharacterItems receives, int givesGold, int receivesGold,
+        List<CharacterItem> bagPrepared, List<CharacterItem> bagAfter, Func<Action?> apply)
+    {
+        public readonly string id = id;
+        public readonly DealingCharacterItems gives = gives, receives = receives;
+
+        /// <summary>The gold that the guest's bank gives, and gets.</summary>
+        public readonly int givesGold = givesGold, receivesGold = receivesGold;
+
+        /// <summary>The bag without what it gives, and the bag as the change leaves it, slot by slot.</summary>
+        public readonly List<CharacterItem> bagPrepared = bagPrepared, bagAfter = bagAfter;
+
+        public readonly Func<Action?> apply = apply;
+        public readonly float startedAt = Time.Unscaled;
+
+        public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
+    }
+}
