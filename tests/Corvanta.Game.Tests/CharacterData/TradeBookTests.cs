@@ -89,15 +89,29 @@ public class TradeBookTests : GameTest
         var book = new TradeBook();
         book.pending.Add(new PendingTrade(Trade, "host", "Knight of the Ash", [], [], "seal"));
         book.pending.Add(new PendingTrade("t4", "host", "Knight", [], [], "", GivesGold: 25));
+        var sword = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Sword, 1, 1) } };
+        var (armor, leftHand) = (new WornPlace(InventoryType.EquipItems, 0), new WornPlace(InventoryType.EquipWeaponLeft, 2));
+        book.pending.Add(new PendingTrade("t7", "host", "Knight", sword, [], "seal", Worn: armor));
+        book.pending.Add(new PendingTrade("t8", "host", "Knight", sword, sword, "seal", 0, 5, leftHand));
         book.Prepare(Record("t2", Guest));
         book.Prepare(Record("t5", Guest) with { ReceivesGold = 20 });
 
-        var read = TradeBook.Parse(book.Format() + "pending t3 broken\ncommitted t6 guest AAAAAA== AAAAAA== -5:0\n", "test");
+        var read = TradeBook.Parse(book.Format() + "pending t3 broken\ncommitted t6 guest AAAAAA== AAAAAA== -5:0\n"
+            + $"pending t9 host S25pZ2h0 {Encode(sword)} AAAAAA== seal worn:elbow\n"
+            + "pending t10 host S25pZ2h0 AAAAAA== AAAAAA== seal worn:armor\n", "test");
 
         ExpectError("pending t3 broken");
         ExpectError("committed t6");
-        Assert.Equal([(Trade, "host", "Knight of the Ash", "seal", 0, 0), ("t4", "host", "Knight", "", 25, 0)],
-            read.pending.Select(trade => (trade.TradeId, trade.HostId, trade.HostName, trade.Seal, trade.GivesGold, trade.ReceivesGold)));
+        ExpectError("pending t9");
+        ExpectError("pending t10");
+        Assert.Equal(
+            [
+                (Trade, "host", "Knight of the Ash", "seal", 0, 0, null), ("t4", "host", "Knight", "", 25, 0, null),
+                ("t7", "host", "Knight", "seal", 0, 0, armor), ("t8", "host", "Knight", "seal", 0, 5, (WornPlace?)leftHand),
+            ],
+            read.pending.Select(trade =>
+                (trade.TradeId, trade.HostId, trade.HostName, trade.Seal, trade.GivesGold, trade.ReceivesGold, trade.Worn)));
+        Assert.Equal(Defs.Sword.DataId, read.pending[3].Receives.Single().characterItem.dataId);
         Assert.Equal([("t2", Guest, 0), ("t5", Guest, 20)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId, trade.ReceivesGold)));
     }
 
@@ -139,4 +153,11 @@ public class TradeBookTests : GameTest
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);
+
+    private static string Encode(DealingCharacterItems items)
+    {
+        var writer = new NetDataWriter();
+        items.Serialize(writer);
+        return Convert.ToBase64String(writer.Written);
+    }
 }

@@ -470,6 +470,63 @@ public class TradeTests : LanTest
         Assert.Equal((0, 0), (PendingOn(bob), RecordsOn(ann)));
     }
 
+    /// <summary>
+    /// A guest's worn sword repaired for 500 of the host's coins, with the host or the guest cut once the guest's device has
+    /// stored the work: after both are back the sword is mended and paid for, or neither, and it is on the hero once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Work_on_what_a_guest_wears_lands_with_its_price_or_not_at_all_whichever_side_is_cut(bool isGuestCut)
+    {
+        Do(ann, () =>
+        {
+            Defs.Sword.itemRefine = new ItemRefine { repairPrices = [new() { durabilityRate = 0.3f, requireGold = 500 }] };
+            GameGlobalData.Singleton.PlayerGold = 1000;
+            var sword = CharacterItem.Create(Defs.Sword, 1, 1);
+            sword.durability = 20;
+            Named("Bob").EquipWeapons = new EquipWeapons { rightHand = sword };
+        });
+        Do(bob, () => Manager.CommitNow());
+        Assert.Equal([(true, 20f)], SavedSwords(bob));
+
+        bob.Run(() => Hero.RequestRepairItem(InventoryType.EquipWeaponRight, 0));
+        Devices.StepUntil(() => PendingOn(bob) == 1 || SavedSwords(bob) is [(_, 100f)], 2, "Bob's device to store the repair");
+        if (isGuestCut)
+        {
+            bob.IsFrozen = true;
+            ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+            Devices.StepSeconds(1);
+        }
+        else
+        {
+            ann.IsFrozen = true;
+            Relaunch(ann);
+            Start(ann, GameStartType.Host);
+        }
+
+        Relaunch(bob);
+        Start(bob, GameStartType.Client);
+        Devices.StepSeconds(1);
+        Do(bob, () => Manager.CommitNow());
+        Do(ann, () => Manager.CommitNow());
+        Relaunch(ann);
+        var (gold, swords) = (HostsGold(), SavedSwords(bob));
+        Assert.Single(swords);
+        Assert.Contains((gold, swords[0].Durability), new[] { (1000, 20f), (500, 100f) });
+        Assert.Equal((0, 0), (PendingOn(bob), RecordsOn(ann)));
+    }
+
+    /// <summary>Every sword of the device's saved hero, and whether it is in the right hand.</summary>
+    private static List<(bool InHand, float Durability)> SavedSwords(Peer peer) => peer.Run(() =>
+    {
+        var hero = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single();
+        return hero.SelectableWeaponSets.Select(set => set.rightHand).Select(item => (true, item))
+            .Concat(hero.NonEquipItems.Select(item => (false, item)))
+            .Where(pair => pair.item is { } item && item.NotEmptySlot() && item.dataId == Defs.Sword.DataId)
+            .Select(pair => (pair.Item1, pair.item.durability)).ToList();
+    });
+
     /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
     private void OpenShop(Peer guest)
     {

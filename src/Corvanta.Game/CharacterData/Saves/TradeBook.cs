@@ -27,7 +27,9 @@ public enum TradeOutcome : byte
 /// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
 /// was received, each in base64, and the host's seal; or "prepared" or "committed", the trade's id, the guest's id, and what
 /// the guest gave and what it gets, in base64; or "key" and the host's key, in base64. A record that also moves gold in or
-/// out of the guest's bank ends in one word more, the gold given and the gold received, as "given:received".
+/// out of the guest's bank ends in one word more, the gold given and the gold received, as "given:received". A pending
+/// record of work on a worn item ends in the word of its place ("worn:armor", "worn:right0", ...): the last item given is the
+/// one taken from that place, and the last received, if the work left it whole, goes back there.
 /// </remarks>
 public sealed class TradeBook
 {
@@ -162,7 +164,8 @@ public sealed class TradeBook
         foreach (var trade in pending)
         {
             text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
-                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}{GoldWord(trade.GivesGold, trade.ReceivesGold)}\n");
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}{GoldWord(trade.GivesGold, trade.ReceivesGold)}")
+                .Append(trade.Worn is { } worn ? $" {worn.Word}\n" : "\n");
         }
         foreach (var trade in hosted)
         {
@@ -182,10 +185,20 @@ public sealed class TradeBook
             {
                 switch (line.Split(' '))
                 {
-                    case ["pending", var id, var host, var name, var gives, var receives, .. var rest] when rest.Length <= 2:
-                        var (givesGold, receivesGold) = rest is [_, var gold] ? ReadGold(gold) : (0, 0);
+                    case ["pending", var id, var host, var name, var gives, var receives, .. var rest] when rest.Length <= 3:
+                        // The place of a worn item comes last, after the gold if any.
+                        var worn = rest is [_, .., var last] && last.StartsWith(WornPlace.Prefix)
+                            ? WornPlace.Parse(last) ?? throw new FormatException($"\"{last}\" is no place")
+                            : (WornPlace?)null;
+                        var words = worn is null ? rest : rest[..^1];
+                        if (words.Length > 2)
+                            throw new FormatException("it has words too many");
+                        var (givesGold, receivesGold) = words is [_, var gold] ? ReadGold(gold) : (0, 0);
+                        var (given, received) = (Decode(gives), Decode(receives));
+                        if (worn is not null && given.Count == 0)
+                            throw new FormatException("it gives no worn item");
                         book.pending.Add(new PendingTrade(id, host, Encoding.UTF8.GetString(Convert.FromBase64String(name)),
-                            Decode(gives), Decode(receives), rest is [var told, ..] ? told : "", givesGold, receivesGold));
+                            given, received, words is [var told, ..] ? told : "", givesGold, receivesGold, worn));
                         break;
                     case ["key", var key] when book.key is null:
                         book.key = Convert.FromBase64String(key);
@@ -268,9 +281,13 @@ public sealed class TradeBook
 /// <param name="Seal">The host's seal on what was given, by which it knows the trade as its own without a record.</param>
 /// <param name="GivesGold">The gold that this hero's bank gave, kept out of it meanwhile.</param>
 /// <param name="ReceivesGold">The gold that its bank gets if the trade went through.</param>
+/// <param name="Worn">
+/// For work on a worn item: where it was worn. The last of <paramref name="Gives"/> is the item as it was, taken from there,
+/// and the last of <paramref name="Receives"/> the item as the work left it, unless the work destroyed it.
+/// </param>
 public sealed record PendingTrade(
     string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal,
-    int GivesGold = 0, int ReceivesGold = 0);
+    int GivesGold = 0, int ReceivesGold = 0, WornPlace? Worn = null);
 
 /// <summary>A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed.</summary>
 public sealed record HostedTrade(

@@ -106,6 +106,8 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string, int, int>(
             NetFuncPrepareHostChange, CallDirection.ServerToClients);
         RegisterNetFunction<string, DealingCharacterItems, string, int>(NetFuncSettlePendingGold, CallDirection.OwnerToServer);
+        RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string, int, int, string>(
+            NetFuncPrepareWornChange, CallDirection.ServerToClients);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".

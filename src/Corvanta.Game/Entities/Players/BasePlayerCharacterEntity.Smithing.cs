@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 // Refining, socketing and repairing. The item's rules do the work; whatever they report is passed on to the player. Work on
-// an item in a guest's bag that the host's gold pays for is settled as a change of both (see HostChange).
+// an item in a guest's bag or on it that the host's gold pays for is settled as a change of both (see HostChange).
 public abstract partial class BasePlayerCharacterEntity
 {
     public bool RequestRefineItem(InventoryType inventoryType, short index) =>
@@ -24,13 +24,19 @@ public abstract partial class BasePlayerCharacterEntity
                 outcome = refined;
                 break;
             case InventoryType.EquipItems:
-                Item.RefineEquipItem(this, index, out outcome);
+                var worn = GameMessage.Type.None;
+                WorkOnWornWithHostsGold(InventoryType.EquipItems, index, () => Item.RefineEquipItem(this, index, out worn));
+                outcome = worn;
                 break;
             case InventoryType.EquipWeaponRight:
-                Item.RefineRightHandItem(this, out outcome);
+                var right = GameMessage.Type.None;
+                WorkOnWornWithHostsGold(InventoryType.EquipWeaponRight, 0, () => Item.RefineRightHandItem(this, out right));
+                outcome = right;
                 break;
             case InventoryType.EquipWeaponLeft:
-                Item.RefineLeftHandItem(this, out outcome);
+                var left = GameMessage.Type.None;
+                WorkOnWornWithHostsGold(InventoryType.EquipWeaponLeft, 0, () => Item.RefineLeftHandItem(this, out left));
+                outcome = left;
                 break;
             default:
                 return;
@@ -74,13 +80,19 @@ public abstract partial class BasePlayerCharacterEntity
                 outcome = repaired;
                 break;
             case InventoryType.EquipItems:
-                Item.RepairEquipItem(this, index, out outcome);
+                var worn = GameMessage.Type.None;
+                WorkOnWornWithHostsGold(InventoryType.EquipItems, index, () => Item.RepairEquipItem(this, index, out worn));
+                outcome = worn;
                 break;
             case InventoryType.EquipWeaponRight:
-                Item.RepairRightHandItem(this, out outcome);
+                var right = GameMessage.Type.None;
+                WorkOnWornWithHostsGold(InventoryType.EquipWeaponRight, 0, () => Item.RepairRightHandItem(this, out right));
+                outcome = right;
                 break;
             case InventoryType.EquipWeaponLeft:
-                Item.RepairLeftHandItem(this, out outcome);
+                var left = GameMessage.Type.None;
+                WorkOnWornWithHostsGold(InventoryType.EquipWeaponLeft, 0, () => Item.RepairLeftHandItem(this, out left));
+                outcome = left;
                 break;
             default:
                 return;

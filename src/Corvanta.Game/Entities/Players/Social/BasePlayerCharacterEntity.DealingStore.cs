@@ -84,8 +84,16 @@ public abstract partial class BasePlayerCharacterEntity
     public bool RequestPrepareHostChange(PendingTrade change)
     {
         SendFieldsNow();
-        CallNetFunction(NetFuncPrepareHostChange, ConnectionId, change.TradeId, change.HostId, change.HostName, change.Gives,
-            change.Receives, change.Seal, change.GivesGold, change.ReceivesGold);
+        if (change.Worn is { } worn)
+        {
+            CallNetFunction(NetFuncPrepareWornChange, ConnectionId, change.TradeId, change.HostId, change.HostName, change.Gives,
+                change.Receives, change.Seal, change.GivesGold, change.ReceivesGold, worn.Word);
+        }
+        else
+        {
+            CallNetFunction(NetFuncPrepareHostChange, ConnectionId, change.TradeId, change.HostId, change.HostName, change.Gives,
+                change.Receives, change.Seal, change.GivesGold, change.ReceivesGold);
+        }
         return true;
     }
 
@@ -343,6 +351,29 @@ public abstract partial class BasePlayerCharacterEntity
             PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal, givesGold, receivesGold), isToFollow: true);
     }
 
+    /// <summary>The same for work on a worn item, which is off from the moment it is stored until the end has come.</summary>
+    protected void NetFuncPrepareWornChange(
+        string tradeId, string hostId, string hostName, DealingCharacterItems gives, DealingCharacterItems receives, string seal,
+        int givesGold, int receivesGold, string worn)
+    {
+        if (givesGold >= 0 && receivesGold >= 0 && gives.Count > 0 && WornPlace.Parse(worn) is { } place)
+        {
+            PrepareTrade(new PendingTrade(tradeId, hostId, hostName, gives, receives, seal, givesGold, receivesGold, place),
+                isToFollow: true);
+        }
+    }
+
+    /// <summary>Takes out of a hero what a change with the host gives, a worn item from where it is worn.</summary>
+    private static bool TakeOutGiven(PlayerCharacterData hero, PendingTrade trade)
+    {
+        if (trade.Worn is not { } place)
+            return TakeOut(hero.NonEquipItems, trade.Gives);
+        var fromBag = Copy(trade.Gives);
+        var worn = fromBag[^1].characterItem;
+        fromBag.RemoveAt(fromBag.Count - 1);
+        return place.TakeOut(hero, worn) && TakeOut(hero.NonEquipItems, fromBag);
+    }
+
     /// <param name="isToFollow">Whether the bag's and the bank's changes come after the request, rather than before it.</param>
     private void PrepareTrade(PendingTrade trade, bool isToFollow = false)
     {
@@ -359,7 +390,7 @@ public abstract partial class BasePlayerCharacterEntity
             book.pending.Add(trade);
         awaitedTrades.Add(tradeId);
         var isStored = isToFollow
-            ? gameManager.SaveOwnHero(hero => TakeOut(hero.NonEquipItems, trade.Gives) && (hero.UserGold -= trade.GivesGold) >= 0)
+            ? gameManager.SaveOwnHero(hero => TakeOutGiven(hero, trade) && (hero.UserGold -= trade.GivesGold) >= 0)
             : gameManager.SaveOwnHero();
         if (!isStored && isNew)
         {

@@ -14,6 +14,10 @@ namespace Corvanta;
 // comes. So the server makes the change with the bag held back from the device, puts the bag back as it was, and asks the
 // device to store the change first; the device saves its bag as the change will leave it, and only then do the bag's new
 // contents go out, which the device, waiting for the end, saves no more until the end has come.
+//
+// Work on a worn item is settled the same way, the item as it was being given and the item as the work leaves it received:
+// the item is taken off while the change is pending, and goes back where it was worn with the end, or into the bag if that
+// place has been taken meanwhile. The worn items are held back from the device as the bag is.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>On the server: this guest's changes whose pending record its device has yet to say it stored.</summary>
@@ -62,6 +66,58 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>
+    /// On the server: has the smith's paid work on a worn item done, the item being worn at <paramref name="type"/> and, among
+    /// the armor, at <paramref name="index"/>. For a guest the item, the bag and the host's gold are left as they were and the
+    /// work is settled in steps, as a deal with the host's gold is.
+    /// </summary>
+    internal void WorkOnWornWithHostsGold(InventoryType type, int index, Action work)
+    {
+        var place = new WornPlace(type, type == InventoryType.EquipItems ? (byte)0 : EquipWeaponSet);
+        var before = type == InventoryType.EquipItems
+            ? (EquipItems.HasIndex(index) ? EquipItems[index] : CharacterItem.Empty)
+            : (type == InventoryType.EquipWeaponRight ? EquipWeapons.rightHand : EquipWeapons.leftHand) ?? CharacterItem.Empty;
+        if (!SettlesHostChanges || before.IsEmptySlot())
+        {
+            work();
+            return;
+        }
+
+        before = before.Clone();
+        var (bagBefore, gold) = (HoldBag(), GameGlobalData.Singleton.PlayerGold);
+        var (wornBefore, setsBefore) = (Clones(EquipItems), SelectableWeaponSets.Select(Clone).ToList());
+        (equipItems.isHeld, selectableWeaponSets.isHeld) = (true, true);
+        try
+        {
+            MoveGoldWithinHost(work);
+            var goldChange = (long)GameGlobalData.Singleton.PlayerGold - gold;
+            var after = place.Find(this, before.id).Clone();
+            GameGlobalData.Singleton.PlayerGold = gold;
+            // Put back before the device hears anything, as the bag is.
+            EquipItems = wornBefore;
+            SelectableWeaponSets = setsBefore;
+            (equipItems.isHeld, selectableWeaponSets.isHeld) = (false, false);
+            var isWorked = !SameItems([before], [after]) || after.durability != before.durability;
+            BeginHostChange(bagBefore, () =>
+            {
+                var now = GameGlobalData.Singleton.PlayerGold + goldChange;
+                if (now < 0 || now > int.MaxValue)
+                    return null;
+                GameGlobalData.Singleton.PlayerGold = (int)now;
+                return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
+                    GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
+            }, worn: isWorked ? new WornWork(place, before, after) : null);
+        }
+        finally
+        {
+            (equipItems.isHeld, selectableWeaponSets.isHeld) = (false, false);
+            ReleaseBag();
+        }
+
+        static EquipWeapons Clone(EquipWeapons weapons) =>
+            new() { rightHand = (weapons.rightHand ?? new()).Clone(), leftHand = (weapons.leftHand ?? new()).Clone() };
+    }
+
+    /// <summary>
     /// On the server: answers the bag as it is, and for a guest whose changes are settled, holds its changes back from the
     /// guest's device until <see cref="BeginHostChange"/> or <see cref="ReleaseBag"/>.
     /// </summary>
@@ -79,9 +135,10 @@ public abstract partial class BasePlayerCharacterEntity
     /// (see <see cref="HoldBag"/>), while the host's own side is still as it was: keeps what the bag gets out of it until the
     /// guest's device has stored the change as pending, then has <paramref name="apply"/> make the host's side and answer how
     /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made. The bank
-    /// gives or gets <paramref name="bankChange"/> the same way, as the bag does.
+    /// gives or gets <paramref name="bankChange"/> the same way, as the bag does, and a worn item that <paramref name="worn"/>
+    /// says was worked on, which is worn as it was until then.
     /// </summary>
-    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0)
+    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0, WornWork? worn = null)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
@@ -91,7 +148,7 @@ public abstract partial class BasePlayerCharacterEntity
         ReleaseBag();
         if (DecidingHero is not { } host)
             return;
-        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0)
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null)
         {
             // Nothing of the guest's hero changes, so the host's side is the host's alone.
             apply();
@@ -106,17 +163,29 @@ public abstract partial class BasePlayerCharacterEntity
             return;
 
         var id = $"{Guid.NewGuid():N}";
-        book.Prepare(new HostedTrade(id, Id, false, gives, receives, givesGold, receivesGold));
+        // The worn item as it was comes last of what is given, and as it is after the work last of what is received.
+        var (allGives, allReceives) = (Copy(gives), Copy(receives));
+        if (worn is { } work)
+        {
+            allGives.Add(new DealingCharacterItem { characterItem = work.before.Clone() });
+            if (work.after.NotEmptySlot())
+                allReceives.Add(new DealingCharacterItem { characterItem = work.after.Clone() });
+        }
+        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold));
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
-        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, gives, receives,
-            book.Seal(id, Id, gives, givesGold), givesGold, receivesGold));
+        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,
+            book.Seal(id, Id, allGives, givesGold), givesGold, receivesGold, worn?.place));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
         NonEquipItems = bagPrepared;
         this.FillEmptySlots();
         UserGold -= givesGold;
+        worn?.place.TakeOut(this, worn.before);
         SendFieldsNow();
-        hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply);
+        hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply)
+        {
+            worn = worn,
+        };
         gameManager.Transport.Flush();
     }
 
@@ -149,6 +218,8 @@ public abstract partial class BasePlayerCharacterEntity
             NonEquipItems = change.bagAfter;
         else
             PutIn(change.receives);
+        if (change.worn is { } worn)
+            PutOn(worn.place, worn.after);
         UserGold = int.CreateSaturating((long)UserGold + change.receivesGold);
         RequestSettleTrade(change.id, TradeOutcome.Committed);
     }
@@ -161,10 +232,19 @@ public abstract partial class BasePlayerCharacterEntity
     {
         book.Forget(change.id, Id);
         PutIn(change.gives);
+        if (change.worn is { } worn)
+            PutOn(worn.place, worn.before);
         this.FillEmptySlots();
         UserGold = int.CreateSaturating((long)UserGold + change.givesGold);
         settledTrades.Add(change.id);
         RequestSettleTrade(change.id, TradeOutcome.Aborted);
+    }
+
+    /// <summary>Wears the item where it was worn, or puts it in the bag if that place has been taken.</summary>
+    private void PutOn(WornPlace place, CharacterItem item)
+    {
+        if (!place.PutIn(this, item))
+            this.IncreaseItems(item.Clone());
     }
 
     /// <summary>Calls off the changes that the guest's device has not said it stored in time, or at all before it left.</summary>
@@ -262,6 +342,16 @@ public abstract partial class BasePlayerCharacterEntity
         public readonly Func<Action?> apply = apply;
         public readonly float startedAt = Time.Unscaled;
 
+        /// <summary>The worn item worked on, which is off while the change is pending.</summary>
+        public WornWork? worn;
+
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }
+}
+
+/// <summary>Work on a worn item: where it was worn, the item as it was, and as the work left it (empty if destroyed).</summary>
+internal sealed class WornWork(WornPlace place, CharacterItem before, CharacterItem after)
+{
+    public readonly WornPlace place = place;
+    public readonly CharacterItem before = before, after = after;
 }
