@@ -51,6 +51,7 @@ public sealed class RemoteCallTableTests : PlayTest
         <SettleTrade(string,byte) TradeSettled(string) SettlePending(string,DealingCharacterItems,string)
         <PrepareHostChange(string,string,string,DealingCharacterItems,DealingCharacterItems,string,int,int)
         SettlePendingGold(string,DealingCharacterItems,string,int)
+        <PrepareWornChange(string,string,string,DealingCharacterItems,DealingCharacterItems,string,int,int,string)
         """;
 
     private const string Teleport = "Teleport(Vector3,Quaternion)";
