@@ -471,38 +471,70 @@ public class TradeTests : LanTest
     }
 
     /// <summary>
-    /// A guest's worn sword repaired for 500 of the host's coins, with the host or the guest cut once the guest's device has
-    /// stored the work: after both are back the sword is mended and paid for, or neither, and it is on the hero once.
+    /// The smith's work on what a guest wears, nothing interrupting it: the host's gold pays, the guest hears how it went, and
+    /// the item is worn as the work left it, a spare copy that refining takes gone from the bag.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Work_on_what_a_guest_wears_lands_with_its_price_or_not_at_all_whichever_side_is_cut(bool isGuestCut)
+    [InlineData("repair", 1000, RepairSuccess, 500, "hand 1 100")]
+    [InlineData("repair", 400, NotEnoughGold, 400, "hand 1 20")]
+    [InlineData("refine", 1000, RefineSuccess, 900, "armor 2 0")]
+    [InlineData("refine", 50, NotEnoughGold, 50, "armor 1 0, bag 1 0")]
+    public void Work_on_what_a_guest_wears_is_paid_by_the_host_and_lands_on_the_guests_device(
+        string work, int gold, GameMessage.Type told, int goldLeft, string saved)
     {
-        Do(ann, () =>
-        {
-            Defs.Sword.itemRefine = new ItemRefine { repairPrices = [new() { durabilityRate = 0.3f, requireGold = 500 }] };
-            GameGlobalData.Singleton.PlayerGold = 1000;
-            var sword = CharacterItem.Create(Defs.Sword, 1, 1);
-            sword.durability = 20;
-            Named("Bob").EquipWeapons = new EquipWeapons { rightHand = sword };
-        });
+        Wear(gold);
+        bob.Run(() => Manager.CommitNow());
+        bob.Run(() => Local.Told.Clear());
+
+        Do(bob, () => _ = work == "repair"
+            ? Hero.RequestRepairItem(InventoryType.EquipWeaponRight, 0)
+            : Hero.RequestRefineItem(InventoryType.EquipItems, 0));
         Do(bob, () => Manager.CommitNow());
-        Assert.Equal([(true, 20f)], SavedSwords(bob));
+        Do(ann, () => Manager.CommitNow());
+
+        AssertTold(bob, told);
+        Assert.Equal(goldLeft, HostsGold());
+        Assert.Equal(saved, string.Join(", ", SavedCopies(bob, work == "repair" ? "Sword" : "Helmet")));
+        Assert.Equal((0, 0), (PendingOn(bob), RecordsOn(ann)));
+    }
+
+    /// <summary>
+    /// A guest's worn sword repaired for 500 of the host's coins, cut once the guest's device has stored the work: the host
+    /// dies before it decides, the link drops with the device's answer, or the device dies once it has answered and the
+    /// host goes on to take the price. After both are back the sword is mended and paid for, or neither, and it is on the
+    /// hero once.
+    /// </summary>
+    [Theory]
+    [InlineData("host", 1000)]
+    [InlineData("link", 1000)]
+    [InlineData("guest", 500)]
+    public void Work_on_what_a_guest_wears_lands_with_its_price_or_not_at_all_whichever_side_is_cut(string cut, int goldLeft)
+    {
+        Wear(1000);
+        Do(bob, () => Manager.CommitNow());
+        Assert.Equal(["hand 1 20"], SavedCopies(bob, "Sword"));
 
         bob.Run(() => Hero.RequestRepairItem(InventoryType.EquipWeaponRight, 0));
-        Devices.StepUntil(() => PendingOn(bob) == 1 || SavedSwords(bob) is [(_, 100f)], 2, "Bob's device to store the repair");
-        if (isGuestCut)
+        Devices.StepUntil(() => PendingOn(bob) == 1 || SavedCopies(bob, "Sword") is ["hand 1 100"], 2,
+            "Bob's device to store the repair");
+        // Pending, the sword is off: nothing of the work can be used twice.
+        Assert.True(PendingOn(bob) == 0 || SavedCopies(bob, "Sword") is [], "the sword is saved worn while the work is pending");
+        switch (cut)
         {
-            bob.IsFrozen = true;
-            ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
-            Devices.StepSeconds(1);
-        }
-        else
-        {
-            ann.IsFrozen = true;
-            Relaunch(ann);
-            Start(ann, GameStartType.Host);
+            case "host":
+                ann.IsFrozen = true;
+                Relaunch(ann);
+                Start(ann, GameStartType.Host);
+                break;
+            case "link":
+                bob.IsFrozen = true;
+                ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+                Devices.StepSeconds(1);
+                break;
+            default:
+                bob.IsFrozen = true;
+                Devices.StepSeconds(17);
+                break;
         }
 
         Relaunch(bob);
@@ -511,20 +543,37 @@ public class TradeTests : LanTest
         Do(bob, () => Manager.CommitNow());
         Do(ann, () => Manager.CommitNow());
         Relaunch(ann);
-        var (gold, swords) = (HostsGold(), SavedSwords(bob));
-        Assert.Single(swords);
-        Assert.Contains((gold, swords[0].Durability), new[] { (1000, 20f), (500, 100f) });
+        // Given back or mended after the cut, the sword comes back into the bag.
+        Assert.Equal((goldLeft, goldLeft == 500 ? "bag 1 100" : "bag 1 20"), (HostsGold(), string.Join(", ", SavedCopies(bob, "Sword"))));
         Assert.Equal((0, 0), (PendingOn(bob), RecordsOn(ann)));
     }
 
-    /// <summary>Every sword of the device's saved hero, and whether it is in the right hand.</summary>
-    private static List<(bool InHand, float Durability)> SavedSwords(Peer peer) => peer.Run(() =>
+    /// <summary>
+    /// The host has the gold; Bob holds a sword worn down to 20 of 100 in his right hand, and wears a helmet of level 1 with a
+    /// spare one in his bag. Repairing below 30 of 100 costs 500 coins, refining 100 and a spare.
+    /// </summary>
+    private void Wear(int gold) => Do(ann, () =>
     {
-        var hero = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single();
-        return hero.SelectableWeaponSets.Select(set => set.rightHand).Select(item => (true, item))
-            .Concat(hero.NonEquipItems.Select(item => (false, item)))
-            .Where(pair => pair.item is { } item && item.NotEmptySlot() && item.dataId == Defs.Sword.DataId)
-            .Select(pair => (pair.Item1, pair.item.durability)).ToList();
+        Defs.Sword.itemRefine = new ItemRefine { repairPrices = [new() { durabilityRate = 0.3f, requireGold = 500 }] };
+        Defs.Helmet.itemRefine = new ItemRefine { levelTemp = new() { requireGold = 100, requireItems = [new() { amount = 1 }] } };
+        GameGlobalData.Singleton.PlayerGold = gold;
+        var bob = Named("Bob");
+        var sword = CharacterItem.Create(Defs.Sword, 1, 1);
+        sword.durability = 20;
+        bob.EquipWeapons = new EquipWeapons { rightHand = sword };
+        bob.EquipItems = [CharacterItem.Create(Defs.Helmet, 1, 1)];
+        bob.IncreaseItems(CharacterItem.Create(Defs.Helmet, 1, 1));
+    });
+
+    /// <summary>Every copy of the item in the device's saved hero: where it is ("hand", "armor", "bag"), its level and durability.</summary>
+    private static List<string> SavedCopies(Peer peer, string item) => peer.Run(() =>
+    {
+        var (hero, dataId) = (PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single(), BaseGameData.MakeDataId(item));
+        return hero.SelectableWeaponSets.SelectMany(set => new[] { set.rightHand, set.leftHand }).Select(copy => ("hand", copy))
+            .Concat(hero.EquipItems.Select(copy => ("armor", copy)))
+            .Concat(hero.NonEquipItems.Select(copy => ("bag", copy)))
+            .Where(pair => pair.copy is { } copy && copy.NotEmptySlot() && copy.dataId == dataId)
+            .Select(pair => $"{pair.Item1} {pair.copy.level} {pair.copy.durability}").ToList();
     });
 
     /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
