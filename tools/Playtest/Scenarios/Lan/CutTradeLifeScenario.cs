@@ -44,7 +44,10 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
         Launch();
         // A new device lists a hero of each class, saved, and starts with no gold.
         if (Round[2] == "first")
+        {
             Progress.PlayerGold = 100;
+            GiveSpares();
+        }
         Say(Files, Count(OwnHero));
         if (Round[2] == "count")
             return;
@@ -62,6 +65,11 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// <summary>Goes into the game, by the home screen's buttons.</summary>
     protected abstract void Enter();
 
+    /// <summary>On a new device, before anything is counted: what the hero is given to play the rounds with.</summary>
+    protected virtual void GiveSpares()
+    {
+    }
+
     protected abstract void Trade();
 
     // The developers' traces tell when a save begins, and the log beside the files tells what each life did.
@@ -78,7 +86,8 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// Each item of the bag and of the device's storages, as "id:amount" words, and the device's gold with what the hero's
     /// bank holds, as "gold:amount"; each trade that the hero's file keeps pending, as "pending=id=gives=receives" with
     /// "item*amount" joined by "+", banked gold as "gold*amount"; each trade that it hosted, as "hosted=id=state". The trades
-    /// are read from the file's own lines.
+    /// are read from the file's own lines. What the hero wears is counted with the bag, and a refined item as the copies and
+    /// the gold that its levels took, so that a refinement leaves the count as it was.
     /// </summary>
     private static string Count(PlayerCharacterData hero)
     {
@@ -87,22 +96,39 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
         // The storages are in the host's files, and what a guest moves there is counted with the host's.
         var storage = new StorageSaveData();
         storage.LoadPersistentData(hero.Id);
-        return string.Join(' ', hero.NonEquipItems
+        var stacks = hero.NonEquipItems
+            .Concat(hero.EquipItems)
+            .Concat(hero.SelectableWeaponSets.SelectMany(set => new[] { set.rightHand, set.leftHand }))
             .Concat(storage.storageItems.Select(stored => stored.characterItem))
-            .Where(stack => stack.NotEmptySlot())
+            .Where(stack => stack is not null && stack.NotEmptySlot())
+            .ToList();
+        return string.Join(' ', stacks
             .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
-            .Select(kind => $"{kind.Key}:{kind.Sum(stack => stack.amount)}")
-            .Append($"gold:{(long)Progress.PlayerGold + hero.UserGold}")
+            .Select(kind => $"{kind.Key}:{kind.Sum(Copies)}")
+            .Append($"gold:{(long)Progress.PlayerGold + hero.UserGold + stacks.Sum(RefiningGold)}")
             .Concat(book.pending.Select(trade =>
                 $"pending={trade.TradeId}={Listed(trade.Gives, trade.GivesGold)}={Listed(trade.Receives, trade.ReceivesGold)}"))
             .Concat(book.hosted.Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
     }
 
-    private static string Listed(DealingCharacterItems items, int gold) => string.Join('+', items
-        .Where(offer => offer.characterItem.NotEmptySlot())
-        .GroupBy(offer => offer.characterItem.GetItem()?.Id ?? $"{offer.characterItem.dataId}")
-        .Select(kind => $"{kind.Key}*{kind.Sum(offer => offer.characterItem.amount)}")
-        .Concat(gold != 0 ? [$"gold*{gold}"] : []));
+    private static string Listed(DealingCharacterItems items, int gold)
+    {
+        var stacks = items.Select(offer => offer.characterItem).Where(stack => stack.NotEmptySlot()).ToList();
+        var allGold = gold + stacks.Sum(RefiningGold);
+        return string.Join('+', stacks
+            .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
+            .Select(kind => $"{kind.Key}*{kind.Sum(Copies)}")
+            .Concat(allGold != 0 ? [$"gold*{allGold}"] : []));
+    }
+
+    /// <summary>A stack as the copies of its item that it stands for: each level above the first took one more.</summary>
+    private static int Copies(CharacterItem stack) => stack.amount * Math.Max(1, (int)stack.level);
+
+    /// <summary>The gold that the levels of a stack above the first took.</summary>
+    private static long RefiningGold(CharacterItem stack) => stack.GetItem() is { } item
+        ? stack.amount * (long)Enumerable.Range(0, Math.Max(0, stack.level - 1))
+            .Sum(level => level < item.RefineLevels.Length ? item.RefineLevels[level].RequireGold : 0)
+        : 0;
 
     /// <param name="theirs">The kind that the other side offers, which this side does not offer back while it has another.</param>
     protected void OfferOne(string? theirs = null)
@@ -229,6 +255,14 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
 
     protected override string[] Goods => ["Waterskin", "TrailBread"];
 
+    /// <summary>Two spare copies of the stick in the hand, which refining the stick takes one at a time.</summary>
+    protected override void GiveSpares()
+    {
+        var hero = (PlayerCharacterData)Scenes.FindAll<UICharacter>().Find(entry => entry.Data?.GetDatabase()?.Id == HeroClass)!.Data!;
+        hero.NonEquipItems.Add(CharacterItem.Create(hero.EquipWeapons.rightHand.GetItem()!, 1, 2));
+        hero.SavePersistentCharacterData();
+    }
+
     /// <summary>Whether the game has ended under the guest: the host is gone, or the cable was pulled.</summary>
     private static bool IsCutOff => UISceneGlobal.Singleton.uiMessageDialog is var dialog && dialog.IsVisible()
         && dialog.Title == LanguageManager.GetText(UITextKeys.UI_LABEL_DISCONNECTED);
@@ -300,16 +334,18 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
 
     /// <summary>
     /// Walks to the banker, opens its storage, and does what the round says: moves one of its goods in, or one that it stored
-    /// earlier out, or banks some of the host's gold, or takes some of what it banked; or, when it has nothing stored or
-    /// banked, moves one in. It says "offered" when the storage is open and "confirmed" with what it does as it asks for it,
-    /// and "settled" once the move has landed and its device stored the end.
+    /// earlier out, or banks some of the host's gold, or takes some of what it banked, or has the stick in its hand refined
+    /// with a spare copy; or, when it has nothing stored or banked or no spare, moves one in. It says "offered" when the
+    /// storage is open and "confirmed" with what it does as it asks for it, and "settled" once the move has landed and its
+    /// device stored the end.
     /// </summary>
     private void MoveOneToOrFromStorage()
     {
         OpenBankersStorage();
         Say(Offered);
 
-        string Holdings() => $"{Hero.UserGold} " + string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
+        string Holdings() => $"{Hero.UserGold} {Hero.EquipWeapons.rightHand?.level} "
+            + string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
         var before = Holdings();
         var stored = Hero.StorageItems.ToList().FindIndex(stack => stack.NotEmptySlot());
         // The host's gold is what a guest spends and banks; the first round gave it some.
@@ -317,6 +353,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         {
             "out-of-storage" when stored < 0 => "into-storage",
             "withdrawal" when Hero.UserGold <= 0 => "deposit",
+            "refine-worn" when !CanRefineWorn() => "into-storage",
             var asked => asked,
         };
         switch (kind)
@@ -330,6 +367,9 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             case "withdrawal":
                 Hero.RequestWithdrawGold(Math.Min(Hero.UserGold, 5));
                 break;
+            case "refine-worn":
+                Hero.RequestRefineItem(InventoryType.EquipWeaponRight, 0);
+                break;
             default:
                 MoveOneIntoStorage();
                 break;
@@ -341,6 +381,11 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         Wait(Manager.autoSaveDuration + 0.5f);
         Say(Done);
     }
+
+    /// <summary>Whether the stick in the hand can be refined with a spare copy in the bag; the host's gold pays.</summary>
+    private static bool CanRefineWorn() => Hero.EquipWeapons.rightHand is { } stick && stick.NotEmptySlot()
+        && stick.GetItem() is { } item && stick.level < item.MaxLevel
+        && Hero.NonEquipItems.Any(stack => stack.NotEmptySlot() && stack.dataId == stick.dataId);
 
     /// <summary>Walks to the banker and opens its storage, by the conversation's answers.</summary>
     private void OpenBankersStorage()
