@@ -54,7 +54,7 @@ internal sealed class CutTradeScenario : GameScenario
             + $"{total.Landed} landed, {total.Cancelled} called off, {total.Unknown} with the host killed; "
             + $"{total.LeftPending} left pending and settled later ({total.TakenUnsaved} first taken by a guest that could not "
             + $"save and came back); {total.LostEarly} games lost before the first offer; "
-            + $"{total.Moves} storage moves and bankings cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
+            + $"{total.Moves} storage moves, bankings and refinements cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
             + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled; "
             + string.Join(", ", total.MoveKinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"))
             + $"); {total.Counts} counts of both devices' files, items and gold, {total.Problems.Count} amiss");
