@@ -48,21 +48,26 @@ public abstract partial class BasePlayerCharacterEntity
             var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
             GameGlobalData.Singleton.PlayerGold = gold;
             UserGold = banked;
-            BeginHostChange(bagBefore, () =>
-            {
-                // The host's gold may have gone meanwhile on something else.
-                var now = GameGlobalData.Singleton.PlayerGold + goldChange;
-                if (now < 0 || now > int.MaxValue)
-                    return null;
-                GameGlobalData.Singleton.PlayerGold = (int)now;
-                return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
-                    GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
-            }, (int)bankChange);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), (int)bankChange);
         }
         finally
         {
             ReleaseBag();
         }
+    }
+
+    /// <summary>
+    /// The host's side of a change with its gold, made when the host decides: answers how to take it back, or none when the
+    /// gold has gone meanwhile on something else and the change can no longer be paid.
+    /// </summary>
+    private static Action? ChangeHostsGold(long goldChange)
+    {
+        var now = GameGlobalData.Singleton.PlayerGold + goldChange;
+        if (now < 0 || now > int.MaxValue)
+            return null;
+        GameGlobalData.Singleton.PlayerGold = (int)now;
+        return () => GameGlobalData.Singleton.PlayerGold =
+            (int)Math.Clamp(GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
     }
 
     /// <summary>
@@ -97,15 +102,8 @@ public abstract partial class BasePlayerCharacterEntity
             SelectableWeaponSets = setsBefore;
             (equipItems.isHeld, selectableWeaponSets.isHeld) = (false, false);
             var isWorked = !SameItems([before], [after]) || after.durability != before.durability;
-            BeginHostChange(bagBefore, () =>
-            {
-                var now = GameGlobalData.Singleton.PlayerGold + goldChange;
-                if (now < 0 || now > int.MaxValue)
-                    return null;
-                GameGlobalData.Singleton.PlayerGold = (int)now;
-                return () => GameGlobalData.Singleton.PlayerGold = (int)Math.Clamp(
-                    GameGlobalData.Singleton.PlayerGold - goldChange, 0, int.MaxValue);
-            }, worn: isWorked ? new WornWork(place, before, after) : null);
+            var worn = isWorked ? new WornWork(place, before, after) : null;
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), worn: worn);
         }
         finally
         {
