@@ -137,9 +137,7 @@ public class TradeTests : LanTest
     [Fact]
     public void A_guest_cut_off_after_the_host_decided_gets_its_side_when_it_comes_back()
     {
-        MakeOffersAndLetBobConfirm();
-        cat.Run(() => Hero.RequestConfirmDealing());
-        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        LetCatStoreTheTrade();
         cat.IsFrozen = true;
         Devices.StepSeconds(17);
         Assert.Equal(((6, 7), (10, 3), 1), (Goods(bob), Saved(cat), CommittedOn(ann)));
@@ -160,9 +158,7 @@ public class TradeTests : LanTest
     [Fact]
     public void The_end_of_a_trade_lands_once_however_often_it_is_asked_for_or_told_and_whatever_the_guest_could_store()
     {
-        MakeOffersAndLetBobConfirm();
-        cat.Run(() => Hero.RequestConfirmDealing());
-        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        LetCatStoreTheTrade();
         cat.IsFrozen = true;
         Devices.StepSeconds(17);
         Relaunch(cat);
@@ -196,9 +192,7 @@ public class TradeTests : LanTest
     [Fact]
     public void A_guest_that_asks_about_a_trade_as_it_is_decided_gets_its_end_once()
     {
-        MakeOffersAndLetBobConfirm();
-        cat.Run(() => Hero.RequestConfirmDealing());
-        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        LetCatStoreTheTrade();
         cat.Run(() =>
         {
             Hero.RequestSettlePending(Asked!);
@@ -217,9 +211,7 @@ public class TradeTests : LanTest
     [Fact]
     public void A_trade_called_off_before_the_guest_said_it_stored_it_leaves_no_record_and_the_guest_its_goods()
     {
-        MakeOffersAndLetBobConfirm();
-        cat.Run(() => Hero.RequestConfirmDealing());
-        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
+        LetCatStoreTheTrade();
         cat.IsFrozen = true;
         Do(ann, () => Named("Cat").StopDealing());
         Do(ann, () => Manager.CommitNow());
@@ -644,6 +636,14 @@ public class TradeTests : LanTest
         Do(bob, () => Hero.RequestSetDealingItem(BagIndex(Defs.Ore), 4));
         Do(bob, () => Hero.RequestSetDealingItem(BagIndex(Defs.Potion), -3));
         Do(cat, () => Hero.RequestSetDealingItem(BagIndex(Defs.Potion), 2));
+    }
+
+    /// <summary>Both offer, Bob confirms, then Cat, and her device stores the trade as pending.</summary>
+    private void LetCatStoreTheTrade()
+    {
+        MakeOffersAndLetBobConfirm();
+        cat.Run(() => Hero.RequestConfirmDealing());
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat to store the trade");
     }
 
     private void MakeOffersAndLetBobConfirm()
