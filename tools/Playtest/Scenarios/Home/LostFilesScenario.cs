@@ -56,9 +56,9 @@ internal sealed class LostFilesScenario : GameScenario
             WaitForHome();
             ExpectEqual(string.Join(' ', new[] { Prefs.FileName, world, "_storage.sav", trades }.Order()),
                 string.Join(' ', Shown().Order()));
-            // The trades are a hero's, and named by the hero rather than by the file's id.
+            // The trades are a hero's, and named by the hero, in the language in use, rather than by the file's id.
             var hero = SavedHeroes.Find(saved => saved.Id == ranger)!.CharacterName;
-            ExpectEqual(string.Format(UIDamagedSave.TradesTitle.ToString(), hero),
+            ExpectEqual(string.Format(UIDamagedSave.TradesTitle.ToString(), HeroNames.Shown(hero)),
                 Scenes.FindAll<UIDamagedSave>().Find(entry => IsShown(entry) && entry.Data!.FileName == trades)?.uiTextFile?.text,
                 "the title of the trades' entry");
             Screenshot($"lost-{language}");

@@ -325,7 +325,8 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             // The game ended under the guest, which says whether a trade is left for that host to settle.
             if (TradeBook.Of(OwnHero.Id).pending is [var trade, ..])
             {
-                Expect(TextOf("Message dialog/Text").Contains(trade.HostName), "the notice to name the host of the pending trade");
+                Expect(TextOf("Message dialog/Text").Contains(HeroNames.Shown(trade.HostName)),
+                    "the notice to name the host of the pending trade, in the language in use");
                 Screenshot($"pending-{Round[3]}");
             }
             Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));

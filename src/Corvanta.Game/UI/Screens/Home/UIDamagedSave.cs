@@ -43,7 +43,7 @@ public class UIDamagedSave : Component
     {
         // A hero's trades are known by the hero's name rather than by the id that names their file.
         var title = save.HeroName.Length > 0
-            ? string.Format(TradesTitle.ToString(), Markup.Escape(save.HeroName))
+            ? string.Format(TradesTitle.ToString(), Markup.Escape(HeroNames.Shown(save.HeroName)))
             : string.Format(Title.ToString(), AsWritten(save.FileName));
         var fault = save.Fault switch
         {
