@@ -314,8 +314,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>The note for a guest whose game ended with trades still pending: they are settled with that host.</summary>
     public static string? PendingTradesNote(string heroId) =>
-        TradeBook.Of(heroId).pending.Select(trade => trade.HostName).Distinct().ToList() is { Count: > 0 } hosts
-            ? string.Join("\n", hosts.Select(host => string.Format(TradeLeftPending.ToString(), Markup.Escape(HeroNames.Shown(host)))))
+        TradeBook.Of(heroId).pending.Select(trade => HeroNames.Shown(trade.HostName)).Distinct().ToList() is { Count: > 0 } hosts
+            ? string.Join("\n", hosts.Select(host => string.Format(TradeLeftPending.ToString(), Markup.Escape(host))))
             : null;
 
     /// <summary>On the owning client: stores the swapped bag and answers whether that worked.</summary>
