@@ -331,9 +331,7 @@ public class TradeTests : LanTest
 
         Relaunch(ann);
         Start(ann, GameStartType.Host);
-        Relaunch(bob);
-        Start(bob, GameStartType.Client);
-        Devices.StepSeconds(1);
+        ComeBack(bob);
         Do(ann, () => Manager.CommitNow());
         Assert.Equal((10, 5, 0, 0), (InStorage().Ore + Saved(bob).Ore, Saved(bob).Potions, PendingOn(bob), RecordsOn(ann)));
     }
@@ -358,9 +356,7 @@ public class TradeTests : LanTest
         Do(ann, () => Manager.CommitNow());
         Assert.Equal(((0, 1), 0), (InStorage(), RecordsOn(ann)));
 
-        Relaunch(bob);
-        Start(bob, GameStartType.Client);
-        Devices.StepSeconds(1);
+        ComeBack(bob);
         Assert.Equal(((10, 4), (10, 4), 0), (Goods(bob), Saved(bob), PendingOn(bob)));
     }
 
@@ -447,9 +443,7 @@ public class TradeTests : LanTest
             Start(ann, GameStartType.Host);
         }
 
-        Relaunch(bob);
-        Start(bob, GameStartType.Client);
-        Devices.StepSeconds(1);
+        ComeBack(bob);
         Do(ann, () => Manager.CommitNow());
         Relaunch(ann);
         // Ore is worth 3 coins to the shop that buys it and 9 to the one that sells it.
@@ -529,9 +523,7 @@ public class TradeTests : LanTest
                 break;
         }
 
-        Relaunch(bob);
-        Start(bob, GameStartType.Client);
-        Devices.StepSeconds(1);
+        ComeBack(bob);
         Do(bob, () => Manager.CommitNow());
         Do(ann, () => Manager.CommitNow());
         Relaunch(ann);
@@ -569,6 +561,14 @@ public class TradeTests : LanTest
     });
 
     /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
+    /// <summary>The guest's device starts again and joins, and asks about what it holds pending until that is settled.</summary>
+    private void ComeBack(Peer guest)
+    {
+        Relaunch(guest);
+        Start(guest, GameStartType.Client);
+        Devices.StepSeconds(1);
+    }
+
     private void OpenShop(Peer guest)
     {
         static NpcEntity Shop() => SampleEntities.Npc(new NpcDialog
