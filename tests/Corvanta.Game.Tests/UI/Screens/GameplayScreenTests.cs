@@ -66,6 +66,20 @@ public class GameplayScreenTests : ControllerTest
         Assert.False(plate.CacheCanvas.Enabled);
     }
 
+    [Fact]
+    public void A_name_plate_goes_out_in_the_frame_in_which_its_wearer_is_removed()
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(3));
+        var plate = Views.Live(new UICharacterEntity { visibility = UICharacterEntity.Visibility.VisibleWhenNearby });
+        plate.Data = wolf;
+        Assert.True(plate.CacheCanvas.Enabled);
+
+        wolf.SceneObject.Destroy();
+        Step(2);
+        Assert.False(plate.CacheCanvas.Enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

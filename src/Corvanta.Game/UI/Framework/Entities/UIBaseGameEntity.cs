@@ -37,6 +37,9 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // An entity that is gone takes its panel with it at once, rather than leave it blank until the next refresh.
+        if (CacheCanvas.Enabled && Entity is null)
+            CacheCanvas.Enabled = false;
         if (CacheCanvas.Enabled)
             UpdateVisiblePanel();
     }
@@ -68,7 +71,8 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
         if (entity == player || visibility == Visibility.AlwaysVisible)
             return true;
 
-        var isSelected = BasePlayerCharacterController.Singleton?.SelectedEntity?.ObjectId == entity.ObjectId;
+        // An object id is unique only on one map; the entity itself is what the player chose.
+        var isSelected = BasePlayerCharacterController.Singleton?.SelectedEntity == entity;
         return (isSelected || visibility == Visibility.VisibleWhenNearby)
             && Vector3.Distance(player.Transform.Position, entity.Transform.Position) <= visibleDistance;
     }
