@@ -93,7 +93,9 @@ public partial class PlayerCharacterController
     {
         get
         {
-            var nearby = ActivatableEntityDetector;
+            if (ActivatableEntityDetector.OrNull() is not { } nearby || !HasHero)
+                return null;
+
             var players = CacheUISceneGameplay is null ? [] : nearby.players.FindAll(IsNearEnoughToDeal);
             return SelectedEntity switch
             {

@@ -8,7 +8,8 @@ internal sealed class QuickTapScenario : GameScenario
 {
     private const float Patience = 20;
 
-    public override string Description => "clicks, keys and typing that begin and end between two frames: Play, the menu, the chat";
+    public override string Description =>
+        "clicks, keys and typing that begin and end between two frames: Play, the menu, the chat, a skill not learned";
 
     public override bool InSuite => OperatingSystem.IsLinux();
 
@@ -26,8 +27,9 @@ internal sealed class QuickTapScenario : GameScenario
         WaitForHero();
         Wait(1);
 
+        // The first picture of the menu is where the player aims, so the click goes there at once.
         SendKeys("Escape");
-        WaitForMenu(shown: true);
+        WaitUntil(() => IsShown("Game menu"), Patience);
         SendClick(Widget("Game menu/Resume"));
         WaitForMenu(shown: false);
         SendKeys("Escape");
@@ -58,6 +60,14 @@ internal sealed class QuickTapScenario : GameScenario
         WaitUntil(() => !field.IsFocused, Patience);
         Wait(0.5f);
         Expect(!IsShown("Game menu"), "Escape in the chat only to close it");
+
+        // The bar holds skills not learned yet; a key of one says so.
+        var skill = GameInstance.Skills[BaseGameData.MakeDataId(Hero.Hotkeys[1].relateId)];
+        Expect(!Hero.GetCaches().Skills.ContainsKey(skill) || Hero.GetCaches().Skills[skill] == 0, "the second slot's skill unlearned");
+        SendKeys("2");
+        var told = string.Format(Refusals.SkillNotLearned.ToString(), skill.Title);
+        WaitUntil(() => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == told), Patience);
+        Screenshot("unlearned");
     }
 
     /// <summary>A window that has just come up may yet settle, so the pointer waits for it as a player's eye does.</summary>

@@ -132,12 +132,21 @@ internal sealed partial class TogetherScenario : CompanyScenario
         Press(Key.Escape);
     }
 
+    /// <summary>The partner leaves the game in the middle of a trade; in the party that he leaves behind he shows as offline.</summary>
     private void LosePartnerInMidTrade()
     {
+        // The Mage leads the party that the Knight left.
+        On(guest, () => Propose("Invite to the party"));
+        Click("Party invitation/Accept");
+        WaitForText("Party frames", "Mage");
+        Expect(!IsShown("Party frames/Offline"), "a member in the game not to show as offline");
+
         Propose("Trade");
         On(guest, () => Click("Trade request/Accept"));
         Widget("Own offer");
         On(guest, () => LeaveGame());
         WaitUntil(() => !IsShown("Own offer") && Hero.DealingState == DealingState.None);
+        WaitUntil(() => IsShown("Party frames/Offline") && !IsShown("Party frames/Vitals"), 5, "the frame to say Offline, without bars");
+        Screenshot("member-offline");
     }
 }
