@@ -141,6 +141,7 @@ internal sealed partial class CoOpScenario
         WaitUntil(() => Widgets("Messages/Message").Exists(
             line => line.Get<TextWrapper>()!.text == Refusals.OnlyHostLeadsBack.ToString()), 3, "the guest to be told why not");
         Expect(Scenes.ActiveName == "Arena", "the guest to stay in the arena");
+        Screenshot("arena-way-back");
         FollowTheHostTo("Map001");
     }
 

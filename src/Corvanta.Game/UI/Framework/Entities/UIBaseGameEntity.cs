@@ -54,8 +54,16 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
     /// <summary>Whether the panel may be visible at all.</summary>
     protected virtual bool ValidateToUpdateUI() => Entity is not null && BasePlayerCharacterController.OwningCharacter.Exists();
 
-    protected override void UpdateUI() =>
+    /// <summary>
+    /// A panel that is shown or given a new entity in the middle of a frame has had its update for that frame already, so it
+    /// fills in its lines here: else its first picture would be a blank frame.
+    /// </summary>
+    protected override void UpdateUI()
+    {
         CacheCanvas.Enabled = ValidateToUpdateUI() && PassesRule(Entity!, BasePlayerCharacterController.OwningCharacter!);
+        if (CacheCanvas.Enabled)
+            UpdateVisiblePanel();
+    }
 
     private static void ShowLine(TextWrapper? line, UILocaleKeySetting format, ref ShownValue<string> shown, string title)
     {
