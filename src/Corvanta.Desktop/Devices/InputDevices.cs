@@ -28,7 +28,8 @@ public sealed class InputDevices
     }
 
     /// <summary>
-    /// Call once a frame, after the window has taken in its events. Even the briefest press is held for a frame.
+    /// Call once a frame, after the window has taken in its events. A press that is over already is released at once, in its
+    /// place among the other events, and the game's input holds that release for the next frame.
     /// </summary>
     public void Feed()
     {
@@ -38,7 +39,7 @@ public sealed class InputDevices
         {
             if (MousePresses.Take(button))
                 Press(key);
-            else if (!Raylib.IsMouseButtonDown(button))
+            if (!Raylib.IsMouseButtonDown(button))
                 Release(key);
         }
     }
@@ -71,8 +72,14 @@ public sealed class InputDevices
             isControlHeld |= keyboardKey is KeyboardKey.LeftControl or KeyboardKey.RightControl;
             if (TypesCharacter(keyboardKey) && !isControlHeld && characters.TryDequeue(out var typed))
                 feed.Type(typed);
-            if (Keys.TryGetValue(keyboardKey, out var key))
-                Press(key);
+            if (!Keys.TryGetValue(keyboardKey, out var key))
+                continue;
+
+            Press(key);
+            // A tap, such as the Enter that opens the chat, ends before the letters typed after it begin. A modifier's tap is
+            // let go in the next frame instead, for it belongs with the keys pressed after it: Control and A select all.
+            if (!Raylib.IsKeyDown(keyboardKey) && key is not (>= Key.LeftShift and <= Key.RightAlt))
+                Release(key);
         }
 
         // Characters of held keys that repeat, or of an input method, have no press of their own.

@@ -28,11 +28,15 @@ public abstract partial class BasePlayerCharacterController
 
     public void ClearQueueUsingSkill() => queueUsingSkill = UsingSkillData.Empty;
 
+    /// <summary>The bar holds every active skill from the start, so a key may name one that the hero has yet to learn.</summary>
     protected void UseSkill(string id, Vector3? aimPosition)
     {
-        if (GameInstance.Skills.TryGetValue(BaseGameData.MakeDataId(id), out var skill)
-            && Hero.GetCaches().Skills.TryGetValue(skill, out var level))
+        if (!GameInstance.Skills.TryGetValue(BaseGameData.MakeDataId(id), out var skill))
+            return;
+        if (Hero.GetCaches().Skills.TryGetValue(skill, out var level) && level > 0)
             StartSkill(aimPosition, skill, level, NoItem);
+        else if (!Hero.IsDead())
+            Refusals.Tell(Refusals.SkillNotLearned, skill.Title);
     }
 
     protected void UseItem(string id, Vector3? aimPosition)

@@ -26,6 +26,24 @@ public abstract partial class BaseGameNetworkManager
     public virtual bool CanWarpCharacter([NotNullWhen(true)] BasePlayerCharacterEntity? player) =>
         Serves(player) && !player.IsWarping;
 
+    /// <summary>
+    /// The portal back to the camp from a map for fights between players. Such a map respawns the fallen on itself, so going
+    /// home from it takes the way of its portal instead; null on any other map.
+    /// </summary>
+    public static WarpPortal? WayBackToCamp(MapInfo? map) =>
+        map is { pvpMode: not PvpMode.None } && GameInstance.MapWarpPortals.TryGetValue(map.Id, out var portals)
+            ? portals.Find(portal => portal.warpToMapInfo is { } camp && camp.Id != map.Id)
+            : null;
+
+    /// <summary>Takes a living character home: to the respawn point, or from a map for fights back to its camp.</summary>
+    public virtual void SendCharacterHome(BasePlayerCharacterEntity player)
+    {
+        if (WayBackToCamp(CurrentMapInfo) is { warpToMapInfo: { } camp } portal)
+            WarpCharacter(portal.warpPortalType, player, camp.Id, portal.warpToPosition);
+        else
+            RespawnCharacter(player);
+    }
+
     /// <summary>Moves a character to the current map's respawn point, or to its own when no map is set.</summary>
     public virtual void RespawnCharacter(BasePlayerCharacterEntity player)
     {

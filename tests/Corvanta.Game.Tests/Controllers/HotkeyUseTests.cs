@@ -1,6 +1,6 @@
 namespace Corvanta.Tests;
 
-/// <summary>An item used from its hotkey: the key follows the item from stack to stack, and a refusal says why.</summary>
+/// <summary>An item or skill used from its hotkey: the key follows the item from stack to stack, and a refusal says why.</summary>
 public class HotkeyUseTests : ControllerTest
 {
     [Fact]
@@ -64,5 +64,17 @@ public class HotkeyUseTests : ControllerTest
                 _ => Corvanta.Refusals.CannotUseItems.English,
             }],
             Notices);
+    }
+
+    [Fact]
+    public void ASkillKeySaysSoWhileItsSkillIsNotLearned()
+    {
+        Play();
+        Hero.Hotkeys = [new() { hotkeyId = "1", type = HotkeyType.Skill, relateId = Defs.Slash.Id }];
+        Controller.UseHotkey(0, null);
+        Settle();
+
+        Assert.Equal([string.Format(Corvanta.Refusals.SkillNotLearned.English, Defs.Slash.Title)], Notices);
+        Assert.True(Hero.CanDoActions());
     }
 }

@@ -47,6 +47,30 @@ public class SocialTests : LanTest
         Assert.True(bob.Run(() => ClientParty is null && Hero.PartyId == 0));
     }
 
+    /// <summary>A friend comes back with another hero: his first one has left for good, and must not keep the last seat.</summary>
+    [Fact]
+    public void A_full_party_gives_the_seat_of_a_member_who_left_the_game_to_a_newcomer()
+    {
+        ann.Run(() => GameInstance.Singleton.SocialSystemSetting.maxPartyMember = 3);
+        FormParty();
+        Do(ann, () => Hero.RequestSendPartyInvitation(Named("Cat").ObjectId));
+        Do(cat, () => Hero.RequestAcceptPartyInvitation());
+        Do(cat, () => Manager.StopClient());
+        Devices.StepSeconds(1);
+
+        Do(ann, () => Hero.RequestSendPartyInvitation(Named("Dan").ObjectId));
+        Do(dan, () => Hero.RequestAcceptPartyInvitation());
+        Devices.StepSeconds(1.5f);
+
+        Assert.Empty(dan.Run(() => Told.ToArray()));
+        Assert.Equal(["Ann", "Bob", "Dan"], ann.Run(() => MemberNames(ClientParty)));
+        Assert.Equal(["Ann", "Bob", "Dan"], bob.Run(() => MemberNames(ClientParty)));
+        Assert.Equal(["Ann", "Bob", "Dan"], dan.Run(() => MemberNames(ClientParty)));
+
+        static string[] MemberNames(PartyData? party) =>
+            [.. (party?.GetMembers() ?? []).Select(member => member.characterName).Order()];
+    }
+
     [Fact]
     public void Only_a_live_invitation_of_the_right_kind_lets_anyone_in()
     {

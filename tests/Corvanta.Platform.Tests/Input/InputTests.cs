@@ -2,18 +2,93 @@ namespace Corvanta.Platform.Tests;
 
 public class InputTests : WorldTest
 {
-    [Fact]
-    public void A_tap_between_two_frames_is_seen_for_one_frame_and_a_repeat_is_no_press()
+    /// <summary>Each frame's view of one key: pressed, held, released.</summary>
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.MouseLeft)]
+    public void A_press_and_its_release_between_two_frames_are_down_in_one_frame_and_up_in_the_next(Key key)
     {
-        Input.Feed.Press(Key.Space);
-        Input.Feed.Release(Key.Space);
+        // Two taps before a slow frame: none of the four changes may hide another.
+        Input.Feed.Press(key);
+        Input.Feed.Release(key);
+        Input.Feed.Press(key);
+        Input.Feed.Release(key);
+
+        List<(bool, bool, bool)> frames = [];
+        for (var frame = 0; frame < 5; frame++)
+        {
+            frames.Add((Input.WasPressed(key), Input.IsHeld(key), Input.WasReleased(key)));
+            Step();
+        }
+
+        (bool, bool, bool) down = (true, true, false), up = (false, false, true), idle = (false, false, false);
+        Assert.Equal([down, up, down, up, idle], frames);
+    }
+
+    [Fact]
+    public void A_click_between_two_frames_touches_down_before_it_lifts_and_a_repeat_is_no_press()
+    {
         Input.Feed.Press(Key.Backspace);
-        Assert.Equal((true, false, true), (Input.WasPressed("Jump"), Input.IsHeld("Jump"), Input.WasReleased("Jump")));
+        Input.Feed.Press(Key.MouseLeft);
+        Input.Feed.Release(Key.MouseLeft);
+        Assert.Equal([TouchPhase.Began], Input.Touches.Select(touch => touch.Phase));
+        Assert.True(Input.WasPressed(Key.Backspace));
+
+        Step();
+        Assert.Equal([TouchPhase.Ended], Input.Touches.Select(touch => touch.Phase));
 
         Step();
         Input.Feed.Press(Key.Backspace);
-        Assert.False(Input.WasPressed("Jump") || Input.WasReleased("Jump") || Input.WasPressed("Unbound"));
         Assert.Equal((false, true), (Input.WasPressed(Key.Backspace), Input.WasPressedOrRepeated(Key.Backspace)));
+        Assert.False(Input.WasPressed("Unbound"));
+    }
+
+    /// <summary>
+    /// A button clicked, and Enter, which opens a field when it is let go, followed by letters, all between two frames, as a
+    /// player meets them when frames come slowly. The letters go into the field, and the game sees none of their keys.
+    /// </summary>
+    [Fact]
+    public void A_click_and_typing_between_two_frames_reach_the_widgets_and_no_letter_reaches_the_game()
+    {
+        var (clicks, gameKeys) = (0, new List<Key>());
+        Key[] letters = [Key.W, Key.E];
+        var button = Ui.Button("Count", () => clicks++).Width(120).Height(40).At(Anchor.UpperLeft, 20, 20);
+        var canvas = Ui.Canvas("Screen", 0,
+            button,
+            Ui.Input(out InputField field).Width(200).At(Anchor.UpperLeft, 20, 100));
+        canvas.SceneObject.Add<EachFrame>().Act = () =>
+        {
+            gameKeys.AddRange(letters.Where(key => Input.WasPressed(key) || Input.IsHeld(key)));
+            if (Input.WasReleased(Key.Enter) && !field.IsFocused)
+                field.Activate();
+        };
+        Step();
+
+        Input.Feed.MovePointer(button.Rect.ScreenRect.Center);
+        Input.Feed.Press(Key.MouseLeft);
+        Input.Feed.Release(Key.MouseLeft);
+        Input.Feed.Press(Key.Enter);
+        Input.Feed.Release(Key.Enter);
+        foreach (var (text, key) in new[] { ("w", Key.W), ("e", Key.E) })
+        {
+            Input.Feed.Type(text);
+            Input.Feed.Press(key);
+            Input.Feed.Release(key);
+        }
+
+        for (var frame = 0; frame < 8; frame++)
+            Step();
+
+        Assert.Equal((1, "we"), (clicks, field.Text));
+        Assert.Empty(gameKeys);
+        Assert.Equal(0, Input.Axis("Vertical"));
+    }
+
+    private sealed class EachFrame : Component
+    {
+        public Action Act { get; set; } = () => { };
+
+        protected override void OnUpdate() => Act();
     }
 
     [Theory]

@@ -7,6 +7,9 @@ internal abstract partial class Scenario
 {
     private const int DragFrames = 12;
 
+    /// <summary>The real window's id in the window system, once <see cref="ListenToTheWindow"/> has found it.</summary>
+    protected string WindowId { get; private set; } = "";
+
     /// <summary>Runs xdotool, which sends input to the real window through the window system, and answers what it printed.</summary>
     protected static string Xdotool(params string[] arguments)
     {
@@ -15,6 +18,30 @@ internal abstract partial class Scenario
         process.WaitForExit();
         Expect(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} to succeed");
         return output;
+    }
+
+    /// <summary>
+    /// From now on input comes only through the window system, as a player's does: the real window is found and focused, and
+    /// the keys and clicks sent to it by <see cref="SendKeys"/> and <see cref="SendClick"/> all arrive before the next frame.
+    /// </summary>
+    protected void ListenToTheWindow()
+    {
+        InRealTime = true;
+        ListenToDevices();
+        WindowId = Xdotool("search", "--sync", "--name", $"Corvanta: {Name}").Split('\n')[0];
+        Xdotool("windowfocus", "--sync", WindowId);
+    }
+
+    /// <summary>Taps keys by their window-system names ("Escape", "ctrl+a"), one after the other.</summary>
+    protected static void SendKeys(params string[] keys) => Xdotool(["key", "--delay", "1", .. keys]);
+
+    /// <summary>Moves the real pointer to the middle of a widget and taps the button there at once.</summary>
+    protected void SendClick(Component widget, int button = 1)
+    {
+        var middle = MiddleOf(widget);
+        Xdotool(
+            "mousemove", "--window", WindowId, $"{middle.X:F0}", $"{Screen.Height - middle.Y:F0}",
+            "click", "--delay", "0", $"{button}");
     }
 
     /// <summary>Taps a key, or several at once.</summary>

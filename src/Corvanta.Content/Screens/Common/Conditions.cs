@@ -21,7 +21,13 @@ internal static class Conditions
 
     private sealed class Follower(Func<bool> condition) : Component
     {
-        // The parent keeps watch, since a hidden object is not updated.
-        protected override void OnCreate() => SceneObject.Parent!.Add(new Refresher(() => SceneObject.SetActive(condition())));
+        // The parent keeps watch, since a hidden object is not updated. A watcher added while a window first opens starts only
+        // in the next frame, so the state is also set now: else the window's first picture would show what is to be hidden,
+        // and what the player clicks in it would have moved by the next.
+        protected override void OnCreate()
+        {
+            SceneObject.Parent!.Add(new Refresher(() => SceneObject.SetActive(condition())));
+            SceneObject.SetActive(condition());
+        }
     }
 }

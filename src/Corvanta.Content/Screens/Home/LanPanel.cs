@@ -48,11 +48,13 @@ internal static class LanPanel
                 Ui.Spacer())
             .Named("Ways");
 
+    /// <summary>The hosts that answered; Join is live only while one of them is chosen, for an empty list has none to join.</summary>
     private static Node Hosts(UISceneHome home) =>
         Ui.Column(
                 Ui.Label(out home.uiLanConnection.uiTextStatus, HomeTexts.Searching).Named("Status").Muted().Centered(),
                 Ui.Well(Ui.ScrollList().Content(out home.uiLanConnection.discoveryEntryContainer).Grow()).Grow(),
-                Ui.PrimaryButton(HomeTexts.Join, home.OnClickJoinDiscovery).Height(ButtonHeight))
+                Ui.PrimaryButton(HomeTexts.Join, home.OnClickJoinDiscovery).Height(ButtonHeight).As(out Button join)
+                    .EachFrame(() => join.Interactable = home.uiLanConnection.GetSelectedRemoteEndPoint() is not null))
             .Named("Hosts");
 
     private static UIDiscoveryEntry Entry()

@@ -41,14 +41,21 @@ internal static class PartyWindow
             .Content(out frames.uiMemberContainer).With(frames);
     }
 
+    /// <summary>A member who has left the game is marked so, and shows no bars: the server no longer knows how he fares.</summary>
     private static Node Frame(UISocialCharacter member) => Ui.Stack(
-        Ui.Row(ClassIcon(member, 36), Ui.Column(NameLine(member).Small(), Vitals(member, withFigures: false)).Gap(1).Grow())
+        Ui.Row(ClassIcon(member, 36),
+                Ui.Column(NameLine(member).Small(), Vitals(member, withFigures: false), OfflineMark(member)).Gap(1).Grow())
             .Named("Frame").Background(Theme.Panel).Padding(6, Theme.Tight).Gap(6)
             .ShownWhile(() => member.Data.socialCharacter.id != Hud.Hero?.Id));
 
-    private static Node Vitals(UISocialCharacter member, bool withFigures) => Ui.Column(
-        withFigures ? Gauges.WithFigures(out member.uiGageHp, Theme.Health) : Gauges.Plain(out member.uiGageHp, Theme.Health, 9),
-        Gauges.Plain(out member.uiGageMp, Theme.Mana, 6)).Gap(1);
+    private static Node Vitals(UISocialCharacter member, bool withFigures)
+    {
+        var vitals = Ui.Column(
+            withFigures ? Gauges.WithFigures(out member.uiGageHp, Theme.Health) : Gauges.Plain(out member.uiGageHp, Theme.Health, 9),
+            Gauges.Plain(out member.uiGageMp, Theme.Mana, 6)).Named("Vitals").Gap(1);
+        member.memberIsOnlineObjects = [vitals];
+        return vitals;
+    }
 
     private static Node Shares(out Toggle? experience, out Toggle? items) =>
         Ui.Column(Ui.Toggle(out experience, SocialTexts.ShareExperience), Ui.Toggle(out items, SocialTexts.ShareItems)).Gap(2);

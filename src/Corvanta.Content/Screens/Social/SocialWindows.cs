@@ -49,17 +49,21 @@ internal static class SocialWindows
     }
 
     /// <summary>A selectable member: class, name, marks and level, with something more on the right.</summary>
-    public static Node MemberRow(UISocialCharacter member, Node? detail = null)
-    {
-        var offline = Ui.Label(SocialTexts.Offline).Small().TextColor(Theme.Bad).NoWrap().Hidden();
-        member.memberIsNotOnlineObjects = [offline];
-        return Ui.Card(
+    public static Node MemberRow(UISocialCharacter member, Node? detail = null) =>
+        Ui.Card(
                 ClassIcon(member, 34),
-                Ui.Column(NameLine(member), Ui.Row(Ui.Label(out member.uiTextLevel).Small().Muted().NoWrap(), offline))
+                Ui.Column(NameLine(member), Ui.Row(Ui.Label(out member.uiTextLevel).Small().Muted().NoWrap(), OfflineMark(member)))
                     .Gap(0).Grow(),
                 detail)
             .Named("Member").Padding(Theme.Gap, Theme.Tight).OnClick(member.OnClickSelect)
             .Overlay(Ui.Selection(out member.objectSelected));
+
+    /// <summary>"Offline", shown while the member is not in the game.</summary>
+    public static Node OfflineMark(UISocialCharacter member)
+    {
+        var offline = Ui.Label(SocialTexts.Offline).Named("Offline").Small().TextColor(Theme.Bad).NoWrap().Hidden();
+        member.memberIsNotOnlineObjects = [offline];
+        return offline;
     }
 
     public static Node NameLine(UISocialCharacter member)

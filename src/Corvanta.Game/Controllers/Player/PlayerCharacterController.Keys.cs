@@ -84,18 +84,34 @@ public partial class PlayerCharacterController
             Hero.RequestPickupItem(itemDrop.ObjectId);
     }
 
-    /// <summary>What the activate key acts on: another player, else an NPC, else a building; none means a portal's warp.</summary>
+    /// <summary>
+    /// What the activate key acts on: what the player has selected, when it is in reach; else another player, else an NPC, else
+    /// a building; none means a portal's warp. A player counts only as near as the server allows a deal or an invitation, so
+    /// that the key never offers what is then refused as too far.
+    /// </summary>
     public BaseGameEntity? NearestToActivate
     {
         get
         {
-            var nearby = ActivatableEntityDetector;
-            return nearby.players is [var player, ..] && CacheUISceneGameplay is not null ? player
-                : nearby.npcs is [var npc, ..] ? npc
-                : nearby.buildings is [var building, ..] ? building
-                : null;
+            if (ActivatableEntityDetector.OrNull() is not { } nearby || !HasHero)
+                return null;
+
+            var players = CacheUISceneGameplay is null ? [] : nearby.players.FindAll(IsNearEnoughToDeal);
+            return SelectedEntity switch
+            {
+                BasePlayerCharacterEntity chosen when players.Contains(chosen) => chosen,
+                NpcEntity chosen when nearby.npcs.Contains(chosen) => chosen,
+                BuildingEntity chosen when nearby.buildings.Contains(chosen) => chosen,
+                _ => players is [var player, ..] ? player
+                    : nearby.npcs is [var npc, ..] ? npc
+                    : nearby.buildings is [var building, ..] ? building
+                    : null,
+            };
         }
     }
+
+    private bool IsNearEnoughToDeal(BasePlayerCharacterEntity other) =>
+        other.Exists() && Hero.IsWithin(gameInstance.conversationDistance, other);
 
     public void ActivateNearest()
     {

@@ -41,7 +41,7 @@ public abstract partial class BasePlayerCharacterEntity
         if (!IsServer || IsDead())
             return;
         base.GoHome();
-        gameManager.RespawnCharacter(this);
+        gameManager.SendCharacterHome(this);
     }
 
     protected void NetFuncRespawn() => Respawn();

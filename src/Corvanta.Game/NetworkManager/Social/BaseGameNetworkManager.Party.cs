@@ -65,6 +65,7 @@ public abstract partial class BaseGameNetworkManager
 
     public virtual void AddPartyMember(BasePlayerCharacterEntity? inviter, BasePlayerCharacterEntity accepter)
     {
+        FreeSeatOfAbsentMember(inviter, accepter);
         if (!CanAddPartyMember(inviter, accepter, out _, out var party))
             return;
         party.AddMember(accepter);
@@ -91,5 +92,21 @@ public abstract partial class BaseGameNetworkManager
         member.PartyId = party.id;
         SendCreatePartyToClient(member.ConnectionId, party);
         SendAddPartyMembersToClient(member.ConnectionId, party);
+    }
+
+    /// <summary>
+    /// A full party gives the seat of a member who has left the game to a newcomer whom a member has invited. A hero lives on
+    /// its player's own device, so one who left may never come back: a friend who returns with another hero would otherwise
+    /// find his old hero holding the seat that his new one needs. The leader keeps his seat.
+    /// </summary>
+    private void FreeSeatOfAbsentMember(BasePlayerCharacterEntity? inviter, BasePlayerCharacterEntity accepter)
+    {
+        if (!Serves(inviter) || accepter.PartyId > 0 || !TryGetParty(inviter.PartyId, out var party)
+            || party.CountMember() < party.MaxMember())
+            return;
+
+        var absent = party.GetMemberIds().FirstOrDefault(id => !party.IsLeader(id) && !playerCharactersById.ContainsKey(id));
+        if (absent is not null)
+            RemoveMember(PartyKind, party, absent);
     }
 }

@@ -25,6 +25,9 @@ internal sealed class PointerSystem : IWorldSystem
 
     public void Run(FramePhase phase)
     {
+        // Before anything else can read the frame's keys, the field that has the keyboard takes its typing.
+        if (phase == FramePhase.Begin && Focused is not null)
+            Input.Feed.ClaimTypedKeys();
         if (phase != FramePhase.Pointer)
             return;
 

@@ -66,6 +66,39 @@ public class GameplayScreenTests : ControllerTest
         Assert.False(plate.CacheCanvas.Enabled);
     }
 
+    [Fact]
+    public void A_target_frame_names_its_target_in_the_frame_in_which_it_is_shown()
+    {
+        Play();
+        var frame = Views.Live(new UIBaseGameEntity
+        {
+            uiTextTitle = Views.Text(),
+            visibility = UIBaseGameEntity.Visibility.AlwaysVisible,
+            hideOnAwake = true,
+        });
+        var screen = Views.Live(new UISceneGameplay { uiTargetNpc = frame });
+        var banker = Spawn(SampleEntities.Npc(new NpcDialog { name = "Greeting" }), Ahead(2));
+        banker.Title = "Banker";
+        Step();
+
+        screen.SetTargetEntity(banker);
+        Assert.Equal((true, "Banker"), (frame.IsVisible(), frame.uiTextTitle!.text));
+    }
+
+    [Fact]
+    public void A_name_plate_goes_out_in_the_frame_in_which_its_wearer_is_removed()
+    {
+        Play();
+        var wolf = SpawnDummy(Ahead(3));
+        var plate = Views.Live(new UICharacterEntity { visibility = UICharacterEntity.Visibility.VisibleWhenNearby });
+        plate.Data = wolf;
+        Assert.True(plate.CacheCanvas.Enabled);
+
+        wolf.SceneObject.Destroy();
+        Step(2);
+        Assert.False(plate.CacheCanvas.Enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -8,8 +8,6 @@ internal sealed class TypedAmountScenario : GameScenario
 {
     private const float Patience = 20;
 
-    private string windowId = "";
-
     public override string Description => "an amount typed into the prompt by keys sent to the real window, several to a frame";
 
     public override bool InSuite => OperatingSystem.IsLinux();
@@ -28,10 +26,7 @@ internal sealed class TypedAmountScenario : GameScenario
         var field = Widget<InputField>("Input dialog/Input");
         WaitUntil(() => field.IsFocused, Patience);
 
-        InRealTime = true;
-        ListenToDevices();
-        windowId = Xdotool("search", "--sync", "--name", $"Corvanta: {Name}").Split('\n')[0];
-        Xdotool("windowfocus", "--sync", windowId);
+        ListenToTheWindow();
 
         // The proposed amount is selected, so the typed one takes its place.
         ExpectEqual(bread.CharacterItem.amount.ToString(), field.Text);

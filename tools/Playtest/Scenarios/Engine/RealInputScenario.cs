@@ -5,8 +5,6 @@ internal sealed class RealInputScenario : Scenario
 {
     private const float Patience = 20;
 
-    private string windowId = "";
-
     public override string Description => "keys, clicks and resizing sent to the real window with xdotool";
 
     public override bool InSuite => OperatingSystem.IsLinux();
@@ -24,10 +22,7 @@ internal sealed class RealInputScenario : Scenario
                 Ui.Button("Count", () => clicks++).Named("Count")).At(Anchor.UpperLeft, 20, 20));
         field.Submitted = text => submitted = text;
 
-        InRealTime = true;
-        ListenToDevices();
-        windowId = Xdotool("search", "--sync", "--name", $"Corvanta: {Name}").Split('\n')[0];
-        Xdotool("windowfocus", "--sync", windowId);
+        ListenToTheWindow();
 
         // Press and release both arrive between two frames, like a tap on a touch pad.
         SendClick("Count");
@@ -51,17 +46,12 @@ internal sealed class RealInputScenario : Scenario
         Xdotool("type", "--delay", "1", "512");
         WaitUntil(() => number.Text == "30512", Patience);
 
-        Xdotool("windowsize", windowId, "961", "541");
+        Xdotool("windowsize", WindowId, "961", "541");
         WaitUntil(() => Screen.Size == new Vector2(961, 541), Patience);
         SendClick("Count");
         WaitUntil(() => clicks == 2, Patience);
         Screenshot("resized");
     }
 
-    private void SendClick(string path)
-    {
-        var middle = MiddleOf(Widget(path));
-        Xdotool(
-            "mousemove", "--window", windowId, $"{middle.X:F0}", $"{Screen.Height - middle.Y:F0}", "click", "--delay", "0", "1");
-    }
+    private void SendClick(string path) => SendClick(Widget(path));
 }

@@ -134,20 +134,34 @@ internal sealed partial class CoOpScenario
         Progress.FreeRevive = 1;
         Click("Death/Revive");
         WaitUntil(() => !Hero.IsDead() && DistanceTo(BaseGameNetworkManager.CurrentMapInfo!.startPosition) < 1);
+
+        // Only the host's hero takes the arena's way back, so a guest who asks is told so, and stays.
+        OpenMenu();
+        Click("Game menu/Return to camp");
+        WaitUntil(() => Widgets("Messages/Message").Exists(
+            line => line.Get<TextWrapper>()!.text == Refusals.OnlyHostLeadsBack.ToString()), 3, "the guest to be told why not");
+        Expect(Scenes.ActiveName == "Arena", "the guest to stay in the arena");
+        Screenshot("arena-way-back");
         FollowTheHostTo("Map001");
     }
 
+    /// <summary>In the camp the host walks through the portal; in the arena "Return to camp" leads everyone back.</summary>
     private void FollowTheHostTo(string scene)
     {
         On(host, () =>
         {
+            var isInArena = BaseGameNetworkManager.WayBackToCamp(BaseGameNetworkManager.CurrentMapInfo) is not null;
             OpenMenu();
             Click("Game menu/Return to camp");
-            Wait(0.2f);
-            // Near enough to see it, a click on the ring's middle takes the hero in, over the ground seen through it.
-            var portal = Nearest<WarpPortalEntity>().First().Transform.Position;
-            Steer(() => portal, until: () => DistanceTo(portal) < 7);
-            ClickWorld(portal + Vector3.Up * 1.45f);
+            if (!isInArena)
+            {
+                Wait(0.2f);
+                // Near enough to see it, a click on the ring's middle takes the hero in, over the ground seen through it.
+                var portal = Nearest<WarpPortalEntity>().First().Transform.Position;
+                Steer(() => portal, until: () => DistanceTo(portal) < 7);
+                ClickWorld(portal + Vector3.Up * 1.45f);
+            }
+
             WaitUntil(() => !BasePlayerCharacterController.OwningCharacter.Exists(), 8);
             WaitForHero();
         });

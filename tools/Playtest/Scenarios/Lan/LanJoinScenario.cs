@@ -94,6 +94,7 @@ internal sealed class LanJoinScenario : GameScenario
         Click("Find a game");
         WaitUntil(() => TextOf("Hosts/Status") == UILanConnection.NoNetwork.ToString(), 2, "the list to say there is no network");
         Screenshot("no network");
+        Expect(!Widget<Button>("Hosts/Join").Interactable, "Join to be off while no game is listed");
 
         NoGateway.PlugIn();
         Expect(!NoGateway.Routes().Contains("default"), "no default route");
@@ -103,6 +104,7 @@ internal sealed class LanJoinScenario : GameScenario
         Expect(Scenes.Find<UILanConnection>()!.GetSelectedRemoteEndPoint()!.Address.ToString() == NoGateway.Address,
             "the host to answer from the cable's address");
         Screenshot("found");
+        Expect(Widget<Button>("Hosts/Join").Interactable, "Join to be live once a game is chosen");
         Click("Hosts/Join");
         WaitForHero();
         ExpectEqual("Map002", BaseGameNetworkManager.CurrentMapInfo?.Id);

@@ -28,6 +28,7 @@ internal sealed partial class TogetherScenario : CompanyScenario
         Trade();
         Chat();
         Search();
+        TalkPastAFriend();
         FormAndLeaveAParty();
         FoundAGuild();
         SetRoles();
@@ -132,12 +133,39 @@ internal sealed partial class TogetherScenario : CompanyScenario
         Press(Key.Escape);
     }
 
+    /// <summary>With a friend at his elbow, the Knight clicks the Banker: E then names and talks to the Banker.</summary>
+    private void TalkPastAFriend()
+    {
+        var banker = Nearest<NpcEntity>().First(npc => npc.SceneObject.Name.Contains("Banker"));
+        var dialog = BasePlayerCharacterController.Singleton!.CacheUISceneGameplay!.uiNpcDialog!;
+        WalkTo(banker, within: 2.2f);
+        On(guest, () => WalkTo(OtherPlayer, within: 1.2f));
+        Expect(DistanceTo(OtherPlayer) < DistanceTo(banker), "the friend to stand nearer than the Banker");
+        ClickWorld(banker.Transform.Position + Vector3.Up);
+        WaitForText("Prompts/Activate", "Banker");
+        Screenshot("prompt-past-a-friend");
+        Press(Key.E);
+        WaitUntil(dialog.IsVisible, 2, "the Banker to answer");
+        Expect(!IsShown("Player menu"), "no player menu for the friend");
+        Hold(0.3f, Key.S);
+        Expect(!dialog.IsVisible(), "walking off to close the dialog");
+    }
+
+    /// <summary>The partner leaves the game in the middle of a trade; in the party that he leaves behind he shows as offline.</summary>
     private void LosePartnerInMidTrade()
     {
+        // The Mage leads the party that the Knight left.
+        On(guest, () => Propose("Invite to the party"));
+        Click("Party invitation/Accept");
+        WaitForText("Party frames", "Mage");
+        Expect(!IsShown("Party frames/Offline"), "a member in the game not to show as offline");
+
         Propose("Trade");
         On(guest, () => Click("Trade request/Accept"));
         Widget("Own offer");
         On(guest, () => LeaveGame());
         WaitUntil(() => !IsShown("Own offer") && Hero.DealingState == DealingState.None);
+        WaitUntil(() => IsShown("Party frames/Offline") && !IsShown("Party frames/Vitals"), 5, "the frame to say Offline, without bars");
+        Screenshot("member-offline");
     }
 }

@@ -37,6 +37,9 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // An entity that is gone takes its panel with it at once, rather than leave it blank until the next refresh.
+        if (CacheCanvas.Enabled && Entity is null)
+            CacheCanvas.Enabled = false;
         if (CacheCanvas.Enabled)
             UpdateVisiblePanel();
     }
@@ -51,8 +54,16 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
     /// <summary>Whether the panel may be visible at all.</summary>
     protected virtual bool ValidateToUpdateUI() => Entity is not null && BasePlayerCharacterController.OwningCharacter.Exists();
 
-    protected override void UpdateUI() =>
+    /// <summary>
+    /// A panel that is shown or given a new entity in the middle of a frame has had its update for that frame already, so it
+    /// fills in its lines here: else its first picture would be a blank frame.
+    /// </summary>
+    protected override void UpdateUI()
+    {
         CacheCanvas.Enabled = ValidateToUpdateUI() && PassesRule(Entity!, BasePlayerCharacterController.OwningCharacter!);
+        if (CacheCanvas.Enabled)
+            UpdateVisiblePanel();
+    }
 
     private static void ShowLine(TextWrapper? line, UILocaleKeySetting format, ref ShownValue<string> shown, string title)
     {
@@ -68,7 +79,8 @@ public abstract class UIBaseGameEntity<T> : UISelectionEntry<T> where T : BaseGa
         if (entity == player || visibility == Visibility.AlwaysVisible)
             return true;
 
-        var isSelected = BasePlayerCharacterController.Singleton?.SelectedEntity?.ObjectId == entity.ObjectId;
+        // An object id is unique only on one map; the entity itself is what the player chose.
+        var isSelected = BasePlayerCharacterController.Singleton?.SelectedEntity == entity;
         return (isSelected || visibility == Visibility.VisibleWhenNearby)
             && Vector3.Distance(player.Transform.Position, entity.Transform.Position) <= visibleDistance;
     }

@@ -12,6 +12,9 @@ public static class Refusals
     public static readonly Caption NoGround = new("HUD_NOTICE_NO_GROUND", "{0} cannot stand here: it goes on {1}");
     public static readonly Caption InTheWay = new("HUD_NOTICE_IN_THE_WAY", "{0} is in the way");
     public static readonly Caption SafePlace = new("HUD_NOTICE_SAFE_PLACE", "Nobody can be hurt in a safe place");
+    public static readonly Caption OnlyHostLeadsBack =
+        new("HUD_NOTICE_ONLY_HOST_LEADS_BACK", "Only the host can lead everyone back to camp");
+    public static readonly Caption SkillNotLearned = new("HUD_NOTICE_SKILL_NOT_LEARNED", "{0} is not learned yet: learn it with K");
 
     public static void Tell(Caption text, params ReadOnlySpan<object?> values) =>
         BaseGameNetworkManager.Singleton.OrNull()?.ClientReceiveNotice(string.Format(text.ToString(), values));

@@ -48,7 +48,18 @@ public partial class UISceneGameplay : Component
 
     public void OnClickRespawnResetGame() => OwningCharacter?.RequestRespawnResetGame();
 
-    public void OnClickGoHome() => OwningCharacter?.RequestGoHome();
+    /// <summary>
+    /// From the arena only the host can lead everyone back to camp, as only the host's hero takes its portal; a guest is told
+    /// so rather than left standing.
+    /// </summary>
+    public void OnClickGoHome()
+    {
+        if (BaseGameNetworkManager.WayBackToCamp(BaseGameNetworkManager.CurrentMapInfo) is not null
+            && !BaseGameNetworkManager.Singleton.IsServer)
+            Refusals.Tell(Refusals.OnlyHostLeadsBack);
+        else
+            OwningCharacter?.RequestGoHome();
+    }
 
     public void OnClickExit()
     {
