@@ -122,10 +122,14 @@ internal sealed class StrangersApartHostScenario : GameScenario
 
 /// <summary>
 /// The guest of <see cref="StrangersApartScenario"/>: it joins once, and then, beside each flood, joins again and again by
-/// the typed address, or looks for games, watches the list and joins the real host from it.
+/// the typed address, or looks for games, watches the list and joins the real host from it. What it hears comes half a
+/// second late, so that it asks to enter only that long after the host has let it connect, and loads the map in a few
+/// seconds, as a guest on a slow machine or a poor link does, while a crowd at sixty a second turns over a small room.
 /// </summary>
 internal sealed class StrangersApartGuestScenario : GameScenario
 {
+    private const double Lag = 0.5;
+
     public override string Description => "the guest of strangers-apart, in a process of its own";
 
     public override bool InSuite => false;
@@ -138,6 +142,8 @@ internal sealed class StrangersApartGuestScenario : GameScenario
         (FrameSeconds, InRealTime) = (1 / 30f, true);
         UsePorts(StrangersApartScenario.GamePort, StrangersApartScenario.DiscoveryPort);
         Launch();
+        var settings = Manager.udpSettings;
+        settings.wrapLink = link => new LossyLink(link, settings.clock, Seed) { Delay = Lag };
         ChooseHero("Musketeer");
         Visit();
         foreach (var flood in StrangersApartScenario.Floods)
@@ -160,7 +166,9 @@ internal sealed class StrangersApartGuestScenario : GameScenario
         var wall = Stopwatch.StartNew();
         if (join is null)
         {
-            Click("Play with friends");
+            // One who was turned away is still in the multiplayer window.
+            if (!IsShown("Ways/Join"))
+                Click("Play with friends");
             Click("Ways/Join");
         }
         else
