@@ -9,7 +9,7 @@ namespace Corvanta;
 /// answers more, or answers before anything was asked, is taken for a flood and never listed. A sender is listed once it
 /// has answered two searches in pace, and a listed host keeps its place for as long as it answers: newcomers wait for a
 /// free place, however many they are and however fast they come. The work for one answer does not depend on how many are
-/// heard.
+/// heard, and only a listed host's answer is kept: of the others, only whether it has changed.
 /// </summary>
 public sealed class HeardHosts
 {
@@ -47,9 +47,9 @@ public sealed class HeardHosts
 
         if (!senders.TryGetValue(from, out var sender))
         {
-            if (!DiscoveryData.TryParse(text, out var data) || !MakeRoom(round, now))
+            if (!DiscoveryData.TryParse(text, out _) || !MakeRoom(round, now))
                 return;
-            sender = new Sender(from, data, text, round, asked - ahead);
+            sender = new Sender(from, text.GetHashCode(), round, asked - ahead);
             senders[from] = sender;
             sender.Node = waiting.AddLast(sender);
         }
@@ -64,21 +64,21 @@ public sealed class HeardHosts
         }
         if (sender.LastRound != round)
             (sender.LastRound, sender.Rounds) = (round, sender.Rounds + 1);
-        if (text != sender.Text)
+        var hasChanged = text.GetHashCode() != sender.TextHash;
+        sender.TextHash = text.GetHashCode();
+        if (sender.IsListed)
         {
             // Only a well-formed answer changes what is shown.
-            sender.Text = text;
-            if (DiscoveryData.TryParse(text, out var data) && data != sender.Data)
-                (sender.Data, IsDirty) = (data, IsDirty || sender.IsListed);
-        }
-        if (sender.IsListed)
+            if (hasChanged && DiscoveryData.TryParse(text, out var data) && data != sender.Data)
+                (sender.Data, IsDirty) = (data, true);
             return;
+        }
 
         Touch(waiting, sender);
-        if (sender.Rounds >= 2 && listed.Count < MaxHosts)
+        if (sender.Rounds >= 2 && listed.Count < MaxHosts && DiscoveryData.TryParse(text, out var first))
         {
             waiting.Remove(sender.Node!);
-            (sender.Node, sender.IsListed, IsDirty) = (null, true, true);
+            (sender.Data, sender.Node, sender.IsListed, IsDirty) = (first, null, true, true);
             listed.Add(sender);
         }
     }
@@ -156,16 +156,18 @@ public sealed class HeardHosts
         return true;
     }
 
-    private sealed class Sender(IPEndPoint from, DiscoveryData data, string text, int round, long askedAt)
+    private sealed class Sender(IPEndPoint from, int textHash, int round, long askedAt)
     {
         public IPEndPoint From { get; } = from;
 
         /// <summary>The search in which it was first heard since it last fell silent.</summary>
         public int FirstRound { get; } = round;
 
-        public DiscoveryData Data { get; set; } = data;
+        /// <summary>What it says, once it is listed.</summary>
+        public DiscoveryData Data { get; set; }
 
-        public string Text { get; set; } = text;
+        /// <summary>Whether what it says has changed is all that is kept of it before then.</summary>
+        public int TextHash { get; set; } = textHash;
 
         public long AskedAt { get; set; } = askedAt;
 
