@@ -68,7 +68,7 @@ internal sealed class Stranger : Component
         return stranger;
     }
 
-    /// <summary>Answers every search with a host of this description.</summary>
+    /// <summary>Answers every request that it hears, once, as a host does, with a host of this description.</summary>
     public void Pose(DiscoveryData host) => answer = host.ToJson();
 
     /// <summary><paramref name="count"/> addresses on loopback, counted on from <paramref name="first"/>.</summary>
@@ -158,6 +158,8 @@ internal sealed class Stranger : Component
             var length = hearer.ReceiveFrom(buffer, ref from);
             if (length == 0 || buffer[0] != RequestKind)
                 continue;
+            if (answer is not null)
+                answerer!.SendTo(Response(answer), from);
             foreach (var fake in paced)
                 fake.Socket.SendTo(fake.Answer, from);
             if (searchers.Contains(from))
@@ -182,8 +184,6 @@ internal sealed class Stranger : Component
         }
         foreach (var searcher in searchers)
         {
-            if (answer is not null)
-                answerer!.SendTo(Response(answer), searcher);
             for (var i = 0; i < FloodPerFrame; i++, FloodSent++)
             {
                 var fake = new DiscoveryData { id = $"fake{FloodSent}", characterName = $"Fake {FloodSent}", level = 99 };
