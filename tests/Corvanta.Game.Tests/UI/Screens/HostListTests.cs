@@ -85,6 +85,24 @@ public class HostListTests : GameTest
     }
 
     [Fact]
+    public void Hosts_found_in_the_first_searches_are_ordered_by_address_and_later_ones_after_them()
+    {
+        var hosts = new HeardHosts();
+        var (lookalike, late) = (new IPEndPoint(IPAddress.Parse("10.0.1.1"), 19050), new IPEndPoint(IPAddress.Parse("10.0.0.1"), 19050));
+        for (var i = 1; i <= 8; i++)
+        {
+            NextRound();
+            Answer(hosts, lookalike, "Mage");
+            if (i >= 3)
+                Answer(hosts, Real, "Mage"); // its first answers were lost
+            if (i >= HeardHosts.SettlingRounds + 2)
+                Answer(hosts, late, "Mage");
+        }
+
+        Assert.Equal([Real, lookalike, late], hosts.Listed.Select(host => host.From));
+    }
+
+    [Fact]
     public void The_window_lists_the_hosts_heard_and_drops_what_is_no_answer()
     {
         var lan = Views.Live(new UILanConnection());

@@ -19,11 +19,18 @@ public sealed class HeardHosts
     /// <summary>How many senders are remembered at once, the listed ones among them.</summary>
     public const int MaxHeard = 4096;
 
+    /// <summary>
+    /// The searches, from the first that was answered, whose hosts count as found together and are ordered by address: one
+    /// answer of a host lost on a busy network must not put it behind every look-alike that was luckier.
+    /// </summary>
+    public const int SettlingRounds = 4;
+
     private readonly Dictionary<IPEndPoint, Sender> senders = [];
     private readonly List<Sender> listed = [];
 
     // Those not listed, the one heard least recently first: those that keep to a host's pace, and those that do not.
     private readonly LinkedList<Sender> waiting = [], flooding = [];
+    private int? firstRound;
 
     /// <summary>Set when what the list shows has changed; whoever redraws it clears it.</summary>
     public bool IsDirty { get; set; }
@@ -31,9 +38,14 @@ public sealed class HeardHosts
     /// <summary>How many senders are remembered now.</summary>
     public int Count => senders.Count;
 
-    /// <summary>The listed hosts, those heard from the earliest search first and, among those, by address.</summary>
-    public IEnumerable<(IPEndPoint From, DiscoveryData Data)> Listed =>
-        listed.OrderBy(host => host.FirstRound).ThenBy(host => host.From, EndPointOrder.Instance).Select(host => (host.From, host.Data));
+    /// <summary>
+    /// The listed hosts, those heard from the earliest search first and, among those, by address; those heard in the first
+    /// few searches all count as heard in the first.
+    /// </summary>
+    public IEnumerable<(IPEndPoint From, DiscoveryData Data)> Listed => listed
+        .OrderBy(host => host.FirstRound - firstRound < SettlingRounds ? 0 : host.FirstRound)
+        .ThenBy(host => host.From, EndPointOrder.Instance)
+        .Select(host => (host.From, host.Data));
 
     /// <summary>
     /// One answer, <paramref name="text"/> from <paramref name="from"/>, heard while the search's <paramref name="round"/>th
@@ -44,6 +56,7 @@ public sealed class HeardHosts
     {
         if (round <= 0)
             return; // nobody has been asked yet
+        firstRound ??= round;
 
         if (!senders.TryGetValue(from, out var sender))
         {
@@ -113,7 +126,7 @@ public sealed class HeardHosts
         listed.Clear();
         waiting.Clear();
         flooding.Clear();
-        IsDirty = true;
+        (firstRound, IsDirty) = (null, true);
     }
 
     private static void Touch(LinkedList<Sender> queue, Sender sender)
