@@ -172,8 +172,10 @@ public sealed class BrimlockDiscovery : Component
         // left waits, and what the network cannot hold is lost for everyone alike.
         pollTime.Restart();
         var longest = RequestBytes + sizeof(int) + maxAnswerBytes;
-        for (var i = 0; i < MaxAnswersPerPoll && pollTime.Elapsed.TotalSeconds < MaxSecondsPerPoll && Receive(searcher) is { } host; i++)
+        for (var i = 0; i < MaxAnswersPerPoll && pollTime.Elapsed.TotalSeconds < MaxSecondsPerPoll; i++)
         {
+            if (Receive(searcher) is not { } host)
+                break;
             if (onReceivedBroadcast is not null && host.Port == broadcastPort && reader.AvailableBytes <= longest
                 && ReadHeader(DatagramKind.DiscoveryResponse) && reader.TryGetString(out var text))
                 onReceivedBroadcast(host, text);
