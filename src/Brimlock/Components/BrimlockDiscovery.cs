@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
@@ -9,11 +10,13 @@ public delegate void ReceiveBroadcastDelegate(IPEndPoint remoteEndPoint, string 
 /// <summary>
 /// Finds hosts on the local network: a searcher broadcasts a few times a second, and each responder answers. Anyone on
 /// the network can send to either side, so the responder answers only well-formed requests and only a few a second to
-/// each sender, and the searcher hears only what comes from a responder's port.
+/// each sender, and the searcher hears only what comes from a responder's port, no longer than a host's answer is, and
+/// only as many as fit in a few milliseconds of each frame.
 /// </summary>
 public sealed class BrimlockDiscovery : Component
 {
-    private const int MaxDatagramsPerPoll = 256;
+    private const int MaxDatagramsPerPoll = 256, MaxAnswersPerPoll = 4096;
+    private const double MaxSecondsPerPoll = 0.008;
     private const int RequestBytes = sizeof(DatagramKind) + sizeof(uint) + sizeof(ushort);
     private const float InterfacesLifetime = 5;
 
@@ -37,6 +40,9 @@ public sealed class BrimlockDiscovery : Component
     /// <summary>What the responder answers.</summary>
     public string data = "";
 
+    /// <summary>The longest answer that the searcher reads; what a host of ours says takes a few hundred bytes.</summary>
+    public int maxAnswerBytes = 2048;
+
     /// <summary>Raised on the searcher for each answer, so a few times a second for every host.</summary>
     public ReceiveBroadcastDelegate? onReceivedBroadcast;
 
@@ -48,6 +54,7 @@ public sealed class BrimlockDiscovery : Component
     private List<IPEndPoint> targets = [];
     private UdpLink? responder;
     private UdpLink? searcher;
+    private readonly Stopwatch pollTime = new();
     private float nextRequestAt, targetsFoundAt = float.NegativeInfinity;
 
     public bool IsServer => responder is not null;
@@ -56,6 +63,15 @@ public sealed class BrimlockDiscovery : Component
 
     /// <summary>False while the searcher runs and none of its requests could be sent: there is no network to search.</summary>
     public bool CanSearch { get; private set; } = true;
+
+    /// <summary>How many times the searcher has sent its requests, counted from the first search of this component on.</summary>
+    public int Round { get; private set; }
+
+    /// <summary>How many requests have gone out in all: a host of ours answers each at most once.</summary>
+    public long RequestsSent { get; private set; }
+
+    /// <summary>How many requests went out in the last round.</summary>
+    public int RequestsPerRound { get; private set; } = 1;
 
     public bool StartServer()
     {
@@ -152,11 +168,16 @@ public sealed class BrimlockDiscovery : Component
 
     private void Search()
     {
-        // A handler may stop the searcher, which ends the loop.
-        for (var i = 0; i < MaxDatagramsPerPoll && Receive(searcher) is { } host; i++)
+        // A handler may stop the searcher, which ends the loop. A flood is read only as far as a frame can afford; what is
+        // left waits, and what the network cannot hold is lost for everyone alike.
+        pollTime.Restart();
+        var longest = RequestBytes + sizeof(int) + maxAnswerBytes;
+        for (var i = 0; i < MaxAnswersPerPoll && pollTime.Elapsed.TotalSeconds < MaxSecondsPerPoll; i++)
         {
-            if (onReceivedBroadcast is not null && host.Port == broadcastPort && ReadHeader(DatagramKind.DiscoveryResponse)
-                && reader.TryGetString(out var text))
+            if (Receive(searcher) is not { } host)
+                break;
+            if (onReceivedBroadcast is not null && host.Port == broadcastPort && reader.AvailableBytes <= longest
+                && ReadHeader(DatagramKind.DiscoveryResponse) && reader.TryGetString(out var text))
                 onReceivedBroadcast(host, text);
         }
 
@@ -167,11 +188,13 @@ public sealed class BrimlockDiscovery : Component
         if (now - targetsFoundAt > InterfacesLifetime)
             FindTargets(now);
 
-        var hasSent = false;
+        var sent = 0;
         WriteHeader(DatagramKind.DiscoveryRequest);
         foreach (var target in targets)
-            hasSent |= Note(target, searcher.Send(writer.Written, target));
-        CanSearch = hasSent;
+            sent += Note(target, searcher.Send(writer.Written, target)) ? 1 : 0;
+        CanSearch = sent > 0;
+        if (sent > 0)
+            (Round, RequestsSent, RequestsPerRound) = (Round + 1, RequestsSent + sent, sent);
     }
 
     private void FindTargets(float now)

@@ -6,19 +6,25 @@ namespace Brimlock;
 // as a client of ours does the moment it is connected. A crowd in the first part can only push out its own kind, so one
 // who asks at once waits out the loading of its map among those that have done as much. In either part those that have
 // done least of the exchange go first: a guest confirms what it is sent while it loads, a stranger who only asks does not.
-// And the part for those that have asked grows with how many ask, so that even strangers who follow the exchange as a
-// guest does must come faster than a guest loads its map to push it out.
+// And nobody is pushed out while it is still within the time that a guest of ours takes for its part of the exchange:
+// its first answer in the silent part, the loading of its map in the other. Each part holds its usual few and, on top of
+// them, everyone still within that time, up to as many as come at the rate that the room is built for; so strangers who
+// follow the exchange exactly as a guest does must come faster than that rate to push a guest out.
 public partial class BrimlockGameManager
 {
     // One machine is one player, but a few may come at once from behind one address, and tests run them all on loopback.
     private const int MaxEnteringPerAddress = 4;
 
-    // How far the part for those that have asked may grow past its usual size. An entering connection holds little, a
-    // few tens of kilobytes, so sixteen times the usual room costs a few megabytes at most.
-    private const int MaxRoomGrowth = 16;
+    // New connections a second that the room holds for their whole time to ask and to load, whatever they say. An entering
+    // connection holds little, a few kilobytes until it has asked and a few tens once it has, so the room at its largest
+    // costs some megabytes.
+    private const int ArrivalsHeld = 64;
 
     // Long enough for a newcomer's confirmation of the first things it is sent to come back across any local network.
     private const float TimeToConfirm = 1;
+
+    // Long enough for a client of ours, on a busy machine, to ask to enter once it is connected.
+    private const float TimeToAsk = 2;
 
     /// <summary>
     /// Seconds that a new connection has to enter the game before it is closed: long enough for a slow machine to load
@@ -27,8 +33,15 @@ public partial class BrimlockGameManager
     public float enterGameTimeout = 10;
 
     /// <summary>
-    /// How many connections may be on their way into the game at once, on top of the players' seats: as many that have
-    /// not yet said a word, and as many again that have asked to enter, or more while many ask (<see cref="AskingRoom"/>).
+    /// Seconds from its connecting for which one that has asked to enter, and confirms what it is sent, cannot be pushed
+    /// out by a crowd: a guest that loads its map in this time gets in under any flood slower than the room is built for.
+    /// </summary>
+    public float loadingTime = 6;
+
+    /// <summary>
+    /// How many connections may be on their way into the game at once, on top of the players' seats and of those still
+    /// within their time to ask or to load: as many that have not yet said a word, and as many again that have asked to
+    /// enter (<see cref="RoomFor"/>).
     /// </summary>
     public int maxEnteringConnections = 8;
 
@@ -37,11 +50,6 @@ public partial class BrimlockGameManager
 
     // Those of them that have asked to enter the game.
     private readonly HashSet<long> asking = [];
-
-    // How many have asked to enter lately: a count that fades over the time that one has to enter, and so, for a steady
-    // stream, about as many as would be waiting at once if none were pushed out.
-    private float recentAskers;
-    private float recentAskersAt;
     private readonly FaultThrottle closures = new() { Sender = 0 };
 
     /// <summary>How many connections have entered the game and hold a seat.</summary>
@@ -50,12 +58,22 @@ public partial class BrimlockGameManager
     /// <summary>
     /// The players' seats and both parts of the room at their largest, twice over, so that one frame's arrivals find a place.
     /// </summary>
-    protected override int ServerConnectionLimit => maxConnections + 2 * (maxEnteringConnections + MaxAskingRoom);
+    protected override int ServerConnectionLimit => maxConnections + 2 * (MostInRoom(asked: false) + MostInRoom(asked: true));
 
-    /// <summary>How many of those that have asked to enter may wait at once, now.</summary>
-    public int AskingRoom => Math.Clamp((int)MathF.Ceiling(RecentAskers(Time.Unscaled)), maxEnteringConnections, MaxAskingRoom);
+    /// <summary>
+    /// How many may wait at once, now, in the part of the room for those that have asked to enter, or for those that have
+    /// not: the usual few, and everyone still within its time to do its part, up to <see cref="MostInRoom"/>.
+    /// </summary>
+    public int RoomFor(bool asked)
+    {
+        var now = Time.Unscaled;
+        var sheltered = entering.Keys.Count(id => !IsOwnClient(id) && asking.Contains(id) == asked && IsSheltered(id, now));
+        return Math.Min(maxEnteringConnections + sheltered, MostInRoom(asked));
+    }
 
-    private int MaxAskingRoom => maxEnteringConnections * MaxRoomGrowth;
+    /// <summary>The most that the part of the room can hold, however many come.</summary>
+    public int MostInRoom(bool asked) =>
+        maxEnteringConnections + (int)MathF.Ceiling(ArrivalsHeld * (asked ? Math.Max(loadingTime, TimeToConfirm) : TimeToAsk));
 
     private void Seat(long connectionId, float now)
     {
@@ -74,15 +92,7 @@ public partial class BrimlockGameManager
     {
         if (!entering.ContainsKey(connectionId) || !asking.Add(connectionId))
             return;
-        recentAskers = RecentAskers(Time.Unscaled) + 1;
         MakeRoomFor(connectionId);
-    }
-
-    private float RecentAskers(float now)
-    {
-        recentAskers *= MathF.Exp(-Math.Max(0, now - recentAskersAt) / Math.Max(enterGameTimeout, 1));
-        recentAskersAt = now;
-        return recentAskers;
     }
 
     // Turns one away from the part of the room that the connection has just come into, if that part is over-full.
@@ -91,7 +101,7 @@ public partial class BrimlockGameManager
         var hasAsked = asking.Contains(connectionId);
         var alike = entering.Keys.Where(id => !IsOwnClient(id) && asking.Contains(id) == hasAsked).ToList();
         var crowded = Crowding.Choose(alike, id => GetRemoteEndPoint(id)?.Address, GetRemoteEndPoint(connectionId)?.Address,
-            MaxEnteringPerAddress, hasAsked ? AskingRoom : maxEnteringConnections, out var gone, HasFollowed);
+            MaxEnteringPerAddress, RoomFor(hasAsked), out var gone, HowFar);
         if (crowded != Crowded.No)
         {
             Close(gone, DisconnectReason.Timeout, crowded == Crowded.Address
@@ -99,9 +109,19 @@ public partial class BrimlockGameManager
         }
     }
 
+    // How far the connection has kept up with the exchange: not at all, so far but past its time, or still within it.
+    private long HowFar(long connectionId) => IsSheltered(connectionId, Time.Unscaled) ? 2 : HasFollowed(connectionId) ? 1 : 0;
+
+    // Whether the connection is still within its time to do its part, and has done all of it that it could so far.
+    private bool IsSheltered(long connectionId, float now)
+    {
+        var age = now - entering[connectionId];
+        return asking.Contains(connectionId) ? age < loadingTime && HasFollowed(connectionId) : age < TimeToAsk;
+    }
+
     // Whether the connection has confirmed what it was sent, or is too new to have done so yet.
-    private long HasFollowed(long connectionId) =>
-        Transport.GetServerPeerConfirmed(connectionId) > 0 || Time.Unscaled - entering[connectionId] < TimeToConfirm ? 1 : 0;
+    private bool HasFollowed(long connectionId) =>
+        Transport.GetServerPeerConfirmed(connectionId) > 0 || Time.Unscaled - entering[connectionId] < TimeToConfirm;
 
     // A host's own client waits for the map to load, however long that takes, and is never a stranger.
     private bool IsOwnClient(long connectionId) => IsClient && connectionId == ClientConnectionId;
@@ -155,7 +175,6 @@ public partial class BrimlockGameManager
     {
         entering.Clear();
         asking.Clear();
-        recentAskers = 0;
     }
 
     private void Close(long connectionId, DisconnectReason reason, string why)

@@ -4,20 +4,22 @@ namespace Brimlock.Tests;
 
 /// <summary>
 /// The room of connections that are entering, under a flood that is scripted on a transport of the test's own: connections
-/// from many addresses, each of which asks to enter at once, while a guest asks too and takes three seconds to load its
-/// map, as a slow machine does.
+/// from many addresses, which say nothing, ask to enter at once, or ask and confirm what they are sent, while a guest asks a
+/// moment after it is connected and takes five seconds to load its map, as a slow machine does.
 /// </summary>
 public class EnteringRoomTests : NetworkTest
 {
-    private const float Loading = 3;
+    private const float Loading = 5, Asking = 0.2f;
 
-    // Twenty a second from fifty addresses fill a room of the usual size in under half a second, so it must grow; sixty a
-    // second from more addresses than it can grow to hold outrun it, and then those that confirm nothing go first.
+    // Twenty a second from fifty addresses fill a room of the usual size in under half a second, so it must hold more;
+    // sixty a second from a thousand addresses, whatever they do, must not outrun a guest that keeps up with the exchange.
     [Theory]
-    [InlineData(20, 50, false)]
-    [InlineData(20, 50, true)]
-    [InlineData(60, 250, false)]
-    public void A_guest_that_loads_its_map_outlasts_a_flood_that_asks_to_enter(float perSecond, int addresses, bool floodConfirms)
+    [InlineData(20, 50, Knock.Asks)]
+    [InlineData(20, 50, Knock.Follows)]
+    [InlineData(60, 250, Knock.Asks)]
+    [InlineData(60, 1000, Knock.Follows)]
+    [InlineData(60, 1000, Knock.Silent)]
+    public void A_guest_that_loads_its_map_outlasts_a_flood(float perSecond, int addresses, Knock flood)
     {
         var transport = new ScriptedTransport();
         var host = NewDevice();
@@ -26,19 +28,29 @@ public class EnteringRoomTests : NetworkTest
         Await(() => host.Scene == Device.Meadow);
 
         var (next, guest, owed, mostOpen) = (1L, -1L, 0f, 0);
-        for (var time = 0f; time < 6 + Loading; time += FrameSeconds)
+        var (hasAsked, guestCame) = (false, 0f);
+        for (var time = 0f; time < 12 + Loading; time += FrameSeconds)
         {
             for (owed += perSecond * FrameSeconds; owed >= 1; owed--, next++)
-                transport.Knock(next, $"10.1.{next % addresses / 200}.{next % addresses % 200}", confirms: floodConfirms);
-            if (guest < 0 && time >= 6)
-                transport.Knock(guest = next++, "10.2.0.1", confirms: true);
+                transport.Knock(next, $"10.1.{next % addresses / 200}.{next % addresses % 200}", flood);
+            if (guest < 0 && time >= 12)
+                (guest, guestCame) = (transport.Knock(next++, "10.2.0.1", Knock.Silent, confirms: true), time);
+            if (guest >= 0 && !hasAsked && time - guestCame >= Asking)
+                hasAsked = transport.Ask(guest);
             Step();
             mostOpen = Math.Max(mostOpen, transport.Open.Count);
         }
 
         Assert.Contains(guest, transport.Open);
-        Assert.InRange(mostOpen, 1, host.Manager.maxConnections + 17 * host.Manager.maxEnteringConnections);
+        Assert.InRange(mostOpen, 1, host.Manager.maxConnections + host.Manager.MostInRoom(false) + host.Manager.MostInRoom(true));
         Assert.Contains(Logged, entry => entry.Message.Contains("too many connections are entering"));
+    }
+
+    public enum Knock
+    {
+        Silent,
+        Asks,
+        Follows,
     }
 
     private sealed class ScriptedFactory(ScriptedTransport transport) : BaseTransportFactory
@@ -48,7 +60,7 @@ public class EnteringRoomTests : NetworkTest
         public override ITransport Build() => transport;
     }
 
-    /// <summary>A server's side only: connections come as the test says, each asks to enter, and some confirm.</summary>
+    /// <summary>A server's side only: connections come as the test says, and ask to enter and confirm as it says.</summary>
     private sealed class ScriptedTransport : ITransport
     {
         private readonly TransportEventQueue events = new();
@@ -56,15 +68,23 @@ public class EnteringRoomTests : NetworkTest
 
         public HashSet<long> Open { get; } = [];
 
-        public void Knock(long connectionId, string address, bool confirms)
+        public long Knock(long connectionId, string address, Knock knock, bool confirms = false)
         {
             Open.Add(connectionId);
-            if (confirms)
+            if (confirms || knock == EnteringRoomTests.Knock.Follows)
                 confirming.Add(connectionId);
             events.Enqueue(TransportEventData.Connected(connectionId, new IPEndPoint(IPAddress.Parse(address), 5000)));
+            if (knock != EnteringRoomTests.Knock.Silent)
+                Ask(connectionId);
+            return connectionId;
+        }
+
+        public bool Ask(long connectionId)
+        {
             var enter = new NetDataWriter();
             enter.PutPackedUShort(GameMsgTypes.EnterGame);
             events.EnqueueMessage(connectionId, enter.Written);
+            return true;
         }
 
         public bool IsClientStarted() => false;

@@ -2,44 +2,152 @@ using System.Net;
 
 namespace Corvanta.Tests;
 
+/// <summary>
+/// The host list under answers scripted round by round: the searcher sends one request a round, a real host answers each
+/// once, and strangers answer as the case says.
+/// </summary>
 public class HostListTests : GameTest
 {
-    private static readonly IPEndPoint Real = new(IPAddress.Parse("10.0.0.1"), 19050);
+    private static readonly IPEndPoint Real = new(IPAddress.Parse("10.0.0.9"), 19050);
+
+    private int round;
+    private float now;
+
+    // Fakes from 400 addresses at three answers a round each, about 5,000 a second, already answering when the list opens
+    // or coming once the real host is listed; fakes at a host's pace from more addresses than are remembered, made up
+    // anew each round; and answers that nobody asked for.
+    [Theory]
+    [InlineData("fast", true)]
+    [InlineData("fast", false)]
+    [InlineData("made-up", true)]
+    [InlineData("made-up", false)]
+    [InlineData("unasked", true)]
+    public void The_real_host_is_listed_and_stays_first_whatever_else_answers(string flood, bool floodFirst)
+    {
+        var hosts = new HeardHosts();
+        var (real, missed) = (0, 0);
+        for (var i = 0; i < 20; i++)
+        {
+            NextRound();
+            var isReal = !floodFirst || i >= 4;
+            if (floodFirst || i >= 4)
+                Flood(hosts, flood, i);
+            if (isReal)
+                Answer(hosts, Real, "Mage");
+            real += isReal ? 1 : 0;
+            var listed = hosts.Listed.ToList();
+            if (real >= 2 && (listed.Count == 0 || !listed[0].From.Equals(Real)))
+                missed++;
+            Assert.True(hosts.Count <= HeardHosts.MaxHeard);
+        }
+
+        Assert.Equal(0, missed);
+        Assert.DoesNotContain(hosts.Listed, host => flood != "made-up" && !host.From.Equals(Real));
+    }
 
     [Fact]
-    public void The_host_heard_longest_stays_first_among_fakes_and_one_off_answers_from_made_up_addresses_list_nothing()
+    public void Look_alikes_are_listed_after_the_real_host_by_address_and_wait_for_a_free_place()
+    {
+        var hosts = new HeardHosts();
+        var lookalikes = Enumerable.Range(1, 80).Select(i => new IPEndPoint(IPAddress.Parse($"10.0.1.{i}"), 19050)).ToList();
+        NextRound();
+        Answer(hosts, Real, "Mage");
+        for (var i = 0; i < 4; i++)
+        {
+            NextRound();
+            foreach (var lookalike in Enumerable.Reverse(lookalikes))
+                Answer(hosts, lookalike, "Mage");
+            Answer(hosts, Real, "Mage");
+        }
+
+        // Heard in the same search, they are ordered by address, not by who answered first.
+        var listed = hosts.Listed.Select(host => host.From).ToList();
+        Assert.Equal(HeardHosts.MaxHosts, listed.Count);
+        Assert.Equal(Real, listed[0]);
+        Assert.Equal(lookalikes.Skip(80 - HeardHosts.MaxHosts + 1), listed.Skip(1));
+
+        // One that answers more than it is asked leaves the list, and one that waited takes its place.
+        Answer(hosts, lookalikes[^1], "Mage");
+        Answer(hosts, lookalikes[^1], "Mage");
+        NextRound();
+        lookalikes.ForEach(lookalike => Answer(hosts, lookalike, "Mage"));
+        listed = [.. hosts.Listed.Select(host => host.From)];
+        Assert.DoesNotContain(lookalikes[^1], listed);
+        Assert.Contains(lookalikes[0], listed);
+        Assert.Equal(HeardHosts.MaxHosts, listed.Count);
+
+        // The silent are forgotten, and the last listed of them is named.
+        now += 5;
+        NextRound();
+        Answer(hosts, Real, "Mage");
+        Assert.Equal("Mage", hosts.Forget(now, after: 3)?.characterName);
+        Assert.Equal([Real], hosts.Listed.Select(host => host.From));
+    }
+
+    [Fact]
+    public void Hosts_found_in_the_first_searches_are_ordered_by_address_and_later_ones_after_them()
+    {
+        var hosts = new HeardHosts();
+        var (lookalike, late) = (new IPEndPoint(IPAddress.Parse("10.0.1.1"), 19050), new IPEndPoint(IPAddress.Parse("10.0.0.1"), 19050));
+        for (var i = 1; i <= 8; i++)
+        {
+            NextRound();
+            Answer(hosts, lookalike, "Mage");
+            if (i >= 3)
+                Answer(hosts, Real, "Mage"); // its first answers were lost
+            if (i >= HeardHosts.SettlingRounds + 2)
+                Answer(hosts, late, "Mage");
+        }
+
+        Assert.Equal([Real, lookalike, late], hosts.Listed.Select(host => host.From));
+    }
+
+    [Fact]
+    public void The_window_lists_the_hosts_heard_and_drops_what_is_no_answer()
     {
         var lan = Views.Live(new UILanConnection());
-        Answer(lan, Real, "Mage");
-        Answer(lan, Real, "Mage");
-
-        // Far more made-up senders than are heard at once, each answering once, while the real host answers now and then.
-        Step();
-        for (var i = 0; i < 2000; i++)
+        for (var i = 1; i <= 2; i++)
         {
-            Answer(lan, new IPEndPoint(IPAddress.Parse($"10.1.{i / 250}.{i % 250}"), 19050), $"Fake {i}");
-            if (i % 100 == 0)
-                Answer(lan, Real, "Mage");
+            lan.Hear(Real, Data(Real, "Mage"), round: i, asked: i, perRound: 1);
+            lan.Hear(new IPEndPoint(IPAddress.Loopback, 19050), "not an answer", round: i, asked: i, perRound: 1);
         }
         lan.UpdateList();
         Assert.Equal(["Mage"], lan.Hosts.Select(host => host.characterName));
-
-        // Look-alikes that keep answering are listed after it, however often they answer.
-        Step();
-        var lookalikes = Enumerable.Range(2, 40).Select(last => new IPEndPoint(IPAddress.Parse($"10.0.0.{last}"), 19050)).ToList();
-        for (var round = 0; round < 5; round++)
-            lookalikes.ForEach(lookalike => Answer(lan, lookalike, "Mage"));
-        Answer(lan, Real, "Mage");
-        lan.UpdateList();
-        Assert.Equal(41, lan.Hosts.Count());
-        Assert.Equal("real", lan.Hosts.First().id);
     }
 
-    private static void Answer(UILanConnection lan, IPEndPoint from, string name) =>
-        lan.OnReceivedBroadcast(from, new DiscoveryData
+    private void NextRound() => (round, now) = (round + 1, now + 0.25f);
+
+    private void Flood(HeardHosts hosts, string flood, int i)
+    {
+        switch (flood)
         {
-            id = from.Equals(Real) ? "real" : $"{from}",
-            characterName = name,
-            level = 3,
-        }.ToJson());
+            case "fast":
+                for (var answer = 0; answer < 3; answer++)
+                {
+                    for (var at = 0; at < 400; at++)
+                        Answer(hosts, new IPEndPoint(IPAddress.Parse($"10.1.{at / 200}.{at % 200}"), 19050), "Mage");
+                }
+                break;
+            case "made-up":
+                for (var at = 0; at < 2000; at++)
+                    Answer(hosts, new IPEndPoint(IPAddress.Parse($"10.{2 + i}.{at / 200}.{at % 200}"), 19050), "Mage");
+                break;
+            default:
+                // Heard before anything was asked, and then far ahead of what was.
+                hosts.Hear(new IPEndPoint(IPAddress.Parse("10.3.0.1"), 19050), Data(Real, "Mage"), 0, 0, 2, now);
+                for (var at = 0; at < 10; at++)
+                    Answer(hosts, new IPEndPoint(IPAddress.Parse("10.3.0.2"), 19050), "Mage");
+                break;
+        }
+    }
+
+    private void Answer(HeardHosts hosts, IPEndPoint from, string name) =>
+        hosts.Hear(from, Data(from, name), round, asked: round, ahead: 2, now);
+
+    private static string Data(IPEndPoint from, string name) => new DiscoveryData
+    {
+        id = from.Equals(Real) ? "real" : $"{from}",
+        characterName = name,
+        level = 3,
+    }.ToJson();
 }

@@ -5,10 +5,10 @@ using System.Text;
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// Someone else on the network, at an address of its own on loopback, with nothing but sockets: it answers searches as a
-/// host would, floods searchers with answers, questions responders, and connects to a host without ever entering its game,
-/// once or again and again, saying nothing or asking to enter and going no further. It lives in the scenario's world, so it
-/// acts in every frame, also while a peer plays.
+/// Someone else on the network, at an address of its own on loopback, or at as many as it likes, with nothing but sockets:
+/// it answers searches as a host would, floods searchers with answers, questions responders, and connects to a host without
+/// ever entering its game, once or again and again, saying nothing or asking to enter and going no further. It lives in the
+/// scenario's world, so it acts in every frame, also while a peer plays.
 /// </summary>
 internal sealed class Stranger : Component
 {
@@ -16,6 +16,13 @@ internal sealed class Stranger : Component
     private const uint Protocol = 0x014D5242;
 
     private readonly List<IPEndPoint> searchers = [];
+
+    // Fake hosts at addresses of their own: those that answer each request once, and those that answer as fast as told.
+    private readonly List<(Socket Socket, byte[] Answer)> paced = [], fast = [];
+    private float fastPerSecond, fastOwed;
+    private int fastNext;
+    private List<IPAddress> connectingFrom = [];
+    private int connectingNext;
     // The open ones: a flood makes many, and those that the host has closed are only counted.
     private readonly List<SilentLink> links = [];
     private int acceptedAndDropped;
@@ -61,8 +68,36 @@ internal sealed class Stranger : Component
         return stranger;
     }
 
-    /// <summary>Answers every search with a host of this description.</summary>
+    /// <summary>Answers every request that it hears, once, as a host does, with a host of this description.</summary>
     public void Pose(DiscoveryData host) => answer = host.ToJson();
+
+    /// <summary><paramref name="count"/> addresses on loopback, counted on from <paramref name="first"/>.</summary>
+    public static List<IPAddress> Addresses(string first, int count)
+    {
+        var bytes = IPAddress.Parse(first).GetAddressBytes();
+        var start = (uint)(bytes[0] << 24 | bytes[1] << 16 | bytes[2] << 8 | bytes[3]);
+        return [.. Enumerable.Range(0, count).Select(i => new IPAddress([.. BitConverter.GetBytes(start + (uint)i).Reverse()]))];
+    }
+
+    /// <summary>
+    /// A fake host at each of the addresses, answering as a host does, once for each request that it hears, or, given
+    /// <paramref name="perSecond"/>, that many answers a second from all of them together, spread evenly. Each says that it
+    /// is <paramref name="pose"/>, or a host of its own.
+    /// </summary>
+    public void FakeHosts(IEnumerable<IPAddress> addresses, DiscoveryData? pose = null, float perSecond = 0)
+    {
+        var fakes = perSecond > 0 ? fast : paced;
+        foreach (var address in addresses)
+        {
+            var host = pose ?? new DiscoveryData { id = $"fake {address}", characterName = $"Fake {address}", level = 99 };
+            fakes.Add((Bound(new IPEndPoint(address, port), reuse: true), Response(host.ToJson())));
+        }
+        if (perSecond > 0)
+            fastPerSecond += perSecond;
+    }
+
+    /// <summary>Answers from the fake hosts that answer as fast as they are told.</summary>
+    public int FastAnswersSent { get; private set; }
 
     /// <summary>Sends datagrams to the responder at the address and counts what comes back.</summary>
     public void Ask(IPEndPoint responder, byte[] datagram, int times)
@@ -88,7 +123,11 @@ internal sealed class Stranger : Component
     public void Connect(IPEndPoint host, int count, Knock knock = Knock.Silent)
     {
         for (var i = 0; i < count; i++)
-            links.Add(new SilentLink(Bound(new IPEndPoint(Address, 0), reuse: false), host, knock));
+        {
+            // A crowd knocks from each of its addresses in turn.
+            var from = connectingFrom.Count > 0 ? connectingFrom[connectingNext++ % connectingFrom.Count] : Address;
+            links.Add(new SilentLink(Bound(new IPEndPoint(from, 0), reuse: false), host, knock));
+        }
         Connections += count;
     }
 
@@ -96,9 +135,9 @@ internal sealed class Stranger : Component
     public void PoseAsEarlierVersion(int gamePort) => pretender = Bound(new IPEndPoint(Address, gamePort), reuse: false);
 
     /// <summary>Makes a new silent connection to the host every so often, at its own address and from a port of its own.</summary>
-    public void KeepConnecting(IPEndPoint host, float perSecond, Knock knock = Knock.Silent)
+    public void KeepConnecting(IPEndPoint host, float perSecond, Knock knock = Knock.Silent, List<IPAddress>? from = null)
     {
-        (floodedHost, handshakesPerSecond, floodKnock) = (host, perSecond, knock);
+        (floodedHost, handshakesPerSecond, floodKnock, connectingFrom) = (host, perSecond, knock, from ?? []);
 
         // Strangers that start together should not all knock in the same frame.
         handshakesOwed = Random.Shared.NextSingle();
@@ -117,7 +156,13 @@ internal sealed class Stranger : Component
         {
             var from = (EndPoint)new IPEndPoint(IPAddress.Any, 0);
             var length = hearer.ReceiveFrom(buffer, ref from);
-            if (length == 0 || buffer[0] != RequestKind || searchers.Contains(from))
+            if (length == 0 || buffer[0] != RequestKind)
+                continue;
+            if (answer is not null)
+                answerer!.SendTo(Response(answer), from);
+            foreach (var fake in paced)
+                fake.Socket.SendTo(fake.Answer, from);
+            if (searchers.Contains(from))
                 continue;
 
             // A searcher takes a new port each time its window opens, so the newest are the ones still listening.
@@ -131,10 +176,14 @@ internal sealed class Stranger : Component
             AnswersHeard++;
         }
 
+        for (fastOwed += fast.Count > 0 ? Time.UnscaledDelta * fastPerSecond : 0; fastOwed >= 1; fastOwed--, FastAnswersSent++)
+        {
+            var fake = fast[fastNext++ % fast.Count];
+            foreach (var searcher in searchers)
+                fake.Socket.SendTo(fake.Answer, searcher);
+        }
         foreach (var searcher in searchers)
         {
-            if (answer is not null)
-                answerer!.SendTo(Response(answer), searcher);
             for (var i = 0; i < FloodPerFrame; i++, FloodSent++)
             {
                 var fake = new DiscoveryData { id = $"fake{FloodSent}", characterName = $"Fake {FloodSent}", level = 99 };
@@ -161,6 +210,7 @@ internal sealed class Stranger : Component
     {
         HangUp();
         hearer?.Dispose();
+        paced.Concat(fast).ToList().ForEach(fake => fake.Socket.Dispose());
         answerer?.Dispose();
         asker?.Dispose();
         pretender?.Dispose();

@@ -19,14 +19,18 @@ internal sealed class StrangersScenario : GameScenario
     private const int WebSocketOffset = 100;
     private const string Inside = "CORVANTA_STRANGERS";
 
-    // Twenty handshakes a second from fifty addresses, and fake hosts at forty more.
-    private const int FloodAddresses = 50, FakeAddresses = 40;
-    private const float HandshakesPerSecond = 20;
+    // Sixty handshakes a second from a thousand addresses; fake hosts at four hundred more that answer 5,000 times a second,
+    // and forty look-alikes that answer as a host does.
+    private const int FloodAddresses = 1000, FastFakeAddresses = 400, Lookalikes = 40;
+    private const float HandshakesPerSecond = 60, FastAnswersPerSecond = 5000;
 
     private Meter meter = null!;
     private Stranger stranger = null!;
     private (double Frame, long Memory) calm;
     private float enterGameTimeout;
+
+    // What the host may spend on connections that are entering, at most: the room at its largest, at 32 KB each.
+    private long roomMemory;
 
     public override string Description =>
         "strangers connect without entering, flood the host with handshakes and the list with fake hosts, question the responder and the WebSocket port";
@@ -59,7 +63,8 @@ internal sealed class StrangersScenario : GameScenario
             // The host has played a while; searchers must see the hero as it is now, not as it set out.
             Hero.Level = 3;
         });
-        enterGameTimeout = host.Run(() => Manager.enterGameTimeout);
+        (enterGameTimeout, roomMemory) =
+            host.Run(() => (Manager.enterGameTimeout, (Manager.MostInRoom(asked: false) + Manager.MostInRoom(asked: true)) * 32L << 10));
         meter = new SceneObject("Meter").Add<Meter>();
         stranger = Stranger.At("127.0.0.2", Manager.CacheDiscovery);
 
@@ -106,13 +111,19 @@ internal sealed class StrangersScenario : GameScenario
             ? $"{entry.uiTextName!.text} {entry.uiTextLevel!.text} {entry.uiTextFull!.text}"
             : $"{entry.uiTextName!.text} {entry.uiTextLevel!.text}"));
 
-    private static List<UIDiscoveryEntry> ShownEntries() => [.. Scenes.FindAll<UIDiscoveryEntry>().Where(entry => IsShown(entry))];
+    /// <summary>The entries of the list that the player sees, in the order shown.</summary>
+    public static List<UIDiscoveryEntry> ShownEntries() => [.. Scenes.FindAll<UIDiscoveryEntry>().Where(entry => IsShown(entry))];
 
     private static int ListedCount() => ShownEntries().Count;
 
     /// <summary>Whether the list shows the real host, by its name and by the address that the player reads under it.</summary>
-    private static bool IsRealHostListed() => ShownEntries().Any(entry =>
-        entry.Data.characterName == HostHero && entry.uiTextAddress!.text == IPAddress.Loopback.ToString());
+    private static bool IsRealHostListed() => ShownEntries().Any(IsRealHost);
+
+    /// <summary>Whether the list shows the real host at its top.</summary>
+    public static bool IsRealHostFirst() => ShownEntries() is [var first, ..] && IsRealHost(first);
+
+    public static bool IsRealHost(UIDiscoveryEntry entry) =>
+        entry.Data.characterName == HostHero && entry.uiTextAddress!.text == IPAddress.Loopback.ToString();
 
     /// <summary>The guest joins, plays for a while and leaves; meanwhile the frames and the memory are measured.</summary>
     private (double Frame, long Memory, float In) Visit(Peer guest, string attack, float patience = Patience)
@@ -149,7 +160,8 @@ internal sealed class StrangersScenario : GameScenario
 
     private void ExpectCalm(double frame, long memory, string attack)
     {
-        Expect(memory <= calm.Memory * 1.1, $"the memory under {attack} to stay within 10 % of calm");
+        Expect(memory <= calm.Memory * 1.1 + roomMemory,
+            $"the memory under {attack} to stay within 10 % of calm and what the entering room can hold, not {memory >> 20} MB");
 
         // Frames are timed by the wall clock, which a busy machine stretches, so only the full form holds them to it.
         if (!IsShort)
@@ -169,10 +181,10 @@ internal sealed class StrangersScenario : GameScenario
     }
 
     /// <summary>
-    /// Twenty new connections a second from fifty addresses, none of which ever enters the game, once kept every guest out
-    /// for as long as they came: each pushed the oldest out of a room that they filled in half a second. When they also ask
-    /// to enter, as a guest does the moment it is connected, they once pushed out the guest that was loading its map; and so
-    /// they do when they also acknowledge what they are sent, unless the room grows with them.
+    /// Sixty new connections a second from a thousand addresses, none of which ever enters the game. Silent, they once closed
+    /// a guest before its request to enter had come; asking to enter, as a guest does the moment it is connected, and
+    /// acknowledging what they are sent, as it does while it loads its map, they once pushed it out of a room that they
+    /// turned over faster than it loaded.
     /// </summary>
     private void HandshakeFlood(Peer guest, Peer host, Knock knock)
     {
@@ -182,12 +194,12 @@ internal sealed class StrangersScenario : GameScenario
             Knock.Asks => "a flood that asks to enter",
             _ => "a flood that asks to enter and acknowledges",
         };
-        var crowd = Enumerable.Range(1, FloodAddresses).Select(last => Stranger.At($"127.0.1.{last}", Manager.CacheDiscovery)).ToList();
-        crowd.ForEach(one => one.KeepConnecting(GamePort, HandshakesPerSecond / FloodAddresses, knock));
+        var crowd = Stranger.At("127.1.0.1", Manager.CacheDiscovery);
+        crowd.KeepConnecting(GamePort, HandshakesPerSecond, knock, Stranger.Addresses("127.1.0.1", FloodAddresses));
         var began = Time.Unscaled;
 
         // The room is full of them, and has been pushing them out, before the guest knocks.
-        WaitUntil(() => crowd.Sum(one => one.Dropped) >= 10, 15, "the host to close the flood's first connections");
+        WaitUntil(() => crowd.Dropped >= 10, 15, "the host to close the flood's first connections");
 
         // Besides the host's own client, only those that follow the exchange have confirmed what they were sent.
         var (open, confirmed) = host.Run(() => (Manager.ConnectionIds.Count,
@@ -198,30 +210,29 @@ internal sealed class StrangersScenario : GameScenario
         for (var visit = 0; visit < (IsShort ? 2 : 6); visit++)
             times.Add(Visit(guest, kind, FloodPatience).In);
 
-        var (made, closed) = (crowd.Sum(one => one.Connections), crowd.Sum(one => one.Dropped));
+        var (made, closed) = (crowd.Connections, crowd.Dropped);
         Say($"{kind}: {made} connections from {FloodAddresses} addresses in {Time.Unscaled - began:0} s, {closed} closed, "
             + $"{open - 1} open at once of which {confirmed} had confirmed what they were sent; "
             + $"the guest in after {string.Join(", ", times.Select(time => $"{time:0.00}"))} s");
         Expect(made >= HandshakesPerSecond * (Time.Unscaled - began) / 2, $"the flood to make its connections, not only {made}");
-        crowd.ForEach(one => one.SceneObject.Destroy());
+        crowd.SceneObject.Destroy();
     }
 
     /// <summary>
-    /// Answers from hosts that are not there, from forty addresses: half look just like the real host, and the other half
-    /// answer with a new host in every frame. The real host stays listed, told apart by its address, in every frame, and
-    /// also when the list is opened while they answer.
+    /// Answers from hosts that are not there: from four hundred addresses 5,000 a second, half of them just like the real
+    /// host and half hosts of their own, which once hid it; forty look-alikes that answer as a host does, which once came
+    /// before it; and one that answers with a new host in every frame. The real host stays listed first, told apart by its
+    /// address, in every frame, and also when the list is opened while they answer.
     /// </summary>
     private void FakeHosts(Peer guest, Peer host)
     {
         DiscoveryData.TryParse(host.Run(() => Manager.CacheDiscovery.data), out var real);
-        var crowd = Enumerable.Range(1, FakeAddresses).Select(last => Stranger.At($"127.0.2.{last}", Manager.CacheDiscovery)).ToList();
-        for (var i = 0; i < crowd.Count; i++)
-        {
-            if (i % 2 == 0)
-                crowd[i].Pose(real);
-            else
-                crowd[i].FloodPerFrame = 1; // one answer a frame each, more than the 500 a second that once froze the list
-        }
+        var crowd = Stranger.At("127.0.2.1", Manager.CacheDiscovery);
+        var fast = Stranger.Addresses("127.2.0.1", FastFakeAddresses);
+        crowd.FakeHosts(fast.Take(FastFakeAddresses / 2), real, FastAnswersPerSecond / 2);
+        crowd.FakeHosts(fast.Skip(FastFakeAddresses / 2), perSecond: FastAnswersPerSecond / 2);
+        crowd.FakeHosts(Stranger.Addresses("127.0.3.1", Lookalikes), real);
+        crowd.FloodPerFrame = 1;
 
         meter.Restart();
         var missing = FramesWithoutRealHost(IsShort ? 1 : 16);
@@ -241,13 +252,14 @@ internal sealed class StrangersScenario : GameScenario
         Expect(missing == 0, $"the real host to stay listed, not to be missing from {missing} frames");
         Expect(entries.Count <= UILanConnection.MaxHosts, $"the list to hold at most {UILanConnection.MaxHosts} hosts, not {entries.Count}");
         Expect(addresses == entries.Count, "every listed host to show an address of its own");
-        Expect(lookalikes == FakeAddresses / 2 + 1, $"the real host and its {FakeAddresses / 2} look-alikes listed, not {lookalikes}");
+        Expect(lookalikes == Lookalikes + 1, $"the real host and its {Lookalikes} look-alikes listed, not {lookalikes}");
+        Expect(IsRealHostFirst(), "the real host to be listed first");
         Visit(guest, "fake hosts");
-        Say($"fake hosts: {crowd.Sum(one => one.FloodSent)} answers from {FakeAddresses} addresses, {entries.Count} listed, "
+        Say($"fake hosts: {crowd.FastAnswersSent} answers from {FastFakeAddresses} addresses, {entries.Count} listed, "
             + $"{lookalikes} named {HostHero}, worst frame {worst:0.0} ms while they came");
         ExpectCalm(worst, GC.GetTotalMemory(forceFullCollection: true), "fake hosts");
 
-        crowd.ForEach(one => one.SceneObject.Destroy());
+        crowd.SceneObject.Destroy();
         WaitUntil(() => Listed() == $"{HostHero} Lv 3", 5, "the fake hosts to be forgotten");
     }
 

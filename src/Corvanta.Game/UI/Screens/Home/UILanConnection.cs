@@ -4,9 +4,9 @@ namespace Corvanta;
 
 /// <summary>
 /// The multiplayer window: an address to join, and the hosts that answer while it is enabled. Anyone on the network can
-/// answer, so every address and port is one host, shown with its address; a host is listed once it has answered twice, the
-/// hosts that have answered longest come first and keep their places, one that falls silent is forgotten, and the list is
-/// redrawn a few times a second however many answers come.
+/// answer, so every address and port is one host, shown with its address; which senders are listed, and in what order, is
+/// for <see cref="HeardHosts"/> to say. One that falls silent is forgotten, and the list is redrawn a few times a second
+/// however many answers come.
 /// </summary>
 public class UILanConnection : UIBase
 {
@@ -15,14 +15,8 @@ public class UILanConnection : UIBase
         new("HOME_NO_NETWORK", "This computer is on no network, so there is nobody to find. Connect it to one.");
     public static readonly Caption HostGone = new("HOME_HOST_GONE", "{0} stopped answering: their game has ended.");
 
-    /// <summary>More than any local network has hosts of this game, and more than a few strangers can pretend to be.</summary>
-    public const int MaxHosts = 64;
-
-    /// <summary>
-    /// How many senders are heard at once. When more answer, the one heard least recently is forgotten, so that a flood from
-    /// made-up addresses that each answer once cannot keep a host that answers every search from being heard.
-    /// </summary>
-    public const int MaxHeard = 256;
+    /// <summary>The most hosts listed at once.</summary>
+    public const int MaxHosts = HeardHosts.MaxHosts;
 
     /// <summary>Seconds without an answer after which a host is taken to have gone.</summary>
     public float forgetAfter = 3;
@@ -43,12 +37,12 @@ public class UILanConnection : UIBase
     /// <summary>Says what the search is doing: looking, unable to look, or that a host has gone.</summary>
     public TextWrapper? uiTextStatus;
 
-    // By where the answer came from, since a stranger can claim any id; the one heard least recently first.
-    private readonly OrderedDictionary<IPEndPoint, Heard> hosts = [];
-    private readonly List<KeyValuePair<IPEndPoint, Heard>> listed = [];
+    // By where the answer came from, since a stranger can claim any id.
+    private readonly HeardHosts hosts = new();
+    private readonly List<(IPEndPoint From, DiscoveryData Data)> listed = [];
     private readonly Dictionary<UIDiscoveryEntry, IPEndPoint> entryHosts = [];
     private BrimlockDiscovery? discovery;
-    private bool wasInGame, isDirty;
+    private bool wasInGame;
     private float redrawnAt = float.NegativeInfinity, goneAt;
     private string? goneName;
 
@@ -57,7 +51,7 @@ public class UILanConnection : UIBase
     public string NetworkAddress => inputNetworkAddress?.Text ?? DefaultNetworkAddress;
 
     /// <summary>The hosts listed now, those that have answered longest first.</summary>
-    public IEnumerable<DiscoveryData> Hosts => listed.Select(host => host.Value.Data);
+    public IEnumerable<DiscoveryData> Hosts => listed.Select(host => host.Data);
 
     public UIList CacheList => field ??= UIList.On(this, discoveryEntryPrefab, discoveryEntryContainer);
 
@@ -90,21 +84,16 @@ public class UILanConnection : UIBase
 
     public void OnReceivedBroadcast(IPEndPoint remoteEndPoint, string data)
     {
-        if (!DiscoveryData.TryParse(data, out var host))
-            return;
-
-        var now = Time.Unscaled;
-        if (hosts.Remove(remoteEndPoint, out var known))
-        {
-            // A second answer makes a host worth listing; after that only what it says changes the list.
-            isDirty |= known.Data != host || !known.IsListable;
-            hosts[remoteEndPoint] = known with { Data = host, HeardAt = now, IsListable = true };
-            return;
-        }
-        if (hosts.Count == MaxHeard)
-            hosts.RemoveAt(0);
-        hosts[remoteEndPoint] = new Heard(host, Since: now, HeardAt: now, IsListable: false);
+        if (discovery is { } search)
+            Hear(remoteEndPoint, data, search.Round, search.RequestsSent, search.RequestsPerRound);
     }
+
+    /// <summary>
+    /// One answer, heard while the search's <paramref name="round"/>th round is out, after <paramref name="asked"/> requests
+    /// in all, <paramref name="perRound"/> of them in each round.
+    /// </summary>
+    public void Hear(IPEndPoint remoteEndPoint, string data, int round, long asked, int perRound) =>
+        hosts.Hear(remoteEndPoint, data, round, asked, ahead: 2 * Math.Max(1, perRound), Time.Unscaled);
 
     /// <summary>Starts the list afresh, as when the player looks for games again.</summary>
     public void ClearHosts()
@@ -117,25 +106,22 @@ public class UILanConnection : UIBase
 
     public void UpdateList()
     {
-        (isDirty, redrawnAt) = (false, Time.Unscaled);
+        (hosts.IsDirty, redrawnAt) = (false, Time.Unscaled);
         var manager = CacheSelectionManager;
         var selected = GetSelectedRemoteEndPoint();
         manager.Clear();
         entryHosts.Clear();
         listed.Clear();
-        listed.AddRange(hosts.Where(host => host.Value.IsListable)
-            .OrderBy(host => host.Value.Since).ThenByDescending(host => host.Value.HeardAt));
-        if (listed.Count > MaxHosts)
-            listed.RemoveRange(MaxHosts, listed.Count - MaxHosts);
+        listed.AddRange(hosts.Listed);
         CacheList.Generate(listed, (index, host, entryObject) =>
         {
             if (entryObject?.Get<UIDiscoveryEntry>() is not { } entry)
                 return;
-            entry.host = host.Key;
-            entry.Data = host.Value.Data;
-            entryHosts[entry] = host.Key;
+            entry.host = host.From;
+            entry.Data = host.Data;
+            entryHosts[entry] = host.From;
             manager.Add(entry);
-            if (host.Key.Equals(selected))
+            if (host.From.Equals(selected))
                 manager.Select(entry);
         });
         ShowStatus();
@@ -162,8 +148,9 @@ public class UILanConnection : UIBase
         var now = Time.Unscaled;
         if (now - redrawnAt < redrawInterval)
             return;
-        ForgetSilentHosts(now);
-        if (isDirty)
+        if (hosts.Forget(now, forgetAfter) is { } gone)
+            (goneName, goneAt) = (gone.characterName, now);
+        if (hosts.IsDirty)
             UpdateList();
         else
             ShowStatus();
@@ -176,20 +163,6 @@ public class UILanConnection : UIBase
         discovery?.StopClient();
     }
 
-    private void ForgetSilentHosts(float now)
-    {
-        // The least recently heard come first, so the silent ones are all at the front.
-        while (hosts.Count > 0 && now - hosts.GetAt(0).Value.HeardAt > forgetAfter)
-        {
-            var gone = hosts.GetAt(0).Value;
-            hosts.RemoveAt(0);
-            if (!gone.IsListable)
-                continue;
-            (goneName, goneAt) = (gone.Data.characterName, now);
-            isDirty = true;
-        }
-    }
-
     private void ShowStatus()
     {
         redrawnAt = Time.Unscaled;
@@ -199,7 +172,4 @@ public class UILanConnection : UIBase
         if (uiTextStatus is not null && uiTextStatus.text != status)
             uiTextStatus.text = status;
     }
-
-    /// <summary>What a host last said, since when it has answered without falling silent, and when it last did.</summary>
-    private readonly record struct Heard(DiscoveryData Data, float Since, float HeardAt, bool IsListable);
 }
