@@ -13,7 +13,8 @@ internal static class SaveNotice
     public static readonly Caption SecondCopy = new("GLOBAL_SECOND_COPY",
         "Another copy of the game is using this data folder, so this one saves nothing. Close this copy and play in the other.");
     public static readonly Caption DiskFull = new("GLOBAL_DISK_FULL", "the disk is full");
-    public static readonly Caption ReadOnly = new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder cannot be written to");
+    public static readonly Caption ReadOnly =
+        new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder, or a file in it, cannot be written to");
     public static readonly Caption NotAFile = new("GLOBAL_SAVE_NOT_A_FILE", "something that is not a save file stands in its place");
     public static readonly Caption Refused = new("GLOBAL_SAVE_REFUSED", "the system refused to write the file");
 

@@ -39,6 +39,10 @@ internal sealed class LostPreferencesScenario : GameScenario
             Lose(Losses[i]);
             Launch();
 
+            // What stood in their place is told by name; nothing stops their next save.
+            var listed = Scenes.FindAll<UIDamagedSave>().Where(IsShown).Select(entry => entry.Data!.FileName).ToList();
+            Expect(listed.Contains(Prefs.FileName) == (Losses[i] != "deleted"),
+                $"the preferences {Losses[i]} to be listed as damaged only when something stood in their place, not {string.Join(", ", listed)}");
             ChooseHero(hero);
             ExpectEqual((map, difficulty), ((int)Progress.CurMap, (int)Progress.CurMapLevel),
                 $"the journey shown for the {hero} with the preferences {Losses[i]}");
@@ -50,6 +54,9 @@ internal sealed class LostPreferencesScenario : GameScenario
                 $"the {hero} to carry on at level {level} on {maps[hero]} with the preferences {Losses[i]}, "
                 + $"not at level {Hero.Level} on {BaseGameNetworkManager.CurrentMapInfo?.Id}");
             ExpectEqual(difficulty, Progress.CurMapLevel, $"the difficulty of the {hero}'s run");
+            Wait(Manager.autoSaveDuration + 1);
+            if (IsShown("Save notice"))
+                Fail($"every save to go through with the preferences {Losses[i]}, not \"{TextOf("Save notice")}\"");
             LeaveGame();
         }
     }
