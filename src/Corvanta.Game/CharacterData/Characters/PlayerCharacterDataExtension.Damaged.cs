@@ -4,8 +4,8 @@ namespace Corvanta;
 public static partial class PlayerCharacterDataExtension
 {
     /// <summary>
-    /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read, or whose
-    /// hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why. Then
+    /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read (a folder or
+    /// a pipe in its place among them), one from a newer version, or one whose hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why. Then
     /// every other save file that was set aside, by the name that it is kept under, the listed heroes' trades among them.
     /// </summary>
     public static List<DamagedSave> FindDamagedSaves(IEnumerable<IPlayerCharacterData> listed)
