@@ -47,18 +47,18 @@ public static class AtomicFile
     public static byte[]? Read(string path, long maxBytes = MaxReadBytes)
     {
         if (Directory.Exists(path))
-            throw new UnfitFileException(path, "It is a folder, not a file.");
+            throw new UnfitFileException("It is a folder, not a file.");
         var file = new FileInfo(path);
         if (!file.Exists)
             return null;
         if (file.Length == 0)
             return [];
         if (file.Length > maxBytes)
-            throw new UnfitFileException(path, $"It holds {file.Length} bytes, far more than any save.");
+            throw new UnfitFileException($"It holds {file.Length} bytes, far more than any save.");
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         if (!stream.CanSeek)
-            throw new UnfitFileException(path, "It is not a plain file.");
+            throw new UnfitFileException("It is not a plain file.");
         var bytes = new byte[Math.Min(stream.Length, maxBytes)];
         stream.ReadExactly(bytes);
         return bytes;
@@ -71,7 +71,7 @@ public static class AtomicFile
     public static void EnsureReplaceable(string path)
     {
         if (Directory.Exists(path))
-            throw new UnfitFileException(path, "A folder stands where the file should be.");
+            throw new UnfitFileException("A folder stands where the file should be.");
     }
 
     /// <summary>Writes and flushes the file that will replace <paramref name="path"/>; nothing is left of it on failure.</summary>
@@ -199,7 +199,4 @@ public static class AtomicFile
 }
 
 /// <summary>Something in the data folder that is not a file the game could have written: a folder, or far too big a file.</summary>
-public sealed class UnfitFileException(string path, string message) : IOException(message)
-{
-    public string FilePath { get; } = path;
-}
+public sealed class UnfitFileException(string message) : IOException(message);
