@@ -9,6 +9,12 @@ public static class AtomicFile
     /// <summary>What a file's name takes when it cannot be read and is set aside.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>What a file's name takes while a set that replaces it is written, until the set is whole.</summary>
+    public const string FormerSuffix = ".former";
+
+    /// <summary>Far more than any file of the game's own holds; a bigger one is no save, and is never read whole.</summary>
+    public const long MaxReadBytes = 16 * 1024 * 1024;
+
     /// <summary>Writes beside the target, flushes and renames; does nothing when the file holds these bytes already.</summary>
     /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>. The old file is then untouched.</exception>
     public static void Write(string path, ReadOnlySpan<byte> contents)
@@ -16,6 +22,7 @@ public static class AtomicFile
         if (Holds(path, contents))
             return;
 
+        EnsureReplaceable(path);
         WriteBeside(path, contents);
         try
         {
@@ -26,6 +33,45 @@ public static class AtomicFile
             File.Delete(path + TemporarySuffix);
             throw;
         }
+    }
+
+    /// <summary>
+    /// The bytes of a file of the data folder, or none when nothing is there. Only a plain file of a size that a save could
+    /// have is opened: a folder, or one too big, throws <see cref="UnfitFileException"/>.
+    /// </summary>
+    /// <remarks>
+    /// A named pipe or a device reports no length, and opening one may wait for ever for a writer; so nothing is opened for a
+    /// length of zero, and an empty file and such a thing both read as no bytes, which no reader takes for a save.
+    /// </remarks>
+    /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>.</exception>
+    public static byte[]? Read(string path, long maxBytes = MaxReadBytes)
+    {
+        if (Directory.Exists(path))
+            throw new UnfitFileException("It is a folder, not a file.");
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            return null;
+        if (file.Length == 0)
+            return [];
+        if (file.Length > maxBytes)
+            throw new UnfitFileException($"It holds {file.Length} bytes, far more than any save.");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (!stream.CanSeek)
+            throw new UnfitFileException("It is not a plain file.");
+        var bytes = new byte[Math.Min(stream.Length, maxBytes)];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Throws <see cref="UnfitFileException"/> when something other than a plain file stands at <paramref name="path"/>, which
+    /// a rename could not replace, or would replace with what it holds unread.
+    /// </summary>
+    public static void EnsureReplaceable(string path)
+    {
+        if (Directory.Exists(path))
+            throw new UnfitFileException("A folder stands where the file should be.");
     }
 
     /// <summary>Writes and flushes the file that will replace <paramref name="path"/>; nothing is left of it on failure.</summary>
@@ -91,7 +137,8 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Renames a file that cannot be read to a free name ending in ".damaged". Answers that name, or none on failure.
+    /// Renames a file that cannot be read, or a folder in its place, to a free name ending in ".damaged". Answers that name,
+    /// or none on failure.
     /// </summary>
     public static string? SetAside(string path)
     {
@@ -104,7 +151,10 @@ public static class AtomicFile
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             return aside;
         }
         catch (Exception error) when (IsFileError(error))
@@ -147,3 +197,6 @@ public static class AtomicFile
         }
     }
 }
+
+/// <summary>Something in the data folder that is not a file the game could have written: a folder, or far too big a file.</summary>
+public sealed class UnfitFileException(string message) : IOException(message);

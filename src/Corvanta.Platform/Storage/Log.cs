@@ -24,6 +24,9 @@ public static class Log
         remove => World.Current.Journal.Written -= value;
     }
 
+    /// <summary>As much of a quoted text, such as a line of a damaged file, as an entry needs to show which it was.</summary>
+    public static string Shortened(string text, int most = 120) => text.Length <= most ? text : text[..most] + "…";
+
     /// <summary>A trace for whoever works on the game; a player's log leaves it out unless asked for it.</summary>
     public static void Debug(string message) => Write(new LogEntry(LogSeverity.Debug, message));
 

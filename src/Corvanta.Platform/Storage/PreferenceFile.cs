@@ -34,10 +34,14 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
             Log.Warning($"Another copy of the game is using {App.DataFolder}; this one writes nothing there");
         }
         SaveSet.Recover();
+        SaveSet.RemoveLeftovers();
         try
         {
-            if (File.Exists(path))
-                Read(File.ReadAllBytes(path));
+            // Missing is lost too: nothing tells a first start from a file deleted, and either way every value is its default.
+            if (AtomicFile.Read(path) is { } bytes)
+                Read(bytes);
+            else
+                WereLost = true;
             written = new(values);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || IsBadContent(error))
@@ -52,7 +56,10 @@ internal sealed class PreferenceFile : IWorldSystem, IDisposable
 
     public string FilePath => path;
 
-    /// <summary>Whether the file could not be read at the start, so that every value began from its default.</summary>
+    /// <summary>
+    /// Whether the file was missing or could not be read at the start, so that every value began from its default. One that
+    /// could not be read, or something else in its place, is set aside.
+    /// </summary>
     public bool WereLost { get; }
 
     /// <summary>See <see cref="SaveSet.Companion"/>. When the game ends, what it could not save with its files is set back.</summary>

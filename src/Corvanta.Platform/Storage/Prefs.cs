@@ -23,7 +23,7 @@ public static class Prefs
 
     public static void SetString(string key, string value) => File.Set(key, value);
 
-    /// <summary>Whether the file could not be read at the start: every value then began from its default.</summary>
+    /// <summary>Whether the file was missing or could not be read at the start: every value then began from its default.</summary>
     public static bool WereLost => File.WereLost;
 
     /// <summary>Writes any changes now rather than at the end of the frame.</summary>

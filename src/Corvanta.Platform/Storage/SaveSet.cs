@@ -7,8 +7,10 @@ namespace Corvanta.Platform;
 /// <summary>
 /// Writes files of the data folder so that whatever moment the process dies, all of them are old or all of them are new.
 /// Each file is written beside its target and flushed; then a list of them is written and renamed into place, which is the
-/// moment the set counts as written; then each is renamed onto its target and the list removed. The first use of the
-/// folder after a crash finishes the renames of a list that it finds.
+/// moment the set counts as written; then each is renamed onto its target, the old file kept beside it until all are in
+/// place, and the list removed. A target that refuses its rename puts the files before it back, and the set fails as a
+/// whole. The first use of the folder after a crash finishes the renames of a list that it finds, or undoes them if it
+/// cannot.
 /// </summary>
 /// <remarks>
 /// The device's preferences join every set in which they changed, so that what a change of a hero paid for lands with it,
@@ -31,8 +33,11 @@ public static class SaveSet
         set => World.Current.Service<PreferenceFile>().Companion = value;
     }
 
-    /// <summary>A list that could not be finished, so that every read after it does not say so again.</summary>
+    /// <summary>A list that could be neither finished nor undone, so that every read after it does not try again.</summary>
     private static string? unfinishedList;
+
+    /// <summary>Why <see cref="unfinishedList"/> could not be finished: every set that would write over it fails for it.</summary>
+    private static Exception? unfinishedError;
 
     private static string ListPath => Path.Combine(App.DataFolder, ListName);
 
@@ -62,6 +67,9 @@ public static class SaveSet
         {
             0 => null,
             1 => WriteOne(changed[0]),
+
+            // A new list would take the place of one that still waits to be finished.
+            _ when unfinishedList == ListPath && unfinishedError is { } stuck => (ListPath, stuck),
             _ => WriteAll(changed),
         };
         if (failure is var (path, error))
@@ -86,7 +94,11 @@ public static class SaveSet
         return true;
     }
 
-    /// <summary>Finishes a set that a crash interrupted after its list was written; the list is then removed.</summary>
+    /// <summary>
+    /// Finishes a set that a crash interrupted after its list was written; the list is then removed. A set that cannot be
+    /// finished, because one of its files can no longer be replaced, is undone instead, so that its files are all as they
+    /// were before it; that is told on screen, since what the set carried is lost.
+    /// </summary>
     /// <remarks>Cheap when there is no list, which is nearly always, so every reader of a save may call it first.</remarks>
     public static void Recover()
     {
@@ -94,39 +106,113 @@ public static class SaveSet
         if (listPath == unfinishedList || !File.Exists(listPath) || FolderLock.IsShared)
             return;
 
+        List<string> targets = [], pending = [];
         try
         {
             var folder = Path.GetDirectoryName(listPath)!;
-            foreach (var line in File.ReadAllLines(listPath))
+            var text = Encoding.UTF8.GetString(AtomicFile.Read(listPath) ?? []);
+            foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (Parse(line) is not var (length, digest, name))
                 {
-                    Log.Error($"The line \"{line}\" of {listPath} names no file; it is skipped");
+                    Log.Error($"The line \"{Log.Shortened(line)}\" of {listPath} names no file; it is skipped");
                     continue;
                 }
 
                 var target = Path.Combine(folder, name);
                 var written = target + AtomicFile.TemporarySuffix;
                 if (!File.Exists(written))
-                    continue;
-                if (new FileInfo(written).Length == length && Digest(File.ReadAllBytes(written)) == digest)
-                {
-                    File.Move(written, target, overwrite: true);
-                    Log.Warning($"The save {target} was finished after an interruption");
-                }
+                    targets.Add(target);
+                else if (new FileInfo(written).Length == length && AtomicFile.Read(written) is { } bytes && Digest(bytes) == digest)
+                    pending.Add(target);
                 else
-                {
                     Log.Warning($"{written} is not the file that {listPath} names; {target} is kept as it is");
-                }
             }
-
-            File.Delete(listPath);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            unfinishedList = listPath;
-            Log.Error($"Cannot finish the saves listed in {listPath}: {error.Message}");
+            GiveUp(listPath, listPath, error);
+            return;
         }
+
+        var finished = 0;
+        try
+        {
+            foreach (var target in pending)
+            {
+                Swap(target);
+                finished++;
+                Log.Warning($"The save {target} was finished after an interruption");
+            }
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            try
+            {
+                foreach (var target in targets.Concat(pending.Take(finished)))
+                    Unswap(target);
+                foreach (var target in targets.Concat(pending))
+                    File.Delete(target + AtomicFile.TemporarySuffix);
+                File.Delete(listPath);
+            }
+            catch (Exception again) when (AtomicFile.IsFileError(again))
+            {
+                GiveUp(listPath, pending[finished], again);
+                return;
+            }
+
+            WriteTrouble.Failed(pending[finished], error);
+            Log.Error($"Cannot finish the saves listed in {listPath}: {error.Message} Each of their files is kept as it was before them.");
+            return;
+        }
+
+        try
+        {
+            File.Delete(listPath);
+            foreach (var target in targets.Concat(pending))
+                File.Delete(target + AtomicFile.FormerSuffix);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"Cannot remove what is left of the saves listed in {listPath}: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Removes the files of sets that were finished, undone or never listed: written beside a target, or an old file kept
+    /// beside it, which a crash or a failure left behind. Only while no list waits to be finished, which names them.
+    /// </summary>
+    public static void RemoveLeftovers()
+    {
+        var folder = App.DataFolder;
+        if (FolderLock.IsShared || File.Exists(ListPath) || !Directory.Exists(folder))
+            return;
+
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(folder).ToList())
+            {
+                if (path.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal)
+                    || path.EndsWith(AtomicFile.FormerSuffix, StringComparison.Ordinal))
+                {
+                    File.Delete(path);
+                    Log.Info($"Removed {path}, left by a save that was not finished");
+                }
+            }
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"Cannot remove what unfinished saves left in {folder}: {error.Message}");
+        }
+    }
+
+    /// <summary>A list that can be neither finished nor undone stays, and the game writes no set over it while it runs.</summary>
+    private static void GiveUp(string listPath, string path, Exception error)
+    {
+        unfinishedList = listPath;
+        unfinishedError = error;
+        WriteTrouble.Failed(path, error);
+        Log.Error($"Cannot finish the saves listed in {listPath}, nor undo them: {error.Message} No other set is written over them.");
     }
 
     /// <returns>The file that could not be written and why, if any.</returns>
@@ -146,6 +232,18 @@ public static class SaveSet
     /// <inheritdoc cref="WriteOne"/>
     private static (string Path, Exception Error)? WriteAll(List<(string Path, ReadOnlyMemory<byte> Contents)> files)
     {
+        foreach (var (path, _) in files)
+        {
+            try
+            {
+                AtomicFile.EnsureReplaceable(path);
+            }
+            catch (UnfitFileException error)
+            {
+                return (path, error);
+            }
+        }
+
         var written = 0;
         try
         {
@@ -166,18 +264,77 @@ public static class SaveSet
             return (written < files.Count ? files[written].Path : ListPath, error);
         }
 
-        // From here the set is written: a failure below is finished by the next start.
+        // From here the set is written. A file that will not be replaced (made immutable, or mounted read-only) puts the
+        // ones before it back, so that the set is as if never written, and the failure is told rather than left to the next start.
+        var swapped = 0;
         try
         {
             foreach (var (path, _) in files)
-                File.Move(path + AtomicFile.TemporarySuffix, path, overwrite: true);
-            File.Delete(ListPath);
+            {
+                Swap(path);
+                swapped++;
+            }
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Error($"Cannot finish the saves: {error.Message} They are finished at the next start.");
+            try
+            {
+                for (var i = swapped - 1; i >= 0; i--)
+                    Unswap(files[i].Path);
+                foreach (var (path, _) in files)
+                    File.Delete(path + AtomicFile.TemporarySuffix);
+                File.Delete(ListPath);
+            }
+            catch (Exception again) when (AtomicFile.IsFileError(again))
+            {
+                Log.Error($"Cannot undo the saves: {again.Message} The next start finishes them, or undoes them.");
+            }
+            return (files[swapped].Path, error);
+        }
+
+        try
+        {
+            File.Delete(ListPath);
+            foreach (var (path, _) in files)
+                File.Delete(path + AtomicFile.FormerSuffix);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"Cannot remove what is left of the saves: {error.Message} It is removed at the next start.");
         }
         return null;
+    }
+
+    /// <summary>Puts the file written beside a target in its place, keeping the old file beside it until the set is whole.</summary>
+    private static void Swap(string target)
+    {
+        var former = target + AtomicFile.FormerSuffix;
+        var hadFile = File.Exists(target);
+        if (hadFile)
+            File.Move(target, former, overwrite: true);
+        try
+        {
+            File.Move(target + AtomicFile.TemporarySuffix, target, overwrite: true);
+        }
+        catch
+        {
+            if (hadFile)
+                File.Move(former, target, overwrite: true);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Undoes <see cref="Swap"/>: the new file goes back beside the target first, so that a crash in between leaves the set
+    /// to be finished, never half undone.
+    /// </summary>
+    private static void Unswap(string target)
+    {
+        var former = target + AtomicFile.FormerSuffix;
+        if (File.Exists(target))
+            File.Move(target, target + AtomicFile.TemporarySuffix, overwrite: true);
+        if (File.Exists(former))
+            File.Move(former, target);
     }
 
     private static (long Length, string Digest, string Name)? Parse(string line) =>

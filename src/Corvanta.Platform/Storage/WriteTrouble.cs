@@ -9,6 +9,9 @@ public enum WriteFault
 
     /// <summary>The folder or the file may not be written to.</summary>
     ReadOnly,
+
+    /// <summary>Something that is not a file, such as a folder, stands where the file should be.</summary>
+    NotAFile,
 }
 
 /// <summary>A file that could not be written at its latest try.</summary>
@@ -22,7 +25,9 @@ public static class WriteTrouble
 {
     // The numbers that Linux and macOS, and then Windows, give a full disk or one that is only for reading.
     private static readonly int[] FullCodes = [28, 122, 69, 39, 112];
-    private static readonly int[] ReadOnlyCodes = [30, 19];
+    // Busy is what a file mounted on its own, read-only, answers a rename with.
+    private static readonly int[] ReadOnlyCodes = [30, 19, 16];
+    private const int IsAFolderCode = 21;
 
     /// <summary>The latest of the writes that still fail; none while every file could be written.</summary>
     public static FailedWrite? Current
@@ -52,6 +57,8 @@ public static class WriteTrouble
     public static WriteFault FaultOf(Exception error) => error switch
     {
         UnauthorizedAccessException => WriteFault.ReadOnly,
+        UnfitFileException => WriteFault.NotAFile,
+        IOException { HResult: var code } when (code & 0xFFFF) == IsAFolderCode => WriteFault.NotAFile,
         IOException { HResult: var code } when FullCodes.Contains(code & 0xFFFF) => WriteFault.Full,
         IOException { HResult: var code } when ReadOnlyCodes.Contains(code & 0xFFFF) => WriteFault.ReadOnly,
         _ => WriteFault.Other,

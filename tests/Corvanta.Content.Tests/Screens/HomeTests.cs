@@ -162,19 +162,24 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
-    public void A_first_start_cut_short_is_made_whole_at_the_next_and_the_heroes_it_saved_are_kept()
+    public void A_deleted_hero_stays_deleted_and_a_device_left_with_none_gets_every_kind_again()
     {
         Launch();
         var first = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().OrderBy(hero => hero.EntityId).ToList();
         Assert.Equal(GameInstance.PlayerCharacterEntities.Count, first.Count);
         first[0].DeletePersistentCharacterData();
-        first[2].DeletePersistentCharacterData();
         Heroes.LoadCharacters();
 
         var now = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
-        Assert.Equal(first.Select(hero => hero.EntityId).Order(), now.Select(hero => hero.EntityId).Order());
-        Assert.Contains(now, hero => hero.Id == first[1].Id);
-        Assert.DoesNotContain(now, hero => hero.Id == first[0].Id);
+        Assert.Equal(first.Skip(1).Select(hero => hero.Id).Order(), now.Select(hero => hero.Id).Order());
+        Assert.Equal(first.Count - 1, Heroes.PlayerCharacterDataById.Count);
+
+        // The first heroes are saved as one set: a start cut short leaves none of them, and the next makes them all.
+        foreach (var hero in now)
+            hero.DeletePersistentCharacterData();
+        Heroes.LoadCharacters();
+        Assert.Equal(first.Select(hero => hero.EntityId).Order(),
+            PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Select(hero => hero.EntityId).Order());
     }
 
     [Fact]

@@ -196,6 +196,94 @@ public class SaveFileTests : GameTest
         Assert.Equal(foreign, File.ReadAllBytes(HeroPath));
     }
 
+    [Theory]
+    [InlineData("a member it does not know")]
+    [InlineData("an item's member it does not know")]
+    [InlineData("an item of a kind it does not have")]
+    public void A_hero_from_a_newer_version_is_told_and_left_out_of_play_with_its_file_as_it_is(string newer)
+    {
+        var hero = FullHero.Make(Defs);
+        hero.Id = "ab12CD34";
+        var selector = FileSelector;
+        if (newer == "a member it does not know")
+            selector.AddSurrogate(new Edited<PlayerCharacterData>(new PlayerCharacterSerializationSurrogate(), info => info.AddValue("mount", 3)));
+        if (newer == "an item's member it does not know")
+            selector.AddSurrogate(new Edited<CharacterItem>(new CharacterItemSerializationSurrogate(), info => info.AddValue("rune", 7)));
+        if (newer == "an item of a kind it does not have")
+            hero.NonEquipItems.Add(new CharacterItem { dataId = 987654, level = 1, amount = 2 });
+        var bytes = Written(hero, selector);
+        File.WriteAllBytes(HeroPath, bytes);
+        var other = NewHero();
+        other.SavePersistentCharacterData();
+
+        Assert.Equal(other.Id, Assert.Single(LoadAllPersistentCharacterData()).Id);
+        var told = Assert.Single(FindDamagedSaves([other]));
+        Assert.Equal(("ab12CD34.sav", SaveFault.NewerVersion), (told.FileName, told.Fault));
+        Assert.Equal(bytes, File.ReadAllBytes(HeroPath));
+        Logged.RemoveAll(entry => entry.Message.Contains("ab12CD34.sav"));
+    }
+
+    [Theory]
+    [InlineData(OddFile.Folder)]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.FarTooBig)]
+    public void A_hero_file_that_is_no_save_is_told_without_waiting_on_it_or_making_a_hero_in_its_place(string kind)
+    {
+        var other = NewHero();
+        other.SavePersistentCharacterData();
+        OddFile.Make(HeroPath, kind, AtomicFile.MaxReadBytes);
+
+        Assert.Equal(other.Id, Assert.Single(LoadAllPersistentCharacterData()).Id);
+        var told = Assert.Single(FindDamagedSaves([other]));
+        Assert.Equal(("ab12CD34.sav", SaveFault.Unreadable), (told.FileName, told.Fault));
+        Assert.True(Path.Exists(HeroPath));
+        Logged.RemoveAll(entry => entry.Message.Contains("ab12CD34.sav"));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_a_world_or_the_storage_is_set_aside_and_the_file_written_in_its_place()
+    {
+        string[] names = ["_storage.sav", "hero_world_Map001.sav"];
+        foreach (var name in names)
+            Directory.CreateDirectory(Path.Combine(App.DataFolder, name, "inside"));
+        var (world, storage) = (new WorldSaveData(), new StorageSaveData());
+
+        world.LoadPersistentData("hero", "Map001");
+        storage.LoadPersistentData("hero");
+        world.buildings.Add(new());
+        world.SavePersistentData("hero", "Map001");
+        storage.SavePersistentData("hero");
+
+        Assert.All(names, name => Assert.True(Directory.Exists(Path.Combine(App.DataFolder, name + ".damaged", "inside"))));
+        Assert.Equal([SaveFault.LostStorage, SaveFault.LostWorld], FindDamagedSaves([]).Select(save => save.Fault).Order());
+        var again = new WorldSaveData();
+        again.LoadPersistentData("hero", "Map001");
+        Assert.Single(again.buildings);
+        ExpectError("Cannot read the save file");
+    }
+
+    [Theory]
+    [InlineData(OddFile.FarTooBig)]
+    [InlineData("one endless line")]
+    public void Trades_that_no_save_could_hold_are_set_aside_unread_and_the_log_quotes_little(string kind)
+    {
+        var hero = NewHero();
+        var path = TradeBook.PathOf(hero.Id);
+        if (kind == OddFile.FarTooBig)
+            OddFile.Make(path, kind, AtomicFile.MaxReadBytes);
+        else
+            File.WriteAllText(path, "pending " + new string('x', 100_000) + "\n");
+        TradeBook.ForgetRead();
+
+        Assert.True(TradeBook.Of(hero.Id).IsEmpty);
+        Assert.Equal(SaveFault.LostTrades, Assert.Single(FindDamagedSaves([hero])).Fault);
+        Assert.True(File.Exists(path + ".damaged"));
+        var logged = Logged.FindAll(entry => entry.Severity == LogSeverity.Error);
+        Assert.NotEmpty(logged);
+        Assert.All(logged, entry => Assert.InRange(entry.Message.Length, 1, 999));
+        Logged.RemoveAll(entry => entry.Severity == LogSeverity.Error);
+    }
+
     [Fact]
     public void Damaged_world_and_storage_files_are_moved_out_of_the_autosaves_way()
     {

@@ -139,6 +139,109 @@ public class SaveSetTests : WorldTest
         Assert.Contains("\"volume\": 3", File.ReadAllText(Preferences));
     }
 
+    [Theory]
+    [InlineData("made immutable")]
+    [InlineData("a folder in its place")]
+    public void A_set_with_a_file_that_will_not_be_replaced_fails_whole_and_is_told(string refusal)
+    {
+        File.WriteAllText(Map, "old wall");
+        File.WriteAllText(Hero, "old bag");
+        Prefs.SetInt("gold", 4);
+        using var obstacle = refusal == "made immutable" ? Immutable.Make(Hero) : FolderInPlaceOf(Hero);
+        if (obstacle is null)
+            return;
+
+        // The map is renamed into place before the hero refuses: it must be put back.
+        Assert.False(SaveSet.TryWrite((Map, "new wall"u8.ToArray()), (Hero, "new bag"u8.ToArray())));
+        ExpectError("Cannot write");
+        Assert.Equal((Hero, refusal == "made immutable" ? WriteFault.ReadOnly : WriteFault.NotAFile),
+            (WriteTrouble.Current?.Path, WriteTrouble.Current?.Fault));
+        Assert.Equal("old wall", File.ReadAllText(Map));
+        Assert.True(refusal != "made immutable" || File.ReadAllText(Hero) == "old bag");
+        Assert.Equal([], Leftovers());
+        Assert.Equal(0, Prefs.GetInt("gold"));
+        Assert.False(File.Exists(Preferences));
+    }
+
+    [Fact]
+    public void A_set_cut_short_that_the_next_start_cannot_finish_is_undone_and_told()
+    {
+        File.WriteAllText(Hero, "old bag");
+
+        // As a kill half-way leaves it: the map renamed into place, its old file beside it, the hero not yet.
+        File.WriteAllText(Map, "new wall");
+        File.WriteAllText(Map + AtomicFile.FormerSuffix, "old wall");
+        File.WriteAllText(Hero + AtomicFile.TemporarySuffix, "new bag");
+        File.WriteAllText(InDataFolder(SaveSet.ListName), $"{Line("new wall", "world.sav")}{Line("new bag", "hero.sav")}");
+        using var obstacle = Immutable.Make(Hero);
+        if (obstacle is null)
+            return;
+        Restart();
+        Prefs.GetInt("gold");
+
+        ExpectError("Cannot finish the saves");
+        Assert.Equal(("old bag", "old wall"), (File.ReadAllText(Hero), File.ReadAllText(Map)));
+        Assert.Equal([], Leftovers());
+        Assert.Equal(Hero, WriteTrouble.Current?.Path);
+    }
+
+    [Fact]
+    public void What_sets_left_beside_their_files_is_removed_at_the_start_unless_a_list_names_it()
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        foreach (var left in new[] { Hero + AtomicFile.TemporarySuffix, Map + AtomicFile.FormerSuffix, Preferences + ".tmp" })
+            File.WriteAllText(left, "left");
+        Directory.CreateDirectory(InDataFolder("blocked.sav.tmp"));
+        Restart();
+        Prefs.GetInt("gold");
+
+        Assert.Equal([InDataFolder("blocked.sav.tmp")], Leftovers());
+    }
+
+    /// <summary>Whatever a set may leave in the data folder: files written beside, old files kept beside, its list.</summary>
+    private static string[] Leftovers() => [.. Directory.GetFileSystemEntries(App.DataFolder)
+        .Where(path => path.EndsWith(".tmp", StringComparison.Ordinal) || path.EndsWith(AtomicFile.FormerSuffix, StringComparison.Ordinal)
+            || path.EndsWith(SaveSet.ListName, StringComparison.Ordinal))];
+
+    private static Immutable FolderInPlaceOf(string path)
+    {
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        return new Immutable(null);
+    }
+
+    /// <summary>
+    /// A file that not even a superuser may rename or replace, while it lasts. Only a superuser may make one, on a disk that
+    /// allows it; elsewhere there is none, and a test of it has nothing to try.
+    /// </summary>
+    private sealed class Immutable(string? path) : IDisposable
+    {
+        public static Immutable? Make(string path) => Attributes("+i", path) ? new Immutable(path) : null;
+
+        public void Dispose()
+        {
+            if (path is not null)
+                Attributes("-i", path);
+        }
+
+        private static bool Attributes(string change, string path)
+        {
+            try
+            {
+                using var chattr = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("chattr", [change, path])
+                {
+                    RedirectStandardError = true,
+                });
+                chattr!.WaitForExit();
+                return chattr.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
+
     private static string Line(string contents, string name) =>
         $"{contents.Length} {Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(contents)))} {name}\n";
 

@@ -33,6 +33,27 @@ public class StorageTests : WorldTest
         Assert.Single(Logged, entry => entry.Message.Contains("cannot be read"));
     }
 
+    [Theory]
+    [InlineData("missing")]
+    [InlineData(OddFile.Folder)]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.FarTooBig)]
+    public void Preferences_missing_or_not_a_file_are_lost_too_and_what_stood_there_is_set_aside(string kind)
+    {
+        var path = InDataFolder("preferences.json");
+        if (kind != "missing")
+            OddFile.Make(path, kind, AtomicFile.MaxReadBytes);
+        Restart();
+
+        Assert.True(Prefs.WereLost);
+        Assert.Equal(kind != "missing", Path.Exists(path + ".damaged"));
+        Prefs.SetInt("gold", 4);
+        Prefs.Save();
+        Restart();
+        Assert.Equal((4, false), (Prefs.GetInt("gold"), Prefs.WereLost));
+        Assert.DoesNotContain(Logged, entry => entry.Severity == LogSeverity.Error);
+    }
+
     [Fact]
     public void A_file_is_left_alone_when_nothing_changed_and_when_writing_fails()
     {
@@ -71,6 +92,8 @@ public class StorageTests : WorldTest
     [InlineData(28, WriteFault.Full)]
     [InlineData(unchecked((int)0x80070070), WriteFault.Full)]
     [InlineData(30, WriteFault.ReadOnly)]
+    [InlineData(16, WriteFault.ReadOnly)]
+    [InlineData(21, WriteFault.NotAFile)]
     [InlineData(5, WriteFault.Other)]
     public void A_refusal_of_the_disk_is_told_by_its_number(int code, WriteFault fault) =>
         Assert.Equal(fault, WriteTrouble.FaultOf(new IOException("no", code)));

@@ -6,8 +6,6 @@ namespace Corvanta.Content;
 /// </summary>
 internal static class SaveNotice
 {
-    private const int LongestDetail = 90;
-
     public static readonly Caption CannotSave = new("GLOBAL_CANNOT_SAVE",
         "Cannot save: {0}. Nothing since your last save is kept yet: heroes, gold and diamonds stay as they were then.");
     public static readonly Caption CannotSaveSettings = new("GLOBAL_CANNOT_SAVE_SETTINGS",
@@ -15,7 +13,10 @@ internal static class SaveNotice
     public static readonly Caption SecondCopy = new("GLOBAL_SECOND_COPY",
         "Another copy of the game is using this data folder, so this one saves nothing. Close this copy and play in the other.");
     public static readonly Caption DiskFull = new("GLOBAL_DISK_FULL", "the disk is full");
-    public static readonly Caption ReadOnly = new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder cannot be written to");
+    public static readonly Caption ReadOnly =
+        new("GLOBAL_FOLDER_READ_ONLY", "the game's data folder, or a file in it, cannot be written to");
+    public static readonly Caption NotAFile = new("GLOBAL_SAVE_NOT_A_FILE", "something that is not a save file stands in its place");
+    public static readonly Caption Refused = new("GLOBAL_SAVE_REFUSED", "the system refused to write the file");
 
     private static readonly Skin Warning = Symbols.Solid("M12 2.5L23 21H1Z");
 
@@ -44,8 +45,9 @@ internal static class SaveNotice
         {
             WriteFault.Full => DiskFull.ToString(),
             WriteFault.ReadOnly => ReadOnly.ToString(),
-            _ => Shorten(write.Message.TrimEnd('.', ' ')),
-        });
+            WriteFault.NotAFile => NotAFile.ToString(),
 
-    private static string Shorten(string detail) => detail.Length <= LongestDetail ? detail : detail[..LongestDetail] + "…";
+            // The system's own words are in its language, not the player's; the log has them.
+            _ => Refused.ToString(),
+        });
 }

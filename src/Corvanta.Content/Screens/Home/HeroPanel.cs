@@ -40,11 +40,8 @@ internal static class HeroPanel
         void AskToDelete() =>
             UISceneGlobal.Singleton.Confirm(HomeTexts.StartOver.ToString(), HomeTexts.StartOverQuestion.ToString(), () =>
             {
+                // The list reloads itself, and makes heroes again only when the last one is gone.
                 list.OnClickDelete();
-
-                // The list itself makes heroes only when the last is gone, and no other page makes one.
-                creation.LoadCharacters();
-                list.LoadCharacters();
             });
     }
 

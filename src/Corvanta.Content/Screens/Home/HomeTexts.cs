@@ -18,7 +18,7 @@ internal static class HomeTexts
     public static readonly Caption StartOver = new("HOME_START_OVER", "Delete hero");
     public static readonly Caption StartOverQuestion =
         new("HOME_START_OVER_QUESTION",
-            "This hero and all they carry will be gone for good, and a new one takes their place. Delete?");
+            "This hero and all they carry will be gone for good. Delete?");
     public static readonly Caption Journey = new("HOME_JOURNEY", "Your journey");
     public static readonly Caption Change = new("HOME_CHANGE", "Change");
     public static readonly Caption Play = new("HOME_PLAY", "Play");

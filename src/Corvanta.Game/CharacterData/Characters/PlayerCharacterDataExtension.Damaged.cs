@@ -4,8 +4,8 @@ namespace Corvanta;
 public static partial class PlayerCharacterDataExtension
 {
     /// <summary>
-    /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read, or whose
-    /// hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why. Then
+    /// Every hero's file in the data folder that holds none of <paramref name="listed"/>: one that cannot be read (a folder or
+    /// a pipe in its place among them), one from a newer version, or one whose hero's id names another file. Each is only read; <see cref="LoadAllPersistentCharacterData()"/> has logged why. Then
     /// every other save file that was set aside, by the name that it is kept under, the listed heroes' trades among them.
     /// </summary>
     public static List<DamagedSave> FindDamagedSaves(IEnumerable<IPlayerCharacterData> listed)
@@ -13,7 +13,8 @@ public static partial class PlayerCharacterDataExtension
         var folder = App.DataFolder;
         var own = listed.Select(hero => hero.Id + SaveFiles.Extension).ToHashSet();
         List<DamagedSave> damaged = [];
-        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + SaveFiles.Extension) : [])
+        // A folder may stand in the place of a file: it is told as well, rather than a new hero made in its place.
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder, "*" + SaveFiles.Extension) : [])
         {
             var name = Path.GetFileName(path);
             if (SaveFiles.IsCharacterFile(name) && !own.Contains(name) && Examine(path) is { } save)
@@ -25,7 +26,7 @@ public static partial class PlayerCharacterDataExtension
             _ = TradeBook.Of(hero.Id);
 
         // The preferences, storages, worlds and trades that could not be read, set aside so that the game could go on.
-        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + AtomicFile.DamagedSuffix) : [])
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder, "*" + AtomicFile.DamagedSuffix) : [])
         {
             if (DamagedSave.OfSetAside(Path.GetFileName(path)) is { } save)
                 damaged.Add(save.Fault == SaveFault.LostTrades ? save with { HeroName = HeroOfBook(save.FileName, listed) } : save);
@@ -42,13 +43,19 @@ public static partial class PlayerCharacterDataExtension
         var name = Path.GetFileName(path);
         try
         {
-            var hero = NrbfReader.Read<PlayerCharacterData>(File.ReadAllBytes(path), FileSelector);
-            return new DamagedSave(name, SaveFault.Misplaced, $"It holds the hero \"{hero.Id}\".");
+            var hero = NrbfReader.Read<PlayerCharacterData>(AtomicFile.Read(path) ?? [], FileSelector);
+            return name == hero.Id + SaveFiles.Extension && SaveFiles.NewerPartOf(hero) is { } newer
+                ? new DamagedSave(name, SaveFault.NewerVersion, newer)
+                : new DamagedSave(name, SaveFault.Misplaced, $"It holds the hero \"{hero.Id}\".");
+        }
+        catch (InvalidDataException error) when (NrbfReader.IsFromNewerVersion(error))
+        {
+            return new DamagedSave(name, SaveFault.NewerVersion, error.Message);
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
             // Gone since the listing: nothing is left to show.
-            return File.Exists(path) ? new DamagedSave(name, SaveFault.Unreadable, error.Message) : null;
+            return Path.Exists(path) ? new DamagedSave(name, SaveFault.Unreadable, error.Message) : null;
         }
     }
 }

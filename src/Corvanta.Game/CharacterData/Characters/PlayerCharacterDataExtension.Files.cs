@@ -86,7 +86,12 @@ public static partial class PlayerCharacterDataExtension
             if (SaveFiles.IsCharacterFile(Path.GetFileName(path))
                 && SaveFiles.TryRead(path, FileSelector, out PlayerCharacterData? saved)
                 && SaveFiles.IsOwnFile(path, saved.Id))
-                heroes.Add(SaveRepairs.Repair(saved, path).CloneTo(new PlayerCharacterData()));
+            {
+                if (SaveFiles.NewerPartOf(saved) is { } newer)
+                    Log.Warning($"The save file {path} is from a newer version: {newer} It is left as it is");
+                else
+                    heroes.Add(SaveRepairs.Repair(saved, path).CloneTo(new PlayerCharacterData()));
+            }
         }
         Log.Debug($"Characters loaded from: {folder}");
         return heroes;

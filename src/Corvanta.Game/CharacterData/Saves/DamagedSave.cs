@@ -22,6 +22,9 @@ public enum SaveFault
 
     /// <summary>A hero's unsettled trades could not all be read and were set aside: those that could be read carry on.</summary>
     LostTrades,
+
+    /// <summary>It holds what a newer version of the game wrote and this one would not keep: a member or a kind of item.</summary>
+    NewerVersion,
 }
 
 /// <summary>

@@ -43,6 +43,10 @@ internal static class SaveFiles
     public static bool IsCharacterFile(string fileName) =>
         fileName.Length > Extension.Length && !fileName.Contains(WorldMarker) && !fileName.Contains(StorageMarker);
 
+    /// <summary>Whether the data folder holds any hero's file, readable or not.</summary>
+    public static bool AnyHeroFile() => Directory.Exists(App.DataFolder)
+        && Directory.EnumerateFileSystemEntries(App.DataFolder, "*" + Extension).Any(path => IsCharacterFile(Path.GetFileName(path)));
+
     /// <summary>
     /// Whether the hero read from <paramref name="path"/> would be saved there again; an error is logged when not. A copied
     /// or foreign file may hold an id that names another hero's file, or none: playing it would save over that hero, or
@@ -55,6 +59,23 @@ internal static class SaveFiles
 
         Log.Error($"The save file {path} holds the hero \"{id}\", whose saves would go elsewhere; it is shown as damaged");
         return false;
+    }
+
+    /// <summary>
+    /// Why a hero cannot be played by this version without losing what a newer one gave it, an item of a kind that this one
+    /// lacks; none when it can. Such an item would read as an empty slot, and the next save would drop it.
+    /// </summary>
+    public static string? NewerPartOf(PlayerCharacterData hero)
+    {
+        // A tool that reads saves without the game's content knows no item at all.
+        if (GameInstance.Items.Count == 0)
+            return null;
+        var items = hero.EquipItems.Concat(hero.NonEquipItems)
+            .Concat(hero.SelectableWeaponSets.Prepend(hero.EquipWeapons).SelectMany(set => new[] { set?.rightHand, set?.leftHand }));
+        return items.FirstOrDefault(item => item is { dataId: not 0, amount: > 0 } && !GameInstance.Items.ContainsKey(item.dataId))
+            is { } unknown
+            ? $"It holds an item of the kind {unknown.dataId}, which this version does not have."
+            : null;
     }
 
     /// <summary>A selector that knows the geometric values and whatever <paramref name="addRecords"/> registers.</summary>
@@ -95,8 +116,8 @@ internal static class SaveFiles
         SaveSet.Recover();
         try
         {
-            if (File.Exists(path))
-                root = NrbfReader.Read<T>(File.ReadAllBytes(path), selector);
+            if (AtomicFile.Read(path) is { } bytes)
+                root = NrbfReader.Read<T>(bytes, selector);
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
@@ -113,7 +134,7 @@ internal static class SaveFiles
     public static T? ReadOrSetAside<T>(string path, SurrogateSelector selector, out DamagedSave? setAside) where T : class
     {
         setAside = null;
-        if (!TryRead(path, selector, out T? root) && File.Exists(path) && AtomicFile.SetAside(path) is { } aside)
+        if (!TryRead(path, selector, out T? root) && Path.Exists(path) && AtomicFile.SetAside(path) is { } aside)
         {
             Log.Warning($"The unreadable save file is kept as {aside}");
             setAside = DamagedSave.OfSetAside(Path.GetFileName(aside));

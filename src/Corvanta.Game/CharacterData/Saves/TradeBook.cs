@@ -215,7 +215,7 @@ public sealed class TradeBook
             }
             catch (Exception error)
             {
-                Log.Error($"The line \"{line}\" of {source} cannot be read ({error.Message}); it is skipped");
+                Log.Error($"The line \"{Log.Shortened(line)}\" of {source} cannot be read ({error.Message}); it is skipped");
                 book.hasUnreadLines = true;
             }
         }
@@ -232,7 +232,7 @@ public sealed class TradeBook
         TradeBook book;
         try
         {
-            book = System.IO.File.Exists(path) ? Parse(System.IO.File.ReadAllText(path), path) : new TradeBook();
+            book = AtomicFile.Read(path) is { } bytes ? Parse(Encoding.UTF8.GetString(bytes), path) : new TradeBook();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

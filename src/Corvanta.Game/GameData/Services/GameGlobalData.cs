@@ -140,7 +140,8 @@ public class GameGlobalData : Component
             return;
 
         Singleton = this;
-        IsLastRunLost = Prefs.WereLost;
+        // Preferences missing beside saved heroes were lost; missing on a device without heroes, they were never written.
+        IsLastRunLost = Prefs.WereLost && SaveFiles.AnyHeroFile();
         SaveRepairs.RepairPreferences(nameof(Diamond), nameof(PlayerGold), nameof(FreeRevive), nameof(CurRevive));
         if (CurMap == Unset)
             CurMap = KeptWithin(mapCount, LastMap);

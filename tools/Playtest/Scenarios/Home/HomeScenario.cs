@@ -3,7 +3,7 @@ namespace Corvanta.Playtest;
 /// <summary>The home screen of a fresh device: its heroes, its chooser, and what does and does not begin a new run.</summary>
 internal sealed class HomeScenario : GameScenario
 {
-    public override string Description => "choose and delete heroes, choose a map and a difficulty, start and start again";
+    public override string Description => "choose heroes and delete one for good, choose a map and a difficulty, start and start again";
 
     protected override void Play()
     {
@@ -91,9 +91,16 @@ internal sealed class HomeScenario : GameScenario
 
         Click("Heroes/Delete hero");
         Click("Message dialog/Yes");
-        Expect(Replaced() is ["Ranger"] && Widgets("Heroes/Hero").Count == 4, "a new Ranger in the old one's place");
+        Expect(Replaced() is [] && Remaining() == "Knight Mage Musketeer" && Widgets("Heroes/Hero").Count == 3,
+            $"the Ranger gone and no other in its place, not {Remaining()} with {Widgets("Heroes/Hero").Count} shown");
+
+        // Nor at the next start: a hero missing beside others was deleted, not lost from a start cut short.
+        Relaunch();
+        Expect(Remaining() == "Knight Mage Musketeer" && Widgets("Heroes/Hero").Count == 3,
+            $"three heroes after the next start, not {Remaining()}");
 
         string[] Replaced() =>
             [.. SavedHeroes.ExceptBy(before.Select(hero => hero.Id), hero => hero.Id).Select(hero => hero.CharacterName)];
+        string Remaining() => string.Join(' ', SavedHeroes.OrderBy(hero => hero.FactionId).Select(hero => hero.CharacterName));
     }
 }

@@ -28,6 +28,11 @@ internal sealed partial class CrashScenario
         ("a blocked temporary name", """
             for f in "$disk"/*.sav; do case $f in *_world_*|*_storage*) ;; *) mkdir "$f.tmp" ;; esac; done
             """, """rmdir "$disk"/*.sav.tmp"""),
+
+        // As a file made immutable: its folder takes a new file beside it, but it will not be renamed over or moved away.
+        ("a hero's file mounted read-only", """
+            for f in "$disk"/*.sav; do case $f in *_world_*|*_storage*) ;; *) mount --bind "$f" "$f" && mount -o remount,bind,ro "$f" ;; esac; done
+            """, """for f in "$disk"/*.sav; do case $f in *_world_*|*_storage*) ;; *) umount "$f" ;; esac; done"""),
     ];
 
     private void PlayOnBadDisks(string saves)
@@ -53,7 +58,7 @@ internal sealed partial class CrashScenario
 
         // Both ways of refusing in each way of ending in full; in short, the two endings that a preference left behind would show.
         var lives = IsShort
-            ? [(Refusals[0], 0), (Refusals[1], 1)]
+            ? [(Refusals[0], 0), (Refusals[1], 1), (Refusals[2], 2)]
             : Refusals.SelectMany(refusal => Enumerable.Range(0, UnwritableHeroScenario.Endings.Length).Select(end => (refusal, end)));
         foreach (var ((name, refuse, undo), ending) in lives)
         {

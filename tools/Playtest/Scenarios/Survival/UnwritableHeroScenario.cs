@@ -1,8 +1,8 @@
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// A life on a data folder that `crash` has made refuse every hero's file, by a disk nearly full or by a folder in the way of
-/// the file's temporary name. It deals at home and in play and then ends as its seed says; what the files hold afterwards
+/// A life on a data folder that `crash` has made refuse every hero's file: by a disk nearly full, by a folder in the way of
+/// the file's temporary name, or by the file itself refusing to be replaced. It deals at home and in play and then ends as its seed says; what the files hold afterwards
 /// must be what they held before the deals, since every deal changes a hero.
 /// </summary>
 internal sealed class UnwritableHeroScenario : CrashVictimScenario
@@ -55,6 +55,22 @@ internal sealed class UnwritableHeroScenario : CrashVictimScenario
         }
         Expect(IsShown("Save notice"), "the player to be told that the chests' hero cannot be saved");
         Wait(1);
+        if (DrawingOptions.Length == 0)
+            return;
+
+        // In each language its own words, with nothing of the system's English in them.
+        HashSet<string> told = [TextOf("Save notice")];
+        foreach (var language in new[] { LanguageManager.Chinese, LanguageManager.Arabic })
+        {
+            Click($"Languages/{language}");
+            WaitForHome();
+            Expect(IsShown("Save notice") && told.Add(TextOf("Save notice")) && !TextOf("Save notice").Any(char.IsAsciiLetter),
+                $"the notice to stay, in {language}, not \"{TextOf("Save notice")}\"");
+            Screenshot($"cannot-save-{language}");
+        }
+        Click($"Languages/{LanguageManager.English}");
+        WaitForHome();
+        Screenshot($"cannot-save-{LanguageManager.English}");
     }
 }
 

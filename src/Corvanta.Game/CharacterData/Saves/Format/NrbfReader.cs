@@ -8,7 +8,15 @@ internal sealed class NrbfReader(SurrogateSelector selector, int streamLength)
     /// <summary>Well beyond any real save, and what stops an object that contains itself.</summary>
     private const int MaxDepth = 16;
 
+    private const string NewerMark = "written by a newer version";
+
     private readonly Dictionary<SerializationRecordId, object> built = [];
+
+    /// <summary>Whether a reader's error says that a newer version wrote the file, which holds what this one cannot keep.</summary>
+    public static bool IsFromNewerVersion(Exception error) => error.Data.Contains(NewerMark);
+
+    /// <inheritdoc cref="IsFromNewerVersion"/>
+    public static InvalidDataException FromNewerVersion(string message) => new(message) { Data = { [NewerMark] = true } };
 
     /// <exception cref="InvalidDataException">The bytes are damaged, or hold anything but a <typeparamref name="T"/>.</exception>
     public static T Read<T>(byte[] bytes, SurrogateSelector selector)
@@ -56,6 +64,16 @@ internal sealed class NrbfReader(SurrogateSelector selector, int streamLength)
         var info = new SerializationInfo();
         foreach (var name in instance.MemberNames)
             info.AddValue(name, Convert(instance.GetRawValue(name), depth + 1));
-        return surrogate.Build(info);
+        var built = surrogate.Build(info);
+
+        // A member that this version would not write again was written by a newer one: the next save would drop it.
+        var again = new SerializationInfo();
+        surrogate.Describe(built, again);
+        foreach (var name in info.Members.Keys)
+        {
+            if (!again.Members.ContainsKey(name) && !SerializationInfoExtension.IsOlderListOf(name, again))
+                throw FromNewerVersion($"Its {instance.TypeName.Name} holds \"{name}\", which this version does not know.");
+        }
+        return built;
     }
 }

@@ -55,6 +55,9 @@ public static class SerializationInfoExtension
         return list;
     }
 
+    /// <summary>Whether a member is a list as older files hold it, in one value, which <paramref name="info"/> holds in parts.</summary>
+    internal static bool IsOlderListOf(string name, SerializationInfo info) => info.Members.ContainsKey(CountName(name));
+
     private static InvalidDataException ElementOfAnotherKind<T>(string name) =>
         new($"\"{name}\" holds an element that is no {typeof(T).Name}.");
 

@@ -28,13 +28,12 @@ public partial class UICharacterList : UICharacterPreviewWindow
         PlayerCharacterDataById.Clear();
         SelectedPlayerCharacterData = null;
 
-        // A kind of hero that is missing is made again: a start cut short may have saved only some of the first heroes, and
-        // the player can only start a hero over, never do away with one. Not while a file that cannot be played may hold it.
+        // The first heroes are made on a device that has none. They are saved as one set, so a start cut short leaves all of
+        // them or none; a hero missing beside others was deleted, and stays so.
         var saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();
         DamagedSaves.Clear();
         DamagedSaves.AddRange(PlayerCharacterDataExtension.FindDamagedSaves(saved));
-        var mayMake = saved.Count == 0 || (DamagedSaves.Count == 0 && saved.TrueForAll(IsOfKnownKind));
-        if (mayMake && _uiCharacterCreate is { } creation && creation.LacksAKind(saved))
+        if (saved.Count == 0 && _uiCharacterCreate is { } creation && creation.LacksAKind(saved))
         {
             creation.LoadCharacters();
             saved = PlayerCharacterDataExtension.LoadAllPersistentCharacterData();

@@ -24,6 +24,8 @@ public class UIDamagedSave : Component
     public static readonly Caption LostTrades = new("UI_DAMAGED_SAVE_LOST_TRADES",
         "Could not be read whole and is kept as {0}. The unsettled trades that could be read carry on; the others stay "
         + "unsettled until that file is mended.");
+    public static readonly Caption NewerVersion =
+        new("UI_DAMAGED_SAVE_NEWER", "From a newer version of the game; the file is kept as it is.");
 
     public TextWrapper? uiTextFile;
     public TextWrapper? uiTextFault;
@@ -53,6 +55,7 @@ public class UIDamagedSave : Component
             SaveFault.LostStorage => LostStorage,
             SaveFault.LostWorld => LostWorld,
             SaveFault.LostTrades => LostTrades,
+            SaveFault.NewerVersion => NewerVersion,
             _ => Unreadable,
         };
         return (title, string.Format(fault.ToString(), AsWritten(save.KeptAs), MapTitleOf(save.FileName)));
