@@ -40,8 +40,13 @@ internal abstract partial class GameScenario
 
     /// <param name="heroClass">The id of the hero's class.</param>
     protected void ChooseHero(string heroClass) => Click(
-        Scenes.FindAll<UICharacter>().Find(entry => entry.Data?.GetDatabase()?.Id == heroClass)
-        ?? throw new ScenarioFailure($"the home screen lists no {heroClass}"));
+        ListedHero(heroClass) ?? throw new ScenarioFailure($"the home screen lists no {heroClass}"));
+
+    /// <summary>Whether the home screen lists a hero of the class <paramref name="heroClass"/>.</summary>
+    protected bool IsListed(string heroClass) => ListedHero(heroClass) is not null;
+
+    private UICharacter? ListedHero(string heroClass) =>
+        Scenes.FindAll<UICharacter>().Find(entry => entry.Data?.GetDatabase()?.Id == heroClass);
 
     protected void ChooseMap(int map, int difficulty)
     {

@@ -36,7 +36,8 @@ internal sealed partial class MonkeyScenario : SurvivalScenario
         if (bout % 3 == 0)
             return;
 
-        ChooseHero(Dice.Pick(HeroClasses));
+        // A bout may have deleted heroes, and a deleted hero stays deleted.
+        ChooseHero(Dice.Pick(HeroClasses.Where(IsListed).ToArray()));
         Embark("Journey/Play");
         (Hero.Level, Hero.StatPoint, Hero.SkillPoint) = ((short)Dice.Next(1, 16), 5, 10);
         for (var gifts = 0; gifts < 12; gifts++)
