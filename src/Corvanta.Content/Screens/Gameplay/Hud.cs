@@ -18,6 +18,9 @@ internal sealed class Hud
 
     public static BasePlayerCharacterEntity? Hero => BasePlayerCharacterController.OwningCharacter.OrNull();
 
+    /// <summary>Whether the player plays in a friend's game, whose host holds the gold and the vault.</summary>
+    public static bool IsGuest => Hero is { IsServer: false };
+
     public UISceneGameplay Screen { get; } = new();
 
     public Node Root { get; }

@@ -36,7 +36,8 @@ internal sealed class ItemWindows
             Ui.Box().Named("Item windows").With(screen.uiItemDialogUIGroup = new UIGroup { hideOnAwake = true, subSet = [Bag] }),
             bagWindow,
             OnLeft(screen.uiNpcDialog = new(), talk => NpcWindow.Build(talk, preview)),
-            OnLeft(storages[0], storage => StorageWindow.Build(storage, preview, ItemTexts.PlayerStorage, new UIPlayerBank())),
+            OnLeft(storages[0], storage =>
+                StorageWindow.Build(storage, preview, ItemTexts.PlayerStorage, new UIPlayerBank(), guestTitle: ItemTexts.HostStorage)),
             OnLeft(storages[1], storage => StorageWindow.Build(storage, preview, ItemTexts.GuildStorage, new UIGuildBank())),
             OnLeft(storages[2], storage => StorageWindow.Build(storage, preview, ItemTexts.BuildingStorage, bank: null, rows: 3)),
             OnLeft(screen.uiRefineItem = new(), WorkshopWindows.Refine),
@@ -58,6 +59,12 @@ internal sealed class ItemWindows
 
         // A shop and the player's storage toggle the group, so it starts from hidden in order to open the bag.
         screen.uiNpcDialog.onSwitchToSellItemDialog = screen.uiNpcDialog.onSwitchToPlayerStorageDialog = screen.HideUIItemDialog;
+        // The banker speaks to the device's own heroes; a guest is told whose vault it is.
+        screen.uiNpcDialog.onSwitchToPlayerStorageDialog += () =>
+        {
+            if (Hud.IsGuest)
+                screen.uiNpcDialog.uiTextDescription?.text = ItemTexts.HostVault.ToString();
+        };
         foreach (var window in (UIBase[])[screen.uiRefineItem, .. storages])
             window.onShow += Bag.Show;
     }
