@@ -8,6 +8,17 @@ internal sealed class Hud
     /// <summary>How much of the bottom of the screen the experience bar takes.</summary>
     public const float Footer = 8;
 
+    /// <summary>How much of the bottom of the screen the hotkey bar takes, with the ammunition over it.</summary>
+    public const float LowerBand = 124;
+
+    /// <summary>
+    /// How much of the bottom of the screen, in the middle, the prompts and the casting bar over the hotkey bar take as well.
+    /// </summary>
+    public const float PromptBand = 192;
+
+    /// <summary>How much of the top of the screen, in the middle, the target's frame takes with its buffs.</summary>
+    public const float TargetBand = 120;
+
     private const float ButtonSize = 38;
 
     private readonly Node fixtures = Ui.Box().Named("Hud").Fill();
