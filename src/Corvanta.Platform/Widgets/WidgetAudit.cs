@@ -30,7 +30,7 @@ public static class WidgetAudit
         var notices = new List<(Graphic Graphic, Area Area)>();
         foreach (var shown in WidgetTree.Current.Place(forPointer: false))
         {
-            if (RootOf(shown.Graphic.Transform) is not { Mode: CanvasMode.World } root)
+            if (RootOf(shown.Graphic.Transform) is not { } root || (root.Mode != CanvasMode.World && !root.StandsOverWorld))
             {
                 if (WidgetTree.IsNotice(shown, out var notice))
                     notices.Add((shown.Graphic, notice));
@@ -72,7 +72,8 @@ public static class WidgetAudit
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.SceneObject.Get<Canvas>() is { Mode: not CanvasMode.Nested } root)
+            // What a screen stands over the world counts as a label of its own.
+            if (transform.SceneObject.Get<Canvas>() is { } root && (root.Mode != CanvasMode.Nested || root.StandsOverWorld))
                 return root;
         }
 

@@ -68,6 +68,31 @@ public class DrawListTests : WidgetTest
         Assert.Empty(WidgetAudit.LabelProblems());
     }
 
+    [Fact]
+    public void WhatAScreenStandsOverTheWorldKeepsClearOfTheLabelsAndTheWindowsAndIsDrawnBehindTheScreen()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var post = new SceneObject("Post").Transform;
+        post.Position = new Vector3(0, 0, 10);
+        Ui.InWorld("Name", Ui.Box().Named("Name").Background(Color.White).Size(40, 10)).Under(post);
+        Show(
+            Ui.Box().Named("Window").Background(Color.Black).Size(100).At(Anchor.UpperLeft),
+            Number("Over the name", Anchor.MiddleCenter, 0, 0),
+            Number("Over the window", Anchor.UpperLeft, 10, 10));
+
+        var shown = WidgetTree.Current.Place(forPointer: false).ToArray().Select(graphic => graphic.Graphic.SceneObject.Name).ToList();
+        var areas = WidgetTree.Current.Place(forPointer: false).ToArray()
+            .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
+
+        Assert.Equal(["Over the name", "Name", "Window"], shown);
+        Assert.Equal(new Rect(620, 360, 40, 10), areas["Name"].ToRect());
+        Assert.True(areas["Over the name"].Min.Y >= areas["Name"].Max.Y, $"{areas["Over the name"]} rises over the name");
+
+        static Node Number(string name, Anchor anchor, float x, float y) =>
+            Ui.Box().Named(name).Background(Color.White).Size(20, 10).At(anchor, x, y)
+                .With<Canvas>(canvas => canvas.StandsOverWorld = true);
+    }
+
     /// <summary>
     /// Four labels at one point, and four at nearly one point that came farthest first under two messages, while the camera
     /// backs away across many depths: all of the first pile show, and no label crosses another or a message, or swaps places.
