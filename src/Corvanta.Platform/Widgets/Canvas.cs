@@ -56,6 +56,12 @@ public sealed class Canvas : Widget
     /// </summary>
     public bool StandsOverWorld { get; set; }
 
+    /// <summary>
+    /// In the world: it is laid out after every other label, so that it rises above them rather than they above it, and keeps
+    /// clear of the boxes that <see cref="KeepsLabelsClear"/> marks. A sign's words give way; a name over a head does not.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>In the world: the distance from the camera beyond which it is hidden.</summary>
     public float VisibleDistance { get; set; } = 45;
 

@@ -62,6 +62,11 @@ public static class WidgetAudit
                from notice in notices
                where !notice.Area.Intersect(label.Area).IsEmpty
                select $"{label.Root.SceneObject.Path} crosses the message {notice.Graphic.SceneObject.Path}",
+            .. from label in labels
+               where label.Root.GivesWay && Camera.Main is not null
+               from clear in KeepsLabelsClear.Shown
+               where clear.ScreenArea(Camera.Main!) is { } area && !area.Intersect(label.Area).IsEmpty
+               select $"{label.Root.SceneObject.Path} crosses {clear.SceneObject.Path}",
             .. from pair in notices.SelectMany((notice, i) => notices.Skip(i + 1), (a, b) => (a, b))
                where !pair.a.Area.Intersect(pair.b.Area).IsEmpty
                select $"the message {pair.a.Graphic.SceneObject.Path} crosses {pair.b.Graphic.SceneObject.Path}",

@@ -70,16 +70,34 @@ internal sealed partial class WidgetTree
         var scale = Canvas.ScaleFactor;
         foreach (var (canvas, point, _, _) in labels)
         {
-            var matrix = Matrix3x2.CreateScale(scale);
-            matrix.Translation = Area.Round(point.XY);
-            PlaceLabel(canvas.Rect, new Context(matrix, screen, 1), screen, scale);
+            if (!canvas.GivesWay)
+                PlaceLabel(canvas, point, screen, scale);
         }
 
         // After every label, so that the names keep their places and what leaps over them moves instead.
         foreach (var (rect, context) in overWorld)
             PlaceLabel(rect, context, screen, scale);
 
+        foreach (var clear in KeepsLabelsClear.Shown)
+        {
+            if (clear.ScreenArea(camera) is { } area)
+                taken.Add(area);
+        }
+
+        foreach (var (canvas, point, _, _) in labels)
+        {
+            if (canvas.GivesWay)
+                PlaceLabel(canvas, point, screen, scale);
+        }
+
         DrawWorldFirst(screenCount);
+    }
+
+    private void PlaceLabel(Canvas canvas, Vector3 point, Area screen, float scale)
+    {
+        var matrix = Matrix3x2.CreateScale(scale);
+        matrix.Translation = Area.Round(point.XY);
+        PlaceLabel(canvas.Rect, new Context(matrix, screen, 1), screen, scale);
     }
 
     private void PlaceLabel(RectTransform rect, Context context, Area screen, float scale)

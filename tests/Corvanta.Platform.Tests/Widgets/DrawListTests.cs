@@ -69,6 +69,35 @@ public class DrawListTests : WidgetTest
     }
 
     [Fact]
+    public void ASignsWordsGiveWayToAFartherNameAndToTheFigureThatTheyMustNotHide()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var (sign, name, figure) = (Post("Sign", 10), Post("Name", 12), Post("Figure", 11));
+        Ui.InWorld("Sign", Ui.Box().Named("Sign").Background(Color.White).Size(40, 10))
+            .Do(words => words.Get<Canvas>()!.GivesWay = true).Under(sign);
+        Ui.InWorld("Name", Ui.Box().Named("Name").Background(Color.White).Size(40, 10)).Under(name);
+
+        var areas = Areas();
+        Assert.Equal(new Rect(620, 360, 40, 10), areas["Name"].ToRect());
+        Assert.True(areas["Sign"].Min.Y >= areas["Name"].Max.Y, $"{areas["Sign"]} gives way to {areas["Name"]}");
+
+        figure.SceneObject.Add(new KeepsLabelsClear { Size = new Vector3(0.2f, 0.2f, 0.2f) });
+        var kept = Areas();
+        Assert.True(kept["Sign"].Min.Y > areas["Sign"].Min.Y, $"{kept["Sign"]} rises over the figure");
+        Assert.Empty(WidgetAudit.LabelProblems());
+
+        static Transform Post(string name, float depth)
+        {
+            var post = new SceneObject(name).Transform;
+            post.Position = new Vector3(0, 0, depth);
+            return post;
+        }
+
+        static Dictionary<string, Area> Areas() => WidgetTree.Current.Place(forPointer: false).ToArray()
+            .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
+    }
+
+    [Fact]
     public void WhatAScreenStandsOverTheWorldKeepsClearOfTheLabelsAndTheWindowsAndIsDrawnBehindTheScreen()
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();

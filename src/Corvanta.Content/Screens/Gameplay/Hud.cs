@@ -25,7 +25,18 @@ internal sealed class Hud
     private readonly Node prompts = Ui.Box().Named("Prompts").Fill();
     private readonly Node buttons = Ui.Row().Named("Window buttons").Gap(3).At(Anchor.LowerRight, Edge, Footer + Theme.Gap);
 
-    public Hud() => Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, prompts).With(Screen);
+    /// <summary>The box of the player's own figure, which a sign's words keep clear of.</summary>
+    private static readonly Vector3 HeroSize = new(0.9f, 2, 0.9f);
+
+    public Hud()
+    {
+        Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, prompts).With(Screen);
+        Root.EachFrame(() =>
+        {
+            if (Hero is { } hero && hero.Get<KeepsLabelsClear>() is null)
+                hero.SceneObject.Add(new KeepsLabelsClear { Size = HeroSize });
+        });
+    }
 
     public static BasePlayerCharacterEntity? Hero => BasePlayerCharacterController.OwningCharacter.OrNull();
 
