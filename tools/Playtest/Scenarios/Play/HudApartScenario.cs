@@ -42,20 +42,6 @@ internal class HudApartScenario : GameScenario
         Inspect("target-and-bag");
         Press(Key.I);
     }
-
-    /// <summary>Fails on any two of the shown widgets that overlap.</summary>
-    private void ExpectApart(params string[] paths)
-    {
-        Canvas.ForceLayout();
-        var shown = paths.Where(IsShown).Select(path => (path, Area: Widget(path).ScreenRect)).ToList();
-        var crossing = from one in shown
-                       from other in shown
-                       where string.CompareOrdinal(one.path, other.path) < 0 && Overlap(one.Area, other.Area)
-                       select $"{one.path} {one.Area} lies over {other.path} {other.Area}";
-        ExpectEqual("", string.Join("; ", crossing));
-
-        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
-    }
 }
 
 internal sealed class HudApartInChineseScenario : HudApartScenario
