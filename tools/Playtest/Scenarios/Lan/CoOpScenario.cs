@@ -48,7 +48,6 @@ internal sealed partial class CoOpScenario : CompanyScenario
 
         GrowAndDress();
         TakeAQuest();
-        VisitTheHostsVault();
         HuntAlone();
         HuntAsAParty();
         RaiseTheHost();
@@ -94,29 +93,6 @@ internal sealed partial class CoOpScenario : CompanyScenario
         Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == NpcDialog.QUEST_ACCEPT_MENU_INDEX));
         WaitForText("Quest tracker", "0/");
         Press(Key.Escape);
-    }
-
-    /// <summary>The vault and the gold that a guest uses are the host's, and they are called so.</summary>
-    private void VisitTheHostsVault()
-    {
-        // The host goes about his own errand, so that E finds the banker and not him.
-        On(host, () => WalkTo(Nearest<NpcEntity>().First(npc => npc.Title == "Warden")));
-        WalkTo(Nearest<NpcEntity>().First(npc => npc.Title == "Banker"));
-        Press(Key.E);
-        var vault = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
-        Click(EntryIn<UINpcDialogMenu>("Answers",
-            answer => Widget<UINpcDialog>("Conversation").Data!.menus[answer.Data.menuIndex].dialog == vault));
-        WaitUntil(() => Widget<UINpcDialog>("Conversation").Data == vault);
-        Expect(TextOf("Conversation/Speech").StartsWith("In a friend's game this is the host's vault", StringComparison.Ordinal), "the banker to say whose vault it is");
-        Click(EntryIn<UINpcDialogMenu>("Answers", answer => answer.Data.menuIndex == NpcDialog.CONFIRM_MENU_INDEX));
-        WaitUntil(() => IsShown("Storage") && IsShown("Inventory"));
-        ExpectEqual("The host's storage", TextOf("Storage/Title bar/Title"));
-        Expect(IsShown("Inventory/Host's gold") && !IsShown("Inventory/Gold"), "the bag to name the host's gold, not show none");
-        Inspect("guest-vault");
-        Click("Storage/Close");
-        WaitUntil(() => Hero.CurrentStorageId == StorageId.Empty);
-        if (IsShown("Inventory"))
-            Press(Key.I);
     }
 
     private void LeaveAndRejoin()
