@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height, string title = "Corvanta")
     {
+        Driver.ShareOneNativeHeap();
         Driver.LeaveACoreToTheGame();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -26,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer();
     }
+
+    /// <summary>Sets the process up for the window; best called first of all, before other threads start.</summary>
+    public static void PrepareProcess() => Driver.ShareOneNativeHeap();
 
     public bool IsClosing => Raylib.WindowShouldClose();
 

@@ -19,6 +19,7 @@ internal static class Program
             return 2;
         }
 
+        GameWindow.PrepareProcess();
         using var world = new World(new WorldOptions
         {
             DataFolder = WorldOptions.UserDataFolder,

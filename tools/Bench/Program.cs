@@ -2,6 +2,9 @@ using Corvanta.Bench;
 
 const int DefaultSeed = 1;
 
+// As the game does, before any other thread starts.
+GameWindow.PrepareProcess();
+
 var benchmarks = Benchmark.FindAll();
 var chosen = new List<Benchmark>();
 var (seed, isAlone) = (DefaultSeed, false);

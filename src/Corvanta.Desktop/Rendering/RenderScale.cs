@@ -15,8 +15,11 @@ internal sealed class RenderScale
     /// <summary>The fewest, below which the picture would look smeared.</summary>
     private const int FewestPixels = 960 * 540;
 
-    /// <summary>Frames that take longer than this lower the share, and those quicker than the second raise it.</summary>
-    private const double SlowSeconds = 1 / 42.0, QuickSeconds = 1 / 55.0;
+    /// <summary>
+    /// Frames that take longer than this lower the share, and those quicker than the second raise it. A fight is to keep 45
+    /// frames a second, so the share gives way a little before that.
+    /// </summary>
+    private const double SlowSeconds = 1 / 46.0, QuickSeconds = 1 / 55.0;
 
     /// <summary>How much of its old value the smoothed frame time keeps at each frame.</summary>
     private const double Smoothing = 0.85;

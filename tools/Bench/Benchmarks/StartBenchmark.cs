@@ -74,7 +74,10 @@ internal sealed class StartBenchmark : Benchmark
             yield return new Result("  other anonymous memory (managed heap, runtime)", Median(runs[name], run => run.Memory.OtherAnonymous), "MB");
             if (flareFigures is { } figures)
             {
-                yield return new Result($"{name}'s start against Flare's", seconds / figures.Seconds, "times", AtMost: 1.5);
+                // A fixed margin rather than a share: the window and the loading overlay's moment at 100 % cost the same
+                // however quick the other game is.
+                yield return new Result($"{name}'s start beyond Flare's", seconds - figures.Seconds, "s", AtMost: 0.40);
+                yield return new Result($"{name}'s start against Flare's", seconds / figures.Seconds, "times");
                 yield return new Result($"{name}'s memory against Flare's", megabytes / figures.Megabytes, "times", AtMost: 2);
             }
         }

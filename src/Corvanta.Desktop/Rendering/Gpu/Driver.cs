@@ -26,6 +26,9 @@ internal static unsafe class Driver
     private static readonly delegate* unmanaged<nuint, int> MallocTrim =
         (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim");
 
+    private static readonly delegate* unmanaged<int, int, int> MallocOption =
+        (delegate* unmanaged<int, int, int>)Find("libc.so.6", "mallopt");
+
     private static readonly delegate* unmanaged<byte*, byte*, int, int> SetEnvironment =
         (delegate* unmanaged<byte*, byte*, int, int>)Find("libc.so.6", "setenv");
 
@@ -46,6 +49,19 @@ internal static unsafe class Driver
         fixed (byte* name = "LP_NUM_THREADS\0"u8)
         fixed (byte* value = threads)
             _ = SetEnvironment(name, value, 0);
+    }
+
+    /// <summary>
+    /// Has every thread take its native memory from one heap. By default the C library gives each new thread that allocates
+    /// a heap of its own, and the driver's, the painters' and the pool's threads then leave a left map's blocks free in a
+    /// dozen heaps, each too scattered to give back: the process grew with every map loaded. Comes before other threads
+    /// start to allocate; later calls change nothing.
+    /// </summary>
+    public static void ShareOneNativeHeap()
+    {
+        const int ArenaMax = -8;
+        if (MallocOption is not null)
+            _ = MallocOption(ArenaMax, 1);
     }
 
     public static void Flush()

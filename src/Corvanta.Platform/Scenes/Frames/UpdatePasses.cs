@@ -81,12 +81,16 @@ internal sealed class UpdatePasses
     private static Callbacks Overridden(Component component)
     {
         var type = component.GetType();
-        if (!Overrides.TryGetValue(type, out var overridden))
-            Overrides[type] = overridden = PerFrame.Append(Callbacks.Start)
-                .Where(callback => IsOverridden(type, $"On{callback}"))
-                .Aggregate(Callbacks.None, (all, callback) => all | callback);
-        return overridden;
+        return Overrides.TryGetValue(type, out var overridden) ? overridden : Overrides[type] = OverriddenBy(type);
     }
+
+    // Apart from the lookup, so that the lookup made for every component does not allocate the query's closure.
+    private static Callbacks OverriddenBy(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
+        Type type) =>
+        PerFrame.Append(Callbacks.Start)
+            .Where(callback => IsOverridden(type, $"On{callback}"))
+            .Aggregate(Callbacks.None, (all, callback) => all | callback);
 
     private static bool IsOverridden(
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
