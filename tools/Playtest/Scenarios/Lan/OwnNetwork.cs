@@ -14,9 +14,10 @@ internal static class OwnNetwork
     /// <summary>
     /// Plays the same command again in a new namespace, after the shell commands of <paramref name="setup"/> have made its
     /// links. Null if this machine cannot make one and need not (only root may be asked to); otherwise what the replay said,
-    /// and whether it passed.
+    /// and that it passed. A replay that fails fails this one with what it saw; one that stops advancing is killed, and fails
+    /// this one with the step that it was on.
     /// </summary>
-    public static (bool Passed, string Said)? Replay(string marker, string setup, TimeSpan? patience = null)
+    public static (bool Passed, string Said)? Replay(string marker, string setup)
     {
         var isRoot = Environment.UserName == "root";
         if (!OperatingSystem.IsLinux())
@@ -27,14 +28,38 @@ internal static class OwnNetwork
             "sh", "-c", $"{setup} && exec \"$@\"", "sh", Environment.ProcessPath!, .. Environment.GetCommandLineArgs()];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment[marker] = "1";
+        using var watch = new Watch(start);
         using var process = Process.Start(start)!;
         var said = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(patience ?? TimeSpan.FromMinutes(4)))
-            process.Kill(entireProcessTree: true);
+        while (!process.WaitForExit(TimeSpan.FromSeconds(1)))
+        {
+            if (watch.Look())
+                Heartbeat.Report($"playing in a network of its own; there it is at: {watch.Last.Step}", watch.Last.Tail);
+            if (watch.IsStuck)
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                Console.Write(string.Concat(said.Result));
+                throw new ScenarioFailure($"the run in a network of its own {watch.Stuck}");
+            }
+        }
+
         process.WaitForExit();
         var text = string.Concat(said.Result);
         var couldNotStart = process.ExitCode != 0 && text.Contains("unshare:");
-        return couldNotStart && !isRoot ? null : (process.ExitCode == 0, text);
+        if (couldNotStart && !isRoot)
+            return null;
+        if (process.ExitCode != 0)
+        {
+            // The rule that it found broken, or else how it ended: killed, say, or unable to start.
+            Console.Write(text);
+            var verdict = text.Split('\n').LastOrDefault(line => line.StartsWith("FAIL ", StringComparison.Ordinal));
+            throw new ScenarioFailure(verdict is null
+                ? $"the run in a network of its own {Suite.Ending(process.ExitCode)}, without a verdict"
+                : $"in a network of its own: {verdict}");
+        }
+
+        return (true, text);
     }
 
     /// <summary>Runs a shell command in this process's namespace and answers what it printed.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 
 namespace Corvanta.Playtest;
@@ -28,11 +27,13 @@ internal sealed class StrangersApartScenario : GameScenario
     // Three processes each play a game of their own; the suite's strangers plays the same flood in one.
     public override bool InSuite => false;
 
+    public override bool ByHand => true;
+
     protected override void Play()
     {
         if (!OwnNetwork.IsInside(Inside))
         {
-            switch (OwnNetwork.Replay(Inside, "ip link set lo up", TimeSpan.FromMinutes(6)))
+            switch (OwnNetwork.Replay(Inside, "ip link set lo up"))
             {
                 case null:
                     Console.WriteLine("This machine cannot make a network namespace, so the strangers, who flood, are not played.");
@@ -74,10 +75,11 @@ internal sealed class StrangersApartScenario : GameScenario
         var (_, figures) = stranger.Await(Done);
 
         Console.WriteLine($"apart: calm in after {calm} s; beside a flood that asks to enter ({figures}) in after "
-            + $"{string.Join(", ", times.Select(time => Numbers.Format(time, "0.00")))} s of real time");
+            + $"{string.Join(", ", times.Select(time => Numbers.Format(time, "0.00")))} s of the game's time");
         var visits = StrangersApartGuestScenario.Visits;
         Expect(times.Count == visits, $"the guest to have come {visits} times beside the flood, not {times.Count}");
-        Expect(times.TrueForAll(time => time <= FloodPatience), $"the guest to be in within {FloodPatience} s every time");
+        Expect(times.TrueForAll(time => time <= FloodPatience),
+            $"the guest to be in within {FloodPatience} s of the game's time every time");
     }
 
     /// <summary>A life on a folder of its own below the scenario's, which ends once the scenario tells it to stop.</summary>
@@ -128,11 +130,12 @@ internal sealed class StrangersApartGuestScenario : GameScenario
 
     private void Visit()
     {
-        var wall = Stopwatch.StartNew();
+        // On the game's clock, which a busy machine slows as much as it slows the host.
+        var before = Time.Unscaled;
         Click("Play with friends");
         Click("Ways/Join");
         WaitForHero();
-        Console.WriteLine($"{StrangersApartScenario.In} {Numbers.Format((float)wall.Elapsed.TotalSeconds, "0.00")}");
+        Console.WriteLine($"{StrangersApartScenario.In} {Numbers.Format(Time.Unscaled - before, "0.00")}");
         Hold(1, Key.W);
         LeaveGame();
     }
