@@ -31,7 +31,7 @@ internal static class Heartbeat
         }
     }
 
-    /// <summary>Takes the file's name out of the environment, before this process starts any other.</summary>
+    /// <summary>Whether this process is watched. Asked first thing, it takes the file's name out of the environment.</summary>
     public static bool IsWatched => Path is not null;
 
     /// <summary>Says that this process has advanced, in the scenario's method that is running, doing what is named.</summary>

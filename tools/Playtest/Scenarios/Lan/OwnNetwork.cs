@@ -22,6 +22,9 @@ internal static class OwnNetwork
         var isRoot = Environment.UserName == "root";
         if (!OperatingSystem.IsLinux())
             return null;
+        // ./playtest installs it on Debian; elsewhere the player is told what is missing, rather than shown a shell's complaint.
+        if (!IsOnPath("ip"))
+            throw new ScenarioFailure("expected the program ip (Debian's iproute2), which lays a network's links, to be installed");
 
         // A user namespace lets anyone have a network namespace where the kernel allows it; root needs none.
         List<string> command = ["unshare", "--net", .. isRoot ? Array.Empty<string>() : ["--map-root-user"],
@@ -56,11 +59,15 @@ internal static class OwnNetwork
             var verdict = text.Split('\n').LastOrDefault(line => line.StartsWith("FAIL ", StringComparison.Ordinal));
             throw new ScenarioFailure(verdict is null
                 ? $"the run in a network of its own {Suite.Ending(process.ExitCode)}, without a verdict"
-                : $"in a network of its own: {verdict}");
+                : $"in a network of its own: {verdict[(verdict.IndexOf(": ", StringComparison.Ordinal) + 2)..]}");
         }
 
         return (true, text);
     }
+
+    private static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>Runs a shell command in this process's namespace and answers what it printed.</summary>
     public static string Run(params string[] words)
