@@ -91,10 +91,8 @@ internal sealed class Life : IDisposable
                 if (words.Contains(parts[0]))
                     return (parts[0], parts.Length > 1 ? parts[1] : "");
             }
-            else
-            {
-                Follow($"waiting for {name} to say {awaited}");
-            }
+
+            Follow($"waiting for {name} to say {awaited}");
         }
 
         process.WaitForExit();
