@@ -93,7 +93,8 @@ internal sealed class Watch : IDisposable
     private TimeSpan quiet;
 
     /// <param name="start">Gets the variable that names the file.</param>
-    /// <param name="margin">More patience, for a watch on a process that watches others, so that the innermost is found first.</param>
+    /// <param name="margin">More patience, for a process that watches others, so that the innermost one stuck is found first.
+    /// </param>
     public Watch(ProcessStartInfo start, TimeSpan margin = default)
     {
         path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"corvanta-progress-{Guid.NewGuid():N}");
@@ -107,7 +108,8 @@ internal sealed class Watch : IDisposable
     public (string Step, string Tail) Last => last.Split('\n', 3) is [_, var step, var tail] ? (step, tail) : ("starting", "");
 
     /// <summary>Why the process is taken to be stuck, with the step it was on and the last lines of its log.</summary>
-    public string Stuck => $"stopped advancing for {patience.TotalMinutes:0} minutes or more, at: {Last.Step}"
+    public string Stuck =>
+        $"stopped advancing for {patience.TotalMinutes:0} minutes of the time that the machine's load left it, at: {Last.Step}"
         + (Last.Tail != "" ? $"\nthe last lines of its log:\n{Last.Tail}" : "");
 
     /// <summary>Reads the file again: whether the process has advanced since the last look.</summary>

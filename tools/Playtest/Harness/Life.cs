@@ -110,7 +110,7 @@ internal sealed class Life : IDisposable
             throw new ScenarioFailure($"{name} {Suite.Ending(process.ExitCode)}: {string.Join(" | ", said.TakeLast(5))}");
     }
 
-    /// <summary>Passes on the life's progress as this process's own; a life that has stopped advancing is killed, and fails.</summary>
+    /// <summary>Passes the life's progress on as this process's own; a life that stopped advancing is killed, and fails.</summary>
     private void Follow(string doing)
     {
         if (watch.Look())

@@ -34,7 +34,8 @@ internal static class Machine
     {
         try
         {
-            return double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+            var average = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+            return double.Parse(average, System.Globalization.CultureInfo.InvariantCulture);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)
         {
@@ -42,12 +43,17 @@ internal static class Machine
         }
     }
 
-    /// <summary>The memory that the system could give to new programs without swapping, in bytes; null where it does not say.</summary>
+    /// <summary>The first line of a file of the system that starts so, if any.</summary>
+    public static string? LineOf(string path, string start) =>
+        File.ReadLines(path).FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
+
+    /// <summary>The memory that the system could give new programs without swapping, in bytes; null where it does not say.
+    /// </summary>
     public static long? AvailableMemory()
     {
         try
         {
-            var line = File.ReadLines("/proc/meminfo").FirstOrDefault(line => line.StartsWith("MemAvailable:", StringComparison.Ordinal));
+            var line = LineOf("/proc/meminfo", "MemAvailable:");
             return line is null ? null : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)
@@ -84,7 +90,8 @@ internal sealed class IdleCores
         return counted == 0 ? Machine.Cores : idle;
     }
 
-    /// <summary>Each core's idle and total time, from the lines "cpuN user nice system idle iowait irq softirq steal ...".</summary>
+    /// <summary>Each core's idle and total time, from lines such as "cpu3 user nice system idle iowait irq softirq steal".
+    /// </summary>
     private static Dictionary<int, (long, long)> Read()
     {
         var cores = new Dictionary<int, (long, long)>();
@@ -111,7 +118,7 @@ internal sealed class IdleCores
     {
         try
         {
-            var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal));
+            var line = Machine.LineOf("/proc/self/status", "Cpus_allowed_list:");
             return line is null ? [] : [.. line.Split(':')[1].Trim().Split(',').SelectMany(Range)];
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)

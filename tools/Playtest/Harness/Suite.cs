@@ -8,7 +8,8 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal static class Suite
 {
-    /// <summary>Beyond the fewest, a new scenario starts only while this much of the cores that we may use has been idle, and ...</summary>
+    /// <summary>Beyond the fewest, another scenario starts only while this much of the cores that we may use was idle, and ...
+    /// </summary>
     private const double IdleCoresForAnother = 1;
 
     /// <summary>... while the system can give this much memory without swapping.</summary>
@@ -43,7 +44,8 @@ internal static class Suite
                 sinceStart.Restart();
                 playing.Add(Task.Run(async () =>
                 {
-                    var (hasPassed, output) = await Play(scenario, options with { Short = true }, options.OutFolder ?? scratch.FullName);
+                    var (hasPassed, output) =
+                        await Play(scenario, options with { Short = true }, options.OutFolder ?? scratch.FullName);
                     Interlocked.Increment(ref hasPassed ? ref passed : ref failed);
                     Console.WriteLine(output);
                 }));
@@ -114,11 +116,15 @@ internal static class Suite
         if (process.ExitCode == 0)
             return (true, said[0].TrimEnd().Split('\n')[^1]);
         return (false, $"{string.Concat(said)}{scenario.Name} "
-            + (watch.IsStuck ? $"was stopped: it {watch.Stuck}" : Ending(process.ExitCode)));
+            + (watch.IsStuck ? $"was stopped: it {watch.Stuck}"
+                : Ending(process.ExitCode) + (said[0].Contains("FAIL ", StringComparison.Ordinal) ? "" : ", without a verdict")));
     }
 
     /// <summary>What an exit code says of how a process ended that did not pass.</summary>
-    public static string Ending(int code) => code > 128 && code < 128 + 65
-        ? $"was killed by signal {code - 128}{(code - 128 == 9 ? " (by someone else, or for want of memory)" : "")}, without a verdict"
-        : $"ended with code {code}";
+    public static string Ending(int code) => code switch
+    {
+        128 + 9 => "was killed by signal 9 (by someone else, or for want of memory)",
+        > 128 and < 128 + 65 => $"was killed by signal {code - 128}",
+        _ => $"ended with code {code}",
+    };
 }

@@ -24,7 +24,7 @@ internal static class OwnNetwork
             return null;
         // ./playtest installs it on Debian; elsewhere the player is told what is missing, rather than shown a shell's complaint.
         if (!IsOnPath("ip"))
-            throw new ScenarioFailure("expected the program ip (Debian's iproute2), which lays a network's links, to be installed");
+            throw new ScenarioFailure("expected the program ip (Debian's iproute2), which lays a network's links, to be there");
 
         // A user namespace lets anyone have a network namespace where the kernel allows it; root needs none.
         List<string> command = ["unshare", "--net", .. isRoot ? Array.Empty<string>() : ["--map-root-user"],
