@@ -29,7 +29,7 @@ internal static class Suite
         var playing = new List<Task>();
         var idle = new IdleCores();
         var sinceStart = Stopwatch.StartNew();
-        var idleCores = 0.0;
+        var (idleCores, mostAtOnce) = (0.0, 0);
         while (waiting.Count > 0)
         {
             // Smoothed, since one second's measure swings as programs start and wait.
@@ -49,6 +49,7 @@ internal static class Suite
                     Interlocked.Increment(ref hasPassed ? ref passed : ref failed);
                     Console.WriteLine(output);
                 }));
+                mostAtOnce = Math.Max(mostAtOnce, playing.Count);
             }
             else
             {
@@ -58,7 +59,7 @@ internal static class Suite
 
         Task.WaitAll(playing);
         scratch.Delete(recursive: true);
-        Console.WriteLine($"{passed} passed, {failed} failed");
+        Console.WriteLine($"{passed} passed, {failed} failed; at most {mostAtOnce} played at once on {Machine.Cores} cores");
         return failed == 0;
     }
 
