@@ -29,7 +29,14 @@ while ! grep -q "The home screen is up" "$log" && kill -0 $game 2>/dev/null; do
   sleep 0.1
 done
 kill -TERM $game 2>/dev/null || true
-wait $game
+# How it ended goes into the log, so that a failure says whether it was killed or failed by itself.
+wait $game && exit 0 || code=$?
+if [ $code -gt 128 ]; then
+  echo "The game was killed by signal $((code - 128))." >>"$log"
+else
+  echo "The game ended with code $code." >>"$log"
+fi
+exit $code
 START
 
 start() {
