@@ -30,7 +30,7 @@ internal static class Program
                 scenarios.Except(parts).ToList().ForEach(scenario => Console.WriteLine(
                     $"{scenario.Name,-24}{scenario.Description}{(scenario.InSuite ? "" : " (not in the suite)")}"));
                 Console.WriteLine("\nStarted only by another scenario, and not to be played alone:");
-                parts.ForEach(scenario => Console.WriteLine($"  {scenario.Name,-22}{scenario.Description}"));
+                parts.ForEach(scenario => Console.WriteLine($"  {scenario.Name,-22} {scenario.Description}"));
                 return true;
             case Command.Suite:
                 return Suite.Run(scenarios, options);
