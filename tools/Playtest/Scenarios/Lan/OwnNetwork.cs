@@ -31,7 +31,8 @@ internal static class OwnNetwork
             "sh", "-c", $"{setup} && exec \"$@\"", "sh", Environment.ProcessPath!, .. Environment.GetCommandLineArgs()];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment[marker] = "1";
-        using var watch = new Watch(start);
+        // The replay watches lives of its own, and the one of them that is stuck is the one to name.
+        using var watch = new Watch(start, margin: TimeSpan.FromSeconds(30));
         using var process = Process.Start(start)!;
         var said = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         while (!process.WaitForExit(TimeSpan.FromSeconds(1)))
