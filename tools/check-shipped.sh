@@ -19,12 +19,24 @@ log=$1
 shift
 "$@" >"$log" 2>&1 &
 game=$!
-for _ in $(seq 600); do
-  ! grep -q "The home screen is up" "$log" && kill -0 $game 2>/dev/null || break
+# As long as the game advances it may take its time, as on a busy machine: it is given up only once neither its log nor the
+# processor time that it has used has grown for two minutes.
+last='' quiet=0
+while ! grep -q "The home screen is up" "$log" && kill -0 $game 2>/dev/null; do
+  now="$(wc -c <"$log") $(cut -d ' ' -f 14,15 "/proc/$game/stat" 2>/dev/null)"
+  if [ "$now" = "$last" ]; then quiet=$((quiet + 1)); else quiet=0 last=$now; fi
+  [ $quiet -lt 1200 ] || { echo "The game stopped advancing before its home screen was up." >>"$log"; break; }
   sleep 0.1
 done
 kill -TERM $game 2>/dev/null || true
-wait $game
+# How it ended goes into the log, so that a failure says whether it was killed or failed by itself.
+wait $game && exit 0 || code=$?
+if [ $code -gt 128 ]; then
+  echo "The game was killed by signal $((code - 128))." >>"$log"
+else
+  echo "The game ended with code $code." >>"$log"
+fi
+exit $code
 START
 
 start() {

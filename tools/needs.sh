@@ -5,6 +5,8 @@ WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool)
 # The game is compiled to machine code and linked by the system's C compiler.
 BUILD_PACKAGES=(gcc libc6-dev)
+# The scenarios that flood or pull cables make networks of their own with ip; unshare and nsenter are in every system.
+NETWORK_PACKAGES=(iproute2)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -4,6 +4,8 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        // Whoever watches this process watches it alone, and not the others that it starts.
+        _ = Heartbeat.IsWatched;
         try
         {
             return Run(PlaytestOptions.Parse(arguments)) ? 0 : 1;
@@ -24,7 +26,11 @@ internal static class Program
                 Console.WriteLine(PlaytestOptions.Usage);
                 return true;
             case Command.List:
-                scenarios.ForEach(scenario => Console.WriteLine($"{scenario.Name,-24}{scenario.Description}"));
+                var parts = scenarios.FindAll(scenario => !scenario.ByHand);
+                scenarios.Except(parts).ToList().ForEach(scenario => Console.WriteLine(
+                    $"{scenario.Name,-24}{scenario.Description}{(scenario.InSuite ? "" : " (not in the suite)")}"));
+                Console.WriteLine("\nStarted only by another scenario, and not to be played alone:");
+                parts.ForEach(scenario => Console.WriteLine($"  {scenario.Name,-22} {scenario.Description}"));
                 return true;
             case Command.Suite:
                 return Suite.Run(scenarios, options);

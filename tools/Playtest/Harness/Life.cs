@@ -9,10 +9,11 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal sealed class Life : IDisposable
 {
-    /// <summary>How long a life is waited for, to say a word or to end.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(1);
 
     private readonly Process process;
+    private readonly Watch watch;
+    private readonly string name;
     private readonly BlockingCollection<string> lines = [];
     private readonly List<string> said = [];
 
@@ -22,9 +23,11 @@ internal sealed class Life : IDisposable
     /// <summary>How long the life has, once let go of, to end by itself before it is killed.</summary>
     public TimeSpan Grace { get; init; }
 
-    private Life(Process process)
+    private Life(string name, ProcessStartInfo start)
     {
-        this.process = process;
+        this.name = name;
+        watch = new Watch(start);
+        process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is { } text)
@@ -47,7 +50,7 @@ internal sealed class Life : IDisposable
         if (wrap is not null)
             command = wrap(command);
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
-        return new Life(Process.Start(start)!) { Grace = grace };
+        return new Life(new T().Name, start) { Grace = grace };
     }
 
     public string LastWords()
@@ -72,31 +75,55 @@ internal sealed class Life : IDisposable
             : "";
     }
 
-    /// <summary>Reads on until the life says one of the words, and answers it with the rest of its line.</summary>
+    /// <summary>
+    /// Reads on until the life says one of the words, and answers it with the rest of its line. It fails if the life ends
+    /// first, or stops advancing; a life that is slow merely takes longer.
+    /// </summary>
     public (string Word, string Remainder) Await(params string[] words)
     {
-        var deadline = DateTime.UtcNow + Patience;
-        while (DateTime.UtcNow < deadline && lines.TryTake(out var line, deadline - DateTime.UtcNow))
+        var awaited = $"\"{string.Join("\" or \"", words)}\"";
+        while (!lines.IsCompleted)
         {
-            said.Add(line);
-            var parts = line.Split(' ', 2);
-            if (words.Contains(parts[0]))
-                return (parts[0], parts.Length > 1 ? parts[1] : "");
+            if (lines.TryTake(out var line, LookInterval))
+            {
+                said.Add(line);
+                var parts = line.Split(' ', 2);
+                if (words.Contains(parts[0]))
+                    return (parts[0], parts.Length > 1 ? parts[1] : "");
+            }
+
+            Follow($"waiting for {name} to say {awaited}");
         }
 
-        throw new ScenarioFailure($"waited in vain for \"{string.Join("\" or \"", words)}\"; it said: {string.Join(" | ", said)}"
-            + (Other is { } other ? $"; the other said: {other.LastWords()}" : ""));
+        process.WaitForExit();
+        throw new ScenarioFailure($"{name} {Suite.Ending(process.ExitCode)} before it said {awaited}; it said: "
+            + string.Join(" | ", said) + OtherWords());
     }
 
     /// <summary>Waits for the life to end by itself, which it must do with a pass.</summary>
     public void End()
     {
-        if (!process.WaitForExit(Patience))
-            Kill();
+        while (!process.WaitForExit(LookInterval))
+            Follow($"waiting for {name} to end");
         HasSaid("");
         if (process.ExitCode != 0)
-            throw new ScenarioFailure($"a life failed: {string.Join(" | ", said.TakeLast(5))}");
+            throw new ScenarioFailure($"{name} {Suite.Ending(process.ExitCode)}: {string.Join(" | ", said.TakeLast(5))}");
     }
+
+    /// <summary>Passes the life's progress on as this process's own; a life that stopped advancing is killed, and fails.</summary>
+    private void Follow(string doing)
+    {
+        if (watch.Look())
+            Heartbeat.Report($"{doing}; it is at: {watch.Last.Step}", watch.Last.Tail);
+        if (!watch.IsStuck)
+            return;
+
+        Kill();
+        HasSaid("");
+        throw new ScenarioFailure($"{name} {watch.Stuck}\nit said: {string.Join(" | ", said.TakeLast(8))}{OtherWords()}");
+    }
+
+    private string OtherWords() => Other is { } other ? $"; the other said: {other.LastWords()}" : "";
 
     public void Kill()
     {
@@ -111,5 +138,6 @@ internal sealed class Life : IDisposable
             Kill();
         process.Dispose();
         lines.Dispose();
+        watch.Dispose();
     }
 }

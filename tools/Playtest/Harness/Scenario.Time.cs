@@ -12,6 +12,7 @@ internal abstract partial class Scenario
 
     private readonly Stopwatch sinceStep = Stopwatch.StartNew(), sinceGlimpse = Stopwatch.StartNew();
     private InputDevices? devices;
+    private string? awaited;
 
     protected float FrameSeconds { get; set; } = 1 / 60f;
 
@@ -43,6 +44,7 @@ internal abstract partial class Scenario
             if (InRealTime && TimeSpan.FromSeconds(FrameSeconds) - sinceStep.Elapsed is { Ticks: > 0 } left)
                 Thread.Sleep(left);
             sinceStep.Restart();
+            Heartbeat.Report(awaited is null ? null : $"waiting for {awaited}");
         }
     }
 
@@ -51,8 +53,16 @@ internal abstract partial class Scenario
     protected void WaitUntil(
         Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryWaitUntil(condition, seconds))
-            Fail($"waited {seconds} s in vain for {what}");
+        awaited = what;
+        try
+        {
+            if (!TryWaitUntil(condition, seconds))
+                Fail($"waited {seconds} s of game time in vain for {what}");
+        }
+        finally
+        {
+            awaited = null;
+        }
     }
 
     /// <summary>Whether the condition came to hold in time.</summary>

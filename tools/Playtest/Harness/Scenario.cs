@@ -25,6 +25,9 @@ internal abstract partial class Scenario
     /// <summary>False for a scenario that only makes sense when started by another, or by hand.</summary>
     public virtual bool InSuite => true;
 
+    /// <summary>Whether a scenario left out of the suite is one to play by hand; the others are started by another scenario.</summary>
+    public virtual bool ByHand => InSuite;
+
     public virtual WindowUse WindowUse => WindowUse.OnRequest;
 
     /// <summary>How many seeds the full form plays, for a story that the game's chance could tell otherwise.</summary>
@@ -161,6 +164,7 @@ internal abstract partial class Scenario
 
     private void Notice(LogEntry entry)
     {
+        Heartbeat.Logged(entry.ToString());
         if (entry.Severity != LogSeverity.Error)
             return;
 

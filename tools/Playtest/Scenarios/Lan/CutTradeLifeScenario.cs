@@ -259,7 +259,10 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
     protected override void GiveSpares()
     {
         var hero = (PlayerCharacterData)Scenes.FindAll<UICharacter>().Find(entry => entry.Data?.GetDatabase()?.Id == HeroClass)!.Data!;
-        hero.NonEquipItems.Add(CharacterItem.Create(hero.EquipWeapons.rightHand.GetItem()!, 1, 2));
+        // Two items of one copy each, since a stack of two of an item that does not stack would be read as one.
+        var stick = hero.EquipWeapons.rightHand.GetItem()!;
+        hero.NonEquipItems.Add(CharacterItem.Create(stick, 1, 1));
+        hero.NonEquipItems.Add(CharacterItem.Create(stick, 1, 1));
         hero.SavePersistentCharacterData();
     }
 

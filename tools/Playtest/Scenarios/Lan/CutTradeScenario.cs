@@ -27,7 +27,7 @@ internal sealed class CutTradeScenario : GameScenario
         if (Environment.GetEnvironmentVariable(Inside) != "1" && Cable.CanPull)
         {
             // The cables are laid in a network of the scenario's own, where no other program's traffic goes.
-            var replay = OwnNetwork.Replay(Inside, "ip link set lo up", TimeSpan.FromMinutes(30));
+            var replay = OwnNetwork.Replay(Inside, "ip link set lo up");
             if (replay is var (passed, said))
             {
                 Console.Write(said);
@@ -107,11 +107,24 @@ internal sealed class CutTradeScenario : GameScenario
             using var guest = Life.Start<CutTradeGuestScenario>(guestFolder, dice.Next(), devices.Drawing, cable is null ? null : cable.Wrap);
             (guest.Other, host.Other) = (host, guest);
             var guestFiles = Holdings.Read(guest.Await(Files).Remainder);
-            if (owned is null)
+            // A first round played again has given the guest its spares again, so what is owned is counted again.
+            if (owned is null || mode == "first")
                 owned = Sum(hostFiles, guestFiles);
             else
                 tally.Check(round, owned, hostFiles, guestFiles);
             tally.LeftPending += guestFiles.Pending.Count;
+
+            if (mode == "first" && isShort && round == 0)
+            {
+                // The short form loses its first round on purpose, as a busy machine may: the guest, given its spares and
+                // counted, is killed before it is in, and the first round is played again.
+                guest.Kill();
+                tally.LostEarly++;
+                host.Await(Alone);
+                host.Await(Done);
+                host.End();
+                continue;
+            }
 
             if (mode == "settle")
             {
@@ -248,10 +261,11 @@ internal sealed class CutTradeScenario : GameScenario
                 break;
             case Cut.Cable:
                 cable!.Pull();
-                // Longer than either side's time-out, so that both give the other up.
+                // Longer than either side's time-out, so that both give the other up. The time-out runs on the game's
+                // clock, which a busy machine slows, so the cable stays out until the guest has given the host up.
                 Thread.Sleep(TimeSpan.FromSeconds(LinkTimeout + 2));
-                cable.PlugIn();
                 guest.Await(Lost, Done);
+                cable.PlugIn();
                 guest.End();
                 break;
         }
@@ -348,9 +362,11 @@ internal sealed class CutTradeScenario : GameScenario
                 $"10.{80 + pair}.{round % 250}");
             holder = Process.Start(new ProcessStartInfo("unshare", ["--net", "sleep", "infinity"]))!;
             var own = new FileInfo("/proc/self/ns/net").LinkTarget;
-            var deadline = DateTime.UtcNow + Life.Patience;
-            while (new FileInfo($"/proc/{holder.Id}/ns/net").LinkTarget == own && DateTime.UtcNow < deadline)
+            while (new FileInfo($"/proc/{holder.Id}/ns/net").LinkTarget == own)
+            {
+                Expect(!holder.HasExited, "a namespace for the cable");
                 Thread.Sleep(10);
+            }
             OwnNetwork.Run("ip", "link", "add", bridge, "type", "bridge", "&&", "ip", "link", "set", bridge, "up", "&&",
                 "ip", "addr", "add", $"{HostAddress}/24", "dev", bridge, "&&",
                 "ip", "link", "add", hostEnd, "type", "veth", "peer", "name", guestEnd, "netns", $"{holder.Id}", "&&",

@@ -35,11 +35,13 @@ internal sealed class StrangersApartScenario : GameScenario
     // Four processes' worth of floods in real time; the suite's strangers plays the same floods in one.
     public override bool InSuite => false;
 
+    public override bool ByHand => true;
+
     protected override void Play()
     {
         if (!OwnNetwork.IsInside(Inside))
         {
-            switch (OwnNetwork.Replay(Inside, "ip link set lo up", TimeSpan.FromMinutes(15)))
+            switch (OwnNetwork.Replay(Inside, "ip link set lo up"))
             {
                 case null:
                     Console.WriteLine("This machine cannot make a network namespace, so the strangers, who flood, are not played.");

@@ -93,7 +93,7 @@ internal sealed class StrangersScenario : GameScenario
     /// <summary>On the loopback of this machine the floods would reach everyone's games, so they play in a namespace.</summary>
     private void PlayInOwnNetwork()
     {
-        switch (OwnNetwork.Replay(Inside, "ip link set lo up", TimeSpan.FromMinutes(IsShort ? 4 : 10)))
+        switch (OwnNetwork.Replay(Inside, "ip link set lo up"))
         {
             case null:
                 Console.WriteLine("This machine cannot make a network namespace, so the strangers, who flood, are not played.");

@@ -116,8 +116,8 @@ internal sealed partial class CrashScenario : SurvivalScenario
 
     private static void Follow(Process game, CrashLedger ledger, string until)
     {
+        // This process steps no world of its own meanwhile, so each line that the game says is its progress.
         while (ledger.Read(game.StandardOutput.ReadLine() ?? "nothing more") != until)
-        {
-        }
+            Heartbeat.Report($"waiting for the game to say \"{until}\"");
     }
 }
