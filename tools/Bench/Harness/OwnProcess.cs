@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Corvanta.Bench;
 
@@ -11,11 +12,15 @@ internal static class OwnProcess
     /// <summary>Tells the new process to measure by itself, which also suits a profiler.</summary>
     public const string Option = "--alone";
 
+    // A figure that could not be taken is NaN, which plain JSON has no word for.
+    private static readonly JsonSerializerOptions Figures =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
     public static IEnumerable<Result> Run(Benchmark benchmark, int seed)
     {
         using var process = Start(typeof(OwnProcess), [benchmark.Name, "--seed", $"{seed}", Option]);
         while (process.StandardOutput.ReadLine() is { } line)
-            yield return JsonSerializer.Deserialize<Result>(line);
+            yield return JsonSerializer.Deserialize<Result>(line, Figures);
 
         process.WaitForExit();
         if (process.ExitCode != 0)
@@ -25,7 +30,7 @@ internal static class OwnProcess
     public static void Report(IEnumerable<Result> results)
     {
         foreach (var result in results)
-            Console.WriteLine(JsonSerializer.Serialize(result));
+            Console.WriteLine(JsonSerializer.Serialize(result, Figures));
     }
 
     /// <summary>Starts the program that a type belongs to, for its output to be read.</summary>
