@@ -8,11 +8,13 @@ public class TradeBookTests : GameTest
     private const string Guest = "guest", Trade = "t1";
 
     /// <param name="steps">
-    /// Words a step: "prepare" records the trade with the guest before its device is asked to store it, "commit" is the
-    /// decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
+    /// Words a step: "numbered" has the host number the trade as every new one is (without it, the trade is from before
+    /// trades were numbered), "prepare" records the trade with the guest before its device is asked to store it, "commit" is
+    /// the decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
     /// device saying that it stored the end, "restart" reads the book again from its text, "relaunch" from its file as a new
-    /// game does, "flood" records more trades than are kept, "own" has the guest's record carry this host's seal rather
-    /// than one that another host made.
+    /// game does, "backup" copies the book's text and "restore" reads that copy back, "flood" tries to record more trades
+    /// with the guest, and as many with another, than a guest may have open, "own" has the guest's record carry this host's
+    /// seal rather than one that another host made.
     /// </param>
     [Theory]
     [InlineData("", TradeOutcome.NotThisHost)]
@@ -27,36 +29,46 @@ public class TradeBookTests : GameTest
     [InlineData("prepare commit ack", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit restart ack restart", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit flood", TradeOutcome.Committed)]
-    [InlineData("prepare flood", TradeOutcome.NotThisHost)]
+    [InlineData("prepare flood", TradeOutcome.Aborted)]
     [InlineData("prepare flood own", TradeOutcome.Aborted)]
-    [InlineData("prepare relaunch", TradeOutcome.NotThisHost)]
+    [InlineData("prepare relaunch", TradeOutcome.Aborted)]
     [InlineData("prepare relaunch own", TradeOutcome.Aborted)]
     [InlineData("prepare commit relaunch", TradeOutcome.Committed)]
     [InlineData("prepare commit undo relaunch own", TradeOutcome.Aborted)]
+    [InlineData("numbered prepare commit", TradeOutcome.Committed)]
+    [InlineData("numbered prepare relaunch own", TradeOutcome.Aborted)]
+    [InlineData("numbered prepare commit ack own", TradeOutcome.Ended)]
+    [InlineData("numbered prepare commit ack relaunch own", TradeOutcome.Ended)]
+    [InlineData("numbered prepare commit ack", TradeOutcome.NotThisHost)]
+    [InlineData("backup numbered prepare commit restore own", TradeOutcome.NotThisHost)]
+    [InlineData("numbered backup prepare commit restore own", TradeOutcome.Ended)]
     public void A_trade_counts_as_committed_only_while_the_host_holds_its_decision(string steps, TradeOutcome answer)
     {
         var book = new TradeBook();
+        book.MakeKey();
         var given = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Ore, 1, 3) } };
-        var (seal, forged) = (book.Seal(Trade, Guest, given), new TradeBook().Seal(Trade, Guest, given));
-        var isOwn = false;
+        var (trade, isOwn, backup) = (Trade, false, "");
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             switch (step)
             {
+                case "numbered":
+                    trade = book.NewTradeId();
+                    break;
                 case "prepare":
-                    book.Prepare(Record(Trade, Guest));
+                    Assert.True(book.Prepare(Record(trade, Guest)));
                     break;
                 case "other":
-                    book.Prepare(Record(Trade, "another guest"));
+                    book.Prepare(Record(trade, "another guest"));
                     break;
                 case "commit":
-                    book.Decide(Trade, Guest, isCommitted: true);
+                    book.Decide(trade, Guest, isCommitted: true);
                     break;
                 case "undo":
-                    book.Decide(Trade, Guest, isCommitted: false);
+                    book.Decide(trade, Guest, isCommitted: false);
                     break;
                 case "ack":
-                    Assert.True(book.Forget(Trade, Guest));
+                    Assert.True(book.Forget(trade, Guest));
                     break;
                 case "restart":
                     book = TradeBook.Parse(book.Format(), "test");
@@ -66,9 +78,19 @@ public class TradeBookTests : GameTest
                     TradeBook.ForgetRead();
                     book = TradeBook.Of("host");
                     break;
+                case "backup":
+                    backup = book.Format();
+                    break;
+                case "restore":
+                    book = TradeBook.Parse(backup, "test");
+                    break;
                 case "flood":
-                    for (var i = 0; i < TradeBook.MostKept; i++)
-                        book.Prepare(Record($"later{i}", Guest));
+                    var kept = book.hosted.Count(record => record.GuestId == Guest);
+                    Assert.Equal(TradeBook.MostOpenPerGuest - kept, Enumerable.Range(0, TradeBook.MostOpenPerGuest)
+                        .Count(i => book.Prepare(Record($"later{i}", Guest))));
+                    Assert.Equal(TradeBook.MostOpenPerGuest, Enumerable.Range(0, TradeBook.MostOpenPerGuest)
+                        .Count(i => book.Prepare(Record($"theirs{i}", "another guest"))));
+                    Assert.False(book.HasRoomFor(Guest));
                     break;
                 case "own":
                     isOwn = true;
@@ -76,11 +98,14 @@ public class TradeBookTests : GameTest
             }
         }
 
-        var (outcome, items, _) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
+        var seal = (isOwn ? book : new TradeBook()).Seal(trade, Guest, given);
+        var (outcome, items, _) = book.Answer(trade, Guest, given, seal);
         Assert.Equal(answer, outcome);
         // Called off without a record of its own, the host gives back what the guest's record says it gave.
-        if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)
+        if (outcome == TradeOutcome.Aborted && book.HostedOf(trade, Guest) is null)
             Assert.Equal(3, items.Single().characterItem.amount);
+        if (outcome is TradeOutcome.Ended or TradeOutcome.NotThisHost)
+            Assert.Empty(items);
     }
 
     [Fact]

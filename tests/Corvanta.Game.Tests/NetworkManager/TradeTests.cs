@@ -4,13 +4,13 @@ using static Corvanta.Testing.Local;
 namespace Corvanta.Tests;
 
 /// <summary>Bob offers four of his ten ore for two of Cat's five potions.</summary>
-public class TradeTests : LanTest
+public partial class TradeTests : LanTest
 {
     private static readonly (int Ore, int Potions) Untouched = (10, 5);
 
-    private readonly Peer ann, bob, cat;
+    private readonly Peer ann, bob, cat, dan;
 
-    public TradeTests() => (ann, bob, cat, _) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
+    public TradeTests() => (ann, bob, cat, dan) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
 
     [Fact]
     public void Nothing_moves_until_both_have_locked_and_confirmed()
@@ -205,8 +205,9 @@ public class TradeTests : LanTest
     }
 
     /// <summary>
-    /// The host calls the trade off before it hears that Cat's device stored it, and Cat hears nothing more: the host ends
-    /// its record of Cat's side at once, and Cat, coming back with the trade pending, gets back what she gave all the same.
+    /// The host calls the trade off before it hears that Cat's device stored it, and Cat hears nothing more: the host keeps
+    /// its record of Cat's side, called off, and Cat, coming back with the trade pending, gets back what she gave; the record
+    /// goes once her device has stored that.
     /// </summary>
     [Fact]
     public void A_trade_called_off_before_the_guest_said_it_stored_it_leaves_no_record_and_the_guest_its_goods()
@@ -215,13 +216,14 @@ public class TradeTests : LanTest
         cat.IsFrozen = true;
         Do(ann, () => Named("Cat").StopDealing());
         Do(ann, () => Manager.CommitNow());
-        Assert.Equal((0, Untouched, 0), (RecordsOn(ann), Saved(bob), PendingOn(bob)));
+        Assert.Equal((1, 0, Untouched, 0), (RecordsOn(ann), CommittedOn(ann), Saved(bob), PendingOn(bob)));
 
         Devices.StepSeconds(17);
         Relaunch(cat);
         Start(cat, GameStartType.Client);
         Devices.StepSeconds(1);
-        Assert.Equal((Untouched, Untouched, 0), (Goods(cat), Saved(cat), PendingOn(cat)));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal((Untouched, Untouched, 0, 0), (Goods(cat), Saved(cat), PendingOn(cat), RecordsOn(ann)));
     }
 
     /// <summary>The trade that the guest's device last asked about, kept in that device.</summary>
@@ -354,10 +356,11 @@ public class TradeTests : LanTest
         ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
         Devices.StepSeconds(1);
         Do(ann, () => Manager.CommitNow());
-        Assert.Equal(((0, 1), 0), (InStorage(), RecordsOn(ann)));
+        Assert.Equal(((0, 1), 0), (InStorage(), CommittedOn(ann)));
 
         ComeBack(bob);
-        Assert.Equal(((10, 4), (10, 4), 0), (Goods(bob), Saved(bob), PendingOn(bob)));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((10, 4), (10, 4), 0, 0), (Goods(bob), Saved(bob), PendingOn(bob), RecordsOn(ann)));
     }
 
     /// <summary>
@@ -560,7 +563,6 @@ public class TradeTests : LanTest
             .Select(pair => $"{pair.Item1} {pair.copy.level} {pair.copy.durability}").ToList();
     });
 
-    /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
     /// <summary>The guest's device starts again and joins, and asks about what it holds pending until that is settled.</summary>
     private void ComeBack(Peer guest)
     {
@@ -569,8 +571,10 @@ public class TradeTests : LanTest
         Devices.StepSeconds(1);
     }
 
+    /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
     private void OpenShop(Peer guest)
     {
+        var name = guest.Name;
         static NpcEntity Shop() => SampleEntities.Npc(new NpcDialog
         {
             name = "Shop",
@@ -578,7 +582,7 @@ public class TradeTests : LanTest
             sellItems = [new NpcSellItem { item = Defs.Ore, sellPrice = 9 }],
         });
         guest.Run(() => BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(Shop().Identity));
-        var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named("Bob").Transform.Position + Vector3.Forward).ObjectId);
+        var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named(name).Transform.Position + Vector3.Forward).ObjectId);
         Settle();
         Do(guest, () => Hero.RequestNpcActivate(id));
     }

@@ -9,24 +9,36 @@ public enum TradeOutcome : byte
     Aborted = 0,
     Committed = 1,
 
-    /// <summary>The guest asked a host that did not decide the trade: it stays pending until the right one is met.</summary>
+    /// <summary>
+    /// The guest asked a host that did not decide the trade, or whose folder is older than the trade: it stays pending until
+    /// the right one is met.
+    /// </summary>
     NotThisHost = 2,
+
+    /// <summary>
+    /// The trade was this host's and has already ended on the guest's device: a copy of that device's folder made before the
+    /// end asks again, and gets nothing, since whatever the trade gave or gave back was given once already.
+    /// </summary>
+    Ended = 3,
 }
 
 /// <summary>
 /// The trades of one hero that are not yet settled on both devices, saved beside the hero in every set that saves the hero.
 /// As a guest, a hero keeps what it gave in a trade out of its bag, in a pending record, until the host that decided the
-/// trade says how it ended. As a host, it records each trade with a guest's device before asking that device to store it,
-/// marks it committed when it decides, and keeps it until that device has stored the end. A trade that was recorded but
-/// never committed was called off, and so is one of this host's that it has no record of: a committed record is kept until
-/// the guest's device has stored the end, so only a trade that can no longer be committed is ever ended without that. The
-/// host knows a trade as its own by a seal on what the guest gave, made with a key that only its book holds, so that no
-/// guest can ask it for what it never took.
+/// trade says how it ended. As a host, it records each trade with a guest's device, and writes that record, before asking
+/// that device to store it; marks it committed when it decides, or called off; and keeps it, either way, until that device
+/// has stored the end. So a trade of this host's that it has no record of has ended on the guest's device already, and a
+/// question about it gets nothing: whatever it gave or gave back was given once. A trade that was recorded but never
+/// committed was called off. The host knows a trade as its own by a seal on what the guest gave, made with a key that only
+/// its book holds, so that no guest can ask it for what it never took; and it knows how old a trade is by the number in the
+/// trade's id, which counts the trades that this book has recorded, so that a folder older than the trade tells so rather
+/// than answer for it.
 /// </summary>
 /// <remarks>
 /// One line a record, words apart: "pending", the trade's id, the host's id, then the host's name, what was given and what
-/// was received, each in base64, and the host's seal; or "prepared" or "committed", the trade's id, the guest's id, and what
-/// the guest gave and what it gets, in base64; or "key" and the host's key, in base64. A record that also moves gold in or
+/// was received, each in base64, and the host's seal; or "prepared", "committed" or "aborted", the trade's id, the guest's
+/// id, and what the guest gave and what it gets, in base64; or "key" and the host's key, in base64; or "count" and how many
+/// trades the book has recorded; or "lost" and the number up to which trades may have been recorded in a newer copy. A record that also moves gold in or
 /// out of the guest's bank ends in one word more, the gold given and the gold received, as "given:received". A pending
 /// record of work on a worn item ends in the word of its place ("worn:armor", "worn:right0", ...): the last item given is the
 /// one taken from that place, and the last received, if the work left it whole, goes back there.
@@ -34,10 +46,10 @@ public enum TradeOutcome : byte
 public sealed class TradeBook
 {
     /// <summary>
-    /// How many trades not yet decided a host keeps; the oldest go first. A committed one is never let go before the guest's
-    /// device has stored it, since its absence would then read as called off.
+    /// How many trades a host keeps open with one guest's hero, undecided or not yet ended on its device; one more is refused.
+    /// Each guest has its own share, so that one whose device never answers cannot push out another's.
     /// </summary>
-    public const int MostKept = 256;
+    public const int MostOpenPerGuest = 64;
 
     public const string Extension = ".trades";
 
@@ -51,6 +63,15 @@ public sealed class TradeBook
 
     /// <summary>As a host: what its seals are made with, made once and kept.</summary>
     private byte[]? key;
+
+    /// <summary>As a host: how many trades it has recorded, the last of which has this number in its id.</summary>
+    private long count;
+
+    /// <summary>
+    /// As a host whose folder turned out older than a trade that a guest holds: the trades up to this number may have been
+    /// recorded and decided in a copy of the folder that is gone, so one without a record here is not answered for.
+    /// </summary>
+    private long lostUpTo;
 
     /// <summary>Whether the book has a file, which an emptied book must then write over.</summary>
     private bool hasFile;
@@ -67,7 +88,7 @@ public sealed class TradeBook
     /// <summary>Whether the host has the key that its seals are made with, in memory; it is on the disk after the next save.</summary>
     public bool HasKey => key is not null;
 
-    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null;
+    public bool IsEmpty => pending.Count == 0 && hosted.Count == 0 && key is null && count == 0 && lostUpTo == 0;
 
     /// <summary>The book of a hero, read from its file the first time that this process asks after <see cref="ForgetRead"/>.</summary>
     public static TradeBook Of(string heroId)
@@ -87,7 +108,9 @@ public sealed class TradeBook
 
     /// <summary>
     /// How the host answers a guest that asks about a trade, and what the guest's hero gets back or receives. A trade of this
-    /// host's that it has no record of was called off, and the guest gets back what it says it gave.
+    /// host's that it has no record of has ended on the guest's device already, unless this book is older than the trade. A
+    /// trade from before trades were numbered was forgotten as soon as it was called off, so for one of those the guest gets
+    /// back what it says it gave.
     /// </summary>
     /// <param name="given">What the guest's record says it gave.</param>
     /// <param name="seal">The seal on that record, which tells whether this host took it.</param>
@@ -98,13 +121,42 @@ public sealed class TradeBook
         {
             { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives, trade.ReceivesGold),
             { } trade => (TradeOutcome.Aborted, trade.Gives, trade.GivesGold),
-            null when !mayLackRecords && givenGold >= 0 && IsSealed(tradeId, guestId, given, givenGold, seal) =>
-                (TradeOutcome.Aborted, given, givenGold),
-            null => (TradeOutcome.NotThisHost, [], 0),
+            null when mayLackRecords || givenGold < 0 || !IsSealed(tradeId, guestId, given, givenGold, seal) =>
+                (TradeOutcome.NotThisHost, [], 0),
+            null => NumberOf(tradeId) switch
+            {
+                null => (TradeOutcome.Aborted, given, givenGold),
+                var number when number > count || number <= lostUpTo => OlderThan(tradeId, number.Value),
+                _ => (TradeOutcome.Ended, [], 0),
+            },
         };
+
+    /// <summary>
+    /// A trade that this book may never have heard of, since the folder it was read from is older than the trade: it stays
+    /// pending on the guest's device, and new trades are numbered after it, so that no later one is taken for it.
+    /// </summary>
+    private (TradeOutcome, DealingCharacterItems, int) OlderThan(string tradeId, long number)
+    {
+        if (number > count)
+        {
+            Log.Warning($"[TradeBook] The trade {tradeId} is newer than this book, which was restored from an older copy;"
+                + " trades up to it stay pending on their guests' devices");
+            lostUpTo = count = number;
+        }
+        return (TradeOutcome.NotThisHost, [], 0);
+    }
+
+    /// <summary>The number that a trade's id ends in, or none for a trade from before trades were numbered.</summary>
+    private static long? NumberOf(string tradeId) =>
+        tradeId.LastIndexOf('-') is > 0 and var dash && long.TryParse(tradeId.AsSpan(dash + 1), out var number) && number > 0
+            ? number
+            : null;
 
     /// <summary>Makes the key that seals this host's trades, if it has none; it is written with the next save.</summary>
     public void MakeKey() => key ??= RandomNumberGenerator.GetBytes(32);
+
+    /// <summary>The id of a new trade, unique across restarts and numbered after every trade that this book has recorded.</summary>
+    public string NewTradeId() => $"{Guid.NewGuid():N}-{++count}";
 
     /// <summary>
     /// The seal on what a guest gives in a trade with this host, items and banked gold, which the guest's record keeps.
@@ -128,22 +180,45 @@ public sealed class TradeBook
     public HostedTrade? HostedOf(string tradeId, string guestId) =>
         hosted.Find(trade => trade.TradeId == tradeId && trade.GuestId == guestId);
 
-    public void Prepare(HostedTrade trade)
+    /// <summary>Whether the guest's hero may have one more trade open with this host.</summary>
+    public bool HasRoomFor(string guestId) => hosted.Count(trade => trade.GuestId == guestId) < MostOpenPerGuest;
+
+    /// <summary>Records a trade with a guest, unless that guest has as many open as it may; answers whether it did.</summary>
+    public bool Prepare(HostedTrade trade)
     {
+        if (!HasRoomFor(trade.GuestId))
+            return false;
         hosted.Add(trade);
-        var undecided = hosted.Count(each => !each.IsCommitted);
-        if (undecided > MostKept)
-            hosted.RemoveAll(each => !each.IsCommitted && undecided-- > MostKept);
+        return true;
     }
 
-    /// <summary>Marks the trade committed, or back to prepared when the decision could not be written.</summary>
-    public void Decide(string tradeId, string guestId, bool isCommitted)
+    /// <summary>
+    /// Marks the trade committed, or back to prepared when the decision could not be written; answers whether the book holds
+    /// it undecided, as it must for anything to be decided.
+    /// </summary>
+    public bool Decide(string tradeId, string guestId, bool isCommitted)
+    {
+        if (HostedOf(tradeId, guestId) is not { IsAborted: false } trade)
+            return false;
+        hosted[hosted.IndexOf(trade)] = trade with { IsCommitted = isCommitted };
+        return true;
+    }
+
+    /// <summary>
+    /// Marks the trade called off, and keeps it until the guest's device has stored that: the device may have stored the trade
+    /// and not yet heard.
+    /// </summary>
+    public void CallOff(string tradeId, string guestId)
     {
         if (HostedOf(tradeId, guestId) is { } trade)
-            hosted[hosted.IndexOf(trade)] = trade with { IsCommitted = isCommitted };
+            hosted[hosted.IndexOf(trade)] = trade with { IsCommitted = false, IsAborted = true };
     }
 
     public bool Forget(string tradeId, string guestId) => HostedOf(tradeId, guestId) is { } trade && hosted.Remove(trade);
+
+    /// <summary>The trades decided with a guest's hero whose end its device has yet to say it stored.</summary>
+    public List<HostedTrade> DecidedWith(string guestId) =>
+        hosted.FindAll(trade => trade.GuestId == guestId && (trade.IsCommitted || trade.IsAborted));
 
     public PendingTrade? PendingOf(string tradeId) => pending.Find(trade => trade.TradeId == tradeId);
 
@@ -161,6 +236,10 @@ public sealed class TradeBook
         var text = new StringBuilder();
         if (key is not null)
             text.Append($"key {Convert.ToBase64String(key)}\n");
+        if (count > 0)
+            text.Append($"count {count}\n");
+        if (lostUpTo > 0)
+            text.Append($"lost {lostUpTo}\n");
         foreach (var trade in pending)
         {
             text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
@@ -169,7 +248,7 @@ public sealed class TradeBook
         }
         foreach (var trade in hosted)
         {
-            text.Append($"{(trade.IsCommitted ? "committed" : "prepared")} {trade.TradeId} {trade.GuestId} ")
+            text.Append($"{(trade.IsCommitted ? "committed" : trade.IsAborted ? "aborted" : "prepared")} {trade.TradeId} {trade.GuestId} ")
                 .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}{GoldWord(trade.GivesGold, trade.ReceivesGold)}\n");
         }
         return text.ToString();
@@ -203,11 +282,17 @@ public sealed class TradeBook
                     case ["key", var key] when book.key is null:
                         book.key = Convert.FromBase64String(key);
                         break;
-                    case [var state and ("prepared" or "committed"), var id, var guest, var gives, var receives, .. var rest]
-                        when rest.Length <= 1:
+                    case ["count", var counted] when book.count == 0:
+                        book.count = ReadCount(counted);
+                        break;
+                    case ["lost", var lost] when book.lostUpTo == 0:
+                        book.lostUpTo = ReadCount(lost);
+                        break;
+                    case [var state and ("prepared" or "committed" or "aborted"), var id, var guest, var gives, var receives,
+                        .. var rest] when rest.Length <= 1:
                         var (gaveGold, getsGold) = rest is [var hostedGold] ? ReadGold(hostedGold) : (0, 0);
                         book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives),
-                            gaveGold, getsGold));
+                            gaveGold, getsGold, IsAborted: state == "aborted"));
                         break;
                     default:
                         throw new FormatException("it is no record");
@@ -245,11 +330,14 @@ public sealed class TradeBook
         book.mayLackRecords = Directory.Exists(Path.GetDirectoryName(path))
             && Directory.EnumerateFiles(Path.GetDirectoryName(path)!, name + "*" + AtomicFile.DamagedSuffix).Any();
 
-        // Decided in a life of the host that has ended, or never: whoever stored one is answered that it was called off.
-        if (book.hosted.RemoveAll(trade => !trade.IsCommitted) is > 0 and var ended)
-            Log.Info($"[TradeBook] {ended} trades of {path} that were never decided are ended");
+        // Left undecided in a life of the host that has ended: called off, and kept until the guest's device has stored that.
+        foreach (var trade in book.hosted.FindAll(trade => !trade.IsCommitted && !trade.IsAborted))
+            book.CallOff(trade.TradeId, trade.GuestId);
         return book;
     }
+
+    private static long ReadCount(string word) =>
+        long.TryParse(word, out var number) && number > 0 ? number : throw new FormatException($"\"{word}\" is no count");
 
     private static string GoldWord(int gives, int receives) => gives == 0 && receives == 0 ? "" : $" {gives}:{receives}";
 
@@ -289,7 +377,10 @@ public sealed record PendingTrade(
     string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal,
     int GivesGold = 0, int ReceivesGold = 0, WornPlace? Worn = null);
 
-/// <summary>A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed.</summary>
+/// <summary>
+/// A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed; called off once
+/// <paramref name="IsAborted"/>.
+/// </summary>
 public sealed record HostedTrade(
     string TradeId, string GuestId, bool IsCommitted, DealingCharacterItems Gives, DealingCharacterItems Receives,
-    int GivesGold = 0, int ReceivesGold = 0);
+    int GivesGold = 0, int ReceivesGold = 0, bool IsAborted = false);

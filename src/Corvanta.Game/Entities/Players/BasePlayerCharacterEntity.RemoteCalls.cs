@@ -108,6 +108,8 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string, DealingCharacterItems, string, int>(NetFuncSettlePendingGold, CallDirection.OwnerToServer);
         RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string, int, int, string>(
             NetFuncPrepareWornChange, CallDirection.ServerToClients);
+        RegisterNetFunction(NetFuncDealingRequestLapsed, CallDirection.ServerToClients);
+        RegisterNetFunction<string>(NetFuncIsTradeEnded, CallDirection.ServerToClients);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".

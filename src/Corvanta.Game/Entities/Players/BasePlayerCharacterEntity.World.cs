@@ -70,7 +70,7 @@ public abstract partial class BasePlayerCharacterEntity
             {
                 gameManager.CreateBuildingEntity(building, initialize: false);
                 return () => gameManager.DestroyBuildingEntity(building.Id);
-            });
+            }, GameMessage.Type.None);
             return;
         }
         gameManager.CreateBuildingEntity(building, initialize: false);

@@ -50,6 +50,9 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On the server: the pending trades of this guest that have been settled in this game, each only once.</summary>
     private readonly HashSet<string> settledTrades = [];
 
+    /// <summary>On the server: whether this guest's device has been asked about the trades decided with it in earlier games.</summary>
+    private bool hasAskedAboutEnds;
+
     /// <summary>
     /// Whether this client's copy may hold a trade that the server has not finished, and must not be saved yet: the bag may
     /// have changed for a trade whose end this device has not stored.
@@ -107,6 +110,8 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
 
+    public bool RequestIsTradeEnded(string tradeId) => TellOwner(NetFuncIsTradeEnded, tradeId);
+
     public bool RequestSettlePending(PendingTrade trade) => trade.GivesGold == 0
         ? AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal)
         : AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold);
@@ -133,18 +138,25 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
+        var book = host.OwnBook;
+        var guests = ((BasePlayerCharacterEntity[])[this, partner]).Where(side => side.IsSavedElsewhere).ToList();
+        if (guests.Find(guest => !book.HasRoomFor(guest.Id)) is { } full)
+        {
+            full.SendGameMessageToOwner(GameMessage.Type.TooManyUnsettledChanges);
+            TellBoth(partner, GameMessage.Type.DealingCanceled);
+            StopDealing();
+            return;
+        }
+
         // Unique across restarts, since a device may ask about it in a later life of the host.
-        var id = $"{Guid.NewGuid():N}";
+        var id = book.NewTradeId();
         exchange = new Exchange(id, partner);
         partner.exchange = new Exchange(id, this);
-        var book = host.OwnBook;
         book.MakeKey();
-        foreach (var (side, other) in ((BasePlayerCharacterEntity, BasePlayerCharacterEntity)[])[(this, partner), (partner, this)])
-        {
-            if (side.IsSavedElsewhere)
-                book.Prepare(new HostedTrade(id, side.Id, false, Copy(side.dealingItems), Copy(other.dealingItems)));
-        }
-        if (book.hosted.Exists(trade => trade.TradeId == id) && !gameManager.SaveOwnHero())
+        foreach (var side in guests)
+            book.Prepare(new HostedTrade(id, side.Id, false, Copy(side.dealingItems), Copy(side.exchange!.partner.dealingItems)));
+        // The record, and the count in the trade's id, are on the disk before any device hears of the trade.
+        if (guests.Count > 0 && !gameManager.SaveOwnHero())
         {
             book.hosted.RemoveAll(trade => trade.TradeId == id);
             StopDealing();
@@ -177,16 +189,20 @@ public abstract partial class BasePlayerCharacterEntity
             || !mine.IsStored || !theirs.IsStored)
             return;
 
-        // The sides still in their bags are checked again: a bag may have changed while the devices stored theirs.
+        // The sides still in their bags are checked again: a bag may have changed while the devices stored theirs. Only a
+        // trade whose every guest's side the book holds undecided is decided.
+        var sides = (BasePlayerCharacterEntity[])[this, partner];
         if (!(mine.isTakenOut || CanCoverOffer()) || !(theirs.isTakenOut || partner.CanCoverOffer())
-            || DecidingHero is not { } host)
+            || DecidingHero is not { } host
+            || !Array.TrueForAll(sides, side => !side.exchange!.isTakenOut
+                || host.OwnBook.HostedOf(mine.id, side.Id) is { IsCommitted: false, IsAborted: false }))
         {
             StopDealing();
             return;
         }
 
         var book = host.OwnBook;
-        foreach (var side in (BasePlayerCharacterEntity[])[this, partner])
+        foreach (var side in sides)
         {
             if (side.exchange!.isTakenOut)
                 book.Decide(mine.id, side.Id, isCommitted: true);
@@ -232,9 +248,12 @@ public abstract partial class BasePlayerCharacterEntity
                     side.PutIn(side.dealingItems);
                     side.settledTrades.Add(stored.id);
                     side.RequestSettleTrade(stored.id, TradeOutcome.Aborted);
-                    // A device that never said it stored the trade is answered from its own record, if it has one.
-                    if (!stored.isSaidStored && DecidingHero is { } host)
+                    // A device that said it could not store the trade has nothing to ask about; any other may have stored
+                    // it, and the record stays, called off, until the device has stored that.
+                    if (DecidingHero is { } host && stored.isStored && !stored.isSaidStored)
                         host.OwnBook.Forget(stored.id, side.Id);
+                    else if (DecidingHero is { } decider)
+                        decider.OwnBook.CallOff(stored.id, side.Id);
                 }
             }
 
@@ -284,6 +303,29 @@ public abstract partial class BasePlayerCharacterEntity
             if (askedTrades.Add(trade.TradeId) && awaitedTrades.Add(trade.TradeId))
                 RequestSettlePending(trade);
         }
+    }
+
+    /// <summary>
+    /// On the server, once a guest's hero is in the game: asks its device about each trade decided with it whose end it has not
+    /// said it stored. The host may have died before it read the answer, and a device that has stored the end asks nothing.
+    /// </summary>
+    private void AskAboutDecidedTrades()
+    {
+        if (hasAskedAboutEnds || !IsServer || !IsSavedElsewhere || !IsSpawned || Id == "" || DecidingHero is not { } host)
+            return;
+        hasAskedAboutEnds = true;
+        foreach (var trade in host.OwnBook.DecidedWith(Id))
+            RequestIsTradeEnded(trade.TradeId);
+    }
+
+    /// <summary>
+    /// On the guest's device: the host asks whether a trade that it decided has ended here. It has, if this device neither has
+    /// it pending nor waits for its end nor has its end still to save; otherwise the device settles it as it does any other.
+    /// </summary>
+    protected void NetFuncIsTradeEnded(string tradeId)
+    {
+        if (OwnBook.PendingOf(tradeId) is null && !awaitedTrades.Contains(tradeId) && !untoldEnds.Contains(tradeId))
+            RequestTradeSettled(tradeId);
     }
 
     /// <summary>
@@ -477,6 +519,9 @@ public abstract partial class BasePlayerCharacterEntity
         var (outcome, items, gold) = DecidingHero is { } host
             ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold)
             : (TradeOutcome.NotThisHost, [], 0);
+        // Given back now, so it can never be committed after.
+        if (outcome == TradeOutcome.Aborted)
+            DecidingHero!.OwnBook.CallOff(tradeId, Id);
         PutIn(items);
         UserGold = int.CreateSaturating((long)UserGold + gold);
         if (outcome != TradeOutcome.NotThisHost)

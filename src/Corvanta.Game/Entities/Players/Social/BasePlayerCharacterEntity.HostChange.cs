@@ -48,7 +48,7 @@ public abstract partial class BasePlayerCharacterEntity
             var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
             GameGlobalData.Singleton.PlayerGold = gold;
             UserGold = banked;
-            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), (int)bankChange);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, (int)bankChange);
         }
         finally
         {
@@ -103,7 +103,7 @@ public abstract partial class BasePlayerCharacterEntity
             (equipItems.isHeld, selectableWeaponSets.isHeld) = (false, false);
             var isWorked = !SameItems([before], [after]) || after.durability != before.durability;
             var worn = isWorked ? new WornWork(place, before, after) : null;
-            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), worn: worn);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, worn: worn);
         }
         finally
         {
@@ -132,11 +132,12 @@ public abstract partial class BasePlayerCharacterEntity
     /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/>, held back from its device
     /// (see <see cref="HoldBag"/>), while the host's own side is still as it was: keeps what the bag gets out of it until the
     /// guest's device has stored the change as pending, then has <paramref name="apply"/> make the host's side and answer how
-    /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made. The bank
-    /// gives or gets <paramref name="bankChange"/> the same way, as the bag does, and a worn item that <paramref name="worn"/>
-    /// says was worked on, which is worn as it was until then.
+    /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made, which
+    /// the player is told as <paramref name="refusal"/>. The bank gives or gets <paramref name="bankChange"/> the same way, as
+    /// the bag does, and a worn item that <paramref name="worn"/> says was worked on, which is worn as it was until then.
     /// </summary>
-    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0, WornWork? worn = null)
+    internal void BeginHostChange(
+        List<CharacterItem> bagBefore, Func<Action?> apply, GameMessage.Type refusal, int bankChange = 0, WornWork? worn = null)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
@@ -154,13 +155,14 @@ public abstract partial class BasePlayerCharacterEntity
         }
 
         var book = host.OwnBook;
-        var isNewKey = !book.HasKey;
-        book.MakeKey();
-        // The seal is only worth something once the key that makes it is on the disk.
-        if (isNewKey && !gameManager.SaveOwnHero())
+        if (!book.HasRoomFor(Id))
+        {
+            SendGameMessageToOwner(GameMessage.Type.TooManyUnsettledChanges);
             return;
+        }
 
-        var id = $"{Guid.NewGuid():N}";
+        book.MakeKey();
+        var id = book.NewTradeId();
         // The worn item as it was comes last of what is given, and as it is after the work last of what is received.
         var (allGives, allReceives) = (Copy(gives), Copy(receives));
         if (worn is { } work)
@@ -170,6 +172,13 @@ public abstract partial class BasePlayerCharacterEntity
                 allReceives.Add(new DealingCharacterItem { characterItem = work.after.Clone() });
         }
         book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold));
+        // The record, the key that makes its seal and the count in its id are on the disk before the device hears of it, so
+        // that a host that dies after is never without the record of a change that a device holds.
+        if (!gameManager.SaveOwnHero())
+        {
+            book.Forget(id, Id);
+            return;
+        }
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
         RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,
             book.Seal(id, Id, allGives, givesGold), givesGold, receivesGold, worn?.place));
@@ -183,6 +192,7 @@ public abstract partial class BasePlayerCharacterEntity
         hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply)
         {
             worn = worn,
+            refusal = refusal,
         };
         gameManager.Transport.Flush();
     }
@@ -194,8 +204,23 @@ public abstract partial class BasePlayerCharacterEntity
         if (DecidingHero is not { } host)
             return;
         var book = host.OwnBook;
-        if (!isStored || change.apply() is not { } undo)
+        // A device that could not store the change has nothing to ask about later, so the record goes at once.
+        if (!isStored)
         {
+            book.Forget(change.id, Id);
+            CallOffHostChange(change, book);
+            return;
+        }
+        // Only a change whose record the book holds undecided is decided.
+        if (book.HostedOf(change.id, Id) is not { IsCommitted: false, IsAborted: false })
+        {
+            CallOffHostChange(change, book);
+            return;
+        }
+        if (change.apply() is not { } undo)
+        {
+            if (change.refusal != GameMessage.Type.None)
+                SendGameMessageToOwner(change.refusal);
             CallOffHostChange(change, book);
             return;
         }
@@ -223,12 +248,13 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>
-    /// Gives back what the bag gave and tells the guest's device, which ends its pending record. Once the record here is gone, a
-    /// device that stored the change and never heard this gets back the same when it comes back, by the seal.
+    /// Gives back what the bag gave and tells the guest's device, which ends its pending record. The record here stays, called
+    /// off, until the device has stored that, so a device that stored the change and never heard this gets back the same when
+    /// it comes back.
     /// </summary>
     private void CallOffHostChange(HostChange change, TradeBook book)
     {
-        book.Forget(change.id, Id);
+        book.CallOff(change.id, Id);
         PutIn(change.gives);
         if (change.worn is { } worn)
             PutOn(worn.place, worn.before);
@@ -342,6 +368,9 @@ public abstract partial class BasePlayerCharacterEntity
 
         /// <summary>The worn item worked on, which is off while the change is pending.</summary>
         public WornWork? worn;
+
+        /// <summary>What the player is told if the host's side can no longer be made when the host decides.</summary>
+        public GameMessage.Type refusal;
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }
