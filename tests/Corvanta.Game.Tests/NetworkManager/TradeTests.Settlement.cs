@@ -137,6 +137,53 @@ public partial class TradeTests
         Assert.Equal(((10, 3), 1), (Saved(cat), PendingOn(cat)));
     }
 
+    /// <summary>
+    /// Bob buys a crate of 13 ore for 40 of his 100 cash, and his device saves at every frame: no save holds the ore with the
+    /// cash from before, or the cash spent without the ore or a pending record. Cut once his device has stored the purchase,
+    /// by the host dying, the link dropping or his own device dying, it lands whole or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("host")]
+    [InlineData("link")]
+    [InlineData("guest")]
+    public void A_guests_cash_shop_purchase_is_saved_whole_or_not_at_all_wherever_it_is_cut(string cut)
+    {
+        var crate = ann.Run(() =>
+        {
+            var entry = new CashShopItem { name = "Crate", sellPrice = 40, receiveItems = [new() { item = Defs.Ore, amount = 13 }] };
+            Named("Bob").UserCash = 100;
+            return (GameInstance.CashShopItems[entry.DataId] = entry).DataId;
+        });
+        Settle();
+        Do(bob, () => Manager.CommitNow());
+        Assert.Equal((100, 10, 0), SavedCash(bob));
+
+        bob.Run(() => Manager.RequestCashShopBuy(crate, (_, _) => { }));
+        var seen = new HashSet<(int Cash, int Ore, int Pending)>();
+        for (var frame = 0; frame < 60 && (cut == "none" || seen.Count < 2); frame++)
+        {
+            Devices.Step();
+            bob.Run(() => Manager.CommitNow());
+            seen.Add(SavedCash(bob));
+        }
+        Assert.Subset(new HashSet<(int, int, int)> { (100, 10, 0), (60, 10, 1), (60, 23, 0) }, seen);
+        if (cut != "none")
+            CutBob(cut);
+        Do(bob, () => Manager.CommitNow());
+        Do(ann, () => Manager.CommitNow());
+        Assert.Contains(SavedCash(bob), new[] { (100, 10, 0), (60, 23, 0) });
+        Assert.Equal(0, RecordsOn(ann));
+    }
+
+    /// <summary>The cash, the ore and the pending changes of the device's saved hero.</summary>
+    private static (int Cash, int Ore, int Pending) SavedCash(Peer peer) => peer.Run(() =>
+    {
+        var hero = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single();
+        return (hero.UserCash, hero.NonEquipItems.Where(stack => stack.dataId == Defs.Ore.DataId).Sum(stack => stack.amount),
+            ReadBook(peer).pending.Count);
+    });
+
     private static string CopyFolder(Peer peer)
     {
         var copy = Directory.CreateTempSubdirectory("folder-copy").FullName;

@@ -508,25 +508,7 @@ public partial class TradeTests : LanTest
             "Bob's device to store the repair");
         // Pending, the sword is off: nothing of the work can be used twice.
         Assert.True(PendingOn(bob) == 0 || SavedCopies(bob, "Sword") is [], "the sword is saved worn while the work is pending");
-        switch (cut)
-        {
-            case "host":
-                ann.IsFrozen = true;
-                Relaunch(ann);
-                Start(ann, GameStartType.Host);
-                break;
-            case "link":
-                bob.IsFrozen = true;
-                ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
-                Devices.StepSeconds(1);
-                break;
-            default:
-                bob.IsFrozen = true;
-                Devices.StepSeconds(17);
-                break;
-        }
-
-        ComeBack(bob);
+        CutBob(cut);
         Do(bob, () => Manager.CommitNow());
         Do(ann, () => Manager.CommitNow());
         Relaunch(ann);
@@ -562,6 +544,32 @@ public partial class TradeTests : LanTest
             .Where(pair => pair.copy is { } copy && copy.NotEmptySlot() && copy.dataId == dataId)
             .Select(pair => $"{pair.Item1} {pair.copy.level} {pair.copy.durability}").ToList();
     });
+
+    /// <summary>
+    /// Cuts Bob from the host once his device has stored a change: "host" kills the host, which starts again; "link" drops
+    /// the link with the device's answer; "guest" kills his device once it has answered. Then Bob comes back.
+    /// </summary>
+    private void CutBob(string cut)
+    {
+        switch (cut)
+        {
+            case "host":
+                ann.IsFrozen = true;
+                Relaunch(ann);
+                Start(ann, GameStartType.Host);
+                break;
+            case "link":
+                bob.IsFrozen = true;
+                ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+                Devices.StepSeconds(1);
+                break;
+            default:
+                bob.IsFrozen = true;
+                Devices.StepSeconds(17);
+                break;
+        }
+        ComeBack(bob);
+    }
 
     /// <summary>The guest's device starts again and joins, and asks about what it holds pending until that is settled.</summary>
     private void ComeBack(Peer guest)

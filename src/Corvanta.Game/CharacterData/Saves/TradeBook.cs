@@ -115,19 +115,20 @@ public sealed class TradeBook
     /// <param name="given">What the guest's record says it gave.</param>
     /// <param name="seal">The seal on that record, which tells whether this host took it.</param>
     /// <param name="givenGold">The banked gold that the guest's record says it gave.</param>
-    public (TradeOutcome Outcome, DealingCharacterItems Items, int Gold) Answer(
-        string tradeId, string guestId, DealingCharacterItems given, string seal, int givenGold = 0) =>
+    /// <param name="givenCash">The cash that the guest's record says it gave.</param>
+    public Answer Answer(
+        string tradeId, string guestId, DealingCharacterItems given, string seal, int givenGold = 0, int givenCash = 0) =>
         HostedOf(tradeId, guestId) switch
         {
-            { IsCommitted: true } trade => (TradeOutcome.Committed, trade.Receives, trade.ReceivesGold),
-            { } trade => (TradeOutcome.Aborted, trade.Gives, trade.GivesGold),
-            null when mayLackRecords || givenGold < 0 || !IsSealed(tradeId, guestId, given, givenGold, seal) =>
-                (TradeOutcome.NotThisHost, [], 0),
+            { IsCommitted: true } trade => new(TradeOutcome.Committed, trade.Receives, trade.ReceivesGold),
+            { } trade => new(TradeOutcome.Aborted, trade.Gives, trade.GivesGold, trade.GivesCash),
+            null when mayLackRecords || givenGold < 0 || givenCash < 0
+                || !IsSealed(tradeId, guestId, given, givenGold, givenCash, seal) => new(TradeOutcome.NotThisHost, []),
             null => NumberOf(tradeId) switch
             {
-                null => (TradeOutcome.Aborted, given, givenGold),
+                null => new(TradeOutcome.Aborted, given, givenGold, givenCash),
                 var number when number > count || number <= lostUpTo => OlderThan(tradeId, number.Value),
-                _ => (TradeOutcome.Ended, [], 0),
+                _ => new(TradeOutcome.Ended, []),
             },
         };
 
@@ -135,7 +136,7 @@ public sealed class TradeBook
     /// A trade that this book may never have heard of, since the folder it was read from is older than the trade: it stays
     /// pending on the guest's device, and new trades are numbered after it, so that no later one is taken for it.
     /// </summary>
-    private (TradeOutcome, DealingCharacterItems, int) OlderThan(string tradeId, long number)
+    private Answer OlderThan(string tradeId, long number)
     {
         if (number > count)
         {
@@ -143,7 +144,7 @@ public sealed class TradeBook
                 + " trades up to it stay pending on their guests' devices");
             lostUpTo = count = number;
         }
-        return (TradeOutcome.NotThisHost, [], 0);
+        return new(TradeOutcome.NotThisHost, []);
     }
 
     /// <summary>The number that a trade's id ends in, or none for a trade from before trades were numbered.</summary>
@@ -159,22 +160,24 @@ public sealed class TradeBook
     public string NewTradeId() => $"{Guid.NewGuid():N}-{++count}";
 
     /// <summary>
-    /// The seal on what a guest gives in a trade with this host, items and banked gold, which the guest's record keeps.
+    /// The seal on what a guest gives in a trade with this host, items, banked gold and cash, which the guest's record keeps.
     /// </summary>
-    public string Seal(string tradeId, string guestId, DealingCharacterItems gives, int givesGold = 0)
+    public string Seal(string tradeId, string guestId, DealingCharacterItems gives, int givesGold = 0, int givesCash = 0)
     {
         MakeKey();
-        var what = $"{tradeId} {guestId} {Encode(gives)}" + (givesGold != 0 ? $" {givesGold}" : "");
+        var what = $"{tradeId} {guestId} {Encode(gives)}" + (givesGold != 0 ? $" {givesGold}" : "")
+            + (givesCash != 0 ? $" cash {givesCash}" : "");
         return Convert.ToBase64String(HMACSHA256.HashData(key!, Encoding.UTF8.GetBytes(what)));
     }
 
-    private bool IsSealed(string tradeId, string guestId, DealingCharacterItems given, int givenGold, string seal)
+    private bool IsSealed(string tradeId, string guestId, DealingCharacterItems given, int givenGold, int givenCash, string seal)
     {
         if (key is null)
             return false;
         Span<byte> told = stackalloc byte[32];
         return Convert.TryFromBase64String(seal, told, out var length) && length == told.Length
-            && CryptographicOperations.FixedTimeEquals(told, Convert.FromBase64String(Seal(tradeId, guestId, given, givenGold)));
+            && CryptographicOperations.FixedTimeEquals(told,
+                Convert.FromBase64String(Seal(tradeId, guestId, given, givenGold, givenCash)));
     }
 
     public HostedTrade? HostedOf(string tradeId, string guestId) =>
@@ -244,12 +247,15 @@ public sealed class TradeBook
         {
             text.Append($"pending {trade.TradeId} {trade.HostId} {Convert.ToBase64String(Encoding.UTF8.GetBytes(trade.HostName))} ")
                 .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)} {trade.Seal}{GoldWord(trade.GivesGold, trade.ReceivesGold)}")
-                .Append(trade.Worn is { } worn ? $" {worn.Word}\n" : "\n");
+                .Append(trade.Worn is { } worn ? $" {worn.Word}" : "")
+                .Append(CashWord(trade.GivesCash))
+                .Append(trade.What is { } what ? $" {what.Word}\n" : "\n");
         }
         foreach (var trade in hosted)
         {
             text.Append($"{(trade.IsCommitted ? "committed" : trade.IsAborted ? "aborted" : "prepared")} {trade.TradeId} {trade.GuestId} ")
-                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}{GoldWord(trade.GivesGold, trade.ReceivesGold)}\n");
+                .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}{GoldWord(trade.GivesGold, trade.ReceivesGold)}")
+                .Append($"{CashWord(trade.GivesCash)}\n");
         }
         return text.ToString();
     }
@@ -264,12 +270,20 @@ public sealed class TradeBook
             {
                 switch (line.Split(' '))
                 {
-                    case ["pending", var id, var host, var name, var gives, var receives, .. var rest] when rest.Length <= 3:
-                        // The place of a worn item comes last, after the gold if any.
-                        var worn = rest is [_, .., var last] && last.StartsWith(WornPlace.Prefix)
+                    case ["pending", var id, var host, var name, var gives, var receives, .. var rest] when rest.Length <= 5:
+                        // After the seal, in this order, each if there is one: the gold, the place of a worn item, the
+                        // cash given and what the change is.
+                        var what = rest is [_, .., var named] && named.StartsWith(ChangeSubject.Prefix, StringComparison.Ordinal)
+                            ? ChangeSubject.Parse(named) ?? throw new FormatException($"\"{named}\" names no change")
+                            : null;
+                        var words = what is null ? rest : rest[..^1];
+                        var isPaid = words is [_, .., var paid] && paid.StartsWith(CashPrefix, StringComparison.Ordinal);
+                        var givesCash = isPaid ? ReadCash(words[^1]) : 0;
+                        words = isPaid ? words[..^1] : words;
+                        var worn = words is [_, .., var last] && last.StartsWith(WornPlace.Prefix)
                             ? WornPlace.Parse(last) ?? throw new FormatException($"\"{last}\" is no place")
                             : (WornPlace?)null;
-                        var words = worn is null ? rest : rest[..^1];
+                        words = worn is null ? words : words[..^1];
                         if (words.Length > 2)
                             throw new FormatException("it has words too many");
                         var (givesGold, receivesGold) = words is [_, var gold] ? ReadGold(gold) : (0, 0);
@@ -277,7 +291,8 @@ public sealed class TradeBook
                         if (worn is not null && given.Count == 0)
                             throw new FormatException("it gives no worn item");
                         book.pending.Add(new PendingTrade(id, host, Encoding.UTF8.GetString(Convert.FromBase64String(name)),
-                            given, received, words is [var told, ..] ? told : "", givesGold, receivesGold, worn));
+                            given, received, words is [var told, ..] ? told : "", givesGold, receivesGold, worn, what,
+                            givesCash));
                         break;
                     case ["key", var key] when book.key is null:
                         book.key = Convert.FromBase64String(key);
@@ -289,10 +304,16 @@ public sealed class TradeBook
                         book.lostUpTo = ReadCount(lost);
                         break;
                     case [var state and ("prepared" or "committed" or "aborted"), var id, var guest, var gives, var receives,
-                        .. var rest] when rest.Length <= 1:
-                        var (gaveGold, getsGold) = rest is [var hostedGold] ? ReadGold(hostedGold) : (0, 0);
+                        .. var rest] when rest.Length <= 2:
+                        // The gold if any, then the cash if any.
+                        var isCash = rest is [.., var end] && end.StartsWith(CashPrefix, StringComparison.Ordinal);
+                        var gaveCash = isCash ? ReadCash(rest[^1]) : 0;
+                        var goldWords = isCash ? rest[..^1] : rest;
+                        if (goldWords.Length > 1)
+                            throw new FormatException("it has words too many");
+                        var (gaveGold, getsGold) = goldWords is [var hostedGold] ? ReadGold(hostedGold) : (0, 0);
                         book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives),
-                            gaveGold, getsGold, IsAborted: state == "aborted"));
+                            gaveGold, getsGold, IsAborted: state == "aborted", GivesCash: gaveCash));
                         break;
                     default:
                         throw new FormatException("it is no record");
@@ -336,6 +357,15 @@ public sealed class TradeBook
         return book;
     }
 
+    private const string CashPrefix = "cash:";
+
+    private static string CashWord(int cash) => cash == 0 ? "" : $" {CashPrefix}{cash}";
+
+    private static int ReadCash(string word) =>
+        int.TryParse(word.AsSpan(CashPrefix.Length), out var cash) && cash > 0
+            ? cash
+            : throw new FormatException($"\"{word}\" is no cash");
+
     private static long ReadCount(string word) =>
         long.TryParse(word, out var number) && number > 0 ? number : throw new FormatException($"\"{word}\" is no count");
 
@@ -373,9 +403,11 @@ public sealed class TradeBook
 /// For work on a worn item: where it was worn. The last of <paramref name="Gives"/> is the item as it was, taken from there,
 /// and the last of <paramref name="Receives"/> the item as the work left it, unless the work destroyed it.
 /// </param>
+/// <param name="What">What the change is, as the host named it; none for one recorded before changes were named.</param>
+/// <param name="GivesCash">The cash that this hero gave, kept out of it meanwhile.</param>
 public sealed record PendingTrade(
     string TradeId, string HostId, string HostName, DealingCharacterItems Gives, DealingCharacterItems Receives, string Seal,
-    int GivesGold = 0, int ReceivesGold = 0, WornPlace? Worn = null);
+    int GivesGold = 0, int ReceivesGold = 0, WornPlace? Worn = null, ChangeSubject? What = null, int GivesCash = 0);
 
 /// <summary>
 /// A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed; called off once
@@ -383,4 +415,7 @@ public sealed record PendingTrade(
 /// </summary>
 public sealed record HostedTrade(
     string TradeId, string GuestId, bool IsCommitted, DealingCharacterItems Gives, DealingCharacterItems Receives,
-    int GivesGold = 0, int ReceivesGold = 0, bool IsAborted = false);
+    int GivesGold = 0, int ReceivesGold = 0, bool IsAborted = false, int GivesCash = 0);
+
+/// <summary>How the host answers a guest's question about a trade: the outcome, and what the guest's hero gets.</summary>
+public readonly record struct Answer(TradeOutcome Outcome, DealingCharacterItems Items, int Gold = 0, int Cash = 0);

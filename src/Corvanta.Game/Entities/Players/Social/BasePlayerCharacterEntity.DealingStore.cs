@@ -21,9 +21,6 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>How long the server waits for a device to store its side before it calls the trade off.</summary>
     public const float DealingStoreSeconds = 30;
 
-    public static readonly Caption TradeLeftPending = new("UI_TRADE_LEFT_PENDING",
-        "Your trade with {0} is not settled yet: what you offered stays out of your bag until you play with {0} again.");
-
     private static int lastExchangeId;
 
     /// <summary>On the server, while the trade that both have confirmed is being stored.</summary>
@@ -31,6 +28,9 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>On the owning client: the trade's state as the server last reported it.</summary>
     private DealingState shownDealingState;
+
+    /// <summary>On a guest's device: what each change that the host is about to ask it to store is, and the cash it gives.</summary>
+    private readonly Dictionary<string, (ChangeSubject What, int GivesCash)> describedChanges = [];
 
     /// <summary>On a guest's device: the pending trades that it has asked about in this game, once each.</summary>
     private static readonly HashSet<string> askedTrades = [];
@@ -112,9 +112,20 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestIsTradeEnded(string tradeId) => TellOwner(NetFuncIsTradeEnded, tradeId);
 
-    public bool RequestSettlePending(PendingTrade trade) => trade.GivesGold == 0
-        ? AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal)
-        : AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold);
+    public bool RequestSettlePending(PendingTrade trade) => trade switch
+    {
+        { GivesCash: not 0 } => AskServer(NetFuncSettlePendingCash, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold,
+            trade.GivesCash),
+        { GivesGold: 0 } => AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal),
+        _ => AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold),
+    };
+
+    /// <summary>
+    /// Tells the guest's device what the change that it is about to be asked to store is, and the cash that it gives; sent
+    /// just before that request.
+    /// </summary>
+    public bool RequestDescribeChange(string tradeId, ChangeSubject what, int givesCash = 0) =>
+        TellOwner(NetFuncDescribeChange, tradeId, what.Word, givesCash);
 
     /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
     private TradeBook OwnBook => TradeBook.Of(Id);
@@ -178,6 +189,7 @@ public abstract partial class BasePlayerCharacterEntity
             host.OwnBook.Seal(exchange.id, Id, gives));
         TakeOutOffer();
         exchange.isTakenOut = true;
+        RequestDescribeChange(trade.TradeId, new ChangeSubject(ChangeKind.Trade, partner.CharacterName));
         // Sent after the bag's changes, which travel in the same order, so the device stores all of them.
         RequestPrepareTrade(trade);
     }
@@ -354,11 +366,29 @@ public abstract partial class BasePlayerCharacterEntity
         hero.gameManager.Transport.Flush();
     }
 
-    /// <summary>The note for a guest whose game ended with trades still pending: they are settled with that host.</summary>
+    /// <summary>
+    /// The note for a guest with changes still pending, one line each: what the change is, with whom, and what is out of the
+    /// bag until it is settled with that host.
+    /// </summary>
     public static string? PendingTradesNote(string heroId) =>
-        TradeBook.Of(heroId).pending.Select(trade => HeroNames.Shown(trade.HostName)).Distinct().ToList() is { Count: > 0 } hosts
-            ? string.Join("\n", hosts.Select(host => string.Format(TradeLeftPending.ToString(), Markup.Escape(host))))
+        TradeBook.Of(heroId).pending is { Count: > 0 } pending
+            ? string.Join("\n", pending.Select(trade => (trade.What ?? ChangeSubject.Unnamed).Notice(trade.HostName, OutOfBag(trade)))
+                .Distinct())
             : null;
+
+    /// <summary>What a pending change keeps out of the hero, in the language in use.</summary>
+    private static IEnumerable<string> OutOfBag(PendingTrade trade)
+    {
+        foreach (var given in trade.Gives)
+        {
+            if (given.characterItem.GetItem() is { } item)
+                yield return $"{Numbers.Format(given.characterItem.amount)} {item.Title}";
+        }
+        if (trade.GivesGold > 0)
+            yield return string.Format(ChangeSubject.Gold.ToString(), Numbers.Format(trade.GivesGold));
+        if (trade.GivesCash > 0)
+            yield return string.Format(ChangeSubject.Cash.ToString(), Numbers.Format(trade.GivesCash));
+    }
 
     /// <summary>On the owning client: stores the swapped bag and answers whether that worked.</summary>
     protected void NetFuncStoreDealing(int exchangeId)
@@ -405,6 +435,16 @@ public abstract partial class BasePlayerCharacterEntity
         }
     }
 
+    /// <summary>
+    /// On the guest's device: what the change that comes next is. Kept only until that change is stored, and only while it
+    /// names a change and gives no cash below nothing.
+    /// </summary>
+    protected void NetFuncDescribeChange(string tradeId, string what, int givesCash)
+    {
+        if (ChangeSubject.Parse(what) is { } subject && givesCash >= 0 && describedChanges.Count < TradeBook.MostOpenPerGuest)
+            describedChanges[tradeId] = (subject, givesCash);
+    }
+
     /// <summary>Takes out of a hero what a change with the host gives, a worn item from where it is worn.</summary>
     private static bool TakeOutGiven(PlayerCharacterData hero, PendingTrade trade)
     {
@@ -420,6 +460,8 @@ public abstract partial class BasePlayerCharacterEntity
     private void PrepareTrade(PendingTrade trade, bool isToFollow = false)
     {
         var tradeId = trade.TradeId;
+        if (describedChanges.Remove(tradeId, out var described))
+            trade = trade with { What = described.What, GivesCash = isToFollow ? described.GivesCash : 0 };
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
         if (storedEnds.Contains(tradeId) || untoldEnds.Contains(tradeId))
@@ -432,7 +474,8 @@ public abstract partial class BasePlayerCharacterEntity
             book.pending.Add(trade);
         awaitedTrades.Add(tradeId);
         var isStored = isToFollow
-            ? gameManager.SaveOwnHero(hero => TakeOutGiven(hero, trade) && (hero.UserGold -= trade.GivesGold) >= 0)
+            ? gameManager.SaveOwnHero(hero => TakeOutGiven(hero, trade) && (hero.UserGold -= trade.GivesGold) >= 0
+                && (hero.UserCash -= trade.GivesCash) >= 0)
             : gameManager.SaveOwnHero();
         if (!isStored && isNew)
         {
@@ -511,19 +554,24 @@ public abstract partial class BasePlayerCharacterEntity
     protected void NetFuncSettlePendingGold(string tradeId, DealingCharacterItems gives, string seal, int givesGold) =>
         SettlePending(tradeId, gives, seal, givesGold);
 
-    private void SettlePending(string tradeId, DealingCharacterItems gives, string seal, int givesGold)
+    /// <summary>The same, for a change that also took cash.</summary>
+    protected void NetFuncSettlePendingCash(string tradeId, DealingCharacterItems gives, string seal, int givesGold, int givesCash) =>
+        SettlePending(tradeId, gives, seal, givesGold, givesCash);
+
+    private void SettlePending(string tradeId, DealingCharacterItems gives, string seal, int givesGold, int givesCash = 0)
     {
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items, gold) = DecidingHero is { } host
-            ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold)
-            : (TradeOutcome.NotThisHost, [], 0);
+        var (outcome, items, gold, cash) = DecidingHero is { } host
+            ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold, givesCash)
+            : new Answer(TradeOutcome.NotThisHost, []);
         // Given back now, so it can never be committed after.
         if (outcome == TradeOutcome.Aborted)
             DecidingHero!.OwnBook.CallOff(tradeId, Id);
         PutIn(items);
         UserGold = int.CreateSaturating((long)UserGold + gold);
+        UserCash = int.CreateSaturating((long)UserCash + cash);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);

@@ -30,10 +30,11 @@ public abstract partial class BasePlayerCharacterEntity
     internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
 
     /// <summary>
-    /// On the server: makes a change of this hero and of the host's gold, a deal with a shop or banking. For a guest the gold
-    /// and the bank are left as they were and the change is settled in steps, the host's gold changing with its decision.
+    /// On the server: makes a change of this hero and of the host's gold, a deal with a shop, banking or a purchase in the
+    /// cash shop. For a guest the gold, the bank and the cash are left as they were and the change is settled in steps, the
+    /// host's gold changing with its decision.
     /// </summary>
-    internal void ChangeWithHostsGold(Action change)
+    internal void ChangeWithHostsGold(Action change, ChangeSubject what)
     {
         if (!SettlesHostChanges)
         {
@@ -41,14 +42,17 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
-        var (bagBefore, gold, banked) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold);
+        var (bagBefore, gold, banked, cash) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold, UserCash);
         try
         {
             MoveGoldWithinHost(change);
             var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
+            // Cash is only ever spent here.
+            var cashSpent = Math.Max(0, cash - UserCash);
             GameGlobalData.Singleton.PlayerGold = gold;
-            UserGold = banked;
-            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, (int)bankChange);
+            (UserGold, UserCash) = (banked, cash);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, what, (int)bankChange,
+                cashSpent: cashSpent);
         }
         finally
         {
@@ -103,7 +107,8 @@ public abstract partial class BasePlayerCharacterEntity
             (equipItems.isHeld, selectableWeaponSets.isHeld) = (false, false);
             var isWorked = !SameItems([before], [after]) || after.durability != before.durability;
             var worn = isWorked ? new WornWork(place, before, after) : null;
-            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, worn: worn);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold,
+                new ChangeSubject(ChangeKind.SmithsWork), worn: worn);
         }
         finally
         {
@@ -134,10 +139,12 @@ public abstract partial class BasePlayerCharacterEntity
     /// guest's device has stored the change as pending, then has <paramref name="apply"/> make the host's side and answer how
     /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made, which
     /// the player is told as <paramref name="refusal"/>. The bank gives or gets <paramref name="bankChange"/> the same way, as
-    /// the bag does, and a worn item that <paramref name="worn"/> says was worked on, which is worn as it was until then.
+    /// the bag does, and a worn item that <paramref name="worn"/> says was worked on, which is worn as it was until then, and
+    /// the cash that <paramref name="cashSpent"/> says it costs. The guest is told the change as <paramref name="what"/>.
     /// </summary>
     internal void BeginHostChange(
-        List<CharacterItem> bagBefore, Func<Action?> apply, GameMessage.Type refusal, int bankChange = 0, WornWork? worn = null)
+        List<CharacterItem> bagBefore, Func<Action?> apply, GameMessage.Type refusal, ChangeSubject what, int bankChange = 0,
+        WornWork? worn = null, int cashSpent = 0)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
@@ -147,7 +154,7 @@ public abstract partial class BasePlayerCharacterEntity
         ReleaseBag();
         if (DecidingHero is not { } host)
             return;
-        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null)
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0)
         {
             // Nothing of the guest's hero changes, so the host's side is the host's alone.
             apply();
@@ -171,7 +178,7 @@ public abstract partial class BasePlayerCharacterEntity
             if (work.after.NotEmptySlot())
                 allReceives.Add(new DealingCharacterItem { characterItem = work.after.Clone() });
         }
-        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold));
+        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold, GivesCash: cashSpent));
         // The record, the key that makes its seal and the count in its id are on the disk before the device hears of it, so
         // that a host that dies after is never without the record of a change that a device holds.
         if (!gameManager.SaveOwnHero())
@@ -180,19 +187,22 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
+        RequestDescribeChange(id, what, cashSpent);
         RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,
-            book.Seal(id, Id, allGives, givesGold), givesGold, receivesGold, worn?.place));
+            book.Seal(id, Id, allGives, givesGold, cashSpent), givesGold, receivesGold, worn?.place));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
         NonEquipItems = bagPrepared;
         this.FillEmptySlots();
         UserGold -= givesGold;
+        UserCash -= cashSpent;
         worn?.place.TakeOut(this, worn.before);
         SendFieldsNow();
         hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply)
         {
             worn = worn,
             refusal = refusal,
+            cashSpent = cashSpent,
         };
         gameManager.Transport.Flush();
     }
@@ -260,6 +270,7 @@ public abstract partial class BasePlayerCharacterEntity
             PutOn(worn.place, worn.before);
         this.FillEmptySlots();
         UserGold = int.CreateSaturating((long)UserGold + change.givesGold);
+        UserCash = int.CreateSaturating((long)UserCash + change.cashSpent);
         settledTrades.Add(change.id);
         RequestSettleTrade(change.id, TradeOutcome.Aborted);
     }
@@ -371,6 +382,9 @@ public abstract partial class BasePlayerCharacterEntity
 
         /// <summary>What the player is told if the host's side can no longer be made when the host decides.</summary>
         public GameMessage.Type refusal;
+
+        /// <summary>The cash that the change costs, which is out of the hero while it is pending.</summary>
+        public int cashSpent;
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }
