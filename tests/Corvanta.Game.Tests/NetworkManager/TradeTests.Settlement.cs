@@ -138,6 +138,32 @@ public partial class TradeTests
     }
 
     /// <summary>
+    /// Bob's device stores a move into the host's storage and is cut before it hears that the move landed; Ann then deletes
+    /// her hero and hosts with a new one. What Bob needs to settle is kept, so he gets the end, and the kept book goes with it.
+    /// </summary>
+    [Fact]
+    public void A_host_who_deletes_his_hero_keeps_what_his_guests_need_and_they_settle_with_his_next_hero()
+    {
+        Do(ann, () => Named("Bob").OpenStorage(StorageType.Player, ""));
+        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        Devices.StepUntil(() => PendingOn(bob) == 1, 2, "Bob's device to store the move");
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        Assert.Equal(((4, 0), 1), (InStorage(), CommittedOn(ann)));
+
+        var deleted = ann.Run(() => Hero.Id);
+        Relaunch(ann);
+        ann.Run(() => PlayerCharacterDataExtension.DeletePersistentCharacterData(deleted));
+        Start(ann, GameStartType.Host);
+        Assert.NotEqual(deleted, ann.Run(() => Hero.Id));
+        ComeBack(bob);
+        Do(bob, () => Manager.CommitNow());
+
+        Assert.Equal(((6, 5), 0, (4, 0)), (Saved(bob), PendingOn(bob), InStorage()));
+        Assert.False(ann.Run(() => File.Exists(TradeBook.PathOf(deleted))));
+    }
+
+    /// <summary>
     /// Bob buys a crate of 13 ore for 40 of his 100 cash, and his device saves at every frame: no save holds the ore with the
     /// cash from before, or the cash spent without the ore or a pending record. Cut once his device has stored the purchase,
     /// by the host dying, the link dropping or his own device dying, it lands whole or not at all.

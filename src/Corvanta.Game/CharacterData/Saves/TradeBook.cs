@@ -101,6 +101,40 @@ public sealed class TradeBook
     public static string PathOf(string heroId) => $"{App.DataFolder}/{heroId}{Extension}";
 
     /// <summary>
+    /// Lets go of a hero who is deleted. Its book goes too, unless it still holds changes with guests: then it is kept, without
+    /// the hero's own pending changes, so that those guests still settle them with this device, whichever hero it hosts.
+    /// </summary>
+    public static void Retire(string heroId)
+    {
+        var book = Of(heroId);
+        Books.Remove(heroId);
+        book.pending.Clear();
+        WriteRetired(heroId, book);
+    }
+
+    /// <summary>The books of deleted heroes that still hold changes with guests, with the id of each hero.</summary>
+    public static IEnumerable<(string HeroId, TradeBook Book)> Retired()
+    {
+        var folder = App.DataFolder;
+        var ids = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*" + Extension).Select(path => Path.GetFileName(path)[..^Extension.Length])
+            : [];
+        var retired = ids.Where(id => SaveFiles.IsCharacterFile(id + SaveFiles.Extension)
+            && !System.IO.File.Exists(Path.Combine(folder, id + SaveFiles.Extension)));
+        foreach (var id in retired.ToList())
+            yield return (id, Of(id));
+    }
+
+    /// <summary>Writes a deleted hero's book once a change in it has ended, or lets the file go with its last record.</summary>
+    public static void WriteRetired(string heroId, TradeBook book)
+    {
+        if (book.hosted.Count == 0)
+            AtomicFile.TryDelete(PathOf(heroId));
+        else if (!AtomicFile.TryWrite(PathOf(heroId), Encoding.UTF8.GetBytes(book.Format())))
+            Log.Warning($"[TradeBook] The trades of the deleted hero {heroId} could not be written again");
+    }
+
+    /// <summary>
     /// Lets go of every book read, so that the next game reads each from the file that the hero it goes with is read from:
     /// a book in memory may hold the end of a trade whose save failed, beside a hero that the next game reads as it was.
     /// </summary>

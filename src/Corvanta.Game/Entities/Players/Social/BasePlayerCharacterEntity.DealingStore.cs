@@ -326,8 +326,11 @@ public abstract partial class BasePlayerCharacterEntity
         if (hasAskedAboutEnds || !IsServer || !IsSavedElsewhere || !IsSpawned || Id == "" || DecidingHero is not { } host)
             return;
         hasAskedAboutEnds = true;
-        foreach (var trade in host.OwnBook.DecidedWith(Id))
-            RequestIsTradeEnded(trade.TradeId);
+        foreach (var (_, book) in AnsweringBooks())
+        {
+            foreach (var trade in book.DecidedWith(Id))
+                RequestIsTradeEnded(trade.TradeId);
+        }
     }
 
     /// <summary>
@@ -537,8 +540,33 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>The guest's device has stored the end of a trade, so the host need not keep its record any longer.</summary>
     protected void NetFuncTradeSettled(string tradeId)
     {
-        if (exchange?.id != tradeId && DecidingHero is { } host && host.OwnBook.Forget(tradeId, Id))
+        if (exchange?.id == tradeId)
+            return;
+        foreach (var (heroId, book) in AnsweringBooks())
+        {
+            if (!book.Forget(tradeId, Id))
+                continue;
+            if (heroId is not null)
+                TradeBook.WriteRetired(heroId, book);
             Log.Info($"[BasePlayerCharacterEntity] The trade {tradeId} is settled on {CharacterName}'s device as well");
+            return;
+        }
+    }
+
+    /// <summary>
+    /// On the server: the books that answer a guest's questions, the host's own first, then those of the heroes this device
+    /// hosted with and has since deleted, each with that hero's id. None on a server without a hero of its own.
+    /// </summary>
+    private static IEnumerable<(string? RetiredHero, TradeBook Book)> AnsweringBooks()
+    {
+        if (DecidingHero is not { } host)
+            yield break;
+        yield return (null, host.OwnBook);
+        foreach (var (heroId, book) in TradeBook.Retired())
+        {
+            if (heroId != host.Id)
+                yield return (heroId, book);
+        }
     }
 
     /// <summary>
@@ -563,12 +591,21 @@ public abstract partial class BasePlayerCharacterEntity
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items, gold, cash) = DecidingHero is { } host
-            ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold, givesCash)
-            : new Answer(TradeOutcome.NotThisHost, []);
-        // Given back now, so it can never be committed after.
-        if (outcome == TradeOutcome.Aborted)
-            DecidingHero!.OwnBook.CallOff(tradeId, Id);
+        var (outcome, items, gold, cash) = new Answer(TradeOutcome.NotThisHost, []);
+        foreach (var (heroId, book) in AnsweringBooks())
+        {
+            (outcome, items, gold, cash) = book.Answer(tradeId, Id, gives, seal, givesGold, givesCash);
+            if (outcome == TradeOutcome.NotThisHost)
+                continue;
+            // Given back now, so it can never be committed after.
+            if (outcome == TradeOutcome.Aborted)
+            {
+                book.CallOff(tradeId, Id);
+                if (heroId is not null)
+                    TradeBook.WriteRetired(heroId, book);
+            }
+            break;
+        }
         PutIn(items);
         UserGold = int.CreateSaturating((long)UserGold + gold);
         UserCash = int.CreateSaturating((long)UserCash + cash);
