@@ -69,6 +69,27 @@ public partial class TradeTests : LanTest
         Assert.Equal((Untouched, Untouched), (Goods(bob), Goods(cat)));
     }
 
+    /// <summary>
+    /// A request lapses the moment its duration is over: the invited device is told then, so its dialog closes, and an Accept
+    /// that comes a second later starts nothing.
+    /// </summary>
+    [Fact]
+    public void A_trade_request_lapses_at_its_duration_and_the_invited_device_is_told_at_once()
+    {
+        cat.Run(() => Hero.onDealingRequestLapsed += () => Told.Add(InvitationLapsed));
+        Do(bob, () => Hero.RequestSendDealingRequest(Named("Cat").ObjectId));
+        var duration = ann.Run(() => GameInstance.Singleton.dealingRequestDuration);
+        Devices.StepSeconds(duration - 1);
+        AssertTold(cat);
+
+        Devices.StepSeconds(2);
+        AssertTold(cat, InvitationLapsed);
+        Do(cat, () => Hero.RequestAcceptDealingRequest());
+        AssertTold(cat, CannotAcceptDealingRequest);
+        AssertEveryoneIsFree();
+        Assert.Equal(DealingState.None, ann.Run(() => Named("Cat").DealingState));
+    }
+
     /// <summary>The giver's bag is walked from its last slot, whatever the order of the clicks.</summary>
     [Theory]
     [InlineData("Sword Shield")]
