@@ -210,6 +210,17 @@ public partial class TradeTests
             ReadBook(peer).pending.Count);
     });
 
+    /// <summary>A guest can tell that its host has gone quiet long before the link is given up.</summary>
+    [Fact]
+    public void A_guest_hears_how_long_its_host_has_been_quiet()
+    {
+        Devices.StepSeconds(3);
+        Assert.True(bob.Run(() => Manager.Transport.ClientSilence) < 1, "a host that plays on is heard");
+        ann.IsFrozen = true;
+        Devices.StepSeconds(3);
+        Assert.True(bob.Run(() => Manager.Transport.ClientSilence) >= 2.5, "a frozen host is not heard");
+    }
+
     private static string CopyFolder(Peer peer)
     {
         var copy = Directory.CreateTempSubdirectory("folder-copy").FullName;

@@ -61,6 +61,13 @@ public sealed class TradeBook
     /// <summary>As a host: the trades with guests' devices, until each device has stored the end.</summary>
     public readonly List<HostedTrade> hosted = [];
 
+    /// <summary>
+    /// As a guest, for this game: the pending trades that it has asked about, once each; those whose end may be on its way;
+    /// the ends that it took and has yet to tell the host once they are saved; and the ends that it has stored and told. None
+    /// of it is written: a new game reads the book again, and asks about whatever the file still holds.
+    /// </summary>
+    internal readonly HashSet<string> asked = [], awaited = [], untold = [], told = [];
+
     /// <summary>As a host: what its seals are made with, made once and kept.</summary>
     private byte[]? key;
 
@@ -97,6 +104,9 @@ public sealed class TradeBook
             Books[heroId] = book = Read(PathOf(heroId));
         return book;
     }
+
+    /// <summary>Whether a guest's book in this game waits for the host to say how a pending trade ended.</summary>
+    public static bool IsAnyAwaited => Books.Values.Any(book => book.awaited.Count > 0);
 
     public static string PathOf(string heroId) => $"{App.DataFolder}/{heroId}{Extension}";
 

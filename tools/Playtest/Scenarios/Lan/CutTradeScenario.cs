@@ -7,8 +7,8 @@ namespace Corvanta.Playtest;
 /// Plays trades between a host and a guest in processes of their own, each guest behind a cable of its own in a network
 /// namespace of its own. Each trade is cut at a random moment between the first offer and the end of both saves: the guest
 /// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then come as many of the
-/// guest's moves to and from the host's storage, of its deposits and withdrawals of the host's gold and of refinements of the
-/// stick in its hand that the host's gold pays for, each cut the same ways. After each, both are launched again and the
+/// guest's moves to and from the host's storage, of its deposits and withdrawals of the host's gold, of refinements of the
+/// stick in its hand that the host's gold pays for and of purchases in the cash shop, each cut the same ways. After each, both are launched again and the
 /// guest rejoins, which settles what was left pending, and every item and every coin that the two devices' files hold is
 /// counted.
 /// </summary>
@@ -20,7 +20,7 @@ internal sealed class CutTradeScenario : GameScenario
     private const string Inside = "CORVANTA_CUT_TRADE_NETWORK";
 
     public override string Description =>
-        "100 trades and 48 storage moves, bankings or refinements between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
+        "100 trades and 48 storage moves, bankings, refinements or cash-shop purchases between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
 
     protected override void Play()
     {
@@ -262,7 +262,7 @@ internal sealed class CutTradeScenario : GameScenario
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
 
     /// <summary>What the guest does at the banker in a round of moves: what it does instead, when it cannot, it says.</summary>
-    private static readonly string[] MoveKinds = ["into-storage", "withdrawal", "out-of-storage", "deposit", "refine-worn"];
+    private static readonly string[] MoveKinds = ["into-storage", "withdrawal", "out-of-storage", "deposit", "refine-worn", "cash-shop"];
 
     private enum Cut
     {

@@ -32,18 +32,6 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On a guest's device: what each change that the host is about to ask it to store is, and the cash it gives.</summary>
     private readonly Dictionary<string, (ChangeSubject What, int GivesCash)> describedChanges = [];
 
-    /// <summary>On a guest's device: the pending trades that it has asked about in this game, once each.</summary>
-    private static readonly HashSet<string> askedTrades = [];
-
-    /// <summary>The trades that it has pending and whose end may be on its way, as long as the host's answer has not come.</summary>
-    private static readonly HashSet<string> awaitedTrades = [];
-
-    /// <summary>On a guest's device: the ends of trades that it took in this game, to tell the host once they are saved.</summary>
-    private static readonly HashSet<string> untoldEnds = [];
-
-    /// <summary>On a guest's device: the trades whose end it has stored, for as long as the process runs.</summary>
-    private static readonly HashSet<string> storedEnds = [];
-
     /// <summary>On the owning client: whether this hero has asked about the trades that its device has pending.</summary>
     private bool hasAskedAboutTrades;
 
@@ -60,7 +48,7 @@ public abstract partial class BasePlayerCharacterEntity
     internal bool IsInUnfinishedTrade => shownDealingState == DealingState.ConfirmDealing || IsSettlingTrades;
 
     /// <summary>On a guest's device: whether it waits for the host to say how trades that it has pending ended.</summary>
-    public static bool IsSettlingTrades => awaitedTrades.Count > 0;
+    public static bool IsSettlingTrades => TradeBook.IsAnyAwaited;
 
     /// <summary>Whether another device saves this hero, so that the server must wait for it to have stored a change.</summary>
     private bool IsSavedElsewhere => !IsOwnerClient;
@@ -312,7 +300,7 @@ public abstract partial class BasePlayerCharacterEntity
         hasAskedAboutTrades = true;
         foreach (var trade in OwnBook.pending)
         {
-            if (askedTrades.Add(trade.TradeId) && awaitedTrades.Add(trade.TradeId))
+            if (OwnBook.asked.Add(trade.TradeId) && OwnBook.awaited.Add(trade.TradeId))
                 RequestSettlePending(trade);
         }
     }
@@ -339,7 +327,7 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     protected void NetFuncIsTradeEnded(string tradeId)
     {
-        if (OwnBook.PendingOf(tradeId) is null && !awaitedTrades.Contains(tradeId) && !untoldEnds.Contains(tradeId))
+        if (OwnBook is var book && book.PendingOf(tradeId) is null && !book.awaited.Contains(tradeId) && !book.untold.Contains(tradeId))
             RequestTradeSettled(tradeId);
     }
 
@@ -349,23 +337,21 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     internal static void ForgetAskedTrades()
     {
-        askedTrades.Clear();
-        awaitedTrades.Clear();
-        untoldEnds.Clear();
         TradeBook.ForgetRead();
     }
 
     /// <summary>On a guest's device, once its hero is saved: tells the host each end of a trade that the save has stored.</summary>
     internal static void TellStoredEnds(BasePlayerCharacterEntity hero)
     {
-        if (untoldEnds.Count == 0 || hero.IsServer)
+        var book = hero.OwnBook;
+        if (book.untold.Count == 0 || hero.IsServer)
             return;
-        foreach (var tradeId in untoldEnds)
+        foreach (var tradeId in book.untold)
         {
-            storedEnds.Add(tradeId);
+            book.told.Add(tradeId);
             hero.RequestTradeSettled(tradeId);
         }
-        untoldEnds.Clear();
+        book.untold.Clear();
         hero.gameManager.Transport.Flush();
     }
 
@@ -467,7 +453,7 @@ public abstract partial class BasePlayerCharacterEntity
             trade = trade with { What = described.What, GivesCash = isToFollow ? described.GivesCash : 0 };
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
-        if (storedEnds.Contains(tradeId) || untoldEnds.Contains(tradeId))
+        if (book.told.Contains(tradeId) || book.untold.Contains(tradeId))
         {
             RequestTradePrepared(tradeId, false);
             return;
@@ -475,7 +461,7 @@ public abstract partial class BasePlayerCharacterEntity
         var isNew = book.PendingOf(tradeId) is null;
         if (isNew)
             book.pending.Add(trade);
-        awaitedTrades.Add(tradeId);
+        book.awaited.Add(tradeId);
         var isStored = isToFollow
             ? gameManager.SaveOwnHero(hero => TakeOutGiven(hero, trade) && (hero.UserGold -= trade.GivesGold) >= 0
                 && (hero.UserCash -= trade.GivesCash) >= 0)
@@ -485,7 +471,7 @@ public abstract partial class BasePlayerCharacterEntity
             book.pending.RemoveAll(pending => pending.TradeId == tradeId);
             // The bag's changes are still to come, and the host's end after them: no save until then.
             if (!isToFollow)
-                awaitedTrades.Remove(tradeId);
+                book.awaited.Remove(tradeId);
         }
         RequestTradePrepared(tradeId, isStored);
         // At once, not at the end of the frame: from the moment the file is written the server must hear of it.
@@ -515,25 +501,26 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     protected void NetFuncSettleTrade(string tradeId, byte outcome)
     {
+        var book = OwnBook;
         if ((TradeOutcome)outcome == TradeOutcome.NotThisHost)
         {
-            awaitedTrades.Remove(tradeId);
+            book.awaited.Remove(tradeId);
             return;
         }
-        if (OwnBook.PendingOf(tradeId) is null)
+        if (book.PendingOf(tradeId) is null)
         {
             // A change that this device could not store ends here too.
-            awaitedTrades.Remove(tradeId);
-            if (storedEnds.Contains(tradeId))
+            book.awaited.Remove(tradeId);
+            if (book.told.Contains(tradeId))
                 RequestTradeSettled(tradeId);
             return;
         }
 
         // Forgotten here even if the save fails: the bag has the end of the trade, and the next save stores both, and tells
         // the host. Until then the file has the record and the bag from before, which the next game reads and asks about.
-        OwnBook.pending.RemoveAll(pending => pending.TradeId == tradeId);
-        awaitedTrades.Remove(tradeId);
-        untoldEnds.Add(tradeId);
+        book.pending.RemoveAll(pending => pending.TradeId == tradeId);
+        book.awaited.Remove(tradeId);
+        book.untold.Add(tradeId);
         gameManager.SaveOwnHero();
     }
 
