@@ -340,7 +340,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             {
                 Expect(TextOf("Message dialog/Text").Contains(HeroNames.Shown(trade.HostName)),
                     "the notice to name the host of the pending trade, in the language in use");
-                Screenshot($"pending-{Round[3]}");
+                Screenshot($"pending-{Round[3]}-{(Round[2] == "store" ? Round[5] : "trade")}");
             }
             Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
         }

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
-// A guest's storage move, building, deal with a shop, banking, or a smith's work on what is in its bag changes its bag or its
-// bank, which its own device saves, and the host's storage, world or gold, which the host saves. Such a change is settled as a
+// A guest's storage move, building, deal with a shop, banking, purchase in the cash shop, or a smith's work on what is in its
+// bag changes its bag, its bank or its cash, which its own device saves, and the host's storage, world or gold, which the host saves. Such a change is settled as a
 // trade is, with the host as the other side and the same records: the server takes what the bag gives out of it and asks the
 // guest's device to store the change as pending; once the device says it has, the host applies its own side and records the
 // change committed, in the one set that also writes its storage, world and preferences; then the server puts in what the bag
