@@ -183,7 +183,9 @@ public abstract partial class BasePlayerCharacterEntity
         // that a host that dies after is never without the record of a change that a device holds.
         if (!gameManager.SaveOwnHero())
         {
+            // Nothing of the change has moved; the host's screen says why it cannot save.
             book.Forget(id, Id);
+            SendGameMessageToOwner(GameMessage.Type.ServiceNotAvailable);
             return;
         }
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.

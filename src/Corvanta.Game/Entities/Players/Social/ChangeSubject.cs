@@ -45,6 +45,9 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
         new("UI_PENDING_CASH_SHOP", "Your cash-shop purchase is not settled yet."),
     ];
 
+    /// <summary>What a change is, then what it keeps out of the bag or when it is settled.</summary>
+    public static readonly Caption NoticeFormat = new("UI_PENDING_NOTICE", "{0} {1}");
+
     public static readonly Caption OutOfBag = new("UI_PENDING_OUT_OF_BAG", "Out of your bag until you play with {0} again: {1}.");
 
     public static readonly Caption SettledWith = new("UI_PENDING_SETTLED_WITH", "It is settled when you play with {0} again.");
@@ -83,8 +86,10 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     {
         var (other, host) = (Markup.Escape(Shown(Name)), Markup.Escape(HeroNames.Shown(hostName)));
         var sentence = string.Format(Sentences[(int)Kind].ToString(), Kind == ChangeKind.Trade && other == "" ? host : other, host);
-        var held = string.Join(", ", outOfBag.Select(Markup.Escape));
-        return sentence + " " + (held.Length > 0 ? string.Format(OutOfBag.ToString(), host, held) : string.Format(SettledWith.ToString(), host));
+        // The items' titles are the game's own, and shown as they are, in their quality's colour.
+        var held = string.Join(", ", outOfBag);
+        var then = held.Length > 0 ? string.Format(OutOfBag.ToString(), host, held) : string.Format(SettledWith.ToString(), host);
+        return string.Format(NoticeFormat.ToString(), sentence, then);
     }
 
     /// <summary>A hero's name as the reader knows it, or an NPC's title in the reader's language.</summary>
