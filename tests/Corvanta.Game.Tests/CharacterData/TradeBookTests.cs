@@ -125,6 +125,7 @@ public class TradeBookTests : GameTest
         book.Prepare(Record("t5", Guest) with { ReceivesGold = 20 });
         book.Prepare(Record("t13", Guest) with { GivesGold = 3, GivesCash = 30 });
         book.CallOff("t13", Guest);
+        book.Prepare(Record("t15", "/give_gold Mage -5"));
 
         var read = TradeBook.Parse(book.Format() + "pending t3 broken\ncommitted t6 guest AAAAAA== AAAAAA== -5:0\n"
             + $"pending t9 host S25pZ2h0 {Encode(sword)} AAAAAA== seal worn:elbow\n"
@@ -147,7 +148,8 @@ public class TradeBookTests : GameTest
         Assert.Equal([null, null, null, null, shop, new(ChangeKind.SmithsWork)], read.pending.Select(trade => trade.What));
         Assert.Equal([0, 0, 0, 0, 30, 0], read.pending.Select(trade => trade.GivesCash));
         Assert.Equal(Defs.Sword.DataId, read.pending[3].Receives.Single().characterItem.dataId);
-        Assert.Equal([("t2", Guest, 0, 0, false), ("t5", Guest, 20, 0, false), ("t13", Guest, 0, 30, true)],
+        Assert.Equal([("t2", Guest, 0, 0, false), ("t5", Guest, 20, 0, false), ("t13", Guest, 0, 30, true),
+                ("t15", "/give_gold Mage -5", 0, 0, false)],
             read.hosted.Select(trade => (trade.TradeId, trade.GuestId, trade.ReceivesGold, trade.GivesCash, trade.IsAborted)));
     }
 

@@ -297,7 +297,7 @@ public sealed class TradeBook
         }
         foreach (var trade in hosted)
         {
-            text.Append($"{(trade.IsCommitted ? "committed" : trade.IsAborted ? "aborted" : "prepared")} {trade.TradeId} {trade.GuestId} ")
+            text.Append($"{(trade.IsCommitted ? "committed" : trade.IsAborted ? "aborted" : "prepared")} {trade.TradeId} {GuestWord(trade.GuestId)} ")
                 .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}{GoldWord(trade.GivesGold, trade.ReceivesGold)}")
                 .Append($"{CashWord(trade.GivesCash)}\n");
         }
@@ -356,7 +356,7 @@ public sealed class TradeBook
                         if (goldWords.Length > 1)
                             throw new FormatException("it has words too many");
                         var (gaveGold, getsGold) = goldWords is [var hostedGold] ? ReadGold(hostedGold) : (0, 0);
-                        book.hosted.Add(new HostedTrade(id, guest, state == "committed", Decode(gives), Decode(receives),
+                        book.hosted.Add(new HostedTrade(id, ReadGuest(guest), state == "committed", Decode(gives), Decode(receives),
                             gaveGold, getsGold, IsAborted: state == "aborted", GivesCash: gaveCash));
                         break;
                     default:
@@ -401,7 +401,20 @@ public sealed class TradeBook
         return book;
     }
 
-    private const string CashPrefix = "cash:";
+    private const string CashPrefix = "cash:", EncodedPrefix = "id64:";
+
+    /// <summary>
+    /// A guest's id as one word: as it is, or in base64 after a prefix when it could not stand as a word, since a guest's
+    /// device says what its hero's id is.
+    /// </summary>
+    private static string GuestWord(string id) =>
+        id.Length > 0 && !id.Any(char.IsWhiteSpace) && !id.StartsWith(EncodedPrefix, StringComparison.Ordinal)
+            ? id
+            : EncodedPrefix + Convert.ToBase64String(Encoding.UTF8.GetBytes(id));
+
+    private static string ReadGuest(string word) => word.StartsWith(EncodedPrefix, StringComparison.Ordinal)
+        ? Encoding.UTF8.GetString(Convert.FromBase64String(word[EncodedPrefix.Length..]))
+        : word;
 
     private static string CashWord(int cash) => cash == 0 ? "" : $" {CashPrefix}{cash}";
 

@@ -72,8 +72,10 @@ internal sealed class CutTradeScenario : GameScenario
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
         var (cutTrades, isSettled) = (0, false);
-        // After the trades, as many storage moves and bankings, each cut the same ways; the short form plays each kind once.
-        var (moves, cutMoves) = (isShort ? MoveKinds.Length : rounds / 2, 0);
+        // After the trades, as many storage moves and bankings, each cut the same ways. The short form plays all kinds but one,
+        // each once, from a kind that the seed chooses, so that it lasts no longer than before the cash shop was among them.
+        var (moves, cutMoves) = (isShort ? MoveKinds.Length - 1 : rounds / 2, 0);
+        var firstKind = isShort ? dice.Next(MoveKinds.Length) : 0;
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
@@ -82,7 +84,7 @@ internal sealed class CutTradeScenario : GameScenario
                 : cutTrades == rounds ? "pin" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
-            var moveKind = isShort ? MoveKinds[cutMoves % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
+            var moveKind = isShort ? MoveKinds[(firstKind + cutMoves) % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
             foreach (var device in (string[])[hostFolder, guestFolder])
             {
                 File.WriteAllText(Path.Combine(device, RoundFile),
