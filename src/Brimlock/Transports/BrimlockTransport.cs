@@ -38,6 +38,8 @@ public class BrimlockTransport : ITransport
 
     public bool ClientReceive(out TransportEventData eventData) => clientEventQueue.TryDequeue(out eventData);
 
+    public double ClientSilence => client?.Silence ?? 0;
+
     public void StopClient()
     {
         client?.Dispose();

@@ -44,6 +44,12 @@ public interface ITransport
     /// </summary>
     long GetServerPeerConfirmed(long connectionId) => 0;
 
+    /// <summary>
+    /// How long the client's link has heard nothing from the server, in seconds, as far as the medium tells: one that keeps
+    /// the link alive hears the other side several times a second, however still the game. 0 where it cannot tell.
+    /// </summary>
+    double ClientSilence => 0;
+
     /// <summary>Sends what a batching transport would otherwise hold until the next poll.</summary>
     void Flush() { }
 }

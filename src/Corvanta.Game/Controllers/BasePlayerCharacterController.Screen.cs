@@ -82,6 +82,7 @@ public abstract partial class BasePlayerCharacterController
         Link(ref hero.onDead, screen.OnCharacterDead, isLinked);
         Link(ref hero.onRespawn, screen.OnCharacterRespawn, isLinked);
         Link(ref hero.onShowDealingRequestDialog, screen.OnShowDealingRequest, isLinked);
+        Link(ref hero.onDealingRequestLapsed, screen.OnDealingRequestLapsed, isLinked);
         Link(ref hero.onShowDealingDialog, screen.OnShowDealing, isLinked);
         Link(ref hero.onUpdateDealingState, screen.OnUpdateDealingState, isLinked);
         Link(ref hero.onUpdateDealingGold, screen.OnUpdateDealingGold, isLinked);

@@ -8,11 +8,13 @@ public class TradeBookTests : GameTest
     private const string Guest = "guest", Trade = "t1";
 
     /// <param name="steps">
-    /// Words a step: "prepare" records the trade with the guest before its device is asked to store it, "commit" is the
-    /// decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
+    /// Words a step: "numbered" has the host number the trade as every new one is (without it, the trade is from before
+    /// trades were numbered), "prepare" records the trade with the guest before its device is asked to store it, "commit" is
+    /// the decision, "undo" a decision that could not be written, "other" records it with another guest, "ack" is the guest's
     /// device saying that it stored the end, "restart" reads the book again from its text, "relaunch" from its file as a new
-    /// game does, "flood" records more trades than are kept, "own" has the guest's record carry this host's seal rather
-    /// than one that another host made.
+    /// game does, "backup" copies the book's text and "restore" reads that copy back, "flood" tries to record more trades
+    /// with the guest, and as many with another, than a guest may have open, "own" has the guest's record carry this host's
+    /// seal rather than one that another host made.
     /// </param>
     [Theory]
     [InlineData("", TradeOutcome.NotThisHost)]
@@ -27,36 +29,46 @@ public class TradeBookTests : GameTest
     [InlineData("prepare commit ack", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit restart ack restart", TradeOutcome.NotThisHost)]
     [InlineData("prepare commit flood", TradeOutcome.Committed)]
-    [InlineData("prepare flood", TradeOutcome.NotThisHost)]
+    [InlineData("prepare flood", TradeOutcome.Aborted)]
     [InlineData("prepare flood own", TradeOutcome.Aborted)]
-    [InlineData("prepare relaunch", TradeOutcome.NotThisHost)]
+    [InlineData("prepare relaunch", TradeOutcome.Aborted)]
     [InlineData("prepare relaunch own", TradeOutcome.Aborted)]
     [InlineData("prepare commit relaunch", TradeOutcome.Committed)]
     [InlineData("prepare commit undo relaunch own", TradeOutcome.Aborted)]
+    [InlineData("numbered prepare commit", TradeOutcome.Committed)]
+    [InlineData("numbered prepare relaunch own", TradeOutcome.Aborted)]
+    [InlineData("numbered prepare commit ack own", TradeOutcome.Ended)]
+    [InlineData("numbered prepare commit ack relaunch own", TradeOutcome.Ended)]
+    [InlineData("numbered prepare commit ack", TradeOutcome.NotThisHost)]
+    [InlineData("backup numbered prepare commit restore own", TradeOutcome.NotThisHost)]
+    [InlineData("numbered backup prepare commit restore own", TradeOutcome.Ended)]
     public void A_trade_counts_as_committed_only_while_the_host_holds_its_decision(string steps, TradeOutcome answer)
     {
         var book = new TradeBook();
+        book.MakeKey();
         var given = new DealingCharacterItems { new() { characterItem = CharacterItem.Create(Defs.Ore, 1, 3) } };
-        var (seal, forged) = (book.Seal(Trade, Guest, given), new TradeBook().Seal(Trade, Guest, given));
-        var isOwn = false;
+        var (trade, isOwn, backup) = (Trade, false, "");
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             switch (step)
             {
+                case "numbered":
+                    trade = book.NewTradeId();
+                    break;
                 case "prepare":
-                    book.Prepare(Record(Trade, Guest));
+                    Assert.True(book.Prepare(Record(trade, Guest)));
                     break;
                 case "other":
-                    book.Prepare(Record(Trade, "another guest"));
+                    book.Prepare(Record(trade, "another guest"));
                     break;
                 case "commit":
-                    book.Decide(Trade, Guest, isCommitted: true);
+                    book.Decide(trade, Guest, isCommitted: true);
                     break;
                 case "undo":
-                    book.Decide(Trade, Guest, isCommitted: false);
+                    book.Decide(trade, Guest, isCommitted: false);
                     break;
                 case "ack":
-                    Assert.True(book.Forget(Trade, Guest));
+                    Assert.True(book.Forget(trade, Guest));
                     break;
                 case "restart":
                     book = TradeBook.Parse(book.Format(), "test");
@@ -66,9 +78,19 @@ public class TradeBookTests : GameTest
                     TradeBook.ForgetRead();
                     book = TradeBook.Of("host");
                     break;
+                case "backup":
+                    backup = book.Format();
+                    break;
+                case "restore":
+                    book = TradeBook.Parse(backup, "test");
+                    break;
                 case "flood":
-                    for (var i = 0; i < TradeBook.MostKept; i++)
-                        book.Prepare(Record($"later{i}", Guest));
+                    var kept = book.hosted.Count(record => record.GuestId == Guest);
+                    Assert.Equal(TradeBook.MostOpenPerGuest - kept, Enumerable.Range(0, TradeBook.MostOpenPerGuest)
+                        .Count(i => book.Prepare(Record($"later{i}", Guest))));
+                    Assert.Equal(TradeBook.MostOpenPerGuest, Enumerable.Range(0, TradeBook.MostOpenPerGuest)
+                        .Count(i => book.Prepare(Record($"theirs{i}", "another guest"))));
+                    Assert.False(book.HasRoomFor(Guest));
                     break;
                 case "own":
                     isOwn = true;
@@ -76,11 +98,14 @@ public class TradeBookTests : GameTest
             }
         }
 
-        var (outcome, items, _) = book.Answer(Trade, Guest, given, isOwn ? seal : forged);
+        var seal = (isOwn ? book : new TradeBook()).Seal(trade, Guest, given);
+        var (outcome, items, _, _) = book.Answer(trade, Guest, given, seal);
         Assert.Equal(answer, outcome);
         // Called off without a record of its own, the host gives back what the guest's record says it gave.
-        if (outcome == TradeOutcome.Aborted && book.HostedOf(Trade, Guest) is null)
+        if (outcome == TradeOutcome.Aborted && book.HostedOf(trade, Guest) is null)
             Assert.Equal(3, items.Single().characterItem.amount);
+        if (outcome is TradeOutcome.Ended or TradeOutcome.NotThisHost)
+            Assert.Empty(items);
     }
 
     [Fact]
@@ -93,40 +118,58 @@ public class TradeBookTests : GameTest
         var (armor, leftHand) = (new WornPlace(InventoryType.EquipItems, 0), new WornPlace(InventoryType.EquipWeaponLeft, 2));
         book.pending.Add(new PendingTrade("t7", "host", "Knight", sword, [], "seal", Worn: armor));
         book.pending.Add(new PendingTrade("t8", "host", "Knight", sword, sword, "seal", 0, 5, leftHand));
+        var shop = new ChangeSubject(ChangeKind.Purchase, "Merchant Tove");
+        book.pending.Add(new PendingTrade("t11", "host", "Knight", [], sword, "seal", 0, 0, null, shop, 30));
+        book.pending.Add(new PendingTrade("t12", "host", "Knight", sword, [], "seal", 4, 0, armor, new(ChangeKind.SmithsWork)));
         book.Prepare(Record("t2", Guest));
         book.Prepare(Record("t5", Guest) with { ReceivesGold = 20 });
+        book.Prepare(Record("t13", Guest) with { GivesGold = 3, GivesCash = 30 });
+        book.CallOff("t13", Guest);
+        book.Prepare(Record("t15", "/give_gold Mage -5"));
 
         var read = TradeBook.Parse(book.Format() + "pending t3 broken\ncommitted t6 guest AAAAAA== AAAAAA== -5:0\n"
             + $"pending t9 host S25pZ2h0 {Encode(sword)} AAAAAA== seal worn:elbow\n"
-            + "pending t10 host S25pZ2h0 AAAAAA== AAAAAA== seal worn:armor\n", "test");
+            + "pending t10 host S25pZ2h0 AAAAAA== AAAAAA== seal worn:armor\n"
+            + "pending t14 host S25pZ2h0 AAAAAA== AAAAAA== seal what:nothing\n", "test");
 
         ExpectError("pending t3 broken");
         ExpectError("committed t6");
         ExpectError("pending t9");
         ExpectError("pending t10");
+        ExpectError("pending t14");
         Assert.Equal(
             [
                 (Trade, "host", "Knight of the Ash", "seal", 0, 0, null), ("t4", "host", "Knight", "", 25, 0, null),
                 ("t7", "host", "Knight", "seal", 0, 0, armor), ("t8", "host", "Knight", "seal", 0, 5, (WornPlace?)leftHand),
+                ("t11", "host", "Knight", "seal", 0, 0, null), ("t12", "host", "Knight", "seal", 4, 0, armor),
             ],
             read.pending.Select(trade =>
                 (trade.TradeId, trade.HostId, trade.HostName, trade.Seal, trade.GivesGold, trade.ReceivesGold, trade.Worn)));
+        Assert.Equal([null, null, null, null, shop, new(ChangeKind.SmithsWork)], read.pending.Select(trade => trade.What));
+        Assert.Equal([0, 0, 0, 0, 30, 0], read.pending.Select(trade => trade.GivesCash));
         Assert.Equal(Defs.Sword.DataId, read.pending[3].Receives.Single().characterItem.dataId);
-        Assert.Equal([("t2", Guest, 0), ("t5", Guest, 20)], read.hosted.Select(trade => (trade.TradeId, trade.GuestId, trade.ReceivesGold)));
+        Assert.Equal([("t2", Guest, 0, 0, false), ("t5", Guest, 20, 0, false), ("t13", Guest, 0, 30, true),
+                ("t15", "/give_gold Mage -5", 0, 0, false)],
+            read.hosted.Select(trade => (trade.TradeId, trade.GuestId, trade.ReceivesGold, trade.GivesCash, trade.IsAborted)));
     }
 
-    /// <summary>The seal covers the banked gold given, so that a guest cannot ask for more of it back than it gave.</summary>
+    /// <summary>
+    /// The seal covers the banked gold and the cash given, so that a guest cannot ask for more of either back than it gave.
+    /// </summary>
     [Fact]
-    public void A_guest_gets_back_the_banked_gold_it_gave_only_as_sealed()
+    public void A_guest_gets_back_the_banked_gold_and_the_cash_it_gave_only_as_sealed()
     {
         var book = new TradeBook();
         var seal = book.Seal(Trade, Guest, [], givesGold: 25);
-        Assert.Equal((TradeOutcome.Aborted, 25), Gold(book.Answer(Trade, Guest, [], seal, 25)));
-        Assert.Equal((TradeOutcome.NotThisHost, 0), Gold(book.Answer(Trade, Guest, [], seal, 2500)));
-        Assert.Equal((TradeOutcome.NotThisHost, 0), Gold(book.Answer(Trade, Guest, [], seal)));
+        var paid = book.Seal(Trade, Guest, [], givesCash: 40);
+        Assert.Equal((TradeOutcome.Aborted, 25, 0), Money(book.Answer(Trade, Guest, [], seal, 25)));
+        Assert.Equal(TradeOutcome.NotThisHost, book.Answer(Trade, Guest, [], seal, 2500).Outcome);
+        Assert.Equal(TradeOutcome.NotThisHost, book.Answer(Trade, Guest, [], seal).Outcome);
+        Assert.Equal((TradeOutcome.Aborted, 0, 40), Money(book.Answer(Trade, Guest, [], paid, 0, 40)));
+        Assert.Equal(TradeOutcome.NotThisHost, book.Answer(Trade, Guest, [], paid, 0, 400).Outcome);
+        Assert.Equal(TradeOutcome.NotThisHost, book.Answer(Trade, Guest, [], paid, 40).Outcome);
 
-        static (TradeOutcome, int) Gold((TradeOutcome Outcome, DealingCharacterItems _, int Gold) answer) =>
-            (answer.Outcome, answer.Gold);
+        static (TradeOutcome, int, int) Money(Answer answer) => (answer.Outcome, answer.Gold, answer.Cash);
     }
 
     [Fact]
@@ -150,6 +193,23 @@ public class TradeBookTests : GameTest
         var given = new DealingCharacterItems();
         Assert.Equal(TradeOutcome.NotThisHost, book.Answer("t3", Guest, given, book.Seal("t3", Guest, given)).Outcome);
         Assert.Equal(SaveFault.LostTrades, DamagedSave.OfSetAside("damagedBook.trades.damaged")?.Fault);
+    }
+
+    /// <summary>Each pending change is named for what it is, with whom, and what it keeps out of the bag until then.</summary>
+    [Theory]
+    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
+    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
+    [InlineData(ChangeKind.Purchase, "Merchant", 0, 0, "Your purchase from Merchant is not settled yet. It is settled when you play with Ann again.")]
+    [InlineData(ChangeKind.Deposit, "", 0, 25, "Your deposit in the bank is not settled yet. Out of your bag until you play with Ann again: 25 gold from your bank.")]
+    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
+    public void A_pending_change_is_told_for_what_it_is(ChangeKind kind, string name, short ore, int gold, string notice)
+    {
+        DealingCharacterItems gives = ore > 0 ? [new() { characterItem = CharacterItem.Create(Defs.Ore, 1, ore) }] : [];
+        var what = kind == ChangeKind.Unnamed ? null : new ChangeSubject(kind, name);
+        TradeBook.ForgetRead();
+        TradeBook.Of("guestHero").pending.Add(new PendingTrade(Trade, "host", "Ann", gives, [], "seal", gold, 0, null, what));
+        Assert.Equal(notice, BasePlayerCharacterEntity.PendingTradesNote("guestHero"));
+        Assert.Equal(Enum.GetValues<ChangeKind>().Length, ChangeSubject.Sentences.Length);
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

@@ -52,6 +52,8 @@ public sealed class RemoteCallTableTests : PlayTest
         <PrepareHostChange(string,string,string,DealingCharacterItems,DealingCharacterItems,string,int,int)
         SettlePendingGold(string,DealingCharacterItems,string,int)
         <PrepareWornChange(string,string,string,DealingCharacterItems,DealingCharacterItems,string,int,int,string)
+        <DealingRequestLapsed() <IsTradeEnded(string) <DescribeChange(string,string,int)
+        SettlePendingCash(string,DealingCharacterItems,string,int,int)
         """;
 
     private const string Teleport = "Teleport(Vector3,Quaternion)";

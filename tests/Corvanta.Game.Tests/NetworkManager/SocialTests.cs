@@ -166,7 +166,7 @@ public class SocialTests : LanTest
         Assert.Equal(60, ann.Run(() => Named("Bob").UserCash));
     }
 
-    /// <summary>Past an invitation's duration and the few seconds more that the server waits for an answer on its way.</summary>
+    /// <summary>Well past an invitation's duration.</summary>
     private void StepPastTheAnswer() => Devices.StepSeconds(ann.Run(() => GameInstance.Singleton.dealingRequestDuration) + 6);
 
     private void FormParty()

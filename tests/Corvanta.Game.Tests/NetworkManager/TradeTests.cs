@@ -4,13 +4,13 @@ using static Corvanta.Testing.Local;
 namespace Corvanta.Tests;
 
 /// <summary>Bob offers four of his ten ore for two of Cat's five potions.</summary>
-public class TradeTests : LanTest
+public partial class TradeTests : LanTest
 {
     private static readonly (int Ore, int Potions) Untouched = (10, 5);
 
-    private readonly Peer ann, bob, cat;
+    private readonly Peer ann, bob, cat, dan;
 
-    public TradeTests() => (ann, bob, cat, _) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
+    public TradeTests() => (ann, bob, cat, dan) = (Host(), Join("Bob"), Join("Cat"), Join("Dan"));
 
     [Fact]
     public void Nothing_moves_until_both_have_locked_and_confirmed()
@@ -67,6 +67,27 @@ public class TradeTests : LanTest
         Relaunch(bob);
         Start(bob, GameStartType.Client);
         Assert.Equal((Untouched, Untouched), (Goods(bob), Goods(cat)));
+    }
+
+    /// <summary>
+    /// A request lapses the moment its duration is over: the invited device is told then, so its dialog closes, and an Accept
+    /// that comes a second later starts nothing.
+    /// </summary>
+    [Fact]
+    public void A_trade_request_lapses_at_its_duration_and_the_invited_device_is_told_at_once()
+    {
+        cat.Run(() => Hero.onDealingRequestLapsed += () => Told.Add(InvitationLapsed));
+        Do(bob, () => Hero.RequestSendDealingRequest(Named("Cat").ObjectId));
+        var duration = ann.Run(() => GameInstance.Singleton.dealingRequestDuration);
+        Devices.StepSeconds(duration - 1);
+        AssertTold(cat);
+
+        Devices.StepSeconds(2);
+        AssertTold(cat, InvitationLapsed);
+        Do(cat, () => Hero.RequestAcceptDealingRequest());
+        AssertTold(cat, CannotAcceptDealingRequest);
+        AssertEveryoneIsFree();
+        Assert.Equal(DealingState.None, ann.Run(() => Named("Cat").DealingState));
     }
 
     /// <summary>The giver's bag is walked from its last slot, whatever the order of the clicks.</summary>
@@ -205,8 +226,9 @@ public class TradeTests : LanTest
     }
 
     /// <summary>
-    /// The host calls the trade off before it hears that Cat's device stored it, and Cat hears nothing more: the host ends
-    /// its record of Cat's side at once, and Cat, coming back with the trade pending, gets back what she gave all the same.
+    /// The host calls the trade off before it hears that Cat's device stored it, and Cat hears nothing more: the host keeps
+    /// its record of Cat's side, called off, and Cat, coming back with the trade pending, gets back what she gave; the record
+    /// goes once her device has stored that.
     /// </summary>
     [Fact]
     public void A_trade_called_off_before_the_guest_said_it_stored_it_leaves_no_record_and_the_guest_its_goods()
@@ -215,13 +237,14 @@ public class TradeTests : LanTest
         cat.IsFrozen = true;
         Do(ann, () => Named("Cat").StopDealing());
         Do(ann, () => Manager.CommitNow());
-        Assert.Equal((0, Untouched, 0), (RecordsOn(ann), Saved(bob), PendingOn(bob)));
+        Assert.Equal((1, 0, Untouched, 0), (RecordsOn(ann), CommittedOn(ann), Saved(bob), PendingOn(bob)));
 
         Devices.StepSeconds(17);
         Relaunch(cat);
         Start(cat, GameStartType.Client);
         Devices.StepSeconds(1);
-        Assert.Equal((Untouched, Untouched, 0), (Goods(cat), Saved(cat), PendingOn(cat)));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal((Untouched, Untouched, 0, 0), (Goods(cat), Saved(cat), PendingOn(cat), RecordsOn(ann)));
     }
 
     /// <summary>The trade that the guest's device last asked about, kept in that device.</summary>
@@ -354,10 +377,11 @@ public class TradeTests : LanTest
         ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
         Devices.StepSeconds(1);
         Do(ann, () => Manager.CommitNow());
-        Assert.Equal(((0, 1), 0), (InStorage(), RecordsOn(ann)));
+        Assert.Equal(((0, 1), 0), (InStorage(), CommittedOn(ann)));
 
         ComeBack(bob);
-        Assert.Equal(((10, 4), (10, 4), 0), (Goods(bob), Saved(bob), PendingOn(bob)));
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((10, 4), (10, 4), 0, 0), (Goods(bob), Saved(bob), PendingOn(bob), RecordsOn(ann)));
     }
 
     /// <summary>
@@ -505,25 +529,7 @@ public class TradeTests : LanTest
             "Bob's device to store the repair");
         // Pending, the sword is off: nothing of the work can be used twice.
         Assert.True(PendingOn(bob) == 0 || SavedCopies(bob, "Sword") is [], "the sword is saved worn while the work is pending");
-        switch (cut)
-        {
-            case "host":
-                ann.IsFrozen = true;
-                Relaunch(ann);
-                Start(ann, GameStartType.Host);
-                break;
-            case "link":
-                bob.IsFrozen = true;
-                ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
-                Devices.StepSeconds(1);
-                break;
-            default:
-                bob.IsFrozen = true;
-                Devices.StepSeconds(17);
-                break;
-        }
-
-        ComeBack(bob);
+        CutBob(cut);
         Do(bob, () => Manager.CommitNow());
         Do(ann, () => Manager.CommitNow());
         Relaunch(ann);
@@ -560,7 +566,32 @@ public class TradeTests : LanTest
             .Select(pair => $"{pair.Item1} {pair.copy.level} {pair.copy.durability}").ToList();
     });
 
-    /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
+    /// <summary>
+    /// Cuts Bob from the host once his device has stored a change: "host" kills the host, which starts again; "link" drops
+    /// the link with the device's answer; "guest" kills his device once it has answered. Then Bob comes back.
+    /// </summary>
+    private void CutBob(string cut)
+    {
+        switch (cut)
+        {
+            case "host":
+                ann.IsFrozen = true;
+                Relaunch(ann);
+                Start(ann, GameStartType.Host);
+                break;
+            case "link":
+                bob.IsFrozen = true;
+                ann.Run(() => Manager.Transport.ServerDisconnect(Named("Bob").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+                Devices.StepSeconds(1);
+                break;
+            default:
+                bob.IsFrozen = true;
+                Devices.StepSeconds(17);
+                break;
+        }
+        ComeBack(bob);
+    }
+
     /// <summary>The guest's device starts again and joins, and asks about what it holds pending until that is settled.</summary>
     private void ComeBack(Peer guest)
     {
@@ -569,8 +600,10 @@ public class TradeTests : LanTest
         Devices.StepSeconds(1);
     }
 
+    /// <summary>The guest talks to a shop that the host places beside it, which sells ore at 9 coins.</summary>
     private void OpenShop(Peer guest)
     {
+        var name = guest.Name;
         static NpcEntity Shop() => SampleEntities.Npc(new NpcDialog
         {
             name = "Shop",
@@ -578,7 +611,7 @@ public class TradeTests : LanTest
             sellItems = [new NpcSellItem { item = Defs.Ore, sellPrice = 9 }],
         });
         guest.Run(() => BaseGameNetworkManager.Singleton.Assets.RegisterPrefab(Shop().Identity));
-        var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named("Bob").Transform.Position + Vector3.Forward).ObjectId);
+        var id = ann.Run(() => HeadlessGame.Spawn(Shop(), Named(name).Transform.Position + Vector3.Forward).ObjectId);
         Settle();
         Do(guest, () => Hero.RequestNpcActivate(id));
     }

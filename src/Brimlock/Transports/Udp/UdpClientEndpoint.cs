@@ -21,6 +21,9 @@ internal sealed class UdpClientEndpoint(
 
     public bool IsConnected => peer is not null;
 
+    /// <summary>Seconds since the server was last heard, once connected.</summary>
+    public double Silence => peer?.SilentFor(Now) ?? 0;
+
     public bool Send(DeliveryMethod method, ReadOnlySpan<byte> message) => peer?.Send(method, message, Now) ?? false;
 
     public override void Flush() => peer?.Flush();

@@ -85,6 +85,9 @@ internal sealed class UdpPeer
         }
     }
 
+    /// <summary>Seconds since the other side was last heard.</summary>
+    public double SilentFor(double now) => now - lastHeardAt;
+
     /// <summary>Once a poll, after the datagrams were received.</summary>
     public void Update(double now, double timeout)
     {

@@ -13,7 +13,7 @@ internal static class GlobalDialogs
             uiInputDialog = new UIInputDialog { hideOnAwake = true },
         };
         return Ui.Canvas("Global", ScreenOrder.Dialogs,
-                SaveNotice.Build(), Input(global.uiInputDialog), Message(global.uiMessageDialog))
+                SaveNotice.Build(), HostNotice.Build(), Input(global.uiInputDialog), Message(global.uiMessageDialog))
             .With(global);
     }
 

@@ -24,6 +24,7 @@ internal static class HeroPanel
                 .Height(4 * EntryHeight + 3 * Theme.Tight)
                 .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out Label complaint)),
             Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
+            PendingChanges(list),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
 
@@ -43,6 +44,18 @@ internal static class HeroPanel
                 // The list reloads itself, and makes heroes again only when the last one is gone.
                 list.OnClickDelete();
             });
+    }
+
+    /// <summary>
+    /// Each change of the chosen hero that a host has yet to settle: what it is, with whom, and what is out of the bag meanwhile.
+    /// </summary>
+    private static Node PendingChanges(UICharacterList list)
+    {
+        return AmountViews.Note(default, Theme.Gold).As(out Label note).Named("Pending changes")
+            .EachFrame(() => note.Text = Note() ?? "")
+            .ShownWhile(() => Note() is not null);
+
+        string? Note() => list.SelectedPlayerCharacterData is { } hero ? BasePlayerCharacterEntity.PendingTradesNote(hero.Id) : null;
     }
 
     /// <summary>The class's active skills, as a taste of how it plays.</summary>

@@ -30,7 +30,7 @@ internal static class ItemTexts
     public static readonly Caption NoFreeSocket = new("ITEMS_NO_FREE_SOCKET", "It has no free socket.");
     public static readonly Caption Recipes = new("ITEMS_RECIPES", "Recipes");
     public static readonly Caption HeldInTrade = new("ITEMS_HELD_IN_TRADE",
-        "What you offered in an unsettled trade is held out of your bag until you play with that host again.");
+        "What a change with your host has yet to settle is held out of your bag until you play with that host again.");
     public static readonly Caption Craft = new("ITEMS_CRAFT", "Craft");
     public static readonly Caption NoRecipes =
         new("ITEMS_NO_RECIPES", "Your class knows no recipes. Ask the smith, or build a workbench.");

@@ -112,7 +112,7 @@ public static partial class PlayerCharacterDataExtension
         else if (SaveFiles.CharacterPath(id) is { } path && File.Exists(path))
         {
             AtomicFile.TryDelete(path);
-            AtomicFile.TryDelete(TradeBook.PathOf(id));
+            TradeBook.Retire(id);
         }
     }
 }

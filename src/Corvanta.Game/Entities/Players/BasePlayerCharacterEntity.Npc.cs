@@ -14,6 +14,9 @@ public abstract partial class BasePlayerCharacterEntity
 
     private NpcDialog? currentNpcDialog;
 
+    /// <summary>On the server: the text key of the title of the NPC talked to last, by which a guest names a deal with it.</summary>
+    private string currentNpcTitle = "";
+
     public bool RequestNpcActivate(uint objectId) => !IsDead() && AskServer(NetFuncNpcActivate, new PackedUInt(objectId));
 
     public bool RequestSelectNpcDialogMenu(byte menuIndex) => !IsDead() && AskServer(NetFuncSelectNpcDialogMenu, menuIndex);
@@ -32,6 +35,7 @@ public abstract partial class BasePlayerCharacterEntity
         if (!TryReach(objectId, out NpcEntity? npc))
             return;
         currentNpcDialog = npc.StartDialog;
+        currentNpcTitle = npc.TitleKey;
         if (currentNpcDialog is not null)
             RequestShowNpcDialog(currentNpcDialog.DataId);
     }
@@ -53,9 +57,11 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     // A guest's deal changes its bag and the host's gold together, and is settled as such (see HostChange).
-    protected void NetFuncBuyNpcItem(short itemIndex, short amount) => ChangeWithHostsGold(() => BuyNpcItem(itemIndex, amount));
+    protected void NetFuncBuyNpcItem(short itemIndex, short amount) =>
+        ChangeWithHostsGold(() => BuyNpcItem(itemIndex, amount), new ChangeSubject(ChangeKind.Purchase, currentNpcTitle));
 
-    protected void NetFuncSellItem(short index, short amount) => ChangeWithHostsGold(() => SellItem(index, amount));
+    protected void NetFuncSellItem(short index, short amount) =>
+        ChangeWithHostsGold(() => SellItem(index, amount), new ChangeSubject(ChangeKind.Sale, currentNpcTitle));
 
     private void BuyNpcItem(short itemIndex, short amount)
     {

@@ -108,6 +108,10 @@ public abstract partial class BasePlayerCharacterEntity
         RegisterNetFunction<string, DealingCharacterItems, string, int>(NetFuncSettlePendingGold, CallDirection.OwnerToServer);
         RegisterNetFunction<string, string, string, DealingCharacterItems, DealingCharacterItems, string, int, int, string>(
             NetFuncPrepareWornChange, CallDirection.ServerToClients);
+        RegisterNetFunction(NetFuncDealingRequestLapsed, CallDirection.ServerToClients);
+        RegisterNetFunction<string>(NetFuncIsTradeEnded, CallDirection.ServerToClients);
+        RegisterNetFunction<string, string, int>(NetFuncDescribeChange, CallDirection.ServerToClients);
+        RegisterNetFunction<string, DealingCharacterItems, string, int, int>(NetFuncSettlePendingCash, CallDirection.OwnerToServer);
     }
 
     // Each sender answers true, so that a request reads "its check && its call".
@@ -162,6 +166,12 @@ public abstract partial class BasePlayerCharacterEntity
     private bool TellOwner<T1, T2>(NetFunctionDelegate<T1, T2> call, T1 a, T2 b)
     {
         CallNetFunction(call, ConnectionId, a, b);
+        return true;
+    }
+
+    private bool TellOwner<T1, T2, T3>(NetFunctionDelegate<T1, T2, T3> call, T1 a, T2 b, T3 c)
+    {
+        CallNetFunction(call, ConnectionId, a, b, c);
         return true;
     }
 

@@ -4,6 +4,8 @@ namespace Corvanta;
 // an item in a guest's bag or on it that the host's gold pays for is settled as a change of both (see HostChange).
 public abstract partial class BasePlayerCharacterEntity
 {
+    private static readonly ChangeSubject Smith = new(ChangeKind.SmithsWork);
+
     public bool RequestRefineItem(InventoryType inventoryType, short index) =>
         !IsDead() && AskServer(NetFuncRefineItem, (byte)inventoryType, index);
 
@@ -20,7 +22,7 @@ public abstract partial class BasePlayerCharacterEntity
         {
             case InventoryType.NonEquipItems:
                 var refined = GameMessage.Type.None;
-                ChangeWithHostsGold(() => Item.RefineNonEquipItem(this, index, out refined));
+                ChangeWithHostsGold(() => Item.RefineNonEquipItem(this, index, out refined), Smith);
                 outcome = refined;
                 break;
             case InventoryType.EquipItems:
@@ -76,7 +78,7 @@ public abstract partial class BasePlayerCharacterEntity
         {
             case InventoryType.NonEquipItems:
                 var repaired = GameMessage.Type.None;
-                ChangeWithHostsGold(() => Item.RepairNonEquipItem(this, index, out repaired));
+                ChangeWithHostsGold(() => Item.RepairNonEquipItem(this, index, out repaired), Smith);
                 outcome = repaired;
                 break;
             case InventoryType.EquipItems:

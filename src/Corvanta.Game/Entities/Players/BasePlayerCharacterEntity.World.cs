@@ -70,7 +70,7 @@ public abstract partial class BasePlayerCharacterEntity
             {
                 gameManager.CreateBuildingEntity(building, initialize: false);
                 return () => gameManager.DestroyBuildingEntity(building.Id);
-            });
+            }, GameMessage.Type.None, new ChangeSubject(ChangeKind.Building));
             return;
         }
         gameManager.CreateBuildingEntity(building, initialize: false);
@@ -93,6 +93,6 @@ public abstract partial class BasePlayerCharacterEntity
     {
         // What is crafted goes into the bag, and the host's gold pays: for a guest, a change of both.
         if (TryReach(objectId, out WorkbenchEntity? workbench))
-            ChangeWithHostsGold(() => workbench.CraftItem(this, dataId));
+            ChangeWithHostsGold(() => workbench.CraftItem(this, dataId), new ChangeSubject(ChangeKind.Crafting));
     }
 }

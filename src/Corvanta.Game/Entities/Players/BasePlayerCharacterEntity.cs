@@ -75,6 +75,11 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
 
         if ((dealingState != DealingState.None && DealingCharacter is null) || exchange is { HasTimedOut: true })
             StopDealing();
+        if (IsServer)
+        {
+            CloseLapsedDealingRequest();
+            AskAboutDecidedTrades();
+        }
         CallOffUnheardHostChanges(evenIfRecent: false);
         AskAboutPendingTrades();
     }

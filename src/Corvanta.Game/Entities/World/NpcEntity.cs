@@ -25,6 +25,9 @@ public class NpcEntity : BaseGameEntity
     /// <summary>The server's title is also a text key, so that each player reads it in their own language.</summary>
     public override string Title => LanguageManager.GetText(base.Title, base.Title);
 
+    /// <summary>The title as the text key that each player reads in their own language.</summary>
+    public string TitleKey => base.Title;
+
     public NpcDialogGraph? Graph { get => graph; set => graph = value; }
     public Transform UIElementTransform => uiElementTransform ?? Transform;
     public Transform MiniMapElementContainer => miniMapElementContainer ?? Transform;

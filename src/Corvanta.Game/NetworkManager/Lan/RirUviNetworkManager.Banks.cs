@@ -7,10 +7,12 @@ public partial class RirUviNetworkManager
 {
     // A guest's bank is in its hero and its gold is the host's, so a guest's banking is settled in steps (see HostChange).
     public override void DepositGold(BasePlayerCharacterEntity player, int amount) => player.ChangeWithHostsGold(() =>
-        (player.Gold, player.UserGold) = Transfer(player, amount, player.Gold, player.UserGold, NotEnoughGoldToDeposit));
+        (player.Gold, player.UserGold) = Transfer(player, amount, player.Gold, player.UserGold, NotEnoughGoldToDeposit),
+        new ChangeSubject(ChangeKind.Deposit));
 
     public override void WithdrawGold(BasePlayerCharacterEntity player, int amount) => player.ChangeWithHostsGold(() =>
-        (player.UserGold, player.Gold) = Transfer(player, amount, player.UserGold, player.Gold, NotEnoughGoldToWithdraw));
+        (player.UserGold, player.Gold) = Transfer(player, amount, player.UserGold, player.Gold, NotEnoughGoldToWithdraw),
+        new ChangeSubject(ChangeKind.Withdrawal));
 
     public override void DepositGuildGold(BasePlayerCharacterEntity player, int amount)
     {

@@ -15,8 +15,19 @@ public partial class RirUviNetworkManager
 
     protected override void HandleRequestCashShopBuy(BrimlockMessageHandler messageHandler) =>
         Respond(messageHandler, dataId => TryGetPlayerCharacter(messageHandler.connectionId, out var player)
-            ? new ResponseCashShopBuyMessage { error = Buy(player, dataId), dataId = dataId, cash = player.UserCash }
+            ? new ResponseCashShopBuyMessage { error = SettledBuy(player, dataId), dataId = dataId, cash = player.UserCash }
             : new ResponseCashShopBuyMessage { error = BuyError.UserNotFound });
+
+    /// <summary>
+    /// A guest's purchase spends the cash of a hero that its device saves and gives it the host's gold, so it is settled as
+    /// every change of both is: no save of either device ever holds the new items with the old cash.
+    /// </summary>
+    private static BuyError SettledBuy(BasePlayerCharacterEntity player, int dataId)
+    {
+        var error = BuyError.None;
+        player.ChangeWithHostsGold(() => error = Buy(player, dataId), new ChangeSubject(ChangeKind.CashShop));
+        return error;
+    }
 
     private static BuyError Buy(BasePlayerCharacterEntity player, int dataId)
     {

@@ -37,7 +37,7 @@ public partial class RirUviNetworkManager
                 stored.IncreasingItemsWillOverwhelming(dataId, amount,
                     limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
             if (moved)
-                FinishMove(player, storageId, before, storageBefore, bagBefore);
+                FinishMove(player, storageId, before, storageBefore, bagBefore, GameMessage.Type.CannotCarryAnymore, ChangeKind.StorageIn);
         }
         finally
         {
@@ -58,7 +58,7 @@ public partial class RirUviNetworkManager
             var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
                 player.IncreasingItemsWillOverwhelming(dataId, amount));
             if (moved)
-                FinishMove(player, storageId, before, storageBefore, bagBefore);
+                FinishMove(player, storageId, before, storageBefore, bagBefore, GameMessage.Type.NotEnoughItems, ChangeKind.StorageOut);
         }
         finally
         {
@@ -102,7 +102,7 @@ public partial class RirUviNetworkManager
 
     private void FinishMove(
         BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> before,
-        List<CharacterItem> storageBefore, List<CharacterItem> bagBefore)
+        List<CharacterItem> storageBefore, List<CharacterItem> bagBefore, GameMessage.Type refusal, ChangeKind kind)
     {
         player.FillEmptySlots();
         if (player.SettlesHostChanges)
@@ -110,7 +110,8 @@ public partial class RirUviNetworkManager
             // A guest's move lands in the storage once the guest's device has stored its side; see HostChange.
             var storageAfter = BasePlayerCharacterEntity.Clones(ItemsOf(storageId));
             SetItems(storageId, storageBefore);
-            player.BeginHostChange(bagBefore, () => LandMove(storageId, storageBefore, storageAfter));
+            // Refused when the host decides if the storage has changed since so that the move no longer fits or is there.
+            player.BeginHostChange(bagBefore, () => LandMove(storageId, storageBefore, storageAfter), refusal, new ChangeSubject(kind));
             return;
         }
         UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));

@@ -88,6 +88,7 @@ public struct GameMessage : INetSerializable
         AttributeReachedMaxAmount,
         SkillReachedMaxLevel,
         InvitationLapsed,
+        TooManyUnsettledChanges,
     }
 
     public Type type;

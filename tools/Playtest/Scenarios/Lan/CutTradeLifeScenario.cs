@@ -87,7 +87,9 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// bank holds, as "gold:amount"; each trade that the hero's file keeps pending, as "pending=id=gives=receives" with
     /// "item*amount" joined by "+", banked gold as "gold*amount"; each trade that it hosted, as "hosted=id=state". The trades
     /// are read from the file's own lines. What the hero wears is counted with the bag, and a refined item as the copies and
-    /// the gold that its levels took, so that a refinement leaves the count as it was.
+    /// the gold that its levels took, so that a refinement leaves the count as it was. The gems of the cash shop's pouch are
+    /// counted with the hero's cash, each as its price and the cash as one of each, so that a purchase leaves the count as it
+    /// was too; cash that a pending change keeps out of the hero is listed the same way.
     /// </summary>
     private static string Count(PlayerCharacterData hero)
     {
@@ -102,23 +104,34 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
             .Concat(storage.storageItems.Select(stored => stored.characterItem))
             .Where(stack => stack is not null && stack.NotEmptySlot())
             .ToList();
-        return string.Join(' ', stacks
-            .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
-            .Select(kind => $"{kind.Key}:{kind.Sum(Copies)}")
+        return string.Join(' ', WithCash(stacks, hero.UserCash)
+            .Select(kind => $"{kind.Key}:{kind.Value}")
             .Append($"gold:{(long)Progress.PlayerGold + hero.UserGold + stacks.Sum(RefiningGold)}")
-            .Concat(book.pending.Select(trade =>
-                $"pending={trade.TradeId}={Listed(trade.Gives, trade.GivesGold)}={Listed(trade.Receives, trade.ReceivesGold)}"))
+            .Concat(book.pending.Select(trade => $"pending={trade.TradeId}={Listed(trade.Gives, trade.GivesGold, trade.GivesCash)}"
+                + $"={Listed(trade.Receives, trade.ReceivesGold, 0)}"))
             .Concat(book.hosted.Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
     }
 
-    private static string Listed(DealingCharacterItems items, int gold)
+    private static string Listed(DealingCharacterItems items, int gold, int cash)
     {
         var stacks = items.Select(offer => offer.characterItem).Where(stack => stack.NotEmptySlot()).ToList();
         var allGold = gold + stacks.Sum(RefiningGold);
-        return string.Join('+', stacks
-            .GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
-            .Select(kind => $"{kind.Key}*{kind.Sum(Copies)}")
+        return string.Join('+', WithCash(stacks, cash).Where(kind => kind.Value != 0)
+            .Select(kind => $"{kind.Key}*{kind.Value}")
             .Concat(allGold != 0 ? [$"gold*{allGold}"] : []));
+    }
+
+    /// <summary>The pouch of gems that a guest buys in the cash shop in a round of moves.</summary>
+    protected static CashShopItem Pouch => GameInstance.CashShopItems.Values.First(entry => entry.Id == "JewellersPouch");
+
+    /// <summary>The copies of each kind of item, a gem of the pouch as its price in cash, and the cash as a gem of each kind.</summary>
+    private static Dictionary<string, long> WithCash(List<CharacterItem> stacks, int cash)
+    {
+        var counts = stacks.GroupBy(stack => stack.GetItem()?.Id ?? $"{stack.dataId}")
+            .ToDictionary(kind => kind.Key, kind => (long)kind.Sum(Copies));
+        foreach (var gem in Pouch.receiveItems.Where(gem => gem.item is not null && gem.amount > 0))
+            counts[gem.item!.Id] = counts.GetValueOrDefault(gem.item.Id) * Pouch.sellPrice + (long)cash * gem.amount;
+        return counts;
     }
 
     /// <summary>A stack as the copies of its item that it stands for: each level above the first took one more.</summary>
@@ -330,7 +343,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             {
                 Expect(TextOf("Message dialog/Text").Contains(HeroNames.Shown(trade.HostName)),
                     "the notice to name the host of the pending trade, in the language in use");
-                Screenshot($"pending-{Round[3]}");
+                Screenshot($"pending-{Round[3]}-{(Round[2] == "store" ? Round[5] : "trade")}");
             }
             Say(Lost, TextOf("Message dialog/Text").ReplaceLineEndings(" "));
         }
@@ -339,7 +352,8 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
     /// <summary>
     /// Walks to the banker, opens its storage, and does what the round says: moves one of its goods in, or one that it stored
     /// earlier out, or banks some of the host's gold, or takes some of what it banked, or has the stick in its hand refined
-    /// with a spare copy; or, when it has nothing stored or banked or no spare, moves one in. It says "offered" when the
+    /// with a spare copy, or buys a pouch of gems in the cash shop; or, when it has nothing stored or banked, no spare or too
+    /// little cash, moves one in. It says "offered" when the
     /// storage is open and "confirmed" with what it does as it asks for it, and "settled" once the move has landed and its
     /// device stored the end.
     /// </summary>
@@ -348,7 +362,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
         OpenBankersStorage();
         Say(Offered);
 
-        string Holdings() => $"{Hero.UserGold} {Hero.EquipWeapons.rightHand?.level} "
+        string Holdings() => $"{Hero.UserGold} {Hero.UserCash} {Hero.EquipWeapons.rightHand?.level} "
             + string.Join(',', Hero.NonEquipItems.Select(stack => $"{stack.dataId}x{stack.amount}"));
         var before = Holdings();
         var stored = Hero.StorageItems.ToList().FindIndex(stack => stack.NotEmptySlot());
@@ -358,6 +372,7 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
             "out-of-storage" when stored < 0 => "into-storage",
             "withdrawal" when Hero.UserGold <= 0 => "deposit",
             "refine-worn" when !CanRefineWorn() => "into-storage",
+            "cash-shop" when Hero.UserCash < Pouch.sellPrice => "into-storage",
             var asked => asked,
         };
         switch (kind)
@@ -373,6 +388,9 @@ internal sealed class CutTradeGuestScenario : CutTradeLifeScenario
                 break;
             case "refine-worn":
                 Hero.RequestRefineItem(InventoryType.EquipWeaponRight, 0);
+                break;
+            case "cash-shop":
+                Manager.RequestCashShopBuy(Pouch.DataId, (_, _) => { });
                 break;
             default:
                 MoveOneIntoStorage();

@@ -7,8 +7,8 @@ namespace Corvanta.Playtest;
 /// Plays trades between a host and a guest in processes of their own, each guest behind a cable of its own in a network
 /// namespace of its own. Each trade is cut at a random moment between the first offer and the end of both saves: the guest
 /// is killed, the host is killed, or the guest's cable is pulled for longer than the time-out. Then come as many of the
-/// guest's moves to and from the host's storage, of its deposits and withdrawals of the host's gold and of refinements of the
-/// stick in its hand that the host's gold pays for, each cut the same ways. After each, both are launched again and the
+/// guest's moves to and from the host's storage, of its deposits and withdrawals of the host's gold, of refinements of the
+/// stick in its hand that the host's gold pays for and of purchases in the cash shop, each cut the same ways. After each, both are launched again and the
 /// guest rejoins, which settles what was left pending, and every item and every coin that the two devices' files hold is
 /// counted.
 /// </summary>
@@ -20,7 +20,7 @@ internal sealed class CutTradeScenario : GameScenario
     private const string Inside = "CORVANTA_CUT_TRADE_NETWORK";
 
     public override string Description =>
-        "100 trades and 48 storage moves, bankings or refinements between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
+        "100 trades and 48 storage moves, bankings, refinements or cash-shop purchases between a host and a guest in two processes, each cut by a kill of either or a pulled cable";
 
     protected override void Play()
     {
@@ -72,8 +72,10 @@ internal sealed class CutTradeScenario : GameScenario
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
         var (cutTrades, isSettled) = (0, false);
-        // After the trades, as many storage moves and bankings, each cut the same ways; the short form plays each kind once.
-        var (moves, cutMoves) = (isShort ? MoveKinds.Length : rounds / 2, 0);
+        // After the trades, as many storage moves and bankings, each cut the same ways. The short form plays all kinds but one,
+        // each once, from a kind that the seed chooses, so that it lasts no longer than before the cash shop was among them.
+        var (moves, cutMoves) = (isShort ? MoveKinds.Length - 1 : rounds / 2, 0);
+        var firstKind = isShort ? dice.Next(MoveKinds.Length) : 0;
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
@@ -82,7 +84,7 @@ internal sealed class CutTradeScenario : GameScenario
                 : cutTrades == rounds ? "pin" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
-            var moveKind = isShort ? MoveKinds[cutMoves % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
+            var moveKind = isShort ? MoveKinds[(firstKind + cutMoves) % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
             foreach (var device in (string[])[hostFolder, guestFolder])
             {
                 File.WriteAllText(Path.Combine(device, RoundFile),
@@ -276,7 +278,7 @@ internal sealed class CutTradeScenario : GameScenario
             .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
 
     /// <summary>What the guest does at the banker in a round of moves: what it does instead, when it cannot, it says.</summary>
-    private static readonly string[] MoveKinds = ["into-storage", "withdrawal", "out-of-storage", "deposit", "refine-worn"];
+    private static readonly string[] MoveKinds = ["into-storage", "withdrawal", "out-of-storage", "deposit", "refine-worn", "cash-shop"];
 
     private enum Cut
     {

@@ -6,6 +6,12 @@ namespace Corvanta;
 public abstract partial class BasePlayerCharacterEntity
 {
     public Action<BasePlayerCharacterEntity>? onShowDealingRequestDialog;
+
+    /// <summary>On the owning client: the trade request shown to this player lapsed, and its dialog must go.</summary>
+    public Action? onDealingRequestLapsed;
+
+    /// <summary>On the server: the trade request that this player's dialog shows, until it is answered, ended or lapses.</summary>
+    private PartnerLink? shownDealingRequest;
     public Action<BasePlayerCharacterEntity>? onShowDealingDialog;
 
     /// <summary>The other side of this trade or trade request, as long as the two are linked to each other.</summary>
@@ -59,8 +65,28 @@ public abstract partial class BasePlayerCharacterEntity
         if (!RequireFreePartner(objectId, out var target) || !RequireCloseEnough(target))
             return;
         LinkTo(target, PartnerLinkKind.Dealing);
+        target.shownDealingRequest = target.Link;
         target.RequestReceiveDealingRequest(ObjectId);
     }
+
+    public bool RequestDealingRequestLapsed() => TellOwner(NetFuncDealingRequestLapsed);
+
+    /// <summary>
+    /// On the server: closes the request dialog on the invited device the moment the request lapses, so that no Accept can be
+    /// given for a request that the server no longer holds.
+    /// </summary>
+    private void CloseLapsedDealingRequest()
+    {
+        if (shownDealingRequest is not { } shown)
+            return;
+        if (shown.HasLapsed)
+            RequestDealingRequestLapsed();
+        if (shown.HasLapsed || shown.IsAccepted || Link != shown)
+            shownDealingRequest = null;
+    }
+
+    /// <summary>On the owning client: the request dialog closes, and says why.</summary>
+    protected void NetFuncDealingRequestLapsed() => onDealingRequestLapsed?.Invoke();
 
     protected void NetFuncReceiveDealingRequest(PackedUInt objectId) => ShowPartner(onShowDealingRequestDialog, objectId);
 

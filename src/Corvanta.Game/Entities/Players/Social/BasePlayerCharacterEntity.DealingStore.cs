@@ -21,9 +21,6 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>How long the server waits for a device to store its side before it calls the trade off.</summary>
     public const float DealingStoreSeconds = 30;
 
-    public static readonly Caption TradeLeftPending = new("UI_TRADE_LEFT_PENDING",
-        "Your trade with {0} is not settled yet: what you offered stays out of your bag until you play with {0} again.");
-
     private static int lastExchangeId;
 
     /// <summary>On the server, while the trade that both have confirmed is being stored.</summary>
@@ -32,23 +29,17 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On the owning client: the trade's state as the server last reported it.</summary>
     private DealingState shownDealingState;
 
-    /// <summary>On a guest's device: the pending trades that it has asked about in this game, once each.</summary>
-    private static readonly HashSet<string> askedTrades = [];
-
-    /// <summary>The trades that it has pending and whose end may be on its way, as long as the host's answer has not come.</summary>
-    private static readonly HashSet<string> awaitedTrades = [];
-
-    /// <summary>On a guest's device: the ends of trades that it took in this game, to tell the host once they are saved.</summary>
-    private static readonly HashSet<string> untoldEnds = [];
-
-    /// <summary>On a guest's device: the trades whose end it has stored, for as long as the process runs.</summary>
-    private static readonly HashSet<string> storedEnds = [];
+    /// <summary>On a guest's device: what each change that the host is about to ask it to store is, and the cash it gives.</summary>
+    private readonly Dictionary<string, (ChangeSubject What, int GivesCash)> describedChanges = [];
 
     /// <summary>On the owning client: whether this hero has asked about the trades that its device has pending.</summary>
     private bool hasAskedAboutTrades;
 
     /// <summary>On the server: the pending trades of this guest that have been settled in this game, each only once.</summary>
     private readonly HashSet<string> settledTrades = [];
+
+    /// <summary>On the server: whether this guest's device has been asked about the trades decided with it in earlier games.</summary>
+    private bool hasAskedAboutEnds;
 
     /// <summary>
     /// Whether this client's copy may hold a trade that the server has not finished, and must not be saved yet: the bag may
@@ -57,7 +48,7 @@ public abstract partial class BasePlayerCharacterEntity
     internal bool IsInUnfinishedTrade => shownDealingState == DealingState.ConfirmDealing || IsSettlingTrades;
 
     /// <summary>On a guest's device: whether it waits for the host to say how trades that it has pending ended.</summary>
-    public static bool IsSettlingTrades => awaitedTrades.Count > 0;
+    public static bool IsSettlingTrades => TradeBook.IsAnyAwaited;
 
     /// <summary>Whether another device saves this hero, so that the server must wait for it to have stored a change.</summary>
     private bool IsSavedElsewhere => !IsOwnerClient;
@@ -107,9 +98,22 @@ public abstract partial class BasePlayerCharacterEntity
 
     public bool RequestTradeSettled(string tradeId) => AskServer(NetFuncTradeSettled, tradeId);
 
-    public bool RequestSettlePending(PendingTrade trade) => trade.GivesGold == 0
-        ? AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal)
-        : AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold);
+    public bool RequestIsTradeEnded(string tradeId) => TellOwner(NetFuncIsTradeEnded, tradeId);
+
+    public bool RequestSettlePending(PendingTrade trade) => trade switch
+    {
+        { GivesCash: not 0 } => AskServer(NetFuncSettlePendingCash, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold,
+            trade.GivesCash),
+        { GivesGold: 0 } => AskServer(NetFuncSettlePending, trade.TradeId, trade.Gives, trade.Seal),
+        _ => AskServer(NetFuncSettlePendingGold, trade.TradeId, trade.Gives, trade.Seal, trade.GivesGold),
+    };
+
+    /// <summary>
+    /// Tells the guest's device what the change that it is about to be asked to store is, and the cash that it gives; sent
+    /// just before that request.
+    /// </summary>
+    public bool RequestDescribeChange(string tradeId, ChangeSubject what, int givesCash = 0) =>
+        TellOwner(NetFuncDescribeChange, tradeId, what.Word, givesCash);
 
     /// <summary>The book of this hero's unsettled trades, on the device that saves it.</summary>
     private TradeBook OwnBook => TradeBook.Of(Id);
@@ -133,18 +137,25 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
+        var book = host.OwnBook;
+        var guests = ((BasePlayerCharacterEntity[])[this, partner]).Where(side => side.IsSavedElsewhere).ToList();
+        if (guests.Find(guest => !book.HasRoomFor(guest.Id)) is { } full)
+        {
+            full.SendGameMessageToOwner(GameMessage.Type.TooManyUnsettledChanges);
+            TellBoth(partner, GameMessage.Type.DealingCanceled);
+            StopDealing();
+            return;
+        }
+
         // Unique across restarts, since a device may ask about it in a later life of the host.
-        var id = $"{Guid.NewGuid():N}";
+        var id = book.NewTradeId();
         exchange = new Exchange(id, partner);
         partner.exchange = new Exchange(id, this);
-        var book = host.OwnBook;
         book.MakeKey();
-        foreach (var (side, other) in ((BasePlayerCharacterEntity, BasePlayerCharacterEntity)[])[(this, partner), (partner, this)])
-        {
-            if (side.IsSavedElsewhere)
-                book.Prepare(new HostedTrade(id, side.Id, false, Copy(side.dealingItems), Copy(other.dealingItems)));
-        }
-        if (book.hosted.Exists(trade => trade.TradeId == id) && !gameManager.SaveOwnHero())
+        foreach (var side in guests)
+            book.Prepare(new HostedTrade(id, side.Id, false, Copy(side.dealingItems), Copy(side.exchange!.partner.dealingItems)));
+        // The record, and the count in the trade's id, are on the disk before any device hears of the trade.
+        if (guests.Count > 0 && !gameManager.SaveOwnHero())
         {
             book.hosted.RemoveAll(trade => trade.TradeId == id);
             StopDealing();
@@ -166,6 +177,7 @@ public abstract partial class BasePlayerCharacterEntity
             host.OwnBook.Seal(exchange.id, Id, gives));
         TakeOutOffer();
         exchange.isTakenOut = true;
+        RequestDescribeChange(trade.TradeId, new ChangeSubject(ChangeKind.Trade, partner.CharacterName));
         // Sent after the bag's changes, which travel in the same order, so the device stores all of them.
         RequestPrepareTrade(trade);
     }
@@ -177,16 +189,20 @@ public abstract partial class BasePlayerCharacterEntity
             || !mine.IsStored || !theirs.IsStored)
             return;
 
-        // The sides still in their bags are checked again: a bag may have changed while the devices stored theirs.
+        // The sides still in their bags are checked again: a bag may have changed while the devices stored theirs. Only a
+        // trade whose every guest's side the book holds undecided is decided.
+        var sides = (BasePlayerCharacterEntity[])[this, partner];
         if (!(mine.isTakenOut || CanCoverOffer()) || !(theirs.isTakenOut || partner.CanCoverOffer())
-            || DecidingHero is not { } host)
+            || DecidingHero is not { } host
+            || !Array.TrueForAll(sides, side => !side.exchange!.isTakenOut
+                || host.OwnBook.HostedOf(mine.id, side.Id) is { IsCommitted: false, IsAborted: false }))
         {
             StopDealing();
             return;
         }
 
         var book = host.OwnBook;
-        foreach (var side in (BasePlayerCharacterEntity[])[this, partner])
+        foreach (var side in sides)
         {
             if (side.exchange!.isTakenOut)
                 book.Decide(mine.id, side.Id, isCommitted: true);
@@ -232,9 +248,12 @@ public abstract partial class BasePlayerCharacterEntity
                     side.PutIn(side.dealingItems);
                     side.settledTrades.Add(stored.id);
                     side.RequestSettleTrade(stored.id, TradeOutcome.Aborted);
-                    // A device that never said it stored the trade is answered from its own record, if it has one.
-                    if (!stored.isSaidStored && DecidingHero is { } host)
+                    // A device that said it could not store the trade has nothing to ask about; any other may have stored
+                    // it, and the record stays, called off, until the device has stored that.
+                    if (DecidingHero is { } host && stored.isStored && !stored.isSaidStored)
                         host.OwnBook.Forget(stored.id, side.Id);
+                    else if (DecidingHero is { } decider)
+                        decider.OwnBook.CallOff(stored.id, side.Id);
                 }
             }
 
@@ -281,9 +300,35 @@ public abstract partial class BasePlayerCharacterEntity
         hasAskedAboutTrades = true;
         foreach (var trade in OwnBook.pending)
         {
-            if (askedTrades.Add(trade.TradeId) && awaitedTrades.Add(trade.TradeId))
+            if (OwnBook.asked.Add(trade.TradeId) && OwnBook.awaited.Add(trade.TradeId))
                 RequestSettlePending(trade);
         }
+    }
+
+    /// <summary>
+    /// On the server, once a guest's hero is in the game: asks its device about each trade decided with it whose end it has not
+    /// said it stored. The host may have died before it read the answer, and a device that has stored the end asks nothing.
+    /// </summary>
+    private void AskAboutDecidedTrades()
+    {
+        if (hasAskedAboutEnds || !IsServer || !IsSavedElsewhere || !IsSpawned || Id == "" || DecidingHero is not { } host)
+            return;
+        hasAskedAboutEnds = true;
+        foreach (var (_, book) in AnsweringBooks())
+        {
+            foreach (var trade in book.DecidedWith(Id))
+                RequestIsTradeEnded(trade.TradeId);
+        }
+    }
+
+    /// <summary>
+    /// On the guest's device: the host asks whether a trade that it decided has ended here. It has, if this device neither has
+    /// it pending nor waits for its end nor has its end still to save; otherwise the device settles it as it does any other.
+    /// </summary>
+    protected void NetFuncIsTradeEnded(string tradeId)
+    {
+        if (OwnBook is var book && book.PendingOf(tradeId) is null && !book.awaited.Contains(tradeId) && !book.untold.Contains(tradeId))
+            RequestTradeSettled(tradeId);
     }
 
     /// <summary>
@@ -292,31 +337,47 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     internal static void ForgetAskedTrades()
     {
-        askedTrades.Clear();
-        awaitedTrades.Clear();
-        untoldEnds.Clear();
         TradeBook.ForgetRead();
     }
 
     /// <summary>On a guest's device, once its hero is saved: tells the host each end of a trade that the save has stored.</summary>
     internal static void TellStoredEnds(BasePlayerCharacterEntity hero)
     {
-        if (untoldEnds.Count == 0 || hero.IsServer)
+        var book = hero.OwnBook;
+        if (book.untold.Count == 0 || hero.IsServer)
             return;
-        foreach (var tradeId in untoldEnds)
+        foreach (var tradeId in book.untold)
         {
-            storedEnds.Add(tradeId);
+            book.told.Add(tradeId);
             hero.RequestTradeSettled(tradeId);
         }
-        untoldEnds.Clear();
+        book.untold.Clear();
         hero.gameManager.Transport.Flush();
     }
 
-    /// <summary>The note for a guest whose game ended with trades still pending: they are settled with that host.</summary>
+    /// <summary>
+    /// The note for a guest with changes still pending, one line each: what the change is, with whom, and what is out of the
+    /// bag until it is settled with that host.
+    /// </summary>
     public static string? PendingTradesNote(string heroId) =>
-        TradeBook.Of(heroId).pending.Select(trade => HeroNames.Shown(trade.HostName)).Distinct().ToList() is { Count: > 0 } hosts
-            ? string.Join("\n", hosts.Select(host => string.Format(TradeLeftPending.ToString(), Markup.Escape(host))))
+        TradeBook.Of(heroId).pending is { Count: > 0 } pending
+            ? string.Join("\n", pending.Select(trade => (trade.What ?? ChangeSubject.Unnamed).Notice(trade.HostName, OutOfBag(trade)))
+                .Distinct())
             : null;
+
+    /// <summary>What a pending change keeps out of the hero, in the language in use.</summary>
+    private static IEnumerable<string> OutOfBag(PendingTrade trade)
+    {
+        foreach (var given in trade.Gives)
+        {
+            if (given.characterItem.GetItem() is { } item)
+                yield return $"{Numbers.Format(given.characterItem.amount)} {item.Title}";
+        }
+        if (trade.GivesGold > 0)
+            yield return string.Format(ChangeSubject.Gold.ToString(), Numbers.Format(trade.GivesGold));
+        if (trade.GivesCash > 0)
+            yield return string.Format(ChangeSubject.Cash.ToString(), Numbers.Format(trade.GivesCash));
+    }
 
     /// <summary>On the owning client: stores the swapped bag and answers whether that worked.</summary>
     protected void NetFuncStoreDealing(int exchangeId)
@@ -363,6 +424,16 @@ public abstract partial class BasePlayerCharacterEntity
         }
     }
 
+    /// <summary>
+    /// On the guest's device: what the change that comes next is. Kept only until that change is stored, and only while it
+    /// names a change and gives no cash below nothing.
+    /// </summary>
+    protected void NetFuncDescribeChange(string tradeId, string what, int givesCash)
+    {
+        if (ChangeSubject.Parse(what) is { } subject && givesCash >= 0 && describedChanges.Count < TradeBook.MostOpenPerGuest)
+            describedChanges[tradeId] = (subject, givesCash);
+    }
+
     /// <summary>Takes out of a hero what a change with the host gives, a worn item from where it is worn.</summary>
     private static bool TakeOutGiven(PlayerCharacterData hero, PendingTrade trade)
     {
@@ -378,9 +449,11 @@ public abstract partial class BasePlayerCharacterEntity
     private void PrepareTrade(PendingTrade trade, bool isToFollow = false)
     {
         var tradeId = trade.TradeId;
+        if (describedChanges.Remove(tradeId, out var described))
+            trade = trade with { What = described.What, GivesCash = isToFollow ? described.GivesCash : 0 };
         // A trade whose end this device has taken is not begun again, however late or often the host asks.
         var book = OwnBook;
-        if (storedEnds.Contains(tradeId) || untoldEnds.Contains(tradeId))
+        if (book.told.Contains(tradeId) || book.untold.Contains(tradeId))
         {
             RequestTradePrepared(tradeId, false);
             return;
@@ -388,16 +461,17 @@ public abstract partial class BasePlayerCharacterEntity
         var isNew = book.PendingOf(tradeId) is null;
         if (isNew)
             book.pending.Add(trade);
-        awaitedTrades.Add(tradeId);
+        book.awaited.Add(tradeId);
         var isStored = isToFollow
-            ? gameManager.SaveOwnHero(hero => TakeOutGiven(hero, trade) && (hero.UserGold -= trade.GivesGold) >= 0)
+            ? gameManager.SaveOwnHero(hero => TakeOutGiven(hero, trade) && (hero.UserGold -= trade.GivesGold) >= 0
+                && (hero.UserCash -= trade.GivesCash) >= 0)
             : gameManager.SaveOwnHero();
         if (!isStored && isNew)
         {
             book.pending.RemoveAll(pending => pending.TradeId == tradeId);
             // The bag's changes are still to come, and the host's end after them: no save until then.
             if (!isToFollow)
-                awaitedTrades.Remove(tradeId);
+                book.awaited.Remove(tradeId);
         }
         RequestTradePrepared(tradeId, isStored);
         // At once, not at the end of the frame: from the moment the file is written the server must hear of it.
@@ -427,33 +501,59 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     protected void NetFuncSettleTrade(string tradeId, byte outcome)
     {
+        var book = OwnBook;
         if ((TradeOutcome)outcome == TradeOutcome.NotThisHost)
         {
-            awaitedTrades.Remove(tradeId);
+            book.awaited.Remove(tradeId);
             return;
         }
-        if (OwnBook.PendingOf(tradeId) is null)
+        if (book.PendingOf(tradeId) is null)
         {
             // A change that this device could not store ends here too.
-            awaitedTrades.Remove(tradeId);
-            if (storedEnds.Contains(tradeId))
+            book.awaited.Remove(tradeId);
+            if (book.told.Contains(tradeId))
                 RequestTradeSettled(tradeId);
             return;
         }
 
         // Forgotten here even if the save fails: the bag has the end of the trade, and the next save stores both, and tells
         // the host. Until then the file has the record and the bag from before, which the next game reads and asks about.
-        OwnBook.pending.RemoveAll(pending => pending.TradeId == tradeId);
-        awaitedTrades.Remove(tradeId);
-        untoldEnds.Add(tradeId);
+        book.pending.RemoveAll(pending => pending.TradeId == tradeId);
+        book.awaited.Remove(tradeId);
+        book.untold.Add(tradeId);
         gameManager.SaveOwnHero();
     }
 
     /// <summary>The guest's device has stored the end of a trade, so the host need not keep its record any longer.</summary>
     protected void NetFuncTradeSettled(string tradeId)
     {
-        if (exchange?.id != tradeId && DecidingHero is { } host && host.OwnBook.Forget(tradeId, Id))
+        if (exchange?.id == tradeId)
+            return;
+        foreach (var (heroId, book) in AnsweringBooks())
+        {
+            if (!book.Forget(tradeId, Id))
+                continue;
+            if (heroId is not null)
+                TradeBook.WriteRetired(heroId, book);
             Log.Info($"[BasePlayerCharacterEntity] The trade {tradeId} is settled on {CharacterName}'s device as well");
+            return;
+        }
+    }
+
+    /// <summary>
+    /// On the server: the books that answer a guest's questions, the host's own first, then those of the heroes this device
+    /// hosted with and has since deleted, each with that hero's id. None on a server without a hero of its own.
+    /// </summary>
+    private static IEnumerable<(string? RetiredHero, TradeBook Book)> AnsweringBooks()
+    {
+        if (DecidingHero is not { } host)
+            yield break;
+        yield return (null, host.OwnBook);
+        foreach (var (heroId, book) in TradeBook.Retired())
+        {
+            if (heroId != host.Id)
+                yield return (heroId, book);
+        }
     }
 
     /// <summary>
@@ -469,16 +569,33 @@ public abstract partial class BasePlayerCharacterEntity
     protected void NetFuncSettlePendingGold(string tradeId, DealingCharacterItems gives, string seal, int givesGold) =>
         SettlePending(tradeId, gives, seal, givesGold);
 
-    private void SettlePending(string tradeId, DealingCharacterItems gives, string seal, int givesGold)
+    /// <summary>The same, for a change that also took cash.</summary>
+    protected void NetFuncSettlePendingCash(string tradeId, DealingCharacterItems gives, string seal, int givesGold, int givesCash) =>
+        SettlePending(tradeId, gives, seal, givesGold, givesCash);
+
+    private void SettlePending(string tradeId, DealingCharacterItems gives, string seal, int givesGold, int givesCash = 0)
     {
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items, gold) = DecidingHero is { } host
-            ? host.OwnBook.Answer(tradeId, Id, gives, seal, givesGold)
-            : (TradeOutcome.NotThisHost, [], 0);
+        var (outcome, items, gold, cash) = new Answer(TradeOutcome.NotThisHost, []);
+        foreach (var (heroId, book) in AnsweringBooks())
+        {
+            (outcome, items, gold, cash) = book.Answer(tradeId, Id, gives, seal, givesGold, givesCash);
+            if (outcome == TradeOutcome.NotThisHost)
+                continue;
+            // Given back now, so it can never be committed after.
+            if (outcome == TradeOutcome.Aborted)
+            {
+                book.CallOff(tradeId, Id);
+                if (heroId is not null)
+                    TradeBook.WriteRetired(heroId, book);
+            }
+            break;
+        }
         PutIn(items);
         UserGold = int.CreateSaturating((long)UserGold + gold);
+        UserCash = int.CreateSaturating((long)UserCash + cash);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);

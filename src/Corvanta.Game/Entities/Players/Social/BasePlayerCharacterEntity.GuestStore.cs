@@ -2,9 +2,9 @@ namespace Corvanta;
 
 // A guest's gold is the host's (see Gold). So whatever a guest earns changes the host's own state and maybe the guest's hero
 // in one step, and the two are saved on different devices. The host asks the guest's device to store each such change, and
-// puts its own side back if the guest leaves before it has. Storage moves, buildings, deals with a shop, banking and the
-// smith's work on what is in the bag or worn are settled as trades are instead (see HostChange), and come here only on a
-// server without a hero of its own.
+// puts its own side back if the guest leaves before it has. Storage moves, buildings, deals with a shop, banking, the cash
+// shop and the smith's work on what is in the bag or worn are settled as trades are instead (see HostChange), and come here
+// only on a server without a hero of its own, which has no book to decide in.
 public abstract partial class BasePlayerCharacterEntity
 {
     /// <summary>What puts the host's side of each change back, oldest first, by the request that asked to store it.</summary>

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
-// A guest's storage move, building, deal with a shop, banking, or a smith's work on what is in its bag changes its bag or its
-// bank, which its own device saves, and the host's storage, world or gold, which the host saves. Such a change is settled as a
+// A guest's storage move, building, deal with a shop, banking, purchase in the cash shop, or a smith's work on what is in its
+// bag changes its bag, its bank or its cash, which its own device saves, and the host's storage, world or gold, which the host saves. Such a change is settled as a
 // trade is, with the host as the other side and the same records: the server takes what the bag gives out of it and asks the
 // guest's device to store the change as pending; once the device says it has, the host applies its own side and records the
 // change committed, in the one set that also writes its storage, world and preferences; then the server puts in what the bag
@@ -30,10 +30,11 @@ public abstract partial class BasePlayerCharacterEntity
     internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
 
     /// <summary>
-    /// On the server: makes a change of this hero and of the host's gold, a deal with a shop or banking. For a guest the gold
-    /// and the bank are left as they were and the change is settled in steps, the host's gold changing with its decision.
+    /// On the server: makes a change of this hero and of the host's gold, a deal with a shop, banking or a purchase in the
+    /// cash shop. For a guest the gold, the bank and the cash are left as they were and the change is settled in steps, the
+    /// host's gold changing with its decision.
     /// </summary>
-    internal void ChangeWithHostsGold(Action change)
+    internal void ChangeWithHostsGold(Action change, ChangeSubject what)
     {
         if (!SettlesHostChanges)
         {
@@ -41,14 +42,17 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
-        var (bagBefore, gold, banked) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold);
+        var (bagBefore, gold, banked, cash) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold, UserCash);
         try
         {
             MoveGoldWithinHost(change);
             var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
+            // Cash is only ever spent here.
+            var cashSpent = Math.Max(0, cash - UserCash);
             GameGlobalData.Singleton.PlayerGold = gold;
-            UserGold = banked;
-            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), (int)bankChange);
+            (UserGold, UserCash) = (banked, cash);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, what, (int)bankChange,
+                cashSpent: cashSpent);
         }
         finally
         {
@@ -103,7 +107,8 @@ public abstract partial class BasePlayerCharacterEntity
             (equipItems.isHeld, selectableWeaponSets.isHeld) = (false, false);
             var isWorked = !SameItems([before], [after]) || after.durability != before.durability;
             var worn = isWorked ? new WornWork(place, before, after) : null;
-            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), worn: worn);
+            BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold,
+                new ChangeSubject(ChangeKind.SmithsWork), worn: worn);
         }
         finally
         {
@@ -132,11 +137,14 @@ public abstract partial class BasePlayerCharacterEntity
     /// On the server, for a guest whose bag has just changed from <paramref name="bagBefore"/>, held back from its device
     /// (see <see cref="HoldBag"/>), while the host's own side is still as it was: keeps what the bag gets out of it until the
     /// guest's device has stored the change as pending, then has <paramref name="apply"/> make the host's side and answer how
-    /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made. The bank
-    /// gives or gets <paramref name="bankChange"/> the same way, as the bag does, and a worn item that <paramref name="worn"/>
-    /// says was worked on, which is worn as it was until then.
+    /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made, which
+    /// the player is told as <paramref name="refusal"/>. The bank gives or gets <paramref name="bankChange"/> the same way, as
+    /// the bag does, and a worn item that <paramref name="worn"/> says was worked on, which is worn as it was until then, and
+    /// the cash that <paramref name="cashSpent"/> says it costs. The guest is told the change as <paramref name="what"/>.
     /// </summary>
-    internal void BeginHostChange(List<CharacterItem> bagBefore, Func<Action?> apply, int bankChange = 0, WornWork? worn = null)
+    internal void BeginHostChange(
+        List<CharacterItem> bagBefore, Func<Action?> apply, GameMessage.Type refusal, ChangeSubject what, int bankChange = 0,
+        WornWork? worn = null, int cashSpent = 0)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
@@ -146,7 +154,7 @@ public abstract partial class BasePlayerCharacterEntity
         ReleaseBag();
         if (DecidingHero is not { } host)
             return;
-        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null)
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0)
         {
             // Nothing of the guest's hero changes, so the host's side is the host's alone.
             apply();
@@ -154,13 +162,14 @@ public abstract partial class BasePlayerCharacterEntity
         }
 
         var book = host.OwnBook;
-        var isNewKey = !book.HasKey;
-        book.MakeKey();
-        // The seal is only worth something once the key that makes it is on the disk.
-        if (isNewKey && !gameManager.SaveOwnHero())
+        if (!book.HasRoomFor(Id))
+        {
+            SendGameMessageToOwner(GameMessage.Type.TooManyUnsettledChanges);
             return;
+        }
 
-        var id = $"{Guid.NewGuid():N}";
+        book.MakeKey();
+        var id = book.NewTradeId();
         // The worn item as it was comes last of what is given, and as it is after the work last of what is received.
         var (allGives, allReceives) = (Copy(gives), Copy(receives));
         if (worn is { } work)
@@ -169,20 +178,33 @@ public abstract partial class BasePlayerCharacterEntity
             if (work.after.NotEmptySlot())
                 allReceives.Add(new DealingCharacterItem { characterItem = work.after.Clone() });
         }
-        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold));
+        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold, GivesCash: cashSpent));
+        // The record, the key that makes its seal and the count in its id are on the disk before the device hears of it, so
+        // that a host that dies after is never without the record of a change that a device holds.
+        if (!gameManager.SaveOwnHero())
+        {
+            // Nothing of the change has moved; the host's screen says why it cannot save.
+            book.Forget(id, Id);
+            SendGameMessageToOwner(GameMessage.Type.ServiceNotAvailable);
+            return;
+        }
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
+        RequestDescribeChange(id, what, cashSpent);
         RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,
-            book.Seal(id, Id, allGives, givesGold), givesGold, receivesGold, worn?.place));
+            book.Seal(id, Id, allGives, givesGold, cashSpent), givesGold, receivesGold, worn?.place));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
         NonEquipItems = bagPrepared;
         this.FillEmptySlots();
         UserGold -= givesGold;
+        UserCash -= cashSpent;
         worn?.place.TakeOut(this, worn.before);
         SendFieldsNow();
         hostChanges[id] = new HostChange(id, gives, receives, givesGold, receivesGold, Clones(NonEquipItems), bagAfter, apply)
         {
             worn = worn,
+            refusal = refusal,
+            cashSpent = cashSpent,
         };
         gameManager.Transport.Flush();
     }
@@ -194,8 +216,23 @@ public abstract partial class BasePlayerCharacterEntity
         if (DecidingHero is not { } host)
             return;
         var book = host.OwnBook;
-        if (!isStored || change.apply() is not { } undo)
+        // A device that could not store the change has nothing to ask about later, so the record goes at once.
+        if (!isStored)
         {
+            book.Forget(change.id, Id);
+            CallOffHostChange(change, book);
+            return;
+        }
+        // Only a change whose record the book holds undecided is decided.
+        if (book.HostedOf(change.id, Id) is not { IsCommitted: false, IsAborted: false })
+        {
+            CallOffHostChange(change, book);
+            return;
+        }
+        if (change.apply() is not { } undo)
+        {
+            if (change.refusal != GameMessage.Type.None)
+                SendGameMessageToOwner(change.refusal);
             CallOffHostChange(change, book);
             return;
         }
@@ -223,17 +260,19 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>
-    /// Gives back what the bag gave and tells the guest's device, which ends its pending record. Once the record here is gone, a
-    /// device that stored the change and never heard this gets back the same when it comes back, by the seal.
+    /// Gives back what the bag gave and tells the guest's device, which ends its pending record. The record here stays, called
+    /// off, until the device has stored that, so a device that stored the change and never heard this gets back the same when
+    /// it comes back.
     /// </summary>
     private void CallOffHostChange(HostChange change, TradeBook book)
     {
-        book.Forget(change.id, Id);
+        book.CallOff(change.id, Id);
         PutIn(change.gives);
         if (change.worn is { } worn)
             PutOn(worn.place, worn.before);
         this.FillEmptySlots();
         UserGold = int.CreateSaturating((long)UserGold + change.givesGold);
+        UserCash = int.CreateSaturating((long)UserCash + change.cashSpent);
         settledTrades.Add(change.id);
         RequestSettleTrade(change.id, TradeOutcome.Aborted);
     }
@@ -342,6 +381,12 @@ public abstract partial class BasePlayerCharacterEntity
 
         /// <summary>The worn item worked on, which is off while the change is pending.</summary>
         public WornWork? worn;
+
+        /// <summary>What the player is told if the host's side can no longer be made when the host decides.</summary>
+        public GameMessage.Type refusal;
+
+        /// <summary>The cash that the change costs, which is out of the hero while it is pending.</summary>
+        public int cashSpent;
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }

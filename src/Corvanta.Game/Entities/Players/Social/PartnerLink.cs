@@ -13,10 +13,6 @@ internal enum PartnerLinkKind
 /// </summary>
 internal sealed class PartnerLink(PartnerLinkKind kind, BasePlayerCharacterEntity asker, BasePlayerCharacterEntity asked)
 {
-    // The asked player's dialog closes itself when the duration has passed since it arrived, which is later than the asking;
-    // an answer given at the last moment still has to cross a slow link, so the server waits this much longer.
-    private const float AnswerTravelSeconds = 5;
-
     private readonly float askedAt = Time.Unscaled;
 
     public PartnerLinkKind Kind => kind;
@@ -28,9 +24,10 @@ internal sealed class PartnerLink(PartnerLinkKind kind, BasePlayerCharacterEntit
     /// <summary>Set once a trade has begun; from then on the link does not expire.</summary>
     public bool IsAccepted { get; set; }
 
-    public bool IsLive =>
-        asker.Exists() && asked.Exists()
-        && (IsAccepted || Time.Unscaled - askedAt < GameInstance.Singleton.dealingRequestDuration + AnswerTravelSeconds);
+    public bool IsLive => asker.Exists() && asked.Exists() && !HasLapsed;
+
+    /// <summary>Whether the question went unanswered for the whole of its duration, after which no answer counts.</summary>
+    public bool HasLapsed => !IsAccepted && Time.Unscaled - askedAt >= GameInstance.Singleton.dealingRequestDuration;
 
     public BasePlayerCharacterEntity PartnerOf(BasePlayerCharacterEntity player) => player == asker ? asked : asker;
 }

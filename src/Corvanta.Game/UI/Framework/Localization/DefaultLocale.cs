@@ -23,7 +23,6 @@ public static class DefaultLocale
         [nameof(GameMessage.Type.InvalidDealingState)] = "Invalid dealing state",
         [nameof(GameMessage.Type.DealingCanceled)] = "Dealing canceled",
         [nameof(GameMessage.Type.AnotherCharacterCannotCarryAnymore)] = "Another character cannot carry anymore items",
-        [nameof(GameMessage.Type.InvitationLapsed)] = "This invitation is no longer open",
         [nameof(GameMessage.Type.PartyInvitationDeclined)] = "Party invitation declined",
         [nameof(GameMessage.Type.CannotSendPartyInvitation)] = "Cannot send party invitation",
         [nameof(GameMessage.Type.CannotKickPartyMember)] = "Cannot kick party member",
@@ -318,5 +317,10 @@ public static class DefaultLocale
         [nameof(UIFormatKeys.UI_FORMAT_SKILL_MOUNT)] = "Mount {0}",
         [nameof(UIFormatKeys.UI_FORMAT_SKIP_TITLE)] = "{1}",
         [nameof(UIFormatKeys.UI_FORMAT_SKIP_TITLE_PERCENTAGE)] = "{1}%",
+
+        // Added after every earlier text, so that each earlier one keeps its place
+        [nameof(GameMessage.Type.InvitationLapsed)] = "This invitation is no longer open",
+        [nameof(GameMessage.Type.TooManyUnsettledChanges)] =
+            "Too many of your changes are still being settled with the host: wait until they are, then try again",
     };
 }

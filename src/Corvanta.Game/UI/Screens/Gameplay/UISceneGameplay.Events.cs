@@ -39,6 +39,8 @@ public partial class UISceneGameplay
 
     public void OnShowDealingRequest(BasePlayerCharacterEntity player) => uiDealingRequest.ShowData(player);
 
+    public void OnDealingRequestLapsed() => uiDealingRequest?.Lapse();
+
     public void OnShowDealing(BasePlayerCharacterEntity partner) => uiDealing.ShowData(partner);
 
     public void OnUpdateDealingState(DealingState state) => uiDealing?.UpdateDealingState(state);

@@ -26,7 +26,14 @@ public abstract class BaseUIInvitation : UISelectionEntry<BasePlayerCharacterEnt
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!IsVisible() || Time.Unscaled < lapsesAt)
+        if (IsVisible() && Time.Unscaled >= lapsesAt)
+            Lapse();
+    }
+
+    /// <summary>Closes the dialog of a proposal that the server no longer holds, and says so.</summary>
+    public void Lapse()
+    {
+        if (!IsVisible())
             return;
         Hide();
         BaseGameNetworkManager.Singleton.ClientReceiveGameMessage(GameMessage.Type.InvitationLapsed);
