@@ -49,6 +49,19 @@ public sealed class Canvas : Widget
     /// <summary>Higher orders draw later. On a nested canvas it lifts the subtree out of its place and its clipping.</summary>
     public int? SortOrder { get; set; }
 
+    /// <summary>
+    /// On a nested canvas: its subtree stands over a point of the world, as a number that leaps from someone who is hurt does,
+    /// though a screen places it. It is laid out with the world's labels: it keeps clear of them and of the passing messages,
+    /// rising a little if it must, is left out where it would cross a window, and is drawn behind every screen.
+    /// </summary>
+    public bool StandsOverWorld { get; set; }
+
+    /// <summary>
+    /// In the world: it is laid out after every other label, so that it rises above them rather than they above it, and keeps
+    /// clear of the boxes that <see cref="KeepsLabelsClear"/> marks. A sign's words give way; a name over a head does not.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>In the world: the distance from the camera beyond which it is hidden.</summary>
     public float VisibleDistance { get; set; } = 45;
 

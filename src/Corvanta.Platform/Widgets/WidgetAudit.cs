@@ -30,7 +30,7 @@ public static class WidgetAudit
         var notices = new List<(Graphic Graphic, Area Area)>();
         foreach (var shown in WidgetTree.Current.Place(forPointer: false))
         {
-            if (RootOf(shown.Graphic.Transform) is not { Mode: CanvasMode.World } root)
+            if (RootOf(shown.Graphic.Transform) is not { } root || (root.Mode != CanvasMode.World && !root.StandsOverWorld))
             {
                 if (WidgetTree.IsNotice(shown, out var notice))
                     notices.Add((shown.Graphic, notice));
@@ -62,6 +62,11 @@ public static class WidgetAudit
                from notice in notices
                where !notice.Area.Intersect(label.Area).IsEmpty
                select $"{label.Root.SceneObject.Path} crosses the message {notice.Graphic.SceneObject.Path}",
+            .. from label in labels
+               where label.Root.GivesWay && Camera.Main is not null
+               from clear in KeepsLabelsClear.Shown
+               where clear.ScreenArea(Camera.Main!) is { } area && !area.Intersect(label.Area).IsEmpty
+               select $"{label.Root.SceneObject.Path} crosses {clear.SceneObject.Path}",
             .. from pair in notices.SelectMany((notice, i) => notices.Skip(i + 1), (a, b) => (a, b))
                where !pair.a.Area.Intersect(pair.b.Area).IsEmpty
                select $"the message {pair.a.Graphic.SceneObject.Path} crosses {pair.b.Graphic.SceneObject.Path}",
@@ -72,7 +77,8 @@ public static class WidgetAudit
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.SceneObject.Get<Canvas>() is { Mode: not CanvasMode.Nested } root)
+            // What a screen stands over the world counts as a label of its own.
+            if (transform.SceneObject.Get<Canvas>() is { } root && (root.Mode != CanvasMode.Nested || root.StandsOverWorld))
                 return root;
         }
 

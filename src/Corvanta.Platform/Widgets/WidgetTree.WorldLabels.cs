@@ -24,6 +24,9 @@ internal sealed partial class WidgetTree
     private const float DepthStep = 1.5f;
 
     private readonly List<(Canvas Canvas, Vector3 Point, int Rank, int Order)> labels = [];
+
+    /// <summary>The parts of screens that stand over the world, met while the screens were placed, with their places.</summary>
+    private readonly List<(RectTransform Rect, Context Context)> overWorld = [];
     private readonly Dictionary<Canvas, int> lastRanks = [];
     private readonly List<Area> windows = [], notices = [], taken = [];
     private readonly List<(int First, int Count)> chunks = [];
@@ -38,7 +41,11 @@ internal sealed partial class WidgetTree
     private void PlaceWorldLabels()
     {
         if (Camera.Main is not { } camera)
+        {
+            foreach (var (rect, context) in overWorld)
+                Visit(rect, context, forPointer: false);
             return;
+        }
 
         var screen = new Area(Vector2.Zero, Screen.Size);
         labels.Clear();
@@ -52,7 +59,7 @@ internal sealed partial class WidgetTree
         }
 
         OrderNearestFirst();
-        if (labels.Count == 0)
+        if (labels.Count == 0 && overWorld.Count == 0)
             return;
 
         CollectWindows(screen);
@@ -63,33 +70,60 @@ internal sealed partial class WidgetTree
         var scale = Canvas.ScaleFactor;
         foreach (var (canvas, point, _, _) in labels)
         {
-            var first = placed.Count;
-            var matrix = Matrix3x2.CreateScale(scale);
-            matrix.Translation = Area.Round(point.XY);
-            Visit(canvas.Rect, new Context(matrix, screen, 1), forPointer: false);
-            if (placed.Count == first)
-                continue;
+            if (!canvas.GivesWay)
+                PlaceLabel(canvas, point, screen, scale);
+        }
 
-            var bounds = BoundsOf(first);
-            if (FindRoom(bounds, screen.Inset(new Edges(LabelGap * scale, LabelGap * scale)), LabelGap * scale) is not { } shift)
-            {
-                placed.RemoveRange(first, placed.Count - first);
-                continue;
-            }
+        // After every label, so that the names keep their places and what leaps over them moves instead.
+        foreach (var (rect, context) in overWorld)
+            PlaceLabel(rect, context, screen, scale);
 
-            shift = Area.Round(shift);
-            for (var i = first; i < placed.Count; i++)
-            {
-                var moved = placed[i].Matrix;
-                moved.Translation += shift;
-                placed[i] = placed[i] with { Matrix = moved };
-            }
+        foreach (var clear in KeepsLabelsClear.Shown)
+        {
+            if (clear.ScreenArea(camera) is { } area)
+                taken.Add(area);
+        }
 
-            taken.Add(new Area(bounds.Min + shift, bounds.Max + shift));
-            chunks.Add((first, placed.Count - first));
+        foreach (var (canvas, point, _, _) in labels)
+        {
+            if (canvas.GivesWay)
+                PlaceLabel(canvas, point, screen, scale);
         }
 
         DrawWorldFirst(screenCount);
+    }
+
+    private void PlaceLabel(Canvas canvas, Vector3 point, Area screen, float scale)
+    {
+        var matrix = Matrix3x2.CreateScale(scale);
+        matrix.Translation = Area.Round(point.XY);
+        PlaceLabel(canvas.Rect, new Context(matrix, screen, 1), screen, scale);
+    }
+
+    private void PlaceLabel(RectTransform rect, Context context, Area screen, float scale)
+    {
+        var first = placed.Count;
+        Visit(rect, context, forPointer: false);
+        if (placed.Count == first)
+            return;
+
+        var bounds = BoundsOf(first);
+        if (FindRoom(bounds, screen.Inset(new Edges(LabelGap * scale, LabelGap * scale)), LabelGap * scale) is not { } shift)
+        {
+            placed.RemoveRange(first, placed.Count - first);
+            return;
+        }
+
+        shift = Area.Round(shift);
+        for (var i = first; i < placed.Count; i++)
+        {
+            var moved = placed[i].Matrix;
+            moved.Translation += shift;
+            placed[i] = placed[i] with { Matrix = moved };
+        }
+
+        taken.Add(new Area(bounds.Min + shift, bounds.Max + shift));
+        chunks.Add((first, placed.Count - first));
     }
 
     /// <summary>

@@ -93,6 +93,7 @@ internal sealed partial class WidgetTree
         LayOut();
         placed.Clear();
         layers.Clear();
+        overWorld.Clear();
         arrivals = 0;
         foreach (var root in roots)
         {
@@ -156,6 +157,12 @@ internal sealed partial class WidgetTree
 
             if (child is not RectTransform rect)
                 VisitChildren(child, context, forPointer);
+            else if (rect.Canvas is { Enabled: true, Mode: CanvasMode.Nested, StandsOverWorld: true })
+            {
+                // Never in the pointer's way; drawn with the world's labels.
+                if (!forPointer)
+                    overWorld.Add((rect, context with { Matrix = rect.ToParent * context.Matrix }));
+            }
             else if (rect.Canvas is null or { Enabled: true, Mode: CanvasMode.Nested, SortOrder: null })
                 Visit(rect, context with { Matrix = rect.ToParent * context.Matrix }, forPointer);
             else if (rect.Canvas is { Enabled: true, Mode: CanvasMode.Nested })

@@ -36,6 +36,25 @@ public class CombatNumberTests : LaunchedGameTest
     }
 
     [Fact]
+    public void A_heal_shows_only_what_reached_the_bar()
+    {
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        StepSeconds(1);
+        var (screen, hero) = (UISceneGameplay.Singleton!, Hud.Hero!);
+
+        foreach (var (missing, shown) in new[] { (10, "+10"), (0, null) })
+        {
+            hero.CurrentHp = hero.MaxHp - missing;
+            new CharacterRecoveryData { recoveryingHp = 17 }.Apply(hero, null);
+            StepSeconds(0.2f);
+            Assert.Equal(shown, screen.combatTextTransform!.Children.ToArray().Where(number => number.SceneObject.ActiveSelf)
+                .Select(number => number.SceneObject.GetInChildren<Label>()!).SingleOrDefault(figure => figure.Enabled)?.Text);
+            StepSeconds(2);
+        }
+    }
+
+    [Fact]
     public void Five_amounts_of_one_frame_are_shown_one_every_tenth_of_a_second()
     {
         Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();

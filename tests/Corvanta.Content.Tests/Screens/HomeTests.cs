@@ -113,6 +113,23 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void An_advert_shown_again_counts_down_from_the_start_in_its_first_frame()
+    {
+        Launch();
+        var bar = Scenes.Find<ProgressBar>(includeInactive: true)!;
+        for (var shown = 0; shown < 2; shown++)
+        {
+            StepUntil(AdvertisingYOX.Singleton.IsAdReady);
+            AdvertisingYOX.Singleton.ShowAd();
+            Step();
+            Assert.True(bar.SceneObject.ActiveInHierarchy);
+            Assert.Equal("5", bar.SceneObject.GetInChildren<Label>()!.Text);
+            Assert.InRange(bar.Value, 0, 0.05f);
+            StepSeconds(AdvertBreak.Seconds + 1);
+        }
+    }
+
+    [Fact]
     public void A_new_run_that_never_begins_leaves_the_listed_hero_its_skills()
     {
         Launch();
@@ -133,16 +150,25 @@ public class HomeTests : WorldTest
         var veteran = Heroes.SelectedPlayerCharacterData!;
         (progress.LastCharacterClass, progress.LastMap, progress.LastMapLevel, progress.CurRevive) = ("Mage", 1, 1, 2);
         veteran.Quests = [CharacterQuest.Create(GameInstance.Quests.Values.First())];
+        veteran.Skills = [new() { dataId = BaseGameData.MakeDataId("Cleave"), level = 1 }];
 
         home.OnClickSinglePlayer();
         Assert.Equal(UICharacterList.NewRunTitle.English, Dialog.Title);
-        Assert.Contains("Lost: level 1, 0 skill levels, 0 unspent skill points and 1 quests.", Dialog.Description);
+        Assert.StartsWith("Knight starts a new run", Dialog.Description);
+        Assert.Contains("Lost: level 1; skill levels: 1; unspent skill points: 0; quests: 1.", Dialog.Description);
         Dialog.OnClickCancel();
+        // The hero was named in English when the device made him, and the question names him as the language in use does.
+        LanguageManager.ChangeLanguage("CN");
+        home.OnClickSinglePlayer();
+        Assert.StartsWith("骑士 将在", Dialog.Description);
+        Assert.DoesNotContain("Knight", Dialog.Description);
+        Dialog.OnClickCancel();
+        LanguageManager.ChangeLanguage("ENG");
         Step();
         Assert.Equal(("Mage", 1, 2, false),
             (progress.LastCharacterClass, progress.LastMap, progress.CurRevive, BaseGameNetworkManager.Singleton.IsNetworkActive));
 
-        veteran.Quests = [];
+        (veteran.Quests, veteran.Skills) = ([], []);
         home.OnClickSinglePlayer();
         Assert.False(Dialog.IsVisible());
         Assert.Equal((veteran.CharacterName, 0), (progress.LastCharacterClass, progress.CurRevive));

@@ -45,6 +45,13 @@ public partial class TranslationTests : WorldTest
     public void A_member_who_does_not_lead_is_not_called_a_stranger(GameMessage.Type refusal, string text) =>
         Assert.Equal(text, English()[refusal.ToString()]);
 
+    // Bread, water and books share the kind of a potion, so the kind's name must fit all of them.
+    [Theory]
+    [InlineData(LanguageManager.English, "Consumable")]
+    [InlineData(LanguageManager.Chinese, "消耗品")]
+    public void The_kind_of_food_drink_potions_and_books_has_a_name_that_fits_them_all(string language, string text) =>
+        Assert.Equal(text, Table(language)[nameof(UITextKeys.UI_ITEM_TYPE_POTION)]);
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_text_is_translated_with_the_same_placeholders(string language)

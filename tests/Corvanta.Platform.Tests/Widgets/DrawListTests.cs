@@ -68,6 +68,60 @@ public class DrawListTests : WidgetTest
         Assert.Empty(WidgetAudit.LabelProblems());
     }
 
+    [Fact]
+    public void ASignsWordsGiveWayToAFartherNameAndToTheFigureThatTheyMustNotHide()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var (sign, name, figure) = (Post("Sign", 10), Post("Name", 12), Post("Figure", 11));
+        Ui.InWorld("Sign", Ui.Box().Named("Sign").Background(Color.White).Size(40, 10))
+            .Do(words => words.Get<Canvas>()!.GivesWay = true).Under(sign);
+        Ui.InWorld("Name", Ui.Box().Named("Name").Background(Color.White).Size(40, 10)).Under(name);
+
+        var areas = Areas();
+        Assert.Equal(new Rect(620, 360, 40, 10), areas["Name"].ToRect());
+        Assert.True(areas["Sign"].Min.Y >= areas["Name"].Max.Y, $"{areas["Sign"]} gives way to {areas["Name"]}");
+
+        figure.SceneObject.Add(new KeepsLabelsClear { Size = new Vector3(0.2f, 0.2f, 0.2f) });
+        var kept = Areas();
+        Assert.True(kept["Sign"].Min.Y > areas["Sign"].Min.Y, $"{kept["Sign"]} rises over the figure");
+        Assert.Empty(WidgetAudit.LabelProblems());
+
+        static Transform Post(string name, float depth)
+        {
+            var post = new SceneObject(name).Transform;
+            post.Position = new Vector3(0, 0, depth);
+            return post;
+        }
+
+        static Dictionary<string, Area> Areas() => WidgetTree.Current.Place(forPointer: false).ToArray()
+            .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
+    }
+
+    [Fact]
+    public void WhatAScreenStandsOverTheWorldKeepsClearOfTheLabelsAndTheWindowsAndIsDrawnBehindTheScreen()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var post = new SceneObject("Post").Transform;
+        post.Position = new Vector3(0, 0, 10);
+        Ui.InWorld("Name", Ui.Box().Named("Name").Background(Color.White).Size(40, 10)).Under(post);
+        Show(
+            Ui.Box().Named("Window").Background(Color.Black).Size(100).At(Anchor.UpperLeft),
+            Number("Over the name", Anchor.MiddleCenter, 0, 0),
+            Number("Over the window", Anchor.UpperLeft, 10, 10));
+
+        var shown = WidgetTree.Current.Place(forPointer: false).ToArray().Select(graphic => graphic.Graphic.SceneObject.Name).ToList();
+        var areas = WidgetTree.Current.Place(forPointer: false).ToArray()
+            .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
+
+        Assert.Equal(["Over the name", "Name", "Window"], shown);
+        Assert.Equal(new Rect(620, 360, 40, 10), areas["Name"].ToRect());
+        Assert.True(areas["Over the name"].Min.Y >= areas["Name"].Max.Y, $"{areas["Over the name"]} rises over the name");
+
+        static Node Number(string name, Anchor anchor, float x, float y) =>
+            Ui.Box().Named(name).Background(Color.White).Size(20, 10).At(anchor, x, y)
+                .With<Canvas>(canvas => canvas.StandsOverWorld = true);
+    }
+
     /// <summary>
     /// Four labels at one point, and four at nearly one point that came farthest first under two messages, while the camera
     /// backs away across many depths: all of the first pile show, and no label crosses another or a message, or swaps places.

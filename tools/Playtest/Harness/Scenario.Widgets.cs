@@ -44,6 +44,20 @@ internal abstract partial class Scenario
         ExpectEqual("", string.Join('\n', [.. WidgetAudit.TextProblems(), .. WidgetAudit.LabelProblems()]));
     }
 
+    /// <summary>Fails on any two of the shown widgets that overlap.</summary>
+    protected void ExpectApart(params string[] paths)
+    {
+        Canvas.ForceLayout();
+        var shown = paths.Where(IsShown).Select(path => (path, Area: Widget(path).ScreenRect)).ToList();
+        var crossing = from one in shown
+                       from other in shown
+                       where string.CompareOrdinal(one.path, other.path) < 0 && Overlap(one.Area, other.Area)
+                       select $"{one.path} {one.Area} lies over {other.path} {other.Area}";
+        ExpectEqual("", string.Join("; ", crossing));
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    }
+
     /// <summary>Clicks the middle of a widget, scrolling to it if need be; fails if something else is on top.</summary>
     protected void Click(string path, Key button = Key.MouseLeft) => Click(Widget(path), button);
 

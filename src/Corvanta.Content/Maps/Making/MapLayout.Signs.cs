@@ -13,7 +13,8 @@ internal abstract partial class MapLayout
         Fixture("Sign", at, root => Ui.InWorld("Words",
                 Ui.Paragraph(levels is var (low, high) ? $"{words}\n{ZoneLevels(low, high)}" : words).Bold().TextColor(Theme.Gold).Centered().MaxWidth(SignWidth))
             .Padding(Theme.Margin, 6).Background(Theme.Popup)
-            .Do(plate => plate.Get<Canvas>()!.VisibleDistance = SignReadingDistance)
+            // The words give way to the names over heads and to the hero, whom they would otherwise hide as he passes.
+            .Do(plate => (plate.Get<Canvas>()!.VisibleDistance, plate.Get<Canvas>()!.GivesWay) = (SignReadingDistance, true))
             .Under(root.AddChild("Top", Vector3.Up * 2).Transform));
     }
 

@@ -31,7 +31,9 @@ internal static class CombatNumbers
             var number = new UICombatText { lifeTime = Seconds, format = format(), showPositiveSign = isRecovery };
             var least = isRecovery ? LeastRecovery : int.MinValue;
             var figure = Ui.Label(out Label label).FontSize(size).Bold().TextColor(color).NoWrap().Outlined();
+            // Laid out with the names over heads, it keeps clear of them and of the windows, rather than lie over either.
             Ui.Box(figure.At(Anchor.MiddleCenter).Opacity(0).With(new Leap(number, label, color, least))).Named("Combat number")
+                .With<Canvas>(canvas => canvas.StandsOverWorld = true)
                 .With<TextWrapper>(text => text.engineText = label).With(number);
             return number;
         });

@@ -46,7 +46,7 @@ internal sealed class GameplayScreen : IRecipeBook
         HintButtons.AddTo(hud, items.Quests, character);
         hud.Add(
             items.ClearOfBag(QuestWindows.Tracker(hud.Screen).At(Anchor.UpperRight, Hud.Edge, 208)),
-            ControlLists.ForBeginners(hud.Screen).At(Anchor.LowerRight, Hud.Edge, 124),
-            ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, 124));
+            ControlLists.ForBeginners(hud.Screen).At(Anchor.LowerRight, Hud.Edge, Hud.LowerBand),
+            ActionPrompts.Build(hud.Screen.IsBlockController).At(Anchor.LowerCenter, 0, Hud.LowerBand));
     }
 }

@@ -8,15 +8,40 @@ internal sealed class Hud
     /// <summary>How much of the bottom of the screen the experience bar takes.</summary>
     public const float Footer = 8;
 
+    /// <summary>How much of the bottom of the screen the hotkey bar takes, with the ammunition over it.</summary>
+    public const float LowerBand = 124;
+
+    /// <summary>
+    /// How much of the bottom of the screen, in the middle, the prompts and the casting bar over the hotkey bar take as well.
+    /// </summary>
+    public const float PromptBand = 192;
+
+    /// <summary>How much of the top of the screen, in the middle, the target's frame takes with its buffs.</summary>
+    public const float TargetBand = 120;
+
     private const float ButtonSize = 38;
 
     private readonly Node fixtures = Ui.Box().Named("Hud").Fill();
     private readonly Node prompts = Ui.Box().Named("Prompts").Fill();
     private readonly Node buttons = Ui.Row().Named("Window buttons").Gap(3).At(Anchor.LowerRight, Edge, Footer + Theme.Gap);
 
-    public Hud() => Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, prompts).With(Screen);
+    /// <summary>The box of the player's own figure, which a sign's words keep clear of.</summary>
+    private static readonly Vector3 HeroSize = new(0.9f, 2, 0.9f);
+
+    public Hud()
+    {
+        Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, prompts).With(Screen);
+        Root.EachFrame(() =>
+        {
+            if (Hero is { } hero && hero.Get<KeepsLabelsClear>() is null)
+                hero.SceneObject.Add(new KeepsLabelsClear { Size = HeroSize });
+        });
+    }
 
     public static BasePlayerCharacterEntity? Hero => BasePlayerCharacterController.OwningCharacter.OrNull();
+
+    /// <summary>Whether the player plays in a friend's game, whose host holds the gold and the vault.</summary>
+    public static bool IsGuest => Hero is { IsServer: false };
 
     public UISceneGameplay Screen { get; } = new();
 

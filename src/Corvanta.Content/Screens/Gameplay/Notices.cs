@@ -5,12 +5,25 @@ internal static class Notices
 {
     private const int MostMessages = 3;
 
+    /// <summary>Where the messages stand, below the top of the screen, while no window lies there.</summary>
+    private const float Top = 146;
+
+    /// <summary>Half the width of the middle of the screen that a message may take.</summary>
+    private const float HalfWidth = 100;
+
+    /// <summary>What the map and the quests take of the right of the screen.</summary>
+    private const float RightColumn = 220;
+
     public static void AddTo(Hud hud)
     {
         var messages = new UIGameMessageHandler { messagePrefab = Template.From(Message), visibleDuration = 2.5f };
         var list = Ui.Column().Named("Messages").Gap(Theme.Tight).AlignItems(Align.Center).Content(out messages.messageContainer);
-        list.EachFrame(() => Prune(list.Rect));
-        hud.AddNotice(list.At(Anchor.UpperCenter, 0, 146).With(messages));
+        list.EachFrame(() =>
+        {
+            Prune(list.Rect);
+            KeepClearOfWindows(list.Rect, hud.Windows.Rect);
+        });
+        hud.AddNotice(list.At(Anchor.UpperCenter, 0, Top).With(messages));
         hud.AddNotice(Ui.Panel(Ui.Title(HudTexts.Travelling)).Named("Warping")
             .With(hud.Screen.uiIsWarping = new UIBase { hideOnAwake = true }));
     }
@@ -24,6 +37,45 @@ internal static class Notices
         var lines = list.GetAllInChildren<TextWrapper>();
         foreach (var line in lines.Except(Enumerable.Reverse(lines).DistinctBy(line => line.text).Take(MostMessages)))
             line.SceneObject.Destroy();
+    }
+
+    /// <summary>
+    /// A message stands clear of the windows that are open, where the player is looking, rather than across them: in its usual
+    /// place if that is clear, else under them, else beside them, right or left; it stays in its usual place only when none of
+    /// those has room between the prompts over the hotkey bar, the map and the quests on the right, and the screen's edges.
+    /// </summary>
+    private static void KeepClearOfWindows(RectTransform list, RectTransform windows)
+    {
+        var scale = Canvas.ScaleFactor;
+        var (width, height) = (Screen.Width / scale, Screen.Height / scale);
+        var (size, middle) = (list.Size, Screen.Width / scale / 2);
+        var half = MathF.Max(size.X / 2, HalfWidth);
+        var (lowest, rightmost, leftmost, crossed) = (Top, 0f, width, false);
+        for (var i = 0; i < windows.ChildCount; i++)
+        {
+            if (windows.GetChild(i) is not RectTransform window || !window.SceneObject.ActiveSelf)
+                continue;
+            var area = window.ScreenRect;
+            var (left, right, top, bottom) = (area.X / scale, area.XMax / scale, height - area.YMax / scale, height - area.Y / scale);
+            // An empty box that groups windows, or a veil over the whole screen, is no window to keep clear of.
+            if (area.Width <= 0 || area.Height <= 0 || (area.Height > Screen.Height / 2 && area.Width > Screen.Width / 2))
+                continue;
+            if (left >= middle + half || right <= middle - half || top >= Top + size.Y || bottom <= Top)
+                continue;
+            (lowest, rightmost, leftmost, crossed) =
+                (MathF.Max(lowest, bottom + Theme.Gap), MathF.Max(rightmost, right), MathF.Min(leftmost, left), true);
+        }
+
+        var (x, y) = (middle, Top);
+        if (crossed && lowest + size.Y <= height - Hud.PromptBand)
+            y = lowest;
+        else if (crossed && rightmost + Theme.Gap + size.X <= width - RightColumn)
+            x = rightmost + Theme.Gap + size.X / 2;
+        else if (crossed && leftmost - Theme.Gap - size.X >= Hud.Edge)
+            x = leftmost - Theme.Gap - size.X / 2;
+
+        var offset = x - middle;
+        list.AnchoredPosition = new Vector2(Canvas.ReadsFromRight ? -offset : offset, -y);
     }
 
     private static TextWrapper Message()

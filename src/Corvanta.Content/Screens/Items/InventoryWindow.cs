@@ -18,7 +18,12 @@ internal static class InventoryWindow
                 AmountViews.Note(ItemTexts.HeldInTrade, Theme.Gold).Named("Held in trade")
                     .ShownWhile(() => Hud.Hero is { Id: not "" } hero && TradeBook.Of(hero.Id).pending.Count > 0),
                 Ui.Row(
-                    Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold),
+                    Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold)
+                        .ShownWhile(() => !Hud.IsGuest),
+                    // A guest's device holds none of the gold that it spends, so it names whose gold that is.
+                    Ui.Row(Ui.Icon(ItemSymbols.Coin, 16), Ui.Label(ItemTexts.HostGold).Bold().TextColor(Theme.Gold).NoWrap())
+                        .Gap(5).Named("Host's gold").Background(Color.Clear).Tooltip(AmountViews.Note(ItemTexts.HostGoldNote, Theme.Text).MaxWidth(260))
+                        .ShownWhile(() => Hud.IsGuest),
                     Ui.Spacer(),
                     Ui.Label(out purse.uiTextWeightLimit).Small().Muted().NoWrap(),
                     Ui.Button(ItemTexts.Recipes, ShowRecipes).Small().Height(26)).With(purse))

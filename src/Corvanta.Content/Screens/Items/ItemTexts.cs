@@ -42,4 +42,10 @@ internal static class ItemTexts
         new("ITEMS_CASH_IS_THE_HEROS", "This hero's cash. Diamonds are another currency, spent on the home screen.");
     public static readonly Caption PickOffer = new("ITEMS_PICK_OFFER", "Choose an offer to see what it holds.");
     public static readonly Caption NoStore = new("ITEMS_NO_STORE", "Packages cannot be bought in this edition.");
+    public static readonly Caption HostStorage = new("ITEMS_HOST_STORAGE", "The host's storage");
+    public static readonly Caption HostGold = new("ITEMS_HOST_GOLD", "The host's gold");
+    public static readonly Caption HostGoldNote = new("ITEMS_HOST_GOLD_NOTE",
+        "In a friend's game you buy, sell and bank with the host's gold, and the host's device keeps the count.");
+    public static readonly Caption HostVault = new("ITEMS_HOST_VAULT",
+        "In a friend's game this is the host's vault: what you leave in it stays with the host. Shall I open it?");
 }

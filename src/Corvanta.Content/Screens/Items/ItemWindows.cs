@@ -31,12 +31,14 @@ internal sealed class ItemWindows
             screen.uiBuildingStorageItems = new() { uiItemDialog = dialog },
         ];
         var packages = new UICashPackages();
-        bagWindow = InventoryWindow.Build(Bag, equipment, purse, crafts, preview).At(Anchor.UpperRight, Theme.Margin, Top);
+        bagWindow = InventoryWindow.Build(Bag, equipment, purse, crafts, preview).At(Anchor.UpperRight, Theme.Margin, Top)
+            .EachFrame(KeepBagAboveHotkeys);
         layer.Add(
             Ui.Box().Named("Item windows").With(screen.uiItemDialogUIGroup = new UIGroup { hideOnAwake = true, subSet = [Bag] }),
             bagWindow,
             OnLeft(screen.uiNpcDialog = new(), talk => NpcWindow.Build(talk, preview)),
-            OnLeft(storages[0], storage => StorageWindow.Build(storage, preview, ItemTexts.PlayerStorage, new UIPlayerBank())),
+            OnLeft(storages[0], storage =>
+                StorageWindow.Build(storage, preview, ItemTexts.PlayerStorage, new UIPlayerBank(), guestTitle: ItemTexts.HostStorage)),
             OnLeft(storages[1], storage => StorageWindow.Build(storage, preview, ItemTexts.GuildStorage, new UIGuildBank())),
             OnLeft(storages[2], storage => StorageWindow.Build(storage, preview, ItemTexts.BuildingStorage, bank: null, rows: 3)),
             OnLeft(screen.uiRefineItem = new(), WorkshopWindows.Refine),
@@ -58,6 +60,12 @@ internal sealed class ItemWindows
 
         // A shop and the player's storage toggle the group, so it starts from hidden in order to open the bag.
         screen.uiNpcDialog.onSwitchToSellItemDialog = screen.uiNpcDialog.onSwitchToPlayerStorageDialog = screen.HideUIItemDialog;
+        // The banker speaks to the device's own heroes; a guest is told whose vault it is.
+        screen.uiNpcDialog.onSwitchToPlayerStorageDialog += () =>
+        {
+            if (Hud.IsGuest)
+                screen.uiNpcDialog.uiTextDescription?.text = ItemTexts.HostVault.ToString();
+        };
         foreach (var window in (UIBase[])[screen.uiRefineItem, .. storages])
             window.onShow += Bag.Show;
     }
@@ -73,16 +81,42 @@ internal sealed class ItemWindows
         card.Rect.AnchoredPosition = -new Vector2(Theme.Margin + Width + Theme.Gap, MathF.Min(DialogTop, room));
     });
 
+    /// <summary>Where the bag's top stands now, below the top of the screen.</summary>
+    private float BagTop => -bagWindow.Rect.AnchoredPosition.Y;
+
+    private static float ScreenHeight => Screen.Height / Canvas.ScaleFactor;
+
+    /// <summary>
+    /// The bag hangs below the minimap, unless it is so tall, with a note, that it would reach down over the hotkey bar and the
+    /// ammunition over it: then it rises as far as it must.
+    /// </summary>
+    private void KeepBagAboveHotkeys()
+    {
+        var room = ScreenHeight - Hud.LowerBand - Theme.Gap - bagWindow.Rect.Size.Y;
+        bagWindow.Rect.AnchoredPosition = -new Vector2(Theme.Margin, Math.Clamp(room, Theme.Margin, Top));
+    }
+
     /// <summary>
     /// Moves a fixture pinned to the upper right out from under the open bag, to its left and level with its foot, where the
-    /// windows on the left and the game's messages leave room.
+    /// windows on the left and the game's messages leave room; but never down into the prompts and the casting bar in the
+    /// middle of the bottom, nor up into the target's frame in the middle of the top.
     /// </summary>
     public Node ClearOfBag(Node fixture)
     {
         var usual = fixture.Rect.AnchoredPosition;
-        return fixture.EachFrame(() => fixture.Rect.AnchoredPosition = Bag.IsVisible()
-            ? -new Vector2(Theme.Margin + Width + Theme.Gap, Top + bagWindow.Rect.Size.Y - fixture.Rect.Size.Y)
-            : usual);
+        return fixture.EachFrame(() =>
+        {
+            if (!Bag.IsVisible())
+            {
+                fixture.Rect.AnchoredPosition = usual;
+                return;
+            }
+
+            var height = fixture.Rect.Size.Y;
+            var foot = MathF.Min(BagTop + bagWindow.Rect.Size.Y, ScreenHeight - Hud.PromptBand);
+            var top = MathF.Max(foot - height, Hud.TargetBand);
+            fixture.Rect.AnchoredPosition = -new Vector2(Theme.Margin + Width + Theme.Gap, top);
+        });
     }
 
     /// <summary>One dialog shows one item, so a selection in any window ends those in the others.</summary>

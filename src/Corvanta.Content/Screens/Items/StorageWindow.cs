@@ -5,8 +5,14 @@ namespace Corvanta.Content;
 /// <summary>A storage's slots, over the bank that goes with it.</summary>
 internal static class StorageWindow
 {
-    public static Node Build(UIStorageItems storage, UICharacterItem preview, Caption title, UIBaseBank? bank, int rows = 6) =>
-        Ui.Window("Storage", title, storage.Hide,
+    /// <param name="guestTitle">What a guest calls it, if the storage is the host's rather than the player's.</param>
+    public static Node Build(
+        UIStorageItems storage, UICharacterItem preview, Caption title, UIBaseBank? bank, int rows = 6, Caption? guestTitle = null)
+    {
+        var heading = Ui.Title(out Label shown, title);
+        if (guestTitle is { } hosts)
+            storage.onShow += () => shown.Text = (Hud.IsGuest ? hosts : title).ToString();
+        return Ui.Window("Storage", heading, storage.Hide,
                 SlotGrid(storage, preview, rows),
                 Ui.Row(
                     Ui.Label(out storage.uiTextSlotLimit).Small().Muted().NoWrap(),
@@ -14,6 +20,7 @@ internal static class StorageWindow
                     Ui.Label(out storage.uiTextWeightLimit).Small().Muted().NoWrap()).Named("Limits"),
                 bank is null ? null : Bank(bank))
             .Width(ItemWindows.Width).With<UIStorageDropHandler>();
+    }
 
     public static Node Bank(UIBaseBank bank)
     {

@@ -31,7 +31,7 @@ internal static class QuestWindows
             new UICharacterQuests { hideCompleteQuest = true, uiCharacterQuestPrefab = Entry<UICharacterQuest>(Tracked) };
         screen.uiCharacterQuests = [.. screen.uiCharacterQuests, tracker];
         return Ui.Column(
-                Note(Ui.Paragraph(NpcTexts.NoQuests).FontSize(13).TextColor(Theme.Gold))
+                Note(Ui.Paragraph(NpcTexts.NoQuests).FontSize(13).TextColor(Theme.Gold)).Named("Quest note")
                     .ShownWhile(() => Hud.Hero is { Quests.Count: 0 }),
                 Ui.Column().Named("Quest tracker").Gap(Theme.Tight).Content(out tracker.uiCharacterQuestContainer).With(tracker))
             .Gap(0).Width(200).PassThrough();

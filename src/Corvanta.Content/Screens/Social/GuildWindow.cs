@@ -26,11 +26,18 @@ internal static class GuildWindow
         guild.owningCharacterIsInGroupObjects = [inside];
 
         hud.AddWindow(guild, Placed(Ui.Window("Guild", SocialTexts.Guild, guild.Hide,
-                Invitation(guild, HudArt.Banner, SocialTexts.NoGuild,
-                    Ui.PrimaryButton(SocialTexts.FoundGuild, guild.OnClickCreateGuild)),
+                Invitation(guild, HudArt.Banner, NoGuild(),
+                    Ui.PrimaryButton(SocialTexts.FoundGuild, guild.OnClickCreateGuild).ShownWhile(() => GuildJoining.Pending is null)),
                 inside))
             .Overlay(dialogs));
         hud.AddButton(guild, HudArt.Banner, SocialTexts.Guild, Key.G);
+    }
+
+    private static Node NoGuild()
+    {
+        var text = Ui.Label(out Label label, SocialTexts.NoGuild).Named("No guild").Centered();
+        GuildJoining.Tells(label);
+        return text;
     }
 
     private static Node Message(UIGuild guild)

@@ -20,16 +20,22 @@ internal static class Proposals
             SocialTexts.Party, SocialTexts.InvitesToParty);
         var joining = screen.uiGuildInvitation = new UIGuildInvitation();
         Ask(hud, "Guild invitation", joining, SocialTexts.Guild, SocialTexts.InvitesToGuild,
-            Ui.Heading(out joining.uiTextGuildName).Centered());
+            Ui.Heading(out joining.uiTextGuildName).Centered(), () => GuildJoining.Accepted(joining));
+        hud.Root.Watching();
     }
 
-    private static void Ask(Hud hud, string name, BaseUIInvitation dialog, Caption title, Caption proposal, Node? subject = null)
+    private static void Ask(Hud hud, string name, BaseUIInvitation dialog, Caption title, Caption proposal, Node? subject = null,
+        Action? onAccept = null)
     {
         var proposer = dialog.uiAnotherCharacter = new UICharacter();
         hud.AddPrompt(dialog, Ui.Window(name, title,
                 Ui.Column(Ui.Heading(out proposer.uiTextName).Literal().Centered(), Ui.Label(proposal).Centered(), subject)
                     .Gap(2).With(proposer),
-                Ui.Grid(2, Ui.PrimaryButton(GlobalTexts.Accept, dialog.OnClickAccept),
+                Ui.Grid(2, Ui.PrimaryButton(GlobalTexts.Accept, () =>
+                    {
+                        onAccept?.Invoke();
+                        dialog.OnClickAccept();
+                    }),
                     Ui.Button(GlobalTexts.Decline, dialog.OnClickDecline))
                     .Gap(Theme.Gap))
             .Width(300).At(Anchor.UpperCenter, 0, CharacterWindow.Top));

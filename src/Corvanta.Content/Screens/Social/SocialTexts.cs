@@ -54,4 +54,6 @@ internal static class SocialTexts
     public static readonly Caption Locked = new("SOCIAL_LOCKED", "Locked");
     public static readonly Caption Confirmed = new("SOCIAL_CONFIRMED", "Confirmed");
     public static readonly Caption ChatHint = new("SOCIAL_CHAT_HINT", "/a all   /p party   /g guild   /w name");
+    public static readonly Caption JoiningGuild = new("SOCIAL_JOINING_GUILD", "Joining {0}…");
+    public static readonly Caption JoinedGuild = new("SOCIAL_JOINED_GUILD", "You joined the guild {0}.");
 }

@@ -32,11 +32,15 @@ internal static class SocialWindows
     }
 
     /// <summary>What a window shows instead of a group while the player has none.</summary>
-    public static Node Invitation<T>(UISocialGroup<T> window, Skin symbol, Caption text, Node button) where T : UISocialCharacter
+    public static Node Invitation<T>(UISocialGroup<T> window, Skin symbol, Caption text, Node button) where T : UISocialCharacter =>
+        Invitation(window, symbol, Ui.Label(text).Centered(), button);
+
+    /// <inheritdoc cref="Invitation{T}(UISocialGroup{T}, Skin, Caption, Node)"/>
+    public static Node Invitation<T>(UISocialGroup<T> window, Skin symbol, Node text, Node button) where T : UISocialCharacter
     {
         var page = Ui.Column(
             Ui.Icon(symbol, 56).Tint(Theme.Brass).AlignSelf(Align.Center),
-            Ui.Label(text).Centered(),
+            text,
             button.AlignSelf(Align.Center));
         window.owningCharacterIsNotInGroupObjects = [page];
         return page.Padding(Theme.Margin).Gap(Theme.Margin);

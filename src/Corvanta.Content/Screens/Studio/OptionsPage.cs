@@ -23,7 +23,8 @@ internal static class OptionsPage
                             Ui.Button(LanguageChoice.Chinese, forum.OnClickChinese).Named(LanguageManager.Chinese),
                             Ui.Button(LanguageChoice.Arabic, forum.OnClickArabic).Named(LanguageManager.Arabic))
                         .Named("Forums"))
-                .Padding(Theme.Wide).Gap(Theme.Margin).Width(420))
+                // At the side, as the adventure's panels are, so that the hero in the middle stands clear of the words.
+                .Padding(Theme.Wide).Gap(Theme.Margin).Width(420).At(Anchor.MiddleRight, Theme.Wide, Theme.Wide))
             .Named("Options page").With(option);
 
         // The maps' music and ambience follow the stored channels, not this scene's sources.

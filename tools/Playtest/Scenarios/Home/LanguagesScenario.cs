@@ -68,6 +68,26 @@ internal sealed partial class LanguagesScenario : GameScenario
         WaitUntil(() => Scenes.Find<UINpcDialog>()?.IsVisible() == true);
         Read("dialog");
         LeaveGame();
+        AskForANewRun();
+    }
+
+    /// <summary>A hero with a quest who goes to another difficulty is told what he would lose, by name and count.</summary>
+    private void AskForANewRun()
+    {
+        var (map, difficulty) = (Progress.CurMap, Progress.CurMapLevel);
+        ChooseHero("Knight");
+        // Set-up: the listed hero has a quest under way.
+        Scenes.Find<UICharacterList>()!.SelectedPlayerCharacterData!.Quests = [CharacterQuest.Create(GameInstance.Quests.Values.First())];
+        ChooseMap(map, (difficulty + 1) % 4);
+        Click("Journey/Play");
+        WaitUntil(() => IsAskedToStartOver, 3, "the question whether to start over");
+        var question = TextOf("Message dialog/Text");
+        Expect(question.Contains(HeroNames.Shown("Knight"), StringComparison.Ordinal)
+            && (LanguageManager.CurrentLanguageKey == LanguageManager.English || !question.Contains("Knight", StringComparison.Ordinal)),
+            $"the hero named as the language does: {question}");
+        Read("new-run");
+        Click("Message dialog/Cancel");
+        ChooseMap(map, difficulty);
     }
 
     private void Visit(string name, string wayIn, string wayOut)

@@ -116,8 +116,17 @@ internal sealed class GuildJoinScenario : CompanyScenario
             Screenshot($"guild-invitation-{name.ToLowerInvariant()}");
             Wait(ReadingSeconds);
             Click("Guild invitation/Accept");
-            WaitUntil(() => Hero.GuildId != 0, 5, $"the {name} to be in the guild");
+            // From the Accept on, the window that the player opens at once never says that he belongs to no guild.
             Press(Key.G);
+            var saidNone = false;
+            WaitUntil(() =>
+            {
+                saidNone |= IsShown("Guild/No guild") && !TextOf("Guild/No guild").StartsWith("Joining", StringComparison.Ordinal);
+                return Hero.GuildId != 0;
+            }, 5, $"the {name} to be in the guild");
+            Expect(!saidNone, "no word of having no guild after the Accept");
+            WaitForText("Messages", $"You joined the guild {GuildName}.");
+            Screenshot($"joined-{name.ToLowerInvariant()}");
             WaitForText("Guild name", GuildName);
             WaitForText("Guild/Member list", "Knight");
             Press(Key.G);

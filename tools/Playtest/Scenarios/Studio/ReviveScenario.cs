@@ -3,7 +3,7 @@ namespace Corvanta.Playtest;
 /// <summary>
 /// The revive budget from full to spent and back, once through the vendor's adverts and once through the package's.
 /// </summary>
-internal sealed class ReviveScenario : GameScenario
+internal class ReviveScenario : GameScenario
 {
     private const int Difficulty = 2, Budget = 3, OtherPlatform = 0;
 
@@ -52,6 +52,9 @@ internal sealed class ReviveScenario : GameScenario
 
         WaitUntil(AdvertisingYOX.Singleton.IsAdReady);
         Click("Death/Revive");
+        // A second advert opens at its full count, not where the first one ended.
+        ExpectEqual("5", Widget<ProgressBar>("Advert").SceneObject.GetInChildren<Label>()!.Text, "the count of a fresh advert");
+        Screenshot("advert");
         Wait(AdvertBreak.Seconds - 1);
         Expect(Hero.IsDead() && IsShown("Advert"), "the advert to come first");
         ComeBack();
@@ -184,4 +187,18 @@ internal sealed class ReviveScenario : GameScenario
     }
 
     private void ComeBack() => WaitUntil(() => !Hero.IsDead() && !IsShown("Death") && !IsShown("Advert"), 2);
+}
+
+internal sealed class ReviveInChineseScenario : ReviveScenario
+{
+    public override string Description => "the revives and adverts of `revive`, in Chinese";
+
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "zh" };
+}
+
+internal sealed class ReviveInArabicScenario : ReviveScenario
+{
+    public override string Description => "the revives and adverts of `revive`, in Arabic";
+
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "ar" };
 }

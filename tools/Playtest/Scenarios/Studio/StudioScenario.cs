@@ -94,6 +94,12 @@ internal sealed partial class StudioScenario : GameScenario
         Click("Music/Off");
         Click("Sound/Off");
         Expect(!GlobalAudio.instance.audioMusic.IsPlaying && !GlobalAudio.instance.audioSound.Enabled, "silence");
+        var (panel, hero) = (Widget("Options page/Panel").ScreenRect, Scenes.Find<UICharacterList>()!.characterModelContainer!.Position);
+        foreach (var height in (float[])[0.2f, 1, 1.8f])
+        {
+            var shown = Camera.Main!.WorldToScreenPoint(hero + Vector3.Up * height);
+            Expect(!panel.Contains(shown.XY), "the options beside the hero, not over him");
+        }
         Screenshot("options");
     }
 

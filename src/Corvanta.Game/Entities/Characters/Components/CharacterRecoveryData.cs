@@ -18,8 +18,7 @@ public struct CharacterRecoveryData
     public CharacterRecoveryData Apply(BaseCharacterEntity characterEntity, IGameEntity? causer)
     {
         var character = characterEntity;
-        var healed = TakeWholeUnits(ref recoveryingHp, character.CurrentHp < character.MaxHp);
-        character.CurrentHp += Announce(CombatAmountType.HpRecovery, healed);
+        character.CurrentHp = Gain(character.CurrentHp, character.MaxHp, ref recoveryingHp, CombatAmountType.HpRecovery);
         if (TakeWholeUnits(ref decreasingHp, character.CurrentHp > 0) is > 0 and var damage)
         {
             character.CurrentHp -= damage;
@@ -38,9 +37,18 @@ public struct CharacterRecoveryData
 
         int Step(int current, int maximum, ref float gain, ref float loss, CombatAmountType type)
         {
-            current += Announce(type, TakeWholeUnits(ref gain, current < maximum));
+            current = Gain(current, maximum, ref gain, type);
             current -= Announce(type, TakeWholeUnits(ref loss, current > 0));
             return Math.Max(0, current);
+        }
+
+        // The whole units are taken and added, and the validation that follows trims the vital to its maximum; what floats
+        // over the character is only what reached the bar, so that a nearly full hero is not shown a heal he cannot take.
+        int Gain(int current, int maximum, ref float gain, CombatAmountType type)
+        {
+            var units = TakeWholeUnits(ref gain, current < maximum);
+            Announce(type, Math.Min(units, Math.Max(0, maximum - current)));
+            return current + units;
         }
 
         int Announce(CombatAmountType type, int amount)

@@ -24,9 +24,10 @@ public partial class UICharacter : UISelectionEntry<ICharacterData>
     /// <summary>The datum, unless it is an entity that has been destroyed since.</summary>
     private ICharacterData? Character => Data is Component { IsDestroyed: true } ? null : Data;
 
-    protected override void OnUpdate()
+    // After every update of the frame, so that a blow struck in this frame shows on the bars in the frame in which the screen
+    // answers it, with the death panel, say.
+    protected override void OnLateUpdate()
     {
-        base.OnUpdate();
         var character = Character;
         var caches = character?.GetCaches();
         uiGageHp?.Update(character?.CurrentHp ?? 0, caches?.MaxHp ?? 0);

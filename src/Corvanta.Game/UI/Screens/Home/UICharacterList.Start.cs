@@ -4,8 +4,8 @@ public partial class UICharacterList
 {
     public static readonly Caption NewRunTitle = new("UI_NEW_RUN_TITLE", "Start a new run?");
     public static readonly Caption NewRunQuestion = new("UI_NEW_RUN_QUESTION",
-        "{0} starts a new run on {1} at level 1.\n\nLost: level {2}, {3} skill levels, {4} unspent skill points and {5} quests.\n\n"
-        + "Kept: every item, the attributes and {6} unspent attribute points. Gold, diamonds and storage stay with this device.");
+        "{0} starts a new run on {1} at level 1.\n\nLost: level {2}; skill levels: {3}; unspent skill points: {4}; quests: {5}.\n\n"
+        + "Kept: every item, the attributes and the unspent attribute points ({6}). Gold, diamonds and storage stay with this device.");
 
     private static readonly Caption NoSuchMap = new("UI_ERROR_NO_SUCH_MAP", "The chosen map is not part of this game");
     private static readonly Caption CannotHost =
@@ -65,8 +65,9 @@ public partial class UICharacterList
     private static bool HasRunToLose(IPlayerCharacterData hero) =>
         hero.Level > 1 || hero.Exp > 0 || hero.SkillPoint > 0 || hero.Quests.Count > 0 || hero.Skills.Any(skill => skill.level > 0);
 
+    // Each count stands after its name, so that one sentence reads right for 1 as for 5 in every language.
     private static string Losses(IPlayerCharacterData hero, MapInfo map) => string.Format(
-        NewRunQuestion.ToString(), hero.CharacterName, map.Title, Numbers.Format(hero.Level),
+        NewRunQuestion.ToString(), HeroNames.Shown(hero.CharacterName), map.Title, Numbers.Format(hero.Level),
         Numbers.Format(hero.Skills.Sum(skill => skill.level)), Numbers.Format(hero.SkillPoint), Numbers.Format(hero.Quests.Count),
         Numbers.Format(hero.StatPoint));
 }

@@ -1,0 +1,59 @@
+namespace Corvanta.Playtest;
+
+/// <summary>
+/// The gameplay screen at its most crowded: the bag open with its note on unsettled trades, the quest note, a prompt to pick
+/// something up, the ammunition, the target's frame, a message over the Friends window. None of them lies over another.
+/// </summary>
+internal class HudApartScenario : GameScenario
+{
+    public override string Description =>
+        "the bag, its note, the quest note, the prompts, the ammunition, the target and a message over the Friends window keep apart";
+
+    protected override void Play()
+    {
+        Launch();
+        StartRun("Ranger");
+        WaitUntil(() => IsShown("Ammunition") && IsShown("Quest note"), 3, "the ammunition and the note on quests");
+
+        // Set-up: what a guest's device holds after a trade that it has not settled with a host.
+        TradeBook.Of(Hero.Id).pending.Add(new PendingTrade("unsettled", "host", "Ranger", [], [], ""));
+        Give(("BoarTusk", 1));
+        Press(Key.I);
+        Drag(Reach(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == "BoarTusk")), Screen.Size / 2);
+        WaitUntil(() => Carried("BoarTusk") == 0, 3, "the tusk to be dropped");
+        WaitUntil(() => IsShown("Pick up") && IsShown("Held in trade"), 3, "the prompt to pick the tusk up, and the note");
+        ExpectApart("Inventory", "Ammunition", "Hotkeys", "Quest note", "Pick up");
+        Inspect("bag-note-and-prompt");
+        Press(Key.I);
+
+        Click("Window buttons/Friends");
+        WaitUntil(() => IsShown("Messages/Message"), 3, "the word that friends are not kept here");
+        ExpectApart("Friends", "Messages");
+        Inspect("friends-and-message");
+        Press(Key.Escape);
+
+        var foe = Monsters.First();
+        WalkTo(foe, within: 7);
+        ClickWorld(foe.Transform.Position + Vector3.Up * 0.5f);
+        WaitUntil(() => IsShown("Target"), 3, "a click to pick the foe");
+        Press(Key.I);
+        Widget("Inventory");
+        ExpectApart("Target", "Quest note", "Inventory", "Ammunition");
+        Inspect("target-and-bag");
+        Press(Key.I);
+    }
+}
+
+internal sealed class HudApartInChineseScenario : HudApartScenario
+{
+    public override string Description => "the crowded screen of `hud-apart`, in Chinese";
+
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "zh" };
+}
+
+internal sealed class HudApartInArabicScenario : HudApartScenario
+{
+    public override string Description => "the crowded screen of `hud-apart`, in Arabic";
+
+    protected override WorldOptions Configure(WorldOptions defaults) => defaults with { SystemLanguage = "ar" };
+}
