@@ -175,6 +175,31 @@ public class HomeTests : WorldTest
     }
 
     [Fact]
+    public void The_hero_listed_after_a_game_is_the_hero_as_it_left_and_a_new_run_then_asks_first()
+    {
+        Launch();
+        var progress = GameGlobalData.Singleton;
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null && !Scenes.IsLoading);
+        var hero = Hud.Hero!;
+        var quest = GameInstance.Quests.Values.First();
+        // Taken in the moment before leaving, between two autosaves.
+        hero.AcceptQuest(quest.DataId);
+        hero.Level = 3;
+        Scenes.Find<UISceneGameplay>()!.OnClickExit();
+        StepUntil(() => Scenes.ActiveName == HomeScene.Name && !Scenes.IsLoading);
+        Step();
+
+        var listed = Heroes.SelectedPlayerCharacterData!;
+        Assert.Equal((hero.Id, 3, quest.DataId), (listed.Id, listed.Level, Assert.Single(listed.Quests).dataId));
+        progress.CurMapLevel = (short)(progress.CurMapLevel + 1);
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        Assert.Equal(UICharacterList.NewRunTitle.English, Dialog.Title);
+        Assert.Contains("Lost: level 3;", Dialog.Description);
+        Assert.Contains("quests: 1.", Dialog.Description);
+    }
+
+    [Fact]
     public void A_map_that_does_not_exist_starts_nothing_and_resets_nothing()
     {
         Launch();

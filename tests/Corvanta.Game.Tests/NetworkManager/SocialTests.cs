@@ -100,6 +100,27 @@ public class SocialTests : LanTest
         Assert.Equal((2, 0), (ann.Run(() => ClientGuild!.CountMember()), cat.Run(() => Hero.GuildId)));
     }
 
+    /// <summary>Nobody here opens a window that would ask about a member: the guest learns it from what the server sends.</summary>
+    [Fact]
+    public void A_guest_knows_at_once_which_of_its_guild_and_party_are_in_the_game_and_later_who_left()
+    {
+        FormParty();
+        FoundGuild(with: bob);
+        Do(ann, () => Hero.RequestSendGuildInvitation(Named("Cat").ObjectId));
+        Do(cat, () => Hero.RequestAcceptGuildInvitation());
+        static string[] Online(SocialGroupData? group) =>
+            [.. group!.members.Values.Where(member => IsCharacterOnline(member.id)).Select(member => member.characterName).Order()];
+
+        Assert.Equal(["Ann", "Bob", "Cat"], cat.Run(() => Online(ClientGuild)));
+        Assert.Equal(["Ann", "Bob", "Cat"], bob.Run(() => Online(ClientGuild)));
+        Assert.Equal(["Ann", "Bob"], bob.Run(() => Online(ClientParty)));
+
+        Do(bob, () => Manager.StopClient());
+        Devices.StepSeconds(3);
+        Assert.Equal(["Ann", "Cat"], ann.Run(() => Online(ClientGuild)));
+        Assert.Equal(["Ann", "Cat"], cat.Run(() => Online(ClientGuild)));
+    }
+
     [Fact]
     public void A_guilds_roles_skills_storage_and_bank_serve_its_members_even_late_ones()
     {

@@ -16,7 +16,7 @@ public enum EnableGmCommandType
 /// <summary>Runs a game on this device: alone, as the host of a local-network game, or as a guest in one.</summary>
 public partial class RirUviNetworkManager : BaseGameNetworkManager
 {
-    /// <summary>The seconds between autosaves, and so the most that stopping a game can lose.</summary>
+    /// <summary>The seconds between autosaves, and so the most that a game which ends without leaving can lose.</summary>
     public float autoSaveDuration = 2;
 
     public GameStartType startType;
@@ -109,6 +109,9 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
 
     public override void OnStopHost()
     {
+        // What the hero did since the last autosave would be lost with the game, and the home list, which reads the files,
+        // would show the hero as he was: a new run would then wipe his last quests and levels without asking.
+        CommitNow();
         base.OnStopHost();
         if (Get<BrimlockDiscovery>() is not { } discovery)
             return;

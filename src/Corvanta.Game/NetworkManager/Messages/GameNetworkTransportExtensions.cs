@@ -31,9 +31,11 @@ public static class GameNetworkTransportExtensions
             });
 
         public void SendAddSocialMember(
-            long? connectionId, ushort msgType, int id, string characterId, string characterName, int dataId, short level) =>
+            long? connectionId, ushort msgType, int id, bool isOnline, string characterId, string characterName, int dataId,
+            short level) =>
             transportHandler.Send(connectionId, msgType, new UpdateSocialMemberMessage(MemberUpdate.Add, id)
             {
+                isOnline = isOnline,
                 data = new(characterId, characterName, dataId, level),
             });
 

@@ -40,9 +40,21 @@ public abstract partial class BaseGameNetworkManager
         return true;
     }
 
+    /// <summary>
+    /// A member that the server says is online counts as such from now: a guest would otherwise know it only once it had
+    /// asked, and show every member offline until the answer came. The host reads its own table, which this would keep
+    /// alive for ever.
+    /// </summary>
+    private void UpdateClientMember(SocialGroupData? group, UpdateSocialMemberMessage message)
+    {
+        if (UpdateSocialGroupMember(group, message) && !IsServer
+            && message is { isOnline: true, type: MemberUpdate.Add or MemberUpdate.Update })
+            NotifyOnlineCharacter(message.data.id);
+    }
+
     protected virtual void HandleUpdatePartyMemberAtClient(BrimlockMessageHandler messageHandler)
     {
-        UpdateSocialGroupMember(ClientParty, messageHandler.ReadMessage<UpdateSocialMemberMessage>());
+        UpdateClientMember(ClientParty, messageHandler.ReadMessage<UpdateSocialMemberMessage>());
         onClientUpdateParty?.Invoke(ClientParty);
     }
 
@@ -58,7 +70,7 @@ public abstract partial class BaseGameNetworkManager
 
     protected virtual void HandleUpdateGuildMemberAtClient(BrimlockMessageHandler messageHandler)
     {
-        UpdateSocialGroupMember(ClientGuild, messageHandler.ReadMessage<UpdateSocialMemberMessage>());
+        UpdateClientMember(ClientGuild, messageHandler.ReadMessage<UpdateSocialMemberMessage>());
         onClientUpdateGuild?.Invoke(ClientGuild);
     }
 

@@ -11,7 +11,8 @@ public abstract partial class BaseGameNetworkManager
 
     private void SendAddMemberToClient(
         long connectionId, ushort msgType, int groupId, string characterId, string characterName, int dataId, short level) =>
-        Server?.SendAddSocialMember(connectionId, msgType, groupId, characterId, characterName, dataId, level);
+        Server?.SendAddSocialMember(
+            connectionId, msgType, groupId, IsCharacterOnline(characterId), characterId, characterName, dataId, level);
 
     private void SendAddMembersToClient(long connectionId, ushort msgType, SocialGroupData group)
     {

@@ -79,6 +79,11 @@ internal class GuestWordsScenario : CompanyScenario
         WaitForText("Messages", string.Format(Text("SOCIAL_JOINED_GUILD", "You joined the guild {0}."), GuildName));
         WaitForText("Guild name", GuildName);
         ExpectApart("Guild", "Messages");
+        // Both are in the game, the guest too, and the window says so from the moment the guild arrives: an answer to a
+        // question about one of them would take more than a second on this link.
+        Wait(0.2f);
+        ExpectEqual(2, Widgets("Guild/Member list/Member").Count);
+        Expect(!IsShown("Guild/Member list/Offline"), "no member of the guild, who are all in the game, to show as offline");
         Inspect("joined");
     }
 }
