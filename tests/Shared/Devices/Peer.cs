@@ -49,7 +49,16 @@ public sealed class Peer
     /// <summary>Closes the peer's world and opens an empty one on the same data folder, as a relaunch would.</summary>
     public void Restart()
     {
+        // A frozen peer stands for a device that died, so nothing that its world writes as it closes may reach the disk.
+        var asItDied = IsFrozen ? Files() : null;
         Close();
+        if (asItDied is not null)
+        {
+            foreach (var file in Files().Keys.Except(asItDied.Keys))
+                File.Delete(file);
+            foreach (var (file, bytes) in asItDied)
+                File.WriteAllBytes(file, bytes);
+        }
         Open();
         IsFrozen = false;
     }
@@ -68,6 +77,13 @@ public sealed class Peer
     }
 
     internal void Close() => Run(static () => World.Current.Dispose());
+
+    // The lock that the running world holds open is not the device's to keep, and cannot be read while it is held.
+    private Dictionary<string, byte[]> Files() => Directory.Exists(DataFolder)
+        ? Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "game.lock")
+            .ToDictionary(file => file, File.ReadAllBytes)
+        : [];
 
     private void Open()
     {
