@@ -97,7 +97,15 @@ public class GameMessageBytesTests
     [Fact]
     public void AHostDescribesItselfInJsonAndNothingElsePassesForOne()
     {
-        var host = new DiscoveryData { id = "abc", characterName = "Ann", level = 7, playerCount = 4, maxPlayers = 4, gamePort = 7771 };
+        var host = new DiscoveryData
+        {
+            id = "abc",
+            characterName = "Ann",
+            level = 7,
+            playerCount = 4,
+            maxPlayers = 4,
+            gamePort = 7771,
+        };
         Assert.Equal("""{"id":"abc","characterName":"Ann","level":7,"playerCount":4,"maxPlayers":4,"gamePort":7771}""",
             host.ToJson());
         Assert.True(DiscoveryData.TryParse(host.ToJson(), out var heard));

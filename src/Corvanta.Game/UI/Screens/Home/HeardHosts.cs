@@ -55,9 +55,10 @@ public sealed class HeardHosts
         .Select(host => (host.From, host.Data));
 
     /// <summary>
-    /// One answer, <paramref name="text"/> from <paramref name="from"/> (of which only the address counts), heard while the search's <paramref name="round"/>th
-    /// round is out; <paramref name="asked"/> counts every request that has gone out, and <paramref name="ahead"/> is how many
-    /// answers a sender may give ahead of them, as when a slow host's answers come together.
+    /// One answer, <paramref name="text"/> from <paramref name="from"/> (of which only the address counts), heard while the
+    /// search's <paramref name="round"/>th round is out; <paramref name="asked"/> counts every request that has gone out, and
+    /// <paramref name="ahead"/> is how many answers a sender may give ahead of them, as when a slow host's answers come
+    /// together.
     /// </summary>
     public void Hear(IPEndPoint from, string text, int round, long asked, int ahead, float now)
     {

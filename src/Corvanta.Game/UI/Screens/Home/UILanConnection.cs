@@ -5,8 +5,8 @@ namespace Corvanta;
 /// <summary>
 /// The multiplayer window: an address to join, and the hosts that answer while it is enabled. Anyone on the network can
 /// answer, so every address and the game port that it names is one host, shown with its address; which senders are
-/// listed, and in what order, is for <see cref="HeardHosts"/> to say. One that falls silent is forgotten, and the list is redrawn a few times a second
-/// however many answers come.
+/// listed, and in what order, is for <see cref="HeardHosts"/> to say. One that falls silent is forgotten, and the list is
+/// redrawn a few times a second however many answers come.
 /// </summary>
 public class UILanConnection : UIBase
 {
