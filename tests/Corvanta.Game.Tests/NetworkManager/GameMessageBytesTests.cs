@@ -97,16 +97,27 @@ public class GameMessageBytesTests
     [Fact]
     public void AHostDescribesItselfInJsonAndNothingElsePassesForOne()
     {
-        var host = new DiscoveryData { id = "abc", characterName = "Ann", level = 7, playerCount = 4, maxPlayers = 4 };
-        Assert.Equal("""{"id":"abc","characterName":"Ann","level":7,"playerCount":4,"maxPlayers":4}""", host.ToJson());
+        var host = new DiscoveryData
+        {
+            id = "abc",
+            characterName = "Ann",
+            level = 7,
+            playerCount = 4,
+            maxPlayers = 4,
+            gamePort = 7771,
+        };
+        Assert.Equal("""{"id":"abc","characterName":"Ann","level":7,"playerCount":4,"maxPlayers":4,"gamePort":7771}""",
+            host.ToJson());
         Assert.True(DiscoveryData.TryParse(host.ToJson(), out var heard));
         Assert.Equal(host, heard);
         Assert.True(heard.IsFull);
 
-        // A host of an earlier version says nothing of its seats, and its game reads as open.
+        // A host of an earlier version says nothing of its seats or its port: its game reads as open, at no port of its own.
         Assert.True(DiscoveryData.TryParse("""{"id":"abc","characterName":"Ann","level":7}""", out var earlier));
         Assert.False(earlier.IsFull);
-        Assert.All(["", "[1]", "null", "{}", """{"id":null}""", """{"id":"a","level":99999}"""],
+        Assert.Equal(0, earlier.gamePort);
+        Assert.All(["", "[1]", "null", "{}", """{"id":null}""", """{"id":"a","level":99999}""",
+                """{"id":"a","gamePort":-1}""", """{"id":"a","gamePort":65536}"""],
             json => Assert.False(DiscoveryData.TryParse(json, out _)));
     }
 

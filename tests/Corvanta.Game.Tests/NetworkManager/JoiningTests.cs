@@ -112,6 +112,29 @@ public class JoiningTests : LanTest
         static string Address(Peer peer) => peer.Run(() => $"{Manager.networkAddress}:{Manager.networkPort}");
     }
 
+    // Two games hosted on one machine answer the search from one address, each naming its own game port; the guest that
+    // chose the second from the host list joins it there, not at the usual port, and the next join is at the usual one.
+    [Fact]
+    public void A_guest_joins_a_game_chosen_from_the_list_at_the_game_port_that_it_names()
+    {
+        var (ann, second) = (Host(), Sandbox.FreePort());
+        var cat = NewDevice("Cat", () => GameInstance.Singleton.NetworkSetting.networkPort = second);
+        Start(cat, GameStartType.Host);
+        Assert.Equal([Port(ann), second], new[] { ann, cat }.Select(host => host.Run(() =>
+            DiscoveryData.TryParse(Manager.CacheDiscovery.data, out var said) ? said.gamePort : 0)));
+
+        var bob = NewDevice("Bob", () => Manager.listedHostPort = second);
+        Start(bob, GameStartType.Client);
+        Assert.Equal((1, 2), (ann.Run(() => Manager.Players.Count), cat.Run(() => Manager.Players.Count)));
+
+        bob.Run(() => Manager.StopHost());
+        Devices.StepUntil(bob, () => IsAtHome);
+        Start(bob, GameStartType.Client);
+        Assert.Equal((2, 1), (ann.Run(() => Manager.Players.Count), cat.Run(() => Manager.Players.Count)));
+
+        static int Port(Peer peer) => peer.Run(() => Manager.networkPort);
+    }
+
     [Fact]
     public void A_guest_that_leaves_or_vanishes_while_the_map_loads_leaves_no_ghost()
     {

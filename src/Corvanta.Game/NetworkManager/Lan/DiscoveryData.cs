@@ -15,13 +15,19 @@ public record struct DiscoveryData()
 
     public short maxPlayers;
 
+    /// <summary>
+    /// The port that the game takes players on, at the address that the answer came from, so that games hosted on one
+    /// machine are told apart. A host of an earlier version says none (0), and takes players on the usual port.
+    /// </summary>
+    public int gamePort;
+
     /// <summary>Whether every seat is taken, so that one more would be turned away.</summary>
     [JsonIgnore]
     public readonly bool IsFull => maxPlayers > 0 && playerCount >= maxPlayers;
 
     public readonly string ToJson() => JsonSerializer.Serialize(this, DiscoveryJson.Default.DiscoveryData);
 
-    /// <summary>Reads a host's answer; false for anything but a description with an id.</summary>
+    /// <summary>Reads a host's answer; false for anything but a description with an id and a port that can be.</summary>
     public static bool TryParse(string json, out DiscoveryData data)
     {
         try
@@ -33,7 +39,7 @@ public record struct DiscoveryData()
             data = new();
         }
 
-        return !string.IsNullOrEmpty(data.id);
+        return !string.IsNullOrEmpty(data.id) && data.gamePort is >= 0 and <= ushort.MaxValue;
     }
 }
 

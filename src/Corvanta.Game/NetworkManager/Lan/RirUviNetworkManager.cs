@@ -26,6 +26,9 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
     /// <summary>The local player's hero, as it is handed to the server on every map.</summary>
     public PlayerCharacterData? selectedCharacter;
 
+    /// <summary>The game port of the host chosen from the host list, for the next join; none to join at the setting's.</summary>
+    public int? listedHostPort;
+
     private DiscoveryData advertised;
 
     public BrimlockDiscovery CacheDiscovery => field = field.OrNull() ?? SceneObject.GetOrAdd<BrimlockDiscovery>();
@@ -61,7 +64,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
         switch (startType)
         {
             case GameStartType.Client:
-                networkPort = setting.networkPort;
+                (networkPort, listedHostPort) = (listedHostPort ?? setting.networkPort, null);
                 Log.Info($"Joining the game at {networkAddress}:{networkPort} with {hero.CharacterName}.");
                 StartClient();
                 break;
@@ -139,6 +142,7 @@ public partial class RirUviNetworkManager : BaseGameNetworkManager
             level = hero.Level,
             playerCount = (short)Math.Max(1, SeatedCount),
             maxPlayers = (short)maxConnections,
+            gamePort = Server?.ServerPort ?? networkPort,
         };
         if (host != advertised)
             (CacheDiscovery.data, advertised) = (host.ToJson(), host);

@@ -102,17 +102,74 @@ public class HostListTests : GameTest
         Assert.Equal([Real, lookalike, late], hosts.Listed.Select(host => host.From));
     }
 
+    // Games hosted on one machine answer from one address and its discovery port, each once a request; each names its own
+    // game port, and each is held to a host's pace on its own.
+    [Fact]
+    public void Games_hosted_on_one_machine_are_listed_apart_by_their_game_ports()
+    {
+        var hosts = new HeardHosts();
+        for (var i = 0; i < 3; i++)
+        {
+            NextRound();
+            Answer(hosts, Real, "Knight", gamePort: 7771);
+            Answer(hosts, Real, "Mage", gamePort: 7770);
+        }
+        Assert.Equal([("Mage", 7770), ("Knight", 7771)], hosts.Listed.Select(host => (host.Data.characterName, host.From.Port)));
+
+        for (var i = 0; i < 3; i++)
+            Answer(hosts, Real, "Knight", gamePort: 7771);
+        NextRound();
+        Answer(hosts, Real, "Mage", gamePort: 7770);
+        Assert.Equal(["Mage"], hosts.Listed.Select(host => host.Data.characterName));
+    }
+
+    // One address that names many game ports, each at a host's pace, the same ports each round or new ones: it is listed
+    // for a few of them at most, and remembered for no more, while hosts elsewhere are listed as ever.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_address_is_listed_and_remembered_for_a_few_game_ports_at_most(bool newPortsEachRound)
+    {
+        var hosts = new HeardHosts();
+        var crowded = new IPEndPoint(IPAddress.Parse("10.0.0.20"), 19050);
+        for (var i = 0; i < 6; i++)
+        {
+            NextRound();
+            for (var port = 0; port < 40; port++)
+                Answer(hosts, crowded, "Mage", gamePort: 8000 + port + (newPortsEachRound ? 40 * i : 0));
+            Answer(hosts, Real, "Mage");
+            Assert.True(hosts.Count <= HeardHosts.MaxPortsPerAddress + 1);
+        }
+
+        var listed = hosts.Listed.Select(host => host.From).ToList();
+        Assert.Equal(Real, listed[0]);
+        Assert.Equal(Enumerable.Range(8000, newPortsEachRound ? 0 : HeardHosts.MaxPortsPerAddress),
+            listed.Skip(1).Select(host => host.Port));
+
+        // The ports that it held free up once those games fall silent.
+        now += 5;
+        hosts.Forget(now, after: 3);
+        for (var i = 0; i < 2; i++)
+        {
+            NextRound();
+            Answer(hosts, crowded, "Mage", gamePort: 9000);
+        }
+        Assert.Equal([9000], hosts.Listed.Select(host => host.From.Port));
+    }
+
     [Fact]
     public void The_window_lists_the_hosts_heard_and_drops_what_is_no_answer()
     {
         var lan = Views.Live(new UILanConnection());
         for (var i = 1; i <= 2; i++)
         {
-            lan.Hear(Real, Data(Real, "Mage"), round: i, asked: i, perRound: 1);
+            // A host of an earlier version names no game port, and a second game on its machine does.
+            lan.Hear(Real, Data(Real, "Knight", 7771), round: i, asked: i, perRound: 1);
+            lan.Hear(Real, Data(Real, "Mage", 0), round: i, asked: i, perRound: 1);
             lan.Hear(new IPEndPoint(IPAddress.Loopback, 19050), "not an answer", round: i, asked: i, perRound: 1);
         }
         lan.UpdateList();
-        Assert.Equal(["Mage"], lan.Hosts.Select(host => host.characterName));
+        Assert.Equal(["Mage", "Knight"], lan.Hosts.Select(host => host.characterName));
     }
 
     private void NextRound() => (round, now) = (round + 1, now + 0.25f);
@@ -134,20 +191,22 @@ public class HostListTests : GameTest
                 break;
             default:
                 // Heard before anything was asked, and then far ahead of what was.
-                hosts.Hear(new IPEndPoint(IPAddress.Parse("10.3.0.1"), 19050), Data(Real, "Mage"), 0, 0, 2, now);
+                hosts.Hear(new IPEndPoint(IPAddress.Parse("10.3.0.1"), 19050), Data(Real, "Mage", 19050), 0, 0, 2, now);
                 for (var at = 0; at < 10; at++)
                     Answer(hosts, new IPEndPoint(IPAddress.Parse("10.3.0.2"), 19050), "Mage");
                 break;
         }
     }
 
-    private void Answer(HeardHosts hosts, IPEndPoint from, string name) =>
-        hosts.Hear(from, Data(from, name), round, asked: round, ahead: 2, now);
+    // Unless the case says otherwise, a host names a game port of its own, here the port that it answers from.
+    private void Answer(HeardHosts hosts, IPEndPoint from, string name, int? gamePort = null) =>
+        hosts.Hear(from, Data(from, name, gamePort ?? from.Port), round, asked: round, ahead: 2, now);
 
-    private static string Data(IPEndPoint from, string name) => new DiscoveryData
+    private static string Data(IPEndPoint from, string name, int gamePort) => new DiscoveryData
     {
         id = from.Equals(Real) ? "real" : $"{from}",
         characterName = name,
         level = 3,
+        gamePort = gamePort,
     }.ToJson();
 }

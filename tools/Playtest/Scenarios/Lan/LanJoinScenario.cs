@@ -152,9 +152,11 @@ internal sealed class LanJoinScenario : GameScenario
 
     private void JoinFromTheList()
     {
-        // A second host makes a second entry, which must stay selected under the answers that keep coming.
-        var stranger = Stranger.At("127.0.0.2", Manager.CacheDiscovery);
-        stranger.Pose(new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9 });
+        // A second game on the host's machine, at a game port of its own, makes a second entry from the same address and
+        // discovery port, which must stay selected under the answers that keep coming; Join must then take the host's port.
+        var stranger = Stranger.At("127.0.0.1", Manager.CacheDiscovery);
+        var port = GameInstance.Singleton.NetworkSetting.networkPort + 1;
+        stranger.Pose(new DiscoveryData { id = "stranger", characterName = "Stranger", level = 9, gamePort = port });
 
         Click("Find a game");
         WaitUntil(() => Widgets("Hosts/Host").Count == 2);
@@ -167,6 +169,8 @@ internal sealed class LanJoinScenario : GameScenario
         }
 
         Screenshot("hosts");
+        ExpectEqual($"127.0.0.1:{port}",
+            EntryIn<UIDiscoveryEntry>("Hosts", found => found.Data.characterName == "Stranger").uiTextAddress?.text);
         stranger.SceneObject.Destroy();
         Click("Hosts/Join");
         WaitForHero();

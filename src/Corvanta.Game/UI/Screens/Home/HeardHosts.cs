@@ -3,13 +3,15 @@ using System.Net;
 namespace Corvanta;
 
 /// <summary>
-/// The senders that answer a search, and which of them to list. Anyone on the network can answer, from as many addresses as
-/// it likes and as often as it likes, so a sender is judged by what a host of ours does: it answers each request once, so a
-/// sender is allowed as many answers as requests have gone out since it was first heard, and a little ahead; one that
-/// answers more, or answers before anything was asked, is taken for a flood and never listed. A sender is listed once it
+/// The senders that answer a search, and which of them to list. A sender is an address and the game port that its answer
+/// names, since games hosted on one machine answer from the same address and discovery port. Anyone on the network can
+/// answer, from as many addresses as it likes and as often as it likes, so a sender is judged by what a host of ours does:
+/// it answers each request once, so a sender is allowed as many answers as requests have gone out since it was first
+/// heard, and a little ahead; one that answers more, or answers before anything was asked, is taken for a flood and never
+/// listed. One address may speak for a few game ports only, as many games as one machine hosts. A sender is listed once it
 /// has answered two searches in pace, and a listed host keeps its place for as long as it answers: newcomers wait for a
 /// free place, however many they are and however fast they come. The work for one answer does not depend on how many are
-/// heard, and only a listed host's answer is kept: of the others, only whether it has changed.
+/// heard, and only a listed host's answer is kept.
 /// </summary>
 public sealed class HeardHosts
 {
@@ -19,6 +21,9 @@ public sealed class HeardHosts
     /// <summary>How many senders are remembered at once, the listed ones among them.</summary>
     public const int MaxHeard = 4096;
 
+    /// <summary>How many game ports one address may answer for at once: more games than anyone hosts on one machine.</summary>
+    public const int MaxPortsPerAddress = 8;
+
     /// <summary>
     /// The searches, from the first that was answered, whose hosts count as found together and are ordered by address: one
     /// answer of a host lost on a busy network must not put it behind every look-alike that was luckier.
@@ -26,6 +31,7 @@ public sealed class HeardHosts
     public const int SettlingRounds = 4;
 
     private readonly Dictionary<IPEndPoint, Sender> senders = [];
+    private readonly Dictionary<IPAddress, int> portsByAddress = [];
     private readonly List<Sender> listed = [];
 
     // Those not listed, the one heard least recently first: those that keep to a host's pace, and those that do not.
@@ -39,8 +45,9 @@ public sealed class HeardHosts
     public int Count => senders.Count;
 
     /// <summary>
-    /// The listed hosts, those heard from the earliest search first and, among those, by address; those heard in the first
-    /// few searches all count as heard in the first.
+    /// The listed hosts, each by its address and the game port that it names (0 for a host that names none), those heard
+    /// from the earliest search first and, among those, by address and port; those heard in the first few searches all
+    /// count as heard in the first.
     /// </summary>
     public IEnumerable<(IPEndPoint From, DiscoveryData Data)> Listed => listed
         .OrderBy(host => host.FirstRound - firstRound < SettlingRounds ? 0 : host.FirstRound)
@@ -48,22 +55,26 @@ public sealed class HeardHosts
         .Select(host => (host.From, host.Data));
 
     /// <summary>
-    /// One answer, <paramref name="text"/> from <paramref name="from"/>, heard while the search's <paramref name="round"/>th
-    /// round is out; <paramref name="asked"/> counts every request that has gone out, and <paramref name="ahead"/> is how many
-    /// answers a sender may give ahead of them, as when a slow host's answers come together.
+    /// One answer, <paramref name="text"/> from <paramref name="from"/> (of which only the address counts), heard while the
+    /// search's <paramref name="round"/>th round is out; <paramref name="asked"/> counts every request that has gone out, and
+    /// <paramref name="ahead"/> is how many answers a sender may give ahead of them, as when a slow host's answers come
+    /// together.
     /// </summary>
     public void Hear(IPEndPoint from, string text, int round, long asked, int ahead, float now)
     {
-        if (round <= 0)
-            return; // nobody has been asked yet
+        // Nobody has been asked yet, or it is no host's answer and so nobody's.
+        if (round <= 0 || !DiscoveryData.TryParse(text, out var data))
+            return;
         firstRound ??= round;
 
-        if (!senders.TryGetValue(from, out var sender))
+        var host = new IPEndPoint(from.Address, data.gamePort);
+        if (!senders.TryGetValue(host, out var sender))
         {
-            if (!DiscoveryData.TryParse(text, out _) || !MakeRoom(round, now))
+            if (portsByAddress.GetValueOrDefault(host.Address) >= MaxPortsPerAddress || !MakeRoom(round, now))
                 return;
-            sender = new Sender(from, text.GetHashCode(), round, asked - ahead);
-            senders[from] = sender;
+            sender = new Sender(host, round, asked - ahead);
+            senders[host] = sender;
+            portsByAddress[host.Address] = portsByAddress.GetValueOrDefault(host.Address) + 1;
             sender.Node = waiting.AddLast(sender);
         }
 
@@ -77,21 +88,18 @@ public sealed class HeardHosts
         }
         if (sender.LastRound != round)
             (sender.LastRound, sender.Rounds) = (round, sender.Rounds + 1);
-        var hasChanged = text.GetHashCode() != sender.TextHash;
-        sender.TextHash = text.GetHashCode();
         if (sender.IsListed)
         {
-            // Only a well-formed answer changes what is shown.
-            if (hasChanged && DiscoveryData.TryParse(text, out var data) && data != sender.Data)
+            if (data != sender.Data)
                 (sender.Data, IsDirty) = (data, true);
             return;
         }
 
         Touch(waiting, sender);
-        if (sender.Rounds >= 2 && listed.Count < MaxHosts && DiscoveryData.TryParse(text, out var first))
+        if (sender.Rounds >= 2 && listed.Count < MaxHosts)
         {
             waiting.Remove(sender.Node!);
-            (sender.Data, sender.Node, sender.IsListed, IsDirty) = (first, null, true, true);
+            (sender.Data, sender.Node, sender.IsListed, IsDirty) = (data, null, true, true);
             listed.Add(sender);
         }
     }
@@ -105,7 +113,7 @@ public sealed class HeardHosts
             if (now - listed[i].HeardAt <= after)
                 continue;
             gone = listed[i].Data;
-            senders.Remove(listed[i].From);
+            Remove(listed[i]);
             listed.RemoveAt(i);
             IsDirty = true;
         }
@@ -113,7 +121,7 @@ public sealed class HeardHosts
         {
             while (queue.First is { } oldest && now - oldest.Value.HeardAt > after)
             {
-                senders.Remove(oldest.Value.From);
+                Remove(oldest.Value);
                 queue.RemoveFirst();
             }
         }
@@ -123,6 +131,7 @@ public sealed class HeardHosts
     public void Clear()
     {
         senders.Clear();
+        portsByAddress.Clear();
         listed.Clear();
         waiting.Clear();
         flooding.Clear();
@@ -164,13 +173,25 @@ public sealed class HeardHosts
         var gone = waiting.First is { } oldest && oldest.Value.LastRound < round - 1 ? oldest : flooding.First;
         if (gone is null)
             return false;
-        senders.Remove(gone.Value.From);
+        Remove(gone.Value);
         gone.List!.Remove(gone);
         return true;
     }
 
-    private sealed class Sender(IPEndPoint from, int textHash, int round, long askedAt)
+    // Forgets the sender, and that its address answers for its port; where it was listed or queued is for the caller.
+    private void Remove(Sender sender)
     {
+        senders.Remove(sender.From);
+        var ports = portsByAddress[sender.From.Address] - 1;
+        if (ports > 0)
+            portsByAddress[sender.From.Address] = ports;
+        else
+            portsByAddress.Remove(sender.From.Address);
+    }
+
+    private sealed class Sender(IPEndPoint from, int round, long askedAt)
+    {
+        /// <summary>The address that it answers from, and the game port that it names.</summary>
         public IPEndPoint From { get; } = from;
 
         /// <summary>The search in which it was first heard since it last fell silent.</summary>
@@ -178,9 +199,6 @@ public sealed class HeardHosts
 
         /// <summary>What it says, once it is listed.</summary>
         public DiscoveryData Data { get; set; }
-
-        /// <summary>Whether what it says has changed is all that is kept of it before then.</summary>
-        public int TextHash { get; set; } = textHash;
 
         public long AskedAt { get; set; } = askedAt;
 

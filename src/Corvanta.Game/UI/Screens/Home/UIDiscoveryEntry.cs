@@ -4,7 +4,8 @@ namespace Corvanta;
 
 /// <summary>
 /// One host found on the local network, by its hero's name and level, and by the address it answered from, since anyone
-/// can answer with any name; a full game says so.
+/// can answer with any name, with its game port where that is not the usual one, as for a second game on one machine; a
+/// full game says so.
 /// </summary>
 public class UIDiscoveryEntry : UISelectionEntry<DiscoveryData>
 {
@@ -18,14 +19,17 @@ public class UIDiscoveryEntry : UISelectionEntry<DiscoveryData>
     public TextWrapper? uiTextFull;
     public UIDiscoveryList? list;
 
-    /// <summary>Where the host's answer came from; set before the data.</summary>
+    /// <summary>Where the host's answer came from, at the game port where it takes players; set before the data.</summary>
     public IPEndPoint? host;
+
+    /// <summary>The game port that goes without saying.</summary>
+    public int usualPort;
 
     protected override void UpdateData()
     {
         uiTextName?.text = formatKeyName.Format(HeroNames.Shown(Data.characterName));
         uiTextLevel?.text = formatKeyLevel.Format(Numbers.Format(Data.level, "N0"));
-        uiTextAddress?.text = host?.Address.ToString() ?? "";
+        uiTextAddress?.text = host is null ? "" : host.Port == usualPort ? host.Address.ToString() : host.ToString();
         uiTextFull?.SceneObject.SetActive(Data.IsFull);
     }
 }

@@ -4,9 +4,9 @@ namespace Corvanta;
 
 /// <summary>
 /// The multiplayer window: an address to join, and the hosts that answer while it is enabled. Anyone on the network can
-/// answer, so every address and port is one host, shown with its address; which senders are listed, and in what order, is
-/// for <see cref="HeardHosts"/> to say. One that falls silent is forgotten, and the list is redrawn a few times a second
-/// however many answers come.
+/// answer, so every address and the game port that it names is one host, shown with its address; which senders are
+/// listed, and in what order, is for <see cref="HeardHosts"/> to say. One that falls silent is forgotten, and the list is
+/// redrawn a few times a second however many answers come.
 /// </summary>
 public class UILanConnection : UIBase
 {
@@ -78,9 +78,11 @@ public class UILanConnection : UIBase
     /// <summary>Keeps what the player typed for the next time the window opens, after a game too.</summary>
     public void KeepTypedAddress() => typedAddress = inputNetworkAddress?.Text ?? typedAddress;
 
-    /// <summary>Where the selected host's answer came from; none while no host is listed.</summary>
-    public IPEndPoint? GetSelectedRemoteEndPoint() =>
-        CacheSelectionManager.SelectedUI is { } entry ? entryHosts.GetValueOrDefault(entry) : null;
+    /// <summary>
+    /// Where to join the selected host: the address that its answer came from, at the game port that it names, or at the
+    /// usual one when it names none; none while no host is listed.
+    /// </summary>
+    public IPEndPoint? GetSelectedRemoteEndPoint() => SelectedHost() is { } host ? GamePoint(host) : null;
 
     public void OnReceivedBroadcast(IPEndPoint remoteEndPoint, string data)
     {
@@ -108,7 +110,7 @@ public class UILanConnection : UIBase
     {
         (hosts.IsDirty, redrawnAt) = (false, Time.Unscaled);
         var manager = CacheSelectionManager;
-        var selected = GetSelectedRemoteEndPoint();
+        var selected = SelectedHost();
         manager.Clear();
         entryHosts.Clear();
         listed.Clear();
@@ -117,7 +119,7 @@ public class UILanConnection : UIBase
         {
             if (entryObject?.Get<UIDiscoveryEntry>() is not { } entry)
                 return;
-            entry.host = host.From;
+            (entry.host, entry.usualPort) = (GamePoint(host.From), DefaultNetworkPort);
             entry.Data = host.Data;
             entryHosts[entry] = host.From;
             manager.Add(entry);
@@ -162,6 +164,11 @@ public class UILanConnection : UIBase
         discovery?.onReceivedBroadcast -= OnReceivedBroadcast;
         discovery?.StopClient();
     }
+
+    private IPEndPoint? SelectedHost() =>
+        CacheSelectionManager.SelectedUI is { } entry ? entryHosts.GetValueOrDefault(entry) : null;
+
+    private IPEndPoint GamePoint(IPEndPoint host) => host.Port == 0 ? new(host.Address, DefaultNetworkPort) : host;
 
     private void ShowStatus()
     {

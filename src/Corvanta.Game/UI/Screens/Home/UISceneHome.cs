@@ -21,7 +21,7 @@ public class UISceneHome : UIHistory
     public void OnClickJoin()
     {
         uiLanConnection.KeepTypedAddress();
-        Manager.networkAddress = uiLanConnection.NetworkAddress;
+        (Manager.networkAddress, Manager.listedHostPort) = (uiLanConnection.NetworkAddress, null);
         Start(GameStartType.Client, JoinEvent);
     }
 
@@ -30,8 +30,7 @@ public class UISceneHome : UIHistory
         if (uiLanConnection.GetSelectedRemoteEndPoint() is not { } host)
             return;
 
-        Manager.networkAddress = host.Address.ToString();
-        Manager.networkPort = host.Port;
+        (Manager.networkAddress, Manager.listedHostPort) = (host.Address.ToString(), host.Port);
         Start(GameStartType.Client, JoinEvent);
     }
 
