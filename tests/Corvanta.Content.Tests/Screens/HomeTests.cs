@@ -383,6 +383,25 @@ public class HomeTests : WorldTest
         Assert.Single(Scenes.FindAll<WebView>());
     }
 
+    [Fact]
+    public void Changes_still_pending_are_listed_under_the_hero_without_shrinking_a_line_of_the_panel()
+    {
+        Launch();
+        var hero = Heroes.SelectedPlayerCharacterData!;
+        var potion = content.Catalogue.Definition<Item>("MinorHealthPotion");
+        var book = TradeBook.Of(hero.Id);
+        book.pending.Add(new PendingTrade("t1", "host", "Knight", [], [], "seal", What: new(ChangeKind.Purchase, "Merchant")));
+        book.pending.Add(new PendingTrade("t2", "host", "Knight",
+            [new() { characterItem = CharacterItem.Create(potion, 1, 5) }], [], "seal", What: new(ChangeKind.StorageIn, "")));
+        StepSeconds(0.5f);
+
+        var panel = Scenes.FindAll<Label>().FindAll(label => label.SceneObject.Path.Contains("Heroes/", StringComparison.Ordinal)
+            && label.SceneObject.ActiveInHierarchy && label.PlainText.Length > 0);
+        Assert.Contains(panel, label => label.PlainText.Contains("Merchant", StringComparison.Ordinal));
+        Assert.All(panel, label => Assert.True(label.DrawnFontSize == label.FontSize && !label.IsClipped,
+            $"\"{label.PlainText}\" is drawn at {label.DrawnFontSize} rather than {label.FontSize}"));
+    }
+
     private const int AutosavesAndMore = 300;
 
     private void Launch()

@@ -96,7 +96,7 @@ public sealed class RemoteCallTableTests : PlayTest
             Hero.Identity.SyncFields.Select(field => (field.deliveryMethod == DeliveryMethod.ReliableOrdered ? "" : "~")
                 + field.Name + (field.syncMode == BrimlockSyncField.SyncMode.ServerToOwnerClient ? "!" : "")));
         Assert.Equal("""
-            attributes buffs equipItems hotkeys! nonEquipItems! quests! selectableWeaponSets skills! skillUsages! storageItems!
+            attributes buffs equipItems hotkeys! nonEquipItems! quests! selectableWeaponSets skills skillUsages! storageItems!
             summons!
             """.Split(),
             Hero.Identity.SyncLists.Select(list => list.Name + (list.forOwnerOnly ? "!" : "")));

@@ -23,7 +23,9 @@ internal static class HeroPanel
                     Ui.Column().Gap(Theme.Tight).Content(out list.uiCharacterContainer))
                 .Height(4 * EntryHeight + 3 * Theme.Tight)
                 .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out Label complaint)),
-            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow(), Skills(about)).Named("About").Grow().With(about),
+            // The panel has no room for both at a readable size, and what is out of the hero's bag matters more than the blurb.
+            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow().ShownWhile(() => PendingNote(list) is null), Skills(about))
+                .Named("About").Grow().With(about),
             PendingChanges(list),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
@@ -49,14 +51,13 @@ internal static class HeroPanel
     /// <summary>
     /// Each change of the chosen hero that a host has yet to settle: what it is, with whom, and what is out of the bag meanwhile.
     /// </summary>
-    private static Node PendingChanges(UICharacterList list)
-    {
-        return AmountViews.Note(default, Theme.Gold).As(out Label note).Named("Pending changes")
-            .EachFrame(() => note.Text = Note() ?? "")
-            .ShownWhile(() => Note() is not null);
+    private static Node PendingChanges(UICharacterList list) =>
+        AmountViews.Note(default, Theme.Gold).As(out Label note).Named("Pending changes")
+            .EachFrame(() => note.Text = PendingNote(list) ?? "")
+            .ShownWhile(() => PendingNote(list) is not null);
 
-        string? Note() => list.SelectedPlayerCharacterData is { } hero ? BasePlayerCharacterEntity.PendingTradesNote(hero.Id) : null;
-    }
+    private static string? PendingNote(UICharacterList list) =>
+        list.SelectedPlayerCharacterData is { } hero ? BasePlayerCharacterEntity.PendingTradesNote(hero.Id) : null;
 
     /// <summary>The class's active skills, as a taste of how it plays.</summary>
     private static Node Skills(UICharacterClass about)

@@ -100,7 +100,8 @@ public abstract partial class BaseCharacterEntity
         SendReliably(id, level, exp, currentHp, currentMp, currentFood, currentWater, equipWeaponSet);
         pitch.deliveryMethod = DeliveryMethod.Sequenced;
         pitch.syncMode = BrimlockSyncField.SyncMode.ClientMulticast;
-        skills.forOwnerOnly = true;
+        // Skills go to everyone who sees the character: its passives count in its maximum health and its other totals, so a
+        // copy that stopped at the first snapshot would show another player's frame with a maximum from before his last skill.
         skillUsages.forOwnerOnly = true;
         nonEquipItems.forOwnerOnly = true;
         summons.forOwnerOnly = true;

@@ -76,6 +76,17 @@ public sealed partial class Label : Graphic
         }
     }
 
+    /// <summary>The size at which the text is drawn: its own, or less where it had to shrink to fit its rectangle.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            Canvas.ForceLayout();
+            Fit();
+            return FontSize * shrink;
+        }
+    }
+
     /// <summary>Whether the text holds a character that no installed font can draw.</summary>
     public bool HasMissingGlyph => Shaped.MissingCharacter is not null;
 
