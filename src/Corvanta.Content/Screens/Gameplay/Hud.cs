@@ -24,8 +24,8 @@ internal sealed class Hud
     private readonly Node fixtures = Ui.Box().Named("Hud").Fill();
     private readonly Node buttons = Ui.Row().Named("Window buttons").Gap(3).At(Anchor.LowerRight, Edge, Footer + Theme.Gap);
 
-    /// <summary>The box of the player's own figure, which a sign's words keep clear of.</summary>
-    private static readonly Vector3 HeroSize = new(0.9f, 2, 0.9f);
+    /// <summary>The box of the player's own figure, which a sign's words and the notes beside the bag keep clear of.</summary>
+    public static readonly Vector3 HeroSize = new(0.9f, 2, 0.9f);
 
     public Hud()
     {
