@@ -22,15 +22,14 @@ internal sealed class Hud
     private const float ButtonSize = 38;
 
     private readonly Node fixtures = Ui.Box().Named("Hud").Fill();
-    private readonly Node prompts = Ui.Box().Named("Prompts").Fill();
     private readonly Node buttons = Ui.Row().Named("Window buttons").Gap(3).At(Anchor.LowerRight, Edge, Footer + Theme.Gap);
 
-    /// <summary>The box of the player's own figure, which a sign's words keep clear of.</summary>
-    private static readonly Vector3 HeroSize = new(0.9f, 2, 0.9f);
+    /// <summary>The box of the player's own figure, which a sign's words and the notes beside the bag keep clear of.</summary>
+    public static readonly Vector3 HeroSize = new(0.9f, 2, 0.9f);
 
     public Hud()
     {
-        Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, prompts).With(Screen);
+        Root = Ui.Canvas("GameplayScreen", 0, fixtures.Add(buttons), Windows, Prompts).With(Screen);
         Root.EachFrame(() =>
         {
             if (Hero is { } hero && hero.Get<KeepsLabelsClear>() is null)
@@ -50,6 +49,9 @@ internal sealed class Hud
     /// <summary>The layer of the windows that Escape closes.</summary>
     public Node Windows { get; } = Ui.Box().Named("Windows").Fill();
 
+    /// <summary>The layer of the panels that lie over every window and must be answered, the menu and the death panel among them.</summary>
+    public Node Prompts { get; } = Ui.Box().Named("Prompts").Fill();
+
     /// <summary>Adds what stays on the screen, under every window.</summary>
     public void Add(params ReadOnlySpan<Node?> nodes) => fixtures.Add(nodes);
 
@@ -60,7 +62,7 @@ internal sealed class Hud
     public void AddWindow(UIBase window, Node node) => AddInteractive(Windows, window, node);
 
     /// <summary>Adds a panel, hidden at first, that lies over every window, frees the cursor and must be answered.</summary>
-    public void AddPrompt(UIBase prompt, Node node) => AddInteractive(prompts, prompt, node);
+    public void AddPrompt(UIBase prompt, Node node) => AddInteractive(Prompts, prompt, node);
 
     /// <summary>Adds a button, and a key, that open and close a window. While it has news, the button wears a dot.</summary>
     public Node AddButton(UIBase window, Skin symbol, Caption title, Key? key = null, Func<bool>? hasNews = null)

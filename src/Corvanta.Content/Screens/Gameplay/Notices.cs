@@ -21,7 +21,7 @@ internal static class Notices
         list.EachFrame(() =>
         {
             Prune(list.Rect);
-            KeepClearOfWindows(list.Rect, hud.Windows.Rect);
+            KeepClearOfWindows(list.Rect, [.. OpenPanels(hud.Windows.Rect), .. OpenPanels(hud.Prompts.Rect)]);
         });
         hud.AddNotice(list.At(Anchor.UpperCenter, 0, Top).With(messages));
         hud.AddNotice(Ui.Panel(Ui.Title(HudTexts.Travelling)).Named("Warping")
@@ -40,30 +40,46 @@ internal static class Notices
     }
 
     /// <summary>
-    /// A message stands clear of the windows that are open, where the player is looking, rather than across them: in its usual
-    /// place if that is clear, else under them, else beside them, right or left; it stays in its usual place only when none of
-    /// those has room between the prompts over the hotkey bar, the map and the quests on the right, and the screen's edges.
+    /// The windows and the prompts that are open. A prompt that veils the whole screen, as the menu does, counts by the window
+    /// that it holds; an empty box that groups windows counts for nothing.
     /// </summary>
-    private static void KeepClearOfWindows(RectTransform list, RectTransform windows)
+    private static IEnumerable<Rect> OpenPanels(RectTransform layer)
+    {
+        for (var i = 0; i < layer.ChildCount; i++)
+        {
+            if (layer.GetChild(i) is not RectTransform panel || !panel.SceneObject.ActiveSelf)
+                continue;
+            var area = panel.ScreenRect;
+            if (area.Width <= 0 || area.Height <= 0)
+                continue;
+            if (area.Height <= Screen.Height / 2 || area.Width <= Screen.Width / 2)
+                yield return area;
+            else
+                foreach (var inner in OpenPanels(panel))
+                    yield return inner;
+        }
+    }
+
+    /// <summary>
+    /// A message stands clear of the windows that are open, where the player is looking, rather than across them: in its usual
+    /// place if that is clear, else under them, else beside them, right or left, else over them, as over the menu, which takes
+    /// the middle of the screen from near its top to near the prompts; it stays in its usual place only when none of those has
+    /// room between the prompts over the hotkey bar, the map and the quests on the right, and the screen's edges.
+    /// </summary>
+    private static void KeepClearOfWindows(RectTransform list, List<Rect> panels)
     {
         var scale = Canvas.ScaleFactor;
         var (width, height) = (Screen.Width / scale, Screen.Height / scale);
         var (size, middle) = (list.Size, Screen.Width / scale / 2);
         var half = MathF.Max(size.X / 2, HalfWidth);
-        var (lowest, rightmost, leftmost, crossed) = (Top, 0f, width, false);
-        for (var i = 0; i < windows.ChildCount; i++)
+        var (lowest, highest, rightmost, leftmost, crossed) = (Top, Top, 0f, width, false);
+        foreach (var area in panels)
         {
-            if (windows.GetChild(i) is not RectTransform window || !window.SceneObject.ActiveSelf)
-                continue;
-            var area = window.ScreenRect;
             var (left, right, top, bottom) = (area.X / scale, area.XMax / scale, height - area.YMax / scale, height - area.Y / scale);
-            // An empty box that groups windows, or a veil over the whole screen, is no window to keep clear of.
-            if (area.Width <= 0 || area.Height <= 0 || (area.Height > Screen.Height / 2 && area.Width > Screen.Width / 2))
-                continue;
             if (left >= middle + half || right <= middle - half || top >= Top + size.Y || bottom <= Top)
                 continue;
-            (lowest, rightmost, leftmost, crossed) =
-                (MathF.Max(lowest, bottom + Theme.Gap), MathF.Max(rightmost, right), MathF.Min(leftmost, left), true);
+            (lowest, highest, rightmost, leftmost, crossed) = (MathF.Max(lowest, bottom + Theme.Gap),
+                MathF.Min(highest, top - Theme.Gap), MathF.Max(rightmost, right), MathF.Min(leftmost, left), true);
         }
 
         var (x, y) = (middle, Top);
@@ -73,6 +89,8 @@ internal static class Notices
             x = rightmost + Theme.Gap + size.X / 2;
         else if (crossed && leftmost - Theme.Gap - size.X >= Hud.Edge)
             x = leftmost - Theme.Gap - size.X / 2;
+        else if (crossed && highest - size.Y >= Hud.Edge)
+            y = highest - size.Y;
 
         var offset = x - middle;
         list.AnchoredPosition = new Vector2(Canvas.ReadsFromRight ? -offset : offset, -y);

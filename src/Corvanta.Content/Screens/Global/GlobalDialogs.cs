@@ -17,6 +17,28 @@ internal static class GlobalDialogs
             .With(global);
     }
 
+    /// <summary>
+    /// Escape gives the open question its cautious answer, Cancel, else No, else OK, and closes the input dialog unanswered.
+    /// Whether a dialog was open.
+    /// </summary>
+    public static bool Dismiss()
+    {
+        var global = UISceneGlobal.Singleton.OrNull();
+        if (global?.uiMessageDialog is { } message && message.IsVisible())
+        {
+            Action answer = message.ShowButtonCancel ? message.OnClickCancel
+                : message.ShowButtonNo ? message.OnClickNo
+                : message.OnClickOkay;
+            answer();
+            return true;
+        }
+
+        if (global?.uiInputDialog is not { } input || !input.IsVisible())
+            return false;
+        input.Hide();
+        return true;
+    }
+
     private static Node Message(UIMessageDialog dialog) =>
         Dialog("Message dialog", dialog, null,
             Ui.PrimaryButton(out dialog.buttonOkay, GlobalTexts.Okay),

@@ -59,7 +59,7 @@ public static class HomeScene
                 MapChooser.Build(home, content.RunMaps),
                 OptionsPage.ForumFrame(forum),
                 CoinBurst.Build(money, coin))
-            .With(home);
+            .With(home).OnKey(Key.Escape, () => GlobalDialogs.Dismiss());
         ChestStage.Build(chests, screen, camera);
     }
 

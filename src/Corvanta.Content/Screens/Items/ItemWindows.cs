@@ -99,7 +99,8 @@ internal sealed class ItemWindows
     /// <summary>
     /// Moves a fixture pinned to the upper right out from under the open bag, to its left and level with its foot, where the
     /// windows on the left and the game's messages leave room; but never down into the prompts and the casting bar in the
-    /// middle of the bottom, nor up into the target's frame in the middle of the top.
+    /// middle of the bottom, nor up into the target's frame in the middle of the top. Where the hero stands there, as the
+    /// shooter does left of the middle while the screen reads from the right, it rises above his head.
     /// </summary>
     public Node ClearOfBag(Node fixture)
     {
@@ -115,8 +116,28 @@ internal sealed class ItemWindows
             var height = fixture.Rect.Size.Y;
             var foot = MathF.Min(BagTop + bagWindow.Rect.Size.Y, ScreenHeight - Hud.PromptBand);
             var top = MathF.Max(foot - height, Hud.TargetBand);
-            fixture.Rect.AnchoredPosition = -new Vector2(Theme.Margin + Width + Theme.Gap, top);
+            var (right, width) = (Theme.Margin + Width + Theme.Gap, fixture.Rect.Size.X);
+            var screenWidth = Screen.Width / Canvas.ScaleFactor;
+            var (left, across) = Canvas.ReadsFromRight ? (right, right + width) : (screenWidth - right - width, screenWidth - right);
+            if (HeroOnScreen() is var (heroLeft, heroTop, heroRight, heroBottom)
+                && left < heroRight && heroLeft < across && top < heroBottom && heroTop < top + height)
+                top = MathF.Max(heroTop - Theme.Gap - height, Hud.TargetBand);
+            fixture.Rect.AnchoredPosition = -new Vector2(right, top);
         });
+    }
+
+    /// <summary>Where the player's own figure stands on the screen, from the left and from the top; none off the screen.</summary>
+    private static (float Left, float Top, float Right, float Bottom)? HeroOnScreen()
+    {
+        if (Hud.Hero is not { } hero || Camera.Main is not { } view)
+            return null;
+        var place = hero.Transform.Position;
+        var (feet, head) = (view.WorldToScreenPoint(place), view.WorldToScreenPoint(place + Vector3.Up * Hud.HeroSize.Y));
+        if (feet.Z <= 0 || head.Z <= 0)
+            return null;
+        var scale = Canvas.ScaleFactor;
+        var half = MathF.Abs(feet.Y - head.Y) * Hud.HeroSize.X / Hud.HeroSize.Y / 2;
+        return ((feet.X - half) / scale, (Screen.Height - head.Y) / scale, (feet.X + half) / scale, (Screen.Height - feet.Y) / scale);
     }
 
     /// <summary>One dialog shows one item, so a selection in any window ends those in the others.</summary>

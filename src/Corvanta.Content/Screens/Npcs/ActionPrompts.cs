@@ -12,11 +12,12 @@ internal static class ActionPrompts
         var (activatePrompt, nameActivated) = Prompt(activate, "E", () => Controller?.ActivateNearest());
         var (pickUpPrompt, namePickedUp) = Prompt(pickUp, "F", () => Controller?.PickUpNearest());
 
-        // The words are written before the activators show their prompts, in the same frame, so that none shows empty.
+        // The words are written before the activators show their prompts, in the same frame, so that none shows empty. A dead
+        // hero can neither talk nor pick up, so neither key is offered to him.
         return Ui.Row(
                 Ui.Stack(activatePrompt.Named("Activate")).ShownWhile(() => activate.Target is not null && !isBusy()),
                 pickUpPrompt.Named("Pick up"))
-            .Named("Prompts").EachFrame(() =>
+            .Named("Prompts").ShownWhile(() => Hud.Hero?.IsDead() != true).EachFrame(() =>
             {
                 nameActivated(activate.Target);
                 namePickedUp(pickUp.Target);

@@ -28,7 +28,7 @@ internal static class HotkeyBar
         return Ui.Slot(Vacancy(slot)).Named($"Slot {id}").Size(SlotSize).With(slot).With<UICharacterHotkeyDropHandler>()
             .OnClick(() => (IsEmpty(slot) ? slot.OnClickAssign : (Action)slot.OnClickUse)())
             .With(new UIClick { onRightClick = slot.OnClickAssign })
-            .OnKey(Key.Digit0 + number, () => PressKey(bar, slot))
+            .OnKey(Key.Digit0 + number, () => PressKey(bar, slot, id))
             .Overlay(
                 Ui.Image(Theme.Frame).Tint(Theme.Accent).Fill().ShownWhile(() => UICharacterHotkeys.UsingHotkey?.hotkeyId == id),
                 Ui.KeyCap(id).Scaled(0.85f).At(Anchor.UpperLeft, -2, -2),
@@ -49,10 +49,17 @@ internal static class HotkeyBar
     private static bool IsEmpty(UICharacterHotkey slot) =>
         slot.uiCharacterSkill?.IsVisible() != true && slot.uiCharacterItem?.IsVisible() != true;
 
-    private static void PressKey(UICharacterHotkeys bar, UICharacterHotkey slot)
+    /// <summary>A key whose slot holds nothing says how to fill it, as a click on the slot would open its chooser.</summary>
+    private static void PressKey(UICharacterHotkeys bar, UICharacterHotkey slot, string id)
     {
         if (!UISceneGameplay.AreScreenKeysFree)
             return;
+        if (slot.Data is not { relateId.Length: > 0 })
+        {
+            if (Hud.Hero is { } hero && !hero.IsDead())
+                Refusals.Tell(Refusals.EmptySlot, id);
+            return;
+        }
         bar.SetUsingHotkey(slot.HasAimControls && UICharacterHotkeys.UsingHotkey != slot ? slot : null);
         if (!slot.HasAimControls)
             slot.OnClickUse();

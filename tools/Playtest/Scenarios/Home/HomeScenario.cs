@@ -89,6 +89,13 @@ internal sealed class HomeScenario : GameScenario
         Click("Message dialog/No");
         Expect(Replaced() is [], "No to delete nothing");
 
+        // Escape gives the question its cautious answer, as No does.
+        Click("Heroes/Delete hero");
+        Widget("Message dialog/No");
+        Press(Key.Escape);
+        WaitUntil(() => !IsShown("Message dialog"), 1, "Escape to close the question");
+        Expect(Replaced() is [] && Widgets("Heroes/Hero").Count == 4, $"Escape to delete nothing, not to leave {Remaining()}");
+
         Click("Heroes/Delete hero");
         Click("Message dialog/Yes");
         Expect(Replaced() is [] && Remaining() == "Knight Mage Musketeer" && Widgets("Heroes/Hero").Count == 3,

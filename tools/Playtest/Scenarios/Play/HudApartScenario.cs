@@ -2,12 +2,13 @@ namespace Corvanta.Playtest;
 
 /// <summary>
 /// The gameplay screen at its most crowded: the bag open with its note on unsettled trades, the quest note, a prompt to pick
-/// something up, the ammunition, the target's frame, a message over the Friends window. None of them lies over another.
+/// something up, the ammunition, the target's frame, a message over the Friends window and over the menu. None of them lies over
+/// another, and a dead hero is offered no key to pick up or talk.
 /// </summary>
 internal class HudApartScenario : GameScenario
 {
     public override string Description =>
-        "the bag, its note, the quest note, the prompts, the ammunition, the target and a message over the Friends window keep apart";
+        "the bag, its note, the quest note, the prompts, the ammunition, the target and a message over a window or the menu keep apart";
 
     protected override void Play()
     {
@@ -32,6 +33,16 @@ internal class HudApartScenario : GameScenario
         Inspect("friends-and-message");
         Press(Key.Escape);
 
+        // The menu veils the whole screen, and a message that comes as it opens keeps clear of the window that it holds.
+        Press(Key.Digit8);
+        var empty = string.Format(Refusals.EmptySlot.ToString(), Numbers.Format(8));
+        WaitUntil(() => Widgets("Messages/Message").Exists(line => line.Get<TextWrapper>()!.text == empty), 3, "the word on slot 8");
+        Press(Key.Escape);
+        Widget("Game menu/Window");
+        ExpectApart("Game menu/Window", "Messages");
+        Inspect("menu-and-message");
+        Press(Key.Escape);
+
         var foe = Monsters.First();
         WalkTo(foe, within: 7);
         ClickWorld(foe.Transform.Position + Vector3.Up * 0.5f);
@@ -40,7 +51,18 @@ internal class HudApartScenario : GameScenario
         Widget("Inventory");
         ExpectApart("Target", "Quest note", "Inventory", "Ammunition");
         Inspect("target-and-bag");
+
+        // Dead, the hero is offered neither key, though a tusk lies at his feet.
         Press(Key.I);
+        Give(("BoarTusk", 1));
+        Press(Key.I);
+        Drag(Reach(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == "BoarTusk")), Screen.Size / 2);
+        Press(Key.I);
+        WaitUntil(() => IsShown("Pick up"), 3, "the prompt to pick the tusk up");
+        Hero.CurrentHp = 0;
+        WaitUntil(() => IsShown("Death"), 3, "the death panel");
+        Expect(!IsShown("Pick up") && !IsShown("Activate"), "no key offered to a dead hero");
+        Inspect("dead");
     }
 }
 

@@ -15,6 +15,8 @@ public static class Refusals
     public static readonly Caption OnlyHostLeadsBack =
         new("HUD_NOTICE_ONLY_HOST_LEADS_BACK", "Only the host can lead everyone back to camp");
     public static readonly Caption SkillNotLearned = new("HUD_NOTICE_SKILL_NOT_LEARNED", "{0} is not learned yet: learn it with K");
+    public static readonly Caption EmptySlot =
+        new("HUD_NOTICE_EMPTY_SLOT", "Slot {0} holds nothing yet: click it to put a skill or an item there");
 
     public static void Tell(Caption text, params ReadOnlySpan<object?> values) =>
         BaseGameNetworkManager.Singleton.OrNull()?.ClientReceiveNotice(string.Format(text.ToString(), values));
