@@ -28,7 +28,9 @@ display=":$(cat "$folder/display")"
 cat >"$folder/start" <<'START'
 log=$1
 shift
-"$@" >"$log" 2>&1 &
+# Made before the game starts, since the watch below may look at it before the game's own redirection has made it.
+: >"$log"
+"$@" >>"$log" 2>&1 &
 game=$!
 # As long as the game advances it may take its time, as on a busy machine: it is given up only once neither its log nor the
 # processor time that it has used has grown for two minutes.
