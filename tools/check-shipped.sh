@@ -12,12 +12,25 @@ shipped=("$root/artifacts/publish/Corvanta.Desktop/Corvanta.Desktop")
 built=(dotnet "$root/artifacts/bin/Corvanta.Desktop/release/Corvanta.Desktop.dll")
 
 folder=$(mktemp -d)
-trap 'rm -rf "$folder"' EXIT
+xvfb=''
+trap '[ -z "$xvfb" ] || { kill $xvfb; wait $xvfb; } 2>/dev/null; rm -rf "$folder"' EXIT
 mkdir "$folder/data"
+
+# A display of its own, on a number that the server picks and takes in one go: two checks that looked for a free number at the
+# same moment could otherwise both pick one, and the second then played on the first one's display until it went away.
+Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp -noreset 3>"$folder/display" 2>"$folder/xvfb.log" &
+xvfb=$!
+until grep -q '^[0-9]*$' "$folder/display" 2>/dev/null && [ -n "$(cat "$folder/display")" ]; do
+  kill -0 $xvfb 2>/dev/null || { echo "The virtual display could not start:" >&2; cat "$folder/xvfb.log" >&2; exit 1; }
+  sleep 0.1
+done
+display=":$(cat "$folder/display")"
 cat >"$folder/start" <<'START'
 log=$1
 shift
-"$@" >"$log" 2>&1 &
+# Made before the game starts, since the watch below may look at it before the game's own redirection has made it.
+: >"$log"
+"$@" >>"$log" 2>&1 &
 game=$!
 # As long as the game advances it may take its time, as on a busy machine: it is given up only once neither its log nor the
 # processor time that it has used has grown for two minutes.
@@ -40,8 +53,7 @@ exit $code
 START
 
 start() {
-  if ! XDG_DATA_HOME="$folder/data" LIBGL_ALWAYS_SOFTWARE=1 xvfb-run --auto-servernum --server-args "-screen 0 1280x720x24" \
-    bash "$folder/start" "$folder/log" "${@:2}" ||
+  if ! DISPLAY=$display XDG_DATA_HOME="$folder/data" LIBGL_ALWAYS_SOFTWARE=1 bash "$folder/start" "$folder/log" "${@:2}" ||
     ! grep -q "The home screen is up" "$folder/log" || grep -q "^Error" "$folder/log"; then
     echo "Failed: $1. Its log:" >&2
     cat "$folder/log" >&2

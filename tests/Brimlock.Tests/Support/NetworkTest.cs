@@ -11,7 +11,13 @@ public abstract class NetworkTest : WorldTest
     /// <summary>How far above the UDP port a mixed server takes WebSocket clients.</summary>
     protected const int WebSocketOffset = 100;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>How much of the game's time a wait may take: far more than any exchange here needs, even with a time-out in it.
+    /// </summary>
+    private const float PatienceSeconds = 600;
+
+    /// <summary>The real time that a wait is given at the least, for the time-outs that WebSockets count on the system's clock.
+    /// </summary>
+    private static readonly TimeSpan LeastRealTime = TimeSpan.FromSeconds(60);
 
     protected int Port { get; } = FindFreePort();
 
@@ -37,12 +43,18 @@ public abstract class NetworkTest : WorldTest
         return guest;
     }
 
-    /// <summary>Steps until the condition holds. WebSockets use other threads, so the limit is in real time.</summary>
+    /// <summary>
+    /// Steps until the condition holds. WebSockets work on other threads, so each step leaves them a moment of real time. The
+    /// limit is the game's clock, which a busy machine slows as much as those threads; the real time is only a floor, so that a
+    /// wait is never given up before the system's own time-outs could have run out.
+    /// </summary>
     protected void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        var real = Stopwatch.StartNew();
+        for (float waited = 0; !condition(); waited += FrameSeconds, Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed < Patience, $"Never true: {text}");
+            Assert.True(waited < PatienceSeconds || real.Elapsed < LeastRealTime,
+                $"Still false after {PatienceSeconds:0} s of game time ({real.Elapsed.TotalSeconds:0} s of real time): {text}");
             Step();
         }
     }

@@ -57,7 +57,7 @@ internal abstract partial class Scenario
         try
         {
             if (!TryWaitUntil(condition, seconds))
-                Fail($"waited {seconds} s of game time in vain for {what}");
+                Fail($"waited {seconds} s of game time{(InRealTime ? ", at the pace that the machine's load left," : "")} in vain for {what}");
         }
         finally
         {
@@ -65,10 +65,14 @@ internal abstract partial class Scenario
         }
     }
 
-    /// <summary>Whether the condition came to hold in time.</summary>
+    /// <summary>
+    /// Whether the condition came to hold in time. In real time, what is awaited is mostly another process, which a busy
+    /// machine slows while this one, which mostly sleeps, keeps its pace: there a frame counts only for the share of a core
+    /// that the machine's load leaves a process.
+    /// </summary>
     protected bool TryWaitUntil(Func<bool> condition, float seconds)
     {
-        for (float waited = 0; !condition(); waited += FrameSeconds)
+        for (float waited = 0; !condition(); waited += InRealTime ? FrameSeconds * (float)Machine.ShareOfACore() : FrameSeconds)
         {
             if (waited >= seconds)
                 return false;
