@@ -47,9 +47,13 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
 
     public override void PlayJumpAnimation() => Driver.PlayJump();
 
+    /// <summary>The last action's routine, which the next action runs in once it is over.</summary>
+    private Routine? action;
+
+    /// <summary>The routine answered is the model's own, which a later action may run again once this one is over.</summary>
     public override Routine PlayActionAnimation(
         AnimActionType animActionType, int dataId, int index, float playSpeedMultiplier) =>
-        StartRoutine(Driver.PlayAction(GetActionAnimation(animActionType, dataId, index), playSpeedMultiplier));
+        action = StartRoutine(Driver.PlayAction(GetActionAnimation(animActionType, dataId, index), playSpeedMultiplier), action);
 
     public override Routine PlaySkillCastClip(int dataId, float duration) =>
         StartRoutine(Driver.PlayCast(GetSkillCastClip(dataId), duration));
