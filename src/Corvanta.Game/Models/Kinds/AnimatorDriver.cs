@@ -28,12 +28,10 @@ internal sealed class AnimatorDriver(
     public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
         (action is { IsFree: true } ? action : action = new ActionSteps(this, slots.Action)).Begin(animation, playSpeedMultiplier);
 
-    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
-    {
-        Overrides[slots.CastSkill] = clip;
-        yield return Wait.Frame;
-        yield return Wait.For(HoldCast(duration));
-    }
+    private CastSteps? cast;
+
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration) =>
+        (cast is { IsFree: true } ? cast : cast = new CastSteps(this, slots.CastSkill)).Begin(clip, duration);
 
     public void PlayHit() => Animator?.SetTrigger(ANIM_HURT);
 
@@ -75,6 +73,40 @@ internal sealed class AnimatorDriver(
                     wait = Wait.RealSeconds(animation.extraDuration / speed);
                     return true;
                 default:
+                    return false;
+            }
+        }
+    }
+
+    /// <summary>Places the cast clip, gives the animator a frame to take it, then holds the casting state.</summary>
+    private sealed class CastSteps(AnimatorDriver driver, string slot) : Steps
+    {
+        private AnimationClip? clip;
+        private float duration;
+
+        public CastSteps Begin(AnimationClip? clip, float duration)
+        {
+            (this.clip, this.duration) = (clip, duration);
+            Restart();
+            return this;
+        }
+
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    driver.Overrides[slot] = clip;
+                    wait = Wait.Frame;
+                    return true;
+                case 1:
+                    driver.RaiseCast();
+                    wait = Wait.RealSeconds(duration);
+                    return true;
+                default:
+                    driver.StopCast();
+                    clip = null;
                     return false;
             }
         }

@@ -54,14 +54,10 @@ internal sealed class ClipPlayerDriver(
     public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
         (action is { IsFree: true } ? action : action = new ActionSteps(this, model, slots.Action)).Begin(animation, playSpeedMultiplier);
 
-    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
-    {
-        Start(slots.CastSkill, clip, WrapMode.Loop);
-        yield return Wait.RealSeconds(duration);
+    private CastSteps? cast;
 
-        if (!isPlayingActionAnimation)
-            FadeToIdle();
-    }
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration) =>
+        (cast is { IsFree: true } ? cast : cast = new CastSteps(this, slots.CastSkill)).Begin(clip, duration);
 
     public void StopAction()
     {
@@ -117,6 +113,36 @@ internal sealed class ClipPlayerDriver(
                     driver.isPlayingActionAnimation = false;
                     return false;
             }
+        }
+    }
+
+    /// <summary>Loops the cast clip for the cast's length, then stands, unless an action has begun meanwhile.</summary>
+    private sealed class CastSteps(ClipPlayerDriver driver, string slot) : Steps
+    {
+        private AnimationClip? clip;
+        private float duration;
+
+        public CastSteps Begin(AnimationClip? clip, float duration)
+        {
+            (this.clip, this.duration) = (clip, duration);
+            Restart();
+            return this;
+        }
+
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            if (step == 0)
+            {
+                driver.Start(slot, clip, WrapMode.Loop);
+                wait = Wait.RealSeconds(duration);
+                return true;
+            }
+
+            if (!driver.isPlayingActionAnimation)
+                driver.FadeToIdle();
+            clip = null;
+            return false;
         }
     }
 
