@@ -23,34 +23,74 @@ internal sealed class AnimatorDriver(
         active.SetBool(ANIM_IS_GROUNDED, Has(MovementState.IsGrounded));
     }
 
-    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
-    {
-        if (animation.clip is not null)
-        {
-            Overrides[slots.Action] = animation.clip;
-            yield return Wait.Frame;
-        }
+    private ActionSteps? action;
 
-        Model.PlaySound(animation.GetRandomAudioClip());
-        // Held here rather than by a nested routine, since every attack plays an action.
-        if (animation.clip is not null)
-            BeginHoldingAction(playSpeedMultiplier);
-        yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
-        if (animation.clip is not null)
-            StopAction();
-        yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
-    }
+    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
+        (action is { IsFree: true } ? action : action = new ActionSteps(this, slots.Action))
+        .Begin(animation, playSpeedMultiplier, firstStep: animation.clip is null ? 1 : 0);
 
-    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
-    {
-        Overrides[slots.CastSkill] = clip;
-        yield return Wait.Frame;
-        yield return Wait.For(HoldCast(duration));
-    }
+    private CastSteps? cast;
+
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration) =>
+        (cast is { IsFree: true } ? cast : cast = new CastSteps(this, slots.CastSkill)).Begin(clip, duration);
 
     public void PlayHit() => Animator?.SetTrigger(ANIM_HURT);
 
     public void PlayJump() => Animator?.SetTrigger(ANIM_JUMP);
+
+    /// <summary>
+    /// Places the action's clip, gives the animator a frame to take it, then holds the action state for the clip's length.
+    /// </summary>
+    private sealed class ActionSteps(AnimatorDriver driver, string slot) : ClipSteps<ActionAnimation>
+    {
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    driver.Overrides[slot] = Clip.clip;
+                    wait = Wait.Frame;
+                    return true;
+                case 1:
+                    driver.Model.PlaySound(Clip.GetRandomAudioClip());
+                    if (Clip.clip is not null)
+                        driver.BeginHoldingAction(Measure);
+                    wait = Wait.RealSeconds(Clip.GetClipLength() / Measure);
+                    return true;
+                case 2:
+                    if (Clip.clip is not null)
+                        driver.StopAction();
+                    wait = Wait.RealSeconds(Clip.extraDuration / Measure);
+                    return true;
+                default:
+                    return End();
+            }
+        }
+    }
+
+    /// <summary>Places the cast clip, gives the animator a frame to take it, then holds the casting state.</summary>
+    private sealed class CastSteps(AnimatorDriver driver, string slot) : ClipSteps<AnimationClip?>
+    {
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    driver.Overrides[slot] = Clip;
+                    wait = Wait.Frame;
+                    return true;
+                case 1:
+                    driver.RaiseCast();
+                    wait = Wait.RealSeconds(Measure);
+                    return true;
+                default:
+                    driver.StopCast();
+                    return End();
+            }
+        }
+    }
 
     private bool Has(MovementState flag) => (Model.movementState & flag) != 0;
 

@@ -49,28 +49,15 @@ internal sealed class ClipPlayerDriver(
             FadeToLocomotion(model.movementState);
     }
 
-    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
-    {
-        model.PlaySound(animation.GetRandomAudioClip());
-        isPlayingActionAnimation = true;
-        if (animation.clip is not null)
-            Start(slots.Action, animation.clip, WrapMode.Once);
-        yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
+    private ActionSteps? action;
 
-        if (animation.clip is not null)
-            FadeToIdle();
-        yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
-        isPlayingActionAnimation = false;
-    }
+    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
+        (action is { IsFree: true } ? action : action = new ActionSteps(this, model, slots.Action)).Begin(animation, playSpeedMultiplier);
 
-    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
-    {
-        Start(slots.CastSkill, clip, WrapMode.Loop);
-        yield return Wait.RealSeconds(duration);
+    private CastSteps? cast;
 
-        if (!isPlayingActionAnimation)
-            FadeToIdle();
-    }
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration) =>
+        (cast is { IsFree: true } ? cast : cast = new CastSteps(this, slots.CastSkill)).Begin(clip, duration);
 
     public void StopAction()
     {
@@ -91,6 +78,53 @@ internal sealed class ClipPlayerDriver(
     }
 
     private void FadeToIdle() => CrossFade(slots[MovementSlot.Idle], fades.idleClipFadeLength, WrapMode.Loop);
+
+    /// <summary>Plays an action's clip and sound, then fades back to standing.</summary>
+    private sealed class ActionSteps(ClipPlayerDriver driver, BaseCharacterModel model, string slot)
+        : ClipSteps<ActionAnimation>
+    {
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    model.PlaySound(Clip.GetRandomAudioClip());
+                    driver.isPlayingActionAnimation = true;
+                    if (Clip.clip is not null)
+                        driver.Start(slot, Clip.clip, WrapMode.Once);
+                    wait = Wait.RealSeconds(Clip.GetClipLength() / Measure);
+                    return true;
+                case 1:
+                    if (Clip.clip is not null)
+                        driver.FadeToIdle();
+                    wait = Wait.RealSeconds(Clip.extraDuration / Measure);
+                    return true;
+                default:
+                    driver.isPlayingActionAnimation = false;
+                    return End();
+            }
+        }
+    }
+
+    /// <summary>Loops the cast clip for the cast's length, then stands, unless an action has begun meanwhile.</summary>
+    private sealed class CastSteps(ClipPlayerDriver driver, string slot) : ClipSteps<AnimationClip?>
+    {
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            if (step == 0)
+            {
+                driver.Start(slot, Clip, WrapMode.Loop);
+                wait = Wait.RealSeconds(Measure);
+                return true;
+            }
+
+            if (!driver.isPlayingActionAnimation)
+                driver.FadeToIdle();
+            return End();
+        }
+    }
 
     private void FadeToLocomotion(MovementState state)
     {
