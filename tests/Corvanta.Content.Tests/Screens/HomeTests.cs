@@ -155,20 +155,27 @@ public class HomeTests : WorldTest
         home.OnClickSinglePlayer();
         Assert.Equal(UICharacterList.NewRunTitle.English, Dialog.Title);
         Assert.StartsWith("Knight starts a new run", Dialog.Description);
-        Assert.Contains("Lost: level 1; skill levels: 1; unspent skill points: 0; quests: 1.", Dialog.Description);
+        // A hero at level 1 loses no level, and nothing he has none of is listed.
+        Assert.Contains("Lost: skill levels: 1; quests: 1.\n", Dialog.Description);
         Dialog.OnClickCancel();
         // The hero was named in English when the device made him, and the question names him as the language in use does.
         LanguageManager.ChangeLanguage("CN");
         home.OnClickSinglePlayer();
         Assert.StartsWith("骑士 将在", Dialog.Description);
         Assert.DoesNotContain("Knight", Dialog.Description);
+        Assert.Contains("失去：技能等级：1；任务：1。", Dialog.Description);
+        Dialog.OnClickCancel();
+        LanguageManager.ChangeLanguage("AR");
+        (veteran.Quests, veteran.Exp) = ([], 40);
+        home.OnClickSinglePlayer();
+        Assert.Contains("يضيع: الخبرة: 40؛ مستويات المهارات: 1.", Dialog.Description);
         Dialog.OnClickCancel();
         LanguageManager.ChangeLanguage("ENG");
         Step();
         Assert.Equal(("Mage", 1, 2, false),
             (progress.LastCharacterClass, progress.LastMap, progress.CurRevive, BaseGameNetworkManager.Singleton.IsNetworkActive));
 
-        (veteran.Quests, veteran.Skills) = ([], []);
+        (veteran.Quests, veteran.Skills, veteran.Exp) = ([], [], 0);
         home.OnClickSinglePlayer();
         Assert.False(Dialog.IsVisible());
         Assert.Equal((veteran.CharacterName, 0), (progress.LastCharacterClass, progress.CurRevive));
@@ -195,8 +202,7 @@ public class HomeTests : WorldTest
         progress.CurMapLevel = (short)(progress.CurMapLevel + 1);
         Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
         Assert.Equal(UICharacterList.NewRunTitle.English, Dialog.Title);
-        Assert.Contains("Lost: level 3;", Dialog.Description);
-        Assert.Contains("quests: 1.", Dialog.Description);
+        Assert.Contains("Lost: level 3; quests: 1.\n", Dialog.Description);
     }
 
     [Fact]

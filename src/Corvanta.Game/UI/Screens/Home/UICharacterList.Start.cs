@@ -4,8 +4,16 @@ public partial class UICharacterList
 {
     public static readonly Caption NewRunTitle = new("UI_NEW_RUN_TITLE", "Start a new run?");
     public static readonly Caption NewRunQuestion = new("UI_NEW_RUN_QUESTION",
-        "{0} starts a new run on {1} at level 1.\n\nLost: level {2}; skill levels: {3}; unspent skill points: {4}; quests: {5}.\n\n"
-        + "Kept: every item, the attributes and the unspent attribute points ({6}). Gold, diamonds and storage stay with this device.");
+        "{0} starts a new run on {1} at level 1.\n\nLost: {2}.\n\n"
+        + "Kept: every item, the attributes and the unspent attribute points ({3}). Gold, diamonds and storage stay with this device.");
+
+    // What a new run takes, one piece for each thing that the hero has more of than a fresh hero.
+    private static readonly Caption LostLevel = new("UI_NEW_RUN_LOST_LEVEL", "level {0}");
+    private static readonly Caption LostExperience = new("UI_NEW_RUN_LOST_EXP", "experience: {0}");
+    private static readonly Caption LostSkillLevels = new("UI_NEW_RUN_LOST_SKILL_LEVELS", "skill levels: {0}");
+    private static readonly Caption LostSkillPoints = new("UI_NEW_RUN_LOST_SKILL_POINTS", "unspent skill points: {0}");
+    private static readonly Caption LostQuests = new("UI_NEW_RUN_LOST_QUESTS", "quests: {0}");
+    private static readonly Caption LostSeparator = new("UI_NEW_RUN_LOST_SEPARATOR", "; ");
 
     private static readonly Caption NoSuchMap = new("UI_ERROR_NO_SUCH_MAP", "The chosen map is not part of this game");
     private static readonly Caption CannotHost =
@@ -65,9 +73,23 @@ public partial class UICharacterList
     private static bool HasRunToLose(IPlayerCharacterData hero) =>
         hero.Level > 1 || hero.Exp > 0 || hero.SkillPoint > 0 || hero.Quests.Count > 0 || hero.Skills.Any(skill => skill.level > 0);
 
-    // Each count stands after its name, so that one sentence reads right for 1 as for 5 in every language.
-    private static string Losses(IPlayerCharacterData hero, MapInfo map) => string.Format(
-        NewRunQuestion.ToString(), HeroNames.Shown(hero.CharacterName), map.Title, Numbers.Format(hero.Level),
-        Numbers.Format(hero.Skills.Sum(skill => skill.level)), Numbers.Format(hero.SkillPoint), Numbers.Format(hero.Quests.Count),
-        Numbers.Format(hero.StatPoint));
+    /// <summary>
+    /// The question names only what the hero really has to lose: a hero at level 1 loses no level, only the experience he
+    /// gathered towards the next. Each count stands after its name, so that one sentence reads right for 1 as for 5.
+    /// </summary>
+    private static string Losses(IPlayerCharacterData hero, MapInfo map)
+    {
+        var skillLevels = hero.Skills.Sum(skill => skill.level);
+        (bool IsLost, Caption Wording, int Count)[] pieces =
+        [
+            (hero.Level > 1, LostLevel, hero.Level),
+            (hero.Level <= 1 && hero.Exp > 0, LostExperience, hero.Exp),
+            (skillLevels > 0, LostSkillLevels, skillLevels),
+            (hero.SkillPoint > 0, LostSkillPoints, hero.SkillPoint),
+            (hero.Quests.Count > 0, LostQuests, hero.Quests.Count),
+        ];
+        var lost = pieces.Where(piece => piece.IsLost).Select(piece => string.Format(piece.Wording.ToString(), Numbers.Format(piece.Count)));
+        return string.Format(NewRunQuestion.ToString(), HeroNames.Shown(hero.CharacterName), map.Title,
+            string.Join(LostSeparator.ToString(), lost), Numbers.Format(hero.StatPoint));
+    }
 }
