@@ -199,16 +199,21 @@ public class TradeBookTests : GameTest
     [Theory]
     [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
     [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
-    [InlineData(ChangeKind.Purchase, "Merchant", 0, 0, "Your purchase from Merchant is not settled yet. It is settled when you play with Ann again.")]
+    [InlineData(ChangeKind.Purchase, "MERCHANT_TITLE", 0, 0, "Your purchase from the Merchant is not settled yet. It is settled when you play with Ann again.")]
+    [InlineData(ChangeKind.Sale, "Cat", 0, 0, "Your sale to Cat is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Deposit, "", 0, 25, "Your deposit in the bank is not settled yet. Out of your bag until you play with Ann again: 25 gold from your bank.")]
     [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
     public void A_pending_change_is_told_for_what_it_is(ChangeKind kind, string name, short ore, int gold, string notice)
     {
         DealingCharacterItems gives = ore > 0 ? [new() { characterItem = CharacterItem.Create(Defs.Ore, 1, ore) }] : [];
         var what = kind == ChangeKind.Unnamed ? null : new ChangeSubject(kind, name);
+        LanguageManager.Languages[LanguageManager.English] = new() { ["MERCHANT_TITLE"] = "Merchant" };
+        LanguageManager.ChangeLanguageInit(LanguageManager.English);
         TradeBook.ForgetRead();
         TradeBook.Of("guestHero").pending.Add(new PendingTrade(Trade, "host", "Ann", gives, [], "seal", gold, 0, null, what));
-        Assert.Equal(notice, BasePlayerCharacterEntity.PendingTradesNote("guestHero"));
+        var shown = BasePlayerCharacterEntity.PendingTradesNote("guestHero");
+        LanguageManager.Reset();
+        Assert.Equal(notice, shown);
         Assert.Equal(Enum.GetValues<ChangeKind>().Length, ChangeSubject.Sentences.Length);
     }
 

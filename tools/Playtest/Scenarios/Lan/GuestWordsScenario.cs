@@ -9,6 +9,8 @@ internal class GuestWordsScenario : CompanyScenario
 {
     private const string GuildName = "Owls";
 
+    private readonly List<LossyLink> links = [];
+
     private Peer host = null!;
 
     public override string Description => "a guest's banker, storage, bag and guild window say what is the host's and that he joins";
@@ -24,7 +26,12 @@ internal class GuestWordsScenario : CompanyScenario
         });
         // A link as slow as a busy home network's, so that the guild takes a while to arrive.
         var settings = Manager.udpSettings;
-        settings.wrapLink = link => new LossyLink(link, settings.clock, seed: 3) { Delay = 0.6 };
+        settings.wrapLink = link =>
+        {
+            var lossy = new LossyLink(link, settings.clock, seed: 3) { Delay = 0.6 };
+            links.Add(lossy);
+            return lossy;
+        };
         JoinRun("Mage");
         // The host goes about his own errand, so that E finds the banker and not him.
         On(host, () => WalkTo(Nearest<NpcEntity>().First(npc => npc.Title == "Warden")));
@@ -53,10 +60,22 @@ internal class GuestWordsScenario : CompanyScenario
         Expect(IsShown("Inventory/Host's gold") && !IsShown("Inventory/Gold"), "the bag to name the host's gold, not show none");
         Hover("Inventory/Host's gold");
         Inspect("vault-and-bag");
+        HearNothingFromTheHost();
         Click("Storage/Close");
         WaitUntil(() => Hero.CurrentStorageId == StorageId.Empty);
         if (IsShown("Inventory"))
             Press(Key.I);
+    }
+
+    /// <summary>The link drops everything for a while: the guest is told that it waits for the host, clear of its windows.</summary>
+    private void HearNothingFromTheHost()
+    {
+        links.ForEach(link => link.Loss = 1);
+        WaitUntil(() => IsShown("Host notice"), 10, "the word that the host has gone quiet");
+        ExpectApart("Host notice", "Storage", "Inventory");
+        Inspect("waiting-for-host");
+        links.ForEach(link => link.Loss = 0);
+        WaitUntil(() => !IsShown("Host notice"), 10, "the host to be heard again");
     }
 
     private void JoinTheHostsGuild()

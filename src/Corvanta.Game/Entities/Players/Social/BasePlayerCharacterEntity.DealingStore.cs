@@ -177,7 +177,9 @@ public abstract partial class BasePlayerCharacterEntity
             host.OwnBook.Seal(exchange.id, Id, gives));
         TakeOutOffer();
         exchange.isTakenOut = true;
-        RequestDescribeChange(trade.TradeId, new ChangeSubject(ChangeKind.Trade, partner.CharacterName));
+        var what = new ChangeSubject(ChangeKind.Trade, partner.CharacterName);
+        Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s {what.LogName} is the change {trade.TradeId}");
+        RequestDescribeChange(trade.TradeId, what);
         // Sent after the bag's changes, which travel in the same order, so the device stores all of them.
         RequestPrepareTrade(trade);
     }
@@ -535,7 +537,7 @@ public abstract partial class BasePlayerCharacterEntity
                 continue;
             if (heroId is not null)
                 TradeBook.WriteRetired(heroId, book);
-            Log.Info($"[BasePlayerCharacterEntity] The trade {tradeId} is settled on {CharacterName}'s device as well");
+            Log.Info($"[BasePlayerCharacterEntity] The change {tradeId} is settled on {CharacterName}'s device as well");
             return;
         }
     }
@@ -597,7 +599,7 @@ public abstract partial class BasePlayerCharacterEntity
         UserGold = int.CreateSaturating((long)UserGold + gold);
         UserCash = int.CreateSaturating((long)UserCash + cash);
         if (outcome != TradeOutcome.NotThisHost)
-            Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending trade {tradeId} is settled: {outcome}");
+            Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending change {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);
     }
 

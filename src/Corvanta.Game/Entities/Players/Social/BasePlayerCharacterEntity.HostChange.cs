@@ -188,6 +188,8 @@ public abstract partial class BasePlayerCharacterEntity
             SendGameMessageToOwner(GameMessage.Type.ServiceNotAvailable);
             return;
         }
+        // The log names the change once, by its id, which the later lines about it give.
+        Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s {what.LogName} is the change {id}");
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
         RequestDescribeChange(id, what, cashSpent);
         RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,

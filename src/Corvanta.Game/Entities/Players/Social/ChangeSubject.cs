@@ -56,6 +56,22 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
 
     public static readonly Caption Cash = new("UI_PENDING_CASH", "{0} cash");
 
+    /// <summary>A purchase from an NPC, whose title takes an article in English where a hero's name stands alone.</summary>
+    public static readonly Caption PurchaseFromNpc = new("UI_PENDING_PURCHASE_NPC", "Your purchase from the {0} is not settled yet.");
+
+    /// <summary>A sale to an NPC, the same way.</summary>
+    public static readonly Caption SaleToNpc = new("UI_PENDING_SALE_NPC", "Your sale to the {0} is not settled yet.");
+
+    /// <summary>What each kind of change is called in the host's log, in the order of <see cref="ChangeKind"/>.</summary>
+    private static readonly string[] LogNames =
+    [
+        "change", "trade", "move into storage", "move out of storage", "purchase", "sale", "bank deposit",
+        "bank withdrawal", "smith's work", "building", "crafting", "cash-shop purchase",
+    ];
+
+    /// <summary>The change as the host's log names it, with whoever else is in it.</summary>
+    public string LogName => LogNames[(int)Kind] + (Name.Length > 0 ? $" with {Name}" : "");
+
     /// <summary>The word that a pending record keeps: the kind, and the name in base64 if there is one.</summary>
     public string Word => Prefix + Kind.ToString().ToLowerInvariant()
         + (Name.Length > 0 ? ":" + Convert.ToBase64String(Encoding.UTF8.GetBytes(Name)) : "");
@@ -85,7 +101,14 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     public string Notice(string hostName, IEnumerable<string> outOfBag)
     {
         var (other, host) = (Markup.Escape(Shown(Name)), Markup.Escape(HeroNames.Shown(hostName)));
-        var sentence = string.Format(Sentences[(int)Kind].ToString(), Kind == ChangeKind.Trade && other == "" ? host : other, host);
+        var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && LanguageManager.GetText(Name, "").Length > 0;
+        var said = (Kind, toNpc) switch
+        {
+            (ChangeKind.Purchase, true) => PurchaseFromNpc,
+            (ChangeKind.Sale, true) => SaleToNpc,
+            _ => Sentences[(int)Kind],
+        };
+        var sentence = string.Format(said.ToString(), Kind == ChangeKind.Trade && other == "" ? host : other, host);
         // The items' titles are the game's own, and shown as they are, in their quality's colour.
         var held = string.Join(", ", outOfBag);
         var then = held.Length > 0 ? string.Format(OutOfBag.ToString(), host, held) : string.Format(SettledWith.ToString(), host);
