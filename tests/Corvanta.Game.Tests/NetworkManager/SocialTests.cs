@@ -156,6 +156,32 @@ public class SocialTests : LanTest
         Assert.Equal((13, 4), (cat.Run(() => Carried(Defs.Ore)), ann.Run(() => Hero.StorageItems.Sum(stack => stack.amount))));
     }
 
+    /// <summary>
+    /// Cat earns a kill's gold and takes 100 from the guild's bank, and her device falls silent at once: that gold is the
+    /// host's and the guild's alone, so when she is dropped nothing of it is taken back, and none is made or lost.
+    /// </summary>
+    [Fact]
+    public void Gold_that_a_guest_earns_or_takes_from_the_guild_bank_stays_when_the_guest_is_cut_off()
+    {
+        FoundGuild(with: cat);
+        Do(ann, () => Hero.RequestDepositGuildGold(300));
+        var before = HostsGoldAndGuilds();
+        ann.Run(() => Named("Cat").RewardCurrencies(new Reward { gold = 50 }, 1, RewardGivenType.KillMonster));
+        cat.Run(() =>
+        {
+            Hero.RequestWithdrawGuildGold(100);
+            Manager.Transport.Flush();
+        });
+        cat.IsFrozen = true;
+        Devices.StepSeconds(17);
+
+        Assert.False(ann.Run(() => Manager.TryGetPlayerCharacterByName("Cat", out _)));
+        Assert.Equal((before.Gold + 150, 200), HostsGoldAndGuilds());
+    }
+
+    private (long Gold, int Guild) HostsGoldAndGuilds() => ann.Run(() =>
+        ((long)GameGlobalData.Singleton.PlayerGold, Manager.TryGetGuild(Hero.GuildId, out var guild) ? guild.gold : -1));
+
     [Fact]
     public void Search_finds_by_exact_name_and_friends_are_not_served()
     {

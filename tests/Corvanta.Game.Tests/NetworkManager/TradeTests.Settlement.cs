@@ -248,4 +248,37 @@ public partial class TradeTests
 
     /// <summary>Whether a file of the data folder is one that a backup holds, rather than the running game's lock.</summary>
     private static bool IsSaved(string file) => !file.EndsWith(".lock", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Cat hands in a quest that takes three ore and gives two potions and 20 of the host's gold, and her device is silent; the
+    /// host saves and dies. Her device never stored the hand-in, so the host must not have paid: she could hand it in again.
+    /// Uncut, both sides of it land.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 7, 7, 120)]
+    [InlineData(true, 10, 5, 100)]
+    public void A_quest_that_a_guest_hands_in_pays_the_hosts_gold_only_once_her_device_has_stored_it(
+        bool isCut, int ore, int potions, int gold)
+    {
+        Do(ann, () =>
+        {
+            GameGlobalData.Singleton.PlayerGold = 100;
+            Defs.Hunt.tasks = [new() { taskType = QuestTaskType.CollectItem, itemAmount = new() { item = Defs.Ore, amount = 3 } }];
+            Defs.Hunt.rewardItems = [new() { item = Defs.Potion, amount = 2 }];
+            Named("Cat").AcceptQuest(Defs.Hunt.DataId);
+        });
+        cat.IsFrozen = isCut;
+        ann.Run(() => Assert.True(Named("Cat").CompleteQuest(Defs.Hunt.DataId)));
+        Settle();
+        Do(ann, () => Manager.CommitNow());
+        if (isCut)
+        {
+            Relaunch(ann);
+            Start(ann, GameStartType.Host);
+            ComeBack(cat);
+            Do(ann, () => Manager.CommitNow());
+        }
+        Do(cat, () => Manager.CommitNow());
+        Assert.Equal(((ore, potions), gold, 0), (Saved(cat), HostsGold(), PendingOn(cat)));
+    }
 }

@@ -17,7 +17,9 @@ public enum TradeOutcome : byte
 
     /// <summary>
     /// The trade was this host's and has already ended on the guest's device: a copy of that device's folder made before the
-    /// end asks again, and gets nothing, since whatever the trade gave or gave back was given once already.
+    /// end asks again, and gets nothing, since whatever the trade gave or gave back was given once already. The handshake lets
+    /// a guest of an earlier version in, which knows no such outcome and takes it as it takes any end but the unknown one: it
+    /// drops its record and stores the bag as the host left it, to which nothing was given. That is this outcome's meaning.
     /// </summary>
     Ended = 3,
 }

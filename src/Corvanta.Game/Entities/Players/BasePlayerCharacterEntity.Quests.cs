@@ -29,9 +29,18 @@ public abstract partial class BasePlayerCharacterEntity
         if (index < 0 || !GameInstance.Quests.TryGetValue(questDataId, out var quest) || !IsReadyToHandIn(quests[index]))
             return false;
         var reward = gameplayRule.MakeQuestReward(quest);
-        if (!Require(!this.IncreasingItemsWillOverwhelming(quest.rewardItems), GameMessage.Type.CannotCarryAnymore))
+        if (!Require(!this.IncreasingItemsWillOverwhelming(quest.rewardItems), GameMessage.Type.CannotCarryAnymore)
+            || !Require(HasRoomForHostChange, GameMessage.Type.TooManyUnsettledChanges) || RefusesUnsettledChange())
             return false;
 
+        // What the quest takes and gives is in the bag, and its gold is the host's: for a guest, a change of both, settled
+        // as a purchase is. The quest's record and the experience go to the guest's device as they are.
+        ChangeWithHostsGold(() => HandIn(quest, index, reward), new ChangeSubject(ChangeKind.Quest));
+        return true;
+    }
+
+    private void HandIn(Quest quest, int index, Reward reward)
+    {
         foreach (var task in quest.tasks)
         {
             if (task is { taskType: QuestTaskType.CollectItem, itemAmount: { item: { } item, amount: var amount } })
@@ -48,7 +57,6 @@ public abstract partial class BasePlayerCharacterEntity
             quests.RemoveAt(index);
         else
             quests[index] = record;
-        return true;
     }
 
     public void OnKillMonster(BaseMonsterCharacterEntity monsterCharacterEntity)

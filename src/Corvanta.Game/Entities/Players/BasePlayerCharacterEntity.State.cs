@@ -42,15 +42,15 @@ public abstract partial class BasePlayerCharacterEntity
         set => skillPoint.Value = value;
     }
 
-    /// <summary>The device's gold, which all its players share; the synchronized field stays 0.</summary>
+    /// <summary>
+    /// The device's gold, which all its players share; the synchronized field stays 0. On a host, a guest's gold is the host's:
+    /// what a guest earns (a kill's reward, a share of the party's, what it takes from its guild's bank) is the host's alone, and
+    /// changes nothing that the guest's device saves. A change that also touches the guest's hero is settled (see HostChange).
+    /// </summary>
     public int Gold
     {
         get => GameGlobalData.Singleton.PlayerGold;
-        set
-        {
-            NoteGoldChange((long)value - GameGlobalData.Singleton.PlayerGold);
-            GameGlobalData.Singleton.PlayerGold = value;
-        }
+        set => GameGlobalData.Singleton.PlayerGold = value;
     }
 
     /// <summary>The gold in the character's own bank.</summary>

@@ -71,10 +71,15 @@ public abstract partial class BasePlayerCharacterEntity
                 gameManager.CreateBuildingEntity(building, initialize: false);
                 return () => gameManager.DestroyBuildingEntity(building.Id);
             }, GameMessage.Type.None, new ChangeSubject(ChangeKind.Building));
-            return;
         }
-        gameManager.CreateBuildingEntity(building, initialize: false);
-        NoteHostChange(() => gameManager.DestroyBuildingEntity(building.Id));
+        else if (RefusesUnsettledChange())
+        {
+            NonEquipItems = bagBefore;
+        }
+        else
+        {
+            gameManager.CreateBuildingEntity(building, initialize: false);
+        }
     }
 
     protected void NetFuncDestroyBuilding(PackedUInt objectId)

@@ -84,12 +84,6 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
         AskAboutPendingTrades();
     }
 
-    protected override void EntityLateUpdate()
-    {
-        base.EntityLateUpdate();
-        AskToStore();
-    }
-
     protected override void EntityOnSetOwnerClient()
     {
         base.EntityOnSetOwnerClient();

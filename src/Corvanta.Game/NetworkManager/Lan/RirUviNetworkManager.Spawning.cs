@@ -142,7 +142,7 @@ public partial class RirUviNetworkManager
     private void ForgetCharacterOf(long connectionId)
     {
         if (TryGetPlayerCharacter(connectionId, out var leaver))
-            leaver.PutBackUnstored();
+            leaver.CallOffUnheardHostChanges(evenIfRecent: true);
         pendingSpawnPlayerCharacters.RemoveAll(pending => pending.connectionId == connectionId);
         UnregisterPlayerCharacter(connectionId);
     }

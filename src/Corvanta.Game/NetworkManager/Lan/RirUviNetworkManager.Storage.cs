@@ -29,7 +29,7 @@ public partial class RirUviNetworkManager
             return;
 
         var stored = ItemsOf(storageId);
-        var (limits, before) = (GetStorage(storageId), Contents(stored));
+        var limits = GetStorage(storageId);
         var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(stored), player.HoldBag());
         try
         {
@@ -37,7 +37,7 @@ public partial class RirUviNetworkManager
                 stored.IncreasingItemsWillOverwhelming(dataId, amount,
                     limits.weightLimit > 0, limits.weightLimit, stored.GetTotalItemWeight(), limits.slotLimit > 0, limits.slotLimit));
             if (moved)
-                FinishMove(player, storageId, before, storageBefore, bagBefore, GameMessage.Type.CannotCarryAnymore, ChangeKind.StorageIn);
+                FinishMove(player, storageId, storageBefore, bagBefore, GameMessage.Type.CannotCarryAnymore, ChangeKind.StorageIn);
         }
         finally
         {
@@ -51,14 +51,13 @@ public partial class RirUviNetworkManager
         if (!RequireOpenStorage(player, toTakeFrom: true))
             return;
 
-        var before = Contents(ItemsOf(storageId));
         var (storageBefore, bagBefore) = (BasePlayerCharacterEntity.Clones(ItemsOf(storageId)), player.HoldBag());
         try
         {
             var moved = ItemsOf(storageId).TryMove(storageItemIndex, amount, player.NonEquipItems, nonEquipIndex, dataId =>
                 player.IncreasingItemsWillOverwhelming(dataId, amount));
             if (moved)
-                FinishMove(player, storageId, before, storageBefore, bagBefore, GameMessage.Type.NotEnoughItems, ChangeKind.StorageOut);
+                FinishMove(player, storageId, storageBefore, bagBefore, GameMessage.Type.NotEnoughItems, ChangeKind.StorageOut);
         }
         finally
         {
@@ -101,8 +100,7 @@ public partial class RirUviNetworkManager
     }
 
     private void FinishMove(
-        BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> before,
-        List<CharacterItem> storageBefore, List<CharacterItem> bagBefore, GameMessage.Type refusal, ChangeKind kind)
+        BasePlayerCharacterEntity player, StorageId storageId, List<CharacterItem> storageBefore, List<CharacterItem> bagBefore, GameMessage.Type refusal, ChangeKind kind)
     {
         player.FillEmptySlots();
         if (player.SettlesHostChanges)
@@ -114,8 +112,13 @@ public partial class RirUviNetworkManager
             player.BeginHostChange(bagBefore, () => LandMove(storageId, storageBefore, storageAfter), refusal, new ChangeSubject(kind));
             return;
         }
+        if (player.RefusesUnsettledChange())
+        {
+            SetItems(storageId, storageBefore);
+            player.NonEquipItems = bagBefore;
+            return;
+        }
         UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
-        player.NoteHostChange(PutBack(storageId, before, Contents(ItemsOf(storageId))));
     }
 
     /// <summary>
@@ -153,35 +156,6 @@ public partial class RirUviNetworkManager
         items.Clear();
         items.AddRange(stacks);
         UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
-    }
-
-    private static List<CharacterItem> Contents(List<CharacterItem> items) =>
-        [.. items.Where(stack => stack.NotEmptySlot()).Select(stack => stack.Clone())];
-
-    /// <summary>
-    /// Undoes, item by item, what a move did to a storage, for a guest that leaves before its device has stored the move: its
-    /// hero will come back with what it had before. Whatever else has been put in or taken out since stays as it is.
-    /// </summary>
-    private Action PutBack(StorageId storageId, List<CharacterItem> before, List<CharacterItem> after)
-    {
-        var changes = before.Select(stack => (stack, amount: -stack.amount)).Concat(after.Select(stack => (stack, amount: (int)stack.amount)))
-            .GroupBy(change => change.stack.dataId)
-            .Select(kind => (sample: kind.First().stack, gained: kind.Sum(change => change.amount)))
-            .Where(kind => kind.gained != 0)
-            .ToList();
-        return () =>
-        {
-            var items = ItemsOf(storageId);
-            foreach (var (sample, gained) in changes)
-            {
-                if (gained > 0)
-                    items.DecreaseItems(sample.dataId, gained, out _);
-                else
-                    items.IncreaseItems(sample.WithAmount((short)-gained));
-            }
-
-            UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
-        };
     }
 
     private List<CharacterItem> FitToSlots(StorageId storageId)

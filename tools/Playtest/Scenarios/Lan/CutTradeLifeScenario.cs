@@ -17,6 +17,7 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     public const string Files = "files", Hosting = "hosting", Offered = "offered", Confirmed = "confirmed", Saving = "saving";
     public const string Storing = "storing", Landed = "landed", Cancelled = "cancelled", Untold = "untold", Done = "done";
     public const string Settled = "settled", Lost = "lost", Alone = "alone", Taken = "taken", Pinned = "pinned";
+    public const string Retired = "retired";
 
     /// <summary>
     /// The seconds of silence after which each side gives the other up: 8 instead of 15 makes a hundred rounds affordable,
@@ -86,12 +87,12 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
     /// Each item of the bag and of the device's storages, as "id:amount" words, and the device's gold with what the hero's
     /// bank holds, as "gold:amount"; each trade that the hero's file keeps pending, as "pending=id=gives=receives" with
     /// "item*amount" joined by "+", banked gold as "gold*amount"; each trade that it hosted, as "hosted=id=state". The trades
-    /// are read from the file's own lines. What the hero wears is counted with the bag, and a refined item as the copies and
+    /// are read from the file's own lines, and those of heroes deleted with trades open are listed with the hero's own. What the hero wears is counted with the bag, and a refined item as the copies and
     /// the gold that its levels took, so that a refinement leaves the count as it was. The gems of the cash shop's pouch are
     /// counted with the hero's cash, each as its price and the cash as one of each, so that a purchase leaves the count as it
     /// was too; cash that a pending change keeps out of the hero is listed the same way.
     /// </summary>
-    private static string Count(PlayerCharacterData hero)
+    protected static string Count(PlayerCharacterData hero)
     {
         var path = TradeBook.PathOf(hero.Id);
         var book = File.Exists(path) ? TradeBook.Parse(File.ReadAllText(path), path) : new TradeBook();
@@ -109,7 +110,9 @@ internal abstract class CutTradeLifeScenario : CompanyScenario
             .Append($"gold:{(long)Progress.PlayerGold + hero.UserGold + stacks.Sum(RefiningGold)}")
             .Concat(book.pending.Select(trade => $"pending={trade.TradeId}={Listed(trade.Gives, trade.GivesGold, trade.GivesCash)}"
                 + $"={Listed(trade.Receives, trade.ReceivesGold, 0)}"))
-            .Concat(book.hosted.Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
+            .Concat(book.hosted.Concat(TradeBook.Retired().Where(retired => retired.HeroId != hero.Id)
+                    .SelectMany(retired => retired.Book.hosted))
+                .Select(trade => $"hosted={trade.TradeId}={(trade.IsCommitted ? "committed" : "prepared")}")));
     }
 
     private static string Listed(DealingCharacterItems items, int gold, int cash)
@@ -162,12 +165,20 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
 {
     public override string Description => "hosts one trade of `cut-trade`, on the folder given by --data";
 
-    protected override string HeroClass => "Knight";
+    /// <summary>The Knight, until he is deleted; then the hero that the device hosts with next.</summary>
+    protected override string HeroClass =>
+        SavedHeroes.Exists(hero => hero.GetDatabase()?.Id == "Knight") ? "Knight" : "Ranger";
 
     protected override string[] Goods => ["TrailBread", "Waterskin"];
 
     protected override void Trade()
     {
+        if (Round[2] == "retire")
+        {
+            DeleteTheKnight();
+            return;
+        }
+
         Enter();
         Say(Hosting);
         if (!TryWaitUntil(() => Scenes.FindAll<BasePlayerCharacterEntity>().Count == 2, 60))
@@ -253,6 +264,20 @@ internal sealed class CutTradeHostScenario : CutTradeLifeScenario
     }
 
     protected override void Enter() => HostRun(HeroClass);
+
+    /// <summary>
+    /// Deletes the Knight on the home screen, as a player starting over would, while the guest still has a trade pending with
+    /// him, and says what the files hold with the next hero.
+    /// </summary>
+    private void DeleteTheKnight()
+    {
+        ChooseHero("Knight");
+        Click("Heroes/Delete hero");
+        Click("Message dialog/Yes");
+        WaitUntil(() => !IsListed("Knight"), 5, "the Knight to be deleted");
+        Say(Retired, Count(OwnHero));
+        Say(Done);
+    }
 
     private string? OfferedIn(string side) =>
         Widget(side).GetAllInChildren<UICharacterItem>().Find(entry => IsShown(entry) && entry.Item is not null)?.Item?.Id;

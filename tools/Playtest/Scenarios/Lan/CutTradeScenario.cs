@@ -10,7 +10,8 @@ namespace Corvanta.Playtest;
 /// guest's moves to and from the host's storage, of its deposits and withdrawals of the host's gold, of refinements of the
 /// stick in its hand that the host's gold pays for and of purchases in the cash shop, each cut the same ways. After each, both are launched again and the
 /// guest rejoins, which settles what was left pending, and every item and every coin that the two devices' files hold is
-/// counted.
+/// counted. Before the last of these, the host's hero is deleted on the home screen while the guest still has a trade pending
+/// with him, and the guest settles it with the device's next hero.
 /// </summary>
 internal sealed class CutTradeScenario : GameScenario
 {
@@ -57,7 +58,7 @@ internal sealed class CutTradeScenario : GameScenario
             + $"{total.Moves} storage moves, bankings and refinements cut ({total.MoveCuts[Cut.Guest]} guests killed, {total.MoveCuts[Cut.Host]} hosts "
             + $"killed, {total.MoveCuts[Cut.Cable]} cables pulled; "
             + string.Join(", ", total.MoveKinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"))
-            + $"); {total.Counts} counts of both devices' files, items and gold, {total.Problems.Count} amiss");
+            + $"); {total.Retired} host heroes deleted with a trade pending; {total.Counts} counts of both devices' files, items and gold, {total.Problems.Count} amiss");
         Expect(total.Problems.Count == 0, string.Join("; ", total.Problems));
     }
 
@@ -71,7 +72,7 @@ internal sealed class CutTradeScenario : GameScenario
         Dictionary<string, int>? owned = null;
         var (sinceOffer, sinceConfirm) = (TimeSpan.Zero, TimeSpan.Zero);
         Cut[] kinds = devices.HasCables ? [Cut.Guest, Cut.Host, Cut.Cable] : [Cut.Guest, Cut.Host];
-        var (cutTrades, isSettled) = (0, false);
+        var (cutTrades, isRetired, isSettled) = (0, false, false);
         // After the trades, as many storage moves and bankings, each cut the same ways. The short form plays all kinds but one,
         // each once, from a kind that the seed chooses, so that it lasts no longer than before the cash shop was among them.
         var (moves, cutMoves) = (isShort ? MoveKinds.Length - 1 : rounds / 2, 0);
@@ -79,9 +80,10 @@ internal sealed class CutTradeScenario : GameScenario
         for (var round = 0; ; round++)
         {
             // The first trade is played out whole, to learn how long one takes; a round lost early is played again.
-            // After the random cuts, one guest is killed just after it stored its side, so that a trade is left pending.
+            // After the random cuts, one guest is killed just after it stored its side, so that a trade is left pending; then the
+            // host's hero is deleted, and the guest settles with the hero that the device hosts next.
             var mode = sinceOffer == TimeSpan.Zero ? "first" : cutTrades < rounds ? "trade" : cutMoves < moves ? "store"
-                : cutTrades == rounds ? "pin" : !isSettled ? "settle" : "count";
+                : cutTrades == rounds ? "pin" : !isRetired ? "retire" : !isSettled ? "settle" : "count";
             var (port, discovery) = (Sandbox.FreePort(), Sandbox.FreePort());
             using var cable = devices.HasCables ? new Cable(devices.Number, round) : null;
             var moveKind = isShort ? MoveKinds[(firstKind + cutMoves) % MoveKinds.Length] : MoveKinds[dice.Next(MoveKinds.Length)];
@@ -103,6 +105,23 @@ internal sealed class CutTradeScenario : GameScenario
                 host.End();
                 lastGuest.End();
                 return tally;
+            }
+
+            if (mode == "retire")
+            {
+                // The deleted hero's own goods go with him and the next hero's are counted from now on; nothing else may
+                // change, and what the guest has pending with him is counted by the records that his device keeps.
+                var nextFiles = Holdings.Read(host.Await(Retired).Remainder);
+                owned = Sum(new Holdings(owned!, [], []), nextFiles);
+                foreach (var (kind, amount) in hostFiles.Counts)
+                    owned[kind] = owned.GetValueOrDefault(kind) - amount;
+                // The guest killed in the round before has its trade with him pending, unless its end came first.
+                if (nextFiles.Hosted.Count > 0)
+                    tally.Retired++;
+                host.Await(Done);
+                host.End();
+                isRetired = true;
+                continue;
             }
 
             host.Await(Hosting);
@@ -294,7 +313,8 @@ internal sealed class CutTradeScenario : GameScenario
     /// <summary>What the pairs found, added up.</summary>
     private sealed record Tally
     {
-        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts, Moves;
+        public int Trades, CutAfterStore, Uncut, Landed, Cancelled, Unknown, LeftPending, TakenUnsaved, LostEarly, Counts, Moves,
+            Retired;
 
         public Dictionary<Cut, int> Cuts { get; init; } = Enum.GetValues<Cut>().ToDictionary(cut => cut, _ => 0);
 
@@ -318,6 +338,7 @@ internal sealed class CutTradeScenario : GameScenario
             LostEarly = a.LostEarly + b.LostEarly,
             Counts = a.Counts + b.Counts,
             Moves = a.Moves + b.Moves,
+            Retired = a.Retired + b.Retired,
             MoveCuts = a.MoveCuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.MoveCuts[cut.Key]),
             Cuts = a.Cuts.ToDictionary(cut => cut.Key, cut => cut.Value + b.Cuts[cut.Key]),
             MoveKinds = a.MoveKinds.Concat(b.MoveKinds).GroupBy(kind => kind.Key).ToDictionary(kind => kind.Key, kind => kind.Sum(each => each.Value)),

@@ -109,13 +109,13 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>Both offers' gold; all in one step, since a guest's gold is the host's.</summary>
-    private void SwapGold(BasePlayerCharacterEntity partner) => MoveGoldWithinHost(() =>
+    private void SwapGold(BasePlayerCharacterEntity partner)
     {
         AddGold(-dealingGold);
         partner.AddGold(dealingGold);
         partner.AddGold(-partner.dealingGold);
         AddGold(partner.dealingGold);
-    });
+    }
 
     /// <summary>
     /// The giver's bag is walked from its last slot to its first, so that what the receiver's bag looks like afterwards does

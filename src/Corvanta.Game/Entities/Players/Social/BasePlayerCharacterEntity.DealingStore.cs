@@ -21,8 +21,6 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>How long the server waits for a device to store its side before it calls the trade off.</summary>
     public const float DealingStoreSeconds = 30;
 
-    private static int lastExchangeId;
-
     /// <summary>On the server, while the trade that both have confirmed is being stored.</summary>
     private Exchange? exchange;
 
@@ -52,16 +50,6 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>Whether another device saves this hero, so that the server must wait for it to have stored a change.</summary>
     private bool IsSavedElsewhere => !IsOwnerClient;
-
-    /// <summary>
-    /// Asks the owner's device to store the hero. A changed field waits for its interval, while the request goes at once, so
-    /// the fields go first: the device must have every change before it stores.
-    /// </summary>
-    public bool RequestStoreDealing(int exchangeId)
-    {
-        SendFieldsNow();
-        return TellOwner(NetFuncStoreDealing, exchangeId);
-    }
 
     public bool RequestDealingStored(int exchangeId, bool isStored) => AskServer(NetFuncDealingStored, exchangeId, isStored);
 
@@ -381,7 +369,11 @@ public abstract partial class BasePlayerCharacterEntity
             yield return string.Format(ChangeSubject.Cash.ToString(), Numbers.Format(trade.GivesCash));
     }
 
-    /// <summary>On the owning client: stores the swapped bag and answers whether that worked.</summary>
+    /// <summary>
+    /// On the owning client: stores the hero and answers whether that worked. This host never asks it; a host of an earlier
+    /// version does, after what a guest earned, and puts its own gold back when a guest leaves before this answer, so a
+    /// guest of this version still answers it.
+    /// </summary>
     protected void NetFuncStoreDealing(int exchangeId)
     {
         var isStored = gameManager.SaveOwnHero();
@@ -390,10 +382,12 @@ public abstract partial class BasePlayerCharacterEntity
         gameManager.Transport.Flush();
     }
 
+    /// <summary>
+    /// The answer to the request above, which this host never makes: a guest of an earlier version answers only a host that
+    /// asks. Kept so that every later call keeps its id.
+    /// </summary>
     protected void NetFuncDealingStored(int exchangeId, bool isStored)
     {
-        if (isStored)
-            ForgetStored(exchangeId);
     }
 
     /// <summary>On the guest's device: stores the trade as pending, with the bag that has given its side, and answers.</summary>

@@ -29,6 +29,23 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
 
+    /// <summary>Whether this hero may begin one more change with the host: always, unless it is a guest at its share.</summary>
+    internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingHero!.OwnBook.HasRoomFor(Id);
+
+    /// <summary>
+    /// On the server: refuses a change of a guest's hero together with the host's own state, telling the player, while the host
+    /// has no hero in the game whose book could record it; answers whether it did. Such a change could never be settled, so it
+    /// is not made at all. Every game is hosted by a hero, so this is only the moment between the host's hero leaving and the
+    /// game ending.
+    /// </summary>
+    internal bool RefusesUnsettledChange()
+    {
+        if (!IsServer || !IsSavedElsewhere || !IsSpawned || DecidingHero is not null)
+            return false;
+        SendGameMessageToOwner(GameMessage.Type.ServiceNotAvailable);
+        return true;
+    }
+
     /// <summary>
     /// On the server: makes a change of this hero and of the host's gold, a deal with a shop, banking or a purchase in the
     /// cash shop. For a guest the gold, the bank and the cash are left as they were and the change is settled in steps, the
@@ -38,14 +55,15 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (!SettlesHostChanges)
         {
-            change();
+            if (!RefusesUnsettledChange())
+                change();
             return;
         }
 
         var (bagBefore, gold, banked, cash) = (HoldBag(), GameGlobalData.Singleton.PlayerGold, UserGold, UserCash);
         try
         {
-            MoveGoldWithinHost(change);
+            change();
             var (goldChange, bankChange) = ((long)GameGlobalData.Singleton.PlayerGold - gold, (long)UserGold - banked);
             // Cash is only ever spent here.
             var cashSpent = Math.Max(0, cash - UserCash);
@@ -87,7 +105,8 @@ public abstract partial class BasePlayerCharacterEntity
             : (type == InventoryType.EquipWeaponRight ? EquipWeapons.rightHand : EquipWeapons.leftHand) ?? CharacterItem.Empty;
         if (!SettlesHostChanges || before.IsEmptySlot())
         {
-            work();
+            if (!RefusesUnsettledChange())
+                work();
             return;
         }
 
@@ -97,7 +116,7 @@ public abstract partial class BasePlayerCharacterEntity
         (equipItems.isHeld, selectableWeaponSets.isHeld) = (true, true);
         try
         {
-            MoveGoldWithinHost(work);
+            work();
             var goldChange = (long)GameGlobalData.Singleton.PlayerGold - gold;
             var after = place.Find(this, before.id).Clone();
             GameGlobalData.Singleton.PlayerGold = gold;
@@ -287,7 +306,7 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>Calls off the changes that the guest's device has not said it stored in time, or at all before it left.</summary>
-    private void CallOffUnheardHostChanges(bool evenIfRecent)
+    internal void CallOffUnheardHostChanges(bool evenIfRecent)
     {
         if (hostChanges.Count == 0 || DecidingHero is not { } host)
             return;

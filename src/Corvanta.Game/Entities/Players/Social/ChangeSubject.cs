@@ -18,6 +18,7 @@ public enum ChangeKind : byte
     Building,
     Crafting,
     CashShop,
+    Quest,
 }
 
 /// <summary>A change's kind, and the name of whoever else is in it: the trade's partner, or the seller.</summary>
@@ -43,6 +44,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
         new("UI_PENDING_BUILDING", "Your building is not settled yet."),
         new("UI_PENDING_CRAFTING", "Your crafting is not settled yet."),
         new("UI_PENDING_CASH_SHOP", "Your cash-shop purchase is not settled yet."),
+        new("UI_PENDING_QUEST", "Your quest reward is not settled yet."),
     ];
 
     /// <summary>What a change is, then what it keeps out of the bag or when it is settled.</summary>
