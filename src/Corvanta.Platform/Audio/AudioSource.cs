@@ -24,7 +24,7 @@ public sealed class AudioSource : Component
     public static void PlayAtPoint(AudioClip? clip, Vector3 position, float volume = 1)
     {
         if (clip is not null)
-            Soundscape.Current.Start(new Voice(clip, volume) { Position = position });
+            Soundscape.Current.StartOnce(clip, volume, null, position);
     }
 
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
@@ -32,7 +32,7 @@ public sealed class AudioSource : Component
     {
         voice?.Stop();
         voice = Clip is not null && IsActiveAndEnabled
-            ? Soundscape.Current.Start(new Voice(Clip, 1) { Source = this, MayLoop = true })
+            ? Soundscape.Current.Start(new Voice(Clip, 1, this, default, mayLoop: true, isSpare: false))
             : null;
     }
 
@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
         if (clip is not null && IsActiveAndEnabled)
-            Soundscape.Current.Start(new Voice(clip, volume) { Source = this });
+            Soundscape.Current.StartOnce(clip, volume, this, default);
     }
 
     /// <summary>Ends every sound of this source.</summary>

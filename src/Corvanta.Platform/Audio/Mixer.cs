@@ -17,6 +17,7 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly List<Channel> channels = [];
     private readonly List<Voice> started = [];
+    private readonly Stack<Channel> spareChannels = new();
     private readonly Soundscape soundscape;
     private bool paused;
 
@@ -25,8 +26,10 @@ public sealed class Mixer
         this.soundscape = soundscape;
         soundscape.Started += voice =>
         {
-            if (voice.Loops || started.Count(other => other.Clip == voice.Clip && IsAudible(other)) < MaxNewCopies)
-                started.Add(voice);
+            if (!voice.Loops && CopiesStarted(voice.Clip) >= MaxNewCopies)
+                return;
+            voice.Holds++;
+            started.Add(voice);
         };
     }
 
@@ -38,7 +41,11 @@ public sealed class Mixer
         {
             paused = soundscape.Paused;
             foreach (var voice in started)
-                channels.Add(new Channel(voice) { Gains = voice.WasStopped ? Vector2.Zero : voice.GainsAt(ears) });
+            {
+                var channel = spareChannels.TryPop(out var spare) ? spare.Play(voice) : new Channel().Play(voice);
+                channel.Gains = voice.WasStopped ? Vector2.Zero : voice.GainsAt(ears);
+                channels.Add(channel);
+            }
             started.Clear();
 
             foreach (var channel in channels)
@@ -51,7 +58,19 @@ public sealed class Mixer
                     Log.Error($"The sound \"{voice.Clip.Name}\" could not be made: {failure.InnerException}");
                 channel.IsDone |= channel.Samples.IsFaulted || (voice.WasStopped && channel.Gains.Length() < Silence);
             }
-            channels.RemoveAll(static channel => channel.IsDone);
+            var kept = 0;
+            for (var i = 0; i < channels.Count; i++)
+            {
+                var channel = channels[i];
+                if (!channel.IsDone)
+                {
+                    channels[kept++] = channel;
+                    continue;
+                }
+                soundscape.Release(channel.Voice);
+                spareChannels.Push(channel.Forget());
+            }
+            channels.RemoveRange(kept, channels.Count - kept);
         }
     }
 
@@ -73,19 +92,45 @@ public sealed class Mixer
             frame = new Vector2(MathF.Tanh(frame.X), MathF.Tanh(frame.Y));
     }
 
+    private int CopiesStarted(AudioClip clip)
+    {
+        var copies = 0;
+        foreach (var other in started)
+        {
+            if (other.Clip == clip && IsAudible(other))
+                copies++;
+        }
+        return copies;
+    }
+
     private bool IsAudible(Voice voice) => !voice.WasStopped && voice.GainsAt(soundscape.Ears).Length() > Silence;
 
-    private sealed class Channel(Voice voice)
+    /// <summary>A playing of a voice's samples; kept for the next voice once it is done.</summary>
+    private sealed class Channel
     {
         private double cursor;
 
-        public Voice Voice { get; } = voice;
-        public Task<float[]> Samples { get; } = voice.Clip.Samples;
+        public Voice Voice { get; private set; } = null!;
+        public Task<float[]> Samples { get; private set; } = null!;
         public Vector2 Gains { get; set; }
         public Vector2 TargetGains { get; set; }
         public float Pitch { get; set; }
         public bool Loops { get; set; }
         public bool IsDone { get; set; }
+
+        public Channel Play(Voice voice)
+        {
+            (Voice, Samples, cursor, IsDone) = (voice, voice.Clip.Samples, 0, false);
+            (Gains, TargetGains, Pitch, Loops) = (Vector2.Zero, Vector2.Zero, 0, false);
+            return this;
+        }
+
+        /// <summary>Lets go of the voice and its samples, which may belong to a map that is gone.</summary>
+        public Channel Forget()
+        {
+            (Voice, Samples) = (null!, null!);
+            return this;
+        }
 
         public void AddTo(Span<Vector2> frames)
         {

@@ -1,9 +1,10 @@
 namespace Corvanta.Platform;
 
 /// <summary>
-/// One playing of a clip. It keeps time by the world's clock, so it ends alike with and without a sound device.
+/// One playing of a clip. It keeps time by the world's clock, so it ends alike with and without a sound device. A voice
+/// that nobody can ask about again, as a one-off sound's, is played again for a later sound once it is over.
 /// </summary>
-public sealed class Voice(AudioClip clip, float volume)
+public sealed class Voice
 {
     public const float DefaultRange = 40;
 
@@ -15,18 +16,33 @@ public sealed class Voice(AudioClip clip, float volume)
     private const float StereoWidth = 0.6f;
 
     private float elapsed;
+    private float volume;
 
-    public AudioClip Clip { get; } = clip;
-    public AudioSource? Source { get; init; }
+    internal Voice(AudioClip clip, float volume, AudioSource? source, Vector3 position, bool mayLoop, bool isSpare)
+    {
+        (Clip, this.volume, Source, Position, MayLoop, IsSpare) = (clip, volume, source, position, mayLoop, isSpare);
+    }
+
+    public AudioClip Clip { get; private set; }
+    public AudioSource? Source { get; private set; }
 
     /// <summary>Where a voice without a source sounds.</summary>
-    public Vector3 Position { get; init; }
+    public Vector3 Position { get; private set; }
 
-    public bool MayLoop { get; init; }
+    public bool MayLoop { get; }
     public bool Loops => MayLoop && Source is { Loop: true };
     public float Pitch => MathF.Max(0.01f, Source?.Pitch ?? 1);
     public bool WasStopped { get; private set; }
     public bool IsOver => WasStopped || elapsed >= Clip.Length;
+
+    /// <summary>Whether only the soundscape and the mixer hold it, so that it may be played again once both let go.</summary>
+    internal bool IsSpare { get; }
+
+    /// <summary>Set once the soundscape has let go of it.</summary>
+    internal bool IsRetired { get; set; }
+
+    /// <summary>The mixer's channels that still read it.</summary>
+    internal int Holds { get; set; }
 
     public void Stop() => WasStopped = true;
 
@@ -41,6 +57,14 @@ public sealed class Voice(AudioClip clip, float volume)
         var nearness = Math.Clamp((1 - offset.Length() / (Source?.Range ?? DefaultRange)) / (1 - FullVolumeShare), 0, 1);
         var pan = Vector3.Dot(offset.Normalized, ears.Right) * StereoWidth;
         return Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)) * (gain * nearness * nearness);
+    }
+
+    /// <summary>Makes a spare voice a new playing of a clip.</summary>
+    internal Voice Replay(AudioClip clip, float volume, AudioSource? source, Vector3 position)
+    {
+        (Clip, this.volume, elapsed, WasStopped, IsRetired, Holds) = (clip, volume, 0, false, false, 0);
+        (Source, Position) = (source, position);
+        return this;
     }
 
     internal void Advance(float seconds)

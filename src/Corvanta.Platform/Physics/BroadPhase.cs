@@ -18,9 +18,13 @@ internal sealed class BroadPhase
     /// <summary>The enabled triggers, as of the last <see cref="Refresh"/>.</summary>
     public List<ConvexCollider> Triggers { get; } = [];
 
-    public ColliderProxy Add(Collider collider)
+    /// <param name="removed">The collider's entry from its last enabling, taken again if it was in this broad phase.</param>
+    public ColliderProxy Add(Collider collider, ColliderProxy? removed)
     {
-        var proxy = new ColliderProxy(collider, this, ++lastSerial);
+        // Pooled missiles are enabled many times a second in a battle.
+        var proxy = removed is not null && removed.BroadPhase == this && removed.Collider == collider && !removed.IsInTree
+            ? removed.Renew(++lastSerial)
+            : new ColliderProxy(collider, this, ++lastSerial);
         proxy.Invalidate();
         return proxy;
     }
@@ -31,6 +35,7 @@ internal sealed class BroadPhase
     {
         if (proxy.IsInTree)
             tree.RemoveProxy(proxy);
+        proxy.IsInTree = false;
         ListAsTrigger(proxy, false);
     }
 

@@ -8,8 +8,10 @@ internal sealed class ColliderProxy(Collider collider, BroadPhase broadPhase, lo
 {
     public Collider Collider => collider;
 
+    public BroadPhase BroadPhase => broadPhase;
+
     /// <summary>Rises with every collider enabled; it breaks ties, so that results never depend on the tree's shape.</summary>
-    public long Serial => serial;
+    public long Serial { get; private set; } = serial;
 
     /// <summary>The box around the collider, as last measured.</summary>
     public Aabb Box { get; set; }
@@ -40,4 +42,11 @@ internal sealed class ColliderProxy(Collider collider, BroadPhase broadPhase, lo
     }
 
     public void Remove() => broadPhase.Remove(this);
+
+    /// <summary>Readies a removed entry for its collider's next enabling, as a new one would be.</summary>
+    public ColliderProxy Renew(long serial)
+    {
+        (Serial, NodePtr, SetIndex) = (serial, 0, -1);
+        return this;
+    }
 }

@@ -52,6 +52,44 @@ public class QueryTests : WorldTest
     }
 
     [Fact]
+    public void A_collider_enabled_again_is_found_where_it_is_now_and_ranks_as_the_newest()
+    {
+        // Two balls at one distance: the ray lists the one enabled first, first.
+        var (first, second) = (Ball(Vector3.Forward * 5), Ball(Vector3.Forward * 5));
+        Assert.Equal(2, Physics.RaycastAll(Vector3.Zero, Vector3.Forward, hits));
+        Assert.Same(first, hits[0].Collider);
+
+        // Off, moved and on again within one frame, and then again across frames, as a pooled missile is.
+        first.Enabled = false;
+        first.Transform.Position = Vector3.Forward * 20;
+        first.Enabled = true;
+        Assert.Equal(1, Physics.OverlapSphere(Vector3.Forward * 5, 0.1f, colliders));
+        Assert.Same(second, colliders[0]);
+        Step();
+        first.Enabled = false;
+        Step();
+        first.Transform.Position = Vector3.Forward * 5;
+        first.Enabled = true;
+        Assert.Equal(2, Physics.RaycastAll(Vector3.Zero, Vector3.Forward, hits));
+        Assert.Equal([second, first], hits[..2].ToArray().Select(hit => hit.Collider));
+
+        // Enabling it again and again costs nothing once it has been enabled before.
+        long Cycle()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+            {
+                first.Enabled = false;
+                first.Enabled = true;
+                Physics.OverlapSphere(Vector3.Forward * 5, 1, colliders);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Cycle();
+        Assert.Equal(0, Cycle());
+    }
+
+    [Fact]
     public void RaysSkipTheirOriginAndHonourMasksAndTheTriggerRule()
     {
         Ball(Vector3.Zero);

@@ -96,18 +96,30 @@ public partial class PlayerCharacterController
             if (ActivatableEntityDetector.OrNull() is not { } nearby || !HasHero)
                 return null;
 
-            var players = CacheUISceneGameplay is null ? [] : nearby.players.FindAll(IsNearEnoughToDeal);
+            // Asked every frame, so the players in reach are found without a list of them.
+            var mayDeal = CacheUISceneGameplay is not null;
             return SelectedEntity switch
             {
-                BasePlayerCharacterEntity chosen when players.Contains(chosen) => chosen,
+                BasePlayerCharacterEntity chosen when mayDeal && nearby.players.Contains(chosen) && IsNearEnoughToDeal(chosen) =>
+                    chosen,
                 NpcEntity chosen when nearby.npcs.Contains(chosen) => chosen,
                 BuildingEntity chosen when nearby.buildings.Contains(chosen) => chosen,
-                _ => players is [var player, ..] ? player
+                _ => (mayDeal ? FirstNearEnoughToDeal(nearby.players) : null) is { } player ? player
                     : nearby.npcs is [var npc, ..] ? npc
                     : nearby.buildings is [var building, ..] ? building
                     : null,
             };
         }
+    }
+
+    private BasePlayerCharacterEntity? FirstNearEnoughToDeal(List<BasePlayerCharacterEntity> players)
+    {
+        foreach (var other in players)
+        {
+            if (IsNearEnoughToDeal(other))
+                return other;
+        }
+        return null;
     }
 
     private bool IsNearEnoughToDeal(BasePlayerCharacterEntity other) =>

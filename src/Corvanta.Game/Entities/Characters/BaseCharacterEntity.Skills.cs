@@ -193,7 +193,8 @@ public abstract partial class BaseCharacterEntity
             return;
         OnModels((Skill: skill, Duration: CastingSkillDuration), static (model, cast) =>
         {
-            model.InstantiateEffect(cast.Skill.GetSkillCastEffect());
+            // Nothing holds a cast's effects: they end by themselves, so copies kept from earlier casts serve.
+            model.PlayEffects(cast.Skill.GetSkillCastEffect());
             model.PlaySkillCastClip(cast.Skill.DataId, cast.Duration);
         });
     }

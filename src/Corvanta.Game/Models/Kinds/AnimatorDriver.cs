@@ -23,34 +23,94 @@ internal sealed class AnimatorDriver(
         active.SetBool(ANIM_IS_GROUNDED, Has(MovementState.IsGrounded));
     }
 
-    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
-    {
-        if (animation.clip is not null)
-        {
-            Overrides[slots.Action] = animation.clip;
-            yield return Wait.Frame;
-        }
+    private ActionSteps? action;
 
-        Model.PlaySound(animation.GetRandomAudioClip());
-        // Held here rather than by a nested routine, since every attack plays an action.
-        if (animation.clip is not null)
-            BeginHoldingAction(playSpeedMultiplier);
-        yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
-        if (animation.clip is not null)
-            StopAction();
-        yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
-    }
+    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
+        (action is { IsFree: true } ? action : action = new ActionSteps(this, slots.Action)).Begin(animation, playSpeedMultiplier);
 
-    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
-    {
-        Overrides[slots.CastSkill] = clip;
-        yield return Wait.Frame;
-        yield return Wait.For(HoldCast(duration));
-    }
+    private CastSteps? cast;
+
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration) =>
+        (cast is { IsFree: true } ? cast : cast = new CastSteps(this, slots.CastSkill)).Begin(clip, duration);
 
     public void PlayHit() => Animator?.SetTrigger(ANIM_HURT);
 
     public void PlayJump() => Animator?.SetTrigger(ANIM_JUMP);
+
+    /// <summary>
+    /// Places the action's clip, gives the animator a frame to take it, then holds the action state for the clip's length.
+    /// </summary>
+    private sealed class ActionSteps(AnimatorDriver driver, string slot) : Steps
+    {
+        private ActionAnimation animation;
+        private float speed;
+
+        public ActionSteps Begin(ActionAnimation animation, float speed)
+        {
+            (this.animation, this.speed) = (animation, speed);
+            Restart(first: animation.clip is null ? 1 : 0);
+            return this;
+        }
+
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    driver.Overrides[slot] = animation.clip;
+                    wait = Wait.Frame;
+                    return true;
+                case 1:
+                    driver.Model.PlaySound(animation.GetRandomAudioClip());
+                    if (animation.clip is not null)
+                        driver.BeginHoldingAction(speed);
+                    wait = Wait.RealSeconds(animation.GetClipLength() / speed);
+                    return true;
+                case 2:
+                    if (animation.clip is not null)
+                        driver.StopAction();
+                    wait = Wait.RealSeconds(animation.extraDuration / speed);
+                    return true;
+                default:
+                    return false;
+            }
+        }
+    }
+
+    /// <summary>Places the cast clip, gives the animator a frame to take it, then holds the casting state.</summary>
+    private sealed class CastSteps(AnimatorDriver driver, string slot) : Steps
+    {
+        private AnimationClip? clip;
+        private float duration;
+
+        public CastSteps Begin(AnimationClip? clip, float duration)
+        {
+            (this.clip, this.duration) = (clip, duration);
+            Restart();
+            return this;
+        }
+
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    driver.Overrides[slot] = clip;
+                    wait = Wait.Frame;
+                    return true;
+                case 1:
+                    driver.RaiseCast();
+                    wait = Wait.RealSeconds(duration);
+                    return true;
+                default:
+                    driver.StopCast();
+                    clip = null;
+                    return false;
+            }
+        }
+    }
 
     private bool Has(MovementState flag) => (Model.movementState & flag) != 0;
 

@@ -52,6 +52,9 @@ internal class AnimatorSteering
 
     public IEnumerator<Wait> HoldCast(float duration) => Hold(ANIM_IS_CASTING_SKILL, CastLayer, duration);
 
+    /// <summary>The start of <see cref="HoldCast"/>, for a caller that waits itself and then calls <see cref="StopCast"/>.</summary>
+    protected void RaiseCast() => Raise(ANIM_IS_CASTING_SKILL, CastLayer);
+
     public void StopAction() => Animator?.SetBool(ANIM_DO_ACTION, false);
 
     public void StopCast() => Animator?.SetBool(ANIM_IS_CASTING_SKILL, false);

@@ -47,12 +47,16 @@ public abstract class BaseCharacterModel3D : BaseCharacterModelWithCacheAnims<We
 
     public override void PlayJumpAnimation() => Driver.PlayJump();
 
+    /// <summary>The last action's and cast's routines, which the next ones run in once they are over.</summary>
+    private Routine? action, cast;
+
+    /// <summary>The routine answered is the model's own, which a later action may run again once this one is over.</summary>
     public override Routine PlayActionAnimation(
         AnimActionType animActionType, int dataId, int index, float playSpeedMultiplier) =>
-        StartRoutine(Driver.PlayAction(GetActionAnimation(animActionType, dataId, index), playSpeedMultiplier));
+        action = StartRoutine(Driver.PlayAction(GetActionAnimation(animActionType, dataId, index), playSpeedMultiplier), action);
 
     public override Routine PlaySkillCastClip(int dataId, float duration) =>
-        StartRoutine(Driver.PlayCast(GetSkillCastClip(dataId), duration));
+        cast = StartRoutine(Driver.PlayCast(GetSkillCastClip(dataId), duration), cast);
 
     public override void StopActionAnimation() => Driver.StopAction();
 

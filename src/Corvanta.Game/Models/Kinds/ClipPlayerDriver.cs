@@ -49,28 +49,15 @@ internal sealed class ClipPlayerDriver(
             FadeToLocomotion(model.movementState);
     }
 
-    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier)
-    {
-        model.PlaySound(animation.GetRandomAudioClip());
-        isPlayingActionAnimation = true;
-        if (animation.clip is not null)
-            Start(slots.Action, animation.clip, WrapMode.Once);
-        yield return Wait.RealSeconds(animation.GetClipLength() / playSpeedMultiplier);
+    private ActionSteps? action;
 
-        if (animation.clip is not null)
-            FadeToIdle();
-        yield return Wait.RealSeconds(animation.extraDuration / playSpeedMultiplier);
-        isPlayingActionAnimation = false;
-    }
+    public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
+        (action is { IsFree: true } ? action : action = new ActionSteps(this, model, slots.Action)).Begin(animation, playSpeedMultiplier);
 
-    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration)
-    {
-        Start(slots.CastSkill, clip, WrapMode.Loop);
-        yield return Wait.RealSeconds(duration);
+    private CastSteps? cast;
 
-        if (!isPlayingActionAnimation)
-            FadeToIdle();
-    }
+    public IEnumerator<Wait> PlayCast(AnimationClip? clip, float duration) =>
+        (cast is { IsFree: true } ? cast : cast = new CastSteps(this, slots.CastSkill)).Begin(clip, duration);
 
     public void StopAction()
     {
@@ -91,6 +78,73 @@ internal sealed class ClipPlayerDriver(
     }
 
     private void FadeToIdle() => CrossFade(slots[MovementSlot.Idle], fades.idleClipFadeLength, WrapMode.Loop);
+
+    /// <summary>Plays an action's clip and sound, then fades back to standing.</summary>
+    private sealed class ActionSteps(ClipPlayerDriver driver, BaseCharacterModel model, string slot) : Steps
+    {
+        private ActionAnimation animation;
+        private float speed;
+
+        public ActionSteps Begin(ActionAnimation animation, float speed)
+        {
+            (this.animation, this.speed) = (animation, speed);
+            Restart();
+            return this;
+        }
+
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            switch (step)
+            {
+                case 0:
+                    model.PlaySound(animation.GetRandomAudioClip());
+                    driver.isPlayingActionAnimation = true;
+                    if (animation.clip is not null)
+                        driver.Start(slot, animation.clip, WrapMode.Once);
+                    wait = Wait.RealSeconds(animation.GetClipLength() / speed);
+                    return true;
+                case 1:
+                    if (animation.clip is not null)
+                        driver.FadeToIdle();
+                    wait = Wait.RealSeconds(animation.extraDuration / speed);
+                    return true;
+                default:
+                    driver.isPlayingActionAnimation = false;
+                    return false;
+            }
+        }
+    }
+
+    /// <summary>Loops the cast clip for the cast's length, then stands, unless an action has begun meanwhile.</summary>
+    private sealed class CastSteps(ClipPlayerDriver driver, string slot) : Steps
+    {
+        private AnimationClip? clip;
+        private float duration;
+
+        public CastSteps Begin(AnimationClip? clip, float duration)
+        {
+            (this.clip, this.duration) = (clip, duration);
+            Restart();
+            return this;
+        }
+
+        protected override bool Take(int step, out Wait wait)
+        {
+            wait = default;
+            if (step == 0)
+            {
+                driver.Start(slot, clip, WrapMode.Loop);
+                wait = Wait.RealSeconds(duration);
+                return true;
+            }
+
+            if (!driver.isPlayingActionAnimation)
+                driver.FadeToIdle();
+            clip = null;
+            return false;
+        }
+    }
 
     private void FadeToLocomotion(MovementState state)
     {

@@ -4,6 +4,7 @@ namespace Corvanta.Platform;
 public abstract class Collider : Component
 {
     private Action? invalidateProxy;
+    private ColliderProxy? removedProxy;
 
     /// <summary>A trigger stops nothing and reports overlaps to <see cref="ITriggerListener"/>s.</summary>
     public bool isTrigger
@@ -84,7 +85,7 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Proxy = Physics.Simulation.BroadPhase.Add(this);
+        Proxy = Physics.Simulation.BroadPhase.Add(this, removedProxy);
         // One handler for the collider's whole life: pooled missiles are enabled again and again.
         Transform.Moved += invalidateProxy ??= () => Proxy?.Invalidate();
         FindBody();
@@ -96,7 +97,7 @@ public abstract class Collider : Component
             return;
         Transform.Moved -= invalidateProxy;
         Proxy.Remove();
-        Proxy = null;
+        (removedProxy, Proxy) = (Proxy, null);
     }
 
     /// <summary>Stores a setting that the collision world must hear of.</summary>
