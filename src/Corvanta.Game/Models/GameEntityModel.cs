@@ -26,7 +26,10 @@ public class GameEntityModel : Component
             renderer.Enabled = !isHide;
     }
 
-    /// <summary>Shows each effect whose socket this model has. They live in the scene's root and follow the socket.</summary>
+    /// <summary>
+    /// Shows each effect whose socket this model has. They live in the scene's root and follow the socket. A looping one lasts
+    /// until its holder ends it, so it can be a copy that is used again afterwards, as a buff's aura is, many times a fight.
+    /// </summary>
     public List<GameEffect>? InstantiateEffect(IReadOnlyList<GameEffect?>? effects)
     {
         if (effects is not { Count: > 0 })
@@ -35,7 +38,7 @@ public class GameEntityModel : Component
         var shown = new List<GameEffect>(effects.Count);
         foreach (var template in effects)
         {
-            if (Show(template, isPooled: false) is { } effect)
+            if (Show(template, isPooled: template is { isLoop: true }) is { } effect)
                 shown.Add(effect);
         }
 

@@ -50,6 +50,27 @@ public class BuffEffectTests : ModelTest
     }
 
     [Fact]
+    public void A_buff_that_comes_again_loops_again_in_the_copy_that_the_last_one_left()
+    {
+        Defs.Potion.buff.effects = [Template.Create<GameEffect>("Aura", root =>
+        {
+            root.Add<GameEffect>(effect => (effect.effectSocket, effect.isLoop, effect.lifeTime) = ("Body", true, Fade));
+            root.AddChild("Glow").Add<ParticleSystem>(glow => glow.Loop = true);
+        })];
+        model.SetBuffs(buffs);
+        Step();
+        var aura = Assert.Single(Scenes.FindAll<GameEffect>());
+        model.SetBuffs([]);
+        StepSeconds(2 * Fade);
+        Assert.Empty(Showing);
+
+        model.SetBuffs(buffs);
+        StepSeconds(4 * Fade);
+        Assert.Same(aura, Assert.Single(Scenes.FindAll<GameEffect>()));
+        Assert.True(aura.GetInChildren<ParticleSystem>()!.Loop);
+    }
+
+    [Fact]
     public void A_hit_plays_its_effects_with_copies_that_later_hits_use_again_and_that_let_go_of_the_model_between()
     {
         GameEffect[] hit = [Effect("Spark", "Body", isLoop: false), Effect("Lost", "Tail", isLoop: false)];

@@ -17,6 +17,9 @@ public sealed class GameEffect : Component
 
     private List<ParticleSystem>? particles;
     private List<AudioSource> audioSources = [];
+
+    /// <summary>Which particle systems, then which sources, loop as made: a copy used again loops as the first use did.</summary>
+    private bool[] loops = [];
     private float destroyTime = Never;
     private bool isStarted;
 
@@ -40,7 +43,17 @@ public sealed class GameEffect : Component
         }
 
         if (particles is null)
+        {
             (particles, audioSources) = (GetAllInChildren<ParticleSystem>(), GetAllInChildren<AudioSource>());
+            loops = [.. particles.Select(system => system.Loop), .. audioSources.Select(source => source.Loop)];
+        }
+        else
+        {
+            for (var i = 0; i < particles.Count; i++)
+                particles[i].Loop = loops[i];
+            for (var i = 0; i < audioSources.Count; i++)
+                audioSources[i].Loop = loops[particles.Count + i];
+        }
 
         destroyTime = isLoop ? Never : Time.Scaled + lifeTime;
         AudioManager.PlaySfx(randomSoundEffects.RandomOrNone(), Transform.Position);
@@ -60,7 +73,7 @@ public sealed class GameEffect : Component
         if (particles is null)
         {
             SceneObject.SetActive(false);
-            SceneObject.Destroy();
+            SceneObject.PutAway();
             return;
         }
 

@@ -26,7 +26,8 @@ internal sealed class AnimatorDriver(
     private ActionSteps? action;
 
     public IEnumerator<Wait> PlayAction(ActionAnimation animation, float playSpeedMultiplier) =>
-        (action is { IsFree: true } ? action : action = new ActionSteps(this, slots.Action)).Begin(animation, playSpeedMultiplier);
+        (action is { IsFree: true } ? action : action = new ActionSteps(this, slots.Action))
+        .Begin(animation, playSpeedMultiplier, firstStep: animation.clip is null ? 1 : 0);
 
     private CastSteps? cast;
 
@@ -40,74 +41,53 @@ internal sealed class AnimatorDriver(
     /// <summary>
     /// Places the action's clip, gives the animator a frame to take it, then holds the action state for the clip's length.
     /// </summary>
-    private sealed class ActionSteps(AnimatorDriver driver, string slot) : Steps
+    private sealed class ActionSteps(AnimatorDriver driver, string slot) : ClipSteps<ActionAnimation>
     {
-        private ActionAnimation animation;
-        private float speed;
-
-        public ActionSteps Begin(ActionAnimation animation, float speed)
-        {
-            (this.animation, this.speed) = (animation, speed);
-            Restart(first: animation.clip is null ? 1 : 0);
-            return this;
-        }
-
         protected override bool Take(int step, out Wait wait)
         {
             wait = default;
             switch (step)
             {
                 case 0:
-                    driver.Overrides[slot] = animation.clip;
+                    driver.Overrides[slot] = Clip.clip;
                     wait = Wait.Frame;
                     return true;
                 case 1:
-                    driver.Model.PlaySound(animation.GetRandomAudioClip());
-                    if (animation.clip is not null)
-                        driver.BeginHoldingAction(speed);
-                    wait = Wait.RealSeconds(animation.GetClipLength() / speed);
+                    driver.Model.PlaySound(Clip.GetRandomAudioClip());
+                    if (Clip.clip is not null)
+                        driver.BeginHoldingAction(Measure);
+                    wait = Wait.RealSeconds(Clip.GetClipLength() / Measure);
                     return true;
                 case 2:
-                    if (animation.clip is not null)
+                    if (Clip.clip is not null)
                         driver.StopAction();
-                    wait = Wait.RealSeconds(animation.extraDuration / speed);
+                    wait = Wait.RealSeconds(Clip.extraDuration / Measure);
                     return true;
                 default:
-                    return false;
+                    return End();
             }
         }
     }
 
     /// <summary>Places the cast clip, gives the animator a frame to take it, then holds the casting state.</summary>
-    private sealed class CastSteps(AnimatorDriver driver, string slot) : Steps
+    private sealed class CastSteps(AnimatorDriver driver, string slot) : ClipSteps<AnimationClip?>
     {
-        private AnimationClip? clip;
-        private float duration;
-
-        public CastSteps Begin(AnimationClip? clip, float duration)
-        {
-            (this.clip, this.duration) = (clip, duration);
-            Restart();
-            return this;
-        }
-
         protected override bool Take(int step, out Wait wait)
         {
             wait = default;
             switch (step)
             {
                 case 0:
-                    driver.Overrides[slot] = clip;
+                    driver.Overrides[slot] = Clip;
                     wait = Wait.Frame;
                     return true;
                 case 1:
                     driver.RaiseCast();
-                    wait = Wait.RealSeconds(duration);
+                    wait = Wait.RealSeconds(Measure);
                     return true;
                 default:
                     driver.StopCast();
-                    clip = null;
-                    return false;
+                    return End();
             }
         }
     }

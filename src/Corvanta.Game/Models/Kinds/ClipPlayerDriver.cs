@@ -80,69 +80,49 @@ internal sealed class ClipPlayerDriver(
     private void FadeToIdle() => CrossFade(slots[MovementSlot.Idle], fades.idleClipFadeLength, WrapMode.Loop);
 
     /// <summary>Plays an action's clip and sound, then fades back to standing.</summary>
-    private sealed class ActionSteps(ClipPlayerDriver driver, BaseCharacterModel model, string slot) : Steps
+    private sealed class ActionSteps(ClipPlayerDriver driver, BaseCharacterModel model, string slot)
+        : ClipSteps<ActionAnimation>
     {
-        private ActionAnimation animation;
-        private float speed;
-
-        public ActionSteps Begin(ActionAnimation animation, float speed)
-        {
-            (this.animation, this.speed) = (animation, speed);
-            Restart();
-            return this;
-        }
-
         protected override bool Take(int step, out Wait wait)
         {
             wait = default;
             switch (step)
             {
                 case 0:
-                    model.PlaySound(animation.GetRandomAudioClip());
+                    model.PlaySound(Clip.GetRandomAudioClip());
                     driver.isPlayingActionAnimation = true;
-                    if (animation.clip is not null)
-                        driver.Start(slot, animation.clip, WrapMode.Once);
-                    wait = Wait.RealSeconds(animation.GetClipLength() / speed);
+                    if (Clip.clip is not null)
+                        driver.Start(slot, Clip.clip, WrapMode.Once);
+                    wait = Wait.RealSeconds(Clip.GetClipLength() / Measure);
                     return true;
                 case 1:
-                    if (animation.clip is not null)
+                    if (Clip.clip is not null)
                         driver.FadeToIdle();
-                    wait = Wait.RealSeconds(animation.extraDuration / speed);
+                    wait = Wait.RealSeconds(Clip.extraDuration / Measure);
                     return true;
                 default:
                     driver.isPlayingActionAnimation = false;
-                    return false;
+                    return End();
             }
         }
     }
 
     /// <summary>Loops the cast clip for the cast's length, then stands, unless an action has begun meanwhile.</summary>
-    private sealed class CastSteps(ClipPlayerDriver driver, string slot) : Steps
+    private sealed class CastSteps(ClipPlayerDriver driver, string slot) : ClipSteps<AnimationClip?>
     {
-        private AnimationClip? clip;
-        private float duration;
-
-        public CastSteps Begin(AnimationClip? clip, float duration)
-        {
-            (this.clip, this.duration) = (clip, duration);
-            Restart();
-            return this;
-        }
-
         protected override bool Take(int step, out Wait wait)
         {
             wait = default;
             if (step == 0)
             {
-                driver.Start(slot, clip, WrapMode.Loop);
-                wait = Wait.RealSeconds(duration);
+                driver.Start(slot, Clip, WrapMode.Loop);
+                wait = Wait.RealSeconds(Measure);
                 return true;
             }
 
             if (!driver.isPlayingActionAnimation)
                 driver.FadeToIdle();
-            clip = null;
-            return false;
+            return End();
         }
     }
 
