@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Corvanta.Content;
@@ -30,6 +31,14 @@ internal static class Sections
         [typeof(GraphNode)] = typeof(NpcDialog),
     };
 
+    /// <summary>
+    /// The classes that a definition of each type may name as its kind. Listing an assembly's types is slow, and the content
+    /// names a kind hundreds of times, so each list is made once.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Type, List<Type>> Kinds = new();
+
+    private static readonly Lazy<Type[]> AssetTypes = new(ListAssetTypes);
+
     /// <summary>The sections that are maps from id to definition.</summary>
     public static IReadOnlyDictionary<string, Type> Definitions { get; } = new Dictionary<string, Type>
     {
@@ -60,15 +69,13 @@ internal static class Sections
     /// <summary>
     /// Makes an empty asset of the class that <paramref name="kind"/> names, or else the usual one for the type.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's libraries are kept whole.")]
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's libraries are kept whole.")]
     public static DataAsset Create(Type type, string name, DataNode definition, DataNode? kind)
     {
         var concrete = UsualKinds.GetValueOrDefault(type, type);
         if (kind is not null || concrete.IsAbstract)
         {
-            var kinds =
-                typeof(DataAsset).Assembly.GetTypes().Where(known => !known.IsAbstract && known.IsAssignableTo(type)).ToList();
+            var kinds = Kinds.GetOrAdd(type, KindsOf);
             concrete = kinds.Find(known => known.Name == kind?.Text)
                 ?? throw (kind ?? definition)
                     .Fault($"'{KindKey}' must be one of {string.Join(", ", kinds.Select(known => known.Name))}");
@@ -78,4 +85,10 @@ internal static class Sections
         asset.name = name;
         return asset;
     }
+
+    private static List<Type> KindsOf(Type type) =>
+        [.. AssetTypes.Value.Where(known => !known.IsAbstract && known.IsAssignableTo(type))];
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's libraries are kept whole.")]
+    private static Type[] ListAssetTypes() => typeof(DataAsset).Assembly.GetTypes();
 }

@@ -14,6 +14,9 @@ internal sealed partial class WidgetTree
     /// </summary>
     private const float MostRise = 6;
 
+    /// <summary>The least step by which a label rises, in canvas units: far less than a pixel, as places are rounded to pixels.</summary>
+    private const float LeastRise = 1 / 64f;
+
     // A surface as large as this share of the screen is a veil (a dimmer, a flash), not a window.
     private const float VeilShare = 0.5f;
 
@@ -189,8 +192,13 @@ internal sealed partial class WidgetTree
         return bounds;
     }
 
-    /// <summary>How far to move a label so that it is on the screen and clear of nearer labels; none when it cannot be.</summary>
-    private Vector2? FindRoom(Area bounds, Area room, float gap)
+    private Vector2? FindRoom(Area bounds, Area room, float gap) => FindRoom(bounds, room, gap, taken, windows);
+
+    /// <summary>
+    /// How far to move a label so that it is on the screen, off the windows and clear of the labels already placed; none when it
+    /// cannot be.
+    /// </summary>
+    internal static Vector2? FindRoom(Area bounds, Area room, float gap, List<Area> taken, List<Area> windows)
     {
         if (bounds.Size.X > room.Size.X || bounds.Size.Y > room.Size.Y)
             return null;
@@ -204,7 +212,10 @@ internal sealed partial class WidgetTree
                 return null;
             if (FirstCrossed(taken, here, gap) is not { } nearer)
                 return shift;
-            shift.Y = nearer.Max.Y + gap - bounds.Min.Y;
+
+            // Rounding may leave the label a hair inside the one that it rises above, which would be found again and again.
+            var above = nearer.Max.Y + gap - bounds.Min.Y;
+            shift.Y = above > shift.Y ? above : shift.Y + LeastRise;
         }
     }
 
