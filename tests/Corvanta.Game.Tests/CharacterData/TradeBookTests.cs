@@ -215,6 +215,7 @@ public class TradeBookTests : GameTest
         LanguageManager.Reset();
         Assert.Equal(notice, shown);
         Assert.Equal(Enum.GetValues<ChangeKind>().Length, ChangeSubject.Sentences.Length);
+        Assert.All(Enum.GetValues<ChangeKind>(), every => Assert.NotEmpty(new ChangeSubject(every).LogName));
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

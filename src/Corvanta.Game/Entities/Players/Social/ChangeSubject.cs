@@ -68,7 +68,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     private static readonly string[] LogNames =
     [
         "change", "trade", "move into storage", "move out of storage", "purchase", "sale", "bank deposit",
-        "bank withdrawal", "smith's work", "building", "crafting", "cash-shop purchase",
+        "bank withdrawal", "smith's work", "building", "crafting", "cash-shop purchase", "quest reward",
     ];
 
     /// <summary>The change as the host's log names it, with whoever else is in it.</summary>
