@@ -30,7 +30,7 @@ public abstract partial class BasePlayerCharacterEntity
             return false;
         var reward = gameplayRule.MakeQuestReward(quest);
         if (!Require(!this.IncreasingItemsWillOverwhelming(quest.rewardItems), GameMessage.Type.CannotCarryAnymore)
-            || !Require(HasRoomForHostChange, GameMessage.Type.TooManyUnsettledChanges) || RefusesUnsettledChange())
+            || !Require(HasRoomForHostChange, GameMessage.Type.TooManyUnsettledChanges))
             return false;
 
         // What the quest takes and gives is in the bag, and its gold is the host's: for a guest, a change of both, settled

@@ -33,10 +33,11 @@ public abstract partial class BasePlayerCharacterEntity
     internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingHero!.OwnBook.HasRoomFor(Id);
 
     /// <summary>
-    /// On the server: refuses a change of a guest's hero together with the host's own state, telling the player, while the host
-    /// has no hero in the game whose book could record it; answers whether it did. Such a change could never be settled, so it
-    /// is not made at all. Every game is hosted by a hero, so this is only the moment between the host's hero leaving and the
-    /// game ending.
+    /// On the server: refuses a move into or out of storage, or a building, of a guest's hero while no hero of the host's is in
+    /// the game whose book could record it, telling the player; answers whether it did. That is a server started without a
+    /// player, or the moment between the host's hero leaving and the game ending. Such a change would leave the same goods in
+    /// the server's save and in the guest's, so it is not made at all. Deals with gold, the smith's work and quests are made at
+    /// once there, as they always were: nothing of them stays in the server's save but its gold.
     /// </summary>
     internal bool RefusesUnsettledChange()
     {
@@ -55,8 +56,7 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (!SettlesHostChanges)
         {
-            if (!RefusesUnsettledChange())
-                change();
+            change();
             return;
         }
 
@@ -105,8 +105,7 @@ public abstract partial class BasePlayerCharacterEntity
             : (type == InventoryType.EquipWeaponRight ? EquipWeapons.rightHand : EquipWeapons.leftHand) ?? CharacterItem.Empty;
         if (!SettlesHostChanges || before.IsEmptySlot())
         {
-            if (!RefusesUnsettledChange())
-                work();
+            work();
             return;
         }
 
