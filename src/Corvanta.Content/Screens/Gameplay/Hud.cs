@@ -84,6 +84,14 @@ internal sealed class Hud
         return button;
     }
 
+    /// <summary>Whether an open window lies over any part of a widget.</summary>
+    public bool IsUnderWindow(RectTransform widget)
+    {
+        var area = widget.ScreenRect;
+        return Screen.blockControllerUIs.Exists(window => window.IsVisible() && window.Transform is RectTransform rect
+            && rect.IsWithin(Windows.Rect) && rect.ScreenRect.Overlaps(area));
+    }
+
     /// <summary>Whether any window was open.</summary>
     public bool CloseWindows()
     {

@@ -60,7 +60,8 @@ internal sealed class ItemWindows
 
         // A shop and the player's storage toggle the group, so it starts from hidden in order to open the bag.
         screen.uiNpcDialog.onSwitchToSellItemDialog = screen.uiNpcDialog.onSwitchToPlayerStorageDialog = screen.HideUIItemDialog;
-        // The banker speaks to the device's own heroes; a guest is told whose vault it is.
+        // The banker speaks to the device's own heroes; a guest is told whose vault it is, in the answer that leads there too.
+        screen.uiNpcDialog.playerStorageMenuTitle = () => Hud.IsGuest ? ItemTexts.HostStorage.ToString() : null;
         screen.uiNpcDialog.onSwitchToPlayerStorageDialog += () =>
         {
             if (Hud.IsGuest)

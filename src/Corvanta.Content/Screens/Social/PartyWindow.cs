@@ -31,22 +31,30 @@ internal static class PartyWindow
                 SharesDialog("New party", party.uiPartyCreate, SocialTexts.Create, party.uiPartyCreate.OnClickCreate),
                 SharesDialog("Party sharing", party.uiPartySetting, SocialTexts.Save, party.uiPartySetting.OnClickSetting)));
         hud.AddButton(party, HudArt.People, SocialTexts.Party, Key.P);
-        hud.Add(Frames());
+        hud.Add(Frames(hud));
     }
 
-    private static Node Frames()
+    private static Node Frames(Hud hud)
     {
-        var frames = new UIParty { uiMemberPrefab = ItemViews.Entry<UISocialCharacter>(Frame) };
+        var frames = new UIParty { uiMemberPrefab = ItemViews.Entry<UISocialCharacter>(member => Frame(member, hud)) };
         return Ui.Column().Named("Party frames").Gap(2).Width(180).At(Anchor.UpperLeft, Hud.Edge, 186).PassThrough()
             .Content(out frames.uiMemberContainer).With(frames);
     }
 
-    /// <summary>A member who has left the game is marked so, and shows no bars: the server no longer knows how he fares.</summary>
-    private static Node Frame(UISocialCharacter member) => Ui.Stack(
-        Ui.Row(ClassIcon(member, 36),
+    /// <summary>
+    /// A member who has left the game is marked so, and shows no bars: the server no longer knows how he fares. A window opened
+    /// over the frames, such as an NPC's, fades out each frame that it covers even in part, so that none shows a torn strip of
+    /// itself below the window; the frame stays in its place, so that it comes back where it was.
+    /// </summary>
+    private static Node Frame(UISocialCharacter member, Hud hud)
+    {
+        var frame = Ui.Row(ClassIcon(member, 36),
                 Ui.Column(NameLine(member).Small(), Vitals(member, withFigures: false), OfflineMark(member)).Gap(1).Grow())
-            .Named("Frame").Background(Theme.Panel).Padding(6, Theme.Tight).Gap(6)
-            .ShownWhile(() => member.Data.socialCharacter.id != Hud.Hero?.Id));
+            .Named("Frame").Background(Theme.Panel).Padding(6, Theme.Tight).Gap(6).Opacity(1)
+            .ShownWhile(() => member.Data.socialCharacter.id != Hud.Hero?.Id);
+        var fade = frame.SceneObject.Get<OpacityGroup>()!;
+        return Ui.Stack(frame.EachFrame(() => fade.Alpha = hud.IsUnderWindow(frame.Rect) ? 0 : 1));
+    }
 
     private static Node Vitals(UISocialCharacter member, bool withFigures)
     {

@@ -1,8 +1,8 @@
 namespace Corvanta.Playtest;
 
 /// <summary>
-/// What a guest is told about what is the host's and about joining a guild: the banker, the storage and the bag name the
-/// host's vault and gold, and the guild window says that the guest is joining, and then that he joined. The guest has the
+/// What a guest is told about what is the host's and about joining a guild: the banker's answer and words, the storage and
+/// the bag name the host's vault and gold, and the guild window says that the guest is joining, and then that he joined. The guest has the
 /// window.
 /// </summary>
 internal class GuestWordsScenario : CompanyScenario
@@ -48,8 +48,10 @@ internal class GuestWordsScenario : CompanyScenario
         WalkTo(Nearest<NpcEntity>().First(npc => npc.SceneObject.Name.Contains("Banker")));
         Press(Key.E);
         var vault = Catalogue.Current.Definition<NpcDialog>("BankerStorage");
-        Click(EntryIn<UINpcDialogMenu>("Answers",
-            answer => Widget<UINpcDialog>("Conversation").Data!.menus[answer.Data.menuIndex].dialog == vault));
+        var toVault = EntryIn<UINpcDialogMenu>("Answers",
+            answer => Widget<UINpcDialog>("Conversation").Data!.menus[answer.Data.menuIndex].dialog == vault);
+        ExpectEqual(Text("ITEMS_HOST_STORAGE", "The host's storage"), toVault.uiTextTitle!.text);
+        Click(toVault);
         WaitUntil(() => Widget<UINpcDialog>("Conversation").Data == vault);
         ExpectEqual(Text("ITEMS_HOST_VAULT",
             "In a friend's game this is the host's vault: what you leave in it stays with the host. Shall I open it?"), TextOf("Conversation/Speech"));

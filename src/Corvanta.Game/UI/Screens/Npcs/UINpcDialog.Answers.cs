@@ -57,6 +57,15 @@ public partial class UINpcDialog
     public string MessageGuildStorageConfirm => Language.GetText(messageGuildStorageConfirmTitles, messageGuildStorageConfirm);
     public string MessageGuildStorageCancel => Language.GetText(messageGuildStorageCancelTitles, messageGuildStorageCancel);
 
+    /// <summary>
+    /// What an answer that opens the player's storage says instead of its own title, when this gives anything: a guest's is the
+    /// host's storage, not his own.
+    /// </summary>
+    public Func<string?>? playerStorageMenuTitle;
+
+    private string TitleOf(NpcDialogMenu menu) =>
+        menu.dialog?.type == NpcDialogType.PlayerStorage && playerStorageMenuTitle?.Invoke() is { } title ? title : menu.Title;
+
     private static UINpcDialogMenuAction[] ConfirmOrCancel(string confirm, string cancel) =>
         [new(confirm, CONFIRM_MENU_INDEX), new(cancel, CANCEL_MENU_INDEX)];
 
@@ -65,7 +74,7 @@ public partial class UINpcDialog
         NpcDialogType.Normal =>
         [
             .. Data.menus.Index().Where(menu => menu.Item.IsPassConditions(owner))
-                .Select(menu => new UINpcDialogMenuAction(menu.Item.Title, menu.Index)),
+                .Select(menu => new UINpcDialogMenuAction(TitleOf(menu.Item), menu.Index)),
         ],
         NpcDialogType.Quest when OfferedQuest is { } quest => NpcDialogCondition.FindRecord(owner, quest) switch
         {
