@@ -86,7 +86,7 @@ internal sealed class Postcard(SKCanvas canvas, Atmosphere air)
     /// <summary>
     /// Each corner of the faces, in order, into an array of the right length: one gathered from a query of unknown length
     /// borrows its arrays from the shared pool, and a picture is painted on a worker thread, each of which would keep a
-    /// postcard's worth of them for good.
+    /// postcard's worth of them long after.
     /// </summary>
     private static (Vector3 Point, Vector3 Color)[] Corners(List<MeshVertex[]> faces,
         Func<MeshVertex[], MeshVertex, (Vector3 Point, Vector3 Color)> corner)

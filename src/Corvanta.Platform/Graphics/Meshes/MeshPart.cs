@@ -101,7 +101,7 @@ public sealed partial class MeshPart
     public MeshPart Cut(Func<Vector3, Vector3, bool> isCut)
     {
         // Kept faces move forward in place: a list built from a query of unknown length would borrow its arrays from the shared
-        // pool, and meshes are made on worker threads, each of which would keep a set of them for good.
+        // pool, and meshes are made on worker threads, each of which would keep a set of them long after.
         var corners = CollectionsMarshal.AsSpan(Corners);
         var kept = 0;
         for (var i = 0; i + 3 <= corners.Length; i += 3)
