@@ -6,6 +6,10 @@ public class MapLoadMemoryTests : LaunchedGameTest
     private const int Loads = 10;
     private const double MostGrowth = 0.05;
 
+    private readonly WidgetDrawList widgets = new();
+    private readonly ManualResetEventSlim isOver = new();
+    private string shownScene = "";
+
     [Fact]
     public void Ten_map_loads_in_a_row_leave_the_live_objects_as_they_were_after_the_first_of_each()
     {
@@ -30,11 +34,65 @@ public class MapLoadMemoryTests : LaunchedGameTest
         manager.startType = GameStartType.SinglePlayer;
         manager.SelectCharacter(hero, map);
         manager.StartGame();
-        StepUntil(() => BasePlayerCharacterController.OwningCharacter.Exists() && !Scenes.Roots.Any(root => root.Name == "Travel"), 60);
-        StepSeconds(1);
+        StepShowing(() => BasePlayerCharacterController.OwningCharacter.Exists() && !Scenes.Roots.Any(root => root.Name == "Travel"));
+        StepShowing(() => false, seconds: 1);
         manager.StopHost();
-        StepUntil(() => HomeScene.IsShown, 60);
-        Step(5);
+        StepShowing(() => HomeScene.IsShown);
+        StepShowing(() => false, seconds: 5 * FrameSeconds);
+    }
+
+    /// <summary>Steps as a window would, until the condition holds or the game time is up; only the first fails a test.</summary>
+    private void StepShowing(Func<bool> isDone, float seconds = 60)
+    {
+        for (float waited = 0; !isDone(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+            {
+                Assert.True(seconds < 60, $"Still not there after {seconds} s of game time.");
+                return;
+            }
+
+            Step();
+            Show();
+        }
+    }
+
+    public override void Dispose()
+    {
+        isOver.Set();
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>
+    /// What the window does with the pictures of a new screen: it has them painted on workers and lets go of a large painted
+    /// picture's pixels once the device has them. The pool's threads live on and it may hand any of them the next picture,
+    /// so here each picture goes to a thread of its own that lives until the end.
+    /// </summary>
+    private void Show()
+    {
+        if (shownScene == Scenes.ActiveName)
+            return;
+
+        shownScene = Scenes.ActiveName;
+        widgets.Build();
+        foreach (var picture in widgets.Batches.ToArray().Select(run => run.Texture).Distinct())
+        {
+            if (picture.IsRenderTarget)
+                continue;
+
+            using var painted = new ManualResetEventSlim();
+            var painter = new Thread(() =>
+            {
+                _ = picture.Pixels;
+                painted.Set();
+                isOver.Wait();
+            });
+            painter.IsBackground = true;
+            painter.Start();
+            painted.Wait();
+            picture.ForgetPixels();
+        }
     }
 
     private static long LiveBytes()

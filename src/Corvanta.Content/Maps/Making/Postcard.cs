@@ -71,16 +71,35 @@ internal sealed class Postcard(SKCanvas canvas, Atmosphere air)
     }
 
     private void PaintFloor(List<MeshVertex[]> faces) =>
-        Fill([.. from face in faces.Where(FacesTheEye) from corner in face select (corner.Position, ColorOf(face, corner))]);
+        Fill(Corners(faces.FindAll(FacesTheEye), (face, corner) => (corner.Position, ColorOf(face, corner))));
 
     private void PaintShadows(List<MeshVertex[]> faces)
     {
         using var veil = new SKPaint { Color = SKColors.Black.WithAlpha((byte)(ShadowOpacity * byte.MaxValue)) };
         canvas.SaveLayer(veil);
-        Fill([.. faces.Where(face => face[0].Position.Z < FogDepth / 4).SelectMany(face => face).Select(corner =>
+        Fill(Corners(faces.FindAll(face => face[0].Position.Z < FogDepth / 4), (_, corner) =>
             (corner.Position - air.SunDirection * MathF.Max(0, corner.Position.Y) / air.SunDirection.Y,
-                Rgb(air.SkyLight) * 0.35f))]);
+                Rgb(air.SkyLight) * 0.35f)));
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Each corner of the faces, in order, into an array of the right length: one gathered from a query of unknown length
+    /// borrows its arrays from the shared pool, and a picture is painted on a worker thread, each of which would keep a
+    /// postcard's worth of them long after.
+    /// </summary>
+    private static (Vector3 Point, Vector3 Color)[] Corners(List<MeshVertex[]> faces,
+        Func<MeshVertex[], MeshVertex, (Vector3 Point, Vector3 Color)> corner)
+    {
+        var corners = new (Vector3 Point, Vector3 Color)[faces.Sum(face => face.Length)];
+        var next = 0;
+        foreach (var face in faces)
+        {
+            foreach (var vertex in face)
+                corners[next++] = corner(face, vertex);
+        }
+
+        return corners;
     }
 
     private void Fill((Vector3 Point, Vector3 Color)[] corners)

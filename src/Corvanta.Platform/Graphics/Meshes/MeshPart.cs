@@ -100,9 +100,20 @@ public sealed partial class MeshPart
     /// <summary>Removes faces by their middle and normal: a helmet's opening, undersides that nobody sees.</summary>
     public MeshPart Cut(Func<Vector3, Vector3, bool> isCut)
     {
-        MeshVertex[] kept = [.. Corners.Chunk(3).Where(face => !isCut(Middle(face), Normal(face))).SelectMany(face => face)];
-        Corners.Clear();
-        Corners.AddRange(kept);
+        // Kept faces move forward in place: a list built from a query of unknown length would borrow its arrays from the shared
+        // pool, and meshes are made on worker threads, each of which would keep a set of them long after.
+        var corners = CollectionsMarshal.AsSpan(Corners);
+        var kept = 0;
+        for (var i = 0; i + 3 <= corners.Length; i += 3)
+        {
+            var face = corners.Slice(i, 3);
+            if (isCut(Middle(face), Normal(face)))
+                continue;
+            face.CopyTo(corners[kept..]);
+            kept += 3;
+        }
+
+        Corners.RemoveRange(kept, Corners.Count - kept);
         return this;
     }
 
