@@ -7,6 +7,8 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal class HudApartScenario : GameScenario
 {
+    private const string Bag = "Windows/Inventory";
+
     public override string Description =>
         "the bag, its note, the quest note, the prompts, the ammunition, the target and a message over a window or the menu keep apart";
 
@@ -16,6 +18,12 @@ internal class HudApartScenario : GameScenario
         StartRun("Ranger");
         WaitUntil(() => IsShown("Ammunition") && IsShown("Quest note"), 3, "the ammunition and the note on quests");
 
+        // "Inventory" alone would name the button that opens the bag.
+        Press(Key.I);
+        Widget(Bag);
+        ExpectApartAtEverySize(Bag, "Minimap", "Ammunition", "Hotkeys");
+        Press(Key.I);
+
         // Set-up: what a guest's device holds after a trade that it has not settled with a host.
         TradeBook.Of(Hero.Id).pending.Add(new PendingTrade("unsettled", "host", "Ranger", [], [], ""));
         Give(("BoarTusk", 1));
@@ -23,7 +31,7 @@ internal class HudApartScenario : GameScenario
         Drag(Reach(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == "BoarTusk")), Screen.Size / 2);
         WaitUntil(() => Carried("BoarTusk") == 0, 3, "the tusk to be dropped");
         WaitUntil(() => IsShown("Pick up") && IsShown("Held in trade"), 3, "the prompt to pick the tusk up, and the note");
-        ExpectApart("Inventory", "Ammunition", "Hotkeys", "Quest note", "Pick up");
+        ExpectApartAtEverySize(Bag, "Minimap", "Ammunition", "Hotkeys", "Quest note", "Pick up");
         Inspect("bag-note-and-prompt");
         Press(Key.I);
 
@@ -48,8 +56,8 @@ internal class HudApartScenario : GameScenario
         ClickWorld(foe.Transform.Position + Vector3.Up * 0.5f);
         WaitUntil(() => IsShown("Target"), 3, "a click to pick the foe");
         Press(Key.I);
-        Widget("Inventory");
-        ExpectApart("Target", "Quest note", "Inventory", "Ammunition");
+        Widget(Bag);
+        ExpectApartAtEverySize("Target", "Quest note", Bag, "Minimap", "Ammunition");
         Inspect("target-and-bag");
 
         // Dead, the hero is offered neither key, though a tusk lies at his feet.
