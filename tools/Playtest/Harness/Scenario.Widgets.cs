@@ -58,15 +58,18 @@ internal abstract partial class Scenario
         static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
     }
 
+    /// <summary><see cref="ExpectApart"/> on each size of <see cref="AtEverySize"/>.</summary>
+    protected void ExpectApartAtEverySize(params string[] paths) => AtEverySize(() => ExpectApart(paths));
+
     /// <summary>
-    /// <see cref="ExpectApart"/> on the usual screen, a small one and a large one, and then back on the chosen one. In a window,
-    /// whose size the window decides, only on that.
+    /// Checks the screen as it is laid out on the usual screen, a small one and a large one, and then goes back to the chosen
+    /// one. In a window, whose size the window decides, only on that.
     /// </summary>
-    protected void ExpectApartAtEverySize(params string[] paths)
+    protected void AtEverySize(Action check)
     {
         if (window is not null)
         {
-            ExpectApart(paths);
+            check();
             return;
         }
 
@@ -77,7 +80,7 @@ internal abstract partial class Scenario
             {
                 Screen.Size = size;
                 Step(2);
-                ExpectApart(paths);
+                check();
             }
         }
         finally
