@@ -59,9 +59,10 @@ internal class HudApartScenario : GameScenario
         Widget(Bag);
         ExpectApartAtEverySize("Target", "Quest note", Bag, "Minimap", "Ammunition");
         Inspect("target-and-bag");
+        Press(Key.I);
+        ExpectNamesOffTheHero(foe);
 
         // Dead, the hero is offered neither key, though a tusk lies at his feet.
-        Press(Key.I);
         Give(("BoarTusk", 1));
         Press(Key.I);
         Drag(Reach(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == "BoarTusk")), Screen.Size / 2);
@@ -71,6 +72,22 @@ internal class HudApartScenario : GameScenario
         WaitUntil(() => IsShown("Death"), 3, "the death panel");
         Expect(!IsShown("Pick up") && !IsShown("Activate"), "no key offered to a dead hero");
         Inspect("dead");
+    }
+
+    /// <summary>
+    /// With the foe between the camera and the hero, the foe's name, over its head, would lie over his body: it rises off him,
+    /// and stays readable.
+    /// </summary>
+    private void ExpectNamesOffTheHero(BaseMonsterCharacterEntity foe)
+    {
+        var ahead = Camera.Main!.Transform.Forward with { Y = 0 };
+        Expect(Navigation.TryFindNearest(foe.Transform.Position + Vector3.Normalize(ahead) * 1.5f, 3, out var ground), "ground past the foe");
+        // Set-up: the hero is set down just past the foe, as a fight often leaves him.
+        Hero.Teleport(ground);
+        Wait(1);
+        ExpectEqual("", string.Join("; ", WidgetAudit.FiguresCovered()));
+        Expect(WidgetAudit.ShownLabels().Exists(label => label.Text == foe.Title), $"the name {foe.Title} shown");
+        Inspect("foe-behind-the-hero");
     }
 }
 
