@@ -33,6 +33,11 @@ internal class HudApartScenario : GameScenario
         WaitUntil(() => IsShown("Pick up") && IsShown("Held in trade"), 3, "the prompt to pick the tusk up, and the note");
         ExpectApartAtEverySize(Bag, "Minimap", "Ammunition", "Hotkeys", "Quest note", "Pick up");
         Inspect("bag-note-and-prompt");
+        Hover("Inventory/Held in trade");
+        var whole = LanguageManager.GetText("ITEMS_HELD_IN_TRADE",
+            "What a change with your host has yet to settle is held out of your bag until you play with that host again.");
+        WaitUntil(() => WidgetAudit.ShownLabels().Exists(label => label.Text == whole), 3, "the whole note in a tooltip");
+        Inspect("bag-note-in-full");
         Press(Key.I);
 
         Click("Window buttons/Friends");
