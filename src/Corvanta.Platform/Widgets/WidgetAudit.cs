@@ -26,26 +26,7 @@ public static class WidgetAudit
     public static List<string> LabelProblems()
     {
         var screen = new Area(Vector2.Zero, Screen.Size);
-        var (labels, windows) = (new List<(Canvas Root, Area Area)>(), new List<Area>());
-        var notices = new List<(Graphic Graphic, Area Area)>();
-        foreach (var shown in WidgetTree.Current.Place(forPointer: false))
-        {
-            if (RootOf(shown.Graphic.Transform) is not { } root || (root.Mode != CanvasMode.World && !root.StandsOverWorld))
-            {
-                if (WidgetTree.IsNotice(shown, out var notice))
-                    notices.Add((shown.Graphic, notice));
-                else if (WidgetTree.IsWindowSurface(shown, screen, out var surface))
-                    windows.Add(surface);
-                continue;
-            }
-
-            var area = shown.Graphic.Rect.Area.Transformed(shown.Matrix);
-            var index = labels.FindIndex(label => label.Root == root);
-            if (index < 0)
-                labels.Add((root, area));
-            else
-                labels[index] = (root, new Area(Vector2.Min(area.Min, labels[index].Area.Min), Vector2.Max(area.Max, labels[index].Area.Max)));
-        }
+        var (labels, windows, notices) = Collect(screen);
 
         return
         [
@@ -71,6 +52,53 @@ public static class WidgetAudit
                where !pair.a.Area.Intersect(pair.b.Area).IsEmpty
                select $"the message {pair.a.Graphic.SceneObject.Path} crosses {pair.b.Graphic.SceneObject.Path}",
         ];
+    }
+
+    /// <summary>
+    /// Describes each label over the world that lies over a figure which keeps labels clear (the player's own, say), other than
+    /// the label that the figure wears itself.
+    /// </summary>
+    public static List<string> FiguresCovered()
+    {
+        if (Camera.Main is not { } camera)
+            return [];
+        var (labels, _, _) = Collect(new Area(Vector2.Zero, Screen.Size));
+        return
+        [
+            .. from label in labels
+               from clear in KeepsLabelsClear.Shown
+               where !label.Root.Transform.IsWithin(clear.Transform)
+               let area = clear.ScreenArea(camera)
+               where area is { } body && !body.Intersect(label.Area).IsEmpty
+               select $"{label.Root.SceneObject.Path} {label.Area} lies over {clear.SceneObject.Path} {area}",
+        ];
+    }
+
+    private static (List<(Canvas Root, Area Area)> Labels, List<Area> Windows, List<(Graphic Graphic, Area Area)> Notices) Collect(
+        Area screen)
+    {
+        var (labels, windows) = (new List<(Canvas Root, Area Area)>(), new List<Area>());
+        var notices = new List<(Graphic Graphic, Area Area)>();
+        foreach (var shown in WidgetTree.Current.Place(forPointer: false))
+        {
+            if (RootOf(shown.Graphic.Transform) is not { } root || (root.Mode != CanvasMode.World && !root.StandsOverWorld))
+            {
+                if (WidgetTree.IsNotice(shown, out var notice))
+                    notices.Add((shown.Graphic, notice));
+                else if (WidgetTree.IsWindowSurface(shown, screen, out var surface))
+                    windows.Add(surface);
+                continue;
+            }
+
+            var area = shown.Graphic.Rect.Area.Transformed(shown.Matrix);
+            var index = labels.FindIndex(label => label.Root == root);
+            if (index < 0)
+                labels.Add((root, area));
+            else
+                labels[index] = (root, new Area(Vector2.Min(area.Min, labels[index].Area.Min), Vector2.Max(area.Max, labels[index].Area.Max)));
+        }
+
+        return (labels, windows, notices);
     }
 
     private static Canvas? RootOf(Transform? transform)

@@ -31,15 +31,17 @@ internal sealed partial class WidgetTree
     /// <summary>The parts of screens that stand over the world, met while the screens were placed, with their places.</summary>
     private readonly List<(RectTransform Rect, Context Context)> overWorld = [];
     private readonly Dictionary<Canvas, int> lastRanks = [];
-    private readonly List<Area> windows = [], notices = [], taken = [];
+    private readonly List<Area> windows = [], notices = [], taken = [], figures = [], avoided = [];
+    private readonly List<KeepsLabelsClear> figureOwners = [];
     private readonly List<(int First, int Count)> chunks = [];
     private readonly List<PlacedGraphic> sorted = [];
 
     /// <summary>
     /// Lays the world's labels out under the screens' graphics that <see cref="placed"/> already holds. A passing message of a
     /// screen keeps its place, and so does the nearest label; one that would cover either rises above it, a little way only;
-    /// every label is kept wholly on the screen; and one that would cross a window, or cannot find room, is left out. Far labels
-    /// are drawn first.
+    /// every label is kept wholly on the screen; and one that would cross a window, or cannot find room, is left out. A name also
+    /// rises off a figure that keeps labels clear, other than its own; where it cannot, it stays where it is, over the figure,
+    /// rather than go. Far labels are drawn first.
     /// </summary>
     private void PlaceWorldLabels()
     {
@@ -66,6 +68,7 @@ internal sealed partial class WidgetTree
             return;
 
         CollectWindows(screen);
+        CollectFigures(camera);
         taken.Clear();
         taken.AddRange(notices);
         chunks.Clear();
@@ -73,19 +76,19 @@ internal sealed partial class WidgetTree
         var scale = Canvas.ScaleFactor;
         foreach (var (canvas, point, _, _) in labels)
         {
-            if (!canvas.GivesWay)
-                PlaceLabel(canvas, point, screen, scale);
+            if (canvas.GivesWay)
+                continue;
+            AvoidFiguresBut(canvas.Transform);
+            PlaceLabel(canvas, point, screen, scale);
         }
+
+        avoided.Clear();
 
         // After every label, so that the names keep their places and what leaps over them moves instead.
         foreach (var (rect, context) in overWorld)
             PlaceLabel(rect, context, screen, scale);
 
-        foreach (var clear in KeepsLabelsClear.Shown)
-        {
-            if (clear.ScreenArea(camera) is { } area)
-                taken.Add(area);
-        }
+        taken.AddRange(figures);
 
         foreach (var (canvas, point, _, _) in labels)
         {
@@ -111,7 +114,8 @@ internal sealed partial class WidgetTree
             return;
 
         var bounds = BoundsOf(first);
-        if (FindRoom(bounds, screen.Inset(new Edges(LabelGap * scale, LabelGap * scale)), LabelGap * scale) is not { } shift)
+        var (room, gap) = (screen.Inset(new Edges(LabelGap * scale, LabelGap * scale)), LabelGap * scale);
+        if ((FindRoom(bounds, room, gap, taken, windows, avoided) ?? FindRoom(bounds, room, gap, taken, windows)) is not { } shift)
         {
             placed.RemoveRange(first, placed.Count - first);
             return;
@@ -192,13 +196,36 @@ internal sealed partial class WidgetTree
         return bounds;
     }
 
-    private Vector2? FindRoom(Area bounds, Area room, float gap) => FindRoom(bounds, room, gap, taken, windows);
+    /// <summary>Where the figures that keep labels clear stand on the screen this frame.</summary>
+    private void CollectFigures(Camera camera)
+    {
+        figures.Clear();
+        figureOwners.Clear();
+        foreach (var clear in KeepsLabelsClear.Shown)
+        {
+            if (clear.ScreenArea(camera) is not { } area)
+                continue;
+            figures.Add(area);
+            figureOwners.Add(clear);
+        }
+    }
+
+    /// <summary>Makes the figures that a label keeps clear of those of every figure but the one that it stands over.</summary>
+    private void AvoidFiguresBut(Transform label)
+    {
+        avoided.Clear();
+        for (var i = 0; i < figures.Count; i++)
+        {
+            if (!label.IsWithin(figureOwners[i].Transform))
+                avoided.Add(figures[i]);
+        }
+    }
 
     /// <summary>
-    /// How far to move a label so that it is on the screen, off the windows and clear of the labels already placed; none when it
-    /// cannot be.
+    /// How far to move a label so that it is on the screen, off the windows and clear of the labels already placed and of the
+    /// areas that it must avoid; none when it cannot be.
     /// </summary>
-    internal static Vector2? FindRoom(Area bounds, Area room, float gap, List<Area> taken, List<Area> windows)
+    internal static Vector2? FindRoom(Area bounds, Area room, float gap, List<Area> taken, List<Area> windows, List<Area>? avoided = null)
     {
         if (bounds.Size.X > room.Size.X || bounds.Size.Y > room.Size.Y)
             return null;
@@ -210,7 +237,7 @@ internal sealed partial class WidgetTree
             var here = new Area(bounds.Min + shift, bounds.Max + shift);
             if (here.Max.Y > room.Max.Y || shift.Y > highest || Crosses(windows, here, 0))
                 return null;
-            if (FirstCrossed(taken, here, gap) is not { } nearer)
+            if ((FirstCrossed(taken, here, gap) ?? (avoided is null ? null : FirstCrossed(avoided, here, gap))) is not { } nearer)
                 return shift;
 
             // Rounding may leave the label a hair inside the one that it rises above, which would be found again and again.

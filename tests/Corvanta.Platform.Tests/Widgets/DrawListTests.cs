@@ -85,17 +85,35 @@ public class DrawListTests : WidgetTest
         var kept = Areas();
         Assert.True(kept["Sign"].Min.Y > areas["Sign"].Min.Y, $"{kept["Sign"]} rises over the figure");
         Assert.Empty(WidgetAudit.LabelProblems());
-
-        static Transform Post(string name, float depth)
-        {
-            var post = new SceneObject(name).Transform;
-            post.Position = new Vector3(0, 0, depth);
-            return post;
-        }
-
-        static Dictionary<string, Area> Areas() => WidgetTree.Current.Place(forPointer: false).ToArray()
-            .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
     }
+
+    [Fact]
+    public void ANameRisesOffAFigureButItsOwnAndStaysOverOneThatItCannotClear()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var (figure, monster) = (Post("Figure", 10), Post("Monster", 12));
+        var body = figure.SceneObject.Add(new KeepsLabelsClear { Size = new Vector3(0.2f, 0.4f, 0.2f) });
+        Ui.InWorld("Own", Ui.Box().Named("Own").Background(Color.White).Size(40, 10)).Under(figure);
+        Ui.InWorld("Monster", Ui.Box().Named("Monster").Background(Color.White).Size(40, 10)).Under(monster);
+
+        var areas = Areas();
+        Assert.Equal(new Rect(620, 360, 40, 10), areas["Own"].ToRect());
+        Assert.True(areas["Monster"].Intersect(body.ScreenArea(camera)!.Value).IsEmpty, $"{areas["Monster"]} rises off the figure");
+
+        // Too tall to rise over, the figure leaves the name where it stands rather than hide it.
+        body.Size = new Vector3(0.2f, 40, 0.2f);
+        Assert.Equal(new Rect(620, 372, 40, 10), Areas()["Monster"].ToRect());
+    }
+
+    private static Transform Post(string name, float depth)
+    {
+        var post = new SceneObject(name).Transform;
+        post.Position = new Vector3(0, 0, depth);
+        return post;
+    }
+
+    private static Dictionary<string, Area> Areas() => WidgetTree.Current.Place(forPointer: false).ToArray()
+        .ToDictionary(graphic => graphic.Graphic.SceneObject.Name, graphic => graphic.Graphic.Rect.Area.Transformed(graphic.Matrix));
 
     [Fact]
     public void WhatAScreenStandsOverTheWorldKeepsClearOfTheLabelsAndTheWindowsAndIsDrawnBehindTheScreen()

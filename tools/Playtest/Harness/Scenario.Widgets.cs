@@ -52,10 +52,42 @@ internal abstract partial class Scenario
         var crossing = from one in shown
                        from other in shown
                        where string.CompareOrdinal(one.path, other.path) < 0 && Overlap(one.Area, other.Area)
-                       select $"{one.path} {one.Area} lies over {other.path} {other.Area}";
+                       select $"at {Screen.Width}x{Screen.Height}, {one.path} {one.Area} lies over {other.path} {other.Area}";
         ExpectEqual("", string.Join("; ", crossing));
 
         static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    }
+
+    /// <summary><see cref="ExpectApart"/> on each size of <see cref="AtEverySize"/>.</summary>
+    protected void ExpectApartAtEverySize(params string[] paths) => AtEverySize(() => ExpectApart(paths));
+
+    /// <summary>
+    /// Checks the screen as it is laid out on the usual screen, a small one and a large one, and then goes back to the chosen
+    /// one. In a window, whose size the window decides, only on that.
+    /// </summary>
+    protected void AtEverySize(Action check)
+    {
+        if (window is not null)
+        {
+            check();
+            return;
+        }
+
+        var chosen = Screen.Size;
+        try
+        {
+            foreach (var size in (ReadOnlySpan<Vector2>)[new(1280, 720), new(960, 540), new(2560, 1440)])
+            {
+                Screen.Size = size;
+                Step(2);
+                check();
+            }
+        }
+        finally
+        {
+            Screen.Size = chosen;
+            Step(2);
+        }
     }
 
     /// <summary>Clicks the middle of a widget, scrolling to it if need be; fails if something else is on top.</summary>

@@ -17,7 +17,7 @@ internal sealed class GameplayScreen : IRecipeBook
         CombatNumbers.AddTo(hud);
         HeroFrame.AddTo(hud);
         TargetFrames.AddTo(hud);
-        Minimap.AddTo(hud);
+        var map = Minimap.AddTo(hud);
         HotkeyBar.AddTo(hud);
         BuildingPrompts.AddTo(hud);
         Notices.AddTo(hud);
@@ -25,7 +25,7 @@ internal sealed class GameplayScreen : IRecipeBook
 
         var character = CharacterWindow.AddTo(hud);
         SkillsWindow.AddTo(hud);
-        AddItemAndSocialWindows(hud, character);
+        AddItemAndSocialWindows(hud, character, map);
         DeathPanel.AddTo(hud);
         GameMenu.AddTo(hud);
         if (UISceneGlobal.Singleton.OrNull() is { } global)
@@ -36,9 +36,9 @@ internal sealed class GameplayScreen : IRecipeBook
         return hud.Screen;
     }
 
-    private static void AddItemAndSocialWindows(Hud hud, UIBase character)
+    private static void AddItemAndSocialWindows(Hud hud, UIBase character, Minimap map)
     {
-        var items = new ItemWindows(hud.Screen, hud.Windows);
+        var items = new ItemWindows(hud.Screen, hud.Windows, map);
         hud.AddButton(items.Bag, HudArt.Bag, ItemTexts.Inventory, Key.I);
         hud.AddButton(items.Quests, HudArt.Scroll, NpcTexts.Quests, Key.J);
         SocialWindows.AddTo(hud, items.Bag);

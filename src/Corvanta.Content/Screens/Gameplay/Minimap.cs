@@ -13,14 +13,24 @@ internal sealed class Minimap : Component
 
     private static Camera? View => BasePlayerCharacterController.Singleton.OrNull()?.CacheMinimapCameraControls?.CacheCamera;
 
-    public static void AddTo(Hud hud)
+    /// <summary>
+    /// Whether the picture folds away under the map's name, for a window that needs the room below it. Such a window stops the
+    /// hero, so nothing on the map is his to steer by meanwhile.
+    /// </summary>
+    public Func<bool> Folds { get; set; } = () => false;
+
+    /// <summary>How far below the top of the screen the panel ends, in canvas units, as it was laid out last.</summary>
+    public float Foot => Hud.Edge + ((RectTransform)Transform).Size.Y;
+
+    public static Minimap AddTo(Hud hud)
     {
         var map = new Minimap();
         var window = Ui.Box(Ui.RawImage(out map.picture).Fill().Clipped().KeepsDirection()).Size(Side).Background(Theme.Ink)
-            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Ink).Fill());
+            .Overlay(Ui.Image(Theme.Frame).Tint(Theme.Ink).Fill()).ShownWhile(() => !map.Folds());
         hud.Add(Ui.Panel(Ui.Heading(out map.title).FontSize(Theme.BodySize).Centered(), window)
             .Named("Minimap").Padding(Theme.Tight).Gap(2).Width(Side + 2 * Theme.Tight)
             .At(Anchor.UpperRight, Hud.Edge, Hud.Edge).With(map));
+        return map;
     }
 
     public static void AddMarkers(Catalogue catalogue)

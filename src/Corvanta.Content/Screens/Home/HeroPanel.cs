@@ -23,10 +23,13 @@ internal static class HeroPanel
                     Ui.Column().Gap(Theme.Tight).Content(out list.uiCharacterContainer))
                 .Height(4 * EntryHeight + 3 * Theme.Tight)
                 .Overlay(Ui.Label(HomeTexts.NoHeroes).Centered().Fill().Hidden().As(out Label complaint)),
-            // The panel has no room for both at a readable size, and what is out of the hero's bag matters more than the blurb.
-            Ui.Well(Ui.Paragraph(out about.uiTextDescription).Grow().ShownWhile(() => PendingNote(list) is null), Skills(about))
+            // The panel has no room for both at a readable size, and what is out of the hero's bag matters more than the blurb:
+            // the note takes the blurb's place, scrolling when it is longer, so that the skills stand where they always do.
+            Ui.Well(
+                    Ui.Paragraph(out about.uiTextDescription).Grow().ShownWhile(() => PendingNote(list) is null),
+                    Ui.ScrollList(PendingChanges(list)).Grow().ShownWhile(() => PendingNote(list) is not null),
+                    Skills(about))
                 .Named("About").Grow().With(about),
-            PendingChanges(list),
             Ui.Button(HomeTexts.StartOver, AskToDelete).Small().AlignSelf(Align.Center),
             Ui.Box().Named("Creation").Hidden().With(creation));
 

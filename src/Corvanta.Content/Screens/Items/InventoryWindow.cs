@@ -15,14 +15,12 @@ internal static class InventoryWindow
                     .With(equipment),
                 Ui.Divider(),
                 SlotGrid(bag, preview).Named("Bag"),
-                AmountViews.Note(ItemTexts.HeldInTrade, Theme.Gold).Named("Held in trade")
-                    .ShownWhile(() => Hud.Hero is { Id: not "" } hero && TradeBook.Of(hero.Id).pending.Count > 0),
+                HeldInTrade(),
                 Ui.Row(
                     Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold)
                         .ShownWhile(() => !Hud.IsGuest),
                     // A guest's device holds none of the gold that it spends, so it names whose gold that is.
-                    Ui.Row(Ui.Icon(ItemSymbols.Coin, 16), Ui.Label(ItemTexts.HostGold).Bold().TextColor(Theme.Gold).NoWrap())
-                        .Gap(5).Named("Host's gold").Background(Color.Clear).Tooltip(AmountViews.Note(ItemTexts.HostGoldNote, Theme.Text).MaxWidth(260))
+                    Explained(ItemSymbols.Coin, Ui.Label(ItemTexts.HostGold), ItemTexts.HostGoldNote).Named("Host's gold")
                         .ShownWhile(() => Hud.IsGuest),
                     Ui.Spacer(),
                     Ui.Label(out purse.uiTextWeightLimit).Small().Muted().NoWrap(),
@@ -35,6 +33,26 @@ internal static class InventoryWindow
             crafts.Show();
         }
     }
+
+    /// <summary>
+    /// One line on the changes that a host has yet to settle, whose goods are out of the bag meanwhile; the whole of it is in
+    /// the tooltip. The bag has no room for more between the minimap and the hotkey bar.
+    /// </summary>
+    private static Node HeldInTrade()
+    {
+        return Explained(HudArt.Scroll, Ui.Label().As(out Label count), ItemTexts.HeldInTrade).Named("Held in trade")
+            .EachFrame(() => count.Text = Unsettled() is var changes and > 0
+                ? string.Format(ItemTexts.UnsettledWithHost.ToString(), Numbers.Format(changes))
+                : "")
+            .ShownWhile(() => Unsettled() > 0);
+
+        static int Unsettled() => Hud.Hero is { Id: not "" } hero ? TradeBook.Of(hero.Id).pending.Count : 0;
+    }
+
+    /// <summary>A short line in gold, with a sign before it, whose tooltip says it in full.</summary>
+    private static Node Explained(Skin sign, Node line, Caption whole) =>
+        Ui.Row(Ui.Icon(sign, 16), line.Bold().TextColor(Theme.Gold).NoWrap())
+            .Gap(5).Background(Color.Clear).Tooltip(AmountViews.Note(whole, Theme.Text).MaxWidth(260));
 
     private static Node Armour(UIEquipItems equipment, UICharacterItem preview) => Ui.Grid(3, new Vector2(SlotSize),
         ArmourSlot(equipment, preview, "Head", ItemSymbols.Head),

@@ -48,4 +48,5 @@ internal static class ItemTexts
         "In a friend's game you buy, sell and bank with the host's gold, and the host's device keeps the count.");
     public static readonly Caption HostVault = new("ITEMS_HOST_VAULT",
         "In a friend's game this is the host's vault: what you leave in it stays with the host. Shall I open it?");
+    public static readonly Caption UnsettledWithHost = new("ITEMS_UNSETTLED_WITH_HOST", "Changes unsettled with your host: {0}");
 }

@@ -15,13 +15,16 @@ internal sealed class ItemWindows
 
     private readonly List<UIBase> leftWindows = [];
     private readonly Node bagWindow;
+    private readonly Minimap map;
 
-    public ItemWindows(UISceneGameplay screen, Node layer)
+    public ItemWindows(UISceneGameplay screen, Node layer, Minimap map)
     {
+        this.map = map;
         var dialogCard = BesideBag(ItemDialog.WithActions(out var dialog));
         var previewCard = ItemDialog.Preview(out var preview);
         var equipment = new UIEquipItems { uiItemDialog = dialog };
         Bag = new UINonEquipItems { uiItemDialog = dialog, hideOnAwake = true, moveToLastSiblingOnShow = true };
+        map.Folds = Bag.IsVisible;
         var (purse, crafts) = (new UICharacter(), screen.uiBuildingCraftItems = new UICraftItems());
 
         UIStorageItems[] storages =
@@ -88,13 +91,14 @@ internal sealed class ItemWindows
     private static float ScreenHeight => Screen.Height / Canvas.ScaleFactor;
 
     /// <summary>
-    /// The bag hangs below the minimap, unless it is so tall, with a note, that it would reach down over the hotkey bar and the
-    /// ammunition over it: then it rises as far as it must.
+    /// The bag hangs below the minimap, which folds to its name while the bag is open, so that the bag's six rows fit above the
+    /// hotkey bar and the ammunition over it. Only on a screen too short even for that does it rise as far as it must.
     /// </summary>
     private void KeepBagAboveHotkeys()
     {
         var room = ScreenHeight - Hud.LowerBand - Theme.Gap - bagWindow.Rect.Size.Y;
-        bagWindow.Rect.AnchoredPosition = -new Vector2(Theme.Margin, Math.Clamp(room, Theme.Margin, Top));
+        var below = Bag.IsVisible() ? map.Foot + Theme.Gap : Top;
+        bagWindow.Rect.AnchoredPosition = -new Vector2(Theme.Margin, Math.Clamp(room, Theme.Margin, below));
     }
 
     /// <summary>

@@ -42,6 +42,7 @@ internal sealed partial class LanguagesScenario : GameScenario
     {
         ExpectEqual(play, TextOf("Journey/Play"));
         Read("home");
+        ReadPendingNote();
         Visit("chooser", "Map card/Change", "Map chooser/Back");
         Visit("multiplayer", "Play with friends", "Multiplayer/Back");
         Visit("shop", "Page tabs/Shop", "Page tabs/Options");
@@ -88,6 +89,58 @@ internal sealed partial class LanguagesScenario : GameScenario
         Read("new-run");
         Click("Message dialog/Cancel");
         ChooseMap(map, difficulty);
+    }
+
+    /// <summary>A change that a host has yet to settle takes the blurb's place beside the class's skills, which keep theirs.</summary>
+    private void ReadPendingNote()
+    {
+        var hero = Scenes.Find<UICharacterList>()!.SelectedPlayerCharacterData!;
+        var pending = TradeBook.Of(hero.Id).pending;
+        var potion = CharacterItem.Create(GameInstance.Items.Values.First(item => item.Id == "MinorHealthPotion"), 1, 5);
+        PendingTrade[] changes =
+        [
+            new("bought", "host", "Knight", [], [], "", What: new(ChangeKind.Purchase, "Merchant")),
+            new("stored", "host", "Knight", [new() { characterItem = potion }], [], "", What: new(ChangeKind.StorageIn, "")),
+        ];
+        AtEverySize(() =>
+        {
+            var skills = SkillsPlace();
+            Pend();
+            var (box, note, now) = (Widget("About").ScreenRect, Widget("Heroes/Pending changes").ScreenRect, SkillsPlace());
+            Expect(now == skills, $"the skills to stay at {skills} beside the note, not {now}");
+            Expect(Holds(box, now) && Holds(box, note) && note.Y >= now.YMax, $"the note {note} in the box {box}, over the skills");
+            ExpectApart("Heroes/About", "Heroes/Delete hero");
+            Settle();
+        });
+
+        Pend();
+        Read("home-pending");
+        Settle();
+
+        // What the row of skills covers, the screen being laid out first, since the note's text arrives a frame after it shows.
+        Rect SkillsPlace()
+        {
+            Canvas.ForceLayout();
+            var all = Widgets("About/Skill").Select(skill => skill.ScreenRect).ToList();
+            return new Rect(new Vector2(all.Min(one => one.X), all.Min(one => one.Y)),
+                new Vector2(all.Max(one => one.XMax) - all.Min(one => one.X), all.Max(one => one.YMax) - all.Min(one => one.Y)));
+        }
+
+        static bool Holds(Rect outer, Rect inner) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+
+        void Pend()
+        {
+            // Set-up: what a guest's device holds after a purchase and a move into storage in a friend's game, both unsettled.
+            pending.AddRange(changes);
+            WaitUntil(() => IsShown("Heroes/Pending changes"), 3, "the note on the change");
+        }
+
+        void Settle()
+        {
+            pending.RemoveAll(changes.Contains);
+            WaitUntil(() => !IsShown("Heroes/Pending changes"), 3, "the note to go");
+        }
     }
 
     private void Visit(string name, string wayIn, string wayOut)

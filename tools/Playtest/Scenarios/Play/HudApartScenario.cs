@@ -7,6 +7,8 @@ namespace Corvanta.Playtest;
 /// </summary>
 internal class HudApartScenario : GameScenario
 {
+    private const string Bag = "Windows/Inventory";
+
     public override string Description =>
         "the bag, its note, the quest note, the prompts, the ammunition, the target and a message over a window or the menu keep apart";
 
@@ -16,6 +18,12 @@ internal class HudApartScenario : GameScenario
         StartRun("Ranger");
         WaitUntil(() => IsShown("Ammunition") && IsShown("Quest note"), 3, "the ammunition and the note on quests");
 
+        // "Inventory" alone would name the button that opens the bag.
+        Press(Key.I);
+        Widget(Bag);
+        ExpectApartAtEverySize(Bag, "Minimap", "Ammunition", "Hotkeys");
+        Press(Key.I);
+
         // Set-up: what a guest's device holds after a trade that it has not settled with a host.
         TradeBook.Of(Hero.Id).pending.Add(new PendingTrade("unsettled", "host", "Ranger", [], [], ""));
         Give(("BoarTusk", 1));
@@ -23,8 +31,13 @@ internal class HudApartScenario : GameScenario
         Drag(Reach(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == "BoarTusk")), Screen.Size / 2);
         WaitUntil(() => Carried("BoarTusk") == 0, 3, "the tusk to be dropped");
         WaitUntil(() => IsShown("Pick up") && IsShown("Held in trade"), 3, "the prompt to pick the tusk up, and the note");
-        ExpectApart("Inventory", "Ammunition", "Hotkeys", "Quest note", "Pick up");
+        ExpectApartAtEverySize(Bag, "Minimap", "Ammunition", "Hotkeys", "Quest note", "Pick up");
         Inspect("bag-note-and-prompt");
+        Hover("Inventory/Held in trade");
+        var whole = LanguageManager.GetText("ITEMS_HELD_IN_TRADE",
+            "What a change with your host has yet to settle is held out of your bag until you play with that host again.");
+        WaitUntil(() => WidgetAudit.ShownLabels().Exists(label => label.Text == whole), 3, "the whole note in a tooltip");
+        Inspect("bag-note-in-full");
         Press(Key.I);
 
         Click("Window buttons/Friends");
@@ -48,12 +61,13 @@ internal class HudApartScenario : GameScenario
         ClickWorld(foe.Transform.Position + Vector3.Up * 0.5f);
         WaitUntil(() => IsShown("Target"), 3, "a click to pick the foe");
         Press(Key.I);
-        Widget("Inventory");
-        ExpectApart("Target", "Quest note", "Inventory", "Ammunition");
+        Widget(Bag);
+        ExpectApartAtEverySize("Target", "Quest note", Bag, "Minimap", "Ammunition");
         Inspect("target-and-bag");
+        Press(Key.I);
+        ExpectNamesOffTheHero(foe);
 
         // Dead, the hero is offered neither key, though a tusk lies at his feet.
-        Press(Key.I);
         Give(("BoarTusk", 1));
         Press(Key.I);
         Drag(Reach(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == "BoarTusk")), Screen.Size / 2);
@@ -63,6 +77,22 @@ internal class HudApartScenario : GameScenario
         WaitUntil(() => IsShown("Death"), 3, "the death panel");
         Expect(!IsShown("Pick up") && !IsShown("Activate"), "no key offered to a dead hero");
         Inspect("dead");
+    }
+
+    /// <summary>
+    /// With the foe between the camera and the hero, the foe's name, over its head, would lie over his body: it rises off him,
+    /// and stays readable.
+    /// </summary>
+    private void ExpectNamesOffTheHero(BaseMonsterCharacterEntity foe)
+    {
+        var ahead = Camera.Main!.Transform.Forward with { Y = 0 };
+        Expect(Navigation.TryFindNearest(foe.Transform.Position + Vector3.Normalize(ahead) * 1.5f, 3, out var ground), "ground past the foe");
+        // Set-up: the hero is set down just past the foe, as a fight often leaves him.
+        Hero.Teleport(ground);
+        Wait(1);
+        ExpectEqual("", string.Join("; ", WidgetAudit.FiguresCovered()));
+        Expect(WidgetAudit.ShownLabels().Exists(label => label.Text == foe.Title), $"the name {foe.Title} shown");
+        Inspect("foe-behind-the-hero");
     }
 }
 
