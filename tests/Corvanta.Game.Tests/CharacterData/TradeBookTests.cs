@@ -218,6 +218,34 @@ public class TradeBookTests : GameTest
         Assert.All(Enum.GetValues<ChangeKind>(), every => Assert.NotEmpty(new ChangeSubject(every).LogName));
     }
 
+    /// <summary>
+    /// A seller's title is its own English key, as content writes it, with only the other languages' entries: English
+    /// still reads it with its article, and the others in their words.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageManager.English, "Your purchase from the Merchant is not settled yet. It is settled when you play with Ann again.")]
+    [InlineData(LanguageManager.Chinese, "你向商人购买的物品尚未结清。等你再次与Ann同玩时结清。")]
+    public void A_purchase_names_its_seller_in_every_language(string language, string notice)
+    {
+        LanguageManager.Languages[LanguageManager.English] = [];
+        LanguageManager.Languages[LanguageManager.Chinese] = new()
+        {
+            ["Merchant"] = "商人",
+            ["UI_PENDING_PURCHASE_NPC"] = "你向{0}购买的物品尚未结清。",
+            ["UI_PENDING_SETTLED_WITH"] = "等你再次与{0}同玩时结清。",
+            ["UI_PENDING_NOTICE"] = "{0}{1}",
+        };
+        LanguageManager.ChangeLanguageInit(language);
+        Captions.Translator = LanguageManager.GetText;
+        TradeBook.ForgetRead();
+        TradeBook.Of("buyer").pending.Add(
+            new PendingTrade(Trade, "host", "Ann", [], [], "seal", 0, 0, null, new ChangeSubject(ChangeKind.Purchase, "Merchant")));
+        var shown = BasePlayerCharacterEntity.PendingTradesNote("buyer");
+        Captions.Translator = null;
+        LanguageManager.Reset();
+        Assert.Equal(notice, shown);
+    }
+
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);
 
     private static string Encode(DealingCharacterItems items)

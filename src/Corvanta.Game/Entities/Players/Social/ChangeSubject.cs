@@ -103,7 +103,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     public string Notice(string hostName, IEnumerable<string> outOfBag)
     {
         var (other, host) = (Markup.Escape(Shown(Name)), Markup.Escape(HeroNames.Shown(hostName)));
-        var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && LanguageManager.GetText(Name, "").Length > 0;
+        var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && IsTextKey(Name);
         var said = (Kind, toNpc) switch
         {
             (ChangeKind.Purchase, true) => PurchaseFromNpc,
@@ -115,6 +115,22 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
         var held = string.Join(", ", outOfBag);
         var then = held.Length > 0 ? string.Format(OutOfBag.ToString(), host, held) : string.Format(SettledWith.ToString(), host);
         return string.Format(NoticeFormat.ToString(), sentence, then);
+    }
+
+    /// <summary>
+    /// Whether a name is the key of an NPC's title. An English title is its own key and has no English entry, so the key is
+    /// looked for in every language's table, not only in the one in use.
+    /// </summary>
+    private static bool IsTextKey(string name)
+    {
+        if (LanguageManager.GetText(name, "").Length > 0)
+            return true;
+        foreach (var texts in LanguageManager.Languages.Values)
+        {
+            if (texts.ContainsKey(name))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A hero's name as the reader knows it, or an NPC's title in the reader's language.</summary>
