@@ -6,8 +6,7 @@ public class PartyFrameTests : LaunchedGameTest
     [Fact]
     public void A_member_who_left_the_game_is_marked_offline_and_shows_no_bars()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         var hero = Hud.Hero!;
         hero.RequestCreateParty(shareExp: true, shareItem: true);
         StepUntil(() => BaseGameNetworkManager.ClientParty is not null);

@@ -15,8 +15,7 @@ internal static class InventoryWindow
                     .With(equipment),
                 Ui.Divider(),
                 SlotGrid(bag, preview).Named("Bag"),
-                AmountViews.Note(ItemTexts.HeldInTrade, Theme.Gold).Named("Held in trade")
-                    .ShownWhile(() => Hud.Hero is { Id: not "" } hero && TradeBook.Of(hero.Id).pending.Count > 0),
+                PendingNote(),
                 Ui.Row(
                     Amount(ItemSymbols.Coin, out purse.uiTextGold).Named("Gold").Bold().TextColor(Theme.Gold)
                         .ShownWhile(() => !Hud.IsGuest),
@@ -35,6 +34,21 @@ internal static class InventoryWindow
             crafts.Show();
         }
     }
+
+    /// <summary>
+    /// While a change with the host is pending: that what it took is held out of the bag, or, for a purchase or a move out
+    /// of a storage, which took nothing, only that it is not settled yet.
+    /// </summary>
+    private static Node PendingNote() =>
+        AmountViews.Note(ItemTexts.HeldInTrade, Theme.Gold).As(out Label note).Named("Held in trade")
+            .EachFrame(() => note.Caption = Pending().Any(HoldsOut) ? ItemTexts.HeldInTrade : ItemTexts.AwaitedInTrade)
+            .ShownWhile(() => Pending().Count > 0);
+
+    private static readonly List<PendingTrade> None = [];
+
+    private static List<PendingTrade> Pending() => Hud.Hero is { Id: not "" } hero ? TradeBook.Of(hero.Id).pending : None;
+
+    private static bool HoldsOut(PendingTrade trade) => trade.Gives.Count > 0 || trade.GivesGold > 0 || trade.GivesCash > 0;
 
     private static Node Armour(UIEquipItems equipment, UICharacterItem preview) => Ui.Grid(3, new Vector2(SlotSize),
         ArmourSlot(equipment, preview, "Head", ItemSymbols.Head),

@@ -48,4 +48,6 @@ internal static class ItemTexts
         "In a friend's game you buy, sell and bank with the host's gold, and the host's device keeps the count.");
     public static readonly Caption HostVault = new("ITEMS_HOST_VAULT",
         "In a friend's game this is the host's vault: what you leave in it stays with the host. Shall I open it?");
+    public static readonly Caption AwaitedInTrade = new("ITEMS_AWAITED_IN_TRADE",
+        "A change with your host is not settled yet. It is settled when you play with that host again.");
 }
