@@ -64,6 +64,9 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// <summary>A sale to an NPC, the same way.</summary>
     public static readonly Caption SaleToNpc = new("UI_PENDING_SALE_NPC", "Your sale to the {0} is not settled yet.");
 
+    /// <summary>An item out of the bag and how many: after its title, since a title is written for one and takes no plural.</summary>
+    public static readonly Caption Amount = new("UI_PENDING_AMOUNT", "{1} ×{0}");
+
     /// <summary>What each kind of change is called in the host's log, in the order of <see cref="ChangeKind"/>.</summary>
     private static readonly string[] LogNames =
     [
