@@ -6,8 +6,7 @@ public class CombatNumberTests : LaunchedGameTest
     [Fact]
     public void A_figure_used_again_forgets_whose_it_was_and_leaps_from_the_start()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         var (screen, hero) = (UISceneGameplay.Singleton!, Hud.Hero!.CombatTextTransform);
         var foe = new SceneObject("Foe").Transform;
         foe.Position = hero.Position + hero.Forward * 3;
@@ -38,8 +37,7 @@ public class CombatNumberTests : LaunchedGameTest
     [Fact]
     public void A_heal_shows_only_what_reached_the_bar()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         StepSeconds(1);
         var (screen, hero) = (UISceneGameplay.Singleton!, Hud.Hero!);
 
@@ -57,8 +55,7 @@ public class CombatNumberTests : LaunchedGameTest
     [Fact]
     public void Five_amounts_of_one_frame_are_shown_one_every_tenth_of_a_second()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         StepSeconds(1);
         var (screen, hero) = (UISceneGameplay.Singleton!, Hud.Hero!);
         var shown = new List<int>();

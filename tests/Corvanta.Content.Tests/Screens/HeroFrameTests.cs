@@ -6,8 +6,7 @@ public class HeroFrameTests : LaunchedGameTest
     [Fact]
     public void The_health_bar_reads_empty_in_the_frame_in_which_the_death_panel_opens()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         StepSeconds(1);
         var (hero, health) = (Hud.Hero!, UISceneGameplay.Singleton!.uiCharacters[0]!.uiGageHp!.textValue!);
         var panel = Scenes.Find<RespawnController>(includeInactive: true)!.SceneObject;

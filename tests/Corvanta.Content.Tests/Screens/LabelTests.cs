@@ -6,8 +6,7 @@ public class LabelTests : LaunchedGameTest
     [Fact]
     public void Loot_dropped_together_shows_every_name_and_keeps_clear_of_two_messages_of_one_frame()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         StepSeconds(1);
         var hero = Hud.Hero!.Transform;
         var pile = hero.Position + hero.Forward * 3;

@@ -44,8 +44,7 @@ public class PartyFrameTests : LaunchedGameTest
     /// <summary>Plays alone in a party that also lists a friend's hero who has gone home with his device.</summary>
     private void PlayInAPartyWithAMemberWhoLeft()
     {
-        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
-        StepUntil(() => Hud.Hero is not null);
+        StartRun();
         var hero = Hud.Hero!;
         hero.RequestCreateParty(shareExp: true, shareItem: true);
         StepUntil(() => BaseGameNetworkManager.ClientParty is not null);

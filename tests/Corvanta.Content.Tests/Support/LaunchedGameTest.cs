@@ -13,4 +13,12 @@ public abstract class LaunchedGameTest : WorldTest
     }
 
     protected GameContent Shipped { get; }
+
+    /// <summary>Plays alone from the home screen, and answers the hero once it is in the world.</summary>
+    protected BasePlayerCharacterEntity StartRun()
+    {
+        Scenes.Find<UISceneHome>()!.OnClickSinglePlayer();
+        StepUntil(() => Hud.Hero is not null);
+        return Hud.Hero!;
+    }
 }

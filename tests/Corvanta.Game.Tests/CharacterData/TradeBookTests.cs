@@ -197,12 +197,12 @@ public class TradeBookTests : GameTest
 
     /// <summary>Each pending change is named for what it is, with whom, and what it keeps out of the bag until then.</summary>
     [Theory]
-    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
-    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
+    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
+    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
     [InlineData(ChangeKind.Purchase, "MERCHANT_TITLE", 0, 0, "Your purchase from the Merchant is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Sale, "Cat", 0, 0, "Your sale to Cat is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Deposit, "", 0, 25, "Your deposit in the bank is not settled yet. Out of your bag until you play with Ann again: 25 gold from your bank.")]
-    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: 3 Ore.")]
+    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
     public void A_pending_change_is_told_for_what_it_is(ChangeKind kind, string name, short ore, int gold, string notice)
     {
         DealingCharacterItems gives = ore > 0 ? [new() { characterItem = CharacterItem.Create(Defs.Ore, 1, ore) }] : [];
@@ -216,6 +216,34 @@ public class TradeBookTests : GameTest
         Assert.Equal(notice, shown);
         Assert.Equal(Enum.GetValues<ChangeKind>().Length, ChangeSubject.Sentences.Length);
         Assert.All(Enum.GetValues<ChangeKind>(), every => Assert.NotEmpty(new ChangeSubject(every).LogName));
+    }
+
+    /// <summary>
+    /// A seller's title is its own English key, as content writes it, with only the other languages' entries: English
+    /// still reads it with its article, and the others in their words.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageManager.English, "Your purchase from the Merchant is not settled yet. It is settled when you play with Ann again.")]
+    [InlineData(LanguageManager.Chinese, "你向商人购买的物品尚未结清。等你再次与Ann同玩时结清。")]
+    public void A_purchase_names_its_seller_in_every_language(string language, string notice)
+    {
+        LanguageManager.Languages[LanguageManager.English] = [];
+        LanguageManager.Languages[LanguageManager.Chinese] = new()
+        {
+            ["Merchant"] = "商人",
+            ["UI_PENDING_PURCHASE_NPC"] = "你向{0}购买的物品尚未结清。",
+            ["UI_PENDING_SETTLED_WITH"] = "等你再次与{0}同玩时结清。",
+            ["UI_PENDING_NOTICE"] = "{0}{1}",
+        };
+        LanguageManager.ChangeLanguageInit(language);
+        Captions.Translator = LanguageManager.GetText;
+        TradeBook.ForgetRead();
+        TradeBook.Of("buyer").pending.Add(
+            new PendingTrade(Trade, "host", "Ann", [], [], "seal", 0, 0, null, new ChangeSubject(ChangeKind.Purchase, "Merchant")));
+        var shown = BasePlayerCharacterEntity.PendingTradesNote("buyer");
+        Captions.Translator = null;
+        LanguageManager.Reset();
+        Assert.Equal(notice, shown);
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

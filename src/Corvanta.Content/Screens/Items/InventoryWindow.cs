@@ -35,24 +35,35 @@ internal static class InventoryWindow
     }
 
     /// <summary>
-    /// One line on the changes that a host has yet to settle, whose goods are out of the bag meanwhile; the whole of it is in
-    /// the tooltip. The bag has no room for more between the minimap and the hotkey bar.
+    /// One line on the changes that a host has yet to settle; the whole of it is in the tooltip: that what a change took is
+    /// held out of the bag, or, for a purchase or a move out of a storage, which took nothing, only that it is not settled
+    /// yet. The bag has no room for more between the minimap and the hotkey bar.
     /// </summary>
     private static Node HeldInTrade()
     {
-        return Explained(HudArt.Scroll, Ui.Label().As(out Label count), ItemTexts.HeldInTrade).Named("Held in trade")
-            .EachFrame(() => count.Text = Unsettled() is var changes and > 0
-                ? string.Format(ItemTexts.UnsettledWithHost.ToString(), Numbers.Format(changes))
-                : "")
-            .ShownWhile(() => Unsettled() > 0);
-
-        static int Unsettled() => Hud.Hero is { Id: not "" } hero ? TradeBook.Of(hero.Id).pending.Count : 0;
+        var whole = AmountViews.Note(ItemTexts.HeldInTrade, Theme.Text).As(out Label note).Named("Held in trade, in full");
+        return Explained(HudArt.Scroll, Ui.Label().As(out Label count), whole).Named("Held in trade")
+            .EachFrame(() =>
+            {
+                var pending = Pending();
+                count.Text = pending.Count > 0 ? string.Format(ItemTexts.UnsettledWithHost.ToString(), Numbers.Format(pending.Count)) : "";
+                note.Caption = pending.Any(HoldsOut) ? ItemTexts.HeldInTrade : ItemTexts.AwaitedInTrade;
+            })
+            .ShownWhile(() => Pending().Count > 0);
     }
 
+    private static readonly List<PendingTrade> None = [];
+
+    private static List<PendingTrade> Pending() => Hud.Hero is { Id: not "" } hero ? TradeBook.Of(hero.Id).pending : None;
+
+    private static bool HoldsOut(PendingTrade trade) => trade.Gives.Count > 0 || trade.GivesGold > 0 || trade.GivesCash > 0;
+
     /// <summary>A short line in gold, with a sign before it, whose tooltip says it in full.</summary>
-    private static Node Explained(Skin sign, Node line, Caption whole) =>
+    private static Node Explained(Skin sign, Node line, Caption whole) => Explained(sign, line, AmountViews.Note(whole, Theme.Text));
+
+    private static Node Explained(Skin sign, Node line, Node whole) =>
         Ui.Row(Ui.Icon(sign, 16), line.Bold().TextColor(Theme.Gold).NoWrap())
-            .Gap(5).Background(Color.Clear).Tooltip(AmountViews.Note(whole, Theme.Text).MaxWidth(260));
+            .Gap(5).Background(Color.Clear).Tooltip(whole.MaxWidth(260));
 
     private static Node Armour(UIEquipItems equipment, UICharacterItem preview) => Ui.Grid(3, new Vector2(SlotSize),
         ArmourSlot(equipment, preview, "Head", ItemSymbols.Head),

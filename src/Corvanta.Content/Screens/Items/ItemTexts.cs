@@ -49,4 +49,6 @@ internal static class ItemTexts
     public static readonly Caption HostVault = new("ITEMS_HOST_VAULT",
         "In a friend's game this is the host's vault: what you leave in it stays with the host. Shall I open it?");
     public static readonly Caption UnsettledWithHost = new("ITEMS_UNSETTLED_WITH_HOST", "Changes unsettled with your host: {0}");
+    public static readonly Caption AwaitedInTrade = new("ITEMS_AWAITED_IN_TRADE",
+        "A change with your host is not settled yet. It is settled when you play with that host again.");
 }

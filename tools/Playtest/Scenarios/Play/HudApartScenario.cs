@@ -34,8 +34,9 @@ internal class HudApartScenario : GameScenario
         ExpectApartAtEverySize(Bag, "Minimap", "Ammunition", "Hotkeys", "Quest note", "Pick up");
         Inspect("bag-note-and-prompt");
         Hover("Inventory/Held in trade");
-        var whole = LanguageManager.GetText("ITEMS_HELD_IN_TRADE",
-            "What a change with your host has yet to settle is held out of your bag until you play with that host again.");
+        // The change holds nothing out of the bag, so the note says only that it is not settled yet.
+        var whole = LanguageManager.GetText("ITEMS_AWAITED_IN_TRADE",
+            "A change with your host is not settled yet. It is settled when you play with that host again.");
         WaitUntil(() => WidgetAudit.ShownLabels().Exists(label => label.Text == whole), 3, "the whole note in a tooltip");
         Inspect("bag-note-in-full");
         Press(Key.I);

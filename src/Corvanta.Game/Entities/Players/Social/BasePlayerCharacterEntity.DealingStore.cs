@@ -361,7 +361,7 @@ public abstract partial class BasePlayerCharacterEntity
         foreach (var given in trade.Gives)
         {
             if (given.characterItem.GetItem() is { } item)
-                yield return $"{Numbers.Format(given.characterItem.amount)} {item.Title}";
+                yield return string.Format(ChangeSubject.Amount.ToString(), Numbers.Format(given.characterItem.amount), item.Title);
         }
         if (trade.GivesGold > 0)
             yield return string.Format(ChangeSubject.Gold.ToString(), Numbers.Format(trade.GivesGold));

@@ -64,6 +64,9 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// <summary>A sale to an NPC, the same way.</summary>
     public static readonly Caption SaleToNpc = new("UI_PENDING_SALE_NPC", "Your sale to the {0} is not settled yet.");
 
+    /// <summary>An item out of the bag and how many: after its title, since a title is written for one and takes no plural.</summary>
+    public static readonly Caption Amount = new("UI_PENDING_AMOUNT", "{1} ×{0}");
+
     /// <summary>What each kind of change is called in the host's log, in the order of <see cref="ChangeKind"/>.</summary>
     private static readonly string[] LogNames =
     [
@@ -103,7 +106,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     public string Notice(string hostName, IEnumerable<string> outOfBag)
     {
         var (other, host) = (Markup.Escape(Shown(Name)), Markup.Escape(HeroNames.Shown(hostName)));
-        var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && LanguageManager.GetText(Name, "").Length > 0;
+        var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && IsTextKey(Name);
         var said = (Kind, toNpc) switch
         {
             (ChangeKind.Purchase, true) => PurchaseFromNpc,
@@ -115,6 +118,22 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
         var held = string.Join(", ", outOfBag);
         var then = held.Length > 0 ? string.Format(OutOfBag.ToString(), host, held) : string.Format(SettledWith.ToString(), host);
         return string.Format(NoticeFormat.ToString(), sentence, then);
+    }
+
+    /// <summary>
+    /// Whether a name is the key of an NPC's title. An English title is its own key and has no English entry, so the key is
+    /// looked for in every language's table, not only in the one in use.
+    /// </summary>
+    private static bool IsTextKey(string name)
+    {
+        if (LanguageManager.GetText(name, "").Length > 0)
+            return true;
+        foreach (var texts in LanguageManager.Languages.Values)
+        {
+            if (texts.ContainsKey(name))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A hero's name as the reader knows it, or an NPC's title in the reader's language.</summary>
