@@ -150,11 +150,15 @@ public partial class RirUviNetworkManager
         return () => SetItems(storageId, now);
     }
 
+    /// <summary>
+    /// Puts copies of the stacks in the storage: a list given here is also kept by a change that is still to be decided, and a
+    /// later move that takes from a stack in the storage changes that stack where it lies.
+    /// </summary>
     private void SetItems(StorageId storageId, List<CharacterItem> stacks)
     {
         var items = ItemsOf(storageId);
         items.Clear();
-        items.AddRange(stacks);
+        items.AddRange(BasePlayerCharacterEntity.Clones(stacks));
         UpdateStorageItemsToCharacters(ViewersOf(storageId), FitToSlots(storageId));
     }
 
