@@ -78,6 +78,7 @@ internal sealed class FrameRenderer
         // The driver starts on the rest of the picture while this thread goes on to other work.
         device.Submit();
         films.EndFrame();
+        scene.EndFrame();
         device.Meshes.EndFrame();
         device.Textures.EndFrame();
     }

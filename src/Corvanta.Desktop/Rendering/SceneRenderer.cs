@@ -15,6 +15,8 @@ internal sealed class SceneRenderer
     private readonly DrawQueue queue;
     private readonly MeshPainter meshes;
     private readonly ShadowMap shadowMap;
+    private readonly GpuCache<Camera, KeptPicture> keptPictures = new(_ => new KeptPicture());
+    private readonly List<DrawItem> moving = [];
 
     public SceneRenderer(Device device, TriangleBatch batch)
     {
@@ -31,11 +33,22 @@ internal sealed class SceneRenderer
         if (view.HasShadows)
             shadowMap.Draw(queue.ShadowCasters);
 
-        target.Use();
+        var background = camera.Background ?? view.Atmosphere.FogColor;
+        var opaque = queue.Opaque;
+        if (KeptPicture.Serves(view))
+        {
+            keptPictures[camera].Draw(view, opaque, target, background, meshes, moving);
+            opaque = moving;
+        }
+        else
+        {
+            target.Use();
+            FrameBuffer.Clear(background);
+        }
+
         meshes.BeginPass(view.ViewProjection);
-        FrameBuffer.Clear(camera.Background ?? view.Atmosphere.FogColor);
         shadowMap.Bind();
-        foreach (var item in queue.Opaque)
+        foreach (var item in opaque)
             meshes.Draw(item);
         if (camera.Background is null && !camera.Orthographic)
             DrawSky();
@@ -43,8 +56,12 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
     }
 
+    public void EndFrame() => keptPictures.EndFrame();
+
     public void Forget()
     {
+        keptPictures.Clear();
+        moving.Clear();
         meshes.ForgetPrograms();
         shadowMap.Forget();
     }

@@ -59,6 +59,15 @@ internal sealed class FrameBuffer : IDisposable
         Driver.Blit(x, y, x + Width, y + Height, 0, 0, Width, Height, DepthBit);
     }
 
+    /// <summary>Goes on from a copy of the colours and depths of another of the same size.</summary>
+    public void UseWithCopyOf(FrameBuffer source)
+    {
+        const int ReadTarget = 0x8CA8, DepthBit = 0x100, ColorBit = 0x4000;
+        Use();
+        Rlgl.BindFramebuffer(ReadTarget, source.id);
+        Driver.Blit(0, 0, Width, Height, 0, 0, Width, Height, ColorBit | DepthBit);
+    }
+
     public void Dispose()
     {
         // This takes the depth attachment with it.

@@ -36,6 +36,7 @@ internal sealed unsafe class GpuChunk : IDisposable
             Sections = MeshSections.Sort(data.Vertices, indices = [.. indices]);
         if (Sections.Length > MaxSections)
             Sections = [];
+        Sways = Array.Exists(data.Vertices, static vertex => vertex.Sway != 0);
         Rlgl.EnableVertexArray(array);
         fixed (MeshVertex* first = data.Vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(first, data.Vertices.Length * sizeof(MeshVertex), false);
@@ -61,6 +62,9 @@ internal sealed unsafe class GpuChunk : IDisposable
     public Bounds Bounds { get; }
 
     public int Triangles { get; }
+
+    /// <summary>Whether the wind moves any of its corners.</summary>
+    public bool Sways { get; }
 
     /// <summary>Its triangles by square, or none when it is always drawn whole.</summary>
     public MeshSection[] Sections { get; } = [];
