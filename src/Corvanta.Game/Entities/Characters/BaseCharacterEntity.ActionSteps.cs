@@ -41,14 +41,16 @@ public abstract partial class BaseCharacterEntity
         object System.Collections.IEnumerator.Current => Current;
 
         /// <summary>The first free steps of the list, or new ones added to it.</summary>
-        public static T FreeIn<T>(List<T> all, Func<T> make) where T : ActionSteps
+        /// <param name="make">Static, so that looking for free steps allocates nothing.</param>
+        public static T FreeIn<T>(List<T> all, BaseCharacterEntity character, Func<BaseCharacterEntity, T> make)
+            where T : ActionSteps
         {
             foreach (var steps in all)
             {
                 if (steps.IsFree)
                     return steps;
             }
-            all.Add(make());
+            all.Add(make(character));
             return all[^1];
         }
 

@@ -89,7 +89,7 @@ public abstract partial class BaseCharacterEntity
         return damageAmounts;
     }
 
-    private AttackSteps FreeAttackSteps() => ActionSteps.FreeIn(attackSteps, () => new AttackSteps(this));
+    private AttackSteps FreeAttackSteps() => ActionSteps.FreeIn(attackSteps, this, static character => new AttackSteps(character));
 
     private static int WeaponTypeDataId(CharacterItem? weapon) => weapon?.GetWeaponItem()?.WeaponType.DataId ?? 0;
 

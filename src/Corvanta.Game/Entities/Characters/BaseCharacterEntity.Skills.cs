@@ -129,7 +129,7 @@ public abstract partial class BaseCharacterEntity
     {
         if (skillLevel > 0 && GameInstance.Skills.TryGetValue(skillDataId, out var skill))
         {
-            var use = ActionSteps.FreeIn(skillSteps, () => new SkillSteps(this))
+            var use = ActionSteps.FreeIn(skillSteps, this, static character => new SkillSteps(character))
                 .Begin(isLeftHand, animationIndex, skill, skillLevel, aimPosition, out var ended);
             use.RunBy(StartAction(use, ended));
         }
