@@ -18,10 +18,15 @@ internal static class Notices
     {
         var messages = new UIGameMessageHandler { messagePrefab = Template.From(Message), visibleDuration = 2.5f };
         var list = Ui.Column().Named("Messages").Gap(Theme.Tight).AlignItems(Align.Center).Content(out messages.messageContainer);
+        // Filled again every frame, so that a frame in play allocates nothing here.
+        List<Rect> panels = [];
         list.EachFrame(() =>
         {
             Prune(list.Rect);
-            KeepClearOfWindows(list.Rect, [.. OpenPanels(hud.Windows.Rect), .. OpenPanels(hud.Prompts.Rect)]);
+            panels.Clear();
+            AddOpenPanels(hud.Windows.Rect, panels);
+            AddOpenPanels(hud.Prompts.Rect, panels);
+            KeepClearOfWindows(list.Rect, panels);
         });
         hud.AddNotice(list.At(Anchor.UpperCenter, 0, Top).With(messages));
         hud.AddNotice(Ui.Panel(Ui.Title(HudTexts.Travelling)).Named("Warping")
@@ -43,7 +48,7 @@ internal static class Notices
     /// The windows and the prompts that are open. A prompt that veils the whole screen, as the menu does, counts by the window
     /// that it holds; an empty box that groups windows counts for nothing.
     /// </summary>
-    private static IEnumerable<Rect> OpenPanels(RectTransform layer)
+    private static void AddOpenPanels(RectTransform layer, List<Rect> panels)
     {
         for (var i = 0; i < layer.ChildCount; i++)
         {
@@ -53,10 +58,9 @@ internal static class Notices
             if (area.Width <= 0 || area.Height <= 0)
                 continue;
             if (area.Height <= Screen.Height / 2 || area.Width <= Screen.Width / 2)
-                yield return area;
+                panels.Add(area);
             else
-                foreach (var inner in OpenPanels(panel))
-                    yield return inner;
+                AddOpenPanels(panel, panels);
         }
     }
 

@@ -6,6 +6,9 @@ public static partial class PlayerCharacterDataExtension
 {
     internal static SurrogateSelector FileSelector => SaveFiles.Selector(AddAllCharacterRelatesDataSurrogate);
 
+    /// <summary>The selector that saves write with, built once, since an autosave should not build it again.</summary>
+    internal static SurrogateSelector WritingSelector => field ??= FileSelector;
+
     public static void AddAllCharacterRelatesDataSurrogate(this SurrogateSelector selector)
     {
         selector.AddSurrogate(new PlayerCharacterSerializationSurrogate());
@@ -64,7 +67,7 @@ public static partial class PlayerCharacterDataExtension
         if (string.IsNullOrEmpty(copy.Id) || SaveFiles.CharacterPath(copy.Id) is not { } path)
             return null;
         copy.LastUpdate = unchecked((int)(Time.Now.Ticks / TimeSpan.TicksPerMillisecond));
-        return SaveFiles.Make(path, copy, FileSelector);
+        return SaveFiles.Make(path, copy, WritingSelector);
     }
 
     /// <summary>Copies the file's hero into <paramref name="character"/>, which stays as it is if there is none.</summary>

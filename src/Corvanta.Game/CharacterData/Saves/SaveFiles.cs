@@ -16,23 +16,35 @@ internal static class SaveFiles
     [ThreadStatic]
     private static MemoryStream? scratch;
 
+    /// <summary>The contents last built for each file, whose room the next build of the same file takes again.</summary>
+    [ThreadStatic]
+    private static Dictionary<string, byte[]>? builtFiles;
+
+    /// <summary>Paths named so far, by kind, id and map, in <see cref="namedIn"/>: an autosave names the same files each time.</summary>
+    [ThreadStatic]
+    private static Dictionary<(char Kind, string Id, string Map), string>? named;
+
+    [ThreadStatic]
+    private static string? namedIn;
+
     /// <summary>Whether this process has built every kind of file once.</summary>
     private static bool isRehearsed;
 
-    public static string StoragePath => PathOf(StorageMarker);
+    public static string StoragePath => Named('s', "", "");
 
     /// <summary>Null, with an error logged, for an id that is unfit. A guest saves under whatever id its host sends.</summary>
     public static string? CharacterPath(string id)
     {
-        if (IsCharacterFile(id + Extension))
-            return Accept(id) ? PathOf(id) : null;
+        // The same test as for its file's name, since no marker spans the id and the extension.
+        if (id.Length > 0 && !id.Contains(WorldMarker) && !id.Contains(StorageMarker))
+            return Accept(id) ? Named('c', id, "") : null;
 
         Refuse(id);
         return null;
     }
 
     /// <inheritdoc cref="CharacterPath"/>
-    public static string? WorldPath(string id, string map) => Accept(id) && Accept(map) ? PathOf(id + WorldMarker + map) : null;
+    public static string? WorldPath(string id, string map) => Accept(id) && Accept(map) ? Named('w', id, map) : null;
 
     /// <summary>The id of the map whose buildings a world file holds; none for any other file.</summary>
     public static string? MapOfWorldFile(string fileName) =>
@@ -87,9 +99,19 @@ internal static class SaveFiles
         return selector;
     }
 
-    /// <summary>The file that <paramref name="root"/> makes, for a set of them that is written as one.</summary>
-    public static (string Path, ReadOnlyMemory<byte> Contents) Make(string path, object root, SurrogateSelector selector) =>
-        (path, Build(root, selector).ToArray());
+    /// <summary>
+    /// The file that <paramref name="root"/> makes, for a set of them that is written as one. Its contents stay valid until the
+    /// same path is made again on this thread.
+    /// </summary>
+    public static (string Path, ReadOnlyMemory<byte> Contents) Make(string path, object root, SurrogateSelector selector)
+    {
+        var bytes = Build(root, selector);
+        var files = builtFiles ??= [];
+        if (!files.TryGetValue(path, out var room) || room.Length < bytes.Length)
+            files[path] = room = new byte[Math.Max(bytes.Length, 2 * (room?.Length ?? 0))];
+        bytes.CopyTo(room);
+        return (path, room.AsMemory(0, bytes.Length));
+    }
 
     /// <summary>Writes one file, with the preferences if they changed. A failure is logged and leaves the earlier file whole.</summary>
     public static bool TryWrite(string path, object root, SurrogateSelector selector) =>
@@ -104,9 +126,9 @@ internal static class SaveFiles
         if (isRehearsed)
             return;
         isRehearsed = true;
-        Build(hero, PlayerCharacterDataExtension.FileSelector);
-        Build(new WorldSaveData { buildings = [new()] }, WorldSaveData.Selector);
-        Build(new StorageSaveData { storageItems = [new()] }, StorageSaveData.Selector);
+        Build(hero, PlayerCharacterDataExtension.WritingSelector);
+        Build(new WorldSaveData { buildings = [new()] }, WorldSaveData.WritingSelector);
+        Build(new StorageSaveData { storageItems = [new()] }, StorageSaveData.WritingSelector);
     }
 
     /// <summary>False for a missing file, and, with an error logged, for one that cannot be read.</summary>
@@ -151,7 +173,17 @@ internal static class SaveFiles
         return stream.GetBuffer().AsSpan(0, (int)stream.Length);
     }
 
-    private static string PathOf(string name) => $"{App.DataFolder}/{name}{Extension}";
+    private static string Named(char kind, string id, string map)
+    {
+        if (named is null || namedIn != App.DataFolder)
+            (named, namedIn) = ([], App.DataFolder);
+        if (!named.TryGetValue((kind, id, map), out var path))
+        {
+            var name = kind switch { 's' => StorageMarker, 'w' => id + WorldMarker + map, _ => id };
+            named[(kind, id, map)] = path = $"{App.DataFolder}/{name}{Extension}";
+        }
+        return path;
+    }
 
     private static bool Accept(string id)
     {

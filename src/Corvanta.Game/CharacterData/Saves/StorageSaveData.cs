@@ -11,10 +11,13 @@ public class StorageSaveData
         selector.AddSurrogate(new StorageSaveDataSerializationSurrogate());
     });
 
+    /// <inheritdoc cref="PlayerCharacterDataExtension.WritingSelector"/>
+    internal static SurrogateSelector WritingSelector => field ??= Selector;
+
     public void SavePersistentData(string id) => SaveSet.TryWrite(File());
 
     /// <summary>The storage file, to be written with others as one set.</summary>
-    internal (string Path, ReadOnlyMemory<byte> Contents) File() => SaveFiles.Make(SaveFiles.StoragePath, this, Selector);
+    internal (string Path, ReadOnlyMemory<byte> Contents) File() => SaveFiles.Make(SaveFiles.StoragePath, this, WritingSelector);
 
     /// <inheritdoc cref="WorldSaveData.SetAside"/>
     public DamagedSave? SetAside { get; private set; }

@@ -11,6 +11,9 @@ public class WorldSaveData
         selector.AddSurrogate(new WorldSaveDataSerializationSurrogate());
     });
 
+    /// <inheritdoc cref="PlayerCharacterDataExtension.WritingSelector"/>
+    internal static SurrogateSelector WritingSelector => field ??= Selector;
+
     public void SavePersistentData(string id, string map)
     {
         if (File(id, map) is { } file)
@@ -19,7 +22,7 @@ public class WorldSaveData
 
     /// <summary>The world file, to be written with others as one set; none for an unfit id.</summary>
     internal (string Path, ReadOnlyMemory<byte> Contents)? File(string id, string map) =>
-        SaveFiles.WorldPath(id, map) is { } path ? SaveFiles.Make(path, this, Selector) : null;
+        SaveFiles.WorldPath(id, map) is { } path ? SaveFiles.Make(path, this, WritingSelector) : null;
 
     /// <summary>The file that the latest load found unreadable and set aside, if any.</summary>
     public DamagedSave? SetAside { get; private set; }

@@ -158,7 +158,7 @@ public partial class RigidBodyEntityMovement : SyncedEntityMovement
     {
         tempInputDirection = direction;
         tempMovementState = state;
-        IsJumping |= IsGrounded && state.HasFlag(MovementState.IsJump);
+        IsJumping |= IsGrounded && (state & MovementState.IsJump) != 0;
     }
 
     private void NetFuncKeyMovement(sbyte horizontalInput, sbyte verticalInput, byte movementState)

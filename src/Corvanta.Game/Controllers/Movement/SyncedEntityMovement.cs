@@ -104,7 +104,7 @@ public abstract class SyncedEntityMovement : BaseEntityMovement
     {
         if (IsGrounded)
         {
-            if (state.HasFlag(MovementState.Forward) && extraMovementState.HasFlag(MovementState.IsSprinting))
+            if ((state & MovementState.Forward) != 0 && (extraMovementState & MovementState.IsSprinting) != 0)
                 state |= MovementState.IsSprinting;
             state |= MovementState.IsGrounded;
         }

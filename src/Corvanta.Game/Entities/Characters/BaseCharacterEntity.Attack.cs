@@ -89,16 +89,7 @@ public abstract partial class BaseCharacterEntity
         return damageAmounts;
     }
 
-    private AttackSteps FreeAttackSteps()
-    {
-        foreach (var steps in attackSteps)
-        {
-            if (steps.IsFree)
-                return steps;
-        }
-        attackSteps.Add(new AttackSteps(this));
-        return attackSteps[^1];
-    }
+    private AttackSteps FreeAttackSteps() => ActionSteps.FreeIn(attackSteps, this, static character => new AttackSteps(character));
 
     private static int WeaponTypeDataId(CharacterItem? weapon) => weapon?.GetWeaponItem()?.WeaponType.DataId ?? 0;
 
@@ -120,121 +111,41 @@ public abstract partial class BaseCharacterEntity
     /// ended or been stopped: a fight starts several attacks a frame, and each made anew was much of what a frame allocated.
     /// The attack keeps its own weapon, damage info and damage amounts from its first step to its end.
     /// </summary>
-    private sealed class AttackSteps(BaseCharacterEntity character) : IEnumerator<Wait>
+    private sealed class AttackSteps(BaseCharacterEntity character) : ActionSteps(character)
     {
         private bool isLeftHand;
         private byte animationIndex;
         private Vector3 aimPosition;
         private CharacterItem? weapon;
         private DamageInfo damageInfo;
-        private SharedDamage? damageAmounts;
-        private float[] triggerDurations = [];
-        private float remainsDuration;
-        private float speed;
-        private int hitIndex;
-        private Step step;
-
-        private enum Step
-        {
-            First,
-            Waiting,
-            Hit,
-            Last,
-            Over,
-        }
-
-        /// <summary>The routine that runs the steps; none when they were not started.</summary>
-        private Routine? routine;
-
-        /// <summary>From <see cref="Begin"/> until the routine that runs the steps is known.</summary>
-        private bool isStarting;
-
-        public bool IsFree => !isStarting && routine is null or { IsDone: true };
-
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
 
         /// <param name="ended">The routine that ran these steps last, which may run them again.</param>
         public AttackSteps Begin(bool isLeftHand, byte animationIndex, Vector3 aimPosition, out Routine? ended)
         {
-            // Steps that were stopped halfway still hold their damage.
-            LetGo();
-            (this.isLeftHand, this.animationIndex, this.aimPosition) = (isLeftHand, animationIndex, aimPosition);
-            (step, ended, routine, weapon, isStarting) = (Step.First, routine, null, null, true);
+            (this.isLeftHand, this.animationIndex, this.aimPosition, weapon) = (isLeftHand, animationIndex, aimPosition, null);
+            ended = Restart();
             return this;
         }
 
-        public void RunBy(Routine? routine) => (this.routine, isStarting) = (routine, false);
-
-        public bool MoveNext()
-        {
-            switch (step)
-            {
-                case Step.First:
-                    Start();
-                    break;
-                case Step.Hit:
-                    Hit();
-                    hitIndex++;
-                    break;
-                case Step.Over:
-                    return false;
-            }
-
-            if (step != Step.Last && hitIndex < triggerDurations.Length && remainsDuration > 0)
-            {
-                // Each wait counts from the end of the one before.
-                remainsDuration -= triggerDurations[hitIndex];
-                (Current, step) = (Wait.RealSeconds(triggerDurations[hitIndex] / speed), Step.Hit);
-                return true;
-            }
-
-            if (step != Step.Last && remainsDuration > 0)
-            {
-                (Current, step) = (Wait.RealSeconds(remainsDuration / speed), Step.Last);
-                return true;
-            }
-
-            step = Step.Over;
-            character.EndAction();
-            LetGo();
-            return false;
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
-
-        private void Start()
+        protected override Wait? Start()
         {
             character.GetAttackingData(ref isLeftHand, out character.animActionType, out var animationDataId, out weapon);
-            character.GetAnimationData(character.animActionType, animationDataId, animationIndex, out triggerDurations,
-                out remainsDuration);
+            character.GetAnimationData(character.animActionType, animationDataId, animationIndex, out var triggers,
+                out var totalDuration);
             damageInfo = character.GetWeaponDamageInfo(ref isLeftHand);
-            damageAmounts = SharedDamage.Rent();
-            character.AddWeaponDamageAmounts(damageAmounts, ref isLeftHand);
-            speed = character.BeginAction(null);
+            character.AddWeaponDamageAmounts(RentDamage(), ref isLeftHand);
+            var speed = character.BeginAction(null);
             character.PlayActionAnimation(animationDataId, animationIndex, speed);
-            (hitIndex, step) = (0, Step.Waiting);
+            WaitThroughHits(triggers, totalDuration, speed);
+            return null;
         }
 
-        private void Hit()
+        protected override void Strike(int hitIndex, SharedDamage damageAmounts)
         {
-            if (character.IsClient)
-                character.OnModels(character.animActionType, static (model, type) => model.PlayWeaponLaunchEffect(type));
-            if (character.OfferHitToSkills(isLeftHand, weapon, hitIndex, damageAmounts!, aimPosition))
+            if (character.OfferHitToSkills(isLeftHand, weapon, hitIndex, damageAmounts, aimPosition))
                 return;
-            character.onAttackRoutine?.Invoke(isLeftHand, weapon, hitIndex, damageAmounts!, aimPosition);
-            character.ApplyAttack(isLeftHand, weapon, damageInfo, damageAmounts!, aimPosition);
-        }
-
-        /// <summary>Ends the hold on the damage amounts, which missiles in flight may still share.</summary>
-        public void LetGo()
-        {
-            if (damageAmounts is not null)
-                SharedDamage.Release(damageAmounts);
-            damageAmounts = null;
+            character.onAttackRoutine?.Invoke(isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
+            character.ApplyAttack(isLeftHand, weapon, damageInfo, damageAmounts, aimPosition);
         }
     }
 }

@@ -10,6 +10,9 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Raised at each hit of a skill, before the skill is applied.</summary>
     public UseSkillRoutineDelegate? onUseSkillRoutine;
 
+    /// <summary>The steps of this character's skill uses, running or ready to run again.</summary>
+    private readonly List<SkillSteps> skillSteps = [];
+
     private readonly Dictionary<int, float> requestUseSkillErrorTime = [];
 
     public bool IsCastingSkillCanBeInterrupted { get; protected set; }
@@ -125,9 +128,15 @@ public abstract partial class BaseCharacterEntity
         Vector3 aimPosition)
     {
         if (skillLevel > 0 && GameInstance.Skills.TryGetValue(skillDataId, out var skill))
-            StartAction(UseSkillRoutine(isLeftHand, animationIndex, skill, skillLevel, aimPosition));
+        {
+            var use = ActionSteps.FreeIn(skillSteps, this, static character => new SkillSteps(character))
+                .Begin(isLeftHand, animationIndex, skill, skillLevel, aimPosition, out var ended);
+            use.RunBy(StartAction(use, ended));
+        }
         else
+        {
             EndAction();
+        }
     }
 
     protected virtual void NetFuncSkillCastingInterrupted()
@@ -149,38 +158,68 @@ public abstract partial class BaseCharacterEntity
         return GameInstance.Skills.TryGetValue(dataId, out skill) && this.GetCaches().Skills.TryGetValue(skill, out skillLevel);
     }
 
-    private IEnumerator<Wait> UseSkillRoutine(bool isLeftHand, byte animationIndex, BaseSkill skill, short skillLevel,
-        Vector3 aimPosition)
+    /// <summary>The routine of one use of a skill, which every peer runs; see <see cref="ActionSteps"/>.</summary>
+    private sealed class SkillSteps(BaseCharacterEntity character) : ActionSteps(character)
     {
-        if (IsServer)
+        private bool isLeftHand;
+        private byte animationIndex;
+        private BaseSkill skill = null!;
+        private short skillLevel;
+        private Vector3 aimPosition;
+        private CharacterItem? weapon;
+        private int animationDataId;
+        private float[] triggerDurations = [];
+        private float totalDuration;
+        private float speed;
+
+        /// <inheritdoc cref="AttackSteps.Begin"/>
+        public SkillSteps Begin(bool isLeftHand, byte animationIndex, BaseSkill skill, short skillLevel, Vector3 aimPosition,
+            out Routine? ended)
         {
-            var usage = CharacterSkillUsage.Create(SkillUsageType.Skill, skill.DataId);
-            usage.Use(this, skillLevel);
-            skillUsages.Add(usage);
+            (this.isLeftHand, this.animationIndex, this.skill, this.skillLevel, this.aimPosition, weapon) =
+                (isLeftHand, animationIndex, skill, skillLevel, aimPosition, null);
+            ended = Restart();
+            return this;
         }
-        GetUsingSkillData(skill, ref isLeftHand, out animActionType, out var animationDataId, out var weapon);
-        GetAnimationData(animActionType, animationDataId, animationIndex, out var triggerDurations, out var totalDuration);
-        var damageAmounts = skill.GetAttackDamages(this, skillLevel, isLeftHand);
-        var speed = BeginAction(skill);
 
-        BeginCast(skill, skillLevel);
-        if (CastingSkillDuration > 0)
-            yield return Wait.Seconds(CastingSkillDuration);
-        var wasInterrupted = IsCastingSkillInterrupted && IsCastingSkillCanBeInterrupted;
-        IsCastingSkillCanBeInterrupted = false;
-
-        if (!wasInterrupted)
+        protected override Wait? Start()
         {
-            PlayActionAnimation(animationDataId, animationIndex, speed);
-            foreach (var wait in WaitThroughHits(triggerDurations, totalDuration, speed, Hit))
-                yield return wait;
+            if (character.IsServer)
+            {
+                var usage = CharacterSkillUsage.Create(SkillUsageType.Skill, skill.DataId);
+                usage.Use(character, skillLevel);
+                character.skillUsages.Add(usage);
+            }
+            character.GetUsingSkillData(skill, ref isLeftHand, out character.animActionType, out animationDataId, out weapon);
+            character.GetAnimationData(character.animActionType, animationDataId, animationIndex, out triggerDurations,
+                out totalDuration);
+            skill.GetAttackDamages(character, skillLevel, isLeftHand, RentDamage());
+            speed = character.BeginAction(skill);
+
+            character.BeginCast(skill, skillLevel);
+            if (character.CastingSkillDuration > 0)
+                return Wait.Seconds(character.CastingSkillDuration);
+            AfterCast();
+            return null;
         }
-        EndAction();
 
-        void Hit(int hitIndex)
+        protected override void AfterCast()
         {
-            onUseSkillRoutine?.Invoke(skill, skillLevel, isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
-            skill.ApplySkill(this, skillLevel, isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
+            var wasInterrupted = character.IsCastingSkillInterrupted && character.IsCastingSkillCanBeInterrupted;
+            character.IsCastingSkillCanBeInterrupted = false;
+            if (wasInterrupted)
+            {
+                SkipHits();
+                return;
+            }
+            character.PlayActionAnimation(animationDataId, animationIndex, speed);
+            WaitThroughHits(triggerDurations, totalDuration, speed);
+        }
+
+        protected override void Strike(int hitIndex, SharedDamage damageAmounts)
+        {
+            character.onUseSkillRoutine?.Invoke(skill, skillLevel, isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
+            skill.ApplySkill(character, skillLevel, isLeftHand, weapon, hitIndex, damageAmounts, aimPosition);
         }
     }
 

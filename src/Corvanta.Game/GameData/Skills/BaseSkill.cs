@@ -88,16 +88,22 @@ public abstract partial class BaseSkill : BaseGameData
     /// <summary>The character level needed to learn the level after <paramref name="level"/>.</summary>
     public short GetRequireCharacterLevel(short level) => requirement.characterLevel.GetAmount((short)(level + 1));
 
+    /// <summary>What <see cref="AttackPartsOf"/> found for each level, read and never changed.</summary>
+    private readonly Dictionary<short, (Dictionary<DamageElement, float>, Dictionary<DamageElement, MinMaxFloat>)>
+        attackPartsByLevel = [];
+
     public GameEffect[] GetSkillCastEffect() => skillCastEffects;
     public GameEffect[] GetDamageHitEffects() => damageHitEffects;
 
-    public Dictionary<DamageElement, MinMaxFloat> GetAttackDamages(ICharacterData skillUser, short skillLevel, bool isLeftHand)
+    /// <summary>The damage of a use of the skill, in <paramref name="into"/> when given, an empty map, else in a new one.</summary>
+    public Dictionary<DamageElement, MinMaxFloat> GetAttackDamages(ICharacterData skillUser, short skillLevel, bool isLeftHand,
+        Dictionary<DamageElement, MinMaxFloat>? into = null)
     {
         if (!IsAttack())
-            return [];
+            return into ?? [];
 
-        var damages = GameDataHelpers.CombineDamages(null, GetBaseAttackDamageAmount(skillUser, skillLevel, isLeftHand));
-        var inflictions = GetAttackWeaponDamageInflictions(skillUser, skillLevel);
+        var damages = GameDataHelpers.CombineDamages(into, GetBaseAttackDamageAmount(skillUser, skillLevel, isLeftHand));
+        var (inflictions, additional) = AttackPartsOf(skillUser, skillLevel);
         if (inflictions.Count > 0)
         {
             var weaponDamage = skillUser.GetWeaponDamage(ref isLeftHand).Value;
@@ -105,10 +111,24 @@ public abstract partial class BaseSkill : BaseGameData
                 GameDataHelpers.CombineDamages(damages, KeyValuePair.Create((DamageElement?)element, weaponDamage * rate));
         }
 
-        GameDataHelpers.CombineDamages(damages, GetAttackAdditionalDamageAmounts(skillUser, skillLevel));
+        GameDataHelpers.CombineDamages(damages, additional);
         if (IsIncreaseAttackDamageAmountsWithBuffs(skillUser, skillLevel))
             GameDataHelpers.CombineDamages(damages, skillUser.GetCaches().IncreaseDamages);
         return damages;
+    }
+
+    /// <summary>Whether the weapon's share and the additional damage depend on the level alone, so each level's can be kept.</summary>
+    protected virtual bool AttackPartsFollowLevel => false;
+
+    private (Dictionary<DamageElement, float> Inflictions, Dictionary<DamageElement, MinMaxFloat> Additional) AttackPartsOf(
+        ICharacterData skillUser, short skillLevel)
+    {
+        if (AttackPartsFollowLevel && attackPartsByLevel.TryGetValue(skillLevel, out var kept))
+            return kept;
+        var parts = (GetAttackWeaponDamageInflictions(skillUser, skillLevel), GetAttackAdditionalDamageAmounts(skillUser, skillLevel));
+        if (AttackPartsFollowLevel)
+            attackPartsByLevel[skillLevel] = parts;
+        return parts;
     }
 
     public override bool Validate() =>

@@ -38,6 +38,8 @@ public class SimpleAreaAttackSkill : BaseAreaSkill
             : GameDataHelpers.MakeDamage(
                 damageAmount, skillLevel, 1, GameDataHelpers.GetEffectivenessDamage(CacheEffectivenessAttributes, skillUser));
 
+    protected override bool AttackPartsFollowLevel => true;
+
     public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
         ICharacterData skillUser, short skillLevel) =>
         GameDataHelpers.CombineDamageInflictions(weaponDamageInflictions, null, skillLevel);

@@ -85,6 +85,8 @@ public partial class Skill : BaseSkill
             _ => default,
         };
 
+    protected override bool AttackPartsFollowLevel => true;
+
     public override Dictionary<DamageElement, float> GetAttackWeaponDamageInflictions(
         ICharacterData skillUser, short skillLevel) =>
         IsAttack() ? GameDataHelpers.CombineDamageInflictions(weaponDamageInflictions, null, skillLevel) : [];

@@ -7,8 +7,11 @@ namespace Corvanta;
 /// Writes an object graph in the MS-NRBF format. Objects are written breadth first and named by reference, so that one
 /// met twice is stored once; objects with the same members share one description of them.
 /// </summary>
-/// <remarks>An autosave runs inside a frame, so one set of members is refilled for every object.</remarks>
-internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector)
+/// <remarks>
+/// An autosave runs inside a frame, so one set of members is refilled for every object, and a writer keeps its maps and
+/// lists from one stream to the next.
+/// </remarks>
+internal sealed class NrbfWriter
 {
     private const string LibraryName = "Corvanta.Game";
     private const int RootId = 1;
@@ -17,11 +20,24 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
     /// <summary>What a binary writer uses by default: a text that is not valid Unicode is refused, not altered.</summary>
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>One for each thread that writes, kept, so that writing a file allocates nothing once the maps have grown.</summary>
+    [ThreadStatic]
+    private static NrbfWriter? kept;
+
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<object> pending = [];
-    private readonly List<(int Id, string ClassName, MemberShape[] Members)> described = [];
-    private readonly SerializationInfo info = new();
+
+    /// <summary>The classes described so far, each with its members' shapes as a stretch of <see cref="shapes"/>.</summary>
+    private readonly List<(int Id, string ClassName, int First, int Count)> described = [];
+
+    private readonly List<MemberShape> shapes = [];
+    private readonly SerializationInfo info = SerializationInfo.Refilled();
+    private readonly Stream? into;
+    private readonly BinaryWriter output;
+    private SurrogateSelector selector = null!;
     private int lastId = LibraryId;
+
+    private NrbfWriter(Stream stream) => (into, output) = (stream, new BinaryWriter(stream, StrictUtf8, leaveOpen: true));
 
     private enum BinaryType : byte
     {
@@ -42,8 +58,28 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
     /// <summary>Appends the stream to <paramref name="stream"/>, which stays open.</summary>
     public static void Write(object root, SurrogateSelector selector, Stream stream)
     {
-        using var output = new BinaryWriter(stream, StrictUtf8, leaveOpen: true);
-        new NrbfWriter(output, selector).WriteStream(root);
+        var writer = kept?.into == stream ? kept : kept = new NrbfWriter(stream);
+        writer.selector = selector;
+        try
+        {
+            writer.WriteStream(root);
+        }
+        finally
+        {
+            writer.output.Flush();
+            writer.Reset();
+        }
+    }
+
+    /// <summary>Forgets the last stream's objects, keeping the room that they took.</summary>
+    private void Reset()
+    {
+        ids.Clear();
+        pending.Clear();
+        described.Clear();
+        shapes.Clear();
+        info.EndStream();
+        lastId = LibraryId;
     }
 
     private static PrimitiveType? PrimitiveTypeOf(object? value) => value switch
@@ -97,8 +133,8 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
     private void WriteClass(int id, object value)
     {
         var surrogate = selector.For(value.GetType());
+        info.Clear();
         var members = info.Members;
-        members.Clear();
         surrogate.Describe(value, info);
 
         if (FindDescription(surrogate.ClassName, members) is { } describedId)
@@ -107,33 +143,35 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
         }
         else
         {
-            described.Add((id, surrogate.ClassName, [.. members.Select(MemberShape.Of)]));
+            described.Add((id, surrogate.ClassName, shapes.Count, members.Count));
+            for (var i = 0; i < members.Count; i++)
+                shapes.Add(MemberShape.Of(members.GetAt(i)));
             DescribeClass(id, surrogate.ClassName, members);
         }
 
-        foreach (var member in members.Values)
-            WriteMember(member);
+        for (var i = 0; i < members.Count; i++)
+            WriteMember(members.GetAt(i).Value);
     }
 
     /// <summary>The id of an earlier object of the class whose members have the same names and types.</summary>
     private int? FindDescription(string className, OrderedDictionary<string, object?> members)
     {
-        foreach (var (earlierId, earlierClass, earlierMembers) in described)
+        foreach (var (earlierId, earlierClass, first, count) in described)
         {
-            if (earlierClass == className && HasShape(members, earlierMembers))
+            if (earlierClass == className && HasShape(members, first, count))
                 return earlierId;
         }
 
         return null;
     }
 
-    private static bool HasShape(OrderedDictionary<string, object?> members, MemberShape[] shape)
+    private bool HasShape(OrderedDictionary<string, object?> members, int first, int count)
     {
-        if (members.Count != shape.Length)
+        if (members.Count != count)
             return false;
-        for (var i = 0; i < shape.Length; i++)
+        for (var i = 0; i < count; i++)
         {
-            if (shape[i] != MemberShape.Of(members.GetAt(i)))
+            if (shapes[first + i] != MemberShape.Of(members.GetAt(i)))
                 return false;
         }
 
@@ -145,12 +183,15 @@ internal sealed class NrbfWriter(BinaryWriter output, SurrogateSelector selector
         Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
         output.Write(className);
         output.Write(members.Count);
-        foreach (var name in members.Keys)
-            output.Write(name);
-        foreach (var member in members.Values)
-            output.Write((byte)BinaryTypeOf(member));
-        foreach (var primitive in members.Values.Select(PrimitiveTypeOf).OfType<PrimitiveType>())
-            output.Write((byte)primitive);
+        for (var i = 0; i < members.Count; i++)
+            output.Write(members.GetAt(i).Key);
+        for (var i = 0; i < members.Count; i++)
+            output.Write((byte)BinaryTypeOf(members.GetAt(i).Value));
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (PrimitiveTypeOf(members.GetAt(i).Value) is { } primitive)
+                output.Write((byte)primitive);
+        }
         output.Write(LibraryId);
     }
 

@@ -309,13 +309,17 @@ public abstract partial class BasePlayerCharacterEntity
     {
         if (hostChanges.Count == 0 || DecidingHero is not { } host)
             return;
-        foreach (var change in hostChanges.Values.Where(change => evenIfRecent || change.HasTimedOut).ToList())
+        foreach (var change in Due(hostChanges.Values, evenIfRecent))
         {
             hostChanges.Remove(change.id);
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s device did not store the change {change.id}; it is called off");
             CallOffHostChange(change, host.OwnBook);
         }
     }
+
+    // Apart, so that the check made in every frame does not allocate the query's closure.
+    private static List<HostChange> Due(IEnumerable<HostChange> changes, bool evenIfRecent) =>
+        [.. changes.Where(change => evenIfRecent || change.HasTimedOut)];
 
     /// <summary>What a bag lost and gained between two states, each kind of item once, whatever its slots.</summary>
     internal static (DealingCharacterItems Gives, DealingCharacterItems Receives) Difference(
