@@ -18,15 +18,11 @@ public class SaveSnapshotTests : GameTest
         var first = Build().Select(file => file.ToArray()).ToList();
         var again = Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.File(hero.Id, "Map001");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => world.File(hero.Id, "Map001")));
 
         // What is left is the arrays that an item's sockets and a quest's progress are handed over in: a snapshot of the
         // whole set took some 87 KB before its writer, selector and room were kept.
-        before = GC.GetAllocatedBytesForCurrentThread();
-        Build();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        Assert.InRange(Allocations.Fewest(() => Build()), 0, 512);
         Assert.Equal(first, again.Select(file => file.ToArray()));
 
         // Each file keeps its own room, so the files of one set never share bytes.

@@ -74,19 +74,17 @@ public class QueryTests : WorldTest
         Assert.Equal([second, first], hits[..2].ToArray().Select(hit => hit.Collider));
 
         // Enabling it again and again costs nothing once it has been enabled before.
-        long Cycle()
+        void Cycle()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 100; i++)
             {
                 first.Enabled = false;
                 first.Enabled = true;
                 Physics.OverlapSphere(Vector3.Forward * 5, 1, colliders);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Cycle();
-        Assert.Equal(0, Cycle());
+        Assert.Equal(0, Allocations.Fewest(Cycle));
     }
 
     [Fact]

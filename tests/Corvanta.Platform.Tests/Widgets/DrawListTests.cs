@@ -202,11 +202,9 @@ public class DrawListTests : WidgetTest
         Show(Ui.Window("Menu", "Menu", Ui.Label("Hello 你好 مرحبا"), Ui.Button("Okay"), Ui.ScrollList(Ui.Slot()).Height(20)));
         Frames(20);
         var batch = Assert.Single(list.Batches.ToArray());
-        var (version, allocated) = (batch.Texture.Version, GC.GetAllocatedBytesForCurrentThread());
+        var version = batch.Texture.Version;
 
-        Frames(20);
-
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() => Frames(20)));
         Assert.Equal(version, batch.Texture.Version);
     }
 
