@@ -574,10 +574,10 @@ public abstract partial class BasePlayerCharacterEntity
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items, gold, cash) = new Answer(TradeOutcome.NotThisHost, []);
+        var (outcome, items, gold, cash, quest) = new Answer(TradeOutcome.NotThisHost, []);
         foreach (var (heroId, book) in AnsweringBooks())
         {
-            (outcome, items, gold, cash) = book.Answer(tradeId, Id, gives, seal, givesGold, givesCash);
+            (outcome, items, gold, cash, quest) = book.Answer(tradeId, Id, gives, seal, givesGold, givesCash);
             if (outcome == TradeOutcome.NotThisHost)
                 continue;
             // Given back now, so it can never be committed after.
@@ -592,6 +592,8 @@ public abstract partial class BasePlayerCharacterEntity
         PutIn(items);
         UserGold = int.CreateSaturating((long)UserGold + gold);
         UserCash = int.CreateSaturating((long)UserCash + cash);
+        if (quest is not null)
+            EndQuest(quest);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending change {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);

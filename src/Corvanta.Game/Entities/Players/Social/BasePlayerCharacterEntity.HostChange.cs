@@ -29,6 +29,15 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
 
+    /// <summary>
+    /// On the server: whether a hand-in of the quest by this guest waits for its device or to be settled, so that the quest is
+    /// not handed in twice meanwhile: it is done once that end has come.
+    /// </summary>
+    private bool IsHandInOpen(int questId) =>
+        hostChanges.Values.Any(change => change.quest?.QuestId == questId)
+        || (SettlesHostChanges && DecidingHero!.OwnBook.hosted.Exists(trade =>
+            trade.GuestId == Id && !trade.IsAborted && trade.Quest?.QuestId == questId));
+
     /// <summary>Whether this hero may begin one more change with the host: always, unless it is a guest at its share.</summary>
     internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingHero!.OwnBook.HasRoomFor(Id);
 
@@ -50,9 +59,9 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>
     /// On the server: makes a change of this hero and of the host's gold, a deal with a shop, banking or a purchase in the
     /// cash shop. For a guest the gold, the bank and the cash are left as they were and the change is settled in steps, the
-    /// host's gold changing with its decision.
+    /// host's gold changing with its decision, and the quest that <paramref name="quest"/> says is handed in ending with it.
     /// </summary>
-    internal void ChangeWithHostsGold(Action change, ChangeSubject what)
+    internal void ChangeWithHostsGold(Action change, ChangeSubject what, QuestEnd? quest = null)
     {
         if (!SettlesHostChanges)
         {
@@ -70,7 +79,7 @@ public abstract partial class BasePlayerCharacterEntity
             GameGlobalData.Singleton.PlayerGold = gold;
             (UserGold, UserCash) = (banked, cash);
             BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, what, (int)bankChange,
-                cashSpent: cashSpent);
+                cashSpent: cashSpent, quest: quest);
         }
         finally
         {
@@ -158,11 +167,12 @@ public abstract partial class BasePlayerCharacterEntity
     /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made, which
     /// the player is told as <paramref name="refusal"/>. The bank gives or gets <paramref name="bankChange"/> the same way, as
     /// the bag does, and a worn item that <paramref name="worn"/> says was worked on, which is worn as it was until then, and
-    /// the cash that <paramref name="cashSpent"/> says it costs. The guest is told the change as <paramref name="what"/>.
+    /// the cash that <paramref name="cashSpent"/> says it costs. A quest that <paramref name="quest"/> says is handed in is
+    /// done, and gives its experience, with the end. The guest is told the change as <paramref name="what"/>.
     /// </summary>
     internal void BeginHostChange(
         List<CharacterItem> bagBefore, Func<Action?> apply, GameMessage.Type refusal, ChangeSubject what, int bankChange = 0,
-        WornWork? worn = null, int cashSpent = 0)
+        WornWork? worn = null, int cashSpent = 0, QuestEnd? quest = null)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
@@ -172,7 +182,7 @@ public abstract partial class BasePlayerCharacterEntity
         ReleaseBag();
         if (DecidingHero is not { } host)
             return;
-        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0)
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0 && quest is null)
         {
             // Nothing of the guest's hero changes, so the host's side is the host's alone.
             apply();
@@ -196,7 +206,8 @@ public abstract partial class BasePlayerCharacterEntity
             if (work.after.NotEmptySlot())
                 allReceives.Add(new DealingCharacterItem { characterItem = work.after.Clone() });
         }
-        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold, GivesCash: cashSpent));
+        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold, GivesCash: cashSpent,
+            Quest: quest));
         // The record, the key that makes its seal and the count in its id are on the disk before the device hears of it, so
         // that a host that dies after is never without the record of a change that a device holds.
         if (!gameManager.SaveOwnHero())
@@ -225,6 +236,7 @@ public abstract partial class BasePlayerCharacterEntity
             worn = worn,
             refusal = refusal,
             cashSpent = cashSpent,
+            quest = quest,
         };
         gameManager.Transport.Flush();
     }
@@ -276,6 +288,8 @@ public abstract partial class BasePlayerCharacterEntity
         if (change.worn is { } worn)
             PutOn(worn.place, worn.after);
         UserGold = int.CreateSaturating((long)UserGold + change.receivesGold);
+        if (change.quest is { } quest)
+            EndQuest(quest);
         RequestSettleTrade(change.id, TradeOutcome.Committed);
     }
 
@@ -407,6 +421,9 @@ public abstract partial class BasePlayerCharacterEntity
 
         /// <summary>The cash that the change costs, which is out of the hero while it is pending.</summary>
         public int cashSpent;
+
+        /// <summary>The quest handed in, which is done with the end.</summary>
+        public QuestEnd? quest;
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }
