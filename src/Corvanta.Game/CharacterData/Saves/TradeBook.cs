@@ -56,6 +56,12 @@ public sealed class TradeBook
 
     public const string Extension = ".trades";
 
+    /// <summary>
+    /// The name under which a server started without a player keeps its book, and its buildings: the ids that the game
+    /// makes for heroes never begin with its mark.
+    /// </summary>
+    public const string ServerId = "_server";
+
     private static readonly Dictionary<string, TradeBook> Books = [];
 
     /// <summary>As a guest: the trades stored as prepared, whose end the host has yet to tell.</summary>
@@ -132,16 +138,19 @@ public sealed class TradeBook
         var ids = Directory.Exists(folder)
             ? Directory.GetFiles(folder, "*" + Extension).Select(path => Path.GetFileName(path)[..^Extension.Length])
             : [];
-        var retired = ids.Where(id => SaveFiles.IsCharacterFile(id + SaveFiles.Extension)
+        var retired = ids.Where(id => id != ServerId && SaveFiles.IsCharacterFile(id + SaveFiles.Extension)
             && !System.IO.File.Exists(Path.Combine(folder, id + SaveFiles.Extension)));
         foreach (var id in retired.ToList())
             yield return (id, Of(id));
     }
 
-    /// <summary>Writes a deleted hero's book once a change in it has ended, or lets the file go with its last record.</summary>
+    /// <summary>
+    /// Writes a deleted hero's book once a change in it has ended, or lets the file go with its last record; the book of a
+    /// server without a player stays, since its key and count answer for every change that it ever recorded.
+    /// </summary>
     public static void WriteRetired(string heroId, TradeBook book)
     {
-        if (book.hosted.Count == 0)
+        if (book.hosted.Count == 0 && heroId != ServerId)
             AtomicFile.TryDelete(PathOf(heroId));
         else if (!AtomicFile.TryWrite(PathOf(heroId), Encoding.UTF8.GetBytes(book.Format())))
             Log.Warning($"[TradeBook] The trades of the deleted hero {heroId} could not be written again");

@@ -25,9 +25,10 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>
     /// On the server: whether a change of this hero's bag together with the host's storage or world is settled in steps,
-    /// since another device saves the hero and the host has a hero whose book records the decision.
+    /// since another device saves the hero and a book records the decision: the host hero's, or that of a server without a
+    /// player.
     /// </summary>
-    internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
+    internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingSide is not null;
 
     /// <summary>
     /// On the server: whether a hand-in of the quest by this guest waits for its device or to be settled, so that the quest is
@@ -35,22 +36,25 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     private bool IsHandInOpen(int questId) =>
         hostChanges.Values.Any(change => change.quest?.QuestId == questId)
-        || (SettlesHostChanges && DecidingHero!.OwnBook.hosted.Exists(trade =>
+        || (SettlesHostChanges && DecidingSide!.Book.hosted.Exists(trade =>
             trade.GuestId == Id && !trade.IsAborted && trade.Quest?.QuestId == questId));
 
     /// <summary>Whether this hero may begin one more change with the host: always, unless it is a guest at its share.</summary>
-    internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingHero!.OwnBook.HasRoomFor(Id);
+    internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingSide!.Book.HasRoomFor(Id);
+
+    /// <summary>On the server: whether this is a guest's hero, which its own device saves.</summary>
+    internal bool IsHostsGuest => IsServer && IsSavedElsewhere;
 
     /// <summary>
-    /// On the server: refuses a move into or out of storage, or a building, of a guest's hero while no hero of the host's is in
-    /// the game whose book could record it, telling the player; answers whether it did. That is a server started without a
-    /// player, or the moment between the host's hero leaving and the game ending. Such a change would leave the same goods in
-    /// the server's save and in the guest's, so it is not made at all. Deals with gold, the smith's work and quests are made at
-    /// once there, as they always were: nothing of them stays in the server's save but its gold.
+    /// On the server: refuses a move into or out of storage, or a building, of a guest's hero while no book could record it,
+    /// telling the player; answers whether it did. That is only the moment between the host's hero leaving and the game
+    /// ending. Such a change would leave the same goods in the server's save and in the guest's, so it is not made at all.
+    /// Deals with gold, the smith's work and quests are made at once then: nothing of them stays in the server's save but its
+    /// gold.
     /// </summary>
     internal bool RefusesUnsettledChange()
     {
-        if (!IsServer || !IsSavedElsewhere || !IsSpawned || DecidingHero is not null)
+        if (!IsServer || !IsSavedElsewhere || !IsSpawned || DecidingSide is not null)
             return false;
         SendGameMessageToOwner(GameMessage.Type.ServiceNotAvailable);
         return true;
@@ -180,7 +184,7 @@ public abstract partial class BasePlayerCharacterEntity
         // Put back before the device hears anything, so that it never holds the bag as the change left it.
         NonEquipItems = bagBefore;
         ReleaseBag();
-        if (DecidingHero is not { } host)
+        if (DecidingSide is not { } host)
             return;
         if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0 && quest is null)
         {
@@ -189,7 +193,7 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
-        var book = host.OwnBook;
+        var book = host.Book;
         if (!book.HasRoomFor(Id))
         {
             SendGameMessageToOwner(GameMessage.Type.TooManyUnsettledChanges);
@@ -221,7 +225,7 @@ public abstract partial class BasePlayerCharacterEntity
         Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s {what.LogName} is the change {id}");
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
         RequestDescribeChange(id, what, cashSpent);
-        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,
+        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.Name, allGives, allReceives,
             book.Seal(id, Id, allGives, givesGold, cashSpent), givesGold, receivesGold, worn?.place));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
@@ -245,9 +249,9 @@ public abstract partial class BasePlayerCharacterEntity
     private void DecideHostChange(HostChange change, bool isStored)
     {
         hostChanges.Remove(change.id);
-        if (DecidingHero is not { } host)
+        if (DecidingSide is not { } host)
             return;
-        var book = host.OwnBook;
+        var book = host.Book;
         // A device that could not store the change has nothing to ask about later, so the record goes at once.
         if (!isStored)
         {
@@ -321,13 +325,13 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>Calls off the changes that the guest's device has not said it stored in time, or at all before it left.</summary>
     internal void CallOffUnheardHostChanges(bool evenIfRecent)
     {
-        if (hostChanges.Count == 0 || DecidingHero is not { } host)
+        if (hostChanges.Count == 0 || DecidingSide is not { } host)
             return;
         foreach (var change in hostChanges.Values.Where(change => evenIfRecent || change.HasTimedOut).ToList())
         {
             hostChanges.Remove(change.id);
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s device did not store the change {change.id}; it is called off");
-            CallOffHostChange(change, host.OwnBook);
+            CallOffHostChange(change, host.Book);
         }
     }
 

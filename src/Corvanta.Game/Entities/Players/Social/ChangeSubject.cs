@@ -64,6 +64,9 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// <summary>A sale to an NPC, the same way.</summary>
     public static readonly Caption SaleToNpc = new("UI_PENDING_SALE_NPC", "Your sale to the {0} is not settled yet.");
 
+    /// <summary>The host of a change with a server started without a player, which has no hero's name to give.</summary>
+    public static readonly Caption Server = new("UI_PENDING_SERVER", "the server");
+
     /// <summary>What each kind of change is called in the host's log, in the order of <see cref="ChangeKind"/>.</summary>
     private static readonly string[] LogNames =
     [
@@ -102,7 +105,8 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// </summary>
     public string Notice(string hostName, IEnumerable<string> outOfBag)
     {
-        var (other, host) = (Markup.Escape(Shown(Name)), Markup.Escape(HeroNames.Shown(hostName)));
+        var (other, host) = (Markup.Escape(Shown(Name)),
+            hostName.Length > 0 ? Markup.Escape(HeroNames.Shown(hostName)) : Server.ToString());
         var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && LanguageManager.GetText(Name, "").Length > 0;
         var said = (Kind, toNpc) switch
         {
