@@ -36,6 +36,28 @@ public sealed class ServerWithoutPlayerTests : LanTest
         Assert.Equal((9, 1, 0), (SavedOre(), StoredOre(), Records()));
     }
 
+    /// <summary>
+    /// Bob's move is decided while his link is down, and the server stops; the device then hosts with a hero. Bob, back,
+    /// settles the move from the server's book, and its record goes.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_hosts_on_the_device_later_settles_what_its_server_decided()
+    {
+        OpenStorage();
+        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        Devices.StepUntil(() => bob.Run(() => TradeBook.Of(Hero.Id).pending.Count) == 1, 2, "Bob's device to store the move");
+        bob.IsFrozen = true;
+        Devices.StepSeconds(17);
+        server.Run(() => Manager.StopHost());
+        Devices.StepSeconds(1);
+        Assert.Equal((4, 1), (StoredOre(), Records()));
+
+        Start(server, GameStartType.Host);
+        ComeBack();
+        Do(bob, () => Manager.CommitNow());
+        Assert.Equal((6, 4, 0), (SavedOre(), StoredOre(), Records()));
+    }
+
     [Fact]
     public void A_guests_notice_names_the_server_as_the_host_of_a_pending_change()
     {
