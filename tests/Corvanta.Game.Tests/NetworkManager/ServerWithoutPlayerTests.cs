@@ -43,10 +43,7 @@ public sealed class ServerWithoutPlayerTests : LanTest
     [Fact]
     public void A_hero_who_hosts_on_the_device_later_settles_what_its_server_decided()
     {
-        OpenStorage();
-        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
-        Devices.StepUntil(() => bob.Run(() => TradeBook.Of(Hero.Id).pending.Count) == 1, 2, "Bob's device to store the move");
-        bob.IsFrozen = true;
+        MoveOreInAndCutBob();
         Devices.StepSeconds(17);
         server.Run(() => Manager.StopHost());
         Devices.StepSeconds(1);
@@ -61,10 +58,7 @@ public sealed class ServerWithoutPlayerTests : LanTest
     [Fact]
     public void A_guests_notice_names_the_server_as_the_host_of_a_pending_change()
     {
-        OpenStorage();
-        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
-        Devices.StepUntil(() => bob.Run(() => TradeBook.Of(Hero.Id).pending.Count) == 1, 2, "Bob's device to store the move");
-        bob.IsFrozen = true;
+        MoveOreInAndCutBob();
         var note = bob.Run(() => BasePlayerCharacterEntity.PendingTradesNote(Hero.Id));
         Assert.StartsWith("Your move into the server's storage is not settled yet. Out of your bag until you play with the server",
             note);
@@ -83,13 +77,26 @@ public sealed class ServerWithoutPlayerTests : LanTest
         return device;
     }
 
+    /// <summary>Bob moves four ore into the storage, and his link drops the moment his device has stored the move.</summary>
+    private void MoveOreInAndCutBob()
+    {
+        OpenStorage();
+        bob.Run(() => Hero.RequestMoveItemToStorage(BagIndex(Defs.Ore), 4, -1));
+        CutBobOnceStored();
+    }
+
+    private void CutBobOnceStored()
+    {
+        Devices.StepUntil(() => bob.Run(() => TradeBook.Of(Hero.Id).pending.Count) == 1, 2, "Bob's device to store the move");
+        bob.IsFrozen = true;
+    }
+
     private void OpenStorage() => Do(server, () => Named("Bob").OpenStorage(StorageType.Player, ""));
 
     /// <summary>Bob's link drops once his device has stored the change, before he hears its end; he comes back.</summary>
     private void CutOnceStored()
     {
-        Devices.StepUntil(() => bob.Run(() => TradeBook.Of(Hero.Id).pending.Count) == 1, 2, "Bob's device to store the move");
-        bob.IsFrozen = true;
+        CutBobOnceStored();
         Devices.StepSeconds(17);
         ComeBack();
         Do(bob, () => Manager.CommitNow());
