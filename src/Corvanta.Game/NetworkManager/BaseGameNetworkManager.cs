@@ -23,10 +23,30 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
 
     protected static GameInstance gameInstance => GameInstance.Singleton;
 
+    /// <summary>
+    /// Whether this is a server started without a player of its own, as the networking overlay starts one: it decides its
+    /// guests' changes under a book of its own, which it saves with its storage and buildings.
+    /// </summary>
+    public bool IsServerWithoutPlayer { get; private set; }
+
+    /// <summary>Whether the server now starting has a client of this device beside it.</summary>
+    private bool isStartingHost;
+
+    public override void OnStartHost()
+    {
+        isStartingHost = true;
+        base.OnStartHost();
+    }
+
     public override bool StartServer()
     {
         Init();
-        return base.StartServer();
+        if (!IsServer)
+            IsServerWithoutPlayer = !isStartingHost;
+        isStartingHost = false;
+        var isStarted = base.StartServer();
+        IsServerWithoutPlayer &= isStarted;
+        return isStarted;
     }
 
     public override BrimlockClient StartClient(string networkAddress, int networkPort)
@@ -43,6 +63,7 @@ public abstract partial class BaseGameNetworkManager : BrimlockGameManager
 
     public override void OnStopServer()
     {
+        IsServerWithoutPlayer = false;
         Clean();
         base.OnStopServer();
     }

@@ -99,7 +99,7 @@ public class TradeBookTests : GameTest
         }
 
         var seal = (isOwn ? book : new TradeBook()).Seal(trade, Guest, given);
-        var (outcome, items, _, _) = book.Answer(trade, Guest, given, seal);
+        var (outcome, items, _, _, _) = book.Answer(trade, Guest, given, seal);
         Assert.Equal(answer, outcome);
         // Called off without a record of its own, the host gives back what the guest's record says it gave.
         if (outcome == TradeOutcome.Aborted && book.HostedOf(trade, Guest) is null)
@@ -123,20 +123,22 @@ public class TradeBookTests : GameTest
         book.pending.Add(new PendingTrade("t12", "host", "Knight", sword, [], "seal", 4, 0, armor, new(ChangeKind.SmithsWork)));
         book.Prepare(Record("t2", Guest));
         book.Prepare(Record("t5", Guest) with { ReceivesGold = 20 });
-        book.Prepare(Record("t13", Guest) with { GivesGold = 3, GivesCash = 30 });
+        book.Prepare(Record("t13", Guest) with { GivesGold = 3, GivesCash = 30, Quest = new(7, 50) });
         book.CallOff("t13", Guest);
         book.Prepare(Record("t15", "/give_gold Mage -5"));
 
         var read = TradeBook.Parse(book.Format() + "pending t3 broken\ncommitted t6 guest AAAAAA== AAAAAA== -5:0\n"
             + $"pending t9 host S25pZ2h0 {Encode(sword)} AAAAAA== seal worn:elbow\n"
             + "pending t10 host S25pZ2h0 AAAAAA== AAAAAA== seal worn:armor\n"
-            + "pending t14 host S25pZ2h0 AAAAAA== AAAAAA== seal what:nothing\n", "test");
+            + "pending t14 host S25pZ2h0 AAAAAA== AAAAAA== seal what:nothing\n"
+            + "committed t16 guest AAAAAA== AAAAAA== quest:7:-50\n", "test");
 
         ExpectError("pending t3 broken");
         ExpectError("committed t6");
         ExpectError("pending t9");
         ExpectError("pending t10");
         ExpectError("pending t14");
+        ExpectError("committed t16");
         Assert.Equal(
             [
                 (Trade, "host", "Knight of the Ash", "seal", 0, 0, null), ("t4", "host", "Knight", "", 25, 0, null),
@@ -151,6 +153,7 @@ public class TradeBookTests : GameTest
         Assert.Equal([("t2", Guest, 0, 0, false), ("t5", Guest, 20, 0, false), ("t13", Guest, 0, 30, true),
                 ("t15", "/give_gold Mage -5", 0, 0, false)],
             read.hosted.Select(trade => (trade.TradeId, trade.GuestId, trade.ReceivesGold, trade.GivesCash, trade.IsAborted)));
+        Assert.Equal([null, null, new(7, 50), null], read.hosted.Select(trade => trade.Quest));
     }
 
     /// <summary>

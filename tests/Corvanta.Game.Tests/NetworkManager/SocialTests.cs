@@ -223,6 +223,27 @@ public class SocialTests : LanTest
         Do(bob, () => Hero.RequestAcceptPartyInvitation());
     }
 
+    /// <summary>
+    /// A guild that costs items would take them from a guest's bag, which its own device saves, outside any settlement: a
+    /// guest is refused, and keeps its bag and its gold; the host pays and founds it.
+    /// </summary>
+    [Fact]
+    public void A_guild_that_costs_items_is_founded_by_the_host_and_refused_to_a_guest_who_keeps_everything()
+    {
+        Do(ann, () =>
+        {
+            GameInstance.Singleton.SocialSystemSetting.createGuildRequireItems = [new() { item = Defs.Ore, amount = 2 }];
+            GameGlobalData.Singleton.PlayerGold = 5000;
+        });
+        Do(bob, () => Hero.RequestCreateGuild("Owls"));
+        AssertTold(bob, GuildItemsOnlyForHost);
+        Assert.Equal((10, 0, 5000), ann.Run(() => (Named("Bob").CountNonEquipItems(Defs.Ore.DataId), Named("Bob").GuildId,
+            GameGlobalData.Singleton.PlayerGold)));
+
+        Do(ann, () => Hero.RequestCreateGuild("Wardens"));
+        Assert.Equal((8, true), ann.Run(() => (Hero.CountNonEquipItems(Defs.Ore.DataId), Hero.GuildId > 0)));
+    }
+
     private void FoundGuild(Peer with)
     {
         var name = with.Name;

@@ -281,4 +281,77 @@ public partial class TradeTests
         Do(cat, () => Manager.CommitNow());
         Assert.Equal(((ore, potions), gold, 0), (Saved(cat), HostsGold(), PendingOn(cat)));
     }
+
+    /// <summary>
+    /// Cat hands in a quest that cannot be repeated, for three ore, two potions, 20 of the host's gold and 5 experience, and her
+    /// device stores it; then the host dies before it decides, or her answer never reaches it. The hand-in is called off as a
+    /// whole: her quest is still open and her experience as it was, so she can hand it in again, and is paid once. Cut after
+    /// the host decided, she gets the whole end when she comes back.
+    /// </summary>
+    [Theory]
+    [InlineData("host")]
+    [InlineData("link")]
+    [InlineData("decided")]
+    public void A_quest_hand_in_that_is_called_off_leaves_the_quest_open_to_hand_in_again(string cut)
+    {
+        static void DefineQuest()
+        {
+            Defs.Hunt.canRepeat = false;
+            Defs.Hunt.rewardExp = 5;
+            Defs.Hunt.tasks = [new() { taskType = QuestTaskType.CollectItem, itemAmount = new() { item = Defs.Ore, amount = 3 } }];
+            Defs.Hunt.rewardItems = [new() { item = Defs.Potion, amount = 2 }];
+        }
+        Do(ann, () =>
+        {
+            GameGlobalData.Singleton.PlayerGold = 100;
+            DefineQuest();
+            Named("Cat").AcceptQuest(Defs.Hunt.DataId);
+        });
+        Do(cat, () => Manager.CommitNow());
+        var before = SavedQuest(cat);
+        Assert.False(before.IsDone);
+
+        ann.Run(() => Assert.True(Named("Cat").CompleteQuest(Defs.Hunt.DataId)));
+        ann.IsFrozen = cut != "decided";
+        Devices.StepUntil(() => PendingOn(cat) == 1, 2, "Cat's device to store the hand-in");
+        if (cut == "decided")
+        {
+            cat.IsFrozen = true;
+            Devices.StepUntil(() => CommittedOn(ann) == 1, 2, "the host to decide");
+        }
+        else if (cut == "host")
+        {
+            Relaunch(ann);
+            Start(ann, GameStartType.Host);
+            ann.Run(DefineQuest);
+        }
+        else
+        {
+            ann.Run(() => Manager.Transport.ServerDisconnect(Named("Cat").ConnectionId, DisconnectReason.DisconnectPeerCalled));
+            cat.IsFrozen = true;
+            ann.IsFrozen = false;
+            Devices.StepSeconds(1);
+        }
+        ComeBack(cat);
+        Do(cat, () => Manager.CommitNow());
+        if (cut != "decided")
+        {
+            Assert.Equal((Untouched, before, 100, 0), (Saved(cat), SavedQuest(cat), HostsGold(), PendingOn(cat)));
+            ann.Run(() => Assert.True(Named("Cat").CompleteQuest(Defs.Hunt.DataId)));
+        }
+        Settle();
+        Do(cat, () => Manager.CommitNow());
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((7, 7), (true, before.Experience + 5), 120, 0, 0),
+            (Saved(cat), SavedQuest(cat), HostsGold(), PendingOn(cat), RecordsOn(ann)));
+        ann.Run(() => Assert.False(Named("Cat").CompleteQuest(Defs.Hunt.DataId)));
+    }
+
+    /// <summary>Whether the device's saved hero has handed the quest in, and its experience counted over every level.</summary>
+    private static (bool IsDone, long Experience) SavedQuest(Peer peer) => peer.Run(() =>
+    {
+        var hero = PlayerCharacterDataExtension.LoadAllPersistentCharacterData().Single();
+        var experience = hero.Exp + Enumerable.Range(1, hero.Level - 1).Sum(level => (long)CharacterDataExtension.ExpToLeave((short)level));
+        return (hero.Quests.Any(quest => quest.dataId == Defs.Hunt.DataId && quest.isComplete), experience);
+    });
 }

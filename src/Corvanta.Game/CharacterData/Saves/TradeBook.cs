@@ -41,7 +41,8 @@ public enum TradeOutcome : byte
 /// was received, each in base64, and the host's seal; or "prepared", "committed" or "aborted", the trade's id, the guest's
 /// id, and what the guest gave and what it gets, in base64; or "key" and the host's key, in base64; or "count" and how many
 /// trades the book has recorded; or "lost" and the number up to which trades may have been recorded in a newer copy. A record that also moves gold in or
-/// out of the guest's bank ends in one word more, the gold given and the gold received, as "given:received". A pending
+/// out of the guest's bank ends in one word more, the gold given and the gold received, as "given:received"; a host's record
+/// of a quest handed in ends in "quest:", the quest's data id and the experience it gives, as "quest:12:50". A pending
 /// record of work on a worn item ends in the word of its place ("worn:armor", "worn:right0", ...): the last item given is the
 /// one taken from that place, and the last received, if the work left it whole, goes back there.
 /// </remarks>
@@ -54,6 +55,12 @@ public sealed class TradeBook
     public const int MostOpenPerGuest = 64;
 
     public const string Extension = ".trades";
+
+    /// <summary>
+    /// The name under which a server started without a player keeps its book, and its buildings: the ids that the game
+    /// makes for heroes never begin with its mark.
+    /// </summary>
+    public const string ServerId = "_server";
 
     private static readonly Dictionary<string, TradeBook> Books = [];
 
@@ -131,16 +138,19 @@ public sealed class TradeBook
         var ids = Directory.Exists(folder)
             ? Directory.GetFiles(folder, "*" + Extension).Select(path => Path.GetFileName(path)[..^Extension.Length])
             : [];
-        var retired = ids.Where(id => SaveFiles.IsCharacterFile(id + SaveFiles.Extension)
+        var retired = ids.Where(id => id != ServerId && SaveFiles.IsCharacterFile(id + SaveFiles.Extension)
             && !System.IO.File.Exists(Path.Combine(folder, id + SaveFiles.Extension)));
         foreach (var id in retired.ToList())
             yield return (id, Of(id));
     }
 
-    /// <summary>Writes a deleted hero's book once a change in it has ended, or lets the file go with its last record.</summary>
+    /// <summary>
+    /// Writes a deleted hero's book once a change in it has ended, or lets the file go with its last record; the book of a
+    /// server without a player stays, since its key and count answer for every change that it ever recorded.
+    /// </summary>
     public static void WriteRetired(string heroId, TradeBook book)
     {
-        if (book.hosted.Count == 0)
+        if (book.hosted.Count == 0 && heroId != ServerId)
             AtomicFile.TryDelete(PathOf(heroId));
         else if (!AtomicFile.TryWrite(PathOf(heroId), Encoding.UTF8.GetBytes(book.Format())))
             Log.Warning($"[TradeBook] The trades of the deleted hero {heroId} could not be written again");
@@ -166,7 +176,7 @@ public sealed class TradeBook
         string tradeId, string guestId, DealingCharacterItems given, string seal, int givenGold = 0, int givenCash = 0) =>
         HostedOf(tradeId, guestId) switch
         {
-            { IsCommitted: true } trade => new(TradeOutcome.Committed, trade.Receives, trade.ReceivesGold),
+            { IsCommitted: true } trade => new(TradeOutcome.Committed, trade.Receives, trade.ReceivesGold, Quest: trade.Quest),
             { } trade => new(TradeOutcome.Aborted, trade.Gives, trade.GivesGold, trade.GivesCash),
             null when mayLackRecords || givenGold < 0 || givenCash < 0
                 || !IsSealed(tradeId, guestId, given, givenGold, givenCash, seal) => new(TradeOutcome.NotThisHost, []),
@@ -301,7 +311,7 @@ public sealed class TradeBook
         {
             text.Append($"{(trade.IsCommitted ? "committed" : trade.IsAborted ? "aborted" : "prepared")} {trade.TradeId} {GuestWord(trade.GuestId)} ")
                 .Append($"{Encode(trade.Gives)} {Encode(trade.Receives)}{GoldWord(trade.GivesGold, trade.ReceivesGold)}")
-                .Append($"{CashWord(trade.GivesCash)}\n");
+                .Append($"{CashWord(trade.GivesCash)}{QuestWord(trade.Quest)}\n");
         }
         return text.ToString();
     }
@@ -350,16 +360,20 @@ public sealed class TradeBook
                         book.lostUpTo = ReadCount(lost);
                         break;
                     case [var state and ("prepared" or "committed" or "aborted"), var id, var guest, var gives, var receives,
-                        .. var rest] when rest.Length <= 2:
-                        // The gold if any, then the cash if any.
-                        var isCash = rest is [.., var end] && end.StartsWith(CashPrefix, StringComparison.Ordinal);
-                        var gaveCash = isCash ? ReadCash(rest[^1]) : 0;
-                        var goldWords = isCash ? rest[..^1] : rest;
+                        .. var rest] when rest.Length <= 3:
+                        // The gold if any, then the cash if any, then the quest handed in if any.
+                        var quest = rest is [.., var ended] && ended.StartsWith(QuestPrefix, StringComparison.Ordinal)
+                            ? ReadQuest(ended)
+                            : null;
+                        var paidWords = quest is null ? rest : rest[..^1];
+                        var isCash = paidWords is [.., var end] && end.StartsWith(CashPrefix, StringComparison.Ordinal);
+                        var gaveCash = isCash ? ReadCash(paidWords[^1]) : 0;
+                        var goldWords = isCash ? paidWords[..^1] : paidWords;
                         if (goldWords.Length > 1)
                             throw new FormatException("it has words too many");
                         var (gaveGold, getsGold) = goldWords is [var hostedGold] ? ReadGold(hostedGold) : (0, 0);
                         book.hosted.Add(new HostedTrade(id, ReadGuest(guest), state == "committed", Decode(gives), Decode(receives),
-                            gaveGold, getsGold, IsAborted: state == "aborted", GivesCash: gaveCash));
+                            gaveGold, getsGold, IsAborted: state == "aborted", GivesCash: gaveCash, Quest: quest));
                         break;
                     default:
                         throw new FormatException("it is no record");
@@ -403,7 +417,7 @@ public sealed class TradeBook
         return book;
     }
 
-    private const string CashPrefix = "cash:", EncodedPrefix = "id64:";
+    private const string CashPrefix = "cash:", EncodedPrefix = "id64:", QuestPrefix = "quest:";
 
     /// <summary>
     /// A guest's id as one word: as it is, or in base64 after a prefix when it could not stand as a word, since a guest's
@@ -424,6 +438,14 @@ public sealed class TradeBook
         int.TryParse(word.AsSpan(CashPrefix.Length), out var cash) && cash > 0
             ? cash
             : throw new FormatException($"\"{word}\" is no cash");
+
+    private static string QuestWord(QuestEnd? quest) => quest is { } end ? $" {QuestPrefix}{end.QuestId}:{end.Exp}" : "";
+
+    private static QuestEnd ReadQuest(string word) =>
+        word[QuestPrefix.Length..].Split(':') is [var id, var exp] && int.TryParse(id, out var questId)
+        && int.TryParse(exp, out var gain) && gain >= 0
+            ? new QuestEnd(questId, gain)
+            : throw new FormatException($"\"{word}\" is no quest");
 
     private static long ReadCount(string word) =>
         long.TryParse(word, out var number) && number > 0 ? number : throw new FormatException($"\"{word}\" is no count");
@@ -472,9 +494,17 @@ public sealed record PendingTrade(
 /// A host's record of a trade with a guest's device: what the guest gave, and what it gets if committed; called off once
 /// <paramref name="IsAborted"/>.
 /// </summary>
+/// <param name="Quest">For a quest handed in: the quest, which is done, and the experience it gives, only if committed.</param>
 public sealed record HostedTrade(
     string TradeId, string GuestId, bool IsCommitted, DealingCharacterItems Gives, DealingCharacterItems Receives,
-    int GivesGold = 0, int ReceivesGold = 0, bool IsAborted = false, int GivesCash = 0);
+    int GivesGold = 0, int ReceivesGold = 0, bool IsAborted = false, int GivesCash = 0, QuestEnd? Quest = null);
 
-/// <summary>How the host answers a guest's question about a trade: the outcome, and what the guest's hero gets.</summary>
-public readonly record struct Answer(TradeOutcome Outcome, DealingCharacterItems Items, int Gold = 0, int Cash = 0);
+/// <summary>A quest that a hero hands in, by its data id, and the experience that it gives.</summary>
+public sealed record QuestEnd(int QuestId, int Exp);
+
+/// <summary>
+/// How the host answers a guest's question about a trade: the outcome, and what the guest's hero gets, the end of a quest
+/// among it.
+/// </summary>
+public readonly record struct Answer(
+    TradeOutcome Outcome, DealingCharacterItems Items, int Gold = 0, int Cash = 0, QuestEnd? Quest = null);

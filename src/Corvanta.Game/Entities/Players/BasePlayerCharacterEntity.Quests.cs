@@ -34,12 +34,23 @@ public abstract partial class BasePlayerCharacterEntity
             return false;
 
         // What the quest takes and gives is in the bag, and its gold is the host's: for a guest, a change of both, settled
-        // as a purchase is. The quest's record and the experience go to the guest's device as they are.
-        ChangeWithHostsGold(() => HandIn(quest, index, reward), new ChangeSubject(ChangeKind.Quest));
+        // as a purchase is. The quest's record and the experience are the guest's device's to save, so they come with the
+        // end of that change, and not at all if it is called off: the quest stays open, to be handed in again.
+        var end = new QuestEnd(quest.DataId, reward.exp);
+        if (!SettlesHostChanges)
+        {
+            HandIn(quest, reward);
+            EndQuest(end);
+        }
+        else
+        {
+            ChangeWithHostsGold(() => HandIn(quest, reward), new ChangeSubject(ChangeKind.Quest), end);
+        }
         return true;
     }
 
-    private void HandIn(Quest quest, int index, Reward reward)
+    /// <summary>What handing the quest in takes out of the bag and gives: the items it asked for, its items and its gold.</summary>
+    private void HandIn(Quest quest, Reward reward)
     {
         foreach (var task in quest.tasks)
         {
@@ -48,15 +59,36 @@ public abstract partial class BasePlayerCharacterEntity
         }
 
         ReceiveItems(quest.rewardItems);
-        RewardExp(reward, 1, RewardGivenType.Quest);
         RewardCurrencies(reward, 1, RewardGivenType.Quest);
+    }
 
-        var record = quests[index];
-        record.isComplete = true;
-        if (quest.canRepeat)
-            quests.RemoveAt(index);
-        else
+    /// <summary>
+    /// Marks the quest handed in, or lets it go if it can be taken again, and gives its experience. A record that has gone
+    /// meanwhile is made again for a quest that cannot be repeated, so that it is never handed in twice.
+    /// </summary>
+    private void EndQuest(QuestEnd end)
+    {
+        var index = this.IndexOfQuest(end.QuestId);
+        var quest = GameInstance.Quests.GetValueOrDefault(end.QuestId);
+        if (quest is { canRepeat: true })
+        {
+            if (index >= 0 && !quests[index].isComplete)
+                quests.RemoveAt(index);
+        }
+        else if (index >= 0)
+        {
+            // Writing the record back is what sends the change.
+            var record = quests[index];
+            record.isComplete = true;
             quests[index] = record;
+        }
+        else if (quest is not null)
+        {
+            var record = CharacterQuest.Create(quest);
+            record.isComplete = true;
+            quests.Add(record);
+        }
+        RewardExp(new Reward { exp = end.Exp }, 1, RewardGivenType.Quest);
     }
 
     public void OnKillMonster(BaseMonsterCharacterEntity monsterCharacterEntity)
@@ -70,5 +102,7 @@ public abstract partial class BasePlayerCharacterEntity
         }
     }
 
-    private bool IsReadyToHandIn(CharacterQuest quest) => !quest.isComplete && quest.IsAllTasksDone(this);
+    /// <summary>Whether the quest is done and may be handed in: not while a hand-in of it waits to be settled.</summary>
+    private bool IsReadyToHandIn(CharacterQuest quest) =>
+        !quest.isComplete && quest.IsAllTasksDone(this) && !IsHandInOpen(quest.dataId);
 }

@@ -53,6 +53,8 @@ public partial class RirUviNetworkManager
 
     private bool Commit(bool evenInTrade, Func<PlayerCharacterData, bool>? adjust = null)
     {
+        if (IsServerWithoutPlayer)
+            return CommitServer();
         // A hero in the middle of a trade is saved when the server asks for it, and not before.
         if (!IsClientConnected || SavableHero is not { } hero || (hero.IsInUnfinishedTrade && !evenInTrade))
             return false;
@@ -68,6 +70,20 @@ public partial class RirUviNetworkManager
         if (isSaved)
             BasePlayerCharacterEntity.TellStoredEnds(hero);
         return isSaved;
+    }
+
+    /// <summary>
+    /// On a server without a player: writes the book of its guests' changes with the buildings of this map and every storage,
+    /// as one set, so that a decision is on the disk together with the storage or the world that it changed.
+    /// </summary>
+    private bool CommitServer()
+    {
+        if (MapFiles(TradeBook.ServerId) is not var (world, storage))
+            return false;
+        lastSaveTime = Time.Unscaled;
+        return TradeBook.Of(TradeBook.ServerId).File(TradeBook.ServerId) is { } book
+            ? SaveSet.TryWrite(book, world, storage)
+            : SaveSet.TryWrite(world, storage);
     }
 
     /// <summary>The world and the storage file, built now; none before this map's files have been read.</summary>
@@ -146,8 +162,8 @@ public partial class RirUviNetworkManager
         while (!IsReadyToInstantiateObjects())
             yield return Wait.Frame;
 
-        // A server without a player has no hero, and so no world file.
-        var heroId = selectedCharacter?.Id ?? "";
+        // A server without a player keeps its buildings under its own name, beside its book.
+        var heroId = IsServerWithoutPlayer ? TradeBook.ServerId : selectedCharacter?.Id ?? "";
         worldSaveData.buildings.Clear();
         if (heroId != "" && CurrentMapInfo is { } map)
             worldSaveData.LoadPersistentData(heroId, map.Id);

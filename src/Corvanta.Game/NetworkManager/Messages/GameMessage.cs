@@ -89,6 +89,7 @@ public struct GameMessage : INetSerializable
         SkillReachedMaxLevel,
         InvitationLapsed,
         TooManyUnsettledChanges,
+        GuildItemsOnlyForHost,
     }
 
     public Type type;

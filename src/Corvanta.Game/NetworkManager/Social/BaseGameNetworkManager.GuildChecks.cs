@@ -13,6 +13,8 @@ public abstract partial class BaseGameNetworkManager
         && RequireName(player, guildName, SocialRules.MinGuildNameLength, SocialRules.MaxGuildNameLength,
             TooShortGuildName, TooLongGuildName)
         && player.Require(player.GuildId <= 0, JoinedAnotherGuild)
+        // A guest's bag is saved on its device, and items taken from it for the guild would leave it unsettled.
+        && player.Require(!player.IsHostsGuest || SocialRules.CacheCreateGuildRequireItems.Count == 0, GuildItemsOnlyForHost)
         && player.Require(SocialRules.CanCreateGuild(player, out var shortage), shortage);
 
     public virtual bool CanChangeGuildLeader(

@@ -109,6 +109,15 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>The host's own hero, whose save holds the server's decisions; none on a server without a player.</summary>
     private static BasePlayerCharacterEntity? DecidingHero => BasePlayerCharacterController.OwningCharacter.OrNull();
 
+    /// <summary>
+    /// Who decides a guest's changes on this server, with the book that records them: the host's hero, or a server started
+    /// without a player, under a book of its own that it saves with its storage and buildings. None in the moment between
+    /// the host's hero leaving and the game ending.
+    /// </summary>
+    private static Decider? DecidingSide => DecidingHero is { } hero ? new(hero.Id, hero.CharacterName)
+        : BaseGameNetworkManager.Singleton.OrNull() is { IsServerWithoutPlayer: true } ? new(TradeBook.ServerId, "")
+        : null;
+
     private void SendFieldsNow()
     {
         foreach (var field in Identity.SyncFields)
@@ -118,14 +127,14 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>Begins the exchange of both offers, which have been checked.</summary>
     private void BeginExchange(BasePlayerCharacterEntity partner)
     {
-        if (DecidingHero is not { } host)
+        if (DecidingSide is not { } host)
         {
             TellBoth(partner, GameMessage.Type.DealingCanceled);
             StopDealing();
             return;
         }
 
-        var book = host.OwnBook;
+        var book = host.Book;
         var guests = ((BasePlayerCharacterEntity[])[this, partner]).Where(side => side.IsSavedElsewhere).ToList();
         if (guests.Find(guest => !book.HasRoomFor(guest.Id)) is { } full)
         {
@@ -156,13 +165,13 @@ public abstract partial class BasePlayerCharacterEntity
     }
 
     /// <summary>Takes this guest's offer out of its bag and asks its device to store the trade as pending.</summary>
-    private void PrepareIfSavedElsewhere(BasePlayerCharacterEntity partner, BasePlayerCharacterEntity host)
+    private void PrepareIfSavedElsewhere(BasePlayerCharacterEntity partner, Decider host)
     {
         if (!IsSavedElsewhere)
             return;
         var gives = Copy(dealingItems);
-        var trade = new PendingTrade(exchange!.id, host.Id, host.CharacterName, gives, Copy(partner.dealingItems),
-            host.OwnBook.Seal(exchange.id, Id, gives));
+        var trade = new PendingTrade(exchange!.id, host.Id, host.Name, gives, Copy(partner.dealingItems),
+            host.Book.Seal(exchange.id, Id, gives));
         TakeOutOffer();
         exchange.isTakenOut = true;
         var what = new ChangeSubject(ChangeKind.Trade, partner.CharacterName);
@@ -183,15 +192,15 @@ public abstract partial class BasePlayerCharacterEntity
         // trade whose every guest's side the book holds undecided is decided.
         var sides = (BasePlayerCharacterEntity[])[this, partner];
         if (!(mine.isTakenOut || CanCoverOffer()) || !(theirs.isTakenOut || partner.CanCoverOffer())
-            || DecidingHero is not { } host
+            || DecidingSide is not { } host
             || !Array.TrueForAll(sides, side => !side.exchange!.isTakenOut
-                || host.OwnBook.HostedOf(mine.id, side.Id) is { IsCommitted: false, IsAborted: false }))
+                || host.Book.HostedOf(mine.id, side.Id) is { IsCommitted: false, IsAborted: false }))
         {
             StopDealing();
             return;
         }
 
-        var book = host.OwnBook;
+        var book = host.Book;
         foreach (var side in sides)
         {
             if (side.exchange!.isTakenOut)
@@ -240,10 +249,10 @@ public abstract partial class BasePlayerCharacterEntity
                     side.RequestSettleTrade(stored.id, TradeOutcome.Aborted);
                     // A device that said it could not store the trade has nothing to ask about; any other may have stored
                     // it, and the record stays, called off, until the device has stored that.
-                    if (DecidingHero is { } host && stored.isStored && !stored.isSaidStored)
-                        host.OwnBook.Forget(stored.id, side.Id);
-                    else if (DecidingHero is { } decider)
-                        decider.OwnBook.CallOff(stored.id, side.Id);
+                    if (DecidingSide is { } host && stored.isStored && !stored.isSaidStored)
+                        host.Book.Forget(stored.id, side.Id);
+                    else if (DecidingSide is { } decider)
+                        decider.Book.CallOff(stored.id, side.Id);
                 }
             }
 
@@ -301,7 +310,7 @@ public abstract partial class BasePlayerCharacterEntity
     /// </summary>
     private void AskAboutDecidedTrades()
     {
-        if (hasAskedAboutEnds || !IsServer || !IsSavedElsewhere || !IsSpawned || Id == "" || DecidingHero is not { } host)
+        if (hasAskedAboutEnds || !IsServer || !IsSavedElsewhere || !IsSpawned || Id == "" || DecidingSide is null)
             return;
         hasAskedAboutEnds = true;
         foreach (var (_, book) in AnsweringBooks())
@@ -538,13 +547,16 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>
     /// On the server: the books that answer a guest's questions, the host's own first, then those of the heroes this device
-    /// hosted with and has since deleted, each with that hero's id. None on a server without a hero of its own.
+    /// hosted with and has since deleted, each with that hero's id, and the book of this device's server without a player
+    /// if it has one. None in the moment between the host's hero leaving and the game ending.
     /// </summary>
     private static IEnumerable<(string? RetiredHero, TradeBook Book)> AnsweringBooks()
     {
-        if (DecidingHero is not { } host)
+        if (DecidingSide is not { } host)
             yield break;
-        yield return (null, host.OwnBook);
+        yield return (null, host.Book);
+        if (host.Id != TradeBook.ServerId && File.Exists(TradeBook.PathOf(TradeBook.ServerId)))
+            yield return (TradeBook.ServerId, TradeBook.Of(TradeBook.ServerId));
         foreach (var (heroId, book) in TradeBook.Retired())
         {
             if (heroId != host.Id)
@@ -574,10 +586,10 @@ public abstract partial class BasePlayerCharacterEntity
         if (exchange?.id == tradeId || !settledTrades.Add(tradeId))
             return;
         // The device waits for an answer before it saves again, so every question gets one.
-        var (outcome, items, gold, cash) = new Answer(TradeOutcome.NotThisHost, []);
+        var (outcome, items, gold, cash, quest) = new Answer(TradeOutcome.NotThisHost, []);
         foreach (var (heroId, book) in AnsweringBooks())
         {
-            (outcome, items, gold, cash) = book.Answer(tradeId, Id, gives, seal, givesGold, givesCash);
+            (outcome, items, gold, cash, quest) = book.Answer(tradeId, Id, gives, seal, givesGold, givesCash);
             if (outcome == TradeOutcome.NotThisHost)
                 continue;
             // Given back now, so it can never be committed after.
@@ -592,6 +604,8 @@ public abstract partial class BasePlayerCharacterEntity
         PutIn(items);
         UserGold = int.CreateSaturating((long)UserGold + gold);
         UserCash = int.CreateSaturating((long)UserCash + cash);
+        if (quest is not null)
+            EndQuest(quest);
         if (outcome != TradeOutcome.NotThisHost)
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s pending change {tradeId} is settled: {outcome}");
         RequestSettleTrade(tradeId, outcome);
@@ -618,4 +632,13 @@ public abstract partial class BasePlayerCharacterEntity
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }
+}
+
+/// <summary>
+/// Who decides a guest's changes: the id under which its book is kept, and the name that the guest's device shows for it,
+/// which is empty for a server without a player.
+/// </summary>
+internal sealed record Decider(string Id, string Name)
+{
+    public TradeBook Book => TradeBook.Of(Id);
 }

@@ -25,23 +25,36 @@ public abstract partial class BasePlayerCharacterEntity
 
     /// <summary>
     /// On the server: whether a change of this hero's bag together with the host's storage or world is settled in steps,
-    /// since another device saves the hero and the host has a hero whose book records the decision.
+    /// since another device saves the hero and a book records the decision: the host hero's, or that of a server without a
+    /// player.
     /// </summary>
-    internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingHero is not null;
-
-    /// <summary>Whether this hero may begin one more change with the host: always, unless it is a guest at its share.</summary>
-    internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingHero!.OwnBook.HasRoomFor(Id);
+    internal bool SettlesHostChanges => IsServer && IsSavedElsewhere && IsSpawned && DecidingSide is not null;
 
     /// <summary>
-    /// On the server: refuses a move into or out of storage, or a building, of a guest's hero while no hero of the host's is in
-    /// the game whose book could record it, telling the player; answers whether it did. That is a server started without a
-    /// player, or the moment between the host's hero leaving and the game ending. Such a change would leave the same goods in
-    /// the server's save and in the guest's, so it is not made at all. Deals with gold, the smith's work and quests are made at
-    /// once there, as they always were: nothing of them stays in the server's save but its gold.
+    /// On the server: whether a hand-in of the quest by this guest waits for its device or to be settled, so that the quest is
+    /// not handed in twice meanwhile: it is done once that end has come.
+    /// </summary>
+    private bool IsHandInOpen(int questId) =>
+        hostChanges.Values.Any(change => change.quest?.QuestId == questId)
+        || (SettlesHostChanges && DecidingSide!.Book.hosted.Exists(trade =>
+            trade.GuestId == Id && !trade.IsAborted && trade.Quest?.QuestId == questId));
+
+    /// <summary>Whether this hero may begin one more change with the host: always, unless it is a guest at its share.</summary>
+    internal bool HasRoomForHostChange => !SettlesHostChanges || DecidingSide!.Book.HasRoomFor(Id);
+
+    /// <summary>On the server: whether this is a guest's hero, which its own device saves.</summary>
+    internal bool IsHostsGuest => IsServer && IsSavedElsewhere;
+
+    /// <summary>
+    /// On the server: refuses a move into or out of storage, or a building, of a guest's hero while no book could record it,
+    /// telling the player; answers whether it did. That is only the moment between the host's hero leaving and the game
+    /// ending. Such a change would leave the same goods in the server's save and in the guest's, so it is not made at all.
+    /// Deals with gold, the smith's work and quests are made at once then: nothing of them stays in the server's save but its
+    /// gold.
     /// </summary>
     internal bool RefusesUnsettledChange()
     {
-        if (!IsServer || !IsSavedElsewhere || !IsSpawned || DecidingHero is not null)
+        if (!IsServer || !IsSavedElsewhere || !IsSpawned || DecidingSide is not null)
             return false;
         SendGameMessageToOwner(GameMessage.Type.ServiceNotAvailable);
         return true;
@@ -50,9 +63,9 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>
     /// On the server: makes a change of this hero and of the host's gold, a deal with a shop, banking or a purchase in the
     /// cash shop. For a guest the gold, the bank and the cash are left as they were and the change is settled in steps, the
-    /// host's gold changing with its decision.
+    /// host's gold changing with its decision, and the quest that <paramref name="quest"/> says is handed in ending with it.
     /// </summary>
-    internal void ChangeWithHostsGold(Action change, ChangeSubject what)
+    internal void ChangeWithHostsGold(Action change, ChangeSubject what, QuestEnd? quest = null)
     {
         if (!SettlesHostChanges)
         {
@@ -70,7 +83,7 @@ public abstract partial class BasePlayerCharacterEntity
             GameGlobalData.Singleton.PlayerGold = gold;
             (UserGold, UserCash) = (banked, cash);
             BeginHostChange(bagBefore, () => ChangeHostsGold(goldChange), GameMessage.Type.NotEnoughGold, what, (int)bankChange,
-                cashSpent: cashSpent);
+                cashSpent: cashSpent, quest: quest);
         }
         finally
         {
@@ -158,11 +171,12 @@ public abstract partial class BasePlayerCharacterEntity
     /// to take it back if the decision cannot be written, or answer none when the host's side can no longer be made, which
     /// the player is told as <paramref name="refusal"/>. The bank gives or gets <paramref name="bankChange"/> the same way, as
     /// the bag does, and a worn item that <paramref name="worn"/> says was worked on, which is worn as it was until then, and
-    /// the cash that <paramref name="cashSpent"/> says it costs. The guest is told the change as <paramref name="what"/>.
+    /// the cash that <paramref name="cashSpent"/> says it costs. A quest that <paramref name="quest"/> says is handed in is
+    /// done, and gives its experience, with the end. The guest is told the change as <paramref name="what"/>.
     /// </summary>
     internal void BeginHostChange(
         List<CharacterItem> bagBefore, Func<Action?> apply, GameMessage.Type refusal, ChangeSubject what, int bankChange = 0,
-        WornWork? worn = null, int cashSpent = 0)
+        WornWork? worn = null, int cashSpent = 0, QuestEnd? quest = null)
     {
         var bagAfter = Clones(NonEquipItems);
         var (gives, receives) = Difference(bagBefore, bagAfter);
@@ -170,16 +184,16 @@ public abstract partial class BasePlayerCharacterEntity
         // Put back before the device hears anything, so that it never holds the bag as the change left it.
         NonEquipItems = bagBefore;
         ReleaseBag();
-        if (DecidingHero is not { } host)
+        if (DecidingSide is not { } host)
             return;
-        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0)
+        if (gives.Count == 0 && receives.Count == 0 && bankChange == 0 && worn is null && cashSpent == 0 && quest is null)
         {
             // Nothing of the guest's hero changes, so the host's side is the host's alone.
             apply();
             return;
         }
 
-        var book = host.OwnBook;
+        var book = host.Book;
         if (!book.HasRoomFor(Id))
         {
             SendGameMessageToOwner(GameMessage.Type.TooManyUnsettledChanges);
@@ -196,7 +210,8 @@ public abstract partial class BasePlayerCharacterEntity
             if (work.after.NotEmptySlot())
                 allReceives.Add(new DealingCharacterItem { characterItem = work.after.Clone() });
         }
-        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold, GivesCash: cashSpent));
+        book.Prepare(new HostedTrade(id, Id, false, allGives, allReceives, givesGold, receivesGold, GivesCash: cashSpent,
+            Quest: quest));
         // The record, the key that makes its seal and the count in its id are on the disk before the device hears of it, so
         // that a host that dies after is never without the record of a change that a device holds.
         if (!gameManager.SaveOwnHero())
@@ -210,7 +225,7 @@ public abstract partial class BasePlayerCharacterEntity
         Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s {what.LogName} is the change {id}");
         // The request goes before the bag's and the bank's changes, which the device saves ahead of them.
         RequestDescribeChange(id, what, cashSpent);
-        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.CharacterName, allGives, allReceives,
+        RequestPrepareHostChange(new PendingTrade(id, host.Id, host.Name, allGives, allReceives,
             book.Seal(id, Id, allGives, givesGold, cashSpent), givesGold, receivesGold, worn?.place));
         var bagPrepared = Clones(bagBefore);
         TakeOut(bagPrepared, gives);
@@ -225,6 +240,7 @@ public abstract partial class BasePlayerCharacterEntity
             worn = worn,
             refusal = refusal,
             cashSpent = cashSpent,
+            quest = quest,
         };
         gameManager.Transport.Flush();
     }
@@ -233,9 +249,9 @@ public abstract partial class BasePlayerCharacterEntity
     private void DecideHostChange(HostChange change, bool isStored)
     {
         hostChanges.Remove(change.id);
-        if (DecidingHero is not { } host)
+        if (DecidingSide is not { } host)
             return;
-        var book = host.OwnBook;
+        var book = host.Book;
         // A device that could not store the change has nothing to ask about later, so the record goes at once.
         if (!isStored)
         {
@@ -276,6 +292,8 @@ public abstract partial class BasePlayerCharacterEntity
         if (change.worn is { } worn)
             PutOn(worn.place, worn.after);
         UserGold = int.CreateSaturating((long)UserGold + change.receivesGold);
+        if (change.quest is { } quest)
+            EndQuest(quest);
         RequestSettleTrade(change.id, TradeOutcome.Committed);
     }
 
@@ -307,13 +325,13 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>Calls off the changes that the guest's device has not said it stored in time, or at all before it left.</summary>
     internal void CallOffUnheardHostChanges(bool evenIfRecent)
     {
-        if (hostChanges.Count == 0 || DecidingHero is not { } host)
+        if (hostChanges.Count == 0 || DecidingSide is not { } host)
             return;
         foreach (var change in Due(hostChanges.Values, evenIfRecent))
         {
             hostChanges.Remove(change.id);
             Log.Info($"[BasePlayerCharacterEntity] {CharacterName}'s device did not store the change {change.id}; it is called off");
-            CallOffHostChange(change, host.OwnBook);
+            CallOffHostChange(change, host.Book);
         }
     }
 
@@ -411,6 +429,9 @@ public abstract partial class BasePlayerCharacterEntity
 
         /// <summary>The cash that the change costs, which is out of the hero while it is pending.</summary>
         public int cashSpent;
+
+        /// <summary>The quest handed in, which is done with the end.</summary>
+        public QuestEnd? quest;
 
         public bool HasTimedOut => Time.Unscaled - startedAt > DealingStoreSeconds;
     }

@@ -67,6 +67,9 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// <summary>An item out of the bag and how many: after its title, since a title is written for one and takes no plural.</summary>
     public static readonly Caption Amount = new("UI_PENDING_AMOUNT", "{1} ×{0}");
 
+    /// <summary>The host of a change with a server started without a player, which has no hero's name to give.</summary>
+    public static readonly Caption Server = new("UI_PENDING_SERVER", "the server");
+
     /// <summary>What each kind of change is called in the host's log, in the order of <see cref="ChangeKind"/>.</summary>
     private static readonly string[] LogNames =
     [
@@ -105,7 +108,8 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// </summary>
     public string Notice(string hostName, IEnumerable<string> outOfBag)
     {
-        var (other, host) = (Markup.Escape(Shown(Name)), Markup.Escape(HeroNames.Shown(hostName)));
+        var (other, host) = (Markup.Escape(Shown(Name)),
+            hostName.Length > 0 ? Markup.Escape(HeroNames.Shown(hostName)) : Server.ToString());
         var toNpc = Name.Length > 0 && HeroNames.Shown(Name) == Name && IsTextKey(Name);
         var said = (Kind, toNpc) switch
         {

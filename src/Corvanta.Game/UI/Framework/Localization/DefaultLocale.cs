@@ -322,5 +322,6 @@ public static class DefaultLocale
         [nameof(GameMessage.Type.InvitationLapsed)] = "This invitation is no longer open",
         [nameof(GameMessage.Type.TooManyUnsettledChanges)] =
             "Too many of your changes are still being settled with the host: wait until they are, then try again",
+        [nameof(GameMessage.Type.GuildItemsOnlyForHost)] = "A guild that costs items can only be founded by the host",
     };
 }
