@@ -4,9 +4,10 @@ namespace Corvanta.Testing;
 public static class Allocations
 {
     /// <summary>
-    /// The fewest bytes that one of several runs of <paramref name="work"/> took from the heap on this thread. The runtime
-    /// can allocate on a thread in passing, once, for its own ends: on a busy machine one such allocation failed a check that
-    /// enabling a collider again allocates nothing. Work that allocates every time it runs shows in every run.
+    /// The fewest bytes that one of several runs of <paramref name="work"/> took from the heap on this thread. On a busy
+    /// machine one run of a check that enabling a collider again allocates nothing once counted 4,464 bytes that no run has
+    /// counted since, so something besides the work can allocate on the thread in passing. Work that allocates every time it
+    /// runs shows in every run.
     /// </summary>
     public static long Fewest(Action work, int runs = 3)
     {
