@@ -84,12 +84,16 @@ internal sealed class Hud
         return button;
     }
 
-    /// <summary>Whether an open window lies over any part of a widget.</summary>
+    /// <summary>Whether an open window lies over any part of a widget. Asked each frame, so it makes no closure.</summary>
     public bool IsUnderWindow(RectTransform widget)
     {
         var area = widget.ScreenRect;
-        return Screen.blockControllerUIs.Exists(window => window.IsVisible() && window.Transform is RectTransform rect
-            && rect.IsWithin(Windows.Rect) && rect.ScreenRect.Overlaps(area));
+        foreach (var window in Screen.blockControllerUIs)
+        {
+            if (window.IsVisible() && window.Transform is RectTransform rect && rect.IsWithin(Windows.Rect) && rect.ScreenRect.Overlaps(area))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether any window was open.</summary>
