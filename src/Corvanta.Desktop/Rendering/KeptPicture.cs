@@ -55,7 +55,7 @@ internal sealed class KeptPicture : IDisposable
 
         picture.Use();
         var aim = new Aim(view.ViewProjection, view.Eye, background, view.Atmosphere);
-        if (aim != keptAim || !kept.All(placed.Contains))
+        if (aim != keptAim || !kept.IsSubsetOf(placed))
         {
             if (aim == keptAim)
                 stirred.UnionWith(from placement in kept where !placed.Contains(placement) select placement.Renderer);
