@@ -202,6 +202,32 @@ public partial class TradeTests
         Assert.Equal(0, RecordsOn(ann));
     }
 
+    /// <summary>
+    /// Cat's device stores the trade and is cut before it hears the end, which the host decides, or calls off. Back, she is
+    /// told once how it ended, by the partner's name, however often the same answer comes; Bob, who saw it end, is told
+    /// nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Your trade with Bob is settled.")]
+    [InlineData(true, "Your trade with Bob was called off: what you gave is back in your bag.")]
+    public void A_guest_who_comes_back_is_told_once_how_her_pending_trade_ended(bool isCalledOff, string notice)
+    {
+        LetCatStoreTheTrade();
+        cat.IsFrozen = true;
+        if (isCalledOff)
+            Do(ann, () => Named("Cat").StopDealing());
+        Devices.StepSeconds(17);
+        var tradeId = cat.Run(() => Asked!.TradeId);
+
+        ComeBack(cat);
+        var outcome = isCalledOff ? TradeOutcome.Aborted : TradeOutcome.Committed;
+        for (var again = 0; again < 2; again++)
+            Do(ann, () => Named("Cat").RequestSettleTrade(tradeId, outcome));
+        Assert.Equal([notice], cat.Run(() => Noticed.ToArray()));
+        Assert.Empty(bob.Run(() => Noticed.ToArray()));
+        Assert.Equal(0, PendingOn(cat));
+    }
+
     /// <summary>The cash, the ore and the pending changes of the device's saved hero.</summary>
     private static (int Cash, int Ore, int Pending) SavedCash(Peer peer) => peer.Run(() =>
     {
