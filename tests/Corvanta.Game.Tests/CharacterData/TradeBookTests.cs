@@ -200,12 +200,12 @@ public class TradeBookTests : GameTest
 
     /// <summary>Each pending change is named for what it is, with whom, and what it keeps out of the bag until then.</summary>
     [Theory]
-    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
-    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
+    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: Ore\u00A0×3.")]
+    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: Ore\u00A0×3.")]
     [InlineData(ChangeKind.Purchase, "MERCHANT_TITLE", 0, 0, "Your purchase from the Merchant is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Sale, "Cat", 0, 0, "Your sale to Cat is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Deposit, "", 0, 25, "Your deposit in the bank is not settled yet. Out of your bag until you play with Ann again: 25 gold from your bank.")]
-    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
+    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: Ore\u00A0×3.")]
     public void A_pending_change_is_told_for_what_it_is(ChangeKind kind, string name, short ore, int gold, string notice)
     {
         DealingCharacterItems gives = ore > 0 ? [new() { characterItem = CharacterItem.Create(Defs.Ore, 1, ore) }] : [];

@@ -64,8 +64,11 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     /// <summary>A sale to an NPC, the same way.</summary>
     public static readonly Caption SaleToNpc = new("UI_PENDING_SALE_NPC", "Your sale to the {0} is not settled yet.");
 
-    /// <summary>An item out of the bag and how many: after its title, since a title is written for one and takes no plural.</summary>
-    public static readonly Caption Amount = new("UI_PENDING_AMOUNT", "{1} ×{0}");
+    /// <summary>
+    /// An item out of the bag and how many: after its title, since a title is written for one and takes no plural. The space
+    /// before the amount does not break, so that a line never begins with the amount alone.
+    /// </summary>
+    public static readonly Caption Amount = new("UI_PENDING_AMOUNT", "{1}\u00A0×{0}");
 
     /// <summary>The host of a change with a server started without a player, which has no hero's name to give.</summary>
     public static readonly Caption Server = new("UI_PENDING_SERVER", "the server");
