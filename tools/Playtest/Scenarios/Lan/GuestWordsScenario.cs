@@ -48,6 +48,7 @@ internal class GuestWordsScenario : CompanyScenario
         JoinTheHostsGuild();
         LeaveWithAMovePending("TrailBread", byTheHostQuitting: false);
         LeaveWithAMovePending("Waterskin", byTheHostQuitting: true);
+        LeaveAServerWithoutAPlayerWithMovesPending();
     }
 
     /// <summary>A text of the screens in the language in use; English has no table of its own for them.</summary>
@@ -159,8 +160,7 @@ internal class GuestWordsScenario : CompanyScenario
         var (carried, heroId) = (Carried(item), Hero.Id);
         // The host's answer takes a while on its way, so that the host is gone before the guest has stored the move.
         links.ForEach(link => link.Delay = byTheHostQuitting ? 2 : 0.6);
-        Drag(EntryIn<UICharacterItem>("Inventory/Bag", slot => slot.Item?.Id == item),
-            EntryIn<UICharacterItem>("Storage", slot => slot.Item is null));
+        Drag(SlotIn("Inventory/Bag", item), SlotIn("Storage", null));
         if (byTheHostQuitting)
             On(host, LeaveGame);
         WaitUntil(() => TradeBook.Of(heroId).pending.Count == 1, 5, "the guest's device to store the move");
@@ -186,6 +186,61 @@ internal class GuestWordsScenario : CompanyScenario
         ExpectEqual(byTheHostQuitting ? carried : 0, Carried(item));
         On(host, () => WalkTo(Nearest<NpcEntity>().First(npc => npc.Title == "Warden")));
     }
+    /// <summary>
+    /// The host's device starts a server without a player on the same map, from the networking overlay. The guest keeps a
+    /// stack in its vault, then moves another in and that one out, and his link goes dead once his device has stored both:
+    /// the dialog names the server as the other side of each, and back in the game he is told that both are settled.
+    /// </summary>
+    private void LeaveAServerWithoutAPlayerWithMovesPending()
+    {
+        LeaveGame();
+        On(host, () =>
+        {
+            var map = BaseGameNetworkManager.CurrentMapInfo!;
+            LeaveGame();
+            (Manager.networkPort, Manager.Assets.onlineScene.SceneName) =
+                (GameInstance.Singleton.NetworkSetting.networkPort, map.GetSceneName());
+            Manager.SetMapInfo(map);
+            Manager.GetOrAdd<BrimlockManagerUI>();
+            Click("Network overlay/Start Server");
+            WaitUntil(() => Manager.IsServer && !Manager.IsLoadingScene && Scenes.ActiveName == map.GetSceneName(), 20,
+                "the server to have its map");
+        });
+        JoinRun("Mage");
+        OpenTheHostsVault();
+        Drag(SlotIn("Inventory/Bag", "MinorManaPotion"), SlotIn("Storage", null));
+        WaitUntil(() => Hero.StorageItems.Any(stack => stack.GetItem()?.Id == "MinorManaPotion"), 5, "the potions in the vault");
+        var heroId = Hero.Id;
+
+        // The server's answers take a while on their way, so that both moves are asked for, and their requests to store them
+        // are on their way, before the first is stored; the link dies then, before the server has heard of either.
+        links.ForEach(link => link.Delay = 2);
+        Drag(SlotIn("Inventory/Bag", "Waterskin"), SlotIn("Storage", null));
+        Drag(SlotIn("Storage", "MinorManaPotion"), SlotIn("Inventory/Bag", null));
+        WaitUntil(() => TradeBook.Of(heroId).pending.Count == 1, 5, "the guest's device to store the first move");
+        links.ForEach(link => link.Loss = 1);
+        WaitUntil(() => TradeBook.Of(heroId).pending.Count == 2, 5, "the guest's device to store the second move");
+        var moves = TradeBook.Of(heroId).pending.ToList();
+        ExpectEqual("StorageIn StorageOut", string.Join(' ', moves.Select(move => move.What?.Kind)));
+
+        WaitUntil(() => IsShown("Message dialog"), 40, "the guest to lose the game");
+        Expect(TextOf("Message dialog/Text").Contains(BasePlayerCharacterEntity.PendingTradesNote(heroId)!, StringComparison.Ordinal)
+            && TextOf("Message dialog/Text").Contains(ChangeSubject.Server.ToString(), StringComparison.Ordinal),
+            "the dialog to name the server as the other side of what is pending");
+        Inspect("pending-with-the-server");
+        Click("Message dialog/OK");
+        WaitForHome();
+        links.ForEach(link => (link.Loss, link.Delay) = (0, 0.6));
+
+        JoinRun("Mage");
+        foreach (var notice in BasePlayerCharacterEntity.SettledNotices(moves.ConvertAll(move => (move, TradeOutcome.Committed))))
+            WaitForText("Messages", notice);
+        Inspect("settled-with-the-server");
+        ExpectEqual((0, 3), (Carried("Waterskin"), Carried("MinorManaPotion")));
+    }
+
+    private UICharacterItem SlotIn(string window, string? item) =>
+        EntryIn<UICharacterItem>(window, slot => slot.Item?.Id == item);
 }
 
 internal sealed class GuestWordsInChineseScenario : GuestWordsScenario
