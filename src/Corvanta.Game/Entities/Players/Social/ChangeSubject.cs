@@ -19,6 +19,7 @@ public enum ChangeKind : byte
     Crafting,
     CashShop,
     Quest,
+    Drop,
 }
 
 /// <summary>A change's kind, and the name of whoever else is in it: the trade's partner, or the seller.</summary>
@@ -45,6 +46,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
         new("UI_PENDING_CRAFTING", "Your crafting is not settled yet."),
         new("UI_PENDING_CASH_SHOP", "Your cash-shop purchase is not settled yet."),
         new("UI_PENDING_QUEST", "Your quest reward is not settled yet."),
+        new("UI_PENDING_DROP", "What you dropped in {1}'s game is not settled yet."),
     ];
 
     /// <summary>What a change is, then what it keeps out of the bag or when it is settled.</summary>
@@ -92,6 +94,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
         new("UI_SETTLED_CRAFTING", "Your crafting"),
         new("UI_SETTLED_CASH_SHOP", "Your cash-shop purchase"),
         new("UI_SETTLED_QUEST", "Your quest reward"),
+        new("UI_SETTLED_DROP", "What you dropped in {1}'s game"),
     ];
 
     public static readonly Caption NamedPurchaseFromNpc = new("UI_SETTLED_PURCHASE_NPC", "Your purchase from the {0}");
@@ -124,7 +127,7 @@ public sealed record ChangeSubject(ChangeKind Kind, string Name = "")
     private static readonly string[] LogNames =
     [
         "change", "trade", "move into storage", "move out of storage", "purchase", "sale", "bank deposit",
-        "bank withdrawal", "smith's work", "building", "crafting", "cash-shop purchase", "quest reward",
+        "bank withdrawal", "smith's work", "building", "crafting", "cash-shop purchase", "quest reward", "drop",
     ];
 
     /// <summary>The change as the host's log names it, with whoever else is in it.</summary>
