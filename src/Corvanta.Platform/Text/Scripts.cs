@@ -3,7 +3,7 @@ namespace Corvanta.Platform;
 /// <summary>What layout needs to know about a character's writing system.</summary>
 internal static class Scripts
 {
-    private const string NeverStartsLine = "，。、；：？！）》」』】〉”’…％,.;:?!)]%";
+    private const string NeverStartsLine = "，。、；：？！）》」』】〉”’…％,.;:?!)]%×";
     private const string NeverEndsLine = "（《「『【〈“‘([";
 
     public static bool IsRightToLeft(int codePoint) =>

@@ -200,12 +200,12 @@ public class TradeBookTests : GameTest
 
     /// <summary>Each pending change is named for what it is, with whom, and what it keeps out of the bag until then.</summary>
     [Theory]
-    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
-    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
+    [InlineData(ChangeKind.Trade, "Cat", 3, 0, "Your trade with Cat is not settled yet. Out of your bag until you play with Ann again: Ore\u00A0×3.")]
+    [InlineData(ChangeKind.StorageIn, "", 3, 0, "Your move into Ann's storage is not settled yet. Out of your bag until you play with Ann again: Ore\u00A0×3.")]
     [InlineData(ChangeKind.Purchase, "MERCHANT_TITLE", 0, 0, "Your purchase from the Merchant is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Sale, "Cat", 0, 0, "Your sale to Cat is not settled yet. It is settled when you play with Ann again.")]
     [InlineData(ChangeKind.Deposit, "", 0, 25, "Your deposit in the bank is not settled yet. Out of your bag until you play with Ann again: 25 gold from your bank.")]
-    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: Ore ×3.")]
+    [InlineData(ChangeKind.Unnamed, "", 3, 0, "Your change with Ann is not settled yet. Out of your bag until you play with Ann again: Ore\u00A0×3.")]
     public void A_pending_change_is_told_for_what_it_is(ChangeKind kind, string name, short ore, int gold, string notice)
     {
         DealingCharacterItems gives = ore > 0 ? [new() { characterItem = CharacterItem.Create(Defs.Ore, 1, ore) }] : [];
@@ -247,6 +247,36 @@ public class TradeBookTests : GameTest
         Captions.Translator = null;
         LanguageManager.Reset();
         Assert.Equal(notice, shown);
+    }
+
+    /// <summary>
+    /// A change settled at a later meeting is told for what it is and how it ended, saying what came back only where something
+    /// was given; more ends than can be read at once are told in one line.
+    /// </summary>
+    [Theory]
+    [InlineData(ChangeKind.StorageIn, "", "Ann", TradeOutcome.Committed, 3, 0, "Your move into Ann's storage is settled.")]
+    [InlineData(ChangeKind.StorageOut, "", "", TradeOutcome.Committed, 0, 0, "Your move out of the server's storage is settled.")]
+    [InlineData(ChangeKind.Purchase, "MERCHANT_TITLE", "Ann", TradeOutcome.Aborted, 0, 0, "Your purchase from the Merchant was called off.")]
+    [InlineData(ChangeKind.Sale, "Cat", "Ann", TradeOutcome.Aborted, 3, 0, "Your sale to Cat was called off: what you gave is back in your bag.")]
+    [InlineData(ChangeKind.Withdrawal, "", "Ann", TradeOutcome.Aborted, 0, 25, "Your withdrawal from the bank was called off: what you gave is yours again.")]
+    [InlineData(ChangeKind.Trade, "Cat", "Ann", TradeOutcome.Ended, 3, 0, "Your trade with Cat was settled before, with another copy of your save: nothing more comes of it.")]
+    [InlineData(ChangeKind.Unnamed, "", "Ann", TradeOutcome.Committed, 3, 0, "Your change with Ann is settled.")]
+    public void A_change_settled_at_a_later_meeting_is_told_for_what_it_is_and_how_it_ended(
+        ChangeKind kind, string name, string host, TradeOutcome outcome, short ore, int gold, string notice)
+    {
+        DealingCharacterItems gives = ore > 0 ? [new() { characterItem = CharacterItem.Create(Defs.Ore, 1, ore) }] : [];
+        var what = kind == ChangeKind.Unnamed ? null : new ChangeSubject(kind, name);
+        var end = (new PendingTrade(Trade, "host", host, gives, [], "seal", gold, 0, null, what), outcome);
+        LanguageManager.Languages[LanguageManager.English] = new() { ["MERCHANT_TITLE"] = "Merchant" };
+        LanguageManager.ChangeLanguageInit(LanguageManager.English);
+        var (one, many) = (BasePlayerCharacterEntity.SettledNotices([end]),
+            BasePlayerCharacterEntity.SettledNotices([end, end, end, end with { outcome = TradeOutcome.Aborted }]));
+        LanguageManager.Reset();
+
+        Assert.Equal([notice], one);
+        Assert.Equal([$"4 of your pending changes are settled: {(outcome == TradeOutcome.Aborted ? 0 : 3)} went through, "
+            + $"{(outcome == TradeOutcome.Aborted ? 4 : 1)} called off."], many);
+        Assert.Equal(ChangeSubject.Sentences.Length, ChangeSubject.Names.Length);
     }
 
     private static HostedTrade Record(string trade, string guest) => new(trade, guest, false, [], []);

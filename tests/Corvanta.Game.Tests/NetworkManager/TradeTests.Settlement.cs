@@ -202,6 +202,62 @@ public partial class TradeTests
         Assert.Equal(0, RecordsOn(ann));
     }
 
+    /// <summary>
+    /// Cat's device stores the trade and is cut before it hears the end, which the host decides, or calls off. Back, she is
+    /// told once how it ended, by the partner's name, however often the same answer comes; Bob, who saw it end, is told
+    /// nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Your trade with Bob is settled.")]
+    [InlineData(true, "Your trade with Bob was called off: what you gave is back in your bag.")]
+    public void A_guest_who_comes_back_is_told_once_how_her_pending_trade_ended(bool isCalledOff, string notice)
+    {
+        LetCatStoreTheTrade();
+        cat.IsFrozen = true;
+        if (isCalledOff)
+            Do(ann, () => Named("Cat").StopDealing());
+        Devices.StepSeconds(17);
+        var tradeId = cat.Run(() => Asked!.TradeId);
+
+        ComeBack(cat);
+        var outcome = isCalledOff ? TradeOutcome.Aborted : TradeOutcome.Committed;
+        for (var again = 0; again < 2; again++)
+            Do(ann, () => Named("Cat").RequestSettleTrade(tradeId, outcome));
+        Assert.Equal([notice], cat.Run(() => Noticed.ToArray()));
+        Assert.Empty(bob.Run(() => Noticed.ToArray()));
+        Assert.Equal(0, PendingOn(cat));
+    }
+
+    /// <summary>
+    /// Bob drops four ore, and his device dies before its next save; Ann picks them up. His device stored the bag without them
+    /// before they lay on the ground, so he comes back with six, and nothing is in two bags.
+    /// </summary>
+    [Fact]
+    public void A_guests_drop_lies_on_the_ground_only_once_his_device_has_stored_the_bag_without_it()
+    {
+        bob.Run(() =>
+        {
+            Hero.RequestDropItem(BagIndex(Defs.Ore), 4);
+            Manager.Transport.Flush();
+        });
+        Devices.StepUntil(() => ann.Run(() => All<ItemDropEntity>().Count) == 1, 2, "the ore to lie on the ground");
+        bob.IsFrozen = true;
+        Devices.StepSeconds(6);
+        Do(ann, () =>
+        {
+            var drop = All<ItemDropEntity>().Single();
+            Hero.Transform.Position = drop.Transform.Position;
+            Hero.RequestPickupItem(drop.ObjectId);
+        });
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(14, Saved(ann).Ore);
+
+        ComeBack(bob);
+        Do(bob, () => Manager.CommitNow());
+        Do(ann, () => Manager.CommitNow());
+        Assert.Equal(((6, 5), 0, 0), (Saved(bob), PendingOn(bob), RecordsOn(ann)));
+    }
+
     /// <summary>The cash, the ore and the pending changes of the device's saved hero.</summary>
     private static (int Cash, int Ore, int Pending) SavedCash(Peer peer) => peer.Run(() =>
     {

@@ -10,6 +10,9 @@ public static class Local
     /// <summary>The game messages shown to the player.</summary>
     public static List<GameMessage.Type> Told { get; } = [];
 
+    /// <summary>The notices that the player's own device has told, besides the server's game messages.</summary>
+    public static List<string> Noticed { get; } = [];
+
     /// <summary>The chat lines shown to the player, as "sender: text".</summary>
     public static List<string> Heard { get; } = [];
 
@@ -37,8 +40,10 @@ public static class Local
     {
         Told.Clear();
         Heard.Clear();
+        Noticed.Clear();
         Game = new HeadlessGame(HeadlessGame.LoadDefinitions());
         Manager.onClientReceiveGameMessage += message => Told.Add(message.type);
+        Manager.onClientReceiveNotice += Noticed.Add;
         Manager.onClientReceiveChat += line => Heard.Add($"{line.sender}: {line.message}");
         Manager.enableGmCommands = EnableGmCommandType.HostOnly;
         (Manager.CacheDiscovery.broadcastPort, Manager.CacheDiscovery.broadcastAddress) = (discoveryPort, Sandbox.Broadcast);

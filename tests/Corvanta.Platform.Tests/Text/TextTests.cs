@@ -35,6 +35,7 @@ public class TextTests : WidgetTest
     [InlineData("a\n\nb", 500, "a||b")]
     [InlineData("mmmmm", 30, "mm|mm|m")]
     [InlineData("勇者们，出发吧", 43, "勇者|们，出|发吧")]
+    [InlineData("背包里水袋×3", 43, "背包里|水|袋×3")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', LeftToRight(text, width)));
 

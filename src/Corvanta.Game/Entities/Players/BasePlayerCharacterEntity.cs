@@ -82,6 +82,7 @@ public abstract partial class BasePlayerCharacterEntity : BaseCharacterEntity, I
         }
         CallOffUnheardHostChanges(evenIfRecent: false);
         AskAboutPendingTrades();
+        TellSettledEnds();
     }
 
     protected override void EntityOnSetOwnerClient()

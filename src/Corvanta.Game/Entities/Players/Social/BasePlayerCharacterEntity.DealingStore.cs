@@ -33,6 +33,15 @@ public abstract partial class BasePlayerCharacterEntity
     /// <summary>On the owning client: whether this hero has asked about the trades that its device has pending.</summary>
     private bool hasAskedAboutTrades;
 
+    /// <summary>
+    /// On a guest's device: the changes, pending until this meeting, that the host has settled since the last word of them, with
+    /// how each ended. They are told once the host has answered every question about them, so that they come together.
+    /// </summary>
+    private readonly List<(PendingTrade Change, TradeOutcome Outcome)> settledEnds = [];
+
+    /// <summary>How many ends of pending changes are told one line each; more are told in one line, so as not to flood the screen.</summary>
+    public const int MostSettledLines = 3;
+
     /// <summary>On the server: the pending trades of this guest that have been settled in this game, each only once.</summary>
     private readonly HashSet<string> settledTrades = [];
 
@@ -304,6 +313,32 @@ public abstract partial class BasePlayerCharacterEntity
         }
     }
 
+    /// <summary>On a guest's device, once the host has answered every question it asked: tells the player how each ended.</summary>
+    private void TellSettledEnds()
+    {
+        if (settledEnds.Count == 0 || OwnBook is var book && book.asked.Overlaps(book.awaited))
+            return;
+        foreach (var line in SettledNotices(settledEnds))
+            gameManager.ClientReceiveNotice(line);
+        settledEnds.Clear();
+    }
+
+    /// <summary>
+    /// What the player is told of the pending changes that ended at one meeting, in the language in use: a line for each, or
+    /// one line for them all when they are too many to read.
+    /// </summary>
+    public static List<string> SettledNotices(IReadOnlyList<(PendingTrade Change, TradeOutcome Outcome)> ends)
+    {
+        if (ends.Count > MostSettledLines)
+        {
+            var calledOff = ends.Count(end => end.Outcome == TradeOutcome.Aborted);
+            return [string.Format(ChangeSubject.ManySettled.ToString(), Numbers.Format(ends.Count),
+                Numbers.Format(ends.Count - calledOff), Numbers.Format(calledOff))];
+        }
+        return ends.Select(end => (end.Change.What ?? ChangeSubject.Unnamed).Settled(end.Change.HostName, end.Outcome,
+            end.Change.Gives.Count > 0, end.Change.GivesGold > 0 || end.Change.GivesCash > 0)).ToList();
+    }
+
     /// <summary>
     /// On the server, once a guest's hero is in the game: asks its device about each trade decided with it whose end it has not
     /// said it stored. The host may have died before it read the answer, and a device that has stored the end asks nothing.
@@ -521,6 +556,9 @@ public abstract partial class BasePlayerCharacterEntity
             return;
         }
 
+        // A change that this device asked about is one that the player has been told is pending, and left before its end.
+        if (book.asked.Contains(tradeId))
+            settledEnds.Add((book.PendingOf(tradeId)!, (TradeOutcome)outcome));
         // Forgotten here even if the save fails: the bag has the end of the trade, and the next save stores both, and tells
         // the host. Until then the file has the record and the bag from before, which the next game reads and asks about.
         book.pending.RemoveAll(pending => pending.TradeId == tradeId);

@@ -245,6 +245,39 @@ public abstract partial class BasePlayerCharacterEntity
         gameManager.Transport.Flush();
     }
 
+    /// <summary>
+    /// A guest's drop leaves a bag that its own device saves for the host's ground, from where anyone may take it into a bag
+    /// that another device saves. So it is settled as any change with the host: the item lies on the ground only once the
+    /// guest's device has stored the bag without it, and a device that dies before its next save cannot keep what someone
+    /// else has picked up.
+    /// </summary>
+    protected override void NetFuncDropItem(short index, short amount)
+    {
+        if (!SettlesHostChanges)
+        {
+            base.NetFuncDropItem(index, amount);
+            return;
+        }
+        if (!CanDoActions() || !nonEquipItems.HasIndex(index) || !nonEquipItems[index].Holds(amount))
+            return;
+
+        var dropped = nonEquipItems[index].WithAmount(amount);
+        var bagBefore = HoldBag();
+        try
+        {
+            if (this.DecreaseItemsByIndex(index, amount))
+            {
+                BeginHostChange(bagBefore, () => ItemDropEntity.DropItem(this, dropped, [ObjectId]) is { } drop
+                    ? () => drop.NetworkDestroy()
+                    : null, GameMessage.Type.None, new ChangeSubject(ChangeKind.Drop));
+            }
+        }
+        finally
+        {
+            ReleaseBag();
+        }
+    }
+
     /// <summary>The guest's device has stored the change as pending, or could not: the host decides it and settles.</summary>
     private void DecideHostChange(HostChange change, bool isStored)
     {
