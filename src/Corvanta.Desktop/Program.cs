@@ -19,6 +19,7 @@ internal static class Program
             return 2;
         }
 
+        StartTrace.Mark("main");
         GameWindow.PrepareProcess();
         using var world = new World(new WorldOptions
         {
@@ -29,13 +30,13 @@ internal static class Program
 
         // Opening the window leaves the world alone, so the content can be read meanwhile.
         var cacheFolder = Path.Combine(App.DataFolder, StartCache.FolderName);
-        var loading = Task.Run(() => TryLoadContent(cacheFolder));
-        using var window = new GameWindow(1280, 720);
+        var loading = Task.Run(() => StartTrace.Time("content", () => TryLoadContent(cacheFolder)));
+        using var window = StartTrace.Time("window", () => new GameWindow(1280, 720));
         if (loading.GetAwaiter().GetResult() is not { } content)
             return 1;
 
         window.PollEvents();
-        using var speakers = new SoundOutput(Soundscape.Current);
+        using var speakers = StartTrace.Time("sound device", () => new SoundOutput(Soundscape.Current));
         var devices = new InputDevices();
 
         // Ending by a signal takes the same way out as closing the window, so that the game saves.
@@ -43,7 +44,7 @@ internal static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
-        content.Launch();
+        StartTrace.Time("first scene", content.Launch);
         content.MakeHomeAhead();
         var frame = Stopwatch.StartNew();
         var isStarting = true;
@@ -53,13 +54,20 @@ internal static class Program
             frame.Restart();
             window.PollEvents();
             devices.Feed();
+            if (isStarting)
+                StartTrace.Mark($"frame in \"{Scenes.ActiveName}\"{(Scenes.IsLoading ? ", loading" : "")}");
             if (window.HasFocus || App.RunInBackground)
                 world.Step(seconds);
             speakers.Update();
+            if (isStarting)
+                StartTrace.Mark("  stepped");
             window.Draw();
+            if (isStarting)
+                StartTrace.Mark("  drawn");
             if (isStarting && HomeScene.IsShown)
             {
                 isStarting = false;
+                StartTrace.Mark("home screen drawn");
                 Log.Info($"The home screen is up. Heroes and settings are kept in {App.DataFolder}.");
             }
 
