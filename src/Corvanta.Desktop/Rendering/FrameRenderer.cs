@@ -56,16 +56,17 @@ internal sealed class FrameRenderer
         }
 
         device.Prefetch.Look(Stage.Current.Renderers);
+        FindCameras();
         // A new scene's first frame under a cover of the whole screen, as while a scene loads, shows only the cover and what
         // lies over it: nothing under it could be seen, and the pictures under it are still being painted on other threads.
-        // The next frames, the cover still up, draw the rest, so that it is ready when the cover lifts.
-        if (cover is { } hidden)
+        // The next frames, the cover still up, draw the rest, so that it is ready when the cover lifts. A camera that draws
+        // to a texture keeps its own pace from its first picture, so a scene with one is drawn whole.
+        if (cover is { } hidden && cameras.TrueForAll(static camera => camera.TargetTexture is null))
         {
             DrawCoveredScene(hidden);
             return;
         }
 
-        FindCameras();
         foreach (var camera in cameras)
             Expose(camera);
 
@@ -91,6 +92,8 @@ internal sealed class FrameRenderer
     /// <summary>Draws the widgets from the given vertex on, over a cleared screen; the list is already built this frame.</summary>
     private void DrawCoveredScene(int firstShown)
     {
+        foreach (var camera in cameras)
+            scene.Note(camera);
         Rlgl.DisableFramebuffer();
         FrameBuffer.Clear(Color.Black);
         DrawWidgets(firstShown);
