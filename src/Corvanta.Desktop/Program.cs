@@ -28,15 +28,19 @@ internal static class Program
             LogDebug = arguments is [DebugLogArgument],
         });
 
-        // Opening the window leaves the world alone, so the content can be read meanwhile.
-        var cacheFolder = Path.Combine(App.DataFolder, StartCache.FolderName);
-        var loading = Task.Run(() => StartTrace.Time("content", () => TryLoadContent(cacheFolder)));
+        // Opening the window leaves the world alone, so the content can be read meanwhile, and the sound device opened, which
+        // has nothing to do with the window.
+        var (cacheFolder, soundscape) = (Path.Combine(App.DataFolder, StartCache.FolderName), Soundscape.Current);
+        var loading = Task.Run(() => StartTrace.Time("content", () => TryLoadContent(cacheFolder)) is { } content
+            ? (content, StartTrace.Time("sound device", () => new SoundOutput(soundscape)))
+            : default);
         using var window = StartTrace.Time("window", () => new GameWindow(1280, 720));
-        if (loading.GetAwaiter().GetResult() is not { } content)
+        var (content, speakers) = loading.GetAwaiter().GetResult();
+        using var sound = speakers;
+        if (content is null)
             return 1;
 
         window.PollEvents();
-        using var speakers = StartTrace.Time("sound device", () => new SoundOutput(Soundscape.Current));
         var devices = new InputDevices();
 
         // Ending by a signal takes the same way out as closing the window, so that the game saves.
