@@ -104,12 +104,13 @@ internal static class Program
 
     /// <summary>
     /// Waits out the rest of a frame that came in ahead of the frame rate, with its picture on the screen. A slower frame's
-    /// picture is shown as the next one is begun, after the world has been stepped.
+    /// picture is shown as the next one is begun, after the world has been stepped. While a scene loads, a frame is not
+    /// waited for: the loading screen's frames are quick, and the scene comes sooner.
     /// </summary>
     private static void Rest(Stopwatch frame, GameWindow window)
     {
         var rate = App.TargetFrameRate is > 0 and < MaxFrameRate ? App.TargetFrameRate : MaxFrameRate;
-        if (1.0 / rate - frame.Elapsed.TotalSeconds <= 0)
+        if (1.0 / rate - frame.Elapsed.TotalSeconds <= 0 || Scenes.IsLoading)
             return;
 
         window.Show();
