@@ -17,10 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height, string title = "Corvanta")
     {
-        Driver.ShareOneNativeHeap();
+        PrepareProcess();
         Driver.LeaveACoreToTheGame();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(Math.Min(width, MinWidth), Math.Min(height, MinHeight));
@@ -28,8 +26,16 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new FrameRenderer();
     }
 
-    /// <summary>Sets the process up for the window; best called first of all, before other threads start.</summary>
-    public static void PrepareProcess() => Driver.ShareOneNativeHeap();
+    /// <summary>
+    /// Sets the process up for the window, and has the library's warnings reach the error stream, from the sound device's
+    /// opening too; best called first of all, before other threads start.
+    /// </summary>
+    public static void PrepareProcess()
+    {
+        Driver.ShareOneNativeHeap();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+    }
 
     public bool IsClosing => Raylib.WindowShouldClose();
 

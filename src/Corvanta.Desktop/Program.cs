@@ -19,6 +19,7 @@ internal static class Program
             return 2;
         }
 
+        StartTrace.Mark("main");
         GameWindow.PrepareProcess();
         using var world = new World(new WorldOptions
         {
@@ -27,15 +28,19 @@ internal static class Program
             LogDebug = arguments is [DebugLogArgument],
         });
 
-        // Opening the window leaves the world alone, so the content can be read meanwhile.
-        var cacheFolder = Path.Combine(App.DataFolder, StartCache.FolderName);
-        var loading = Task.Run(() => TryLoadContent(cacheFolder));
-        using var window = new GameWindow(1280, 720);
-        if (loading.GetAwaiter().GetResult() is not { } content)
+        // Opening the window leaves the world alone, so the content can be read meanwhile, and the sound device opened, which
+        // has nothing to do with the window.
+        var (cacheFolder, soundscape) = (Path.Combine(App.DataFolder, StartCache.FolderName), Soundscape.Current);
+        var loading = Task.Run(() => StartTrace.Time("content", () => TryLoadContent(cacheFolder)) is { } content
+            ? (content, StartTrace.Time("sound device", () => new SoundOutput(soundscape)))
+            : default);
+        using var window = StartTrace.Time("window", () => new GameWindow(1280, 720));
+        var (content, speakers) = loading.GetAwaiter().GetResult();
+        using var sound = speakers;
+        if (content is null)
             return 1;
 
         window.PollEvents();
-        using var speakers = new SoundOutput(Soundscape.Current);
         var devices = new InputDevices();
 
         // Ending by a signal takes the same way out as closing the window, so that the game saves.
@@ -43,7 +48,7 @@ internal static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
-        content.Launch();
+        StartTrace.Time("first scene", content.Launch);
         content.MakeHomeAhead();
         var frame = Stopwatch.StartNew();
         var isStarting = true;
@@ -53,13 +58,20 @@ internal static class Program
             frame.Restart();
             window.PollEvents();
             devices.Feed();
+            if (isStarting)
+                StartTrace.Mark($"frame in \"{Scenes.ActiveName}\"{(Scenes.IsLoading ? ", loading" : "")}");
             if (window.HasFocus || App.RunInBackground)
                 world.Step(seconds);
             speakers.Update();
+            if (isStarting)
+                StartTrace.Mark("  stepped");
             window.Draw();
+            if (isStarting)
+                StartTrace.Mark("  drawn");
             if (isStarting && HomeScene.IsShown)
             {
                 isStarting = false;
+                StartTrace.Mark("home screen drawn");
                 Log.Info($"The home screen is up. Heroes and settings are kept in {App.DataFolder}.");
             }
 
@@ -92,12 +104,13 @@ internal static class Program
 
     /// <summary>
     /// Waits out the rest of a frame that came in ahead of the frame rate, with its picture on the screen. A slower frame's
-    /// picture is shown as the next one is begun, after the world has been stepped.
+    /// picture is shown as the next one is begun, after the world has been stepped. While a scene loads, a frame is not
+    /// waited for: the loading screen's frames are quick, and the scene comes sooner.
     /// </summary>
     private static void Rest(Stopwatch frame, GameWindow window)
     {
         var rate = App.TargetFrameRate is > 0 and < MaxFrameRate ? App.TargetFrameRate : MaxFrameRate;
-        if (1.0 / rate - frame.Elapsed.TotalSeconds <= 0)
+        if (1.0 / rate - frame.Elapsed.TotalSeconds <= 0 || Scenes.IsLoading)
             return;
 
         window.Show();

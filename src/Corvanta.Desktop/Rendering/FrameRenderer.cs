@@ -39,12 +39,14 @@ internal sealed class FrameRenderer
     {
         device.Count = default;
         screenScale = isKept ? RenderScale.Budgeted(Screen.Size) : scale.Next(Screen.Size);
+        int? cover = null;
         if (sceneName != Scenes.ActiveName)
         {
             ForgetScene();
             PaintAhead();
             scale.Forget();
             settledTime = Time.Unscaled + SettlingSeconds;
+            cover = widgets.Cover(Screen.Size);
         }
         else if (Time.Unscaled > settledTime)
         {
@@ -54,8 +56,17 @@ internal sealed class FrameRenderer
         }
 
         device.Prefetch.Look(Stage.Current.Renderers);
-
         FindCameras();
+        // A new scene's first frame under a cover of the whole screen, as while a scene loads, shows only the cover and what
+        // lies over it: nothing under it could be seen, and the pictures under it are still being painted on other threads.
+        // The next frames, the cover still up, draw the rest, so that it is ready when the cover lifts. A camera that draws
+        // to a texture keeps its own pace from its first picture, so a scene with one is drawn whole.
+        if (cover is { } hidden && cameras.TrueForAll(static camera => camera.TargetTexture is null))
+        {
+            DrawCoveredScene(hidden);
+            return;
+        }
+
         foreach (var camera in cameras)
             Expose(camera);
 
@@ -75,6 +86,22 @@ internal sealed class FrameRenderer
         }
 
         DrawWidgets();
+        EndFrame();
+    }
+
+    /// <summary>Draws the widgets from the given vertex on, over a cleared screen; the list is already built this frame.</summary>
+    private void DrawCoveredScene(int firstShown)
+    {
+        foreach (var camera in cameras)
+            scene.Note(camera);
+        Rlgl.DisableFramebuffer();
+        FrameBuffer.Clear(Color.Black);
+        DrawWidgets(firstShown);
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
         // The driver starts on the rest of the picture while this thread goes on to other work.
         device.Submit();
         films.EndFrame();
@@ -163,14 +190,16 @@ internal sealed class FrameRenderer
         device.CoverViewport();
     }
 
-    private void DrawWidgets()
+    /// <param name="firstShown">The first vertex that can be seen; those before it lie under a cover.</param>
+    private void DrawWidgets(int firstShown = 0)
     {
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         batch.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         batch.PairsTextures = true;
         foreach (var run in widgets.Batches)
         {
-            foreach (var vertex in widgets.Vertices.Slice(run.First, run.Count))
+            var first = Math.Max(run.First, firstShown);
+            foreach (var vertex in widgets.Vertices[first..Math.Max(first, run.First + run.Count)])
                 batch.Add(run.Texture, vertex.Position.WithZ(), vertex.Uv, TriangleBatch.Tint(vertex.Color));
         }
 

@@ -56,6 +56,18 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>
+    /// Goes through a camera's view as <see cref="Draw"/> does, but draws nothing: what is in sight is sent to the device, and
+    /// the shadows' casters are noted, so that the frames after draw what they would have drawn after a drawn one.
+    /// </summary>
+    public void Note(Camera camera)
+    {
+        view.Aim(camera);
+        queue.Gather(view);
+        if (view.HasShadows)
+            shadowMap.Note(queue.ShadowCasters);
+    }
+
     public void EndFrame() => keptPictures.EndFrame();
 
     public void Forget()

@@ -28,13 +28,7 @@ internal sealed class ShadowMap(View view, MeshPainter meshes)
 
     public void Draw(List<DrawItem> casters)
     {
-        (placed, placedBefore) = (placedBefore, placed);
-        placed.Clear();
-        foreach (var item in casters)
-        {
-            if (PlacementOf(item) is { } placement)
-                placed.Add(placement);
-        }
+        Place(casters);
 
         Rlgl.DisableTexture();
         still.Use();
@@ -67,6 +61,18 @@ internal sealed class ShadowMap(View view, MeshPainter meshes)
             meshes.DrawShadow(item);
     }
 
+    /// <summary>
+    /// Takes note of where the casters stand, for a new scene's first frame, whose picture is not seen: the next frame keeps
+    /// those that have not moved since, as it would after drawing them.
+    /// </summary>
+    public void Note(List<DrawItem> casters)
+    {
+        Place(casters);
+        // The still map is cleared and aimed when next drawn.
+        keptProjection = default;
+        kept.Clear();
+    }
+
     /// <summary>Lets go of the scene's objects.</summary>
     public void Forget()
     {
@@ -76,6 +82,18 @@ internal sealed class ShadowMap(View view, MeshPainter meshes)
         moving.Clear();
         placed.Clear();
         placedBefore.Clear();
+    }
+
+    /// <summary>Keeps where the casters stood the time before, and notes where they stand now.</summary>
+    private void Place(List<DrawItem> casters)
+    {
+        (placed, placedBefore) = (placedBefore, placed);
+        placed.Clear();
+        foreach (var item in casters)
+        {
+            if (PlacementOf(item) is { } placement)
+                placed.Add(placement);
+        }
     }
 
     private Placement? PlacementOf(in DrawItem item) =>

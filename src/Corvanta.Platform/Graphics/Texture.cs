@@ -47,6 +47,9 @@ public sealed class Texture
         }
     }
 
+    /// <summary>Whether the pixels are at hand, so that asking for them neither paints nor waits.</summary>
+    public bool HasPixels => Volatile.Read(ref pixels) is not null;
+
     /// <summary>Whether the pixels come from a painting that can be done again, so that they need not be kept.</summary>
     public bool IsRepaintable { get; }
 

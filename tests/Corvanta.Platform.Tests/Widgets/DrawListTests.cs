@@ -226,6 +226,38 @@ public class DrawListTests : WidgetTest
         Assert.All(versions, shown => Assert.Equal(shown.Version, shown.Texture.Version));
     }
 
+    private static readonly Dictionary<string, Func<Node>> Covers = new()
+    {
+        ["an opaque colour"] = () => Ui.Box().Background(Color.Black).Fill(),
+        ["an opaque painted skin"] = () => Ui.Box().Background(new Skin(new Vector2(8, 64), brush => brush.Fill(0, Theme.Slate, Theme.Ink))).Fill(),
+        ["a skin with rounded corners"] = () => Ui.Box().Background(new Skin(new Vector2(64), brush => brush.Fill(16, Color.White))).Fill(),
+        ["a faded colour"] = () => Ui.Box().Background(Color.Black).Fill().Opacity(0.99f),
+        ["an opaque colour short of an edge"] = () => Ui.Box().Background(Color.Black).Fill(new Edges(0, 0, 1, 0)),
+    };
+
+    [Theory]
+    [InlineData("an opaque colour", true)]
+    [InlineData("an opaque painted skin", true)]
+    [InlineData("a skin with rounded corners", false)]
+    [InlineData("a faded colour", false)]
+    [InlineData("an opaque colour short of an edge", false)]
+    public void ACoverOfTheWholeScreenHidesAllDrawnBeforeItAndNothingAfter(string what, bool hides)
+    {
+        Show(Ui.Label("Under"), Covers[what](), Ui.Label("Over").At(Anchor.UpperLeft, 10, 10));
+        list.Build();
+
+        var first = list.Cover(Screen.Size);
+        Assert.True(hides == first.HasValue, what);
+        if (first is not { } hidden)
+            return;
+
+        // The cover's own two triangles come first, then the text over it; the text under it is left out.
+        var shown = list.Vertices[hidden..];
+        Assert.True(shown.Length > 6, what);
+        Assert.All(shown[..6].ToArray(), corner => Assert.Equal(1, corner.Color.A));
+        Assert.Equal(Screen.Size.X * Screen.Size.Y, CoveredArea(list.Vertices[hidden..(hidden + 6)]), tolerance: 1);
+    }
+
     private void Frames(int count)
     {
         for (var frame = 0; frame < count; frame++)
@@ -239,7 +271,10 @@ public class DrawListTests : WidgetTest
     private float CoveredArea()
     {
         list.Build();
-        return list.Vertices.ToArray().Select(vertex => vertex.Position.WithZ()).Chunk(3)
-            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
+        return CoveredArea(list.Vertices);
     }
+
+    private static float CoveredArea(ReadOnlySpan<WidgetVertex> vertices) =>
+        vertices.ToArray().Select(vertex => vertex.Position.WithZ()).Chunk(3)
+            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
 }

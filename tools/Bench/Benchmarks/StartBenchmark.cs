@@ -83,7 +83,10 @@ internal sealed class StartBenchmark : Benchmark
         }
     }
 
-    /// <summary>The ways to start the game that ./bench has published, each with the same data folder.</summary>
+    /// <summary>
+    /// The ways to start the game that ./bench has published. Each executable has a data folder of its own: another build
+    /// finds the caches of this one stamped for another, and writing its own over them would have each start make all again.
+    /// </summary>
     private static List<(string Name, Func<ProcessStartInfo> Start)> Programs(string folder)
     {
         var programs = new List<(string, Func<ProcessStartInfo>)>();
@@ -92,10 +95,11 @@ internal sealed class StartBenchmark : Benchmark
             if (Environment.GetEnvironmentVariable(variable) is not { Length: > 0 } path || !File.Exists(path))
                 return;
 
+            var data = Path.Combine(folder, variable);
             programs.Add((name, () =>
             {
                 var start = new ProcessStartInfo(path);
-                start.Environment["XDG_DATA_HOME"] = folder;
+                start.Environment["XDG_DATA_HOME"] = data;
                 return start;
             }
             ));

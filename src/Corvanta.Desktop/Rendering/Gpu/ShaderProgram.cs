@@ -13,8 +13,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name + ".glsl")!);
         var source = string.Concat(options.Select(option => $"#define {option}\n")) + "#line 1\n" + reader.ReadToEnd();
-        shader =
-            Raylib.LoadShaderFromMemory("#version 330\n#define VERTEX\n" + source, "#version 330\n#define FRAGMENT\n" + source);
+        shader = StartTrace.Time($"compiling the shader {name} {string.Join(' ', options.Where(option => !option.Contains(' ')))}", () =>
+            Raylib.LoadShaderFromMemory("#version 330\n#define VERTEX\n" + source, "#version 330\n#define FRAGMENT\n" + source));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refused the shader \"{name}\".");
     }

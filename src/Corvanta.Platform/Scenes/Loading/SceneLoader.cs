@@ -69,5 +69,6 @@ internal sealed class SceneLoader : IWorldSystem
 
         ActiveName = load.Name;
         load.Construction.Finish(world);
+        StartTrace.Mark($"the scene \"{load.Name}\" is in");
     }
 }

@@ -40,6 +40,79 @@ public sealed class WidgetDrawList
         Regroup();
     }
 
+    /// <summary>
+    /// Where the last opaque picture that fills the whole screen begins among <see cref="Vertices"/>, such as a loading screen's
+    /// cover: nothing drawn before it, the world's cameras included, can be seen. Null when nothing covers the screen so.
+    /// </summary>
+    public int? Cover(Vector2 screen)
+    {
+        var corners = CollectionsMarshal.AsSpan(drawn);
+        for (var batch = batches.Count - 1; batch >= 0; batch--)
+        {
+            var (texture, start, count) = batches[batch];
+            for (var first = start + count - 6; first >= start; first -= 3)
+            {
+                if (IsCover(corners.Slice(first, 6), screen) && IsOpaque(texture, corners.Slice(first, 6)))
+                    return first;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether two triangles make an upright rectangle over the whole screen, of colours that hide what is under.</summary>
+    private static bool IsCover(ReadOnlySpan<WidgetVertex> pair, Vector2 screen)
+    {
+        // A quad's two triangles share its first corner and its diagonal.
+        if (pair[0] != pair[3] || pair[2] != pair[4])
+            return false;
+
+        var (min, max) = BoundsOf(pair);
+        if (min.X > 0 || min.Y > 0 || max.X < screen.X || max.Y < screen.Y)
+            return false;
+
+        var cornersFound = 0;
+        foreach (var corner in (ReadOnlySpan<WidgetVertex>)[pair[0], pair[1], pair[2], pair[5]])
+        {
+            var (x, y) = (corner.Position.X, corner.Position.Y);
+            if (corner.Color.A < 1 || (x != min.X && x != max.X) || (y != min.Y && y != max.Y))
+                return false;
+            cornersFound |= 1 << ((x == max.X ? 1 : 0) + (y == max.Y ? 2 : 0));
+        }
+
+        return cornersFound == 0b1111;
+    }
+
+    /// <summary>
+    /// Whether every pixel that the quad's corners reach in the texture, and those beside them, is opaque. A picture whose
+    /// pixels are not at hand is not waited for.
+    /// </summary>
+    private static bool IsOpaque(Texture texture, ReadOnlySpan<WidgetVertex> quad)
+    {
+        if (texture.IsRenderTarget || !texture.HasPixels)
+            return false;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in quad)
+            (low, high) = (Vector2.Min(low, corner.Uv), Vector2.Max(high, corner.Uv));
+
+        // Smoothing blends in the neighbouring pixels at the edges.
+        var size = new Vector2(texture.Width, texture.Height);
+        var (left, top) = ((int)MathF.Floor(low.X * size.X) - 1, (int)MathF.Floor(low.Y * size.Y) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(high.X * size.X) + 1, (int)MathF.Ceiling(high.Y * size.Y) + 1);
+        var pixels = texture.Pixels;
+        for (var row = Math.Max(0, top); row < Math.Min(texture.Height, bottom); row++)
+        {
+            for (var column = Math.Max(0, left); column < Math.Min(texture.Width, right); column++)
+            {
+                if (pixels[(row * texture.Width + column) * Texture.BytesPerPixel + 3] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Adds a convex polygon.</summary>
     internal void Add(Texture texture, ReadOnlySpan<WidgetVertex> polygon)
     {

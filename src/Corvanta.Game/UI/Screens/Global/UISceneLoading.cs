@@ -27,6 +27,7 @@ public class UISceneLoading : Component
     {
         rootObject?.SetActive(true);
         ShowProgress(0);
+        StartTrace.Mark($"overlay up for \"{sceneName}\"");
         yield return Wait.Frame;
 
         var load = Scenes.Load(sceneName);
@@ -38,8 +39,10 @@ public class UISceneLoading : Component
         yield return Wait.Frame;
 
         ShowProgress(1);
+        StartTrace.Mark("overlay at 100 %");
         yield return Wait.RealSeconds(LingerSeconds);
         rootObject?.SetActive(false);
+        StartTrace.Mark("overlay down");
     }
 
     private void ShowProgress(float progress)
