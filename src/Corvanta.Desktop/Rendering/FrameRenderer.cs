@@ -53,8 +53,6 @@ internal sealed class FrameRenderer
             Driver.GiveBackFreeMemory();
         }
 
-        // Figures that no camera saw in the animation phase skipped their pose, and the cameras have moved since.
-        Animated.CatchUpSeen();
         device.Prefetch.Look(Stage.Current.Renderers);
 
         FindCameras();

@@ -50,19 +50,13 @@ public sealed class Animator : Animated
 
     public Transform? GetBone(HumanoidBone bone) => Transform.FindDescendant(bone.ToString());
 
-    private protected override void Advance(float seconds)
+    private protected override void Animate(Skeleton skeleton, float seconds)
     {
         foreach (var layer in layers)
-            layer.Advance(this, seconds);
+            layer.Run(this, skeleton, seconds);
         foreach (var trigger in triggers)
             SetBool(trigger, false);
         triggers.Clear();
-    }
-
-    private protected override void Apply(Skeleton skeleton)
-    {
-        foreach (var layer in layers)
-            layer.Apply(skeleton);
     }
 
     private sealed class RunningLayer(AnimatorLayer plan)
@@ -84,7 +78,7 @@ public sealed class Animator : Animated
                 (State, MustRestart) = (found, true);
         }
 
-        public void Advance(Animator animator, float seconds)
+        public void Run(Animator animator, Skeleton skeleton, float seconds)
         {
             if (fader.Playbacks.IsEmpty)
                 Play(animator, 0);
@@ -107,9 +101,8 @@ public sealed class Animator : Animated
             MustRestart = false;
             Newest.Speed = State.Speed is { } speed ? animator.GetFloat(speed) : 1;
             fader.Advance(seconds);
+            fader.Apply(skeleton, plan.IsAdditive, plan.Mask);
         }
-
-        public void Apply(Skeleton skeleton) => fader.Apply(skeleton, plan.IsAdditive, plan.Mask);
 
         private void Play(Animator animator, float fade, float progress = 0) => fader.FadeTo(
             new Playback(State.Name, ChooseClip(animator), State.Loops) { Progress = progress }, fade);

@@ -49,7 +49,9 @@ public sealed class ClipPlayer : Animated
             fader.FadeTo(new Playback(name, clip, wrapMode == WrapMode.Loop), seconds);
     }
 
-    private protected override void Advance(float seconds) => fader.Advance(seconds);
-
-    private protected override void Apply(Skeleton skeleton) => fader.Apply(skeleton);
+    private protected override void Animate(Skeleton skeleton, float seconds)
+    {
+        fader.Advance(seconds);
+        fader.Apply(skeleton);
+    }
 }

@@ -33,38 +33,6 @@ public class AnimationTests : WorldTest
     }
 
     [Fact]
-    public void A_skinned_figure_that_no_camera_sees_skips_its_pose_and_catches_up_to_the_same_one()
-    {
-        Camera.AddMain(new SceneObject("Eye"), new Vector3(0, 2, -10), Vector3.Zero, 60);
-        var mesh = MeshBuilder.Model(model => model.Box(Color.White, 1, 1, 1));
-        var (seen, unseen) = (Walker(Vector3.Zero), Walker(new Vector3(0, 0, -200)));
-        StepSeconds(0.25f);
-
-        Assert.Equal(Vector3.Zero, unseen.Arm.LocalPosition);
-        Assert.NotEqual(Vector3.Zero, seen.Arm.LocalPosition);
-        unseen.Player.CatchUp();
-        Assert.Equal(seen.Arm.LocalPosition, unseen.Arm.LocalPosition);
-
-        // Brought into view, it is posed before the picture is drawn.
-        StepSeconds(0.25f);
-        unseen.Player.Transform.Position = new Vector3(2, 0, 0);
-        Animated.CatchUpSeen();
-        Assert.Equal(seen.Arm.LocalPosition, unseen.Arm.LocalPosition);
-
-        (ClipPlayer Player, Transform Arm) Walker(Vector3 at)
-        {
-            var walker = new SceneObject("Walker");
-            walker.Transform.Position = at;
-            var swinging = walker.AddChild("Arm").Transform;
-            walker.Add<SkinnedMeshRenderer>(skin => (skin.Mesh, skin.Bones) = (mesh, [swinging]));
-            var player = walker.Add<ClipPlayer>();
-            player.SetClip("swing", new AnimationClip("swing", 1, (0f, Raised("Arm", 0)), (1f, Raised("Arm", 4))));
-            player.CrossFade("swing", 0, WrapMode.Loop);
-            return (player, swinging);
-        }
-    }
-
-    [Fact]
     public void Parameters_choose_states_overrides_choose_clips_and_a_layer_moves_only_its_bones()
     {
         AnimatorState idle = new("Idle", "idle") { Loops = true }, run = new("Run", "run") { Loops = true };

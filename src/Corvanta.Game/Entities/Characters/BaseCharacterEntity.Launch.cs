@@ -44,14 +44,6 @@ public abstract partial class BaseCharacterEntity
 
     public Transform GetDamageTransform(DamageType damageType, bool isLeftHand)
     {
-        var found = DamageTransform(damageType, isLeftHand);
-        // One that follows a bone of a figure that no camera sees is where the pose that the figure skipped would put it.
-        found.GetInParent<Animated>()?.CatchUp();
-        return found;
-    }
-
-    private Transform DamageTransform(DamageType damageType, bool isLeftHand)
-    {
         if (damageType == DamageType.Melee)
             return MeleeDamageTransform;
         var shown = ModelManager.IsFpsMode ? FpsModel : CharacterModel;
