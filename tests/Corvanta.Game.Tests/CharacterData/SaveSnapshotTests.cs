@@ -38,4 +38,27 @@ public class SaveSnapshotTests : GameTest
             storage.File().Contents,
         ];
     }
+
+    [Fact]
+    public void A_kept_copy_of_the_hero_is_refilled_to_the_hero_without_allocating_and_its_totals_follow()
+    {
+        var hero = FullHero.Make(Defs);
+        var kept = new PlayerCharacterData();
+        hero.CloneTo(kept);
+        Assert.Equal(FullHero.Describe(hero), FullHero.Describe(kept));
+        Assert.Equal(0, Allocations.Fewest(() => hero.CloneTo(kept)));
+
+        // The copy keeps lists of its own, and a refill tells its totals that they have changed.
+        var before = kept.GetCaches().Attributes.GetValueOrDefault(Defs.Strength);
+        hero.Attributes.Clear();
+        Assert.Equal(before, kept.GetCaches().Attributes.GetValueOrDefault(Defs.Strength));
+        hero.CloneTo(kept);
+        Assert.Equal(FullHero.Describe(hero), FullHero.Describe(kept));
+        Assert.NotEqual(before, kept.GetCaches().Attributes.GetValueOrDefault(Defs.Strength));
+
+        // Refilled from itself, a list keeps what it holds.
+        kept.NonEquipItems = kept.NonEquipItems;
+        kept.Hotkeys = kept.Hotkeys;
+        Assert.Equal(FullHero.Describe(hero), FullHero.Describe(kept));
+    }
 }

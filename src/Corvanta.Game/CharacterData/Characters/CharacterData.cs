@@ -1,4 +1,3 @@
-using System.Collections.ObjectModel;
 using System.Collections.Specialized;
 
 namespace Corvanta;
@@ -56,5 +55,5 @@ public class CharacterData : ICharacterData
         this.MarkToMakeCaches();
     }
 
-    private static ObservableCollection<T> Observable<T>() => [];
+    private static Records<T> Observable<T>() => [];
 }

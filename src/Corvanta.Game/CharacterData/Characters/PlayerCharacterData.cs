@@ -26,6 +26,6 @@ public class PlayerCharacterData : CharacterData, IPlayerCharacterData
     public string RespawnMapName { get; set; } = "";
     public Vector3 RespawnPosition { get; set; }
     public int LastUpdate { get; set; }
-    public IList<CharacterHotkey> Hotkeys { get; set => field = [.. value]; } = [];
-    public IList<CharacterQuest> Quests { get; set => field = [.. value]; } = [];
+    public IList<CharacterHotkey> Hotkeys { get; set => field.Refill(value); } = [];
+    public IList<CharacterQuest> Quests { get; set => field.Refill(value); } = [];
 }

@@ -11,7 +11,10 @@ public static partial class PlayerCharacterDataExtension
     public static int IndexOfHotkey(this IPlayerCharacterData character, string? hotkeyId) =>
         string.IsNullOrEmpty(hotkeyId) ? -1 : character.Hotkeys.IndexWhere(hotkeyId, static (key, id) => key.hotkeyId == id);
 
-    /// <summary>Copies a hero. The two then have their own lists but share the records in them.</summary>
+    /// <summary>
+    /// Copies a hero. The two then have their own lists but share the records in them: each list of the copy is refilled from
+    /// the hero's, so a copy kept from one save to the next makes no new lists.
+    /// </summary>
     public static T CloneTo<T>(this IPlayerCharacterData from, T to) where T : IPlayerCharacterData
     {
         to.Id = from.Id;
@@ -40,21 +43,22 @@ public static partial class PlayerCharacterDataExtension
         to.RespawnMapName = from.RespawnMapName;
         to.RespawnPosition = from.RespawnPosition;
         to.LastUpdate = from.LastUpdate;
-        to.SelectableWeaponSets = [.. from.SelectableWeaponSets];
-        to.Attributes = [.. from.Attributes];
-        to.Buffs = [.. from.Buffs];
-        to.Hotkeys = [.. from.Hotkeys];
-        to.Quests = [.. from.Quests];
-        to.EquipItems = [.. from.EquipItems];
-        to.NonEquipItems = [.. from.NonEquipItems];
-        to.Skills = [.. from.Skills];
-        to.SkillUsages = [.. from.SkillUsages];
-        to.Summons = [.. from.Summons];
+        to.SelectableWeaponSets = from.SelectableWeaponSets;
+        to.Attributes = from.Attributes;
+        to.Buffs = from.Buffs;
+        to.Hotkeys = from.Hotkeys;
+        to.Quests = from.Quests;
+        to.EquipItems = from.EquipItems;
+        to.NonEquipItems = from.NonEquipItems;
+        to.Skills = from.Skills;
+        to.SkillUsages = from.SkillUsages;
+        to.Summons = from.Summons;
 
         // Only a stored hero knows the difficulty of its run; a live one is at the difficulty of the game it plays.
         if ((from, to) is (PlayerCharacterData stored, PlayerCharacterData copy))
             copy.CurrentMapLevel = stored.CurrentMapLevel;
-        DevExtUtils.InvokeStaticDevExtMethods(ClassType, "CloneTo", from, to);
+        if (DevExtUtils.HasStaticHooks(ClassType, "CloneTo"))
+            DevExtUtils.InvokeStaticDevExtMethods(ClassType, "CloneTo", from, to);
         return to;
     }
 }

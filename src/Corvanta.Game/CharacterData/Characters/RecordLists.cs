@@ -6,6 +6,21 @@ public static class RecordLists
     /// <summary>Replaces the list's contents. The records may come from the list itself.</summary>
     public static void Refill<T>(this ICollection<T> list, IEnumerable<T> records)
     {
+        if (list is Records<T> kept)
+        {
+            kept.Refill(records);
+            return;
+        }
+
+        // Another list is read in place, which spares a copy of it in every autosave.
+        if (records is IList<T> other && !ReferenceEquals(other, list))
+        {
+            list.Clear();
+            for (var i = 0; i < other.Count; i++)
+                list.Add(other[i]);
+            return;
+        }
+
         T[] contents = [.. records];
         list.Clear();
         foreach (var record in contents)

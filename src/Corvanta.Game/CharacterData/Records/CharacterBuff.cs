@@ -36,7 +36,7 @@ public class CharacterBuff : INetSerializableWithElement
             if (valuesKey != (type, dataId, level))
             {
                 valuesKey = (type, dataId, level);
-                field = FindBuff() is { } buff ? new BuffValues(buff, level) : BuffValues.None;
+                field = FindBuff() is { } buff ? BuffValues.Of(buff, level) : BuffValues.None;
             }
             return field;
         }

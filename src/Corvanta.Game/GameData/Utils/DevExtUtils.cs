@@ -37,6 +37,10 @@ public static class DevExtUtils
     public static void InvokeStaticDevExtMethods(Type type, string baseMethodName, params object?[] args) =>
         InvokeDevExtMethods(type, null, baseMethodName, StaticMethodBindingFlags, args);
 
+    /// <summary>Whether a type's operation has hooks, asked before a call whose arguments would be a new array each time.</summary>
+    public static bool HasStaticHooks(Type type, string baseMethodName) =>
+        FindHooks(type, baseMethodName, StaticMethodBindingFlags).Length > 0;
+
     /// <summary>Calls each hook on the result of the one before, and returns the last result.</summary>
     [return: NotNullIfNotNull(nameof(obj))]
     public static T? InvokeInstanceDevExtMethodsLoopItself<T>(this T? obj, string baseMethodName, params object?[] args) =>

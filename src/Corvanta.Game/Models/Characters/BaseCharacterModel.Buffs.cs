@@ -2,8 +2,9 @@ namespace Corvanta;
 
 public abstract partial class BaseCharacterModel
 {
-    private readonly OrderedDictionary<string, List<GameEffect>> cacheEffects = [];
-    private readonly HashSet<string> stayingKeys = [];
+    // Keyed as a buff's own key names it, by kind and definition, without writing that out as a text at each change.
+    private readonly OrderedDictionary<(BuffType, int), List<GameEffect>> cacheEffects = [];
+    private readonly HashSet<(BuffType, int)> stayingKeys = [];
 
     public IList<CharacterBuff>? buffs { get; private set; }
 
@@ -14,7 +15,7 @@ public abstract partial class BaseCharacterModel
         stayingKeys.Clear();
         for (var i = 0; i < buffs?.Count; i++)
         {
-            var key = buffs[i].GetKey();
+            var key = (buffs[i].type, buffs[i].dataId);
             stayingKeys.Add(key);
             if (!cacheEffects.ContainsKey(key) && InstantiateEffect(buffs[i].GetBuff().effects) is { } effects)
                 cacheEffects[key] = effects;

@@ -6,6 +6,9 @@ public partial class RirUviNetworkManager
     private readonly WorldSaveData worldSaveData = new();
     private readonly StorageSaveData storageSaveData = new();
 
+    /// <summary>The copy of the hero that each save refills and writes; nothing holds it beyond the save.</summary>
+    private readonly PlayerCharacterData savedHero = new();
+
     private float lastSaveTime;
 
     /// <summary>Whether the hero was dead at the last save, and for which hero; a death or a revive is saved at once.</summary>
@@ -139,7 +142,7 @@ public partial class RirUviNetworkManager
 
     private PlayerCharacterData CopyOf(BasePlayerCharacterEntity hero)
     {
-        var copy = hero.CloneTo(new PlayerCharacterData());
+        var copy = hero.CloneTo(savedHero);
         copy.CurrentMapLevel = GameGlobalData.Singleton.CurMapLevel;
         // Only the server's entity has the respawn point, so a guest keeps the one that it came with.
         if (!IsServer && selectedCharacter is { } brought)
