@@ -23,10 +23,14 @@ internal sealed class FrameRenderer
     private float? settledTime;
     private float screenScale = 1;
 
+    private readonly Action showLastOnce;
+    private Action? showLast;
+
     public FrameRenderer()
     {
         batch = new TriangleBatch(device);
         scene = new SceneRenderer(device, batch);
+        showLastOnce = ShowLastOnce;
     }
 
     public DrawCount Count => device.Count;
@@ -35,8 +39,14 @@ internal sealed class FrameRenderer
     public float Scale => screenScale;
 
     /// <param name="isKept">Draws the world with all the pixels that the budget allows, however slow the frames are.</param>
-    public void Draw(bool isKept = false)
+    /// <param name="showLast">
+    /// Puts the last picture on the screen. It is called once the texture cameras and the first screen camera's shadows are
+    /// sent, none of which touches the screen: the driver's threads finish the last picture meanwhile, and the wait for them
+    /// is shorter. The world's own pass would otherwise wait for those shadows to be drawn.
+    /// </param>
+    public void Draw(bool isKept = false, Action? showLast = null)
     {
+        this.showLast = showLast;
         device.Count = default;
         screenScale = isKept ? RenderScale.Budgeted(Screen.Size) : scale.Next(Screen.Size);
         if (sceneName != Scenes.ActiveName)
@@ -59,6 +69,7 @@ internal sealed class FrameRenderer
         foreach (var camera in cameras)
             Expose(camera);
 
+        ShowLastOnce();
         device.Submit();
         widgets.Build();
         Rlgl.DisableFramebuffer();
@@ -135,13 +146,20 @@ internal sealed class FrameRenderer
         (film.LastTarget, film.DueTime) = (target, Time.Unscaled + camera.RefreshInterval);
         var share = target is null ? screenScale : 1;
         var (width, height) = (Maths.RoundToInt(camera.PixelRect.Width * share), Maths.RoundToInt(camera.PixelRect.Height * share));
-        scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)));
+        scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)), target is null ? showLastOnce : null);
         if (target is null)
             return;
 
         target.Use();
         FrameBuffer.Clear(Color.Clear);
         Develop(camera, isBlended: false);
+    }
+
+    private void ShowLastOnce()
+    {
+        var show = showLast;
+        showLast = null;
+        show?.Invoke();
     }
 
     /// <summary>Copies a camera's film into its viewport, enlarged if need be, smoothing the edges on the way.</summary>
