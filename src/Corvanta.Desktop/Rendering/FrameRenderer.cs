@@ -48,6 +48,7 @@ internal sealed class FrameRenderer
     {
         this.showLast = showLast;
         device.Count = default;
+        var (programs, uploads) = (DeviceWork.Programs, DeviceWork.Uploads);
         screenScale = isKept ? RenderScale.Budgeted(Screen.Size) : scale.Next(Screen.Size);
         if (sceneName != Scenes.ActiveName)
         {
@@ -92,6 +93,7 @@ internal sealed class FrameRenderer
         scene.EndFrame();
         device.Meshes.EndFrame();
         device.Textures.EndFrame();
+        device.Count = device.Count with { Programs = DeviceWork.Programs - programs, Uploads = DeviceWork.Uploads - uploads };
     }
 
     /// <summary>
