@@ -67,12 +67,14 @@ internal sealed class FrameRenderer
         device.Prefetch.Look(Stage.Current.Renderers);
 
         FindCameras();
+        // Laying the widgets out needs nothing that the cameras draw, and comes before the last picture is shown, while the
+        // driver's threads are still on it.
+        widgets.Build();
         foreach (var camera in cameras)
             Expose(camera);
 
         ShowLastOnce();
         device.Submit();
-        widgets.Build();
         Rlgl.DisableFramebuffer();
         if (cameras.Find(static camera => camera.TargetTexture is null)?.PixelRect != new Rect(Vector2.Zero, Screen.Size))
             FrameBuffer.Clear(Color.Black);
