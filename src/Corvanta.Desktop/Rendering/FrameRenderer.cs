@@ -15,6 +15,7 @@ internal sealed class FrameRenderer
     private readonly ShaderProgram finish = new("Finish"), enlarge = new("Finish", "ENLARGED");
     private readonly GpuCache<Camera, Film> films = new(_ => new Film());
     private readonly List<Camera> cameras = [];
+    private readonly List<(Camera Camera, FrameBuffer Target)> developing = [];
     private readonly WidgetDrawList widgets = new();
     private readonly TriangleBatch batch;
     private readonly SceneRenderer scene;
@@ -74,6 +75,7 @@ internal sealed class FrameRenderer
             Expose(camera);
 
         ShowLastOnce();
+        DevelopTargets();
         device.Submit();
         Rlgl.DisableFramebuffer();
         if (cameras.Find(static camera => camera.TargetTexture is null)?.PixelRect != new Rect(Vector2.Zero, Screen.Size))
@@ -139,7 +141,7 @@ internal sealed class FrameRenderer
             (a.TargetTexture is null, a.Depth, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.Depth, b.SceneObject.Id)));
     }
 
-    /// <summary>Draws a camera's view on its film, and from there on its target texture if it has one.</summary>
+    /// <summary>Draws a camera's view on its film; that of a texture camera is copied to its target once all are sent.</summary>
     private void Expose(Camera camera)
     {
         var film = films[camera];
@@ -151,12 +153,24 @@ internal sealed class FrameRenderer
         var share = target is null ? screenScale : 1;
         var (width, height) = (Maths.RoundToInt(camera.PixelRect.Width * share), Maths.RoundToInt(camera.PixelRect.Height * share));
         scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)), target is null ? showLastOnce : null);
-        if (target is null)
-            return;
+        if (target is not null)
+            developing.Add((camera, target));
+    }
 
-        target.Use();
-        FrameBuffer.Clear(Color.Clear);
-        Develop(camera, isBlended: false);
+    /// <summary>
+    /// Copies the films of texture cameras onto their targets, which only the widgets show. Reading a film waits for the driver
+    /// to have drawn it, and by now it has, along with the last picture.
+    /// </summary>
+    private void DevelopTargets()
+    {
+        foreach (var (camera, target) in developing)
+        {
+            target.Use();
+            FrameBuffer.Clear(Color.Clear);
+            Develop(camera, isBlended: false);
+        }
+
+        developing.Clear();
     }
 
     private void ShowLastOnce()

@@ -52,6 +52,8 @@ internal sealed class SceneRenderer
         shadowMap.Bind();
         foreach (var item in opaque)
             meshes.Draw(item);
+        // The driver's threads go on with the last of the solid things while this one gathers the see-through ones.
+        device.Submit();
         if (camera.Background is null && !camera.Orthographic)
             DrawSky();
         DrawBlended();
