@@ -13,10 +13,12 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
 
     private readonly FrameRenderer renderer;
+    private readonly Action show;
     private bool isUnshown;
 
     public GameWindow(int width, int height, string title = "Corvanta")
     {
+        show = Show;
         PrepareProcess();
         Driver.LeaveACoreToTheGame();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -54,16 +56,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws a picture of the world and hands it to the driver, which may still be filling its pixels on other threads when
-    /// this returns. The picture goes on the screen with <see cref="Show"/>, or at the latest when the next one is begun,
-    /// so that this thread can step the world on meanwhile rather than wait for the pixels.
+    /// this returns. The picture goes on the screen with <see cref="Show"/>, or at the latest while the next one is drawn,
+    /// once its shadows have been sent: this thread steps the world and sends those meanwhile, rather than wait for the pixels.
     /// </summary>
     public void Draw()
     {
         if (!IsVisible)
             return;
 
-        Show();
-        renderer.Draw();
+        renderer.Draw(showLast: show);
         isUnshown = true;
         // A scene's loading may hold the next step long, and what the screen tells of it must be seen at once.
         if (Scenes.IsLoading)

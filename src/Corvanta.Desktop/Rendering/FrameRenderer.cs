@@ -15,6 +15,7 @@ internal sealed class FrameRenderer
     private readonly ShaderProgram finish = new("Finish"), enlarge = new("Finish", "ENLARGED");
     private readonly GpuCache<Camera, Film> films = new(_ => new Film());
     private readonly List<Camera> cameras = [];
+    private readonly List<(Camera Camera, FrameBuffer Target)> developing = [];
     private readonly WidgetDrawList widgets = new();
     private readonly TriangleBatch batch;
     private readonly SceneRenderer scene;
@@ -23,10 +24,17 @@ internal sealed class FrameRenderer
     private float? settledTime;
     private float screenScale = 1;
 
+    private readonly Action showLastOnce;
+    private Action? showLast;
+
+    /// <summary>The programs compiled and pictures sent before this frame began, so that the frame's own are counted.</summary>
+    private (int Programs, int Uploads) workBefore;
+
     public FrameRenderer()
     {
         batch = new TriangleBatch(device);
         scene = new SceneRenderer(device, batch);
+        showLastOnce = ShowLastOnce;
     }
 
     public DrawCount Count => device.Count;
@@ -35,9 +43,16 @@ internal sealed class FrameRenderer
     public float Scale => screenScale;
 
     /// <param name="isKept">Draws the world with all the pixels that the budget allows, however slow the frames are.</param>
-    public void Draw(bool isKept = false)
+    /// <param name="showLast">
+    /// Puts the last picture on the screen. It is called once the texture cameras and the first screen camera's shadows are
+    /// sent, none of which touches the screen: the driver's threads finish the last picture meanwhile, and the wait for them
+    /// is shorter. The world's own pass would otherwise wait for those shadows to be drawn.
+    /// </param>
+    public void Draw(bool isKept = false, Action? showLast = null)
     {
+        this.showLast = showLast;
         device.Count = default;
+        workBefore = (DeviceWork.Programs, DeviceWork.Uploads);
         screenScale = isKept ? RenderScale.Budgeted(Screen.Size) : scale.Next(Screen.Size);
         int? cover = null;
         if (sceneName != Scenes.ActiveName)
@@ -67,11 +82,15 @@ internal sealed class FrameRenderer
             return;
         }
 
+        // Laying the widgets out needs nothing that the cameras draw, and comes before the last picture is shown, while the
+        // driver's threads are still on it.
+        widgets.Build();
         foreach (var camera in cameras)
             Expose(camera);
 
+        ShowLastOnce();
+        DevelopTargets();
         device.Submit();
-        widgets.Build();
         Rlgl.DisableFramebuffer();
         if (cameras.Find(static camera => camera.TargetTexture is null)?.PixelRect != new Rect(Vector2.Zero, Screen.Size))
             FrameBuffer.Clear(Color.Black);
@@ -94,6 +113,7 @@ internal sealed class FrameRenderer
     {
         foreach (var camera in cameras)
             scene.Note(camera);
+        ShowLastOnce();
         Rlgl.DisableFramebuffer();
         FrameBuffer.Clear(Color.Black);
         DrawWidgets(firstShown);
@@ -108,6 +128,11 @@ internal sealed class FrameRenderer
         scene.EndFrame();
         device.Meshes.EndFrame();
         device.Textures.EndFrame();
+        device.Count = device.Count with
+        {
+            Programs = DeviceWork.Programs - workBefore.Programs,
+            Uploads = DeviceWork.Uploads - workBefore.Uploads,
+        };
     }
 
     /// <summary>
@@ -151,7 +176,7 @@ internal sealed class FrameRenderer
             (a.TargetTexture is null, a.Depth, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.Depth, b.SceneObject.Id)));
     }
 
-    /// <summary>Draws a camera's view on its film, and from there on its target texture if it has one.</summary>
+    /// <summary>Draws a camera's view on its film; that of a texture camera is copied to its target once all are sent.</summary>
     private void Expose(Camera camera)
     {
         var film = films[camera];
@@ -162,13 +187,32 @@ internal sealed class FrameRenderer
         (film.LastTarget, film.DueTime) = (target, Time.Unscaled + camera.RefreshInterval);
         var share = target is null ? screenScale : 1;
         var (width, height) = (Maths.RoundToInt(camera.PixelRect.Width * share), Maths.RoundToInt(camera.PixelRect.Height * share));
-        scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)));
-        if (target is null)
-            return;
+        scene.Draw(camera, film.OfSize(Math.Max(1, width), Math.Max(1, height)), target is null ? showLastOnce : null);
+        if (target is not null)
+            developing.Add((camera, target));
+    }
 
-        target.Use();
-        FrameBuffer.Clear(Color.Clear);
-        Develop(camera, isBlended: false);
+    /// <summary>
+    /// Copies the films of texture cameras onto their targets, which only the widgets show. Reading a film waits for the driver
+    /// to have drawn it, and by now it has, along with the last picture.
+    /// </summary>
+    private void DevelopTargets()
+    {
+        foreach (var (camera, target) in developing)
+        {
+            target.Use();
+            FrameBuffer.Clear(Color.Clear);
+            Develop(camera, isBlended: false);
+        }
+
+        developing.Clear();
+    }
+
+    private void ShowLastOnce()
+    {
+        var show = showLast;
+        showLast = null;
+        show?.Invoke();
     }
 
     /// <summary>Copies a camera's film into its viewport, enlarged if need be, smoothing the edges on the way.</summary>

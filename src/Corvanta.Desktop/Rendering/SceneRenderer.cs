@@ -24,7 +24,8 @@ internal sealed class SceneRenderer
         shadowMap = new ShadowMap(view, meshes);
     }
 
-    public void Draw(Camera camera, FrameBuffer target)
+    /// <param name="afterShadows">Called once the shadows are sent, before anything is drawn on the target.</param>
+    public void Draw(Camera camera, FrameBuffer target, Action? afterShadows = null)
     {
         view.Aim(camera);
         queue.Gather(view);
@@ -32,6 +33,7 @@ internal sealed class SceneRenderer
         Device.SetBlending(false);
         if (view.HasShadows)
             shadowMap.Draw(queue.ShadowCasters);
+        afterShadows?.Invoke();
 
         var background = camera.Background ?? view.Atmosphere.FogColor;
         var opaque = queue.Opaque;
@@ -50,6 +52,8 @@ internal sealed class SceneRenderer
         shadowMap.Bind();
         foreach (var item in opaque)
             meshes.Draw(item);
+        // The driver's threads go on with the last of the solid things while this one gathers the see-through ones.
+        device.Submit();
         if (camera.Background is null && !camera.Orthographic)
             DrawSky();
         DrawBlended();

@@ -49,7 +49,8 @@ internal class FightBenchmark : Benchmark
 
                 var fight = display.Play(FightSeconds, new Brawl(Monsters).Act);
                 if (fight.Worst > longest)
-                    (longest, longestAt) = (fight.Worst, $"{map.Title}, {heroClass}, frame {display.LongestFrame}");
+                    (longest, longestAt) =
+                        (fight.Worst, $"{map.Title}, {heroClass}, frame {display.LongestFrame}: {display.LongestFrameHad}");
                 var (used, usedByRenderer) = display.ProcessorMilliseconds;
                 (onGame, onRenderer, fights) = (onGame + used, onRenderer + usedByRenderer, fights + 1);
                 yield return Rate($"{map.Title}, {heroClass}", fight);

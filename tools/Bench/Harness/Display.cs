@@ -18,6 +18,9 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
     /// <summary>Of the last stretch of play: the place of its longest frame, counted from 1.</summary>
     public int LongestFrame { get; private set; }
 
+    /// <summary>Of the last stretch of play: what was done in its longest frame and the one before, which it may wait on.</summary>
+    public string LongestFrameHad { get; private set; } = "";
+
     /// <summary>Of the last stretch of play: the mean share of each side of the window that the world was drawn with.</summary>
     public float RenderScale { get; private set; }
 
@@ -44,10 +47,18 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
         var scales = 0.0;
         var before = ThreadClock.Now();
         MostTriangles = 0;
+        LongestFrameHad = "";
+        var (done, worst) = (new FrameWork(default, 0, 0), -1.0);
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
         {
             act?.Invoke();
+            var collections = (GC.CollectionCount(0), GC.CollectionCount(2));
             Frame();
+            var (last, now) = (done, new FrameWork(LastFrame, GC.CollectionCount(0) - collections.Item1,
+                GC.CollectionCount(2) - collections.Item2));
+            done = now;
+            if (LastMilliseconds > worst)
+                (worst, LongestFrameHad) = (LastMilliseconds, last.And(now).ToString());
             frames.Add(LastMilliseconds);
             MostTriangles = Math.Max(MostTriangles, LastFrame.Triangles);
             scales += window.RenderScale;
@@ -62,4 +73,15 @@ internal sealed class Display(int width = 1280, int height = 720) : IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    /// <summary>What the device was given to make in a frame, and the collections that the runtime made meanwhile.</summary>
+    private readonly record struct FrameWork(DrawCount Count, int Collections, int WholeCollections)
+    {
+        public FrameWork And(FrameWork other) => new(
+            Count with { Programs = Count.Programs + other.Count.Programs, Uploads = Count.Uploads + other.Count.Uploads },
+            Collections + other.Collections, WholeCollections + other.WholeCollections);
+
+        public override string ToString() =>
+            $"{Count.Programs} programs compiled, {Count.Uploads} uploads, {Collections} collections ({WholeCollections} whole)";
+    }
 }

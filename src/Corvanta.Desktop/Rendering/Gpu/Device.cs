@@ -32,6 +32,7 @@ internal sealed class Device
     /// </summary>
     private GpuMesh Upload(Mesh mesh)
     {
+        DeviceWork.Uploads++;
         var uploaded = new GpuMesh(mesh, Prefetch.Take(mesh));
         mesh.ForgetData();
         return uploaded;
@@ -100,4 +101,14 @@ internal enum Faces
 }
 
 /// <summary>The work of one frame. Triangles drawn again for their shadows are counted apart.</summary>
-public readonly record struct DrawCount(int Draws, int Triangles, int ShadowTriangles);
+/// <param name="Programs">Shader programs compiled, which the driver takes long over.</param>
+/// <param name="Uploads">Meshes and pictures sent to the device, whole or in part.</param>
+public readonly record struct DrawCount(int Draws, int Triangles, int ShadowTriangles, int Programs = 0, int Uploads = 0);
+
+/// <summary>What the device was given to make since the process began, which a frame's count takes its share of.</summary>
+internal static class DeviceWork
+{
+    public static int Programs { get; set; }
+
+    public static int Uploads { get; set; }
+}

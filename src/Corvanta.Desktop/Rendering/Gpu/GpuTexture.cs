@@ -73,6 +73,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (top == bottom)
             return;
 
+        DeviceWork.Uploads++;
         var straight = texture.Pixels;
 
         var rowBytes = texture.Width * Texture.BytesPerPixel;

@@ -17,6 +17,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Raylib.LoadShaderFromMemory("#version 330\n#define VERTEX\n" + source, "#version 330\n#define FRAGMENT\n" + source));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refused the shader \"{name}\".");
+        DeviceWork.Programs++;
     }
 
     /// <summary>Comes before any of the setters.</summary>
