@@ -13,6 +13,15 @@ internal static class MemoryShares
         yield return new Result($"{where}: the whole process", ProcessMemory.Of(System.Diagnostics.Process.GetCurrentProcess()).Resident, "MB");
         yield return new Result($"{where}: live objects of the managed heap", (managed.HeapSizeBytes - managed.FragmentedBytes) / Megabyte, "MB");
         yield return new Result($"{where}: the managed heap's committed memory", managed.TotalCommittedBytes / Megabyte, "MB");
+        string[] generations = ["youngest generation", "middle generation", "oldest generation", "large objects", "pinned objects"];
+        for (var i = 0; i < generations.Length; i++)
+        {
+            var generation = managed.GenerationInfo[i];
+            yield return new Result(
+                $"{where}: the managed heap's {generations[i]}, its size", generation.SizeAfterBytes / Megabyte, "MB");
+            yield return new Result($"{where}: the managed heap's {generations[i]}, free within", generation.FragmentationAfterBytes / Megabyte, "MB");
+        }
+
         if (NativeHeap() is { } native)
             yield return new Result($"{where}: the native heap (the driver's buffers, shaders, pictures)", native, "MB");
         yield return new Result(

@@ -39,8 +39,9 @@ internal sealed class TravelCurtain : Component
         else if (!isTravelling && !wasTravelling && screen is not null)
         {
             // The first collection after a load promotes the whole new map, a pause of a frame or more; better behind the
-            // curtain than in the first fight.
-            GC.Collect();
+            // curtain than in the first fight. It also packs what lives and hands the rest back to the system: the load's
+            // leftovers would otherwise stay committed to the heap through all the play that follows.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             screen.SceneObject.Destroy();
             screen = null;
         }
