@@ -58,7 +58,8 @@ internal static class Program
             frame.Restart();
             window.PollEvents();
             devices.Feed();
-            if (isStarting)
+            // Only a trace writes the frame's line out, which is a new text each frame.
+            if (isStarting && StartTrace.IsEnabled)
                 StartTrace.Mark($"frame in \"{Scenes.ActiveName}\"{(Scenes.IsLoading ? ", loading" : "")}");
             if (window.HasFocus || App.RunInBackground)
                 world.Step(seconds);
